@@ -1,0 +1,66 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Quaverly.SampleContent;
+
+namespace Quaverly.LocalServer;
+
+/// <summary>The stand-in servers, on a free loopback port. A process can run any number of hosts.</summary>
+public sealed class LocalHost : IDisposable
+{
+    private const string ContentPath = "/content/";
+
+    private readonly WebApplication web;
+
+    /// <param name="content">What the file server serves.</param>
+    /// <param name="configure">Adds middleware, which runs ahead of the files, or more endpoints.</param>
+    public LocalHost(BuiltContent content, Action<WebApplication>? configure = null)
+    {
+        // The empty builder reads no configuration files, watches none and logs nothing.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, port: 0));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+
+        web = builder.Build();
+        web.Use(ReportFailure);
+        configure?.Invoke(web);
+        web.MapFiles(ContentPath, content);
+        Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
+        Address = new Uri(web.Urls.Single());
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>The file server's base address. It ends in a slash.</summary>
+    public string ContentUrl => new Uri(Address, ContentPath).AbsoluteUri;
+
+    public void Dispose() => Task.Run(async () =>
+    {
+        await web.StopAsync(new CancellationToken(canceled: true));
+        await web.DisposeAsync();
+    }).GetAwaiter().GetResult();
+
+    private static async Task ReportFailure(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            await Console.Error.WriteLineAsync($"The local server failed on {context.Request.Path}: {error}");
+            throw;
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and the end of the process to the program that the server runs in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

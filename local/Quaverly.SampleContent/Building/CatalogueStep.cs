@@ -1,0 +1,65 @@
+using Mirulo.AssetBundles;
+using Quaverly.Engine.Bundles;
+using Quaverly.Game.Assets;
+using Quaverly.Game.Media;
+
+namespace Quaverly.SampleContent;
+
+/// <summary>Describes what the other steps wrote: the audio version list, the manifests and the size list.</summary>
+internal sealed class CatalogueStep(BuiltContent content) : ContentStep
+{
+    public override IEnumerable<string> Sources =>
+    [
+        "Building/CatalogueStep.cs",
+        "src/Quaverly.Engine/Bundles/Format/",
+        "src/Quaverly.Game/Assets/Names/AssetBundleManifestNames.cs",
+    ];
+
+    public override object Inputs(ContentSettings settings) => content.Folders.Select(Path.GetFileName).Order();
+
+    public override void Build(ContentSettings settings, ContentOutput output)
+    {
+        var audioVersions = BundleFile.Write(BundleAsset.Data(CueAudioVersionList.AssetName, AudioVersions()));
+        output.File(ContentOutput.BundleFolder + CueAudioVersionList.AssetName, audioVersions);
+
+        List<Listing> bundles =
+        [
+            .. content.BundleNames.Select(name => Describe(name, content.Read(ContentOutput.BundleFolder + name))),
+            Describe(CueAudioVersionList.AssetName, audioVersions),
+        ];
+        WriteManifests(bundles, output);
+
+        var sizes = string.Join(',', bundles.Select(bundle => $"{bundle.Name}:{bundle.Length}"));
+        output.Page(
+            ContentOutput.BundleFolder + "assetbundle_versions.txt",
+            Encrypter.EncryptTextToBase64(sizes, settings.Keys.BundleInitVector, settings.Keys.BundleKey));
+    }
+
+    private static void WriteManifests(List<Listing> bundles, ContentOutput output)
+    {
+        var groups = bundles.ToLookup(bundle => AssetBundleManifestNames.GetManifestName(bundle.Name));
+        foreach (var name in AssetBundleManifestNames.All.Append(Utility.GetPlatformManifestFileName()))
+        {
+            var manifest = new AssetBundleManifest();
+            foreach (var bundle in groups[name])
+                manifest.Bundles[bundle.Name] = new AssetBundleManifest.Entry(bundle.Hash, Dependencies: []);
+            output.File(ContentOutput.BundleFolder + name, manifest.ToBundleFile());
+        }
+    }
+
+    private static Listing Describe(string name, byte[] bytes) => new(name, BundleFile.Hash(bytes), bytes.Length);
+
+    private CueAudioVersionList AudioVersions() => new()
+    {
+        versions =
+        [
+            .. content.AudioFileNames.AsParallel().AsOrdered().Select(name =>
+            {
+                var bytes = content.ReadAudioFile(name);
+                return new CueAudioVersion(name, CRC32.Text(bytes), bytes.Length);
+            }),
+        ],
+    };
+
+    private sealed record Listing(string Name, string Hash, int Length);
+}

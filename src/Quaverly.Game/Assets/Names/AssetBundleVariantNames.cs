@@ -1,0 +1,28 @@
+using static Quaverly.Game.Assets.ImageManager.Type;
+
+namespace Quaverly.Game.Assets;
+
+/// <summary>Knows which bundles exist once for each picture quality.</summary>
+public static class AssetBundleVariantNames
+{
+    private static readonly string[] Families =
+    [
+        .. new[] { CardCharacterL, CardCharacterH, AdvCg, AdvCharaEmotion, AdvCharaBase }
+            .Select(ImageManager.GetPrefix),
+    ];
+
+    public enum Variants
+    {
+        None = -1,
+        Normal = 0,
+        High = 1,
+    }
+
+    /// <summary>The name to download, given the accepted variants with the preferred one first.</summary>
+    public static string GetAllAssetBundlesWithVariant(string assetBundleName, string[] variants) =>
+        HasVariants(assetBundleName) ? $"{assetBundleName}.{variants[0]}" : assetBundleName;
+
+    public static bool HasVariants(string assetBundleName) => Families.Any(assetBundleName.Contains);
+
+    public static string TextOf(Variants quality) => quality.ToString().ToLowerInvariant();
+}
