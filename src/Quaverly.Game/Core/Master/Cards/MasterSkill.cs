@@ -1,0 +1,58 @@
+using Quaverly.Game.Live;
+
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>A live skill, a leader skill or the skill of an accessory.</summary>
+public sealed class MasterSkill
+{
+    private SkillEffectiveKind _skillEffectiveKindForLiveStage;
+    private SkillActivateConditionKind _skillActivateConditionKindForLiveStage;
+    private List<int>? _cachedColors;
+
+    public int id { get; init; }
+    public string name { get; init; } = "";
+    public string description { get; init; } = "";
+    public int category { get; init; }
+    public int target_character { get; init; }
+    public int target_color { get; init; }
+
+    /// <summary>Comma-separated colour numbers. When empty, <see cref="target_color"/> holds the only one.</summary>
+    public string target_colors { get; init; } = "";
+
+    public int effective_time { get; init; }
+    public int activate_condition_kind { get; init; }
+    public int activate_condition_value { get; init; }
+    public int hit_rank { get; init; }
+    public int effective_kind { get; init; }
+    public int effective_value { get; init; }
+    public int effective_value2 { get; init; }
+    public int damage { get; init; }
+
+    public SkillEffectiveKind SkillEffectiveKind => (SkillEffectiveKind)effective_kind;
+    public SkillActivateConditionKind SkillActivateConditionKind => (SkillActivateConditionKind)activate_condition_kind;
+
+    public SkillEffectiveKind SkillEffectiveKindForLiveStage => _skillEffectiveKindForLiveStage;
+    public SkillActivateConditionKind SkillActivateConditionKindForLiveStage => _skillActivateConditionKindForLiveStage;
+
+    /// <summary>The <see cref="LiveStageColor"/> numbers of the notes that the skill applies to.</summary>
+    public List<int> LiveStageColors =>
+        _cachedColors ??= string.IsNullOrEmpty(target_colors) ? [target_color] : MasterText.Numbers(target_colors);
+
+    public bool IsColorSkill =>
+        SkillEffectiveKind is SkillEffectiveKind.scorePer or SkillEffectiveKind.lifeVal or SkillEffectiveKind.overLoad;
+
+    public string EffectiveValueMessage => (effective_value, effective_value2) switch
+    {
+        ( > 0, > 0) => $"{effective_value}〜{effective_value2}%アップ",
+        ( > 0, _) => $"{effective_value}%アップ",
+        (_, > 0) => $"〜{effective_value2}%アップ",
+        _ => "",
+    };
+
+    /// <summary>Readies the skill for a live. Until then the two kinds "for the live stage" are 0.</summary>
+    public void Init()
+    {
+        _skillEffectiveKindForLiveStage = SkillEffectiveKind;
+        _skillActivateConditionKindForLiveStage = SkillActivateConditionKind;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quaverly.Game.Core.Master;
+
+public sealed partial class MasterDataSet
+{
+    /// <summary>The hour at which the game day changes.</summary>
+    public int DayBorder() => Constant("day_border");
+
+    public int ContinueJewel() => Constant("continue_jewel");
+
+    public int PresentBoxLimit() => Constant("pb_limit");
+
+    public int EditModeSaveSlotLimit() => Constant("maker_save_slot_limit");
+
+    public int EditModeSaveSlotJewel() => Constant("maker_save_slot_jewel");
+
+    public int EditModeUploadItemId() => Constant("maker_upload_item_id");
+
+    public int EditModeMaxFavorite() => Constant("maker_favorite_limit");
+
+    public int StoryBookmarkLimit() => Constant("story_bookmark_limit", fallback: 10);
+
+    public int FollowLimit() => Constant("follow_limit", fallback: 50);
+
+    public int FollowerLimit() => Constant("follower_limit", fallback: 200);
+
+    /// <summary>A named constant. Without a fallback, a missing one is an error in the data.</summary>
+    public int Constant(string key, int? fallback = null) =>
+        player.Find(row => row.id == key)?.value
+        ?? fallback
+        ?? throw new KeyNotFoundException($"The master data has no constant \"{key}\".");
+}

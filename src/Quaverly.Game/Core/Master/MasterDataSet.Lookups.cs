@@ -1,0 +1,47 @@
+using Quaverly.Game.Cards;
+
+namespace Quaverly.Game.Core.Master;
+
+public sealed partial class MasterDataSet
+{
+    public MasterCard? FindCardById(int cardId) => card.Find(row => row.id == cardId);
+
+    public MasterSkill? FindSkillById(int skillId) => skill.Find(row => row.id == skillId);
+
+    /// <summary>The skills at exactly that limit-break count, in the skill table's order; null when it has none.</summary>
+    public List<MasterSkill>? FindCharacterSkillsByCardId(int cardId, int breakLimitCount)
+    {
+        var links = cardSkill.FindAll(row => row.card_id == cardId && row.break_limit_count == breakLimitCount);
+        return links.Count == 0 ? null : skill.FindAll(row => links.Exists(link => link.skill_id == row.id));
+    }
+
+    /// <summary>The skill at that limit-break count, or else at the nearest lower count that has one.</summary>
+    public MasterSkill? FindEquipmentSkillByCardId(int cardId, int breakLimitCount) =>
+        SkillOf(cardSkill.InForce(cardId, breakLimitCount));
+
+    /// <inheritdoc cref="FindEquipmentSkillByCardId"/>
+    public MasterSkill? FindLeaderSkillByCardId(int cardId, int breakLimitCount) =>
+        SkillOf(cardSkillLeader.InForce(cardId, breakLimitCount));
+
+    /// <summary>The stage's first campaign row, while that campaign runs. Later rows are never considered.</summary>
+    public MasterCampaignStageAp? FindCampaingStageAp(int stageId, DateTime now) =>
+        campaignStageAp.Find(row => row.stage_id == stageId) is { } cost
+        && campaignStageApTerm.Exists(term => term.id == cost.campaign_id && term.IsAvailableAt(now))
+            ? cost
+            : null;
+
+    public bool IsAvailableModule(MasterModuleActivation.Module module, DateTime now) =>
+        moduleActivation.Find(row => row.module == module)?.IsAvailableAt(now) ?? false;
+
+    public IReadOnlyList<AbstractLvTable> CardLevelTable(CardRarity rarity) => rarity switch
+    {
+        CardRarity.Star1 => levelTableCardR1,
+        CardRarity.Star2 => levelTableCardR2,
+        CardRarity.Star3 => levelTableCardR3,
+        CardRarity.Star4 => levelTableCardR4,
+        CardRarity.Star5 => levelTableCardR5,
+        _ => throw new ArgumentOutOfRangeException(nameof(rarity)),
+    };
+
+    private MasterSkill? SkillOf(CardSkillRow? link) => link is null ? null : FindSkillById(link.skill_id);
+}

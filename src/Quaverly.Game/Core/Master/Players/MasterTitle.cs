@@ -1,0 +1,14 @@
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>A title that a player can wear on their profile.</summary>
+public sealed class MasterTitle
+{
+    public int id { get; init; }
+    public string name { get; init; } = "";
+    public int order { get; init; }
+    public string description { get; init; } = "";
+    public string start_date { get; init; } = "";
+
+
+    public bool IsAvailableAt(DateTime now) => MasterText.HasBegun(start_date, now);
+}

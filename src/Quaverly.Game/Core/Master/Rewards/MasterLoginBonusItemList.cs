@@ -1,0 +1,13 @@
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>A present on one day of a login bonus sheet.</summary>
+public sealed class MasterLoginBonusItemList
+{
+    public int id { get; init; }
+    public int loginbonus_kind { get; init; }
+    public int loginbonus_id { get; init; }
+    public int days { get; init; }
+    public int item_kind { get; init; }
+    public int item_id { get; init; }
+    public int num { get; init; }
+}

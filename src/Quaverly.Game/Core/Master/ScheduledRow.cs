@@ -1,0 +1,11 @@
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>A row that is in force between two local date-times, both included.</summary>
+public abstract class ScheduledRow
+{
+    public string start_date { get; init; } = "";
+    public string end_date { get; init; } = "";
+
+
+    public virtual bool IsAvailableAt(DateTime now) => MasterText.IsWithin(start_date, end_date, now);
+}

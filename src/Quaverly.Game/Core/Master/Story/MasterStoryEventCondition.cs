@@ -1,0 +1,17 @@
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>What opens an episode of an event's story.</summary>
+public sealed class MasterStoryEventCondition
+{
+    public int id { get; init; }
+    public int event_id { get; init; }
+    public int story_id { get; init; }
+    public int kind { get; init; }
+    public int point { get; init; }
+    public string start_date { get; init; } = "";
+    public int unlock_with_item { get; init; }
+
+    public bool IsUnlockWithItem => unlock_with_item == 1;
+
+    public bool IsAvailableAt(DateTime now) => MasterText.HasBegun(start_date, now);
+}

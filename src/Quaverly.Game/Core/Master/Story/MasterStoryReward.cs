@@ -1,0 +1,11 @@
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>A reward for reading an episode for the first time.</summary>
+public sealed class MasterStoryReward
+{
+    public int id { get; init; }
+    public int story_id { get; init; }
+    public int item_kind { get; init; }
+    public int item_id { get; init; }
+    public int num { get; init; }
+}
