@@ -1,24 +1,6 @@
-namespace Quaverly.SampleContent.Music;
+using Quaverly.SampleContent.Synthesis;
 
-public enum Timbre
-{
-    Brass,
-    Synth,
-    Chip,
-    Flute,
-    Choir,
-    Strings,
-    Piano,
-    ElectricPiano,
-    Organ,
-    Guitar,
-    DrivenGuitar,
-    Koto,
-    Marimba,
-    Bell,
-    PluckedBass,
-    SynthBass,
-}
+namespace Quaverly.SampleContent.Music;
 
 public enum Groove
 {
@@ -34,4 +16,5 @@ public enum Groove
 }
 
 /// <summary>Who plays a tune: the melody, the chords' rhythm, the held chords, the arpeggios and the bass.</summary>
-public sealed record Band(Groove Groove, Timbre Lead, Timbre Rhythm, Timbre Pad, Timbre Sparkle, Timbre Bass);
+public sealed record Band(
+    Groove Groove, Instrument Lead, Instrument Rhythm, Instrument Pad, Instrument Sparkle, Instrument Bass);

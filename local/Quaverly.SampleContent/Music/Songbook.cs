@@ -1,4 +1,4 @@
-using static Quaverly.SampleContent.Music.Timbre;
+using static Quaverly.SampleContent.Synthesis.Instruments;
 
 namespace Quaverly.SampleContent.Music;
 
@@ -11,7 +11,7 @@ public static class Songbook
         {
             Id = 1, Title = "ゆうやけファンファーレ", Lyricist = "灯野まどか", Composer = "音羽そうた",
             Singers = [1, 2, 3, 4, 5, 6], Mood = "a brass band under a glowing sunset",
-            Tune = new(138, new Key(65), new Band(Groove.Pop, Brass, Piano, Strings, Bell, PluckedBass))
+            Tune = new(138, new Key(65), new(Groove.Pop, Brass, Piano, Strings, Bell, PluckedBass))
             {
                 Form = "IVBCVBCO",
                 Verse = new("1 5 6 3 4 1 2 5",
@@ -25,7 +25,7 @@ public static class Songbook
         {
             Id = 2, Title = "ソーダ色の午後", Lyricist = "水瀬ことり", Composer = "波多野リク",
             Singers = [7, 8, 9, 10, 11, 12], Mood = "a fizzing glass of soda on a bright summer afternoon",
-            Tune = new(122, new Key(64), new Band(Groove.Disco, Flute, ElectricPiano, Strings, Marimba, PluckedBass))
+            Tune = new(122, new Key(64), new(Groove.Disco, Flute, ElectricPiano, Strings, Marimba, PluckedBass))
             {
                 Form = "IVBCICO",
                 Verse = new("4 3 2 1 4 3 2 5",
@@ -39,7 +39,7 @@ public static class Songbook
         {
             Id = 3, Title = "三日月レター", Lyricist = "月城しおり", Composer = "白鳥奏介",
             Singers = [13, 14, 15, 16, 17, 18], Mood = "a letter under a crescent moon in a starry night",
-            Tune = new(92, new Key(63), new Band(Groove.Ballad, Choir, Piano, Strings, Bell, PluckedBass))
+            Tune = new(92, new Key(63), new(Groove.Ballad, Choir, Piano, Strings, Bell, PluckedBass))
             {
                 Form = "IVBCO",
                 Verse = new("1 3 6 5 4 1 2 5",
@@ -53,7 +53,7 @@ public static class Songbook
         {
             Id = 4, Title = "はねろ！放課後", Lyricist = "灯野まどか", Composer = "轟ハヤテ",
             Singers = [2, 4, 6], Mood = "a loud, sunny leap out of school",
-            Tune = new(172, new Key(62), new Band(Groove.Rock, Synth, DrivenGuitar, Organ, Guitar, PluckedBass))
+            Tune = new(172, new Key(62), new(Groove.Rock, Synth, DrivenGuitar, Organ, Guitar, PluckedBass))
             {
                 Form = "IVBCIVBCO",
                 Verse = new("1 1 4 5 1 6 4 5",
@@ -67,7 +67,7 @@ public static class Songbook
         {
             Id = 5, Title = "いちご予報", Lyricist = "水瀬ことり", Composer = "小森ぽぷら",
             Singers = [1, 3, 5], Mood = "sweet pink hearts and strawberries",
-            Tune = new(128, new Key(67), new Band(Groove.Shuffle, Chip, Guitar, Organ, Bell, PluckedBass))
+            Tune = new(128, new Key(67), new(Groove.Shuffle, Chip, Guitar, Organ, Bell, PluckedBass))
             {
                 Form = "IVBCVCO", Swing = 0.14,
                 Verse = new("1 6 2 5 1 6 25 1",
@@ -81,7 +81,7 @@ public static class Songbook
         {
             Id = 6, Title = "ネオン・シグナル", Lyricist = "黒川レイ", Composer = "波多野リク",
             Singers = [7, 9, 11], Mood = "neon lights racing through a city at midnight",
-            Tune = new(146, new Key(60, IsMinor: true), new Band(Groove.Dance, Synth, Synth, Choir, Chip, SynthBass))
+            Tune = new(146, new Key(60, IsMinor: true), new(Groove.Dance, Synth, Synth, Choir, Chip, SynthBass))
             {
                 Form = "IVBCIVCO",
                 Verse = new("6 6 4 5 6 6 4 3",
@@ -95,7 +95,7 @@ public static class Songbook
         {
             Id = 7, Title = "花火こよみ", Lyricist = "月城しおり", Composer = "和泉鼓太郎",
             Singers = [13, 15, 17], Mood = "fireworks and paper lanterns at a summer festival",
-            Tune = new(132, new Key(66, IsMinor: true), new Band(Groove.Festival, Flute, Koto, Strings, Koto, SynthBass))
+            Tune = new(132, new Key(66, IsMinor: true), new(Groove.Festival, Flute, Koto, Strings, Koto, SynthBass))
             {
                 Form = "IVBCVCO",
                 Verse = new("6 5 4 3 6 5 45 6",
@@ -109,7 +109,7 @@ public static class Songbook
         {
             Id = 8, Title = "星めぐりカーテンコール", Lyricist = "灯野まどか", Composer = "音羽そうた",
             Singers = [1, 7, 13, 2, 8, 14], Mood = "a grand finale on a stage among golden stars",
-            Tune = new(158, new Key(61), new Band(Groove.Funk, Strings, Brass, Choir, Piano, SynthBass))
+            Tune = new(158, new Key(61), new(Groove.Funk, Strings, Brass, Choir, Piano, SynthBass))
             {
                 Form = "ICVBCICO",
                 Verse = new("6 4 1 5 6 4 2 5",
