@@ -10,7 +10,9 @@ public sealed record ContentSettings(DateTime Today, ContentKeys Keys)
     /// Midnight at the start of this week's Monday. Dates are laid around it, and whatever should be running now
     /// must last at least two weeks from it.
     /// </summary>
-    public DateTime Anchor => Today.Date.AddDays(-(((int)Today.DayOfWeek + 6) % 7));
+    public DateTime Anchor => MondayOf(Today);
+
+    public static DateTime MondayOf(DateTime day) => day.Date.AddDays(-(((int)day.DayOfWeek + 6) % 7));
 }
 
 public sealed record ContentKeys(string BundleKey, string BundleInitVector, string MovieKey);

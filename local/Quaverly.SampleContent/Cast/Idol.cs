@@ -28,6 +28,9 @@ public sealed record Idol
     public int GroupId => (Id - 1) / Roster.GroupSize + 1;
     public string GivenName => Name[(Name.IndexOf(' ') + 1)..];
 
+    /// <summary>The three letters that her voice cues and sheets are named by.</summary>
+    public string ResId => (Romaji[0] + Romaji[^2..]).ToLowerInvariant();
+
     /// <summary>The signature colour as "#RRGGBB".</summary>
     public string ColorCode => $"#{Channel(Color.R):X2}{Channel(Color.G):X2}{Channel(Color.B):X2}";
 

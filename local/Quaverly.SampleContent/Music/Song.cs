@@ -1,3 +1,5 @@
+using Quaverly.Game.Live;
+
 namespace Quaverly.SampleContent.Music;
 
 /// <summary>A song that can be played as a live. Its first bar starts after <see cref="LeadInMs"/>.</summary>
@@ -24,6 +26,12 @@ public sealed record Song
     public string Credits => $"作詞：{Lyricist}\n作曲・編曲：{Composer}";
     public int Bpm => Tune.Bpm;
     public int LengthMs => TimeAt(Tune.Beats) + RingOutMs;
+
+    /// <summary>The last song goes by the name that the live screens fall back on when opened without a stage.</summary>
+    public string CueSheetName => Id == Songbook.Songs[^1].Id ? "stage56" : $"stage{Id}";
+
+    /// <summary>The name of one chart's bundle and asset.</summary>
+    public string StageLabel(StageDifficulty difficulty) => $"{CueSheetName}_{(int)difficulty}";
 
     /// <summary>The song time, in milliseconds, of a beat counted from the first bar.</summary>
     public int TimeAt(double beat) => LeadInMs + (int)Math.Round(Tune.SecondsAt(beat) * 1000);

@@ -1,0 +1,29 @@
+using Quaverly.Game.Core.Master;
+
+namespace Quaverly.SampleContent.Master;
+
+internal static class BannerRows
+{
+    private const int LeadsToNews = 1;
+
+    private static readonly (string Name, string Page)[] Banners =
+    [
+        ("Quaverlyへようこそ！", "welcome.html"),
+        ("楽曲ぞくぞく配信中！", "songs.html"),
+        ("ログインボーナス実施中", "loginbonus.html"),
+        ("タイミング調整のすすめ", "timing.html"),
+    ];
+
+    public static void AddTo(MasterDataSet set, Timetable dates)
+    {
+        foreach (var (name, page) in Banners)
+        {
+            var id = set.banner.NextId();
+            set.banner.Add(new()
+            {
+                id = id, order = id, name = name, kind = LeadsToNews, value_char = page,
+                start_date = dates.Opening, end_date = dates.Closing,
+            });
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using Quaverly.Game.Core.Master;
+using Quaverly.Game.Events;
+using Quaverly.SampleContent.Cast;
+
+namespace Quaverly.SampleContent.Master;
+
+/// <summary>One event of each kind: a point event in play, a score attack just over, and a medley announced.</summary>
+public static class EventRows
+{
+    public const int Festival = 1;
+    public const int ScoreAttack = 2;
+    public const int Medley = 3;
+
+    internal static void AddTo(MasterDataSet set, Timetable dates)
+    {
+        AddEvent(Festival, EVENT_KIND.LIVE_POINT, "夕焼けフェスティバル", announced: -4, firstDay: -1, lastDay: 13,
+            ItemIds.EventBadge, ItemIds.EventGachaTicket, ItemIds.EventBonusTicket);
+        AddEvent(ScoreAttack, EVENT_KIND.LIVE_SCORE, "ネオン・スコアアタック", announced: -12, firstDay: -9, lastDay: -3,
+            ItemIds.ScoreChallengeTicket);
+        AddEvent(Medley, EVENT_KIND.LIVE_MEDLEY, "星めぐりメドレーナイト", announced: -1, firstDay: 14, lastDay: 20,
+            ItemIds.MedleyChallengeTicket);
+
+        AddSong(set, Festival, musicId: 1);
+        AddSong(set, Festival, musicId: 4);
+        AddSong(set, ScoreAttack, musicId: 6);
+        set.eventMedley.Add(new()
+        {
+            id = 1, event_id = Medley, medley_id = MedleyRows.MedleyId, coefficient_id = GoalRows.NormalCoefficient,
+        });
+
+        AddFestivalRewards(set);
+        AddScoreRewards(set, ScoreAttack);
+        AddScoreRewards(set, Medley);
+
+        void AddEvent(int id, EVENT_KIND kind, string name, int announced, int firstDay, int lastDay, params int[] items)
+        {
+            set.eventInfo.Add(new()
+            {
+                id = id, kind = (int)kind, name = name,
+                start_date = dates.StartOf(announced), end_date = dates.EndOf(firstDay - 1),
+                start_date_play = dates.StartOf(firstDay), end_date_play = dates.EndOf(lastDay),
+                start_date_reward = dates.StartOf(lastDay + 2), end_date_reward = dates.EndOf(lastDay + 16),
+            });
+            foreach (var itemId in items)
+                set.eventItem.Add(new() { id = set.eventItem.NextId(), event_id = id, item_id = itemId });
+
+            AddBand(set, id, 1, 10, id == Festival ? Gift.Title(TitleRows.FestivalStar) : Gift.Jewels(500));
+            AddBand(set, id, 11, 50, Gift.Jewels(250));
+            AddBand(set, id, 51, 1000, Gift.Jewels(50));
+        }
+    }
+
+    private static void AddSong(MasterDataSet set, int eventId, int musicId) => set.eventMusic.Add(new()
+    {
+        id = set.eventMusic.NextId(), event_id = eventId, music_id = musicId,
+        coefficient_id = GoalRows.NormalCoefficient,
+    });
+
+    private static void AddBand(MasterDataSet set, int eventId, int first, int last, Gift gift)
+    {
+        var id = set.eventRanking.NextId();
+        set.eventRanking.Add(
+            new() { id = id, event_id = eventId, section_min = first, section_max = last, reward_group = id });
+        set.eventRankingReward.Add(
+            new() { id = id, reward_group = id, item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num });
+    }
+
+    private static void AddFestivalRewards(MasterDataSet set)
+    {
+        (int Point, Gift Gift)[] rewards =
+        [
+            (100, Gift.Item(ItemIds.EventBadge)), (300, Gift.Item(ItemIds.EventBonusTicket, 3)),
+            (600, Gift.Item(ItemIds.EventGachaTicket, 5)), (1000, Gift.Jewels(50)),
+            (2000, Gift.Material(CardIds.SecretBook)), (4000, Gift.Card(characterId: 4, rarity: 3)),
+            (8000, Gift.Card(characterId: 6, rarity: 4)),
+        ];
+        foreach (var (point, gift) in rewards)
+        {
+            set.eventPointReward.Add(new()
+            {
+                id = set.eventPointReward.NextId(), event_id = Festival, point = point,
+                item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num,
+            });
+        }
+
+        foreach (var idol in Roster.Group(1).Members)
+        {
+            AddBonus(CardIds.Of(idol.Id, rarity: 3), percent: 10);
+            AddBonus(CardIds.Of(idol.Id, rarity: 4), percent: 20);
+        }
+
+        void AddBonus(int cardId, int percent) => set.cardEventEffect.Add(new()
+        {
+            id = set.cardEventEffect.NextId(), event_id = Festival, card_id = cardId, limit_break_0 = percent,
+            limit_break_1 = percent + 5, limit_break_2 = percent + 10,
+            limit_break_3 = percent + 15, limit_break_4 = percent + 20,
+        });
+    }
+
+    private static void AddScoreRewards(MasterDataSet set, int eventId)
+    {
+        (int Score, Gift Gift)[] rewards =
+        [
+            (60_000, Gift.Coins(5000)), (120_000, Gift.Jewels(50)),
+            (200_000, Gift.Accessory(CardIds.FirstAccessory + 6)),
+        ];
+        foreach (var (score, gift) in rewards)
+        {
+            var id = set.eventScore.NextId();
+            set.eventScore.Add(new() { id = id, event_id = eventId, score = score, reward_group = id });
+            set.eventScoreReward.Add(
+                new() { id = id, reward_group = id, item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num });
+        }
+    }
+}
