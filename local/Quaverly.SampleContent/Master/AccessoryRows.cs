@@ -32,19 +32,31 @@ internal static class AccessoryRows
             int[] powers = [.. Enumerable.Range(index, 3).Select(turn => power + 10 * (turn % 3))];
             set.card.Add(new()
             {
-                id = id, name = name, rarity = rarity, kind = (int)ItemKind.CardEquipment,
-                life_min = rarity, life_max = rarity * 3,
-                power1_min = powers[0], power2_min = powers[1], power3_min = powers[2],
-                power1_max = powers[0] * 3, power2_max = powers[1] * 3, power3_max = powers[2] * 3,
-                sell_price = 50 * rarity * rarity, sell_medal = Math.Max(0, rarity - 2),
-                enhance_exp = 80 * rarity, enhance_price = 50 + 50 * rarity,
-                description = description, gacha_description = description,
+                id = id,
+                name = name,
+                rarity = rarity,
+                kind = (int)ItemKind.CardEquipment,
+                life_min = rarity,
+                life_max = rarity * 3,
+                power1_min = powers[0],
+                power2_min = powers[1],
+                power3_min = powers[2],
+                power1_max = powers[0] * 3,
+                power2_max = powers[1] * 3,
+                power3_max = powers[2] * 3,
+                sell_price = 50 * rarity * rarity,
+                sell_medal = Math.Max(0, rarity - 2),
+                enhance_exp = 80 * rarity,
+                enhance_price = 50 + 50 * rarity,
+                description = description,
+                gacha_description = description,
             });
 
             for (var breaks = 0; breaks <= CardRows.TopBreakCount; breaks++)
             {
                 var skill = PassiveSkills.Accessory(effect, new(rarity, breaks));
-                CardRows.Link(set, set.cardSkill, id, breaks, skill.ToRow(CardRows.SkillId(index + 1, breaks, slot: 3)));
+                var skillId = CardRows.SkillId(index + 1, breaks, slot: 3);
+                CardRows.Link(set, set.cardSkill, id, breaks, skill.ToRow(skillId));
             }
         }
     }

@@ -25,7 +25,10 @@ internal static class AchievementRows
         Add(Normal, "皆勤賞", LoginDays, 30, Gift.Title(TitleRows.EverydayGuest));
         Add(Normal, "きらめきコレクター", CardsOfRarity, 10, Gift.Material(CardIds.SilverStar), about: 3);
         foreach (var group in Roster.Groups)
-            Add(Normal, $"{group.Name}推し", Friendship, 20, Gift.Title(TitleRows.FanOf(group.Id)), group.Members.First().Id);
+        {
+            var title = Gift.Title(TitleRows.FanOf(group.Id));
+            Add(Normal, $"{group.Name}推し", Friendship, 20, title, about: group.Members.First().Id);
+        }
 
         set.achievementDaily.Add(new() { id = OnlySet, next_id = OnlySet });
         Add(Daily, "今日の一曲", Clears, 1, Gift.Coins(1000));
@@ -44,10 +47,17 @@ internal static class AchievementRows
             var id = set.achievement.NextId();
             set.achievement.Add(new()
             {
-                id = id, order = id, name = name,
-                achievement_kind = (int)kind, achievement_id = kind == Normal ? 0 : OnlySet,
-                condition_kind = condition, condition_op = about, condition_value = target,
-                item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num,
+                id = id,
+                order = id,
+                name = name,
+                achievement_kind = (int)kind,
+                achievement_id = kind == Normal ? 0 : OnlySet,
+                condition_kind = condition,
+                condition_op = about,
+                condition_value = target,
+                item_kind = gift.Kind,
+                item_id = gift.Id,
+                item_num = gift.Num,
             });
         }
     }

@@ -21,8 +21,13 @@ internal static class BannerRows
             var id = set.banner.NextId();
             set.banner.Add(new()
             {
-                id = id, order = id, name = name, kind = LeadsToNews, value_char = page,
-                start_date = dates.Opening, end_date = dates.Closing,
+                id = id,
+                order = id,
+                name = name,
+                kind = LeadsToNews,
+                value_char = page,
+                start_date = dates.Opening,
+                end_date = dates.Closing,
             });
         }
     }

@@ -38,14 +38,25 @@ internal static class CardRows
         var (powerMin, powerMax, lifeMin, lifeMax) = Strengths[rarity - 1];
         return new()
         {
-            id = CardIds.Of(idol.Id, rarity), name = $"[{epithet}]{idol.Name}", character_id = idol.Id,
-            rarity = rarity, kind = (int)ItemKind.CardCharacter,
-            life_min = lifeMin + idol.Id % 4, life_max = lifeMax + idol.Id % 4,
-            power1_min = Power(0, powerMin), power2_min = Power(1, powerMin), power3_min = Power(2, powerMin),
-            power1_max = Power(0, powerMax), power2_max = Power(1, powerMax), power3_max = Power(2, powerMax),
-            sell_price = 100 * rarity * rarity, sell_medal = Math.Max(0, rarity - 2) * 5,
-            enhance_exp = 100 * rarity, enhance_price = 10 + 10 * rarity,
-            description = line, gacha_description = idol.Lines.Introduction,
+            id = CardIds.Of(idol.Id, rarity),
+            name = $"[{epithet}]{idol.Name}",
+            character_id = idol.Id,
+            rarity = rarity,
+            kind = (int)ItemKind.CardCharacter,
+            life_min = lifeMin + idol.Id % 4,
+            life_max = lifeMax + idol.Id % 4,
+            power1_min = Power(0, powerMin),
+            power2_min = Power(1, powerMin),
+            power3_min = Power(2, powerMin),
+            power1_max = Power(0, powerMax),
+            power2_max = Power(1, powerMax),
+            power3_max = Power(2, powerMax),
+            sell_price = 100 * rarity * rarity,
+            sell_medal = Math.Max(0, rarity - 2) * 5,
+            enhance_exp = 100 * rarity,
+            enhance_price = 10 + 10 * rarity,
+            description = line,
+            gacha_description = idol.Lines.Introduction,
         };
 
         int Power(int index, int average)

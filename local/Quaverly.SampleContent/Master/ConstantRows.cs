@@ -23,8 +23,10 @@ internal static class ConstantRows
         set.moduleActivation.Add(new()
         {
             id = (int)MasterModuleActivation.Module.DifficultySeparation,
-            name = "EXPERT", description = "難易度EXPERTを選べるようにする",
-            start_date = Timetable.Always, end_date = Timetable.Forever,
+            name = "EXPERT",
+            description = "難易度EXPERTを選べるようにする",
+            start_date = Timetable.Always,
+            end_date = Timetable.Forever,
         });
     }
 

@@ -25,21 +25,30 @@ public static class EventRows
         AddSong(set, ScoreAttack, musicId: 6);
         set.eventMedley.Add(new()
         {
-            id = 1, event_id = Medley, medley_id = MedleyRows.MedleyId, coefficient_id = GoalRows.NormalCoefficient,
+            id = 1,
+            event_id = Medley,
+            medley_id = MedleyRows.MedleyId,
+            coefficient_id = GoalRows.NormalCoefficient,
         });
 
         AddFestivalRewards(set);
         AddScoreRewards(set, ScoreAttack);
         AddScoreRewards(set, Medley);
 
-        void AddEvent(int id, EVENT_KIND kind, string name, int announced, int firstDay, int lastDay, params int[] items)
+        void AddEvent(
+            int id, EVENT_KIND kind, string name, int announced, int firstDay, int lastDay, params int[] items)
         {
             set.eventInfo.Add(new()
             {
-                id = id, kind = (int)kind, name = name,
-                start_date = dates.StartOf(announced), end_date = dates.EndOf(firstDay - 1),
-                start_date_play = dates.StartOf(firstDay), end_date_play = dates.EndOf(lastDay),
-                start_date_reward = dates.StartOf(lastDay + 2), end_date_reward = dates.EndOf(lastDay + 16),
+                id = id,
+                kind = (int)kind,
+                name = name,
+                start_date = dates.StartOf(announced),
+                end_date = dates.EndOf(firstDay - 1),
+                start_date_play = dates.StartOf(firstDay),
+                end_date_play = dates.EndOf(lastDay),
+                start_date_reward = dates.StartOf(lastDay + 2),
+                end_date_reward = dates.EndOf(lastDay + 16),
             });
             foreach (var itemId in items)
                 set.eventItem.Add(new() { id = set.eventItem.NextId(), event_id = id, item_id = itemId });
@@ -52,7 +61,9 @@ public static class EventRows
 
     private static void AddSong(MasterDataSet set, int eventId, int musicId) => set.eventMusic.Add(new()
     {
-        id = set.eventMusic.NextId(), event_id = eventId, music_id = musicId,
+        id = set.eventMusic.NextId(),
+        event_id = eventId,
+        music_id = musicId,
         coefficient_id = GoalRows.NormalCoefficient,
     });
 
@@ -78,8 +89,12 @@ public static class EventRows
         {
             set.eventPointReward.Add(new()
             {
-                id = set.eventPointReward.NextId(), event_id = Festival, point = point,
-                item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num,
+                id = set.eventPointReward.NextId(),
+                event_id = Festival,
+                point = point,
+                item_kind = gift.Kind,
+                item_id = gift.Id,
+                item_num = gift.Num,
             });
         }
 
@@ -91,9 +106,14 @@ public static class EventRows
 
         void AddBonus(int cardId, int percent) => set.cardEventEffect.Add(new()
         {
-            id = set.cardEventEffect.NextId(), event_id = Festival, card_id = cardId, limit_break_0 = percent,
-            limit_break_1 = percent + 5, limit_break_2 = percent + 10,
-            limit_break_3 = percent + 15, limit_break_4 = percent + 20,
+            id = set.cardEventEffect.NextId(),
+            event_id = Festival,
+            card_id = cardId,
+            limit_break_0 = percent,
+            limit_break_1 = percent + 5,
+            limit_break_2 = percent + 10,
+            limit_break_3 = percent + 15,
+            limit_break_4 = percent + 20,
         });
     }
 

@@ -19,9 +19,14 @@ internal static class EventUnitRows
         var members = Array.ConvertAll(characterIds, characterId => AddMember(set, characterId));
         set.eventUnit.Add(new()
         {
-            id = set.eventUnit.NextId(), event_id = eventId,
-            character_id_1 = members[0], character_id_2 = members[1], character_id_3 = members[2],
-            character_id_4 = members[3], character_id_5 = members[4], character_id_6 = members[5],
+            id = set.eventUnit.NextId(),
+            event_id = eventId,
+            character_id_1 = members[0],
+            character_id_2 = members[1],
+            character_id_3 = members[2],
+            character_id_4 = members[3],
+            character_id_5 = members[4],
+            character_id_6 = members[5],
             character_id_7 = members[6],
         });
     }
@@ -31,9 +36,15 @@ internal static class EventUnitRows
         var id = set.eventUnitCharacter.NextId();
         set.eventUnitCharacter.Add(new()
         {
-            id = id, card_id = CardIds.Of(characterId, rarity: 3), lv = Level, break_limit_count = 2,
-            equipment_id_1 = AddAccessory(set), equipment_id_2 = AddAccessory(set), equipment_id_3 = AddAccessory(set),
-            equipment_id_4 = AddAccessory(set), equipment_id_5 = AddAccessory(set),
+            id = id,
+            card_id = CardIds.Of(characterId, rarity: 3),
+            lv = Level,
+            break_limit_count = 2,
+            equipment_id_1 = AddAccessory(set),
+            equipment_id_2 = AddAccessory(set),
+            equipment_id_3 = AddAccessory(set),
+            equipment_id_4 = AddAccessory(set),
+            equipment_id_5 = AddAccessory(set),
         });
         return id;
     }

@@ -29,33 +29,67 @@ internal static class GachaRows
         var (start, end) = (Timetable.Always, Timetable.Forever);
         Add(new()
         {
-            id = 1, group_id = JewelTab, order = 1, name = "一番星ピックアップガチャ",
-            desc = @"3人のセンターの★4が登場！\n10回引くと★3以上が1枚確定！", start_date = dates.Opening, end_date = dates.Closing,
+            id = 1,
+            group_id = JewelTab,
+            order = 1,
+            name = "一番星ピックアップガチャ",
+            desc = @"3人のセンターの★4が登場！\n10回引くと★3以上が1枚確定！",
+            start_date = dates.Opening,
+            end_date = dates.Closing,
         }, PickUp, ForJewels(1), ForJewels(10));
         Add(new()
         {
-            id = 2, group_id = JewelTab, order = 2, name = "きらめきガチャ", day_free_count = 1,
-            desc = @"毎日1回は無料！\n10回引くと★3以上が1枚確定！", start_date = start, end_date = end,
+            id = 2,
+            group_id = JewelTab,
+            order = 2,
+            name = "きらめきガチャ",
+            day_free_count = 1,
+            desc = @"毎日1回は無料！\n10回引くと★3以上が1枚確定！",
+            start_date = start,
+            end_date = end,
         }, Standard, ForJewels(1), ForJewels(10), new Pull(1, 0, 0, 0));
         Add(new()
         {
-            id = 3, group_id = TicketTab, order = 1, name = "チケットガチャ",
-            desc = "ガチャチケットで★2以上のカードが手に入ります。", start_date = start, end_date = end,
+            id = 3,
+            group_id = TicketTab,
+            order = 1,
+            name = "チケットガチャ",
+            desc = "ガチャチケットで★2以上のカードが手に入ります。",
+            start_date = start,
+            end_date = end,
         }, Standard, ForTicket(ItemIds.GachaTicket));
         Add(new()
         {
-            id = 4, group_id = TicketTab, order = 2, name = "★3以上確定ガチャ", is_hide = true,
-            desc = "★3以上のカードが必ず手に入ります。", start_date = start, end_date = end,
+            id = 4,
+            group_id = TicketTab,
+            order = 2,
+            name = "★3以上確定ガチャ",
+            is_hide = true,
+            desc = "★3以上のカードが必ず手に入ります。",
+            start_date = start,
+            end_date = end,
         }, Guaranteed, ForTicket(ItemIds.RareGachaTicket));
         Add(new()
         {
-            id = 5, group_id = TicketTab, order = 3, name = "フェスガチャ",
-            desc = "イベントのチケットでアクセサリーを集めよう！", start_date = dates.Opening, end_date = dates.Closing,
+            id = 5,
+            group_id = TicketTab,
+            order = 3,
+            name = "フェスガチャ",
+            desc = "イベントのチケットでアクセサリーを集めよう！",
+            start_date = dates.Opening,
+            end_date = dates.Closing,
         }, Accessories, ForTicket(ItemIds.EventGachaTicket));
         Add(new()
         {
-            id = 6, group_id = BeginnerTab, order = 1, name = "デビュー応援ガチャ", quantity_limit_count = 1,
-            show_limit_days = 7, desc = @"はじめての7日間、1回だけ半額！\n★3以上が1枚確定！", start_date = start, end_date = end,
+            id = 6,
+            group_id = BeginnerTab,
+            order = 1,
+            name = "デビュー応援ガチャ",
+            quantity_limit_count = 1,
+            show_limit_days = 7,
+            desc = @"はじめての7日間、1回だけ半額！\n★3以上が1枚確定！",
+            start_date = start,
+            end_date = end,
         }, Standard, ForJewels(10) with { Price = JewelsPerCard * 5 });
 
         void Add(MasterGacha gacha, (int Block, int Ratio)[] odds, params Pull[] pulls)
@@ -86,9 +120,14 @@ internal static class GachaRows
         var guarantee = pull.Count > 1 ? Guaranteed : [];
         set.gachaDetail.Add(new()
         {
-            id = id, gacha_id = gacha.id, name = gacha.name, gacha_count = pull.Count,
+            id = id,
+            gacha_id = gacha.id,
+            name = gacha.name,
+            gacha_count = pull.Count,
             change_gacha_block_id = guarantee.FirstOrDefault().Block,
-            item_id_1 = pull.Item, item_id_2 = pull.OtherItem, item_num = pull.Price,
+            item_id_1 = pull.Item,
+            item_id_2 = pull.OtherItem,
+            item_num = pull.Price,
         });
 
         foreach (var (block, ratio) in odds)
@@ -101,7 +140,10 @@ internal static class GachaRows
         {
             set.gachaChangeLot.Add(new()
             {
-                id = set.gachaChangeLot.NextId(), gacha_detail_id = id, gacha_block_id = block, ratio = ratio,
+                id = set.gachaChangeLot.NextId(),
+                gacha_detail_id = id,
+                gacha_block_id = block,
+                ratio = ratio,
             });
         }
     }

@@ -11,9 +11,9 @@ public static class GoalRows
 
     /// <summary>
     /// Rank S at a factor of 1. Seven two-star cards at level 1 have a power of about 25,500, their leaders add a
-    /// tenth, and a full combo multiplies by 1.41: they reach it with a few notes short of perfect.
+    /// seventh, and a full combo multiplies by 1.41: they reach it with a clean run, even in practice mode.
     /// </summary>
-    private const int BaseScore = 38_000;
+    private const int BaseScore = 36_000;
 
     private const float RelaxedShare = 0.9f;
 
@@ -40,21 +40,32 @@ public static class GoalRows
         set.difficultyCoefficientSet.AddRange(
             Enumerable.Range(0, TopDifficulty + 1).Select(difficulty => new MasterDifficultyCoefficientSet
             {
-                difficulty_coefficient_id = id, difficulty = difficulty, coefficient = Coefficient(difficulty) * share,
+                difficulty_coefficient_id = id,
+                difficulty = difficulty,
+                coefficient = Coefficient(difficulty) * share,
             }));
     }
 
     private static void AddGoal(MasterDataSet set, MasterStage stage)
     {
         var score = TopScore(stage.difficulty);
-        var notes = SongRows.ChartOf(stage).notesData.Count;
+        var notes = SongRows.ChartOf(stage).NoteCount;
         set.stageGoal.Add(new()
         {
-            id = stage.id, stage_id = stage.id,
-            score_s = score, score_a = RoundDown(score * 0.8f),
-            score_b = RoundDown(score * 0.55f), score_c = RoundDown(score * 0.3f),
-            combo_s = notes, combo_a = notes * 3 / 4, combo_b = notes / 2, combo_c = notes / 4,
-            clear_s = 20, clear_a = 10, clear_b = 3, clear_c = 1,
+            id = stage.id,
+            stage_id = stage.id,
+            score_s = score,
+            score_a = RoundDown(score * 0.8f),
+            score_b = RoundDown(score * 0.55f),
+            score_c = RoundDown(score * 0.3f),
+            combo_s = notes,
+            combo_a = notes * 3 / 4,
+            combo_b = notes / 2,
+            combo_c = notes / 4,
+            clear_s = 20,
+            clear_a = 10,
+            clear_b = 3,
+            clear_c = 1,
         });
     }
 
@@ -65,7 +76,8 @@ public static class GoalRows
         var trimming = tier <= 2 ? CardIds.Beads : CardIds.GoldThread;
         set.stageGoalStageGoalReward.Add(new()
         {
-            id = stage.id, stage_id = stage.id,
+            id = stage.id,
+            stage_id = stage.id,
             score_c_reward_id = Reward(Gift.Coins(500 * tier)),
             score_b_reward_id = Reward(Gift.Material(lesson)),
             score_a_reward_id = Reward(Gift.Item(ItemIds.ExpBooster)),

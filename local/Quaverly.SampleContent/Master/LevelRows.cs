@@ -16,14 +16,18 @@ internal static class LevelRows
     {
         set.levelTable.AddRange(Enumerable.Range(1, TopPlayerLevel).Select(lv => new MasterLevelTable
         {
-            lv = lv, exp = Curve(lv, firstStep: 50, growth: 20),
-            ap = 50 + lv / 2, rame_chara = 200 + lv / 5 * 5, frame_acce = 200 + lv / 5 * 5,
+            lv = lv,
+            exp = Curve(lv, firstStep: 50, growth: 20),
+            ap = 50 + lv / 2,
+            rame_chara = 200 + lv / 5 * 5,
+            frame_acce = 200 + lv / 5 * 5,
         }));
 
         set.levelTableFriendship.AddRange(
             Enumerable.Range(1, TopFriendshipLevel).Select(lv => new MasterLevelTableFriendship
             {
-                lv = lv, exp = Curve(lv, firstStep: 20, growth: 6),
+                lv = lv,
+                exp = Curve(lv, firstStep: 20, growth: 6),
                 voice = lv % LevelsPerVoice == 0 ? HomeVoices.ElementAtOrDefault(lv / LevelsPerVoice - 1) : 0,
             }));
 

@@ -15,7 +15,8 @@ internal static class LiveSkills
         var steps = grade.Steps;
         var skill = new SkillDesign(name, scorePer, 10 + 2 * steps)
         {
-            Trigger = (SkillActivateConditionKind.gauge, FullGauge), Seconds = 4 + steps * 0.5f,
+            Trigger = (SkillActivateConditionKind.gauge, FullGauge),
+            Seconds = 4 + steps * 0.5f,
         };
         return (variety % 6) switch
         {

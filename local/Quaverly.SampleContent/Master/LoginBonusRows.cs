@@ -49,8 +49,13 @@ internal static class LoginBonusRows
         {
             set.loginBonusItemList.Add(new()
             {
-                id = set.loginBonusItemList.NextId(), loginbonus_kind = kind, loginbonus_id = sheetId, days = index + 1,
-                item_kind = gift.Kind, item_id = gift.Id, num = gift.Num,
+                id = set.loginBonusItemList.NextId(),
+                loginbonus_kind = kind,
+                loginbonus_id = sheetId,
+                days = index + 1,
+                item_kind = gift.Kind,
+                item_id = gift.Id,
+                num = gift.Num,
             });
         }
     }

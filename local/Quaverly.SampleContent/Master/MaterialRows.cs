@@ -32,8 +32,13 @@ internal static class MaterialRows
     public static void AddTo(MasterDataSet set) =>
         set.card.AddRange(Materials.Select(material => new MasterCard
         {
-            id = material.Id, name = material.Name, rarity = material.Rarity, kind = (int)material.Kind,
-            sell_price = 100 * material.Rarity, enhance_exp = material.Exp,
-            description = material.Description, gacha_description = material.Description,
+            id = material.Id,
+            name = material.Name,
+            rarity = material.Rarity,
+            kind = (int)material.Kind,
+            sell_price = 100 * material.Rarity,
+            enhance_exp = material.Exp,
+            description = material.Description,
+            gacha_description = material.Description,
         }));
 }

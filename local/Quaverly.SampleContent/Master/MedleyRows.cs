@@ -17,8 +17,11 @@ internal static class MedleyRows
         set.stageMedleyDetail.AddRange(Songbook.Songs.Select(Section));
         set.stageMedley.Add(new()
         {
-            id = MedleyId, name = "星めぐりメドレー", description = "夕焼けから星空まで、3曲をひと息に駆けぬけるメドレー。",
-            stage_medley_detail_ids = string.Join(',', SetList), music_count = SetList.Length,
+            id = MedleyId,
+            name = "星めぐりメドレー",
+            description = "夕焼けから星空まで、3曲をひと息に駆けぬけるメドレー。",
+            stage_medley_detail_ids = string.Join(',', SetList),
+            music_count = SetList.Length,
         });
 
         // Any choice of sections can be played, so every average difficulty needs a goal.
@@ -31,10 +34,16 @@ internal static class MedleyRows
         var cut = new MedleyCut(song);
         return new()
         {
-            id = song.Id, music_id = song.Id, start_time = cut.StartTime, end_time = cut.EndTime,
-            notes_start_time = cut.NotesStartTime, notes_end_time = cut.NotesEndTime,
-            pos_0 = Positions(StageDifficulty.Easy), pos_1 = Positions(StageDifficulty.Normal),
-            pos_2 = Positions(StageDifficulty.Hard), pos_3 = Positions(StageDifficulty.Expert),
+            id = song.Id,
+            music_id = song.Id,
+            start_time = cut.StartTime,
+            end_time = cut.EndTime,
+            notes_start_time = cut.NotesStartTime,
+            notes_end_time = cut.NotesEndTime,
+            pos_0 = Positions(StageDifficulty.Easy),
+            pos_1 = Positions(StageDifficulty.Normal),
+            pos_2 = Positions(StageDifficulty.Hard),
+            pos_3 = Positions(StageDifficulty.Expert),
         };
 
         string Positions(StageDifficulty difficulty) => string.Join(',', cut.Positions(difficulty));

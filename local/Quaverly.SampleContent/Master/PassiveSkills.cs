@@ -6,7 +6,7 @@ namespace Quaverly.SampleContent.Master;
 /// <summary>The skills of leaders and accessories, which act before the live.</summary>
 internal static class PassiveSkills
 {
-    /// <summary>Common cards raise their own strongest power, rarer ones two powers, and the rarest all three.</summary>
+    /// <summary>Common cards raise their strongest power, rarer ones two powers, and some all three.</summary>
     public static SkillDesign Leader(int strongestPower, int characterId, SkillGrade grade)
     {
         var effect = grade.Rarity switch

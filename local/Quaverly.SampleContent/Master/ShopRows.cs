@@ -20,16 +20,25 @@ internal static class ShopRows
             var id = set.iap.NextId();
             set.iap.Add(new()
             {
-                id = id, order = id, product_id = $"jewel{paid}", name = $"ジュエル{paid + free}個", num = paid,
-                num_free = free, description = free == 0 ? $"有償{paid}個" : $"有償{paid}個＋おまけ{free}個",
-                start_date = Timetable.Always, end_date = Timetable.Forever,
+                id = id,
+                order = id,
+                product_id = $"jewel{paid}",
+                name = $"ジュエル{paid + free}個",
+                num = paid,
+                num_free = free,
+                description = free == 0 ? $"有償{paid}個" : $"有償{paid}個＋おまけ{free}個",
+                start_date = Timetable.Always,
+                end_date = Timetable.Forever,
             });
         }
 
         set.campaignExchangeInfo.Add(new()
         {
-            id = MedalCounter, order = 1, title = "スターメダル交換所",
-            start_date = Timetable.Always, end_date = Timetable.Forever,
+            id = MedalCounter,
+            order = 1,
+            title = "スターメダル交換所",
+            start_date = Timetable.Always,
+            end_date = Timetable.Forever,
         });
         AddOffer(set, Gift.Material(CardIds.RainbowStar), medals: 200, limit: 2);
         AddOffer(set, Gift.Material(CardIds.SilverStar), medals: 50, limit: 5);
@@ -51,8 +60,11 @@ internal static class ShopRows
         {
             set.shopItem.Add(new()
             {
-                id = set.shopItem.NextId(), shop_item_pack_id = id,
-                item_kind = gift.Kind, item_id = gift.Id, num = gift.Num,
+                id = set.shopItem.NextId(),
+                shop_item_pack_id = id,
+                item_kind = gift.Kind,
+                item_id = gift.Id,
+                num = gift.Num,
             });
         }
     }
@@ -63,8 +75,13 @@ internal static class ShopRows
         var price = Gift.Item(ItemIds.Medal, medals);
         set.campaignExchangeItem.Add(new()
         {
-            id = id, campaign_id = MedalCounter, limit_count = limit, item_group_id = id,
-            item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num,
+            id = id,
+            campaign_id = MedalCounter,
+            limit_count = limit,
+            item_group_id = id,
+            item_kind = gift.Kind,
+            item_id = gift.Id,
+            item_num = gift.Num,
         });
         set.campaignExchangeItemGroup.Add(
             new() { id = id, group_id = id, item_kind = price.Kind, item_id = price.Id, item_num = price.Num });

@@ -1,3 +1,4 @@
+using Quaverly.Game.Core.Master;
 using Quaverly.Game.Live;
 
 namespace Quaverly.SampleContent.Master;
@@ -31,15 +32,21 @@ internal sealed record SkillDesign(string Name, SkillEffectiveKind Effect, int V
 
     public MasterSkill ToRow(int id) => new()
     {
-        id = id, name = Name, description = When + What,
-        category = Trigger is null ? Passive : Live, target_character = IsOwnerOnly ? 0 : 1,
+        id = id,
+        name = Name,
+        description = When + What,
+        category = Trigger is null ? Passive : Live,
+        target_character = IsOwnerOnly ? 0 : 1,
         target_color = (int)Colors[0],
         target_colors = Colors.Length > 1 ? string.Join(',', Colors.Select(color => (int)color)) : "",
         activate_condition_kind = (int)(Trigger?.Kind ?? 0),
         activate_condition_value =
             Trigger is (SkillActivateConditionKind.timer, var seconds) ? seconds * 1000 : Trigger?.After ?? 0,
-        effective_time = (int)(Seconds * 1000), effective_kind = (int)Effect, effective_value = Value,
-        hit_rank = HitRank, damage = LifeCost,
+        effective_time = (int)(Seconds * 1000),
+        effective_kind = (int)Effect,
+        effective_value = Value,
+        hit_rank = HitRank,
+        damage = LifeCost,
     };
 
     private string When => Trigger switch

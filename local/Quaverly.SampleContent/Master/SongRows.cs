@@ -35,10 +35,16 @@ public static class SongRows
     {
         set.music.Add(new()
         {
-            id = song.Id, order = song.Id, name = song.Title, description = song.Credits.Replace("\n", @"\n"),
-            characters = string.Join(',', song.Singers), unit_id = Roster.Idol(song.Singers[0]).GroupId,
-            maker_editable = 1, has_movie = set.stageMovie.Exists(movie => movie.music_id == song.Id) ? 1 : 0,
-            start_date = Timetable.Always, end_date = Timetable.Forever,
+            id = song.Id,
+            order = song.Id,
+            name = song.Title,
+            description = song.Credits.Replace("\n", @"\n"),
+            characters = string.Join(',', song.Singers),
+            unit_id = Roster.Idol(song.Singers[0]).GroupId,
+            maker_editable = 1,
+            has_movie = set.stageMovie.Exists(movie => movie.music_id == song.Id) ? 1 : 0,
+            start_date = Timetable.Always,
+            end_date = Timetable.Forever,
         });
         set.musicBpm.Add(new() { id = song.Id, music_id = song.Id, time = 0, bpm = song.Bpm });
 
@@ -47,18 +53,31 @@ public static class SongRows
             var level = Chart.Of(song, difficulty).Level;
             set.stage.Add(new()
             {
-                id = StageId(song.Id, difficulty), music_id = song.Id, stage_label = song.StageLabel(difficulty),
-                difficulty_kind = (int)difficulty, difficulty = level, difficulty_value = level,
-                stamina = ApCosts[(int)difficulty], start_date = Timetable.Always, end_date = Timetable.Forever,
+                id = StageId(song.Id, difficulty),
+                music_id = song.Id,
+                stage_label = song.StageLabel(difficulty),
+                difficulty_kind = (int)difficulty,
+                difficulty = level,
+                difficulty_value = level,
+                stamina = ApCosts[(int)difficulty],
+                start_date = Timetable.Always,
+                end_date = Timetable.Forever,
             });
         }
     }
 
     private static void AddMovie(MasterDataSet set, int musicId, Gift price) => set.stageMovie.Add(new()
     {
-        id = set.stageMovie.NextId(), music_id = musicId, mv_label = $"mv{musicId}", img_file_name = $"mv{musicId}",
-        item_kind = price.Kind, item_id = price.Id, num = price.Num, description = "オリジナルMV",
-        start_date = Timetable.Always, end_date = Timetable.Forever,
+        id = set.stageMovie.NextId(),
+        music_id = musicId,
+        mv_label = $"mv{musicId}",
+        img_file_name = $"mv{musicId}",
+        item_kind = price.Kind,
+        item_id = price.Id,
+        num = price.Num,
+        description = "オリジナルMV",
+        start_date = Timetable.Always,
+        end_date = Timetable.Forever,
     });
 
     private static void AddCampaign(MasterDataSet set, Timetable dates)
@@ -68,8 +87,12 @@ public static class SongRows
         set.campaignStageAp.AddRange(
             set.stage.Where(stage => stage.music_id == CampaignSong).Select(stage => new MasterCampaignStageAp
             {
-                id = stage.id, campaign_id = CampaignId, stage_id = stage.id, ap = stage.stamina / 2,
+                id = stage.id,
+                campaign_id = CampaignId,
+                stage_id = stage.id,
+                ap = stage.stamina / 2,
             }));
-        set.stageApEffect.Add(new() { id = 1, effect = 1, start_date = Timetable.Always, end_date = Timetable.Forever });
+        set.stageApEffect.Add(
+            new() { id = 1, effect = 1, start_date = Timetable.Always, end_date = Timetable.Forever });
     }
 }

@@ -32,7 +32,8 @@ internal static class StoryRows
         AddChapter(set, chapterId, "card", epithet, ($"{epithet} 前編", 1), ($"{epithet} 後編", 30));
         set.storyChapterCard.Add(new()
         {
-            card_id = CardIds.Of(idol.Id, CardIds.TopRarity), story_chapter_id = chapterId,
+            card_id = CardIds.Of(idol.Id, CardIds.TopRarity),
+            story_chapter_id = chapterId,
             story_card_kind_id = CentreStories,
         });
     }
@@ -45,8 +46,13 @@ internal static class StoryRows
         {
             set.storyEventCondition.Add(new()
             {
-                id = set.storyEventCondition.NextId(), event_id = info.id, story_id = story.id, kind = OpensByPoints,
-                point = 100 + 900 * index, start_date = info.start_date_play, unlock_with_item = 1,
+                id = set.storyEventCondition.NextId(),
+                event_id = info.id,
+                story_id = story.id,
+                kind = OpensByPoints,
+                point = 100 + 900 * index,
+                start_date = info.start_date_play,
+                unlock_with_item = 1,
             });
         }
     }
@@ -56,8 +62,11 @@ internal static class StoryRows
     {
         set.storyChapter.Add(new()
         {
-            id = chapterId, name = name, order = set.storyChapter.NextId(),
-            start_date = Timetable.Always, end_date = Timetable.Forever,
+            id = chapterId,
+            name = name,
+            order = set.storyChapter.NextId(),
+            start_date = Timetable.Always,
+            end_date = Timetable.Forever,
         });
 
         var reward = Gift.Jewels(25);
@@ -66,8 +75,14 @@ internal static class StoryRows
             var id = chapterId * 100 + index + 1;
             set.story.Add(new()
             {
-                id = id, story_chapter_id = chapterId, name = episode.Name, label = $"{line}_{id}", lv = episode.Lv,
-                order = set.story.NextId(), start_date = Timetable.Always, end_date = Timetable.Forever,
+                id = id,
+                story_chapter_id = chapterId,
+                name = episode.Name,
+                label = $"{line}_{id}",
+                lv = episode.Lv,
+                order = set.story.NextId(),
+                start_date = Timetable.Always,
+                end_date = Timetable.Forever,
             });
             set.storyReward.Add(
                 new() { id = id, story_id = id, item_kind = reward.Kind, item_id = reward.Id, num = reward.Num });

@@ -12,13 +12,20 @@ internal static class VoteRows
     {
         set.voteInfo.Add(new()
         {
-            id = VoteId, name = "次のセンターはだれ？", required_count = 1,
-            start_date = dates.Opening, end_date = dates.Closing,
+            id = VoteId,
+            name = "次のセンターはだれ？",
+            required_count = 1,
+            start_date = dates.Opening,
+            end_date = dates.Closing,
         });
         set.voteItem.AddRange(Roster.Idols.Select(idol => new MasterVoteItem
         {
-            id = idol.Id, vote_id = VoteId, order = idol.Id, img_name = idol.Id,
-            name = idol.Name, description = idol.Lines.BeforeLive,
+            id = idol.Id,
+            vote_id = VoteId,
+            order = idol.Id,
+            img_name = idol.Id,
+            name = idol.Name,
+            description = idol.Lines.BeforeLive,
         }));
     }
 }

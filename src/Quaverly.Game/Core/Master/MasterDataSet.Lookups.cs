@@ -8,7 +8,7 @@ public sealed partial class MasterDataSet
 
     public MasterSkill? FindSkillById(int skillId) => skill.Find(row => row.id == skillId);
 
-    /// <summary>The skills at exactly that limit-break count, in the skill table's order; null when it has none.</summary>
+    /// <summary>The skills at exactly that limit-break count, in the skill table's order; null for none.</summary>
     public List<MasterSkill>? FindCharacterSkillsByCardId(int cardId, int breakLimitCount)
     {
         var links = cardSkill.FindAll(row => row.card_id == cardId && row.break_limit_count == breakLimitCount);
