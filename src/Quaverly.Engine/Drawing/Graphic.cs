@@ -1,0 +1,22 @@
+namespace Quaverly.Engine.Drawing;
+
+/// <summary>A component that draws something. It is seen only below a <see cref="Canvas"/>.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Adds its light to what lies behind it instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Keeps touches on its rectangle from what lies behind. Controls catch their touches by themselves.</summary>
+    public bool CatchesTouches { get; set; }
+
+    /// <summary>Draws in the node's own space. The graphic applies its <see cref="Color"/> itself.</summary>
+    protected internal abstract void Draw(Surface surface);
+}

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Quaverly.Engine.Painting;
+using SkiaSharp;
+
+namespace Quaverly.Engine.Drawing;
+
+/// <summary>
+/// Premultiplied RGBA pixels, top row first, in managed memory: a texture needs no disposing and can be made on any
+/// thread. A renderer keeps its own copy for as long as the texture is being drawn.
+/// </summary>
+public sealed class Texture(int width, int height)
+{
+    private SKRectI changed;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public Vector2 Size => new(width, height);
+
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Reads a PNG, JPEG or WebP file.</summary>
+    public static Texture Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        texture.Read(codec);
+        return texture;
+    }
+
+    /// <summary>Replaces the pixels by those of a picture file of the same size.</summary>
+    public void Load(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
+        Read(codec);
+    }
+
+    /// <summary>Paints into an area, whose top left corner is the painter's origin.</summary>
+    public void Paint(SKRectI area, Action<Painter> paint)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
+            surface.Canvas.ClipRect(area);
+            surface.Canvas.Translate(area.Left, area.Top);
+            paint(new Painter(surface.Canvas));
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        MarkChanged(area);
+    }
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+
+    /// <summary>Tells the renderer that the pixels were written directly.</summary>
+    public void MarkChanged() => MarkChanged(SKRectI.Create(width, height));
+
+    /// <summary>For the renderer: the area that has changed since it last asked, which may be empty.</summary>
+    public SKRectI TakeChanges()
+    {
+        var area = changed;
+        changed = default;
+        return area;
+    }
+
+    private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private void MarkChanged(SKRectI area) => changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
+
+    private void Read(SKCodec codec)
+    {
+        if (codec.GetPixels(Info, Pixels) != SKCodecResult.Success)
+            throw new InvalidDataException("The picture is damaged.");
+        MarkChanged();
+    }
+}
+
+/// <summary>A part of a texture. <paramref name="Uv"/> is in fractions of the texture, from its top left.</summary>
+public readonly record struct Region(Texture Texture, Rect Uv)
+{
+    public Vector2 PixelSize => Uv.Size * Texture.Size;
+
+    /// <summary>The texture coordinates of a point given as fractions of the region, y up.</summary>
+    public Vector2 UvAt(Vector2 point) => new(Uv.X + point.X * Uv.Width, Uv.YMax - point.Y * Uv.Height);
+
+    /// <summary>The part between two points given as fractions of the region, y up.</summary>
+    public Region Part(Vector2 min, Vector2 max) => new(Texture, Rect.Between(UvAt(min), UvAt(max)));
+}

@@ -1,0 +1,12 @@
+global using System.Collections;
+global using System.Reactive;
+global using System.Reactive.Disposables;
+global using System.Reactive.Linq;
+global using System.Reactive.Subjects;
+global using Quaverly.Engine;
+global using Quaverly.Engine.Drawing;
+global using Quaverly.Engine.Scenes;
+global using Quaverly.Engine.Streams;
+global using Quaverly.Engine.Timing;
+global using Quaverly.Engine.Typography;
+global using Quaverly.Game.Look;
