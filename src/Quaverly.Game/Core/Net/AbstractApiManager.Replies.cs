@@ -1,0 +1,140 @@
+using System.Text.Json;
+
+namespace Quaverly.Game.Core.Net;
+
+public abstract partial class AbstractApiManager
+{
+    /// <summary>The member that holds this manager's payloads, if not <see cref="DefaultDataKey"/>.</summary>
+    public string? DataKey { get; set; }
+
+    /// <summary>The envelope of the last reply. A member that came as null is absent.</summary>
+    public Dictionary<string, object?> CustomProperties { get; private set; } = [];
+
+    /// <summary>The result code of the last reply; 0 when it had none.</summary>
+    public int Code => GetInt(Envelope.Code);
+
+    public bool IsOk => Code == ResultCode.Ok;
+
+    public string Message => GetText(Envelope.Message);
+
+    /// <summary>A number from the last envelope, such as "page"; 0 when it is absent.</summary>
+    public int GetInt(string name) => CustomProperties.GetValueOrDefault(name) as int? ?? 0;
+
+    public string GetText(string name) => CustomProperties.GetValueOrDefault(name) as string ?? "";
+
+    /// <summary>Reads the envelope, then maps the payload; answers the given object or a new one.</summary>
+    public T ProcessResponseData<T>(string responseJson, T? instancedClass) where T : class, new()
+    {
+        var data = PreProcessResponseData(responseJson);
+        var instance = instancedClass ?? new T();
+        if (data is null)
+            return instance;
+
+        try
+        {
+            if (IsUseCustomResponseClass(typeof(T)))
+            {
+                (instance as AbstractResponse)?.ProcessData(data, this);
+                ProcessData(data, instance);
+            }
+            else
+            {
+                ProcessData(data);
+            }
+        }
+        catch (Exception)
+        {
+            Log.Error("レスポンスデータに対する処理で失敗");
+            if (Shared.Failed is not null)
+                throw;
+        }
+
+        return instance;
+    }
+
+    /// <summary>Reads the envelope, and answers the payload if there is one.</summary>
+    /// <exception cref="UnreadableReplyException">The text is no envelope.</exception>
+    public JsonNode? PreProcessResponseData(string responseJson)
+    {
+        // First, so that an unreadable reply does not leave the previous one's code standing.
+        foreach (var (name, fallback) in DefaultCustomProperties)
+            CustomProperties[name] = fallback;
+
+        var key = string.IsNullOrEmpty(DataKey) ? DefaultDataKey : DataKey;
+        var reply = Parse(responseJson);
+        if (reply is null || (reply is not JsonObject && !string.IsNullOrEmpty(key)))
+            throw new UnreadableReplyException(responseJson);
+
+        CustomProperties = ProcessCustomProperties(reply);
+        if (string.IsNullOrEmpty(key))
+            return reply;
+        if (!reply.Has(key))
+            Log.Warning($"[AbstractApiManager] ProcessResponseData() {DataKey}がkeyとなるデータが存在しない");
+        return reply[key];
+    }
+
+    /// <summary>The custom properties with the reply's values, each read as the type of the value held.</summary>
+    public Dictionary<string, object?> ProcessCustomProperties(JsonNode data)
+    {
+        var values = new Dictionary<string, object?>();
+        foreach (var (name, held) in CustomProperties)
+        {
+            if (!data.Has(name))
+                values[name] = held;
+            else if (data[name] is { } member && ReadLike(held, member) is { } value)
+                values[name] = value;
+        }
+
+        return values;
+    }
+
+    /// <summary>Adds the manager's own envelope members with their defaults: <c>CustomProperties["page"] = 0</c>.</summary>
+    protected virtual void InitCustomProperties() { }
+
+    /// <summary>Whether a call that yields this type has a reply class, and does not fill the bound object.</summary>
+    protected abstract bool IsUseCustomResponseClass(Type type);
+
+    /// <summary>Fills a reply object.</summary>
+    protected abstract void ProcessData<T>(JsonNode data, T response) where T : class;
+
+    /// <summary>Fills the bound model or collection.</summary>
+    protected abstract void ProcessData(JsonNode data);
+
+    /// <summary>A payload of the wrong kind, such as [] for an object without members, is logged and passed over.</summary>
+    protected static void Tolerating(Action map)
+    {
+        try
+        {
+            map();
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+
+    private static JsonNode? Parse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException error)
+        {
+            // The parser's own message quotes the text, which may hold a token.
+            Log.Error($"Invalid JSON at line {error.LineNumber}, byte {error.BytePositionInLine}.");
+            throw new UnreadableReplyException(text);
+        }
+    }
+
+    private static object? ReadLike(object? held, JsonNode member) => held switch
+    {
+        int => member.ToInt(),
+        long => member.ToValue<long>(),
+        float => member.ToValue<float>(),
+        double => member.ToValue<double>(),
+        string => member.ToText(),
+        JsonNode => (object)member, // Uncast, it would turn the other arms into nodes too.
+        _ => null,
+    };
+}

@@ -1,0 +1,49 @@
+namespace Quaverly.Game.Core.Net;
+
+/// <summary>The manager of a list: each element of a payload is appended as a new row. Clearing is the caller's.</summary>
+public class BaseCollectionApiManager<TCollection, TModel>(TCollection collection) : AbstractApiManager
+    where TCollection : class, IList<TModel>, new()
+    where TModel : class, new()
+{
+    public BaseCollectionApiManager() : this(null!) { }
+
+    /// <summary>Can be bound only once.</summary>
+    public TCollection Collection
+    {
+        get;
+        set => field ??= value;
+    } = collection;
+
+    public IObservable<TCollection> Find(Dictionary<string, object>? conditions = null) =>
+        Connect(Method.Get, conditions, Collection);
+
+    /// <summary>Appends rows from a part of another call's payload.</summary>
+    public virtual void SetJson(JsonNode data) => ProcessData(data);
+
+    /// <summary>A row is appended only when it is whole.</summary>
+    public virtual void SetDataToInstance(JsonNode data)
+    {
+        foreach (var element in data.AsArray())
+        {
+            var row = new TModel();
+            foreach (var (name, value) in element as JsonObject ?? throw new InvalidOperationException("Not a row."))
+                ProcessDataRow(row, name, value);
+            Collection.Add(row);
+        }
+    }
+
+    /// <summary>Posts to a path with the login token, appends the payload's rows and yields the collection.</summary>
+    protected IObservable<TCollection> Call(string path, params (string Name, object? Value)[] fields) =>
+        CallInto(Collection, path, TokenKind.Login, fields);
+
+    /// <summary>Sets one member of a row. Override it for those that need converting.</summary>
+    protected virtual void ProcessDataRow(TModel row, string key, JsonNode? value) =>
+        RefrectionUtility.SetProperty(row, key, value);
+
+    protected override bool IsUseCustomResponseClass(Type type) => type != typeof(TCollection);
+
+    /// <summary>Here a reply class reads the payload itself, in <see cref="AbstractResponse.ProcessData"/>.</summary>
+    protected override void ProcessData<T>(JsonNode data, T response) { }
+
+    protected override void ProcessData(JsonNode data) => Tolerating(() => SetDataToInstance(data));
+}

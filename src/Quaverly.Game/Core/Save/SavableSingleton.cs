@@ -1,0 +1,24 @@
+namespace Quaverly.Game.Core.Save;
+
+/// <summary>
+/// The one object of its type, loaded from the device on first use. The derived class gives only its fields and their
+/// defaults. Nothing is written until its owner calls <see cref="Save"/>.
+/// </summary>
+public abstract class SavableSingleton<T> where T : SavableSingleton<T>, new()
+{
+    private static readonly PerRun<SaveStore<T>> Store = new(() => new SaveStore<T>(GetSaveName));
+
+    /// <summary>The object kept in an enciphered file.</summary>
+    public static T Instance => Store.Value.FromFile();
+
+    /// <summary>The object kept in the preferences. Saves go there until <see cref="Instance"/> is next read.</summary>
+    public static T InstancePlayerPrefs => Store.Value.FromPreferences();
+
+    public static string GetSaveName() => typeof(T).Name;
+
+    /// <exception cref="IOException">The file was not written; the object keeps its changes.</exception>
+    public bool Save() => Store.Value.Save(this);
+
+    /// <summary>Puts the defaults in place of what is stored.</summary>
+    public void Reset() => Store.Value.Reset();
+}

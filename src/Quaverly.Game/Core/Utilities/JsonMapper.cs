@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Quaverly.Game.Core.Utilities;
+
+/// <summary>
+/// The one JSON form of saves, preferences and request fields: public fields and properties under their own names,
+/// enumerations as numbers, no spaces.
+/// </summary>
+public static class JsonMapper
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Converters = { new WidenedFloatConverter(), new DecimalTextConverter() },
+    };
+
+    public static string ToJson(object? value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Reads the first value of the text and ignores whatever follows it.</summary>
+    /// <exception cref="JsonException">The text does not start with a <typeparamref name="T"/>.</exception>
+    public static T ToObject<T>(string json)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        return JsonSerializer.Deserialize<T>(ref reader, Options) ?? throw Missing<T>();
+    }
+
+    public static T ToObject<T>(this JsonNode? node) => node.Deserialize<T>(Options) ?? throw Missing<T>();
+
+    private static JsonException Missing<T>() => new($"Expected a {typeof(T).Name}, found null.");
+
+    /// <summary>Writes a float as the double of the same value, always with a point or an exponent.</summary>
+    private sealed class WidenedFloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            (float)reader.GetDouble();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            var text = ((double)value).ToString(CultureInfo.InvariantCulture);
+            writer.WriteRawValue(text.ContainsAny('.', 'E') ? text : text + ".0");
+        }
+    }
+
+    private sealed class DecimalTextConverter : JsonConverter<decimal>
+    {
+        public override decimal Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            decimal.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw new JsonException("Expected a decimal number.");
+
+        public override void Write(Utf8JsonWriter writer, decimal value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+    }
+}

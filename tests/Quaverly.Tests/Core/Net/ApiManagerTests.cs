@@ -1,0 +1,122 @@
+using System.Net;
+
+namespace Quaverly.Tests.Core.Net;
+
+public sealed class ApiManagerTests : IDisposable
+{
+    private readonly CoreRun run = new();
+    private readonly List<string> events = [];
+    private readonly PalApi api;
+
+    public ApiManagerTests()
+    {
+        AbstractApiManager.DefaultDataKey = "data";
+        AbstractApiManager.DefaultCustomProperties["code"] = 0;
+        AbstractApiManager.OnSuccessObervable().Subscribe(_ => events.Add("success"));
+        AbstractApiManager.OnErrorObervable().Subscribe(_ => events.Add("error"));
+        api = new PalApi(new Pal());
+        run.Server.Reply("pal/search", """{"code":"200","data":{"id":3}}""");
+    }
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void AReplyClassIsFilledAndListsGoAsNumberedFields()
+    {
+        run.Server.Reply("pal//stock", """{"code":400,"data":{"number":9,"id":4}}""");
+
+        var reply = run.Await(api.Stock([7, 8], [9]));
+
+        Assert.Equal("day=2&ids[0][0]=7&ids[0][1]=8&ids[1][0]=9", run.Server.Requests.Single().Form);
+        Assert.Equal((9, 0, 400, false), (reply.number, api.Model.id, api.Code, api.IsOk));
+    }
+
+    [Fact]
+    public void OverlappingCallsKeepTheirOwnFieldsAndPathAndOutliveTheirSubscribers()
+    {
+        run.Server.Reply("pal/login", """{"code":200,"data":{"name":"ひなた"}}""");
+
+        api.Search("a&b").Subscribe().Dispose();
+        run.Await(api.Login());
+
+        Assert.Equal(["", "name=a&b"], run.Server.Requests.Select(request => request.Form).Order());
+        Assert.Equal(["pal/search", "pal/login"], api.MappedPaths);
+        Assert.Equal((3, "ひなた"), (api.Model.id, api.Model.name));
+    }
+
+    [Fact]
+    public void RowsAreAppendedAndOnlyTheManagersOwnEnvelopeMembersPersist()
+    {
+        var list = new PalListApi();
+        run.Server.Reply("pal/list", """{"code":200,"page":2,"data":[{"id":1},{"id":2}]}""");
+        run.Await(list.List(1));
+        run.Server.Reply("pal/list", """{"data":[{"id":3},"junk",{"id":4}]}""");
+
+        Assert.Equal([1, 2, 3], run.Await(list.List(2)).Select(pal => pal.id));
+        Assert.Equal((0, 2), (list.Code, list.GetInt("page")));
+    }
+
+    [Theory]
+    [InlineData("""{"code":200}""")]
+    [InlineData("""{"code":200,"data":null}""")]
+    [InlineData("""{"code":200,"data":[]}""")]
+    public void AnEmptyPayloadSucceeds(string body)
+    {
+        run.Server.Reply("pal/search", body);
+
+        Assert.Same(api.Model, run.Await(api.Search("")));
+        Assert.Equal(["success"], events);
+    }
+
+    [Theory]
+    [InlineData("<html>secret</html>")]
+    [InlineData("""{"token":tsecret""")]
+    [InlineData("")]
+    [InlineData("[]")]
+    public void AnUnreadableReplyFailsAndLeavesNoOldCode(string body)
+    {
+        run.Await(api.Search(""));
+        run.Server.Reply("pal/search", body);
+
+        Assert.Throws<UnreadableReplyException>(() => run.Await(api.Search("")));
+        Assert.Equal(["success", "error"], events);
+        Assert.False(api.IsOk);
+        Assert.DoesNotContain(run.Logged, line => line.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("""{"code":200,"data":{"id":"x"}}""", HttpStatusCode.OK)]
+    [InlineData("""{"code":"x"}""", HttpStatusCode.OK)]
+    [InlineData("""{"code":200}""", HttpStatusCode.ServiceUnavailable)]
+    public void ABadStatusOrValueIsReportedOnceAndFails(string body, HttpStatusCode status)
+    {
+        run.Server.Reply("pal/search", body, status);
+
+        Assert.ThrowsAny<Exception>(() => run.Await(api.Search("")));
+        Assert.Equal(["error"], events);
+    }
+
+    [Fact]
+    public void ASilentServerTimesOutOnTheFrameClock()
+    {
+        run.Server.Hang("pal/search");
+
+        var error = Assert.Throws<ConnectionException>(() => run.Await(api.Search("")));
+
+        Assert.IsType<TimeoutException>(error.InnerException);
+        Assert.Equal("http://game.test/pal/search", error.url);
+        Assert.Equal(10, run.Time.Seconds, tolerance: 0.1);
+        Assert.Equal(["error", "error"], events);
+    }
+
+    [Fact]
+    public void FindGetsWithPlaceholdersFilledAndSuspendingSendsNothing()
+    {
+        run.Server.Reply("pal/12", """{"data":{"id":12}}""");
+        Assert.Equal(12, run.Await(api.Find(new() { ["url"] = "pal/:id", ["id"] = 12 })).id);
+
+        AbstractApiManager.IsSuspend = true;
+        Assert.NotSame(api.Model, run.Await(api.Search("")));
+        Assert.Equal("GET", run.Server.Requests.Single().Method);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Quaverly.Tests.Core.Save;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly CoreRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheCipherHasA256BitBlockAndKeepsItsZeroPadding()
+    {
+        var zeros = new KeyPair(new string('\0', 32), new string('\0', 32));
+
+        // The published vector for a zero key and block.
+        Assert.Equal(
+            "C6227E7740B7E53B5CB77865278EAB0726F62366D9AABAD908936123A1FC8AF3",
+            Convert.ToHexString(Encrypter.Encrypt(new byte[32], zeros)));
+
+        var text = Encrypter.EncryptTextToBase64(new string('a', 33), AppSettings.Current.AssetKeys);
+        Assert.Equal(new string('a', 33) + new string('\0', 31), Encrypter.DecryptBase64ToText(text, "", ""));
+    }
+
+    [Fact]
+    public void AFileIsALengthThenTheBase64OfTheMarkedJson()
+    {
+        PersistentDataManager.Save(new object(), "Empty", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        PersistentDataManager.Write(PathOf("Long"), new string('A', 300));
+
+        var base64 = Encrypter.EncryptTextToBase64("{}[END]", AppSettings.Current.SaveKeys);
+        Assert.Equal("\x2C" + base64, File.ReadAllText(PathOf("Empty")));
+        Assert.Equal([0xAC, 0x02], File.ReadAllBytes(PathOf("Long"))[..2]);
+    }
+
+    [Fact]
+    public void SettingsAreWrittenOnlyBySaveAndComeBackInTheNextRun()
+    {
+        var data = LocalData.Instance;
+        (data.volumeSE, data.imageQuality, data.beginnerLimitedAccessStates["7"]) = (1, 1, "明日");
+        Assert.Empty(Directory.GetFiles(run.Folder));
+
+        data.Save();
+        run.Restart();
+
+        Assert.Equivalent(data, LocalData.Instance, strict: true);
+        Assert.Equal("high", LocalData.GetImageQuality());
+        Assert.StartsWith(
+            """{"agree":false,"uuid":null,"deviceToken":"","volumeBGM":0.4000000059604645,"volumeSE":1.0,""",
+            PersistentDataManager.LoadText("LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY));
+
+        LocalData.Instance.Reset();
+        Assert.Equivalent(new LocalData(), LocalData.Instance, strict: true);
+    }
+
+    [Theory]
+    [InlineData("\x7F" + "cut short")]
+    [InlineData("\x04" + "****")]
+    [InlineData("\x04" + "AAAA")]
+    public void AFileThatDoesNotOpenGivesTheDefaults(string content)
+    {
+        File.WriteAllText(PathOf("LocalData"), content);
+        Assert.Equal(0.4f, LocalData.Instance.volumeBGM);
+    }
+
+    [Fact]
+    public void AFileThatDoesNotParseIsSetAside()
+    {
+        PersistentDataManager.Save(new LocalData { agree = true }, "LocalData", "", "");
+
+        Assert.False(LocalData.Instance.agree);
+        Assert.Equal([PathOf("LocalData.corrupt")], Directory.GetFiles(run.Folder));
+    }
+
+    [Fact]
+    public void ASaveReplacesTheOldFileWithoutWritingIntoIt()
+    {
+        PersistentDataManager.Write(PathOf("Slot"), "old");
+        using var old = new BinaryReader(
+            File.Open(PathOf("Slot"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+
+        PersistentDataManager.Write(PathOf("Slot"), "new");
+
+        Assert.Equal(("old", "new"), (old.ReadString(), PersistentDataManager.Read(PathOf("Slot"))));
+        var error = Assert.Throws<IOException>(() => PersistentDataManager.Write(PathOf("missing/Slot"), ""));
+        Assert.StartsWith("E0001", error.Message);
+    }
+
+    [Fact]
+    public void ASlotIsCopiedBySavingItUnderAnotherNumber()
+    {
+        Chart.Instance.UpdateLoadData(2);
+        Chart.Instance.price = 1.5m;
+        Chart.Instance.SetFileNo(5);
+        Chart.Instance.Save();
+
+        Assert.Equal([PathOf("Chart5")], Directory.GetFiles(run.Folder));
+        Chart.Instance.UpdateLoadData(2);
+        Assert.Equal(0, Chart.Instance.price);
+        Chart.Instance.UpdateLoadData(5);
+        Assert.Equal(1.5m, Chart.Instance.price);
+
+        Chart.InstancePlayerPrefs.Save();
+        Assert.Equal("""{"price":"0"}""", Preferences.GetString("Chart5"));
+    }
+
+    [Fact]
+    public void FollowersSeenStaySeenForThirtyDays()
+    {
+        Follower[] followers = [new(1, "2024-04-30 08:00:00"), new(2, "2024-04-01 12:00:00")];
+        LocalDataFollowers.ShowNortification(followers);
+        Assert.Equal(2, LocalDataFollowers.countNewFollowers.Value);
+        LocalDataFollowers.HideNortification(followers);
+        Assert.Equal(0, LocalDataFollowers.countNewFollowers.Value);
+
+        run.Restart();
+        LocalDataFollowers.ShowNortification(followers);
+
+        Assert.Equal(1, LocalDataFollowers.countNewFollowers.Value);
+        Assert.Equal("""[{"key":"1_2024-04-30 08:00:00"}]""", Preferences.GetString("pref_key_localdata_followers"));
+    }
+
+    [Fact]
+    public void ACardIsNewOnceARun()
+    {
+        Assert.True(LocalDataPlayerCard.IsNew(42));
+        Assert.False(LocalDataPlayerCard.IsNew(42));
+        run.Restart();
+        Assert.True(LocalDataPlayerCard.IsNew(42));
+    }
+
+    private string PathOf(string name) => Path.Combine(run.Folder, name);
+
+    private sealed record Follower(int user_id, string created_at) : IFollower;
+
+    private sealed class Chart : ListSavableSingleton<Chart>
+    {
+        public decimal price;
+    }
+}
