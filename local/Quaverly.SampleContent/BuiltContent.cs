@@ -1,4 +1,5 @@
 using Quaverly.Engine.Bundles;
+using Quaverly.SampleContent.Sounds;
 
 namespace Quaverly.SampleContent;
 
@@ -30,6 +31,10 @@ public sealed class BuiltContent
     public IEnumerable<string> BundleNames => NamesIn(ContentOutput.BundleFolder);
 
     public IEnumerable<string> AudioFileNames => NamesIn(ContentOutput.AudioFolder);
+
+    /// <summary>The game's streaming-assets folder: the sound files that are never downloaded.</summary>
+    public string ShippedFolder =>
+        Folders.Select(folder => Path.Combine(folder, SoundOutput.ShippedFolder)).Single(Directory.Exists);
 
     public byte[] Read(string path) => File.ReadAllBytes(files[path]);
 

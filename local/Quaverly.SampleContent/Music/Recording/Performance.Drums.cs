@@ -4,10 +4,10 @@ namespace Quaverly.SampleContent.Music.Recording;
 
 internal sealed partial class Performance
 {
-    private const float KickLevel = 0.42f;
-    private const float SnareLevel = 0.34f;
-    private const float HatLevel = 0.1f;
-    private const float CrashLevel = 0.15f;
+    private const float KickLevel = 0.46f;
+    private const float SnareLevel = 0.42f;
+    private const float HatLevel = 0.15f;
+    private const float CrashLevel = 0.2f;
 
     private void PlayDrums(Section section, int bar)
     {
