@@ -1,0 +1,171 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+using Quaverly.Engine;
+using Quaverly.Engine.Audio;
+using Quaverly.Engine.Drawing;
+using Quaverly.Engine.Scenes;
+using Quaverly.Engine.Timing;
+
+namespace Quaverly.Playtest;
+
+/// <summary>
+/// An app without devices, on a stepped clock, with a data folder of its own. Each driver starts clean, and one seed
+/// gives one run. An exception that the frame loop catches is thrown from the step in which it happened.
+/// </summary>
+public partial class EngineDriver : IDisposable
+{
+    public const double FrameTime = 1 / 60.0;
+
+    private readonly List<Exception> faults = [];
+    private readonly DrawList frame = new();
+    private readonly bool ownsDataFolder;
+
+    /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
+    /// <param name="now">The date and time at the start; by default noon today.</param>
+    public EngineDriver(int seed = 1, string? dataFolder = null, DateTime? now = null)
+    {
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quaverly-").FullName;
+        Time = new SteppedTime(now ?? DateTime.Today.AddHours(12));
+        App = new App(Time, seed) { Lockstep = true };
+        App.Faulted += faults.Add;
+        Log.Written += (level, text) => LogLines.Add((level, text));
+
+        var mixer = App.Provide(new Mixer());
+        mixer.Started += Sounds.Add;
+        mixer.CueMissed += MissingCues.Add;
+    }
+
+    public App App { get; }
+
+    public SteppedTime Time { get; }
+
+    public string DataFolder { get; }
+
+    public List<(LogLevel Level, string Text)> LogLines { get; } = [];
+
+    public IEnumerable<string> LoggedErrors =>
+        LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
+
+    /// <summary>Every cue that was played, oldest first.</summary>
+    public List<Playback> Sounds { get; } = [];
+
+    /// <summary>The cues that were asked for but not registered, as "sheet/cue".</summary>
+    public List<string> MissingCues { get; } = [];
+
+    /// <summary>Puts nodes on a new canvas, runs their first frame, and returns the canvas's node.</summary>
+    public Node Show(params IEnumerable<SceneObject> content)
+    {
+        var canvas = World.Add(new Node("Canvas").Having(new Canvas()).With(content));
+        Step();
+        return canvas;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(FrameTime);
+            App.Step();
+            ThrowFaults();
+        }
+    }
+
+    public void WaitSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-3));
+
+    /// <summary>Steps until the condition holds, which may be at once.</summary>
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        App.MakeCurrent();
+        for (var deadline = Time.Seconds + seconds; !condition(); Step())
+        {
+            if (Time.Seconds >= deadline)
+                throw Failure($"Waited {seconds} s in vain for {what}");
+        }
+    }
+
+    /// <summary>Subscribes, steps until the stream ends, and returns its last value or throws its error.</summary>
+    public T Await<T>(
+        IObservable<T> stream, double seconds = 30, [CallerArgumentExpression(nameof(stream))] string what = "")
+    {
+        App.MakeCurrent();
+        var (last, hasEnded, error) = (default(T)!, false, default(Exception));
+        using var subscription = stream.Subscribe(
+            value => last = value, exception => (error, hasEnded) = (exception, true), () => hasEnded = true);
+        WaitUntil(() => hasEnded, seconds, $"the end of {what}");
+        if (error is not null)
+            ExceptionDispatchInfo.Throw(error);
+        return last;
+    }
+
+    /// <summary>Sends the app to the background for a while, and brings it back.</summary>
+    public void Minimise(double seconds = 1)
+    {
+        App.MakeCurrent();
+        App.IsInBackground = true;
+        Time.Advance(seconds);
+        App.IsInBackground = false;
+        Step();
+    }
+
+    /// <summary>Runs something that is meant to fault, and returns what the frame loop caught.</summary>
+    public List<Exception> CatchFaults(Action action)
+    {
+        var caught = new List<Exception>();
+        App.Faulted -= faults.Add;
+        App.Faulted += caught.Add;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            App.Faulted -= caught.Add;
+            App.Faulted += faults.Add;
+        }
+
+        return caught;
+    }
+
+    /// <summary>Builds this frame's draw list, which is valid until the next call.</summary>
+    public DrawList Draw()
+    {
+        App.MakeCurrent();
+        frame.Build();
+        ThrowFaults();
+        return frame;
+    }
+
+    public void Screenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, SkiaRenderer.ToPng(Draw()));
+    }
+
+    public virtual void Dispose()
+    {
+        App.Dispose();
+        if (ownsDataFolder && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+        ThrowFaults();
+    }
+
+    /// <summary>What a failure's message says about the state of the run.</summary>
+    protected virtual IEnumerable<string> DescribeState() =>
+    [
+        $"Scenes: {string.Join(", ", World.LoadedScenes)}",
+        .. LoggedErrors.TakeLast(5).Select(text => $"Logged: {text}"),
+    ];
+
+    protected PlaytestException Failure(string message) =>
+        new(string.Join(Environment.NewLine, [$"{message} (frame {Clock.FrameCount})", .. DescribeState()]));
+
+    private void ThrowFaults()
+    {
+        if (faults is not [var first, ..])
+            return;
+        faults.Clear();
+        throw new PlaytestException($"The game threw {first.GetType().Name}: {first.Message}", first);
+    }
+}
