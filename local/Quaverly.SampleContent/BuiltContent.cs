@@ -48,7 +48,7 @@ public sealed class BuiltContent
     public IReadOnlyList<BundleAsset> Decipher(string downloadName, ContentKeys keys)
     {
         var payload = ReadBundle(downloadName).Single().Content.ToArray();
-        return BundleFile.Read(Encrypter.Decrypt(payload, keys.BundleInitVector, keys.BundleKey))
+        return BundleFile.Read(Encrypter.Decrypt(payload, keys.Assets))
             ?? throw new InvalidDataException($"{downloadName} does not open with these keys.");
     }
 

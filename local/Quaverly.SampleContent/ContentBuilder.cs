@@ -52,9 +52,9 @@ public static class ContentBuilder
         string[] fingerprint =
         [
             .. OutputSources.Concat(step.Sources).SelectMany(SourceHashes.Under),
-            settings.Keys.ToString(),
+            JsonSerializer.Serialize(settings.Keys),
             step.IsDated ? settings.Anchor.ToString("O") : "",
-            step.Inputs(settings) is { } inputs ? JsonSerializer.Serialize(inputs, InputsJson) : "",
+            JsonSerializer.Serialize(step.Inputs(settings), InputsJson),
         ];
         var folder = cache.GetOrBuild(
             step.Name, fingerprint, draft => step.Build(settings, new ContentOutput(draft, settings.Keys, progress)));

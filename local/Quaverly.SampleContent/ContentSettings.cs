@@ -15,4 +15,10 @@ public sealed record ContentSettings(DateTime Today, ContentKeys Keys)
     public static DateTime MondayOf(DateTime day) => day.Date.AddDays(-(((int)day.DayOfWeek + 6) % 7));
 }
 
-public sealed record ContentKeys(string BundleKey, string BundleInitVector, string MovieKey);
+public sealed record ContentKeys(KeyPair Assets, string MovieKey)
+{
+    public static ContentKeys Of(AppSettings settings) => new(settings.AssetKeys, settings.MovieKey);
+
+    /// <summary>Keeps the values out of logs.</summary>
+    public override string ToString() => nameof(ContentKeys);
+}

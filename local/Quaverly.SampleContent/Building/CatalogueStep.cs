@@ -13,6 +13,7 @@ internal sealed class CatalogueStep(BuiltContent content) : ContentStep
         "Building/CatalogueStep.cs",
         "src/Quaverly.Engine/Bundles/Format/",
         "src/Quaverly.Game/Assets/Names/AssetBundleManifestNames.cs",
+        "src/Quaverly.Game/Assets/Sizes/AssetBundleVersion.cs",
     ];
 
     public override object Inputs(ContentSettings settings) => content.Folders.Select(Path.GetFileName).Order();
@@ -29,10 +30,10 @@ internal sealed class CatalogueStep(BuiltContent content) : ContentStep
         ];
         WriteManifests(bundles, output);
 
-        var sizes = string.Join(',', bundles.Select(bundle => $"{bundle.Name}:{bundle.Length}"));
+        var sizes = bundles.Select(bundle => new AssetBundleVersion(bundle.Name, bundle.Length));
         output.Page(
-            ContentOutput.BundleFolder + "assetbundle_versions.txt",
-            Encrypter.EncryptTextToBase64(sizes, settings.Keys.BundleInitVector, settings.Keys.BundleKey));
+            ContentOutput.BundleFolder + AssetBundleVersion.FILE_NAME,
+            AssetBundleVersion.ToText(sizes, settings.Keys.Assets));
     }
 
     private static void WriteManifests(List<Listing> bundles, ContentOutput output)

@@ -12,7 +12,7 @@ public sealed class ContentOutput(string folder, ContentKeys keys, Action<float>
     public const string BundleFolder = "Android2/";
     public const string AudioFolder = "audio/";
 
-    private const string Encrypted = "_encrypted";
+    private const string Encrypted = AssetBundleLoader.SUFFIX_ENCRYPTED;
 
     /// <summary>Writes the bundle of one picture, or of all pictures of a merged kind, as its kind is stored.</summary>
     /// <param name="type">A kind that exists in one quality.</param>
@@ -80,8 +80,8 @@ public sealed class ContentOutput(string folder, ContentKeys keys, Action<float>
     private void Encipher(string name, string payloadName, string variant, IReadOnlyCollection<BundleAsset> assets)
     {
         if (HasVariants(name) != (variant != ""))
-            throw new ArgumentException($"The game asks for {name} {(variant == "" ? "in both" : "without")} qualities.");
-        var payload = Encrypter.Encrypt(BundleFile.Write(assets), keys.BundleInitVector, keys.BundleKey);
+            throw new ArgumentException($"The game asks for {name} {(HasVariants(name) ? "by" : "without")} quality.");
+        var payload = Encrypter.Encrypt(BundleFile.Write(assets), keys.Assets);
         Bundle(name + Encrypted + variant, BundleAsset.Bytes(payloadName + Encrypted + variant, payload));
     }
 }

@@ -60,7 +60,7 @@ public static partial class AssetBundleManifestNames
     // The marks overlap ("card_", "event_"), so the order of the arms matters.
     private static string Classify(string name) => name switch
     {
-        _ when All.Any(name.Contains) => name.Replace("_encrypted", ""),
+        _ when All.Any(name.Contains) => name.Replace(AssetBundleLoader.SUFFIX_ENCRYPTED, ""),
         _ when CardMarks.Any(name.Contains) => Card,
         _ when OtherMarks.Any(name.Contains) => Others,
         _ when GachaLoginMarks.Any(name.Contains) => GL,

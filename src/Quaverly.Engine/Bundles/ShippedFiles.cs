@@ -1,0 +1,17 @@
+namespace Quaverly.Engine.Bundles;
+
+/// <summary>The read-only files that may lie beside the program.</summary>
+public static class ShippedFiles
+{
+    public static string StreamingAssetsPath => Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+
+    /// <summary>The text of Resources/<paramref name="path"/>.txt, or null if there is no such file.</summary>
+    public static string? LoadText(string path) => Find(path + ".txt") is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>The data asset in Resources/<paramref name="path"/>.json, or null if there is no such file.</summary>
+    public static T? LoadData<T>(string path) where T : class =>
+        Find(path + ".json") is { } file ? (T)AssetJson.Read(File.ReadAllBytes(file), typeof(T)) : null;
+
+    private static string? Find(string resource) =>
+        Path.Combine(AppContext.BaseDirectory, "Resources", resource) is var file && File.Exists(file) ? file : null;
+}

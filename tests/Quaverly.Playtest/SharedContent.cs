@@ -1,0 +1,18 @@
+using Quaverly.LocalServer;
+using Quaverly.SampleContent;
+
+namespace Quaverly.Playtest;
+
+/// <summary>The sample content for tests and playtests, built on first use into a cache under the temp folder.</summary>
+public static class SharedContent
+{
+    private static readonly Lazy<BuiltContent> Content = new(() => ContentBuilder.Build(Settings!));
+
+    /// <summary>A run that uses this content starts its clock on <see cref="ContentSettings.Today"/>.</summary>
+    public static ContentSettings Settings { get; } = new(DateTime.Today, ContentKeys.Of(SettingsFile.LoadShipped()));
+
+    public static BuiltContent Built => Content.Value;
+
+    /// <summary>A server of the caller's own, to be disposed.</summary>
+    public static LocalHost StartServer() => new(Built);
+}
