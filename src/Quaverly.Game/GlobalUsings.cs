@@ -14,6 +14,7 @@ global using Quaverly.Engine.Streams;
 global using Quaverly.Engine.Timing;
 global using Quaverly.Engine.Typography;
 global using Quaverly.Game.Assets;
+global using Quaverly.Game.Core.Master;
 global using Quaverly.Game.Core.Net;
 global using Quaverly.Game.Core.Save;
 global using Quaverly.Game.Core.Settings;

@@ -1,6 +1,4 @@
-using Mirulo.AssetBundles;
 using Quaverly.Engine.Bundles;
-using Quaverly.Game.Assets;
 using Quaverly.Game.Media;
 
 namespace Quaverly.SampleContent;

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
 using Quaverly.Engine.Bundles;
-using Quaverly.Game.Assets;
 using static Quaverly.Game.Assets.AssetBundleVariantNames;
 
 namespace Quaverly.SampleContent;

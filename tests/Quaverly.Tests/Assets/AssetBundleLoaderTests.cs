@@ -1,5 +1,6 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Engine.Painting;
+using Quaverly.Game.Story;
 using SkiaSharp;
 using static Mirulo.AssetBundles.AssetBundleLoader;
 

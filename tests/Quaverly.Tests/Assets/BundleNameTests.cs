@@ -1,3 +1,4 @@
+using Quaverly.Game.Story;
 using static Mirulo.AssetBundles.AssetBundleConfig;
 
 namespace Quaverly.Tests.Assets;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Quaverly.LocalServer;
+using Quaverly.Playtest;
 using Quaverly.SampleContent;
 
 namespace Quaverly.Tests.Assets;

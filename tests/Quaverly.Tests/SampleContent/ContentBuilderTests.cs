@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Quaverly.LocalServer;
+using Quaverly.Playtest;
 using Quaverly.SampleContent;
 using Quaverly.Tests.Assets;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Mirulo.AssetBundles;
 using static Quaverly.Game.Assets.ImageManager.Type;
 
 namespace Quaverly.Game.Assets;

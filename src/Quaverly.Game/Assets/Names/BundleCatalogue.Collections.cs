@@ -1,3 +1,5 @@
+using Quaverly.Game.Cards;
+using Quaverly.Game.Rewards;
 using Kind = Quaverly.Game.Assets.ImageManager.Type;
 
 namespace Quaverly.Game.Assets;

@@ -1,5 +1,3 @@
-using Mirulo.AssetBundles;
-
 namespace Quaverly.Game.Assets;
 
 public partial class ImageManager

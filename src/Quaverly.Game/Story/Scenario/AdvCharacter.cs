@@ -1,5 +1,3 @@
-using Mirulo.Extensions;
-
 namespace Quaverly.Game.Story;
 
 /// <summary>Who can appear in a story, by master character id. The label names those who have no master row.</summary>

@@ -1,5 +1,3 @@
-using Mirulo.Extensions;
-
 namespace Quaverly.Game.Story;
 
 /// <summary>Everything that is shown and heard when the reader advances to a page. Empty texts mean none.</summary>
