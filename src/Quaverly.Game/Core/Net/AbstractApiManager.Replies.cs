@@ -88,7 +88,7 @@ public abstract partial class AbstractApiManager
         return values;
     }
 
-    /// <summary>Adds the manager's own envelope members with their defaults: <c>CustomProperties["page"] = 0</c>.</summary>
+    /// <summary>Adds envelope members with their defaults: <c>CustomProperties["page"] = 0</c>.</summary>
     protected virtual void InitCustomProperties() { }
 
     /// <summary>Whether a call that yields this type has a reply class, and does not fill the bound object.</summary>
@@ -100,7 +100,7 @@ public abstract partial class AbstractApiManager
     /// <summary>Fills the bound model or collection.</summary>
     protected abstract void ProcessData(JsonNode data);
 
-    /// <summary>A payload of the wrong kind, such as [] for an object without members, is logged and passed over.</summary>
+    /// <summary>A payload of the wrong kind, such as [] for an empty object, is logged and passed over.</summary>
     protected static void Tolerating(Action map)
     {
         try

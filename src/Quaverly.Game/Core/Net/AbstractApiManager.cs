@@ -5,7 +5,8 @@ namespace Quaverly.Game.Core.Net;
 /// <summary>
 /// Makes a model's server calls and maps their replies. A feature's manager is mostly a list of calls:
 /// <code>
-/// public IObservable&lt;ResponseSell&gt; CardSell(int[] ids) => Call&lt;ResponseSell&gt;("card/sell", ("card_ids", ids));
+/// public IObservable&lt;ResponseSell&gt; CardSell(int[] ids) =>
+///     Call&lt;ResponseSell&gt;("card/sell", ("card_ids", ids));
 /// </code>
 /// A call succeeds whatever the reply's result code: subscribers check <see cref="IsOk"/>.
 /// </summary>

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Core.Net;
 
-/// <summary>The manager of a list: each element of a payload is appended as a new row. Clearing is the caller's.</summary>
+/// <summary>The manager of a list: a payload's elements are appended as new rows. Callers do the clearing.</summary>
 public class BaseCollectionApiManager<TCollection, TModel>(TCollection collection) : AbstractApiManager
     where TCollection : class, IList<TModel>, new()
     where TModel : class, new()

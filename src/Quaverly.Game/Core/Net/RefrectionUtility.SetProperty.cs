@@ -72,7 +72,7 @@ public static partial class RefrectionUtility
         }
     }
 
-    /// <summary>An array replaces a held list's content, so that a model can be filled twice; a text adds to it.</summary>
+    /// <summary>An array replaces a held list's content, so a model can be filled twice; a text adds to it.</summary>
     private static void SetList(object instance, PropertyInfo property, JsonNode? value)
     {
         if (value is null)

@@ -84,7 +84,7 @@ public static class PersistentDataManager
     public static T Load<T>(string fileName, string aesInitVector, string aesKey) where T : class, new() =>
         TryParse<T>(LoadText(fileName, aesInitVector, aesKey)) ?? new T();
 
-    /// <summary>Fills <paramref name="instance"/> from the file; answers a new object when there is none to read.</summary>
+    /// <summary>Fills <paramref name="instance"/> from the file; without one, answers a new object.</summary>
     public static T Load<T>(string fileName, T instance, string aesInitVector, string aesKey) where T : class, new()
     {
         try
