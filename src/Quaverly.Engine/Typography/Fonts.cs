@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Quaverly.Engine.Typography;
@@ -20,6 +21,10 @@ public static class Fonts
     /// <summary>The face nearest to a weight from 100 to 900.</summary>
     public static SKTypeface Typeface(int weight) => Faces.GetOrAdd(weight, static weight =>
         SKTypeface.FromFamilyName(Family.Value, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
+
+    /// <summary>Any face of the system that has a character which the usual one lacks.</summary>
+    public static SKTypeface? Fallback(Rune character, int weight) => SKFontManager.Default.MatchCharacter(
+        null, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, ["ja"], character.Value);
 
     private static string? FindFamily() => SKFontManager.Default.FontFamilies.Contains(PreferredFamily)
         ? PreferredFamily
