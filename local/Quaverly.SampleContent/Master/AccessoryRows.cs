@@ -1,4 +1,3 @@
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Live;
 using Quaverly.Game.Rewards;
 using static Quaverly.Game.Live.SkillEffectiveKind;

@@ -1,4 +1,3 @@
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Rewards;
 using Quaverly.SampleContent.Cast;
 using static Quaverly.Game.Rewards.AchievementKind;

@@ -1,4 +1,3 @@
-using Quaverly.Game.Core.Master;
 using Quaverly.SampleContent.Cast;
 
 namespace Quaverly.SampleContent.Master;

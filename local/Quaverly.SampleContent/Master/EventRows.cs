@@ -1,4 +1,3 @@
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Events;
 using Quaverly.SampleContent.Cast;
 

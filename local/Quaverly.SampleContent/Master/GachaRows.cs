@@ -1,5 +1,4 @@
 using Quaverly.Game.Cards;
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Rewards;
 using Quaverly.SampleContent.Cast;
 

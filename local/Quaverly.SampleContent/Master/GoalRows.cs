@@ -1,5 +1,3 @@
-using Quaverly.Game.Core.Master;
-
 namespace Quaverly.SampleContent.Master;
 
 /// <summary>The goals of every stage, their rewards, and the factors that scores scale by.</summary>

@@ -1,5 +1,3 @@
-using Quaverly.Game.Core.Master;
-
 namespace Quaverly.SampleContent.Master;
 
 internal static class LoginBonusRows

@@ -1,4 +1,3 @@
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Rewards;
 
 namespace Quaverly.SampleContent.Master;

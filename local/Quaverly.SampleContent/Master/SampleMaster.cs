@@ -1,5 +1,3 @@
-using Quaverly.Game.Core.Master;
-
 namespace Quaverly.SampleContent.Master;
 
 /// <summary>The master data of the sample content. Ids never change; dates move on once a week.</summary>

@@ -1,4 +1,3 @@
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Live;
 
 namespace Quaverly.SampleContent.Master;

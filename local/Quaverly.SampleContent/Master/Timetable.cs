@@ -16,11 +16,9 @@ internal sealed class Timetable(DateTime today)
     /// <summary>When whatever runs now ends, a week after the content is next renewed.</summary>
     public string Closing => EndOf(13);
 
-    public string StartOf(int day) => Text(Border(day));
+    public string StartOf(int day) => DateTimeUtility.DateTimeToStr(Border(day));
 
-    public string EndOf(int day) => Text(Border(day + 1).AddSeconds(-1));
+    public string EndOf(int day) => DateTimeUtility.DateTimeToStr(Border(day + 1).AddSeconds(-1));
 
     private DateTime Border(int day) => monday.AddDays(day).AddHours(DayBorderHour);
-
-    private static string Text(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss");
 }

@@ -6,16 +6,16 @@ namespace Quaverly.Game.Cards;
 /// </summary>
 public enum UnitGroup
 {
-    None = 0,
-    Group1 = 1,
-    Group2 = 2,
-    Group3 = 3,
-    Group4 = 4,
-    Group5 = 5,
-    Guest1 = 101,
-    Guest2 = 102,
-    Guest3 = 103,
-    Guest4 = 104,
-    Guest5 = 105,
-    Guest6 = 106,
+    [EnumNum(0)] None = 0,
+    [EnumNum(1)] Group1 = 1,
+    [EnumNum(2)] Group2 = 2,
+    [EnumNum(4)] Group3 = 3,
+    [EnumNum(8)] Group4 = 4,
+    [EnumNum(16)] Group5 = 5,
+    [EnumNum(32)] Guest1 = 101,
+    [EnumNum(128)] Guest2 = 102,
+    [EnumNum(256)] Guest3 = 103,
+    [EnumNum(512)] Guest4 = 104,
+    [EnumNum(768)] Guest5 = 105,
+    [EnumNum(1024)] Guest6 = 106,
 }

@@ -1,6 +1,4 @@
-using System.Collections;
 using Quaverly.Engine.Bundles;
-using Quaverly.Game.Core.Master;
 using Quaverly.Game.Live;
 using Quaverly.Game.Rewards;
 using Quaverly.SampleContent;
@@ -13,12 +11,13 @@ public sealed class SampleMasterTests
     private static readonly DateTime Today = new(2024, 5, 1, 12, 0, 0);
 
     /// <summary>The set as the game gets it, after its trip through JSON.</summary>
-    private static readonly MasterDataSet Set = BundleAsset.Data("", SampleMaster.Build(Today)).ReadData<MasterDataSet>();
+    private static readonly MasterDataSet Set =
+        BundleAsset.Data("", SampleMaster.Build(Today)).ReadData<MasterDataSet>();
 
     private static readonly Dictionary<string, List<object>> Tables = typeof(MasterDataSet).GetProperties()
         .ToDictionary(table => table.Name, table => ((IList)table.GetValue(Set)!).Cast<object>().ToList());
 
-    /// <summary>The beginning of "table.column", or of a column's name in any table, and the column it refers to.</summary>
+    /// <summary>How "table.column" or a column of any table begins, and the column that it refers to.</summary>
     private static readonly (string From, string To)[] References =
     [
         ("achievement.achievement_id", "achievementLimited.id"), ("achievementDaily.next_id", "achievementDaily.id"),
@@ -28,7 +27,8 @@ public sealed class SampleMasterTests
         ("eventScore.reward_group", "eventScoreReward.reward_group"),
         ("eventUnit.character_id", "eventUnitCharacter.id"), ("equipment_id", "eventUnitEquipment.id"),
         ("gacha.group_id", "gachaGroup.id"), ("item_group_id", "campaignExchangeItemGroup.group_id"),
-        ("gacha_block_id", "gachaBlockDetail.gacha_block_id"), ("change_gacha_block_id", "gachaChangeLot.gacha_block_id"),
+        ("gacha_block_id", "gachaBlockDetail.gacha_block_id"),
+        ("change_gacha_block_id", "gachaChangeLot.gacha_block_id"),
         ("gachaDetail.item_id", "item.id"), ("eventItem.item_id", "item.id"), ("item.kind_id", "itemKind.id"),
         ("stageGoalStageGoalReward.score", "stageGoalReward.id"), ("stageGoalStageGoalReward.c", "stageGoalReward.id"),
         ("card_id", "card.id"), ("character_id", "character.id"), ("skill_id", "skill.id"), ("unit_id", "unit.id"),

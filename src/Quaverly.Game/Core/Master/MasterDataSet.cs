@@ -94,4 +94,12 @@ public sealed partial class MasterDataSet
     public List<MasterDifficultyCoefficientSet> difficultyCoefficientSet { get; init; } = [];
     public List<MasterVoteInfo> voteInfo { get; init; } = [];
     public List<MasterVoteItem> voteItem { get; init; } = [];
+
+    /// <summary>The set's own list of one row type, found by name.</summary>
+    public List<TRow> Table<TRow>()
+    {
+        var name = typeof(TRow).Name.Replace("Master", "").SnakeToLowerCamel();
+        return typeof(MasterDataSet).GetProperty(name)?.GetValue(this) as List<TRow>
+            ?? throw new InvalidOperationException($"The master data has no table of {typeof(TRow).Name}.");
+    }
 }

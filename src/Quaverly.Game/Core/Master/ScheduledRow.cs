@@ -6,6 +6,7 @@ public abstract class ScheduledRow
     public string start_date { get; init; } = "";
     public string end_date { get; init; } = "";
 
+    public bool IsAvailable => IsAvailableAt(Clock.Now);
 
-    public virtual bool IsAvailableAt(DateTime now) => MasterText.IsWithin(start_date, end_date, now);
+    public virtual bool IsAvailableAt(DateTime now) => DateTimeUtility.IsAvailable(start_date, end_date, now);
 }

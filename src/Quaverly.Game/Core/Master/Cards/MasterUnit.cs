@@ -12,4 +12,5 @@ public sealed class MasterUnit : ScheduledRow
     public bool collabo { get; init; }
 
     public UnitGroup unit => (UnitGroup)id;
+    public int unitFrag => EnumNumAttribute.GetValue(unit);
 }

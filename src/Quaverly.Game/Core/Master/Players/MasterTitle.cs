@@ -9,6 +9,7 @@ public sealed class MasterTitle
     public string description { get; init; } = "";
     public string start_date { get; init; } = "";
 
+    public bool IsAvailable => IsAvailableAt(Clock.Now);
 
-    public bool IsAvailableAt(DateTime now) => MasterText.HasBegun(start_date, now);
+    public bool IsAvailableAt(DateTime now) => DateTimeUtility.IsAvailable(start_date, now);
 }

@@ -46,4 +46,21 @@ public sealed class MasterStageMedleyDetail
             _ => _selected,
         };
     }
+
+    /// <summary>Reorders the live's button colours in place. A faulty <see cref="Pos"/> leaves them alone.</summary>
+    public void ReplaceAttackButtonColor(LiveStageColor[] attackButtonColor)
+    {
+        Log.Info("<color=blue>ReplaceAttackButtonColor() ----------------- "
+            + "InitAttackButtonColor()で設定した初期の配色を指定した順に並び変える </color>");
+        Log.Info($"<color=blue>MasterLiveStageMedley.pos : {_selected.Pos}</color>");
+
+        var colors = new LiveStageColor[attackButtonColor.Length];
+        for (var slot = 0; slot < colors.Length; slot++)
+        {
+            colors[slot] = attackButtonColor[Pos[slot]];
+            Log.Info($"{slot}番目に ({Pos[slot]}) {colors[slot]}");
+        }
+
+        colors.CopyTo(attackButtonColor, 0);
+    }
 }

@@ -12,6 +12,7 @@ public sealed class MasterStoryEventCondition
     public int unlock_with_item { get; init; }
 
     public bool IsUnlockWithItem => unlock_with_item == 1;
+    public bool IsAvailable => IsAvailableAt(Clock.Now);
 
-    public bool IsAvailableAt(DateTime now) => MasterText.HasBegun(start_date, now);
+    public bool IsAvailableAt(DateTime now) => DateTimeUtility.IsAvailable(start_date, now);
 }
