@@ -23,6 +23,7 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
         AbstractApiManager.DefaultTimeout = TimeoutSeconds;
         AbstractApiManager.AddHeaders = CommonHeaders();
 
+        AssetBundleManager.OnErrorObservable().ThrottleFirst(BurstSeconds).Subscribe(_ => OnDownloadFailed());
         OnStartObervable().ThrottleFirst(BurstSeconds).Subscribe(this, _ => OnCallStarted());
         OnSuccessObervable().Subscribe(this, OnCallAnswered);
         OnErrorObervable().ThrottleFirst(BurstSeconds).Subscribe(this, OnCallFailed);
@@ -63,6 +64,8 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
         Log.Error($"共通通信エラー処理: {error.Message}");
         Show(ConnectionNotice.CallFailed);
     }
+
+    private void OnDownloadFailed() => Show(ConnectionNotice.DownloadFailed);
 
     /// <summary>Every reply replaces the login token, even by an empty one. The day token outlasts those.</summary>
     private static void StoreTokens(AbstractApiManager manager)
