@@ -5,7 +5,7 @@ using static Quaverly.SampleContent.Synthesis.Signal;
 
 namespace Quaverly.SampleContent.Sounds;
 
-/// <summary>The sound effects. Each begins on its first sample, so that none is heard later than it is played.</summary>
+/// <summary>The sound effects. Each begins on its first sample, so that none is heard late.</summary>
 public static class Effects
 {
     private const float Soft = 0.2f;
@@ -102,7 +102,7 @@ public static class Effects
         Noise(seconds, time => float.Lerp(from, to, time / seconds), focus: 2)
             .Shape(time => Math.Min(1, 0.2f + 6 * time / seconds) * (1 - time / seconds));
 
-    /// <summary>Jingles without a pitch, so that it suits a song in any key, over a click that marks the moment.</summary>
+    /// <summary>Jingles without a pitch, to suit any key, over a click that marks the moment.</summary>
     private static float[] Tambourine() =>
         Noise(0.14, _ => 7200, focus: 5).Decay(0.035f)
             .Plus(Noise(0.12, _ => 10_400, focus: 6, seed: 2).Decay(0.03f), 0.8f)

@@ -83,8 +83,9 @@ public sealed record Speaker(float Pitch, float MoraSeconds, float Lilt)
         strengths.Scale(level / (Signal.Level(strengths) * MathF.Sqrt(Harmonics / 2f)));
     }
 
-    /// <summary>Moves each harmonic to its target strength over the block; each sine follows from the two below.</summary>
-    private static void AddHarmonics(Span<float> block, float[] strengths, float[] targets, float hertz, ref float phase)
+    /// <summary>Glides each harmonic to its target strength; each sine follows from the two below.</summary>
+    private static void AddHarmonics(
+        Span<float> block, float[] strengths, float[] targets, float hertz, ref float phase)
     {
         for (var i = 0; i < block.Length; i++)
         {

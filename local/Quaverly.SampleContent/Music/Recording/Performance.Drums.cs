@@ -36,7 +36,8 @@ internal sealed partial class Performance
     private void Fill(Section section, int beat)
     {
         var isRoll = section.Kind == SectionKind.Bridge;
-        float[]?[] run = [Drums.Snare, null, Drums.Snare, Drums.Snare, Drums.HighTom, Drums.HighTom, Drums.LowTom, null];
+        float[]?[] run =
+            [Drums.Snare, null, Drums.Snare, Drums.Snare, Drums.HighTom, Drums.HighTom, Drums.LowTom, null];
         for (var step = 0; step < run.Length; step++)
         {
             if ((isRoll ? Drums.Snare : run[step]) is { } drum)

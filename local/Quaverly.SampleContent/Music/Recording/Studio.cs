@@ -36,7 +36,7 @@ public static class Studio
         return mix.FinishAtLevel(ScreenLevel, seconds);
     }
 
-    /// <summary>The way into the last chorus and the chorus itself, between fades and as loud as screen music.</summary>
+    /// <summary>The last chorus with its upbeat, between fades and as loud as screen music.</summary>
     public static Pcm Preview(Song song, Pcm recording)
     {
         var chorus = song.Tune.Sections.Last(section => section.Kind == SectionKind.Chorus);
