@@ -1,3 +1,5 @@
+using Quaverly.Engine.Pointers;
+
 namespace Quaverly.Engine;
 
 /// <summary>A service that does some work in every frame, before the components are updated.</summary>
@@ -103,6 +105,7 @@ public sealed class App : IDisposable
         Jobs.Deliver(Lockstep);
         Graph.FinishOperations();
         Components.StartPending();
+        Input.Devices.BeginFrame();
         for (var i = 0; i < systems.Count; i++)
             Guard(systems[i], static system => system.Update());
         Components.Update();
