@@ -1,10 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
-using Quaverly.Engine;
 using Quaverly.Engine.Audio;
-using Quaverly.Engine.Drawing;
-using Quaverly.Engine.Scenes;
-using Quaverly.Engine.Timing;
 
 namespace Quaverly.Playtest;
 
