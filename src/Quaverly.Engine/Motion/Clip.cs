@@ -42,47 +42,47 @@ public sealed record Clip(string Name)
     public Clip On(SceneObject target) => this with { Target = _ => target.Node };
 
     /// <summary>Offsets to the right of where the node stands when it is not animated.</summary>
-    public Clip MoveX(params Key[] keys) => Drive((animator, node) => animator.OffsetOf(node).SetX, keys);
+    public Clip MoveX(params ClipKey[] keys) => Drive((animator, node) => animator.OffsetOf(node).SetX, keys);
 
     /// <summary>Offsets above where the node stands when it is not animated.</summary>
-    public Clip MoveY(params Key[] keys) => Drive((animator, node) => animator.OffsetOf(node).SetY, keys);
+    public Clip MoveY(params ClipKey[] keys) => Drive((animator, node) => animator.OffsetOf(node).SetY, keys);
 
-    public Clip Scale(params Key[] keys) => Animate((node, scale) => node.Scale = new Vector2(scale), keys);
+    public Clip Scale(params ClipKey[] keys) => Animate((node, scale) => node.Scale = new Vector2(scale), keys);
 
-    public Clip ScaleX(params Key[] keys) => Animate((node, x) => node.Scale = node.Scale with { X = x }, keys);
+    public Clip ScaleX(params ClipKey[] keys) => Animate((node, x) => node.Scale = node.Scale with { X = x }, keys);
 
-    public Clip ScaleY(params Key[] keys) => Animate((node, y) => node.Scale = node.Scale with { Y = y }, keys);
+    public Clip ScaleY(params ClipKey[] keys) => Animate((node, y) => node.Scale = node.Scale with { Y = y }, keys);
 
     /// <summary>Degrees anticlockwise.</summary>
-    public Clip Rotate(params Key[] keys) => Animate((node, degrees) => node.Rotation = degrees, keys);
+    public Clip Rotate(params ClipKey[] keys) => Animate((node, degrees) => node.Rotation = degrees, keys);
 
     /// <summary>Degrees about the upright axis, as a card is turned over.</summary>
-    public Clip Turn(params Key[] keys) => Animate((node, degrees) => node.Tilt = node.Tilt with { Y = degrees }, keys);
+    public Clip Turn(params ClipKey[] keys) => Animate((node, degrees) => node.Tilt = node.Tilt with { Y = degrees }, keys);
 
     /// <summary>The opacity of the whole subtree, through a <see cref="CanvasGroup"/> that is added if need be.</summary>
-    public Clip Fade(params Key[] keys) =>
+    public Clip Fade(params ClipKey[] keys) =>
         Animate((node, alpha) => (node.Get<CanvasGroup>() ?? node.Add<CanvasGroup>()).Alpha = alpha, keys);
 
     /// <summary>Switches the node on for that span of time, and off outside it.</summary>
     public Clip Shown(float from, float until = float.PositiveInfinity)
     {
-        Key[] keys = float.IsFinite(until) ? [(from, 0), (from, 1), (until, 0, Curve.Step)] : [(from, 0), (from, 1)];
+        ClipKey[] keys = float.IsFinite(until) ? [(from, 0), (from, 1), (until, 0, Curve.Step)] : [(from, 0), (from, 1)];
         return Animate((node, on) => node.SetActive(on > 0), keys);
     }
 
     /// <summary>Any number of a component on the node.</summary>
-    public Clip Animate<T>(Action<T, float> set, params Key[] keys) where T : Component => Animate(
+    public Clip Animate<T>(Action<T, float> set, params ClipKey[] keys) where T : Component => Animate(
         (node, value) => set(node.Get<T>() ?? throw new InvalidOperationException($"{node} lacks {typeof(T)}."), value),
         keys);
 
     /// <summary>Any number of the node.</summary>
-    public Clip Animate(Action<Node, float> set, params Key[] keys) => Drive((_, node) => value => set(node, value), keys);
+    public Clip Animate(Action<Node, float> set, params ClipKey[] keys) => Drive((_, node) => value => set(node, value), keys);
 
     /// <summary>Runs an action when playing passes that time. Seeking past it does not.</summary>
     public Clip At(float time, Action action) =>
         Lasting(time) with { Events = [.. Events.Add((time, action)).OrderBy(item => item.Time)] };
 
-    private Clip Drive(Func<Animator, Node, Action<float>> setter, Key[] keys) => Lasting(keys[^1].Time) with
+    private Clip Drive(Func<Animator, Node, Action<float>> setter, ClipKey[] keys) => Lasting(keys[^1].Time) with
     {
         Tracks = Tracks.Add(new Track(animator => setter(animator, Target(animator.Node)), keys)),
     };

@@ -2,7 +2,7 @@ namespace Quaverly.Engine.Motion;
 
 /// <summary>One property's keys in a clip, in order of time.</summary>
 /// <param name="Bind">Gives the setter of the property that an animator is to drive.</param>
-internal sealed record Track(Func<Animator, Action<float>> Bind, Key[] Keys)
+internal sealed record Track(Func<Animator, Action<float>> Bind, ClipKey[] Keys)
 {
     public float Evaluate(float time)
     {
