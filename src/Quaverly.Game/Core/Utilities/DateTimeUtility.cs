@@ -8,6 +8,12 @@ namespace Quaverly.Game.Core.Utilities;
 /// </summary>
 public static class DateTimeUtility
 {
+    private static readonly PerRun<int> KnownDayBorder = new();
+
+    /// <summary>The hour at which the game day changes. Once known, it outlasts a reload of the master data.</summary>
+    public static int DayBorder =>
+        KnownDayBorder.Value != 0 ? KnownDayBorder.Value : KnownDayBorder.Value = QuorinMasterData.DayBorder();
+
     public static DateTime StrToDateTime(string v) => DateTime.Parse(v, CultureInfo.InvariantCulture);
 
     public static string DateTimeToStr(DateTime dateTime) =>
@@ -32,6 +38,10 @@ public static class DateTimeUtility
 
     /// <summary>Moves the time back so that its calendar date is the game day.</summary>
     public static DateTime GameDateTime(DateTime dateTime, int dayBorder) => dateTime.AddHours(-dayBorder);
+
+    public static DateTime GameDateTime(DateTime dateTime) => GameDateTime(dateTime, DayBorder);
+
+    public static DateTime StrToGameDateTime(string strDate) => GameDateTime(StrToDateTime(strDate));
 
     public static class Formatter
     {
