@@ -44,7 +44,7 @@ public sealed class AssetBundle
         {
             AssetKind.Picture when type == typeof(Texture) => Texture.Decode(asset.Content.Span),
             AssetKind.Picture when isPictureType =>
-                new TextureSprite(Texture.Decode(asset.Content.Span)) { Name = asset.Name },
+                new TextureSprite(Texture.Decode(asset.Content.Span), asset.NaturalSize) { Name = asset.Name },
             AssetKind.Data when !isPictureType => AssetJson.Read(asset.Content.Span, type),
             _ => null,
         };

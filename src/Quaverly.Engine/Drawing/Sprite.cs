@@ -24,10 +24,12 @@ public abstract class Sprite(Vector2 size)
     public virtual Vector2 BleedAt(Vector2 shownSize) => Bleed * shownSize / Size;
 }
 
-/// <summary>A texture, or an area of it in pixels from its top left. Its natural size is one unit a pixel.</summary>
-public sealed class TextureSprite(Texture texture, Rect area) : Sprite(area.Size)
+/// <summary>A texture, or an area of it in pixels from its top left. Without a size, a pixel is one unit.</summary>
+public sealed class TextureSprite(Texture texture, Rect area, Vector2 size = default)
+    : Sprite(size == default ? area.Size : size)
 {
-    public TextureSprite(Texture texture) : this(texture, new Rect(Vector2.Zero, texture.Size)) { }
+    public TextureSprite(Texture texture, Vector2 size = default)
+        : this(texture, new Rect(Vector2.Zero, texture.Size), size) { }
 
     public Texture Texture => texture;
 

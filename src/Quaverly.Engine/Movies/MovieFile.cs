@@ -15,8 +15,10 @@ public sealed class MovieFile : IDisposable
     private readonly FileStream _file;
     private readonly byte[] _key;
 
-    // One entry more than there are frames: a frame ends where the next starts.
-    private readonly long[] _frameStarts;
+    private readonly int[] _pictureOfFrame;
+
+    // One entry more than there are pictures: a picture ends where the next starts.
+    private readonly long[] _pictureStarts;
 
     private MovieFile(FileStream file, BinaryReader header, byte[] key)
     {
@@ -27,12 +29,15 @@ public sealed class MovieFile : IDisposable
 
         Info = new(header.ReadInt32(), header.ReadInt32(), header.ReadInt32(), header.ReadInt32(), header.ReadCount());
         Sound = Cue.ReadFrom(header, header);
-        _frameStarts = new long[Info.TotalFrames + 1];
-        _frameStarts[0] = file.Position + (long)Info.TotalFrames * sizeof(int);
-        for (var frame = 0; frame < Info.TotalFrames; frame++)
-            _frameStarts[frame + 1] = _frameStarts[frame] + header.ReadCount();
+        _pictureOfFrame = [.. Enumerable.Range(0, Info.TotalFrames).Select(_ => header.ReadCount())];
+        var pictures = header.ReadCount();
+        _pictureStarts = new long[pictures + 1];
+        _pictureStarts[0] = file.Position + (long)pictures * sizeof(int);
+        for (var picture = 0; picture < pictures; picture++)
+            _pictureStarts[picture + 1] = _pictureStarts[picture] + header.ReadCount();
 
-        if (_frameStarts[^1] != file.Length
+        if (_pictureStarts[^1] != file.Length
+            || _pictureOfFrame.Any(picture => picture >= pictures)
             || Info is not { TotalFrames: > 0, FrameRateNumerator: > 0, FrameRateDenominator: > 0 })
         {
             throw new InvalidDataException("The movie is damaged.");
@@ -60,13 +65,17 @@ public sealed class MovieFile : IDisposable
         }
     }
 
-    /// <param name="frames">One JPEG picture for each of the frames that <paramref name="info"/> counts.</param>
+    /// <param name="frames">
+    /// One JPEG picture for each of the frames that <paramref name="info"/> counts. An array that comes again is
+    /// stored once.
+    /// </param>
     public static byte[] Write(MovieInfo info, IReadOnlyList<byte[]> frames, Cue sound, string key)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(frames.Count, info.TotalFrames);
         using var cipher = Aes.Create();
         cipher.Key = Stretch(key);
-        var enciphered = frames.Select(frame => Encipher(cipher, frame)).ToList();
+        var pictures = frames.Distinct().ToList();
+        var enciphered = pictures.Select(frame => Encipher(cipher, frame)).ToList();
         return MediaFormat.Write(Signature, writer =>
         {
             writer.WriteBlock(Fingerprint(cipher.Key));
@@ -76,7 +85,10 @@ public sealed class MovieFile : IDisposable
             writer.Write(info.FrameRateDenominator);
             writer.Write(info.TotalFrames);
             sound.WriteTo(writer, writer);
-            enciphered.ForEach(frame => writer.Write(frame.Length));
+            foreach (var frame in frames)
+                writer.Write(pictures.IndexOf(frame));
+            writer.Write(pictures.Count);
+            enciphered.ForEach(picture => writer.Write(picture.Length));
             enciphered.ForEach(writer.Write);
         });
     }
@@ -85,8 +97,9 @@ public sealed class MovieFile : IDisposable
     /// <exception cref="InvalidDataException">The frame is damaged.</exception>
     public byte[] ReadFrame(int frame)
     {
-        var stored = new byte[_frameStarts[frame + 1] - _frameStarts[frame]];
-        RandomAccess.Read(_file.SafeFileHandle, stored, _frameStarts[frame]);
+        var picture = _pictureOfFrame[frame];
+        var stored = new byte[_pictureStarts[picture + 1] - _pictureStarts[picture]];
+        RandomAccess.Read(_file.SafeFileHandle, stored, _pictureStarts[picture]);
         using var cipher = Aes.Create();
         cipher.Key = _key;
         try

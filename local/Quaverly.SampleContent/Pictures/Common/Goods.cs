@@ -66,16 +66,16 @@ internal static class Goods
         painter.Enamel(Motifs.Heart.Placed(0, -20, 1.1f), gem, 1.2f);
     }
 
-    public static void Star(Painter painter, Color color)
+    public static void Star(Painter painter, Color color, Brush? fill = null)
     {
-        painter.Enamel(Shape.Star(0, 3, 36, waist: 0.56f), color, 2);
+        painter.Draw(Shape.Star(0, 3, 36, waist: 0.56f), fill ?? color, color.Shade(0.55f));
         painter.Fill(Shape.Star(0, 3, 21, waist: 0.56f), White, 0.55f);
         painter.Fill(Motifs.Sparkle(22, -22, 11), White);
     }
 
-    public static void Crystal(Painter painter, Color color)
+    public static void Crystal(Painter painter, Color color, Brush? fill = null)
     {
-        painter.Enamel("M0,-38L24,-16V16L0,38L-24,16V-16Z", color, 2);
+        painter.Draw("M0,-38L24,-16V16L0,38L-24,16V-16Z", fill ?? color, color.Shade(0.55f));
         painter.Fill("M0,-38L11,-11V11L0,38L-11,11V-11Z", White, 0.5f);
         painter.Stroke("M-24,-16L-11,-11H11L24,-16M-24,16L-11,11H11L24,16", White, 1.2f, 0.8f);
         painter.Fill(Motifs.Sparkle(18, -22, 11), White);

@@ -1,6 +1,7 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Game.Assets;
 using Quaverly.Game.Core.Master;
+using Quaverly.SampleContent.Master;
 
 namespace Quaverly.SampleContent.Pictures;
 
@@ -8,20 +9,7 @@ namespace Quaverly.SampleContent.Pictures;
 /// <typeparam name="TSubject">What one row gives its pictures to show; they are repainted when that changes.</typeparam>
 internal abstract class PictureStep<TSubject> : ContentStep
 {
-    /// <summary>The code that all pictures depend on.</summary>
-    public static readonly string[] CommonSources =
-    [
-        "Cast/",
-        "Pictures/Common/",
-        "src/Quaverly.Engine/Painting/",
-        "src/Quaverly.Game/Assets/Names/PackNames.cs",
-        "src/Quaverly.Game/Assets/Pictures/PictureFormat.cs",
-        "src/Quaverly.Game/Look/Artwork/CurrencyArt.cs",
-        "src/Quaverly.Game/Look/Motifs.cs",
-        "src/Quaverly.Game/Look/Palette.cs",
-    ];
-
-    public override IEnumerable<string> Sources => [.. CommonSources, $"Pictures/{Name}."];
+    public override IEnumerable<string> Sources => [.. PictureSources.Common, $"Pictures/{Name}."];
 
     public sealed override object Inputs(ContentSettings settings) => SubjectsFor(settings);
 
@@ -52,5 +40,5 @@ internal abstract class PictureStep<TSubject> : ContentStep
     protected static BundleAsset[] Encode(IEnumerable<Picture> pictures) =>
         [.. pictures.DistinctBy(picture => picture.Name).AsParallel().AsOrdered().Select(picture => picture.Encode())];
 
-    private List<TSubject> SubjectsFor(ContentSettings settings) => [.. Subjects(SampleMaster.Build(settings))];
+    private List<TSubject> SubjectsFor(ContentSettings settings) => [.. Subjects(SampleMaster.Build(settings.Today))];
 }

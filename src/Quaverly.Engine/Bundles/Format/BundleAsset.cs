@@ -21,6 +21,9 @@ public enum AssetKind : byte
 /// <summary>One asset as a bundle stores it.</summary>
 public sealed record BundleAsset(string Name, AssetKind Kind, ReadOnlyMemory<byte> Content)
 {
+    /// <summary>The size of a picture's sprite, in canvas units. Zero makes it one unit a pixel.</summary>
+    public Vector2 NaturalSize { get; init; }
+
     public static BundleAsset Picture(string name, byte[] imageFile) => new(name, AssetKind.Picture, imageFile);
 
     /// <summary>JPEG is by far the quickest to encode, but has no transparency.</summary>

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Quaverly.Engine.Bundles;
 
 /// <summary>
-/// The bundle container: a signature, the number of assets, then each asset's name, kind, length and content.
+/// The bundle container: a signature, the number of assets, then each asset's name, kind, size, length and content.
 /// Whatever follows the last asset, such as a cipher's padding, is ignored.
 /// </summary>
 public static class BundleFile
@@ -22,6 +22,8 @@ public static class BundleFile
         {
             writer.Write(asset.Name);
             writer.Write((byte)asset.Kind);
+            writer.Write(asset.NaturalSize.X);
+            writer.Write(asset.NaturalSize.Y);
             writer.Write(asset.Content.Length);
             writer.Write(asset.Content.Span);
         }
@@ -42,10 +44,12 @@ public static class BundleFile
             {
                 var name = reader.ReadString();
                 var kind = (AssetKind)reader.ReadByte();
+                var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
                 var length = reader.ReadUInt32();
                 if (!Enum.IsDefined(kind) || length > file.Length - file.Position)
                     return null;
-                assets.Add(new BundleAsset(name, kind, bytes.AsMemory((int)file.Position, (int)length)));
+                var content = bytes.AsMemory((int)file.Position, (int)length);
+                assets.Add(new BundleAsset(name, kind, content) { NaturalSize = size });
                 file.Position += length;
             }
             return assets;
