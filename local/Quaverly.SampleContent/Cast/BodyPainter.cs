@@ -1,6 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
 using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Cast;
@@ -18,6 +16,7 @@ internal sealed partial class BodyPainter(Painter painter, Outfit outfit, Color 
         PaintBackPiece();
         var (left, right) = legs switch
         {
+            _ when outfit.Skirt is Skirt.Wrap or Skirt.Gown => (0, 0),
             Legs.Apart => (11, 11),
             Legs.Kick => (3, 30),
             Legs.Leap => (24, 38),

@@ -1,7 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
-using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Cast;
 
@@ -28,7 +25,7 @@ public sealed record Figure(Idol Idol, Outfit Outfit, Pose Pose, Expression Expr
         var hair = new HairPainter(painter, Idol.Looks);
         var body = new BodyPainter(painter, Outfit, Idol.Looks.Skin);
         var ornament = Outfit.Headwear ?? Idol.Looks.Ornament;
-        var ornaments = new OrnamentPainter(painter, Outfit.Main, Idol.Looks.Hair);
+        var ornaments = new OrnamentPainter(painter, Outfit.Headwear is null ? Idol.Color : Outfit.Main, Idol.Looks.Hair);
 
         using (TiltHead(painter))
         {

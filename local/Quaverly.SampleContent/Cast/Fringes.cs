@@ -1,8 +1,3 @@
-using Quaverly.Engine.Drawing;
-using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
-using static Quaverly.Engine.Drawing.Color;
-
 namespace Quaverly.SampleContent.Cast;
 
 /// <summary>The locks of each fringe, from the back to the front.</summary>

@@ -1,5 +1,3 @@
-using Quaverly.Engine.Drawing;
-
 namespace Quaverly.SampleContent.Cast;
 
 /// <summary>A member of the cast.</summary>

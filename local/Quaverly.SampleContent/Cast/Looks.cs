@@ -1,5 +1,3 @@
-using Quaverly.Engine.Drawing;
-
 namespace Quaverly.SampleContent.Cast;
 
 /// <summary>What stays the same about an idol, whatever she wears.</summary>

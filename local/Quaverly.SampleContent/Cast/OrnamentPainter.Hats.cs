@@ -1,6 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
 using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Cast;

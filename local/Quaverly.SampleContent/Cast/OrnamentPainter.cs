@@ -1,11 +1,9 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
 using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Cast;
 
-/// <summary>Paints what an idol wears on her head, in her outfit's colour.</summary>
+/// <summary>Paints what an idol wears on her head.</summary>
 internal sealed partial class OrnamentPainter(Painter painter, Color color, Color hair)
 {
     private static readonly Strand Band = new([-99, -50, -80, -126, 80, -126, 99, -50], [5, 6, 5]);

@@ -1,5 +1,3 @@
-using Quaverly.Engine.Drawing;
-
 namespace Quaverly.SampleContent.Cast;
 
 public static partial class Roster

@@ -1,5 +1,3 @@
-using Quaverly.Engine.Drawing;
-
 namespace Quaverly.SampleContent.Cast;
 
 /// <summary>The cast: three groups of six, numbered from 1. The first member of a group is its centre.</summary>

@@ -1,8 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Assets;
-using Quaverly.Game.Core.Master;
-using Quaverly.Game.Look;
 using Quaverly.Game.Rewards;
 using Quaverly.SampleContent.Cast;
 using static Quaverly.Engine.Drawing.Color;
@@ -44,14 +40,14 @@ internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
 
         var deep = theme.Color.Shade(0.55f);
         painter.Flood(Size, Brush.Vertical((0.62f, deep.WithAlpha(0)), (0.92f, deep.WithAlpha(0.9f))));
-        painter.Headline(jacket.Title, new Rect(10, jacket.Title.Length > 7 ? 156 : 168, 212, 66), theme.Color.Shade(0.25f));
+        painter.Headline(jacket.Title, new Rect(10, jacket.Title.Length > 7 ? 156 : 168, 212, 66), theme.Color.Shade(0.55f));
     }
 
     /// <summary>What a song named for a thing shows beside its lead singer.</summary>
     private static Action<Painter>? Emblem(Jacket jacket) => jacket.Title switch
     {
         var title when title.Contains("ソーダ") => Soda,
-        var title when title.Contains("三日月") => Moon,
+        var title when title.Contains("レター") => Letter,
         var title when title.Contains("いちご") => Strawberry,
         _ => null,
     };
@@ -67,11 +63,10 @@ internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
         painter.Fill(Shape.Star(-30, -42, 14, 8, 0.15f), White);
     }
 
-    private static void Moon(Painter painter)
+    private static void Letter(Painter painter)
     {
-        painter.Glow(20, -14, 90, 90, Hex(0xA8B8FF), 0.8f);
-        painter.Crescent(20, -20, 2.1f);
-        using (painter.At(30, 44, 0.8f))
+        painter.Glow(22, 34, 70, 60, Hex(0xA8B8FF), 0.8f);
+        using (painter.At(22, 34, 1.2f))
             Goods.Paint(painter, ItemKind.VotingTicket, Palette.Pink);
     }
 

@@ -1,10 +1,4 @@
-using Quaverly.Engine.Drawing;
-using Quaverly.Engine.Painting;
-using Quaverly.Game.Assets;
-using Quaverly.Game.Core.Master;
-using Quaverly.Game.Look;
 using Quaverly.Game.Rewards;
-using Quaverly.SampleContent.Cast;
 using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Pictures;

@@ -1,10 +1,6 @@
 using System.Collections.Concurrent;
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
 using Quaverly.SampleContent.Cast;
-using Quaverly.SampleContent.Music;
-using Quaverly.SampleContent.Pictures;
 using SkiaSharp;
 
 namespace Quaverly.SampleContent.Videos;

@@ -1,6 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
 using Quaverly.SampleContent.Cast;
 using Quaverly.SampleContent.Music;
 using Quaverly.SampleContent.Pictures;
@@ -84,8 +82,8 @@ internal sealed class Film : IDisposable
     private void PaintTitle(Painter painter, Frame frame)
     {
         Pan(painter, location, 0);
-        painter.Glow(640, 350, 620, 240, Palette.Night, 0.8f);
-        painter.Heading(song.Title, new(640, 320), 96, 1080, Palette.Gilt, theme.Color.Shade(0.3f));
+        painter.Glow(640, 350, 620, 240, Palette.Violet, 0.8f);
+        painter.Heading(song.Title, new(640, 320), 96, 1080, Palette.Gilt, theme.Color.Shade(0.55f));
         painter.Heading(Roster.Group(dancers[0].Idol.GroupId).Name, new(640, 430), 40, 600, Color.White, Palette.Dusk);
         painter.Flood(Size, Color.Black, 1 - frame.Phase);
     }
@@ -121,8 +119,7 @@ internal sealed class Film : IDisposable
     {
         var (dancer, side) = (Singer(frame.Lead), frame.Lead % 2 == 0 ? -1 : 1);
         var (x, color) = (640 + 220 * side, dancer.Idol.Color);
-        Pan(painter, location, -200 * side);
-        painter.Flood(Size, color.WithAlpha(0.45f));
+        painter.Flood(Size, Brush.Diagonal(color.Mix(Palette.Violet, 0.35f), color.Lighten(0.2f), color.Lighten(0.6f)));
         for (var ring = 0; ring < 4; ring++)
         {
             var spread = (ring + frame.Phase * frame.Beats % 1) / 4;

@@ -1,6 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Look;
 using Quaverly.SampleContent.Cast;
 using static Quaverly.Engine.Drawing.Color;
 
@@ -105,10 +103,12 @@ internal static class Layouts
 
     private static int Fitness(char before, char after) => (Script(before), Script(after)) switch
     {
+        _ when char.IsAsciiLetterOrDigit(before) && char.IsAsciiLetterOrDigit(after) => -10,
         (_, Kana.Mark) => after is '「' ? 10 : -10,
         (Kana.Mark, _) => before is '「' ? -10 : 10,
         (Kana.Hiragana, not Kana.Hiragana) => 6,
-        (_, Kana.Hiragana) => 0,
+        (Kana.Hiragana, Kana.Hiragana) => before is 'へ' or 'の' ? 4 : 0,
+        (_, Kana.Hiragana) => -4,
         var (left, right) => left == right ? 0 : 5,
     };
 

@@ -1,6 +1,5 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Assets;
 using SkiaSharp;
 using static Quaverly.Game.Assets.AssetBundleVariantNames;
 

@@ -1,6 +1,4 @@
 using Quaverly.Engine.Bundles;
-using Quaverly.Game.Assets;
-using Quaverly.Game.Core.Master;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.SampleContent.Pictures;

@@ -1,8 +1,4 @@
-using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Painting;
-using Quaverly.Game.Assets;
-using Quaverly.Game.Core.Master;
-using Quaverly.Game.Look;
 using Quaverly.Game.Rewards;
 using Quaverly.SampleContent.Cast;
 using static Quaverly.Engine.Drawing.Color;
@@ -13,7 +9,7 @@ namespace Quaverly.SampleContent.Pictures;
 /// <param name="Number">Names the picture, and picks the colour and the place.</param>
 internal sealed record Poster(int Number, string Title, IReadOnlyList<CardSubject> Stars, string Tag = "")
 {
-    private static readonly Color[] Colors = [Palette.Pink, Palette.Blue, Palette.Violet, Palette.Orange, Palette.Aqua];
+    private static readonly Color[] Colors = [Hex(0xC850E0), Palette.Blue, Palette.Violet, Palette.Pink, Palette.Aqua];
 
     private Color Color => Colors[Number % Colors.Length];
 
@@ -47,7 +43,7 @@ internal sealed record Poster(int Number, string Title, IReadOnlyList<CardSubjec
     public Picture Logo() => new(Number, PictureFormat.Logo, painter =>
     {
         painter.Glow(180, 60, 180, 60, Color.Lighten(0.5f));
-        painter.Headline(Title, new Rect(16, 4, 328, 112), Color.Shade(0.25f));
+        painter.Headline(Title, new Rect(16, 4, 328, 112), Color.Shade(0.5f));
         painter.Gild(Motifs.Sparkle(24, 24, 16), 1);
         painter.Gild(Motifs.Quaver.Placed(338, 24, 1.3f, 14));
     });
@@ -56,11 +52,11 @@ internal sealed record Poster(int Number, string Title, IReadOnlyList<CardSubjec
     {
         var size = PictureFormat.Screen.Size;
         Scenery.Cover(painter, size, CardLook.Of(Stars[0]).Place, Color, Number);
-        painter.Flood(size, Brush.Horizontal(Color.WithAlpha(0.1f), Color.Shade(0.6f).WithAlpha(0.3f), Palette.Night.WithAlpha(0.6f)));
+        painter.Flood(size, Brush.Horizontal(Palette.Violet.WithAlpha(0), Palette.Dusk.WithAlpha(0.45f)));
         painter.Rays(new(320, 290), 560, 0.4f);
         painter.Trio(Figures, 320, 250, 0.8f);
         painter.StarField(new Rect(0, 40, 660, 520), 50, Number, 15, White, Palette.Cream);
         if (titled)
-            painter.Headline(Title, new Rect(50, 420, 540, 130), Color.Shade(0.35f));
+            painter.Headline(Title, new Rect(50, 420, 540, 130), Color.Shade(0.6f));
     });
 }
