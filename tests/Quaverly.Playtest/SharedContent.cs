@@ -3,7 +3,7 @@ using Quaverly.SampleContent;
 
 namespace Quaverly.Playtest;
 
-/// <summary>The sample content for tests and playtests, built on first use into a cache under the temp folder.</summary>
+/// <summary>The sample content for tests and playtests, built on first use under the temp folder.</summary>
 public static class SharedContent
 {
     private static readonly Lazy<BuiltContent> Content = new(() => ContentBuilder.Build(Settings!));

@@ -1,6 +1,6 @@
 namespace Quaverly.SampleContent;
 
-/// <summary>The hash of every source file at the time of the build, from the list that the project file writes.</summary>
+/// <summary>The hash of every source file at build time, from the list that the project file writes.</summary>
 internal static class SourceHashes
 {
     private const string ProjectFolder = "local/Quaverly.SampleContent/";

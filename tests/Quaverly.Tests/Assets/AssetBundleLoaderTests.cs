@@ -152,7 +152,8 @@ public sealed class AssetBundleLoaderTests : IDisposable
     {
         AdvScenario? scenario = null;
         var host = World.Add(new AssetBundlesAssetLoader());
-        AssetBundlePartial.GetAssetAndDecrypt<AdvScenario>(host, "main_1", "main_1", it => scenario = it, null, Timeout);
+        AssetBundlePartial.GetAssetAndDecrypt<AdvScenario>(
+            host, "main_1", "main_1", it => scenario = it, null, Timeout);
         _rig.RunUntil(() => scenario?.Title1 == "序章");
     }
 

@@ -27,7 +27,8 @@ public sealed class BundleCacheTests : IDisposable
         cache.Read("first", Hash);
         cache.Store("third", Hash, Bundle);
 
-        Assert.Equal(["first", "third"], new[] { "first", "second", "third" }.Where(n => cache.IsVersionCached(n, Hash)));
+        string[] stored = ["first", "second", "third"];
+        Assert.Equal(["first", "third"], stored.Where(name => cache.IsVersionCached(name, Hash)));
         Assert.Equal(cache.MaximumBytes, new BundleCache(_folder.Path).BytesHeld);
     }
 

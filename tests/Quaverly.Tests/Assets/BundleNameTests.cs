@@ -80,7 +80,8 @@ public sealed class BundleNameTests
             characterBase2 = AdvCharacterBase.Uniform,
             seCueSheet = "se_adv_035",
         };
-        var scenario = new AdvScenario { Pages = [page, page, new() { cg = "dawn", useCG = true, seCueSheet = "door" }] };
+        var still = new AdvPageData { cg = "dawn", useCG = true, seCueSheet = "door" };
+        var scenario = new AdvScenario { Pages = [page, page, still] };
 
         var (bundles, assets) = AssetBundleList.ScenarioTextures(scenario);
         Assert.Equal(

@@ -43,8 +43,8 @@ public sealed class AssetBundleLoadManifestOperation(string assetBundleName)
 {
     private bool _isDone;
 
-    public override string? Error =>
-        base.Error ?? (_isDone && GetAsset<AssetBundleManifest>() is null ? $"{AssetBundleName} is no manifest." : null);
+    public override string? Error => base.Error
+        ?? (_isDone && GetAsset<AssetBundleManifest>() is null ? $"{AssetBundleName} is no manifest." : null);
 
     public override bool IsDone() => _isDone;
 

@@ -117,7 +117,8 @@ public sealed partial class AssetBundleManager
 
     private static void LoadDependencies(string name)
     {
-        string[] dependencies = [.. GetManifestByAssetBundleName(name)!.GetAllDependencies(name).Select(RemapVariantName)];
+        var manifest = GetManifestByAssetBundleName(name)!;
+        string[] dependencies = [.. manifest.GetAllDependencies(name).Select(RemapVariantName)];
         if (dependencies.Length == 0)
             return;
         UnloadDependencies(name); // Those that a failed attempt still holds.

@@ -6,6 +6,9 @@ namespace Mirulo.AssetBundles;
 // Manifests, and what they tell about a bundle: its variant, its current version and whether that is cached.
 public sealed partial class AssetBundleManager
 {
+    private const string AmbiguousVariant =
+        "Ambigious asset bundle variant chosen because there was no matching active variant: ";
+
     public static string GetAssetBundleManifestNameByAssetBundleName(string assetBundleName) =>
         State.ManifestNameOf?.Invoke(assetBundleName) ?? Utility.GetPlatformName();
 
@@ -90,7 +93,7 @@ public sealed partial class AssetBundleManager
         if (listed.Where(candidate => StemOf(candidate) == StemOf(name)).MinBy(Rank) is not { } best)
             return name;
         if (Rank(best) == int.MaxValue)
-            GameLog.Warning("Ambigious asset bundle variant chosen because there was no matching active variant: " + best);
+            GameLog.Warning(AmbiguousVariant + best);
         return best;
 
         static int Rank(string candidate) =>

@@ -24,6 +24,10 @@ public abstract class BundleListLoader : Component
 
     protected static bool AnyDownloadFailed => AssetBundleManager.DownloadingErrors.Count > 0;
 
+    /// <summary>Takes the list that ships with the app for that screen, if there is one.</summary>
+    public void SetAssetData(ScreenName screenName) =>
+        AssetData = ShippedFiles.LoadData<AssetData>($"AssetData/{screenName}");
+
     public void Unload(bool unloadAllLoadedObjects)
     {
         foreach (var entry in Entries)

@@ -17,9 +17,10 @@ public sealed record AssetBundleVersion(string assetBundleName, long length)
         keys);
 
     private static List<AssetBundleVersion> Parse(string plain) =>
-    [
-        .. plain.TrimEnd('\0').Split(SEPALATE_CAMMA).Select(entry => entry.Split(SEPALATE_COLON) is [var name, var length, ..]
+        [.. plain.TrimEnd('\0').Split(SEPALATE_CAMMA).Select(ParseEntry)];
+
+    private static AssetBundleVersion ParseEntry(string entry) =>
+        entry.Split(SEPALATE_COLON) is [var name, var length, ..]
             ? new AssetBundleVersion(name, int.Parse(length))
-            : throw new FormatException("An entry of the size list has no length.")),
-    ];
+            : throw new FormatException("An entry of the size list has no length.");
 }
