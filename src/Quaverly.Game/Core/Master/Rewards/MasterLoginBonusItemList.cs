@@ -1,3 +1,5 @@
+using Quaverly.Game.Rewards;
+
 namespace Quaverly.Game.Core.Master;
 
 /// <summary>A present on one day of a login bonus sheet.</summary>
@@ -10,4 +12,6 @@ public sealed class MasterLoginBonusItemList
     public int item_kind { get; init; }
     public int item_id { get; init; }
     public int num { get; init; }
+
+    public ItemKind itemKind => (ItemKind)item_kind;
 }
