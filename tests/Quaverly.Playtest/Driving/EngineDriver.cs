@@ -13,7 +13,7 @@ public partial class EngineDriver : IDisposable
     public const double FrameTime = 1 / 60.0;
 
     private readonly List<Exception> faults = [];
-    private readonly DrawList frame = new();
+    private readonly Dictionary<int, Vector2> fingers = [];
     private readonly bool ownsDataFolder;
 
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
@@ -27,6 +27,7 @@ public partial class EngineDriver : IDisposable
         App.Faulted += faults.Add;
         Log.Written += (level, text) => LogLines.Add((level, text));
 
+        App.Provide(new Device(DataFolder) { Opener = OpenedAddresses.Add });
         var mixer = App.Provide(new Mixer());
         mixer.Started += Sounds.Add;
         mixer.CueMissed += MissingCues.Add;
@@ -42,6 +43,9 @@ public partial class EngineDriver : IDisposable
 
     public IEnumerable<string> LoggedErrors =>
         LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
+
+    /// <summary>What the game has handed to a browser or a mail program.</summary>
+    public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>Every cue that was played, oldest first.</summary>
     public List<Playback> Sounds { get; } = [];
@@ -99,6 +103,7 @@ public partial class EngineDriver : IDisposable
     public void Minimise(double seconds = 1)
     {
         App.MakeCurrent();
+        Input.Devices.CancelAll();
         App.IsInBackground = true;
         Time.Advance(seconds);
         App.IsInBackground = false;
@@ -124,21 +129,6 @@ public partial class EngineDriver : IDisposable
         return caught;
     }
 
-    /// <summary>Builds this frame's draw list, which is valid until the next call.</summary>
-    public DrawList Draw()
-    {
-        App.MakeCurrent();
-        frame.Build();
-        ThrowFaults();
-        return frame;
-    }
-
-    public void Screenshot(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, SkiaRenderer.ToPng(Draw()));
-    }
-
     public virtual void Dispose()
     {
         App.Dispose();
@@ -151,6 +141,8 @@ public partial class EngineDriver : IDisposable
     protected virtual IEnumerable<string> DescribeState() =>
     [
         $"Scenes: {string.Join(", ", World.LoadedScenes)}",
+        $"Texts: {string.Join(" | ", VisibleText)}",
+        $"Tappable: {string.Join(" | ", View.Handlers.Where(node => CanTap(node)).Select(node => node.Name))}",
         .. LoggedErrors.TakeLast(5).Select(text => $"Logged: {text}"),
     ];
 
