@@ -6,6 +6,8 @@ public sealed class AdvPageData
     /// <summary>Stands for the player's name, in <see cref="name"/> and <see cref="text"/>.</summary>
     public const string PLACE_HOLDER = "[replace]";
 
+    private MasterCharacter? _cachedMasterCharacter;
+
     public string background { get; init; } = "";
 
     /// <summary>A still that is shown in place of the background.</summary>
@@ -51,6 +53,24 @@ public sealed class AdvPageData
         new(character2, emotion2, emotionEffect2, characterBase2),
         new(character3, emotion3, emotionEffect3, characterBase3),
     ];
+
+    /// <summary>The speaker's row, if the master data is loaded and has one.</summary>
+    public MasterCharacter? masterCharacter
+    {
+        get
+        {
+            if (_cachedMasterCharacter is { id: not 0 })
+                return _cachedMasterCharacter;
+            if (!QuorinMasterData.IsExist)
+                return null;
+            var id = MasterCharacter.ReplaceCharacterIdForStory((int)nameCharacter);
+            return _cachedMasterCharacter = QuorinMasterData.Instance.data!.character.Find(row => row.id == id);
+        }
+    }
+
+    public string Name(string replaceText) => name == "" && nameCharacter != AdvCharacter.None
+        ? masterCharacter?.name ?? LabeledEnumAttribute.GetLabel(nameCharacter)
+        : name.Replace(PLACE_HOLDER, replaceText);
 
     public string Text(string replaceText) => text.Replace(PLACE_HOLDER, replaceText);
 }

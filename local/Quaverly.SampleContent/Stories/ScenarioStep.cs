@@ -1,0 +1,41 @@
+using Quaverly.Engine.Bundles;
+using Quaverly.Game.Story;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.SampleContent.Stories;
+
+/// <summary>Writes the scenario of every story that the master data names.</summary>
+public sealed class ScenarioStep : ContentStep
+{
+    // Making the scenarios is quick, so they are their own fingerprint.
+    public override IEnumerable<string> Sources => ["Stories/ScenarioStep.cs"];
+
+    public override float Seconds => 0.1f;
+
+    public override object Inputs(ContentSettings settings) => AssetJson.Write(Scenarios(settings));
+
+    public override void Build(ContentSettings settings, ContentOutput output)
+    {
+        foreach (var (label, scenario) in Scenarios(settings))
+            output.EncipheredBundle(label, BundleAsset.Data(label, scenario));
+    }
+
+    private static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
+    {
+        var master = SampleMaster.Build(settings.Today);
+        return master.story.ToDictionary(story => story.label, story => new AdvScenario
+        {
+            Title1 = master.storyChapter.First(chapter => chapter.id == story.story_chapter_id).name,
+            Title2 = story.name,
+            Pages = ScriptOf(story, master).Pages(),
+        });
+    }
+
+    private static Script ScriptOf(MasterStory story, MasterDataSet master)
+    {
+        if (master.storyChapterCard.Find(row => row.story_chapter_id == story.story_chapter_id) is not { } chapter)
+            return Scripts.Written[story.label];
+        var episode = master.story.FindAll(row => row.story_chapter_id == story.story_chapter_id).IndexOf(story);
+        return Scripts.OfCard(master.FindCardById(chapter.card_id)!.character_id)[episode];
+    }
+}

@@ -1,0 +1,50 @@
+using Quaverly.Game.Story;
+using Quaverly.SampleContent.Pictures;
+
+namespace Quaverly.SampleContent.Stories;
+
+/// <summary>One thing said, by a character id or, with 0, by the narrator.</summary>
+internal sealed record Line(int Speaker, AdvEmotionType Emotion, string Text);
+
+/// <summary>A scene in one place. Up to three speakers come on stage as they first speak.</summary>
+internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[] Lines)
+{
+    public static Line Narration(string text) => new(0, AdvEmotionType.None, text);
+
+    public List<AdvPageData> Pages()
+    {
+        OrderedDictionary<int, AdvEmotionType> onStage = [];
+        List<AdvPageData> pages = [];
+        foreach (var line in Lines)
+        {
+            if (line.Speaker != 0)
+                onStage[line.Speaker] = line.Emotion;
+            var slots = onStage.Select(actor => SlotOf(actor.Key, actor.Value, line)).ToList();
+            pages.Add(Page(
+                line, slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1), slots.ElementAtOrDefault(2)));
+        }
+        return pages;
+    }
+
+    private AdvSlot SlotOf(int character, AdvEmotionType emotion, Line line) =>
+        new((AdvCharacter)character, emotion, character == line.Speaker && emotion != AdvEmotionType.Normal, Outfit);
+
+    private AdvPageData Page(Line line, AdvSlot first, AdvSlot second, AdvSlot third) => new()
+    {
+        background = Place.ToString().ToLowerInvariant(),
+        nameCharacter = (AdvCharacter)line.Speaker,
+        text = line.Text,
+        character1 = first.Character,
+        emotion1 = first.Emotion,
+        emotionEffect1 = first.ShowsBalloon,
+        characterBase1 = first.Base,
+        character2 = second.Character,
+        emotion2 = second.Emotion,
+        emotionEffect2 = second.ShowsBalloon,
+        characterBase2 = second.Base,
+        character3 = third.Character,
+        emotion3 = third.Emotion,
+        emotionEffect3 = third.ShowsBalloon,
+        characterBase3 = third.Base,
+    };
+}
