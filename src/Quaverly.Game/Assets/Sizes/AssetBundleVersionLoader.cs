@@ -3,7 +3,8 @@ using Quaverly.Game.Story;
 namespace Quaverly.Game.Assets;
 
 /// <summary>Holds the size list, and tells how much a set of bundles would take to download.</summary>
-public sealed class AssetBundleVersionLoader : SingletonBehaviour<AssetBundleVersionLoader>, IScreenManagerReload
+public sealed partial class AssetBundleVersionLoader
+    : SingletonBehaviour<AssetBundleVersionLoader>, IScreenManagerReload
 {
     public const string TEMPLATE_MESSAGE = "（約{0}）";
     public const string UNIT_MB = "MB";
