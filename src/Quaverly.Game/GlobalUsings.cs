@@ -8,6 +8,7 @@ global using Mirulo.AssetBundles;
 global using Mirulo.Extensions;
 global using Quaverly.Engine;
 global using Quaverly.Engine.Drawing;
+global using Quaverly.Engine.Motion;
 global using Quaverly.Engine.Platform;
 global using Quaverly.Engine.Pointers;
 global using Quaverly.Engine.Scenes;
