@@ -23,7 +23,12 @@ public static class Authoring
             return self;
         }
 
-        public T Sized(float width, float height) => self.Change(node => node.Size = new Vector2(width, height));
+        /// <summary>A text or a layout that fits its content goes on doing so where the size is 0.</summary>
+        public T Sized(float width, float height) => self.Change(node =>
+        {
+            node.StopFitting(width != 0, height != 0);
+            node.Size = new Vector2(width, height);
+        });
 
         public T Sized(float side) => self.Sized(side, side);
 
@@ -52,6 +57,8 @@ public static class Authoring
         /// <summary>Stretches between two anchors, less margins; a negative margin reaches beyond its anchor.</summary>
         public T Spanning(Vector2 anchorMin, Vector2 anchorMax, Insets margins = default) => self.Change(node =>
         {
+            node.StopFitting(
+                anchorMin.X != anchorMax.X || margins.Total.X != 0, anchorMin.Y != anchorMax.Y || margins.Total.Y != 0);
             (node.AnchorMin, node.AnchorMax) = (anchorMin, anchorMax);
             node.SizeDelta = -margins.Total;
             node.AnchoredPosition = new Vector2(margins.Left, margins.Bottom) + node.SizeDelta * node.Pivot;

@@ -6,7 +6,7 @@ namespace Quaverly.Engine.Typography;
 /// Shows a text in its node's rectangle. A rectangle without width or height sets no limit that way, and the text is
 /// aligned about it. Text is sharpest on an unscaled node: choose a size rather than a lasting scale.
 /// </summary>
-public sealed partial class Label : Graphic, IArrangeable
+public sealed partial class Label : Graphic, IArrangeable, ISelfSizing
 {
     /// <summary>The <see cref="VisibleLength"/> that shows the whole text.</summary>
     public const int All = -1;

@@ -25,7 +25,10 @@ public sealed class GridLayout(Vector2 cellSize) : LayoutGroup
 
         var origin = (Room - extent) * Gravity;
         for (var i = 0; i < children.Count; i++)
+        {
+            children[i].StopFitting(width: true, height: true);
             Put(children[i], origin + Cell(i % perLine, i / perLine) * step, CellSize);
+        }
     }
 
     private Vector2 Cell(int inLine, int line) => Rows > 0 ? new Vector2(line, inLine) : new Vector2(inLine, line);

@@ -1,7 +1,7 @@
 namespace Quaverly.Engine.UI;
 
 /// <summary>Places its node's active children, anchored to the top left, whenever they or the node have changed.</summary>
-public abstract class LayoutGroup : Component, IArrangeable
+public abstract class LayoutGroup : Component, IArrangeable, ISelfSizing
 {
     private readonly List<Node> items = [];
     private bool isArranging;

@@ -29,7 +29,12 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         foreach (var child in children)
         {
             var size = child.Size;
-            if (FlexOf(child) is > 0 and var flex)
+            var flex = FlexOf(child);
+            if (axis == Axis.Horizontal)
+                child.StopFitting(width: flex > 0, height: Stretches);
+            else
+                child.StopFitting(width: Stretches, height: flex > 0);
+            if (flex > 0)
                 size[along] = Math.Max(0, spare) * flex / shares;
             if (Stretches)
                 size[across] = Room[across];
