@@ -50,7 +50,9 @@ internal sealed partial class BodyPainter
     private void PaintHangingSleeve(Vector2 forearm)
     {
         var (x, y) = (Math.Max(forearm.X, 56), forearm.Y);
-        Printed($"M30,114L{x + 10},{y - 6}Q{x + 18},{y + 40} {x + 10},{y + 68}Q{x - 10},{y + 78} {x - 22},{y + 60}Z", outfit.Main);
+        Printed(
+            $"M30,114L{x + 10},{y - 6}Q{x + 18},{y + 40} {x + 10},{y + 68}Q{x - 10},{y + 78} {x - 22},{y + 60}Z",
+            outfit.Main);
     }
 
     private void PaintShoulder(float degrees)
@@ -90,6 +92,7 @@ internal sealed partial class BodyPainter
         painter.Cord(fingers, fill, 5, outline);
         painter.Fill(Shape.Circle(0, -4, 9.2f), fill);
         if (outfit.IsCostume || outfit.Sleeves == Sleeves.Long)
-            painter.Enamel(Shape.Box(-11.5f, 4, 23, 7.5f, 3.5f), outfit.Sleeves == Sleeves.Long ? White : outfit.Accent, 1.5f);
+            painter.Enamel(
+                Shape.Box(-11.5f, 4, 23, 7.5f, 3.5f), outfit.Sleeves == Sleeves.Long ? White : outfit.Accent, 1.5f);
     }
 }

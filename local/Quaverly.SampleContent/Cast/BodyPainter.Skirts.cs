@@ -17,25 +17,30 @@ internal sealed partial class BodyPainter
                 break;
             case Skirt.Split:
                 PaintPetticoats();
-                PaintPanels("M3,162L26,162Q62,174 80,212Q62,226 38,222Q12,200 3,162Z", "M74,210Q60,219 41,216Q20,198 11,172");
+                PaintPanels(
+                    "M3,162L26,162Q62,174 80,212Q62,226 38,222Q12,200 3,162Z", "M74,210Q60,219 41,216Q20,198 11,172");
                 break;
             case Skirt.Points:
                 PaintPetticoats();
-                Printed("M-25,162L25,162Q58,172 74,202L52,214L26,212L0,222L-26,212L-52,214L-74,202Q-58,172 -25,162Z", cloth);
+                Printed(
+                    "M-25,162L25,162Q58,172 74,202L52,214L26,212L0,222L-26,212L-52,214L-74,202Q-58,172 -25,162Z",
+                    cloth);
                 break;
             case Skirt.Gown:
                 PaintGown();
                 break;
             case Skirt.Pleats:
                 Printed("M-26,164H26L68,236Q0,262 -68,236Z", cloth);
-                painter.BothSides(() => painter.Stroke("M5,172L11,248M14,172L33,245M21,172L53,240", cloth.Shade(0.5f), 1.5f, 0.7f));
+                painter.BothSides(() =>
+                    painter.Stroke("M5,172L11,248M14,172L33,245M21,172L53,240", cloth.Shade(0.5f), 1.5f, 0.7f));
                 break;
             case Skirt.Flared:
                 PaintTier(new(78, 240, 14, Scallop: 7), linen);
                 Printed(new Tier(76, 232, 7, Scallop: 5).Outline, cloth);
                 break;
             case Skirt.Shorts:
-                painter.Enamel("M-27,164H27Q42,196 44,234Q24,242 3,237L0,214L-3,237Q-24,242 -44,234Q-42,196 -27,164Z", cloth);
+                painter.Enamel(
+                    "M-27,164H27Q42,196 44,234Q24,242 3,237L0,214L-3,237Q-24,242 -44,234Q-42,196 -27,164Z", cloth);
                 painter.BothSides(() => painter.Stroke("M41,228Q24,235 5,231M27,178Q36,198 38,222", White, 2.4f, 0.8f));
                 break;
             default:
@@ -58,7 +63,9 @@ internal sealed partial class BodyPainter
         PaintTier(new(120, 280, 12), Brush.Vertical(outfit.Lower.Lighten(0.6f), outfit.Lower.Lighten(0.25f)));
         PaintTier(new(104, 254, 14), linen);
         PaintTier(new(88, 224, 12), linen);
-        PaintPanels("M2,162L27,162C84,176 112,226 122,272Q92,290 62,274C30,244 10,204 2,162Z", "M115,269Q92,282 66,269C38,240 18,204 10,172");
+        PaintPanels(
+            "M2,162L27,162C84,176 112,226 122,272Q92,290 62,274C30,244 10,204 2,162Z",
+            "M115,269Q92,282 66,269C38,240 18,204 10,172");
         painter.BothSides(() => painter.Rose(outfit.Accent.Lighten(0.45f), 62, 270, 0.5f));
     }
 
@@ -96,7 +103,8 @@ internal sealed partial class BodyPainter
                 var (hipX, hipY) = (HalfWidth * 0.78f, float.Lerp(Waist, Hem, 0.3f));
                 var scallops = HemPoints.Zip(HemPoints[1..], (from, to) =>
                     $"C{from.X - 1:F1},{from.Y + Scallop:F1} {to.X + 1:F1},{to.Y + Scallop:F1} {to.X:F1},{to.Y:F1}");
-                return $"M25,{Waist}H-25Q{-hipX},{hipY} {-HalfWidth},{Hem}{string.Concat(scallops)}Q{hipX},{hipY} 25,{Waist}Z";
+                return $"M25,{Waist}H-25Q{-hipX},{hipY} {-HalfWidth},{Hem}"
+                    + $"{string.Concat(scallops)}Q{hipX},{hipY} 25,{Waist}Z";
             }
         }
     }

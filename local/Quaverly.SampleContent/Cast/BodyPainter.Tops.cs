@@ -5,8 +5,10 @@ namespace Quaverly.SampleContent.Cast;
 
 internal sealed partial class BodyPainter
 {
-    private static readonly Shape Torso = "M-12,101L-32,108C-30,130 -25,146 -25,166Q0,173 25,166C25,146 30,130 32,108L12,101Z";
-    private static readonly Shape LooseTorso = "M-12,101L-33,108C-33,134 -32,156 -36,180Q0,190 36,180C32,156 33,134 33,108L12,101Z";
+    private static readonly Shape Torso =
+        "M-12,101L-32,108C-30,130 -25,146 -25,166Q0,173 25,166C25,146 30,130 32,108L12,101Z";
+    private static readonly Shape LooseTorso =
+        "M-12,101L-33,108C-33,134 -32,156 -36,180Q0,190 36,180C32,156 33,134 33,108L12,101Z";
     private static readonly Shape Belt = "M-27,160Q0,167 27,160L28,169Q0,177 -28,169Z";
 
     private void PaintTop()
@@ -29,7 +31,8 @@ internal sealed partial class BodyPainter
     private void Vest()
     {
         Linen(Torso, 1.8f);
-        painter.BothSides(() => painter.Enamel("M31,108C30,130 25,146 26,166L9,169C8,146 14,124 20,104Z", outfit.Main, 1.6f));
+        painter.BothSides(() =>
+            painter.Enamel("M31,108C30,130 25,146 26,166L9,169C8,146 14,124 20,104Z", outfit.Main, 1.6f));
         Buttons(0, 143, 153);
         painter.Gild(Belt);
         CollarAndBow();
@@ -38,10 +41,12 @@ internal sealed partial class BodyPainter
     private void Corset()
     {
         painter.Draw(Torso, skin, FacePainter.SkinLine(skin), 1.6f);
-        painter.Enamel("M-31,118Q0,124 31,118C28,136 25,148 26,166Q0,176 -26,166C-25,148 -28,136 -31,118Z", outfit.Main);
+        painter.Enamel(
+            "M-31,118Q0,124 31,118C28,136 25,148 26,166Q0,176 -26,166C-25,148 -28,136 -31,118Z", outfit.Main);
         Linen("M-10,124H10L6,168H-6Z", 1.2f);
         painter.Stroke("M-8,136L7,146L-6,156M8,136L-7,146L6,156", outfit.Accent.Shade(0.2f), 1.5f);
-        Linen("M-34,109Q0,120 34,109L34,121Q28,129 22,124Q16,132 10,127Q0,134 -10,127Q-16,132 -22,124Q-28,129 -34,121Z");
+        Linen(
+            "M-34,109Q0,120 34,109L34,121Q28,129 22,124Q16,132 10,127Q0,134 -10,127Q-16,132 -22,124Q-28,129 -34,121Z");
         painter.Gild(Belt);
         painter.Stroke("M-10,101Q0,106 10,101", outfit.Accent.Shade(0.2f), 3.5f);
         painter.Bow(outfit.Accent, 0, 121, 0.46f);
@@ -61,7 +66,8 @@ internal sealed partial class BodyPainter
     {
         painter.Enamel(LooseTorso, outfit.Main);
         Linen("M-15,102H15L0,148Z", 1.2f);
-        painter.BothSides(() => painter.Enamel("M15,102L25,118L18,124L21,130L0,150Z", outfit.Main.Lighten(0.12f), 1.4f));
+        painter.BothSides(() =>
+            painter.Enamel("M15,102L25,118L18,124L21,130L0,150Z", outfit.Main.Lighten(0.12f), 1.4f));
         painter.Stroke("M0,150V184M14,166H27M-14,166H-27", line, 1.5f);
         Buttons(4, 158, 170);
         painter.Bow(outfit.Accent, 0, 112, 0.5f, gem: outfit.Accent);

@@ -40,7 +40,11 @@ internal sealed partial class BodyPainter(Painter painter, Outfit outfit, Color 
         Shape leg = "M-14,-24L14,-24L9,80L-8,80Z";
         if (outfit.IsCostume || tights != White)
         {
-            painter.Draw(leg, Brush.Horizontal(tights, tights.Mix(Palette.Violet, 0.16f)), linenLine.Mix(tights.Shade(0.6f), 0.5f), 1.8f);
+            painter.Draw(
+                leg,
+                Brush.Horizontal(tights, tights.Mix(Palette.Violet, 0.16f)),
+                linenLine.Mix(tights.Shade(0.6f), 0.5f),
+                1.8f);
         }
         else
         {
@@ -51,7 +55,8 @@ internal sealed partial class BodyPainter(Painter painter, Outfit outfit, Color 
 
         if (!outfit.IsCostume)
         {
-            painter.Enamel("M-10,76Q0,82 11,76C18,94 12,98 0,98C-12,98 -16,94 -10,76Z", outfit.Lower.Mix(Hex(0x7A4438), 0.6f));
+            painter.Enamel(
+                "M-10,76Q0,82 11,76C18,94 12,98 0,98C-12,98 -16,94 -10,76Z", outfit.Lower.Mix(Hex(0x7A4438), 0.6f));
             painter.Stroke("M-7,86Q0,89 8,86", Palette.Cream, 2, 0.8f);
             return;
         }
@@ -88,13 +93,18 @@ internal sealed partial class BodyPainter(Painter painter, Outfit outfit, Color 
     private void PaintFeathers()
     {
         for (var i = 4; i >= 0; i--)
-            Linen(new Strand([26, 140, 80, 140 + 6 * i, 150 - 12 * i, 130 + 16 * i, 212 - 17 * i, 62 + 36 * i], [6, 14, 19, 17, 0]).Outline, 2);
+        {
+            float[] quill = [26, 140, 80, 140 + 6 * i, 150 - 12 * i, 130 + 16 * i, 212 - 17 * i, 62 + 36 * i];
+            Linen(new Strand(quill, [6, 14, 19, 17, 0]).Outline, 2);
+        }
+
         Linen(new Strand([26, 138, 70, 138, 120, 128, 166, 96], [6, 15, 15, 0]).Outline);
     }
 
     private void PaintGossamer()
     {
-        var film = Brush.Diagonal(White.WithAlpha(0.9f), Palette.Mint.WithAlpha(0.75f), outfit.Main.Lighten(0.4f).WithAlpha(0.8f));
+        var film = Brush.Diagonal(
+            White.WithAlpha(0.9f), Palette.Mint.WithAlpha(0.75f), outfit.Main.Lighten(0.4f).WithAlpha(0.8f));
         painter.Draw("M24,150C90,150 176,180 164,232C120,256 60,200 24,150Z", film, linenLine);
         painter.Draw("M24,142C80,90 170,44 208,66C216,130 110,168 24,142Z", film, linenLine);
         painter.Stroke("M40,138Q130,116 190,78M44,160Q110,186 150,222", White, 2, 0.9f);

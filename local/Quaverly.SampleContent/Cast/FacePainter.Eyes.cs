@@ -5,7 +5,8 @@ namespace Quaverly.SampleContent.Cast;
 
 internal sealed partial class FacePainter
 {
-    private static readonly Shape EyeWhite = "M-23,-4C-19,-27 17,-30 27,-7C29,8 24,21 16,26Q0,29 -13,26C-21,20 -25,8 -23,-4Z";
+    private static readonly Shape EyeWhite =
+        "M-23,-4C-19,-27 17,-30 27,-7C29,8 24,21 16,26Q0,29 -13,26C-21,20 -25,8 -23,-4Z";
 
     private static readonly Shape UpperLash =
         "M-26,-1C-23,-26 6,-33 21,-21Q26,-22 29,-26Q29,-21 26,-17Q31,-15 35,-17Q34,-11 30,-9C31,-3 30,4 28,9"
@@ -27,7 +28,8 @@ internal sealed partial class FacePainter
             Expression.Serene or Expression.Singing or Expression.Crying => RestingEye,
             _ => null,
         };
-        using var place = painter.At(44.5f * side, 33, degrees: shut is null ? looks.EyeTilt * side : 0, mirrored: side < 0);
+        using var place =
+            painter.At(44.5f * side, 33, degrees: shut is null ? looks.EyeTilt * side : 0, mirrored: side < 0);
         if (shut is null)
             PaintOpenEye(side);
         else
@@ -66,7 +68,8 @@ internal sealed partial class FacePainter
     private void PaintIris(int side)
     {
         var iris = looks.Eyes;
-        var depth = Brush.Vertical((0f, iris.Shade(0.85f)), (0.38f, iris.Shade(0.3f)), (0.68f, iris), (1f, iris.Lighten(0.6f)));
+        var depth =
+            Brush.Vertical((0f, iris.Shade(0.85f)), (0.38f, iris.Shade(0.3f)), (0.68f, iris), (1f, iris.Lighten(0.6f)));
         painter.Draw(Shape.Ellipse(0, 1, 21, 27), depth, iris.Shade(0.7f), 1.8f);
         painter.Fill("M-14,12Q0,5 14,12Q10,25 0,25Q-10,25 -14,12Z", iris.Lighten(0.62f), 0.8f);
         painter.Fill(Shape.Ellipse(0, 0, 9, 13), iris.Shade(0.8f), 0.9f);

@@ -7,7 +7,8 @@ namespace Quaverly.SampleContent.Cast;
 internal sealed partial class FacePainter(Painter painter, Looks looks, Expression expression)
 {
     private static readonly Shape Face =
-        "M-91,-30C-94,10 -92,42 -76,62C-58,83 -22,93 0,94C22,93 58,83 76,62C92,42 94,10 91,-30C85,-110 -85,-110 -91,-30Z";
+        "M-91,-30C-94,10 -92,42 -76,62C-58,83 -22,93 0,94C22,93 58,83 76,62C92,42 94,10 91,-30"
+        + "C85,-110 -85,-110 -91,-30Z";
 
     private static readonly Color Lips = Hex(0x9A3048);
 
@@ -62,7 +63,8 @@ internal sealed partial class FacePainter(Painter painter, Looks looks, Expressi
     private void PaintCheek()
     {
         var isFlushed = expression is Expression.Shy or Expression.Angry or Expression.Crying;
-        painter.Glow(isFlushed ? 50 : 57, 66, isFlushed ? 46 : 28, isFlushed ? 22 : 16, Hex(0xFF6F8E), isFlushed ? 0.95f : 0.7f);
+        painter.Glow(
+            isFlushed ? 50 : 57, 66, isFlushed ? 46 : 28, isFlushed ? 22 : 16, Hex(0xFF6F8E), isFlushed ? 0.95f : 0.7f);
         if (looks.Traits.HasFlag(Trait.Freckles))
             painter.Stroke("M42,68h.1M51,72h.1M58,67h.1M34,66h.1", Hex(0x8A4A34), 2.6f, 0.7f);
         else

@@ -14,7 +14,8 @@ public sealed record Figure(Idol Idol, Outfit Outfit, Pose Pose, Expression Expr
     public static readonly Rect Bounds = new(-220, -210, 440, 550);
 
     /// <summary>Holds everything that an expression changes.</summary>
-    private static readonly Shape Features = "M-90,-40H90C92,10 90,42 74,61C56,81 22,91 0,92C-22,91 -56,81 -74,61C-90,42 -92,10 -90,-40Z";
+    private static readonly Shape Features =
+        "M-90,-40H90C92,10 90,42 74,61C56,81 22,91 0,92C-22,91 -56,81 -74,61C-90,42 -92,10 -90,-40Z";
 
     /// <summary>In her own stage dress and the pose that she is known by.</summary>
     public static Figure OnStage(Idol idol, Expression expression = Expression.Cheer) =>
@@ -25,7 +26,8 @@ public sealed record Figure(Idol Idol, Outfit Outfit, Pose Pose, Expression Expr
         var hair = new HairPainter(painter, Idol.Looks);
         var body = new BodyPainter(painter, Outfit, Idol.Looks.Skin);
         var ornament = Outfit.Headwear ?? Idol.Looks.Ornament;
-        var ornaments = new OrnamentPainter(painter, Outfit.Headwear is null ? Idol.Color : Outfit.Main, Idol.Looks.Hair);
+        var ornaments =
+            new OrnamentPainter(painter, Outfit.Headwear is null ? Idol.Color : Outfit.Main, Idol.Looks.Hair);
 
         using (TiltHead(painter))
         {

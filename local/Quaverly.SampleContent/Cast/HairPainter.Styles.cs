@@ -138,8 +138,9 @@ internal sealed partial class HairPainter
 
     private void Coil(float x, float y, float radius)
     {
-        painter.Draw(Shape.Circle(x, y, radius), Brush.Vertical(
-            looks.Hair.Lighten(0.15f), looks.Hair.Mix(looks.HairTips, y / 300), looks.Hair.Mix(shade, 0.6f)), Line, 2.2f);
+        var hair = looks.Hair;
+        var round = Brush.Vertical(hair.Lighten(0.15f), hair.Mix(looks.HairTips, y / 300), hair.Mix(shade, 0.6f));
+        painter.Draw(Shape.Circle(x, y, radius), round, Line, 2.2f);
         using var scale = painter.At(x, y, radius / 40);
         painter.Stroke("M-28,10C-30,-24 16,-34 26,-6M-12,14C-16,-12 12,-16 14,4M32,14Q38,-8 26,-26", Line, 1.8f, 0.5f);
         painter.Fill(new Strand([-24, -16, -14, -32, 6, -34, 18, -26], [0, 3.5f, 0]).Outline, shine);

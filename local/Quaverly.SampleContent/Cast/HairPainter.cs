@@ -3,7 +3,9 @@ using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Cast;
 
-/// <summary>Paints hair in two layers, behind the body and in front of the face. All locks share one gradient.</summary>
+/// <summary>
+/// Paints hair in two layers, behind the body and in front of the face. All locks share one gradient.
+/// </summary>
 internal sealed partial class HairPainter
 {
     private const string Crown = "M-104,10C-120,-70 -76,-124 0,-124C76,-124 120,-70 104,10";
@@ -45,7 +47,11 @@ internal sealed partial class HairPainter
 
     /// <summary>The locks that throw a shadow on the face.</summary>
     public IEnumerable<Shape> Shadows =>
-        [.. fringe.Select(strand => strand.Outline), sideLock.Outline, sideLock.Outline.Transform(Matrix3x2.CreateScale(-1, 1))];
+    [
+        .. fringe.Select(strand => strand.Outline),
+        sideLock.Outline,
+        sideLock.Outline.Transform(Matrix3x2.CreateScale(-1, 1)),
+    ];
 
     public void PaintFront()
     {
@@ -77,7 +83,8 @@ internal sealed partial class HairPainter
         PaintShine();
     }
 
-    private static Brush Down(float top, float bottom, params Stop[] stops) => Brush.Between(new(0, top), new(0, bottom), stops);
+    private static Brush Down(float top, float bottom, params Stop[] stops) =>
+        Brush.Between(new(0, top), new(0, bottom), stops);
 
     private void PaintShine()
     {
@@ -108,7 +115,8 @@ internal sealed partial class HairPainter
         painter.Fill(strand.Streak([0, 1.8f, 0], 0.2f, 0.38f, 0.05f), shine, 0.8f);
     }
 
-    private void Wisp(float[] spine, float[] halfWidths) => painter.Draw(new Strand(spine, halfWidths).Outline, lit, Line, 2.2f);
+    private void Wisp(float[] spine, float[] halfWidths) =>
+        painter.Draw(new Strand(spine, halfWidths).Outline, lit, Line, 2.2f);
 
     private void UnderLock(float[] spine, float[] halfWidths) => Underlayer(new Strand(spine, halfWidths).Outline);
 

@@ -50,7 +50,10 @@ internal sealed partial class OrnamentPainter
     {
         using var place = painter.At(-10, -100, degrees: -9);
         painter.Enamel("M-138,22C-120,-24 120,-24 138,22C80,6 -80,6 -138,22Z", color, 2.2f);
-        painter.Enamel("M-68,-2C-48,-50 -20,-100 30,-98C56,-96 74,-80 84,-60C64,-70 50,-68 44,-60Q58,-30 68,-2Q0,-14 -68,-2Z", color, 2.2f);
+        painter.Enamel(
+            "M-68,-2C-48,-50 -20,-100 30,-98C56,-96 74,-80 84,-60C64,-70 50,-68 44,-60Q58,-30 68,-2Q0,-14 -68,-2Z",
+            color,
+            2.2f);
         painter.Gild("M-60,-20Q0,-32 61,-20L68,-2Q0,-14 -68,-2Z");
         painter.Gild(Shape.Star(88, -50, 13));
     }

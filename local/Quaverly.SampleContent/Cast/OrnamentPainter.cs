@@ -23,7 +23,8 @@ internal sealed partial class OrnamentPainter(Painter painter, Color color, Colo
                 painter.BothSides(() => painter.Bead(Palette.Gold, 68, -167, 8));
                 break;
             case Ornament.CatEars:
-                painter.BothSides(() => Ear("M34,-112Q60,-156 92,-166Q108,-126 94,-74Z", "M54,-110Q68,-138 86,-146Q94,-122 88,-94Z", hair));
+                painter.BothSides(() =>
+                    Ear("M34,-112Q60,-156 92,-166Q108,-126 94,-74Z", "M54,-110Q68,-138 86,-146Q94,-122 88,-94Z", hair));
                 break;
             case Ornament.RabbitEars:
                 painter.BothSides(() => Ear(
@@ -129,9 +130,11 @@ internal sealed partial class OrnamentPainter(Painter painter, Color color, Colo
         const int Flowers = 7;
         for (var i = 0; i < Flowers; i++)
         {
-            var (point, gap) = (Band.PointAt(i / (Flowers - 1f)), Band.PointAt(Math.Min(1, (i + 0.5f) / (Flowers - 1))));
+            var (point, gap) =
+                (Band.PointAt(i / (Flowers - 1f)), Band.PointAt(Math.Min(1, (i + 0.5f) / (Flowers - 1))));
             painter.Enamel(Shape.Ellipse(0, 0, 6, 14).Placed(gap.X, gap.Y - 3, degrees: 50 * i), Hex(0x6CCC84), 1.4f);
-            painter.Flower(i % 2 == 0 ? White : color.Lighten(0.35f), Palette.Gold, point.X, point.Y, i % 2 == 0 ? 0.52f : 0.66f);
+            painter.Flower(
+                i % 2 == 0 ? White : color.Lighten(0.35f), Palette.Gold, point.X, point.Y, i % 2 == 0 ? 0.52f : 0.66f);
         }
     }
 

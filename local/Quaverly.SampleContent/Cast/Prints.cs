@@ -33,7 +33,8 @@ internal static class Prints
         Print.Dots => Shape.Circle(0, 0, 3.6f),
         Print.Stars => Shape.Star(0, 0, 5.5f),
         Print.Hearts => Motifs.Heart.Placed(0, 0, 0.5f),
-        Print.Blossoms => "M0,-2C-6,-10 6,-10 0,-2M2,-1C8,-8 12,3 2,-1M1,2C10,5 1,12 1,2M-1,2C-1,12 -10,5 -1,2M-2,-1C-12,3 -8,-8 -2,-1",
+        Print.Blossoms => "M0,-2C-6,-10 6,-10 0,-2M2,-1C8,-8 12,3 2,-1M1,2C10,5 1,12 1,2"
+            + "M-1,2C-1,12 -10,5 -1,2M-2,-1C-12,3 -8,-8 -2,-1",
         _ => null,
     };
 

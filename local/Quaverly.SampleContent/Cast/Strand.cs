@@ -11,7 +11,9 @@ public sealed record Strand(float[] Spine, float[] HalfWidths)
 
     public Shape Outline => Streak(HalfWidths, 0, 1);
 
-    /// <summary>A ribbon along a part of this one, <paramref name="aside"/> of the way from its spine to its edge.</summary>
+    /// <summary>
+    /// A ribbon along a part of this one, <paramref name="aside"/> of the way from its spine to its edge.
+    /// </summary>
     public Shape Streak(float[] halfWidths, float from, float to, float aside = 0)
     {
         var rim = new Vector2[2 * (Steps + 1)];

@@ -3,7 +3,9 @@ using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Cast;
 
-/// <summary>Small things that turn up in hair, on dresses and among the accessories. Each is about 60 units wide.</summary>
+/// <summary>
+/// Small things that turn up in hair, on dresses and among the accessories. Each is about 60 units wide.
+/// </summary>
 public static class Trinkets
 {
     public static readonly Brush Gilding = Brush.Vertical(Hex(0xFFF0B0), Palette.Gold);
@@ -11,7 +13,10 @@ public static class Trinkets
 
     /// <summary>Fills a shape with a colour lit from above, and outlines it in a shade of the same.</summary>
     public static void Enamel(this Painter painter, Shape shape, Color color, float lineWidth = 1.8f) => painter.Draw(
-        shape, Brush.Vertical(color.Lighten(0.25f), color, color.Mix(Hex(0x8A1A60), 0.12f)), color.Shade(0.55f), lineWidth);
+        shape,
+        Brush.Vertical(color.Lighten(0.25f), color, color.Mix(Hex(0x8A1A60), 0.12f)),
+        color.Shade(0.55f),
+        lineWidth);
 
     public static void Gild(this Painter painter, Shape shape, float lineWidth = 1.6f) =>
         painter.Draw(shape, Gilding, GiltLine, lineWidth);
@@ -45,11 +50,13 @@ public static class Trinkets
         painter.Bead(gem ?? Palette.Gold, 0, 0, 6);
     }
 
-    public static void Flower(this Painter painter, Color petals, Color heart, float x, float y, float scale = 1, int count = 5)
+    public static void Flower(
+        this Painter painter, Color petals, Color heart, float x, float y, float scale = 1, int count = 5)
     {
         using var place = painter.At(x, y, scale);
         for (var i = 0; i < count; i++)
-            painter.Enamel(Shape.Ellipse(0, -15, 56f / count, 13).Placed(0, 0, degrees: i * 360f / count), petals, 1.6f);
+            painter.Enamel(
+                Shape.Ellipse(0, -15, 56f / count, 13).Placed(0, 0, degrees: i * 360f / count), petals, 1.6f);
         painter.Bead(heart, 0, 0, 8);
     }
 
@@ -62,7 +69,8 @@ public static class Trinkets
         painter.Stroke("M1,0C-4,3 -6,-5 0,-6C9,-7 9,7 0,7C-6,8 -10,3 -10,-2", color.Shade(0.45f), 1.5f);
     }
 
-    public static void Butterfly(this Painter painter, Color color, float x, float y, float scale = 1, float degrees = 0)
+    public static void Butterfly(
+        this Painter painter, Color color, float x, float y, float scale = 1, float degrees = 0)
     {
         using var place = painter.At(x, y, scale, degrees);
         painter.BothSides(() =>
@@ -91,7 +99,8 @@ public static class Trinkets
     }
 
     /// <summary>Held at the origin, with its head up.</summary>
-    public static void Microphone(this Painter painter, Color handle, float x, float y, float scale = 1, float degrees = 0)
+    public static void Microphone(
+        this Painter painter, Color handle, float x, float y, float scale = 1, float degrees = 0)
     {
         using var place = painter.At(x, y, scale, degrees);
         painter.Enamel(Shape.Box(-4.5f, -16, 9, 40, 4), handle, 1.2f);

@@ -99,7 +99,7 @@ public static class Wardrobe
         Headwear = Ornament.SailorCap,
     };
 
-    public static Outfit Witch(Idol idol) => new(Top.Corset, Sleeves.Puff, Skirt.Points, Palette.Dusk.Mix(idol.Color, 0.2f))
+    public static Outfit Witch(Idol idol) => new(Top.Corset, Sleeves.Puff, Skirt.Points, Navy.Mix(idol.Color, 0.3f))
     {
         Accent = idol.Color,
         Tights = Hex(0x584878),

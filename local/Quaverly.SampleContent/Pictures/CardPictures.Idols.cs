@@ -63,6 +63,12 @@ internal sealed partial class CardPictures
             return;
 
         foreach (var left in (float[])[-330, 120])
-            painter.StarField(new Rect(left, -190, 210, 520), 8 * card.Rarity, card.Id + (int)left, 5 * card.Rarity, White, Palette.Cream);
+            painter.StarField(
+                new Rect(left, -190, 210, 520),
+                8 * card.Rarity,
+                card.Id + (int)left,
+                5 * card.Rarity,
+                White,
+                Palette.Cream);
     }
 }

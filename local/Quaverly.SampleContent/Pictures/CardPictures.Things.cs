@@ -32,7 +32,8 @@ internal sealed partial class CardPictures
     {
         if (format.IsOpaque)
             painter.Burst(format.Size, format.Size / 2, Palette.Rarity(card.Rarity), card.Id);
-        using var middle = painter.At(format.Width / 2f, format.Height * 0.46f, Math.Min(format.Width, format.Height) / 104f);
+        using var middle =
+            painter.At(format.Width / 2f, format.Height * 0.46f, Math.Min(format.Width, format.Height) / 104f);
         painter.Glow(0, 0, 48, 48, White, 0.8f);
         if (card.Rarity > 2)
             painter.Rays(Vector2.Zero, 47, 0.9f);
@@ -61,10 +62,12 @@ internal sealed partial class CardPictures
 
     private static void Beads(Painter painter)
     {
-        painter.Enamel("M-14,-28H14V-20Q27,-16 27,-4V26Q27,36 17,36H-17Q-27,36 -27,26V-4Q-27,-16 -14,-20Z", Hex(0xE4F4FF));
+        painter.Enamel(
+            "M-14,-28H14V-20Q27,-16 27,-4V26Q27,36 17,36H-17Q-27,36 -27,26V-4Q-27,-16 -14,-20Z", Hex(0xE4F4FF));
         painter.Enamel(Shape.Box(-17, -37, 34, 12, 4), Hex(0xDCA470));
         for (var i = 0; i < 9; i++)
-            painter.Bead(Palette.Notes[i % Palette.Notes.Count], (i % 3 - 1) * 15 + i / 3 % 2 * 4 - 2, 26 - i / 3 * 14, 7);
+            painter.Bead(
+                Palette.Notes[i % Palette.Notes.Count], (i % 3 - 1) * 15 + i / 3 % 2 * 4 - 2, 26 - i / 3 * 14, 7);
     }
 
     private static void Hairpin(Painter painter)
@@ -133,7 +136,10 @@ internal sealed partial class CardPictures
         painter.BothSides(() =>
         {
             for (var i = 3; i >= 0; i--)
-                painter.Enamel(new Strand([2, 10, 14, 4 + 3 * i, 32 - 4 * i, 8 * i - 2, 44 - 5 * i, 18 * i - 28], [3, 7, 8, 0]).Outline, White, 1.4f);
+            {
+                float[] quill = [2, 10, 14, 4 + 3 * i, 32 - 4 * i, 8 * i - 2, 44 - 5 * i, 18 * i - 28];
+                painter.Enamel(new Strand(quill, [3, 7, 8, 0]).Outline, White, 1.4f);
+            }
         });
         painter.Gild(Motifs.Heart.Placed(0, 10, 1.1f));
     }

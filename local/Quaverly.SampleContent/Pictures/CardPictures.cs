@@ -12,9 +12,11 @@ internal sealed partial class CardPictures : PictureStep<CardSubject>
 
     private static IEnumerable<Action<ContentOutput>> Packs(IReadOnlyList<CardSubject> cards)
     {
-        var characters = cards.Where(card => !card.IsEquipment).ToLookup(card => PackNames.CharacterPackOf(card.Id), Small);
+        var characters =
+            cards.Where(card => !card.IsEquipment).ToLookup(card => PackNames.CharacterPackOf(card.Id), Small);
         var circles = cards.Where(card => card.IsIdol).ToLookup(card => PackNames.CirclePackOf(card.Id), Round);
-        var equipment = cards.Where(card => card.IsEquipment).ToLookup(card => PackNames.EquipmentPackOf(card.Id), Small);
+        var equipment =
+            cards.Where(card => card.IsEquipment).ToLookup(card => PackNames.EquipmentPackOf(card.Id), Small);
 
         // Every start downloads all the packs, the empty ones too.
         foreach (var pack in PackNames.CharacterPacks)
@@ -36,12 +38,18 @@ internal sealed partial class CardPictures : PictureStep<CardSubject>
         }
 
         yield return Single(ImageManager.Type.CardCharacterS, Small(card));
-        yield return Single(ImageManager.Type.CardCharacterM, card.IsIdol ? Medium(card) : Thing(card, PictureFormat.CardMedium));
-        yield return Single(ImageManager.Type.CardCharacterL, card.IsIdol ? Large(card) : Thing(card, PictureFormat.CardLarge));
+        yield return Single(
+            ImageManager.Type.CardCharacterM, card.IsIdol ? Medium(card) : Thing(card, PictureFormat.CardMedium));
+        yield return Single(
+            ImageManager.Type.CardCharacterL, card.IsIdol ? Large(card) : Thing(card, PictureFormat.CardLarge));
         if (card.Rarity > 3)
-            yield return Single(ImageManager.Type.CardCharacterH, card.IsIdol ? Illustration(card) : Thing(card, PictureFormat.CardIllustration));
+            yield return Single(
+                ImageManager.Type.CardCharacterH,
+                card.IsIdol ? Illustration(card) : Thing(card, PictureFormat.CardIllustration));
     }
 
     private static Picture Small(CardSubject card) =>
-        card.IsIdol ? Face(card) : Thing(card, card.IsEquipment ? PictureFormat.EquipmentSmall : PictureFormat.CardSmall);
+        card.IsIdol
+            ? Face(card)
+            : Thing(card, card.IsEquipment ? PictureFormat.EquipmentSmall : PictureFormat.CardSmall);
 }

@@ -4,7 +4,10 @@ namespace Quaverly.SampleContent.Pictures;
 internal sealed class EventPictures : PictureStep<Poster>
 {
     protected override IEnumerable<Poster> Subjects(MasterDataSet master) => master.eventInfo.Select(row => Poster.Of(
-        row.id, row.name, master, master.cardEventEffect.Where(bonus => bonus.event_id == row.id).Select(bonus => bonus.card_id)));
+        row.id,
+        row.name,
+        master,
+        master.cardEventEffect.Where(bonus => bonus.event_id == row.id).Select(bonus => bonus.card_id)));
 
     protected override IEnumerable<Action<ContentOutput>> Bundles(IReadOnlyList<Poster> posters) =>
     [

@@ -25,7 +25,8 @@ internal sealed class GroupLogoPictures : PictureStep<(int Id, string Name)>
     {
         painter.Draw(Motifs.Ribbon(70, 80, 220, 28), group.Color.Shade(0.35f), White);
         painter.Text(group.Romaji, 180, 100, new(16, White, 800, 0.5f) { Spacing = 5 });
-        painter.Heading(group.Name, new(180, 48), 52, 320, Brush.Vertical(White, group.Color.Lighten(0.75f)), group.Color);
+        painter.Heading(
+            group.Name, new(180, 48), 52, 320, Brush.Vertical(White, group.Color.Lighten(0.75f)), group.Color);
         painter.Gild(Motifs.Quaver.Placed(338, 26, 1.4f, 14));
         painter.Gild(Motifs.Sparkle(22, 22, 16), 1);
     });

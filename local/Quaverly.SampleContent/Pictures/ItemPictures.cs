@@ -5,7 +5,8 @@ namespace Quaverly.SampleContent.Pictures;
 /// <summary>The icons of items, boosters among them.</summary>
 internal sealed class ItemPictures : PictureStep<(int Number, ItemKind Kind)>
 {
-    private static readonly Color[] Colors = [Palette.Aqua, Palette.Violet, Palette.Pink, Palette.Orange, Palette.Green];
+    private static readonly Color[] Colors =
+        [Palette.Aqua, Palette.Violet, Palette.Pink, Palette.Orange, Palette.Green];
 
     // Some lists ask for an item's picture by its id, and others by its picture number.
     protected override IEnumerable<(int Number, ItemKind Kind)> Subjects(MasterDataSet master) =>

@@ -9,23 +9,30 @@ namespace Quaverly.SampleContent.Pictures;
 internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
 {
     private static readonly Vector2 Size = PictureFormat.Jacket.Size;
+    private static readonly Expression[] Faces = [Expression.Wink, Expression.Smile, Expression.Joy];
 
     protected override IEnumerable<Jacket> Subjects(MasterDataSet master) =>
     [
         .. master.music.Select(row => new Jacket(ImageManager.Type.Music, row.id, row.name, row.Characers)),
         .. master.stageMedley.Select(row =>
-            new Jacket(ImageManager.Type.Medley, row.id, row.name, [.. Roster.Groups.Select(group => group.Members.First().Id)])),
+            new Jacket(
+                ImageManager.Type.Medley,
+                row.id,
+                row.name,
+                [.. Roster.Groups.Select(group => group.Members.First().Id)])),
     ];
 
-    protected override IEnumerable<Action<ContentOutput>> Bundles(IReadOnlyList<Jacket> jackets) => jackets.Select(jacket =>
-        Single(jacket.Type, new(jacket.Id, PictureFormat.Jacket, painter => painter.Framed(Size, () => Paint(painter, jacket)))));
+    protected override IEnumerable<Action<ContentOutput>> Bundles(IReadOnlyList<Jacket> jackets) =>
+        jackets.Select(jacket => Single(
+            jacket.Type,
+            new(jacket.Id, PictureFormat.Jacket, painter => painter.Framed(Size, () => Paint(painter, jacket)))));
 
     private static void Paint(Painter painter, Jacket jacket)
     {
         var theme = jacket.Type == ImageManager.Type.Music ? SongTheme.Of(jacket.Id) : SongTheme.Medley;
         Scenery.Cover(painter, Size, theme.Place, theme.Color, jacket.Id);
         var singers = jacket.Singers.DefaultIfEmpty(1).Select(Roster.Idol).Select((idol, i) => new Figure(
-            idol, theme.Outfit(idol), Pose.Numbered(idol.Id + jacket.Id), i switch { 0 => Expression.Wink, 1 => Expression.Smile, _ => Expression.Joy }));
+            idol, theme.Outfit(idol), Pose.Numbered(idol.Id + jacket.Id), Faces[i % Faces.Length]));
         if (Emblem(jacket) is { } emblem)
         {
             using (painter.At(150, 92))
@@ -40,7 +47,8 @@ internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
 
         var deep = theme.Color.Shade(0.55f);
         painter.Flood(Size, Brush.Vertical((0.62f, deep.WithAlpha(0)), (0.92f, deep.WithAlpha(0.9f))));
-        painter.Headline(jacket.Title, new Rect(10, jacket.Title.Length > 7 ? 156 : 168, 212, 66), theme.Color.Shade(0.55f));
+        painter.Headline(
+            jacket.Title, new Rect(10, jacket.Title.Length > 7 ? 156 : 168, 212, 66), theme.Color.Shade(0.55f));
     }
 
     /// <summary>What a song named for a thing shows beside its lead singer.</summary>
@@ -76,8 +84,11 @@ internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
         Shape berry = "M0,58C-40,40 -62,-14 -42,-38Q0,-56 42,-38C62,-14 40,40 0,58Z";
         painter.Stroke(berry, White, 9);
         painter.Enamel(berry, Palette.Red);
-        painter.BothSides(() => painter.Stroke("M0,-14v4M28,-16v4M14,4v4M34,2v4M0,20v4M20,24v4M6,40v3", Palette.Cream, 3));
-        painter.Enamel("M0,-30L-14,-24L-16,-36L-38,-36L-20,-48L-26,-60L-5,-52L0,-68L5,-52L26,-60L20,-48L38,-36L16,-36L14,-24Z", Palette.Green);
+        painter.BothSides(() =>
+            painter.Stroke("M0,-14v4M28,-16v4M14,4v4M34,2v4M0,20v4M20,24v4M6,40v3", Palette.Cream, 3));
+        painter.Enamel(
+            "M0,-30L-14,-24L-16,-36L-38,-36L-20,-48L-26,-60L-5,-52L0,-68L5,-52L26,-60L20,-48L38,-36L16,-36L14,-24Z",
+            Palette.Green);
     }
 
     internal sealed record Jacket(ImageManager.Type Type, int Id, string Title, IReadOnlyList<int> Singers);

@@ -1,23 +1,32 @@
 using Quaverly.Engine.Painting;
-using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Pictures;
 
 /// <summary>The backgrounds of the login bonus sheets.</summary>
-internal sealed class LoginBonusPictures : PictureStep<(int Number, string Heading, Place Place)>
+internal sealed class LoginBonusPictures : PictureStep<LoginBonusPictures.Sheet>
 {
-    protected override IEnumerable<(int Number, string Heading, Place Place)> Subjects(MasterDataSet master) =>
-        master.loginBonusLoop.Select(row => (Number: row.bg_file_name, "ログインボーナス", Place.Terrace))
-            .Concat(master.loginBonusRookie.Select(row => (Number: row.bg_file_name, "ようこそ！ はじめてボーナス", Place.Park)))
-            .Concat(master.loginBonusLimitedDays.Select(row => (Number: row.bg_file_name, "期間限定ログインボーナス", Place.Festival)))
-            .Concat(master.loginBonusLimited.Select(row => (Number: row.bg_file_name, "スペシャルプレゼント", Place.Ballroom)))
-            .DistinctBy(sheet => sheet.Number);
+    protected override IEnumerable<Sheet> Subjects(MasterDataSet master)
+    {
+        Sheet[] sheets =
+        [
+            .. master.loginBonusLoop.Select(row => new Sheet(row.bg_file_name, "ログインボーナス", Place.Terrace)),
+            .. master.loginBonusRookie.Select(row => new Sheet(row.bg_file_name, "ようこそ！ はじめてボーナス", Place.Park)),
+            .. master.loginBonusLimitedDays.Select(row => new Sheet(row.bg_file_name, "期間限定ログインボーナス", Place.Festival)),
+            .. master.loginBonusLimited.Select(row => new Sheet(row.bg_file_name, "スペシャルプレゼント", Place.Ballroom)),
+        ];
+        return sheets.DistinctBy(sheet => sheet.Number);
+    }
 
-    protected override IEnumerable<Action<ContentOutput>> Bundles(IReadOnlyList<(int Number, string Heading, Place Place)> sheets) =>
-        sheets.Select(sheet => Single(ImageManager.Type.LoginBonus, new(sheet.Number, PictureFormat.Screen, painter =>
-        {
-            Scenery.Cover(painter, PictureFormat.Screen.Size, sheet.Place, Palette.Pink, sheet.Number);
-            painter.Draw(Motifs.Ribbon(90, 26, 500, 64), Brush.Vertical(Palette.Blush, Palette.Pink, Palette.Pink), White, 3);
-            painter.Heading(sheet.Heading, new(340, 57), 40, 440, White, Palette.Pink.Shade(0.35f));
-        })));
+    protected override IEnumerable<Action<ContentOutput>> Bundles(IReadOnlyList<Sheet> sheets) =>
+        sheets.Select(sheet => Single(ImageManager.Type.LoginBonus, Background(sheet)));
+
+    private static Picture Background(Sheet sheet) => new(sheet.Number, PictureFormat.Screen, painter =>
+    {
+        Scenery.Cover(painter, PictureFormat.Screen.Size, sheet.Place, Palette.Pink, sheet.Number);
+        var silk = Brush.Vertical(Palette.Blush, Palette.Pink, Palette.Pink);
+        painter.Draw(Motifs.Ribbon(90, 26, 500, 64), silk, Color.White, 3);
+        painter.Heading(sheet.Heading, new(340, 57), 40, 440, Color.White, Palette.Pink.Shade(0.35f));
+    });
+
+    internal sealed record Sheet(int Number, string Heading, Place Place);
 }

@@ -14,7 +14,8 @@ internal sealed class NamePlatePictures : PictureStep<int>
         Merged(ImageManager.Type.CharacterName,
             from id in characterIds
             from rarity in Enumerable.Range(1, 4)
-            select new Picture($"{rarity}_{id}", PictureFormat.NamePlate, painter => Paint(painter, Roster.Idol(id), rarity))),
+            select new Picture(
+                $"{rarity}_{id}", PictureFormat.NamePlate, painter => Paint(painter, Roster.Idol(id), rarity))),
     ];
 
     private static void Paint(Painter painter, Idol idol, int rarity)

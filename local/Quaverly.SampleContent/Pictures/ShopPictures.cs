@@ -7,7 +7,8 @@ namespace Quaverly.SampleContent.Pictures;
 internal sealed class ShopPictures : PictureStep<ShopPictures.Pack>
 {
     /// <summary>Where the jewels of a heap lie, in the order that it grows.</summary>
-    private static readonly Vector2[] Heap = [new(0, 14), new(-20, 6), new(20, 6), new(0, -6), new(-13, -16), new(13, -16)];
+    private static readonly Vector2[] Heap =
+        [new(0, 14), new(-20, 6), new(20, 6), new(0, -6), new(-13, -16), new(13, -16)];
 
     protected override IEnumerable<Pack> Subjects(MasterDataSet master) =>
     [
@@ -44,6 +45,8 @@ internal sealed class ShopPictures : PictureStep<ShopPictures.Pack>
     });
 
     /// <param name="Contents">Null for a jewel pack.</param>
-    /// <param name="Rank">Among jewel packs, from the smallest; among item packs, any number that tells them apart.</param>
+    /// <param name="Rank">
+    /// Among jewel packs, from the smallest; among item packs, any number that tells them apart.
+    /// </param>
     internal sealed record Pack(string Name, ItemKind? Contents, int Rank);
 }

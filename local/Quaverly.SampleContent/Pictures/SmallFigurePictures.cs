@@ -16,11 +16,13 @@ internal sealed class SmallFigurePictures : PictureStep<int>
             output => output.EncipheredPack(PackNames.SmallFigures, Encode(figures.SelectMany(BodyAndFace))),
             output => output.EncipheredPack(PackNames.CollaboSmallFigures, []),
             Merged(ImageManager.Type.CHARACTER_ICON, figures.Select(Icon)),
-            .. figures.Select(figure => Single(ImageManager.Type.CharacterSD, Small($"{figure.Idol.Id}", figure.Paint))),
+            .. figures.Select(
+                figure => Single(ImageManager.Type.CharacterSD, Small($"{figure.Idol.Id}", figure.Paint))),
         ];
     }
 
-    private static Figure Standing(Idol idol) => Figure.OnStage(idol, idol.Id % 2 == 0 ? Expression.Smile : Expression.Cheer);
+    private static Figure Standing(Idol idol) =>
+        Figure.OnStage(idol, idol.Id % 2 == 0 ? Expression.Smile : Expression.Cheer);
 
     private static Picture[] BodyAndFace(Figure figure) =>
     [
@@ -36,5 +38,8 @@ internal sealed class SmallFigurePictures : PictureStep<int>
     });
 
     private static Picture Icon(Figure figure) =>
-        new(figure.Idol.Id, PictureFormat.Portrait, painter => painter.Portrait(figure, PictureFormat.Portrait.Width / 2f));
+        new(
+            figure.Idol.Id,
+            PictureFormat.Portrait,
+            painter => painter.Portrait(figure, PictureFormat.Portrait.Width / 2f));
 }

@@ -26,7 +26,8 @@ internal sealed class StoryPictures : PictureStep<int>
         var figure = new Figure(idol, Wardrobe.Casual(idol), Pose.AtEase, Expression.Smile);
         foreach (var body in Enum.GetValues<AdvCharacterBase>().Except([AdvCharacterBase.None]))
         {
-            var picture = Centred((int)body, PictureFormat.StoryBody, (figure with { Outfit = OutfitOf(body, idol) }).Paint);
+            var picture =
+                Centred((int)body, PictureFormat.StoryBody, (figure with { Outfit = OutfitOf(body, idol) }).Paint);
             yield return Single(ImageManager.Type.AdvCharaBase, picture, $"{picture.Name}_{idol.Id}");
         }
 
@@ -38,7 +39,7 @@ internal sealed class StoryPictures : PictureStep<int>
         }
     }
 
-    private static Picture Centred(int number, PictureFormat format, Action<Painter> paint) => new(number, format, painter =>
+    private static Picture Centred(int id, PictureFormat format, Action<Painter> paint) => new(id, format, painter =>
     {
         var origin = format.Size / 2 - Figure.Bounds.Center;
         using (painter.At(origin.X, origin.Y))

@@ -21,7 +21,8 @@ internal sealed class VotePictures : PictureStep<VotePictures.Vote>
     private static Picture Candidate(int number, string name) => new(number, PictureFormat.Candidate, painter =>
     {
         var size = PictureFormat.Candidate.Size;
-        var idol = Roster.Idols.FirstOrDefault(idol => name.Contains(idol.GivenName)) ?? Roster.Idols[number % Roster.Idols.Count];
+        var idol = Roster.Idols.FirstOrDefault(idol => name.Contains(idol.GivenName))
+            ?? Roster.Idols[number % Roster.Idols.Count];
         painter.Framed(size, () =>
         {
             painter.Burst(size, size / 2, idol.Color, number);

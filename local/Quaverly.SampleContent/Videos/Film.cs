@@ -75,7 +75,8 @@ internal sealed class Film : IDisposable
     {
         var size = Scenery.Area.Size;
         using var bitmap = Painter.Rasterize(
-            (int)(size.X * Density), Height, Density, painter => Scenery.Cover(painter, size, place, theme.Color, song.Id));
+            (int)(size.X * Density), Height, Density, painter =>
+                Scenery.Cover(painter, size, place, theme.Color, song.Id));
         return SKImage.FromBitmap(bitmap);
     }
 

@@ -37,7 +37,8 @@ internal sealed class Storyboard(Song song)
     public Frame At(double milliseconds)
     {
         var beat = song.BeatAt(milliseconds);
-        if (song.Tune.Sections.FirstOrDefault(section => beat >= section.Start && beat < section.End) is not { } section)
+        var section = song.Tune.Sections.FirstOrDefault(section => beat >= section.Start && beat < section.End);
+        if (section is null)
         {
             var light = Math.Clamp(Math.Min(milliseconds, song.LengthMs - milliseconds) / FadeMs, 0, 1);
             return new(Shot.Title, 0, (float)Math.Round(light * FadeSteps) / FadeSteps);

@@ -28,8 +28,9 @@ internal sealed class VideoStep : ContentStep
 
     public override object Inputs(ContentSettings settings) => Videos(settings);
 
-    public override void Build(ContentSettings settings, ContentOutput output) => output.ForEach(Videos(settings), video =>
-        output.AudioFile(video.Label + ".usm", Make(Songbook.Get(video.SongId), settings.Keys.MovieKey)));
+    public override void Build(ContentSettings settings, ContentOutput output) =>
+        output.ForEach(Videos(settings), video =>
+            output.AudioFile(video.Label + ".usm", Make(Songbook.Get(video.SongId), settings.Keys.MovieKey)));
 
     private static List<(string Label, int SongId)> Videos(ContentSettings settings) =>
         [.. SampleMaster.Build(settings.Today).stageMovie.Select(row => (row.mv_label, row.music_id))];

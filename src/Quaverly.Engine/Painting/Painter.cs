@@ -74,24 +74,29 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>The outline of a line of text whose anchor lies at the origin.</summary>
     public static Shape Outline(string text, Lettering style)
     {
-        using var font = new SKFont(Fonts.Typeface(style.Weight), style.Size)
+        var usual = Fonts.Typeface(style.Weight);
+        using var font = new SKFont(usual, style.Size)
         {
             SkewX = style.Slanted ? -Fonts.Slant : 0,
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
         };
-        var glyphs = font.GetGlyphs(text);
-        var widths = font.GetGlyphWidths(glyphs);
-        var x = -style.Anchor * (widths.Sum() + style.Spacing * (glyphs.Length - 1));
-        return Shape.Build(line =>
+        var x = 0f;
+        var outline = Shape.Build(line =>
         {
-            for (var i = 0; i < glyphs.Length; x += widths[i++] + style.Spacing)
+            foreach (var character in text.EnumerateRunes())
             {
-                using var glyph = font.GetGlyphPath(glyphs[i]);
-                if (glyph is not null)
-                    line.AddPath(glyph, x, 0);
+                font.Typeface = usual;
+                if (!font.ContainsGlyph(character.Value))
+                    font.Typeface = Fonts.Fallback(character, style.Weight) ?? usual;
+                var glyph = font.GetGlyph(character.Value);
+                using var path = font.GetGlyphPath(glyph);
+                if (path is not null)
+                    line.AddPath(path, x, 0);
+                x += font.GetGlyphWidths([glyph])[0] + style.Spacing;
             }
         });
+        return outline.Transform(Matrix3x2.CreateTranslation(-style.Anchor * (x - style.Spacing), 0));
     }
 
     public void Picture(SKImage picture, Rect target, float opacity = 1)

@@ -38,7 +38,7 @@ internal sealed record CardLook(Figure Figure, Place Place)
         new(Arm.Low, Arm.Peace, -3),
     ];
 
-    private static readonly Expression[] EverydayFaces =
+    private static readonly Expression[] Moods =
         [Expression.Smile, Expression.Shy, Expression.Joy, Expression.Smile, Expression.Cheer];
 
     public static CardLook Of(CardSubject card)
@@ -48,7 +48,7 @@ internal sealed record CardLook(Figure Figure, Place Place)
         return card.Rarity switch
         {
             1 => new(Everyday(Wardrobe.Uniform, idol.Id % 2 == 0 ? Expression.Smile : Expression.Cheer), career.School),
-            2 => new(Everyday(career.DayOff.Outfit, EverydayFaces[card.Id % EverydayFaces.Length]), career.DayOff.Place),
+            2 => new(Everyday(career.DayOff.Outfit, Moods[card.Id % Moods.Length]), career.DayOff.Place),
             3 => new(Figure.OnStage(idol), career.Stage),
             _ => new(Dreaming(), career.Dream.Place),
         };

@@ -19,8 +19,8 @@ internal static class Goods
             ItemKind.Money => () => Currency(painter, CurrencyArt.PaintCoin),
             ItemKind.FriendPoint => () => Heart(painter, Palette.Pink),
             ItemKind.ExchangeItem => () => Currency(painter, CurrencyArt.PaintMedal),
-            ItemKind.GachaTicket or ItemKind.EventGachaTicket or ItemKind.EventBonusTicket or ItemKind.ChallengeTicket =>
-                () => Currency(painter, ticket => CurrencyArt.PaintTicket(ticket, color)),
+            ItemKind.GachaTicket or ItemKind.EventGachaTicket or ItemKind.EventBonusTicket 
+                or ItemKind.ChallengeTicket => () => Currency(painter, ticket => CurrencyArt.PaintTicket(ticket, color)),
             ItemKind.StaminaRecovery => () => Drink(painter, color),
             ItemKind.BoxLimitUp => () => Gift(painter, color),
             ItemKind.VotingTicket => () => Letter(painter, color),
@@ -93,12 +93,14 @@ internal static class Goods
             paint(painter);
     }
 
-    private static void Heart(Painter painter, Color color) => Currency(painter, heart => CurrencyArt.PaintHeart(heart, color));
+    private static void Heart(Painter painter, Color color) =>
+        Currency(painter, heart => CurrencyArt.PaintHeart(heart, color));
 
     private static void Drink(Painter painter, Color color)
     {
         using var tilt = painter.At(0, 0, degrees: 12);
-        painter.Enamel("M-8,-30H8C8,-16 20,-18 20,-4V30Q20,37 13,37H-13Q-20,37 -20,30V-4C-20,-18 -8,-16 -8,-30Z", color);
+        painter.Enamel(
+            "M-8,-30H8C8,-16 20,-18 20,-4V30Q20,37 13,37H-13Q-20,37 -20,30V-4C-20,-18 -8,-16 -8,-30Z", color);
         painter.Gild(Shape.Box(-10, -38, 20, 11, 3));
         painter.Fill(Shape.Box(-19, -2, 38, 28), White, 0.9f);
         using (painter.At(0, 12, 0.9f))

@@ -97,7 +97,8 @@ internal static class Layouts
         if (text.Length <= LongestLine)
             return ("", text);
 
-        var at = Enumerable.Range(2, text.Length - 3).MaxBy(i => Fitness(text[i - 1], text[i]) - Math.Abs(i - text.Length / 2f));
+        var at = Enumerable.Range(2, text.Length - 3).MaxBy(
+            i => Fitness(text[i - 1], text[i]) - Math.Abs(i - text.Length / 2f));
         return (text[..at].Trim(), text[at..].Trim());
     }
 

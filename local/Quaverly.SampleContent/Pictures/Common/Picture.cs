@@ -27,7 +27,9 @@ internal sealed record Picture(string Name, PictureFormat Format, Action<Painter
             Paint(painter);
         });
         using var pixels = bitmap.PeekPixels();
-        using var file = Format.IsOpaque ? pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) : pixels.Encode(QuickPng);
+        using var file = Format.IsOpaque
+            ? pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality)
+            : pixels.Encode(QuickPng);
         return BundleAsset.Picture(Name, file!.ToArray()) with { NaturalSize = Format.Size };
     }
 }

@@ -4,7 +4,9 @@ using Quaverly.SampleContent.Master;
 namespace Quaverly.SampleContent.Pictures;
 
 /// <summary>Paints the pictures that some master rows name. A step lies in a file of its own name.</summary>
-/// <typeparam name="TSubject">What one row gives its pictures to show; they are repainted when that changes.</typeparam>
+/// <typeparam name="TSubject">
+/// What one row gives its pictures to show; they are repainted when that changes.
+/// </typeparam>
 internal abstract class PictureStep<TSubject> : ContentStep
 {
     public override IEnumerable<string> Sources => [.. PictureSources.Common, $"Pictures/{Name}."];
@@ -21,7 +23,8 @@ internal abstract class PictureStep<TSubject> : ContentStep
 
     /// <summary>One picture in a bundle of its own, in both qualities if its kind has them.</summary>
     /// <param name="key">Names the bundle, where that is not the picture's own name.</param>
-    protected static Action<ContentOutput> Single(ImageManager.Type type, Picture picture, string? key = null) => output =>
+    protected static Action<ContentOutput> Single(
+        ImageManager.Type type, Picture picture, string? key = null) => output =>
     {
         var name = ImageManager.GetAssetBundleName(key ?? picture.Name, type);
         if (AssetBundleVariantNames.HasVariants(name))
@@ -30,7 +33,9 @@ internal abstract class PictureStep<TSubject> : ContentStep
             output.Pictures(type, picture.Encode());
     };
 
-    /// <summary>The one bundle of a merged kind. It is written even when empty, since every start downloads it.</summary>
+    /// <summary>
+    /// The one bundle of a merged kind. It is written even when empty, since every start downloads it.
+    /// </summary>
     protected static Action<ContentOutput> Merged(ImageManager.Type type, IEnumerable<Picture> pictures) =>
         output => output.Bundle(ImageManager.GetAssetBundleName(ImageManager.SharedKey, type), Encode(pictures));
 

@@ -27,18 +27,8 @@ internal sealed record Poster(int Number, string Title, IReadOnlyList<CardSubjec
         return new(number, title, [.. stars.Take(3).Select(CardSubject.Of)], tag);
     }
 
-    public Picture Banner() => new(Number, PictureFormat.Banner, painter => painter.Framed(PictureFormat.Banner.Size, () =>
-    {
-        painter.Burst(PictureFormat.Banner.Size, new(250, 70), Color, Number);
-        Figures[1].Paint(painter, 296, 76, 0.36f, 6);
-        Figures[0].Paint(painter, 226, 70, 0.41f, -5);
-        painter.Headline(Title, new Rect(8, Tag == "" ? 26 : 42, 180, 80), Color.Shade(0.7f));
-        if (Tag == "")
-            return;
-
-        painter.Fill(Motifs.Pill(16, 15, 22 + 13 * Tag.Length, 22), Palette.Gold);
-        painter.Text(Tag, 27, 31, new(13, Palette.Ink, 800));
-    }));
+    public Picture Banner() => new(Number, PictureFormat.Banner, painter =>
+        painter.Framed(PictureFormat.Banner.Size, () => PaintBanner(painter)));
 
     public Picture Logo() => new(Number, PictureFormat.Logo, painter =>
     {
@@ -59,4 +49,17 @@ internal sealed record Poster(int Number, string Title, IReadOnlyList<CardSubjec
         if (titled)
             painter.Headline(Title, new Rect(50, 420, 540, 130), Color.Shade(0.6f));
     });
+
+    private void PaintBanner(Painter painter)
+    {
+        painter.Burst(PictureFormat.Banner.Size, new(250, 70), Color, Number);
+        Figures[1].Paint(painter, 296, 76, 0.36f, 6);
+        Figures[0].Paint(painter, 226, 70, 0.41f, -5);
+        painter.Headline(Title, new Rect(8, Tag == "" ? 26 : 42, 180, 80), Color.Shade(0.7f));
+        if (Tag == "")
+            return;
+
+        painter.Fill(Motifs.Pill(16, 15, 22 + 13 * Tag.Length, 22), Palette.Gold);
+        painter.Text(Tag, 27, 31, new(13, Palette.Ink, 800));
+    }
 }

@@ -54,7 +54,9 @@ public sealed record PictureFormat(int Width, int Height, float Density, bool Is
     /// <summary>A player's title, lettered on a ribbon.</summary>
     public static readonly PictureFormat Title = new(200, 40, 1.4f);
 
-    /// <summary>A home banner, a past event's tile or an exchange counter, with its title, leaf corners and rim.</summary>
+    /// <summary>
+    /// A home banner, a past event's tile or an exchange counter, with its title, leaf corners and rim.
+    /// </summary>
     public static readonly PictureFormat Banner = new(328, 134, 1.5f);
 
     /// <summary>

@@ -53,14 +53,18 @@ internal sealed partial class Scenery
         {
             var level = random.Next(9, Cells);
             for (var cell = 0; cell < Cells; cell++)
-                painter.Fill(Shape.Box(x, 520 - cell * 19, 44, 14, 3), Palette.Aqua.Mix(Palette.Pink, cell / 17f), cell < level ? 0.6f : 0.1f);
+                painter.Fill(
+                    Shape.Box(x, 520 - cell * 19, 44, 14, 3),
+                    Palette.Aqua.Mix(Palette.Pink, cell / 17f),
+                    cell < level ? 0.6f : 0.1f);
         }
     }
 
     private void Beam(float lamp, float pool, Color color)
     {
         var cone = Shape.Polygon([new(lamp - 8, -20), new(lamp + 8, -20), new(pool + 100, 620), new(pool - 100, 620)]);
-        painter.Fill(cone, Brush.Vertical(color.Lighten(0.7f).WithAlpha(0.7f), color.WithAlpha(0.22f), color.WithAlpha(0.04f)));
+        painter.Fill(
+            cone, Brush.Vertical(color.Lighten(0.7f).WithAlpha(0.7f), color.WithAlpha(0.22f), color.WithAlpha(0.04f)));
         painter.Glow(pool, 620, 130, 28, color.Lighten(0.5f), 0.7f);
     }
 
@@ -81,7 +85,11 @@ internal sealed partial class Scenery
         painter.Fill("M-110,540H110L330,720H-330Z", Brush.Vertical(accent.Shade(0.15f), accent.Shade(0.4f)));
         painter.BothSides(() => painter.Stroke("M100,541L305,720", Palette.Gold, 4));
         foreach (var x in Every(300))
-            painter.Draw(Shape.Ellipse(x, -10, 170, 84), Brush.Vertical(accent.Shade(0.5f), accent.Shade(0.1f)), Palette.Gold, 5);
+            painter.Draw(
+                Shape.Ellipse(x, -10, 170, 84),
+                Brush.Vertical(accent.Shade(0.5f), accent.Shade(0.1f)),
+                Palette.Gold,
+                5);
         painter.BothSides(() => Chandelier(450));
         painter.StarField(Area, 80, seed, 12, Palette.Cream);
     }

@@ -86,7 +86,8 @@ internal sealed partial class Scenery
         using (painter.Clip(pane))
         {
             for (var i = 0; i < 6; i++)
-                painter.Fill(Shape.Circle(left + i * width / 5, Between(400, 440), 44), Hex(0x98DC98).Shade(Between(0, 0.12f)));
+                painter.Fill(
+                    Shape.Circle(left + i * width / 5, Between(400, 440), 44), Hex(0x98DC98).Shade(Between(0, 0.12f)));
         }
 
         painter.Stroke(pane, White, 10);
@@ -112,7 +113,10 @@ internal sealed partial class Scenery
     {
         using var place = painter.At(x, foot);
         painter.Enamel(Shape.Box(-30, -40, 60, 40, 6), Palette.Cream, 1.4f);
-        painter.Enamel("M-32,-36Q-32,-44 -24,-44H24Q32,-44 32,-36V-24Q24,-14 16,-24Q8,-14 0,-24Q-8,-14 -16,-24Q-24,-14 -32,-24Z", icing, 1.4f);
+        painter.Enamel(
+            "M-32,-36Q-32,-44 -24,-44H24Q32,-44 32,-36V-24Q24,-14 16,-24Q8,-14 0,-24Q-8,-14 -16,-24Q-24,-14 -32,-24Z",
+            icing,
+            1.4f);
         painter.Bead(Palette.Red, 0, -51, 8);
     }
 }

@@ -3,7 +3,9 @@ using static Quaverly.Engine.Drawing.Color;
 
 namespace Quaverly.SampleContent.Pictures;
 
-/// <summary>Paints places. Each covers <see cref="Area"/>, with room in the middle for a figure on <see cref="Ground"/>.</summary>
+/// <summary>
+/// Paints places. Each covers <see cref="Area"/>, with room in the middle for a figure on <see cref="Ground"/>.
+/// </summary>
 /// <param name="accent">The colour of lights, curtains and awnings.</param>
 /// <param name="seed">Scatters the stars, houses and blossoms.</param>
 internal sealed partial class Scenery(Painter painter, Color accent, int seed)
@@ -103,7 +105,8 @@ internal sealed partial class Scenery(Painter painter, Color accent, int seed)
         const float Span = 520;
         foreach (var x in Every(Span))
         {
-            Vector2[] curve = [new(x, top), new(x + 130, top + sag), new(x + Span - 130, top + sag), new(x + Span, top)];
+            Vector2[] curve =
+                [new(x, top), new(x + 130, top + sag), new(x + Span - 130, top + sag), new(x + Span, top)];
             var points = Enumerable.Range(0, 25).Select(i => Motifs.Bezier(curve, i / 24f));
             painter.Stroke(Shape.Polygon(points, closed: false), Palette.Ink, 1.6f, 0.6f);
             for (var i = 0; i < perSwag; i++)
