@@ -76,6 +76,10 @@ internal sealed partial class BodyPainter
             painter.Enamel(Shape.Ellipse(0, 0, 16.5f, 14.5f), isDyed ? outfit.Main : White);
             painter.Stroke("M-5,-8Q-8,2 -5,11M5,-8Q8,2 5,11", isDyed ? White : outfit.Main, 1.8f, 0.6f);
         }
+        else if (outfit.Sleeves == Sleeves.Ruffle)
+        {
+            Linen("M-12,-4C-10,-16 10,-16 12,-4L14,4Q10,10 5,5Q0,11 -5,5Q-10,10 -14,4Z", 1.5f);
+        }
     }
 
     private void PaintHand(Arm arm)

@@ -25,7 +25,7 @@ internal sealed partial class FacePainter
         {
             Expression.Joy => LaughingEye,
             Expression.Wink when side > 0 => LaughingEye,
-            Expression.Serene or Expression.Singing or Expression.Crying => RestingEye,
+            Expression.Serene or Expression.Crying => RestingEye,
             _ => null,
         };
         using var place =

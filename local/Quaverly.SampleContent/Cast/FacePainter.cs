@@ -87,7 +87,7 @@ internal sealed partial class FacePainter(Painter painter, Looks looks, Expressi
             case Expression.Sad:
                 painter.Stroke("M-8,77Q0,70 8,77", Lips, 2.4f);
                 break;
-            case Expression.Surprised or Expression.Singing:
+            case Expression.Surprised:
                 PaintOpenMouth(Shape.Ellipse(0, 75, 7, 9));
                 break;
             case Expression.Angry or Expression.Crying:

@@ -59,7 +59,10 @@ public sealed record Figure(Idol Idol, Outfit Outfit, Pose Pose, Expression Expr
     public void PaintFace(Painter painter)
     {
         var tilt = Matrix3x2.CreateRotation(float.DegreesToRadians(Pose.HeadTilt), Neck);
-        using (painter.Clip(Features.Transform(tilt)))
+        using var clip = painter.Clip(Features.Transform(tilt));
+
+        // Clipped as one layer, or the hair behind her would show along the soft edge.
+        using (painter.Layer(1))
             Paint(painter);
     }
 

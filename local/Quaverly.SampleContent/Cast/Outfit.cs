@@ -24,7 +24,7 @@ public sealed record Outfit(Top Top, Sleeves Sleeves, Skirt Skirt, Color Main)
 
 public enum Top { Vest, Corset, Braided, Blazer, Sailor, Hoodie, Pinafore, Tee, Kimono }
 
-public enum Sleeves { Puff, Short, Long, Hanging, None }
+public enum Sleeves { Puff, Short, Long, Hanging, Ruffle }
 
 public enum Skirt { Petals, Split, Points, Gown, Pleats, Flared, Shorts, Wrap }
 

@@ -24,4 +24,4 @@ public enum Arm { Low, Out, Wide, Up, Hip, Chest, Microphone, Peace, Point }
 
 public enum Legs { Standing, Apart, Kick, Leap }
 
-public enum Expression { Smile, Cheer, Joy, Wink, Serene, Shy, Angry, Surprised, Troubled, Sad, Crying, Singing }
+public enum Expression { Smile, Cheer, Joy, Wink, Serene, Shy, Angry, Surprised, Troubled, Sad, Crying }

@@ -16,7 +16,7 @@ public static class Wardrobe
         {
             1 => (Top.Vest, Sleeves.Puff),
             2 => (Top.Sailor, Sleeves.Puff),
-            _ => (Top.Corset, Sleeves.None),
+            _ => (Top.Corset, Sleeves.Ruffle),
         };
         return new(top, sleeves, skirt, idol.Color)
         {
@@ -59,7 +59,7 @@ public static class Wardrobe
     public static Outfit Practice(Idol idol) =>
         new(Top.Tee, Sleeves.Short, Skirt.Shorts, idol.Color.Lighten(0.15f)) { Lower = Navy };
 
-    public static Outfit Sundress(Idol idol) => new(Top.Corset, Sleeves.None, Skirt.Flared, idol.Color.Lighten(0.45f))
+    public static Outfit Sundress(Idol idol) => new(Top.Corset, Sleeves.Ruffle, Skirt.Flared, idol.Color.Lighten(0.45f))
     {
         Accent = idol.Color,
         Print = Print.Blossoms,
@@ -90,7 +90,7 @@ public static class Wardrobe
         Headwear = Ornament.TopHat,
     };
 
-    public static Outfit Marine(Idol idol) => new(Top.Sailor, Sleeves.Puff, Skirt.Split, Navy.Mix(idol.Color, 0.25f))
+    public static Outfit Marine(Idol idol) => new(Top.Sailor, Sleeves.Puff, Skirt.Split, Hex(0x3460C8))
     {
         Accent = idol.Color,
         Print = Print.Stripes,
@@ -127,7 +127,7 @@ public static class Wardrobe
         Headwear = Ornament.Tiara,
     };
 
-    public static Outfit Fairy(Idol idol) => new(Top.Corset, Sleeves.None, Skirt.Points, idol.Color.Lighten(0.2f))
+    public static Outfit Fairy(Idol idol) => new(Top.Corset, Sleeves.Ruffle, Skirt.Points, idol.Color.Lighten(0.2f))
     {
         Accent = Hex(0x6CD890),
         Print = Print.Blossoms,

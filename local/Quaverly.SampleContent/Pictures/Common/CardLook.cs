@@ -39,7 +39,7 @@ internal sealed record CardLook(Figure Figure, Place Place)
     ];
 
     private static readonly Expression[] Moods =
-        [Expression.Smile, Expression.Shy, Expression.Joy, Expression.Smile, Expression.Cheer];
+        [Expression.Smile, Expression.Shy, Expression.Joy, Expression.Serene, Expression.Cheer];
 
     public static CardLook Of(CardSubject card)
     {

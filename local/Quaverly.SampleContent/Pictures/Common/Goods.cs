@@ -19,7 +19,7 @@ internal static class Goods
             ItemKind.Money => () => Currency(painter, CurrencyArt.PaintCoin),
             ItemKind.FriendPoint => () => Heart(painter, Palette.Pink),
             ItemKind.ExchangeItem => () => Currency(painter, CurrencyArt.PaintMedal),
-            ItemKind.GachaTicket or ItemKind.EventGachaTicket or ItemKind.EventBonusTicket 
+            ItemKind.GachaTicket or ItemKind.EventGachaTicket or ItemKind.EventBonusTicket
                 or ItemKind.ChallengeTicket => () => Currency(painter, ticket => CurrencyArt.PaintTicket(ticket, color)),
             ItemKind.StaminaRecovery => () => Drink(painter, color),
             ItemKind.BoxLimitUp => () => Gift(painter, color),
