@@ -34,5 +34,7 @@ public sealed class LocalServices : IDisposable
 
     public string ShippedFolder { get; }
 
+    public bool HasServer => server is not null;
+
     public void Dispose() => server?.Dispose();
 }

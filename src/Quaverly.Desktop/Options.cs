@@ -8,7 +8,7 @@ public sealed record Options
     /// <summary>Shows the widget kit instead of the game.</summary>
     public bool ShowsKit { get; init; }
 
-    /// <summary>Where a <see cref="ScreenReport"/> is kept up to date, if anywhere.</summary>
+    /// <summary>Where a <see cref="ScreenReport"/> is written, if anywhere.</summary>
     public string? ReportFile { get; init; }
 
     /// <summary>Where the sample content is built, instead of inside the data folder.</summary>

@@ -1,1 +1,75 @@
-return 0;
+namespace Quaverly.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] arguments)
+    {
+        try
+        {
+            Run(Options.Parse(arguments), SettingsFile.Load());
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or SettingsException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(Options options, AppSettings settings)
+    {
+        if (!Fonts.HasJapanese)
+            throw new StartupException("Quaverly needs a font with Japanese characters, such as M PLUS 2.");
+
+        var device = OpenDataFolder(settings.DataFolder);
+        using var host = new DesktopHost(settings.ApplicationId, options.ReportFile);
+        host.App.Provide(device);
+        if (options.ShowsKit)
+        {
+            ShowKit();
+        }
+        else if (Prepare(host, options, settings) is { } local)
+        {
+            host.App.Provide(local);
+            host.App.Provide(local.Settings);
+            host.App.Provide(new Http(new SocketsHttpHandler { UseProxy = !local.HasServer }));
+            device.ShippedFolder = local.ShippedFolder;
+            ShowKit();
+        }
+
+        host.Run();
+    }
+
+    private static void ShowKit() => World.Add(KitGallery.Build());
+
+    private static Device OpenDataFolder(string folder)
+    {
+        try
+        {
+            return new Device(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Quaverly cannot use its data folder {folder}: {error.Message}");
+        }
+    }
+
+    /// <summary>Runs the window until the content is built and served. Null if the player closes it first.</summary>
+    private static LocalServices? Prepare(DesktopHost host, Options options, AppSettings settings)
+    {
+        var folder = options.ContentCache ?? Path.Combine(settings.DataFolder, "content");
+        var view = PreparationView.Open();
+        var work = Task.Run(() => new LocalServices(settings, folder, view.Report));
+        host.Run(until: () => work.IsCompleted);
+        view.Node.DestroyNow();
+        Atlas.Current.Clear();
+        try
+        {
+            return work.IsCompleted ? work.GetAwaiter().GetResult() : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Quaverly cannot build its sample content in {folder}: {error.Message}");
+        }
+    }
+}

@@ -69,7 +69,7 @@ public sealed class DrawList
         var first = vertices.Count;
         vertices.AddRange(corners);
         for (var i = 2; i < corners.Length; i++)
-            indices.AddRange([first, first + i - 1, first + i]);
+            indices.AddRange(first, first + i - 1, first + i);
         batches[^1] = batches[^1] with { IndexCount = indices.Count - batches[^1].FirstIndex };
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quaverly.Engine.Bundles;
 
 namespace Quaverly.Engine.Platform;
 
@@ -23,6 +24,9 @@ public sealed class Device(string dataFolder)
 
     /// <summary>Holds saves, preferences and downloads. It exists from the start.</summary>
     public string DataFolder { get; } = Directory.CreateDirectory(dataFolder).FullName;
+
+    /// <summary>Holds the sound files that ship with the game. The host sets it before the game starts.</summary>
+    public string ShippedFolder { get; set; } = ShippedFiles.StreamingAssetsPath;
 
     public string AppVersion { get; init; } = "1.0.0";
 

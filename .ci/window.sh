@@ -1,0 +1,90 @@
+# Drives the real program in a real window, with real mouse and key events. Source it under a display.
+
+work=$(mktemp -d)
+report=$work/report
+game=
+
+finish() {
+  [[ -z $game ]] || kill "$game" 2>/dev/null || true
+  rm -rf "$work"
+}
+trap finish EXIT
+
+give_up() {
+  cat "$report" "$work/errors" >&2 || true
+  fail "FAILED: $*"
+}
+
+# Starts the game on a clean data folder. It shares the tests' sample content.
+start_game() {
+  rm -rf "$work/data" "$report"
+  QUAVERLY_DATA=$work/data SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy} dotnet "$(assembly Quaverly.Desktop)" \
+    --report "$report" --content-cache "${TMPDIR:-/tmp}/quaverly-content" "$@" 2>"$work/errors" &
+  game=$!
+  look
+  window=$(xdotool search --sync --onlyvisible --name '^Quaverly$')
+  xdotool windowfocus "$window"
+}
+
+# Closes the game, which must end well and have reported no exception.
+stop_game() {
+  kill -TERM "$game"
+  wait "$game" || give_up "the game ended with exit code $?"
+  game=
+  ! grep -q 'Exception' "$work/errors" || give_up "the game reported an exception"
+}
+
+# Has the game write down what it shows now.
+look() {
+  local deadline=$((SECONDS + 60))
+  rm -f "$report"
+  until [[ -e $report ]]; do
+    kill -0 "$game" 2>/dev/null || give_up "the game has ended"
+    ((SECONDS < deadline)) || give_up "the game does not answer"
+    sleep 0.05
+  done
+}
+
+# await WHAT COMMAND...: looks again and again until the command succeeds, for $patience seconds.
+await() {
+  local deadline=$((SECONDS + ${patience:-30}))
+  until look && "${@:2}"; do
+    ((SECONDS < deadline)) || give_up "waited in vain for $1"
+    sleep 0.1
+  done
+}
+
+shows() { grep '^text' "$report" | grep -F -- "$1" >/dev/null; }
+lacks() { ! shows "$1"; }
+see() { await "\"$1\"" shows "$1"; }
+see_no() { await "\"$1\" to go" lacks "$1"; }
+
+# Sets x and y to where the first thing with that name or caption can be touched.
+locate() {
+  read -r x y < <(awk -F '\t' -v it="$1" '$1 == "tap" && ($4 == it || $5 == it) { print $2, $3; exit }' "$report")
+}
+
+# A thing that is still sliding in would be gone by the time of the click.
+stands_still() {
+  locate "$1" && local before="$x $y" && look && locate "$1" && [[ $before == "$x $y" ]]
+}
+
+point_at() {
+  await "\"$1\" to come within reach" stands_still "$1"
+  xdotool mousemove --window "$window" "$x" "$y"
+}
+
+tap() { point_at "$1" && xdotool click 1; }
+
+# drag NAME RIGHT DOWN, in pixels.
+drag() { point_at "$1" && xdotool mousedown 1 sleep 0.1 mousemove_relative -- "$2" "$3" sleep 0.1 mouseup 1; }
+
+# wheel_down NAME NOTCHES
+wheel_down() { point_at "$1" && xdotool click --repeat "$2" --delay 20 5; }
+
+# refuses WORDS COMMAND...: the command must fail, with one line that has these words.
+refuses() {
+  local output
+  ! output=$(timeout 60 "${@:2}" 2>&1) || fail "FAILED: it ran, but should have said: $1"
+  [[ $output == *"$1"* && $output != *$'\n'* ]] || fail "FAILED: expected one line with \"$1\", got: $output"
+}
