@@ -2,10 +2,14 @@ namespace Quaverly.Game.Look;
 
 public static partial class Kit
 {
-    /// <summary>Left to right, as large as its children until it is sized. A size of 0 goes on fitting that way.</summary>
+    /// <summary>
+    /// Left to right, as large as its children until it is sized. A size of 0 goes on fitting that way.
+    /// </summary>
     public static StackLayout Row(params IEnumerable<SceneObject?> children) => Stack(Axis.Horizontal, "Row", children);
 
-    /// <summary>Top to bottom, as large as its children until it is sized. A size of 0 goes on fitting that way.</summary>
+    /// <summary>
+    /// Top to bottom, as large as its children until it is sized. A size of 0 goes on fitting that way.
+    /// </summary>
     public static StackLayout Column(params IEnumerable<SceneObject?> children) =>
         Stack(Axis.Vertical, "Column", children);
 
@@ -20,7 +24,9 @@ public static partial class Kit
     /// <summary>An invisible box whose children are placed freely.</summary>
     public static Node Box(string name, params IEnumerable<SceneObject?> children) => new Node(name).With(children);
 
-    /// <summary>Paper whose children are placed freely. For a panel that fits its content, use <c>Column(…).OnPanel()</c>.</summary>
+    /// <summary>
+    /// Paper whose children are placed freely. For a panel that fits its content, use <c>Column(…).OnPanel()</c>.
+    /// </summary>
     public static Image Panel(params IEnumerable<SceneObject?> children) =>
         new Image(PanelArt.Paper).Named("Panel").Sized(400, 240).With(children);
 
@@ -36,7 +42,7 @@ public static partial class Kit
     /// <summary>A sparkle and a small heading, to open a group of things on paper.</summary>
     public static StackLayout SectionTitle(string title, bool onDark = false) => Row(
             Picture(SceneryArt.Sparkle, 13).Tinted(onDark ? Palette.Gold : Palette.Pink),
-            Text(title, TypeScale.Caption with { Size = 14, Weight = 800, Color = onDark ? Palette.Lilac : Palette.Mute }))
+            Text(title, new TextStyle(14, 800) { Color = onDark ? Palette.Lilac : Palette.Mute }))
         .Named("Section Title").Spaced(6);
 
     /// <summary>A white card of a list, with its children in a row from the left.</summary>

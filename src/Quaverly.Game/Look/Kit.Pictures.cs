@@ -12,7 +12,9 @@ public static partial class Kit
 
     public static Image Picture(Sprite? sprite, float side) => Picture(sprite, side, side);
 
-    /// <summary>A surface of <see cref="PanelArt"/> or a light of <see cref="SceneryArt"/>, stretched to a size.</summary>
+    /// <summary>
+    /// A surface of <see cref="PanelArt"/> or a light of <see cref="SceneryArt"/>, stretched to a size.
+    /// </summary>
     public static Image Surface(Sprite sprite, float width, float height) =>
         new Image(sprite).Named("Surface").Sized(width, height);
 
@@ -31,18 +33,27 @@ public static partial class Kit
     /// <summary>The red dot of something new, for the top right corner of its parent.</summary>
     public static Image Dot() => new Image(ControlArt.Dot).Named("Badge").At(Anchor.TopRight, 4, 4).OutsideLayout();
 
-    /// <summary>A count or "NEW" on a rimmed pill, red unless a colour is given. Change it through <c>Caption</c>.</summary>
+    /// <summary>
+    /// A count or "NEW" on a rimmed pill, red unless a colour is given. Change it through <c>Caption</c>.
+    /// </summary>
     public static StackLayout Badge(string text, Color? color = null) =>
         Tag("Badge", text, color ?? Palette.Red, 22).On(PanelArt.RimmedPill(color ?? Palette.Red)).Padded(7, 0);
 
-    /// <summary>A few words on a flat pill, violet unless a colour is given. Change it through <c>Caption</c>.</summary>
+    /// <summary>
+    /// A few words on a flat pill, violet unless a colour is given. Change it through <c>Caption</c>.
+    /// </summary>
     public static StackLayout Pill(string text, Color? color = null, float height = 24) =>
-        Tag("Pill", text, color ?? Palette.Violet, height).On(PanelArt.Pill, color ?? Palette.Violet).Padded(height / 2, 0);
+        Tag("Pill", text, color ?? Palette.Violet, height)
+            .On(PanelArt.Pill, color ?? Palette.Violet).Padded(height / 2, 0);
 
-    /// <summary>A golden ribbon with a few words, or one that shades between two colours.</summary>
-    public static StackLayout Ribbon(string text, float height = 28, Color? left = null, Color? right = null) =>
-        Tag("Ribbon", text, right ?? left ?? Palette.Gold, height)
-            .On(PanelArt.Ribbon(left ?? Palette.Cream, right ?? left ?? Palette.Gold)).Padded(height * 0.8f, 0);
+    /// <summary>A golden ribbon with a few words, or one that shades through one to three colours.</summary>
+    public static StackLayout Ribbon(string text, float height = 28, params Color[] colors)
+    {
+        Color[] shades = colors.Length > 0 ? colors : [Palette.Cream, Palette.Gold];
+        var middle = shades.Length > 2 ? shades[1] : shades[0].Mix(shades[^1], 0.5f);
+        var band = PanelArt.Ribbon(shades[0], middle, shades[^1]);
+        return Tag("Ribbon", text, shades[^1], height).On(band).Padded(height * 0.8f, 0);
+    }
 
     /// <summary>A row on a pill of dark glass, as in the status header.</summary>
     public static StackLayout GlassPill(params IEnumerable<SceneObject?> children) =>

@@ -5,7 +5,9 @@ public static partial class Kit
     private const float ScrollbarRoom = 16;
     private const float ScrollbarThickness = 6;
 
-    /// <summary>A scrolling column whose rows are stretched to its width. Add further rows to its <c>Content</c>.</summary>
+    /// <summary>
+    /// A scrolling column whose rows are stretched to its width. Add further rows to its <c>Content</c>.
+    /// </summary>
     public static ScrollView ScrollList(string name, params IEnumerable<SceneObject?> rows) =>
         Scroll(name, Column(rows).Spaced(8).Padded(2).Aligned(Anchor.Top).Stretched());
 
@@ -17,7 +19,9 @@ public static partial class Kit
     public static ScrollView ScrollGrid(string name, Vector2 cell, params IEnumerable<SceneObject?> cells) =>
         Scroll(name, Grid(0, cell, cells).Padded(6).Aligned(Anchor.Top));
 
-    /// <summary>A window with a scrollbar on any content that sets its own length, such as a column or a paragraph.</summary>
+    /// <summary>
+    /// A window with a scrollbar on any content that sets its own length, such as a column or a paragraph.
+    /// </summary>
     public static ScrollView Scroll(string name, SceneObject content, Axis axis = Axis.Vertical)
     {
         var viewport = new Node("Viewport").Having(new RectMask()).With(content);

@@ -24,11 +24,13 @@ public static partial class Kit
     }
 
     /// <summary>Wraps at a width and is as high as its lines.</summary>
-    public static Label Paragraph(string text, float width, TextStyle? style = null, Anchor alignment = Anchor.TopLeft) =>
+    public static Label Paragraph(
+        string text, float width, TextStyle? style = null, Anchor alignment = Anchor.TopLeft) =>
         new Label(text, style ?? TypeScale.Body) { Alignment = alignment, Wraps = true, FitsHeight = true }
             .Named("Text").Sized(width, 0);
 
     /// <summary>Wraps and shrinks to stay inside the rectangle that you give it.</summary>
     public static Label TextBox(string text, TextStyle? style = null, Anchor alignment = Anchor.TopLeft) =>
-        new Label(text, style ?? TypeScale.Body) { Alignment = alignment, Wraps = true, ShrinksToFit = true }.Named("Text");
+        new Label(text, style ?? TypeScale.Body) { Alignment = alignment, Wraps = true, ShrinksToFit = true }
+            .Named("Text");
 }

@@ -35,7 +35,9 @@ public static partial class Kit
     public static Toggle Radio(string name, string? caption = null, TextStyle? style = null) =>
         Marked(name, caption, style, ControlArt.RadioOff, ControlArt.RadioOn);
 
-    /// <summary>A toggle in the shape of a button: hollow while off, and of its tone, violet by default, while on.</summary>
+    /// <summary>
+    /// A toggle in the shape of a button: hollow while off, and of its tone, violet by default, while on.
+    /// </summary>
     public static Toggle Choice(string name, string? caption, Color? tone = null, Icon? icon = null) =>
         Skinned(new Toggle(), name, new ButtonSkin(tone ?? Palette.Violet, caption, icon)).Sized(140, 44);
 
@@ -52,11 +54,14 @@ public static partial class Kit
         var mark = new Image(off).Named("Mark");
         var toggle = Row(mark, caption is null ? null : Text(caption, style))
             .Named(name).Spaced(6).Padded(0, 4).Aligned(Anchor.Left).Node.Add<Toggle>();
-        var fade = toggle.Node.Add<CanvasGroup>();
         toggle.Shown.Subscribe(toggle, isOn => mark.Sprite = isOn ? on : off);
-        toggle.State.Subscribe(toggle, state => fade.Alpha = AlphaOf(state));
-        return toggle;
+        return FadingWhenDisabled(toggle);
     }
 
-    private static float AlphaOf(ControlState state) => state == ControlState.Disabled ? 0.45f : 1;
+    private static T FadingWhenDisabled<T>(T control) where T : Control
+    {
+        var fade = control.Node.Add<CanvasGroup>();
+        control.State.Subscribe(control, state => fade.Alpha = state == ControlState.Disabled ? 0.45f : 1);
+        return control;
+    }
 }

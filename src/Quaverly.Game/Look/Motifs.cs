@@ -16,7 +16,9 @@ public static class Motifs
     private static readonly (float Along, float Scale)[] StaffNotes =
         [(0.1f, 1.95f), (0.27f, 1.43f), (0.48f, 2.2f), (0.7f, 1.56f), (0.9f, 2.08f)];
 
-    /// <summary>The signature box: large radii at the top left and bottom right, small ones at the other corners.</summary>
+    /// <summary>
+    /// The signature box: large radii at the top left and bottom right, small ones at the other corners.
+    /// </summary>
     public static Shape Leaf(float x, float y, float width, float height, float large = 24, float small = 8) =>
         Shape.Box(x, y, width, height, large, small, large, small);
 
@@ -32,17 +34,21 @@ public static class Motifs
     {
         var (right, bottom, middle, notch) = (x + width, y + height, y + height / 2, height / 4);
         return Shape.Polygon(
-            [new(x, y), new(right, y), new(right - notch, middle), new(right, bottom), new(x, bottom), new(x + notch, middle)]);
+        [
+            new(x, y), new(right, y), new(right - notch, middle),
+            new(right, bottom), new(x, bottom), new(x + notch, middle),
+        ]);
     }
 
     /// <summary>A shape drawn around the origin, scaled, turned clockwise and moved to a point.</summary>
-    public static Shape Placed(this Shape shape, float x, float y, float scale = 1, float degrees = 0) => shape.Transform(
-        Matrix3x2.CreateScale(scale)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-        * Matrix3x2.CreateTranslation(x, y));
+    public static Shape Placed(this Shape shape, float x, float y, float scale = 1, float degrees = 0) =>
+        shape.Transform(Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(x, y));
 
     /// <summary>The soft shadow that a shape drops.</summary>
-    public static void Shadow(this Painter painter, Shape shape, float opacity = 0.3f, float blur = 8, float drop = 6) =>
+    public static void Shadow(
+        this Painter painter, Shape shape, float opacity = 0.3f, float blur = 8, float drop = 6) =>
         painter.Fill(shape.Placed(0, drop), Palette.Night, opacity, blur);
 
     /// <summary>Scatters dots and sparkles over an area; white unless colours are given.</summary>

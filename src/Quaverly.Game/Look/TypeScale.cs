@@ -44,7 +44,8 @@ public static class TypeScale
     /// <summary>The words on a badge or a small pill.</summary>
     public static readonly TextStyle Tag = new(13, 800) { LineHeight = 1.2f };
 
-    public static TextStyle Colored(this TextStyle style, Color color) => style with { Color = color, GradientTo = null };
+    public static TextStyle Colored(this TextStyle style, Color color) =>
+        style with { Color = color, GradientTo = null };
 
     public static TextStyle Sized(this TextStyle style, float size) => style with { Size = size };
 

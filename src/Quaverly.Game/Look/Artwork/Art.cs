@@ -5,11 +5,14 @@ using Quaverly.Engine.Painting;
 
 namespace Quaverly.Game.Look;
 
-/// <summary>Turns painting code into sprites. Keep each in a static field, or get it through <see cref="Shared"/>.</summary>
+/// <summary>
+/// Turns painting code into sprites. Keep each in a static field, or get it through <see cref="Shared"/>.
+/// </summary>
 public static class Art
 {
     /// <summary>Painted from the top left corner, and scaled to whatever shows it.</summary>
-    public static Sprite Picture(float width, float height, Action<Painter> paint) => new VectorSprite(width, height, paint);
+    public static Sprite Picture(float width, float height, Action<Painter> paint) =>
+        new VectorSprite(width, height, paint);
 
     /// <summary>A square painted around its centre.</summary>
     public static Sprite Centred(float side, Action<Painter> paint) => Picture(side, side, painter =>
@@ -22,7 +25,9 @@ public static class Art
     public static Sprite Sliced(float width, float height, Insets border, float bleed, Action<Painter> paint) =>
         new VectorSprite(width, height, paint) { Border = border, Bleed = bleed };
 
-    /// <summary>Painted anew for each width and height it is shown at: for small things whose size is not animated.</summary>
+    /// <summary>
+    /// Painted anew for each width and height it is shown at: for small things whose size is not animated.
+    /// </summary>
     public static Sprite Fitted(float bleed, Action<Painter, float, float> paint) =>
         new VectorSprite(120, 40, (painter, size) => paint(painter, size.X, size.Y)) { Bleed = bleed };
 

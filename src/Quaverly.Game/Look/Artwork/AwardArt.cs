@@ -43,7 +43,8 @@ public static class AwardArt
             "C" => Color.Hex(0x7CE0B0),
             _ => Color.Hex(0xB4B4DC),
         };
-        var petals = Brush.Vertical(color.Lighten(0.6f), color, color.Mix(rank == "S" ? Color.Hex(0xC0401A) : Palette.Dusk, 0.3f));
+        var shade = color.Mix(rank == "S" ? Color.Hex(0xC0401A) : Palette.Dusk, 0.3f);
+        var petals = Brush.Vertical(color.Lighten(0.6f), color, shade);
         painter.Draw(Shape.Star(0, 0, 50, 16, 0.87f), petals, Color.White, 2.5f);
         painter.Draw(Shape.Circle(0, 0, 37), Brush.Vertical(Palette.Dusk, Palette.Night), color.Lighten(0.6f), 2.5f);
         var ink = rank == "S" ? Palette.Gilt : Brush.Vertical(Color.White, color);
@@ -60,7 +61,7 @@ public static class AwardArt
         if (stars < 4)
             return;
 
-        painter.Fill(Motifs.Sparkle(9, 9, 9), Color.White);
-        painter.Fill(Motifs.Sparkle(94, 66, 6), Color.White);
+        painter.Fill(Motifs.Sparkle(15, 15, 8), Color.White);
+        painter.Fill(Motifs.Sparkle(88, 66, 5), Color.White);
     }
 }

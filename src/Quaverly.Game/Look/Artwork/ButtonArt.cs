@@ -12,6 +12,7 @@ public static class ButtonArt
     private const float SmallRadius = 6;
 
     private static readonly Color Underside = Color.Hex(0x3A1070);
+    private static readonly Shape Gloss = "M0,0H1V.25Q.5,.58 0,.42Z";
 
     public static Color LipColor(Color tone) => tone == Color.White ? Color.Hex(0xC4B6E8) : tone.Mix(Underside, 0.4f);
 
@@ -21,7 +22,7 @@ public static class ButtonArt
         var foot = tone == Color.White ? Color.Hex(0xF1EBFC) : tone;
         painter.Draw(face, Brush.Vertical(tone.Lighten(0.28f), tone, foot), LipColor(tone), 1.3f);
         using (painter.Clip(face))
-            painter.Fill($"M0,0H{width}V{height * 0.25f}Q{width / 2},{height * 0.58f} 0,{height * 0.42f}Z", Color.White, 0.16f);
+            painter.Fill(Gloss.Transform(Matrix3x2.CreateScale(width, height)), Color.White, 0.16f);
         painter.Stroke(Outline(width, height, inset: 2.2f), Color.White, 1.1f, 0.5f);
     }));
 

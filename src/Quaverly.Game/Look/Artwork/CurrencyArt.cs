@@ -35,7 +35,8 @@ public static class CurrencyArt
 
     public static void PaintAp(Painter painter)
     {
-        painter.Draw(Shape.Circle(0, 0, 13), Brush.Vertical(Color.Hex(0x7CF0E0), Color.Hex(0x12A8C0)), Color.White, 1.6f);
+        var lagoon = Brush.Vertical(Color.Hex(0x7CF0E0), Color.Hex(0x12A8C0));
+        painter.Draw(Shape.Circle(0, 0, 13), lagoon, Color.White, 1.6f);
         painter.Draw("M3,-9L-6,2H-1L-3,9L6,-2H1Z", Color.White, Color.White, 1);
     }
 

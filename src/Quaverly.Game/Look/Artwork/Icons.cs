@@ -7,14 +7,16 @@ public static class Icons
 {
     // Sections and features
     public static readonly Icon Home = new("M0,-13L14,0H10V12H4V3H-4V12H-10V0H-14Z");
-    public static readonly Icon Story = new("M-2.5,-8Q-8,-12 -14,-10V9Q-8,8 -2.5,12ZM2.5,-8Q8,-12 14,-10V9Q8,8 2.5,12Z");
+    public static readonly Icon Story =
+        new("M-2.5,-8Q-8,-12 -14,-10V9Q-8,8 -2.5,12ZM2.5,-8Q8,-12 14,-10V9Q8,8 2.5,12Z");
     public static readonly Icon Idol = new("M-7,-13L0,-9L7,-13L5,-1L14,10Q0,16 -14,10L-5,-1Z");
     public static readonly Icon Live = new(Motifs.Quaver.Placed(0, 0, 1.04f));
     public static readonly Icon Gacha = new(Shape.Star(-1, 1, 13).Union(Motifs.Sparkle(11, -10, 3.5f)));
     public static readonly Icon Shop = new("M-11,-4H11L13,12H-13Z", "M-6,-4C-6,-17 6,-17 6,-4", 2.6f);
     public static readonly Icon Menu = new(null, "M-11,-9H11M-11,0H11M-11,9H11", 4);
     public static readonly Icon Gift = new(
-        "M-13,-5H13V-1H-13ZM-11,3.5H-2.5V13H-11ZM2.5,3.5H11V13H2.5Z", "M0,-6C-14,-8 -6,-19 0,-7C6,-19 14,-8 0,-6", 2.4f);
+        "M-13,-5H13V-1H-13ZM-11,3.5H-2.5V13H-11ZM2.5,3.5H11V13H2.5Z",
+        "M0,-6C-14,-8 -6,-19 0,-7C6,-19 14,-8 0,-6", 2.4f);
     public static readonly Icon News = new($"M-12,7Q-8,3 -8,-3C-8,-15 8,-15 8,-3Q8,3 12,7Z{Ring(0, 12, 2)}");
     public static readonly Icon Cup = new(
         "M-8,-12H8V-3Q7,4 1,5V10H7V13H-7V10H-1V5Q-7,4 -8,-3Z", "M-8,-9H-14Q-14,0 -7,1M8,-9H14Q14,0 7,1", 2.2f);
@@ -23,17 +25,25 @@ public static class Icons
     public static readonly Icon Person = new($"{Ring(0, -7, 5.5f)}M-11,13C-11,-1 11,-1 11,13Z");
     public static readonly Icon Crown = new("M-12,9L-14,-8L-6,-1L0,-12L6,-1L14,-8L12,9Z");
     public static readonly Icon Flag = new("M-9,-11H12L7,-4L12,3H-9Z", "M-9,-12V13");
-    public static readonly Icon Accessory = new($"M-6,-2Q-10,-10 -14,-9V7Q-10,8 -6,2ZM6,-2Q10,-10 14,-9V7Q10,8 6,2Z{Ring(0, 0, 2.6f)}", "M-3,6L-6,13M3,6L6,13");
+    public static readonly Icon Accessory = new(
+        $"M-6,-2Q-10,-10 -14,-9V7Q-10,8 -6,2ZM6,-2Q10,-10 14,-9V7Q10,8 6,2Z{Ring(0, 0, 2.6f)}",
+        "M-3,6L-6,13M3,6L6,13");
     public static readonly Icon Cards = new("M-4,-13H12V8H-4Z", "M-9,-8H-12V13H4", 2.8f);
-    public static readonly Icon Microphone = new("M-4,-9A4,4 0 0 1 4,-9V0A4,4 0 0 1 -4,0Z", "M-9,-1C-9,12 9,12 9,-1M0,9V14", 2.6f);
+    public static readonly Icon Microphone =
+        new("M-4,-9A4,4 0 0 1 4,-9V0A4,4 0 0 1 -4,0Z", "M-9,-1C-9,12 9,12 9,-1M0,9V14", 2.6f);
     public static readonly Icon Item = new("M-13,-11H13V-6H-13ZM-11,-1.5H-6V4H6V-1.5H11V12H-11Z", "M-1.5,-.5H1.5");
-    public static readonly Icon Calendar = new("M-12,-9H12V-4H-12Z", "M-12,-9H12V12H-12ZM-6,-13V-9M6,-13V-9M-6,2H-5M-.5,2H.5M5,2H6M-6,7H-5M-.5,7H.5", 2.6f);
-    public static readonly Icon Device = new(null, "M-6,-13H6Q8,-13 8,-11V11Q8,13 6,13H-6Q-8,13 -8,11V-11Q-8,-13 -6,-13ZM-2,8.5H2", 2.8f);
+    public static readonly Icon Calendar = new(
+        "M-12,-9H12V-4H-12Z",
+        "M-12,-9H12V12H-12ZM-6,-13V-9M6,-13V-9M-6,2H-5M-.5,2H.5M5,2H6M-6,7H-5M-.5,7H.5", 2.6f);
+    public static readonly Icon Device =
+        new(null, "M-6,-13H6Q8,-13 8,-11V11Q8,13 6,13H-6Q-8,13 -8,11V-11Q-8,-13 -6,-13ZM-2,8.5H2", 2.8f);
     public static readonly Icon Document = new(null, "M-10,-13H4L10,-7V13H-10ZM-5,-4H2M-5,2H5M-5,7H5", 2.6f);
-    public static readonly Icon Chat = new("M-9,-11H9Q13,-11 13,-7V3Q13,7 9,7H0L-7,13V7H-9Q-13,7 -13,3V-7Q-13,-11 -9,-11Z");
+    public static readonly Icon Chat =
+        new("M-9,-11H9Q13,-11 13,-7V3Q13,7 9,7H0L-7,13V7H-9Q-13,7 -13,3V-7Q-13,-11 -9,-11Z");
     public static readonly Icon Mail = new("M-13,-4L0,5L13,-4V10H-13ZM-12,-10H12V-9L0,-.5L-12,-9Z");
     public static readonly Icon Movie = new("M-14,-8H4V8H-14ZM8.5,-2L14,-7V7L8.5,2Z");
-    public static readonly Icon Picture = new($"M-9,7L-3,-1L2,5L5,2L9,7Z{Ring(6, -4.5f, 1.4f)}", "M-13,-11H13V11H-13Z", 2.6f);
+    public static readonly Icon Picture =
+        new($"M-9,7L-3,-1L2,5L5,2L9,7Z{Ring(6, -4.5f, 1.4f)}", "M-13,-11H13V11H-13Z", 2.6f);
 
     // Directions
     public static readonly Icon Left = new(null, "M4,-10L-6,0L4,10", 5);
@@ -85,7 +95,8 @@ public static class Icons
     public static readonly Icon Bolt = new("M4,-14L-9,3H-2L-4,14L9,-3H2Z");
     public static readonly Icon Clock = new(null, $"{Ring(0, 0, 12)}M0,-7V0L5,4");
     public static readonly Icon Info = new(Ring(0, -6, 1), $"{Ring(0, 0, 13)}M0,-.5V7");
-    public static readonly Icon Help = new(Ring(0, 7, 0.9f), $"{Ring(0, 0, 13)}M-4,-4C-4,-9 4.5,-9 4.5,-4C4.5,-1 0,-1 0,2", 2.8f);
+    public static readonly Icon Help =
+        new(Ring(0, 7, 0.9f), $"{Ring(0, 0, 13)}M-4,-4C-4,-9 4.5,-9 4.5,-4C4.5,-1 0,-1 0,2", 2.8f);
     public static readonly Icon Warning = new(Ring(0, 7, 0.7f), "M0,-13L14,12H-14ZM0,-3V2.5", 2.8f);
 
     private static string Ring(float x, float y, float radius) =>

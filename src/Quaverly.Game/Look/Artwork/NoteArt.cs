@@ -53,7 +53,9 @@ public static class NoteArt
     {
         var tint = Tint(color);
         var body = universal ? Silhouettes[color] : Round;
-        var fill = color == Rainbow ? Palette.Rainbow : Brush.Vertical(tint.Lighten(0.3f), tint, tint.Mix(Depth, 0.15f));
+        var fill = color == Rainbow
+            ? Palette.Rainbow
+            : Brush.Vertical(tint.Lighten(0.3f), tint, tint.Mix(Depth, 0.15f));
 
         painter.Stroke(body, tint.Shade(0.68f), 14);
         painter.Draw(body, fill, Color.White, 7);

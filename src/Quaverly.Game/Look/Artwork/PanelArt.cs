@@ -17,7 +17,8 @@ public static class PanelArt
     public static readonly Sprite Paper = Art.Sliced(Side, Side, Corner, ShadowReach, painter =>
     {
         painter.Shadow(Large, 0.24f, blur: 6, drop: 4);
-        var sheen = Brush.Vertical((0f, Color.White), (0.4f, Palette.Paper), (0.6f, Color.Hex(0xFAF4F9)), (1f, Color.Hex(0xF6EFFC)));
+        var sheen = Brush.Vertical(
+            (0f, Color.White), (0.4f, Palette.Paper), (0.6f, Color.Hex(0xFAF4F9)), (1f, Color.Hex(0xF6EFFC)));
         painter.Draw(Large, sheen, Color.White, 1.5f);
     });
 
@@ -60,7 +61,8 @@ public static class PanelArt
     });
 
     /// <summary>Points down and to the left.</summary>
-    public static readonly Sprite BubbleTail = Art.Picture(54, 30, painter => painter.Fill("M29,0L0,29L54,18Z", Color.White));
+    public static readonly Sprite BubbleTail =
+        Art.Picture(54, 30, painter => painter.Fill("M29,0L0,29L54,18Z", Color.White));
 
     /// <summary>The title band of a popup, whose top corners match <see cref="Paper"/>.</summary>
     public static readonly Sprite TitleBand = Art.Fitted(1, (painter, width, height) =>
@@ -68,9 +70,8 @@ public static class PanelArt
         var band = Shape.Box(-1, -1, width + 2, height + 1, 25, 7, 0, 0);
         painter.Fill(band, Brush.Horizontal(Palette.Dusk, Palette.Violet));
         using var inside = painter.Clip(band);
-        Vector2[] curve =
-            [new(-4, height * 0.8f), new(width * 0.25f, 0), new(width * 0.72f, height * 1.05f), new(width + 4, height * 0.3f)];
-        painter.Staff(curve, 0.14f, gap: 5, noteScale: 0.7f);
+        Vector2[] curve = [new(-0.01f, 0.8f), new(0.25f, 0.2f), new(0.72f, 1.05f), new(1.01f, 0.4f)];
+        painter.Staff([.. curve.Select(point => point * new Vector2(width, height))], 0.14f, gap: 5, noteScale: 0.7f);
     });
 
     /// <summary>Glass with round ends.</summary>
@@ -85,11 +86,11 @@ public static class PanelArt
     public static Sprite RimmedPill(Color color) => Art.Shared(color, () => Art.Fitted(1, (painter, width, height) =>
         painter.Draw(Motifs.Pill(0, 0, width, height), color, Color.White, 1.7f)));
 
-    /// <summary>A band with notched ends that shades from one colour to the other.</summary>
-    public static Sprite Ribbon(Color left, Color right) =>
-        Art.Shared((left, right), () => Art.Fitted(0, (painter, width, height) =>
+    /// <summary>A band with notched ends that shades from left to right.</summary>
+    public static Sprite Ribbon(Color left, Color middle, Color right) =>
+        Art.Shared((left, middle, right), () => Art.Fitted(0, (painter, width, height) =>
         {
-            painter.Fill(Motifs.Ribbon(0, 0, width, height), Brush.Horizontal(left, right));
+            painter.Fill(Motifs.Ribbon(0, 0, width, height), Brush.Horizontal(left, middle, right));
             foreach (var y in (float[])[height * 0.11f, height * 0.89f])
                 painter.Stroke(Shape.Line(height * 0.3f, y, width - height * 0.3f, y), Color.White, 1, 0.5f);
         }));

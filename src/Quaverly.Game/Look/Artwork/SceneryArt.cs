@@ -30,9 +30,12 @@ public static class SceneryArt
         Shape.Box(0, 0, 256, 4), Brush.Horizontal(Palette.Pink, Palette.Gold, Palette.Aqua, Palette.Violet)));
 
     public static readonly Sprite Glow = Art.Centred(96, painter => painter.Glow(0, 0, 48, 48, Color.White));
-    public static readonly Sprite Disc = Art.Centred(64, painter => painter.Fill(Shape.Circle(0, 0, 31.5f), Color.White));
-    public static readonly Sprite Ring = Art.Centred(64, painter => painter.Stroke(Shape.Circle(0, 0, 30), Color.White, 3));
-    public static readonly Sprite Sparkle = Art.Centred(32, painter => painter.Fill(Motifs.Sparkle(0, 0, 16), Color.White));
+    public static readonly Sprite Disc =
+        Art.Centred(64, painter => painter.Fill(Shape.Circle(0, 0, 31.5f), Color.White));
+    public static readonly Sprite Ring =
+        Art.Centred(64, painter => painter.Stroke(Shape.Circle(0, 0, 30), Color.White, 3));
+    public static readonly Sprite Sparkle =
+        Art.Centred(32, painter => painter.Fill(Motifs.Sparkle(0, 0, 16), Color.White));
 
     /// <summary>Rays that fade outwards, to turn behind a prize.</summary>
     public static readonly Sprite Rays = Art.Centred(256, painter =>

@@ -2,6 +2,8 @@ namespace Quaverly.Game.Look;
 
 public sealed partial class KitGallery
 {
+    private static readonly TextStyle Footnote = TypeScale.Caption.Sized(11);
+
     private static StackLayout Colors()
     {
         (string Name, Color Color)[] colors =
@@ -32,7 +34,7 @@ public sealed partial class KitGallery
         .Spaced(0);
 
     private static StackLayout TypeSample(string text, TextStyle style, float height) =>
-        Kit.Row(Kit.Text(text, style), Kit.Spacer(), Kit.Text($"{style.Size} / {style.Weight}", TypeScale.Caption.Sized(11)))
+        Kit.Row(Kit.Text(text, style), Kit.Spacer(), Kit.Text($"{style.Size} / {style.Weight}", Footnote))
             .Sized(262, height);
 
     private static Image Notes()

@@ -8,15 +8,16 @@ public sealed partial class KitGallery
     {
         (string Name, string Caption, Color Tone)[] kinds =
             [("Decide", "決 定", Palette.Pink), ("Recover", "回復する", Palette.Aqua), ("Back", "もどる", Color.White)];
+        var working = kinds.Select(kind => Kit.Button($"Button {kind.Name}", kind.Caption, tone: kind.Tone));
         var columns = Kit.Row(
-            ButtonColumn("通常", kinds.Select(kind => Reporting(Kit.Button($"Button {kind.Name}", kind.Caption, tone: kind.Tone)))),
+            ButtonColumn("通常", working.Select(Reporting)),
             ButtonColumn("選択", new[] { "EASY", "NORMAL", "HARD" }.Select(Difficulty)).Exclusive(),
             ButtonColumn("無効", kinds.Select(kind => Disabled(Kit.Button($"Button {kind.Name} Off", kind.Caption)))));
-        return Kit.Section("ボタン", columns.Spaced(7)).Spaced(-4);
+        return Kit.Section("ボタン", columns.Spaced(7)).Spaced(-1);
     }
 
-    private static StackLayout ButtonColumn(string title, IEnumerable<Control> controls) => Kit.Column(
-        [Kit.Text(title, TypeScale.Caption.Sized(11)), .. controls.Select(control => control.Sized(118, 39))]).Spaced(4);
+    private static StackLayout ButtonColumn(string title, IEnumerable<Control> controls) =>
+        Kit.Column([Kit.Text(title, Footnote), .. controls.Select(control => control.Sized(118, 39))]).Spaced(4);
 
     private Toggle Difficulty(string name, int kind)
     {
@@ -74,13 +75,16 @@ public sealed partial class KitGallery
     private StackLayout List()
     {
         string[] names = ["こもれび", "ほしぞら", "そよかぜ", "あまやどり", "ゆうなぎ", "はなびら"];
-        var notice = Kit.Row(Kit.Picture(SceneryArt.Disc, 20).Tinted(Palette.Aqua).With(Kit.Icon(Icons.Check, 15, Color.White)), toast)
-            .Spaced(6).On(PanelArt.Pill, Palette.Night.WithAlpha(0.9f)).Sized(302, 34);
+        var tick = Kit.Picture(SceneryArt.Disc, 20).Tinted(Palette.Aqua).With(Kit.Icon(Icons.Check, 15, Color.White));
+        var notice = Kit.Row(tick, toast).Spaced(4).On(PanelArt.Pill, Palette.Night.WithAlpha(0.9f)).Sized(236, 36);
+        var input = Kit.Field("Field Name", "なまえ", limit: 12).Sized(130, 36);
+        input.EditEnded.Subscribe(input, name => toast.Text = $"こんにちは、{name}さん");
+
         return Kit.Section(
-                "リスト・トースト",
-                Kit.ScrollList("List", names.Select(Friend)).Sized(384, 84),
-                Kit.Row(notice).Sized(374, 0))
-            .Spaced(4);
+                "リスト・入力・トースト",
+                Kit.ScrollList("List", names.Select(Friend)).Sized(384, 80),
+                Kit.Row(input, notice).Spaced(8))
+            .Spaced(5);
     }
 
     private StackLayout Friend(string name, int index) => Kit.ListRow(
@@ -89,7 +93,7 @@ public sealed partial class KitGallery
                 .Spaced(0).Aligned(Anchor.Left),
             Kit.Spacer(),
             Reporting(Kit.SmallButton($"Button Follow {index}", "フォロー", tone: Palette.Aqua)).Sized(100, 40))
-        .Spaced(8).Sized(0, 62);
+        .Spaced(8).Sized(0, 60);
 
     private Image Window()
     {

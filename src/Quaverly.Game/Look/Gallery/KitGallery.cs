@@ -6,8 +6,8 @@ public sealed partial class KitGallery
     private const float BannerHeight = 54;
     private const float Gap = 10;
 
-    private readonly Label toast = Kit.Line("プレゼントを受け取りました", 250, TypeScale.Body.Sized(14).OnDark(), Anchor.Center)
-        .Named("Text Status").Verbatim();
+    private readonly Label toast =
+        Kit.Line("プレゼントを受け取りました", 192, SmallBody.OnDark(), Anchor.Center).Named("Text Status").Verbatim();
 
     private KitGallery() { }
 

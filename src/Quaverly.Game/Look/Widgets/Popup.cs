@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Look;
 
-/// <summary>A titled paper window over a scrim. It fills its parent, and the window grows to fit its body and footer.</summary>
+/// <summary>
+/// A titled paper window over a scrim. It fills its parent, and the window grows to fit its body and footer.
+/// </summary>
 public sealed class Popup : Component
 {
     private const float BandHeight = 46;
@@ -8,7 +10,8 @@ public sealed class Popup : Component
 
     public Popup(string title, SceneObject body, SceneObject? footer, Button? close)
     {
-        Title = new Label(title, TypeScale.Heading.OnDark()) { ShrinksToFit = true }.Named("Title Text").Fill(48, 0, 48, 0);
+        Title = new Label(title, TypeScale.Heading.OnDark()) { ShrinksToFit = true }
+            .Named("Title Text").Fill(48, 0, 48, 0);
         var band = new Image(PanelArt.TitleBand).Named("Header").DockTop(BandHeight).OutsideLayout()
             .With(Title, close?.At(Anchor.Right, -8));
         var roomForBand = new Node("Header Room").Sized(NarrowestBody, BandHeight);

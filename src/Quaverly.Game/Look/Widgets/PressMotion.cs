@@ -13,7 +13,8 @@ public sealed class PressMotion
     private float progress = 1;
 
     /// <summary>0 at rest and 1 when fully pressed.</summary>
-    public float Depth => float.Lerp(from, isPressed ? 1 : 0, (isPressed ? Curve.EaseOut : Curve.EaseOutBack).Evaluate(progress));
+    public float Depth =>
+        float.Lerp(from, isPressed ? 1 : 0, (isPressed ? Curve.EaseOut : Curve.EaseOutBack).Evaluate(progress));
 
     /// <summary>Moves on by a frame, and tells whether the depth has changed.</summary>
     public bool Advance(bool pressed)

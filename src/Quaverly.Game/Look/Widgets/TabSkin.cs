@@ -4,7 +4,8 @@ namespace Quaverly.Game.Look;
 public sealed class TabSkin(Toggle toggle, string caption) : Component
 {
     private readonly Image pill = new Image().Named("Pill").Fill();
-    private readonly Label words = new Label(caption, TypeScale.Body) { ShrinksToFit = true }.Named("Text").Fill(8, 0, 8, 0);
+    private readonly Label words =
+        new Label(caption, TypeScale.Body) { ShrinksToFit = true }.Named("Text").Fill(8, 0, 8, 0);
 
     public bool IsOnGlass
     {

@@ -1,0 +1,78 @@
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Look;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly EngineDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheGalleryAnswersTapsDragsTheWheelAndTyping()
+    {
+        World.Add(KitGallery.Build());
+        game.Step();
+
+        game.Tap("Button Recover");
+        Assert.True(game.Sees("「回復する」を押しました"));
+        Assert.False(game.CanTap("Button Decide Off"));
+
+        game.Tap("Tab Costume");
+        Assert.True(game.Sees("「衣装」をえらびました"));
+        Assert.False(game.Find("Tab All").Get<Toggle>()!.IsOn);
+
+        game.Drag("Slider Volume", "Text Volume");
+        Assert.Equal("100", game.Find("Text Volume").Caption);
+
+        Assert.False(game.Sees("はなびら"));
+        game.Wheel("List", -10);
+        game.WaitForText("はなびら", seconds: 2);
+
+        game.Fill("Field Name", "モモネ");
+        Assert.True(game.Sees("こんにちは、モモネさん"));
+    }
+
+    [Fact]
+    public void AButtonSinksWhilePressedAndSpringsBack()
+    {
+        var face = Kit.PrimaryButton("Button OK", "OK").Node.Get<ButtonSkin>()!.Face;
+        game.Show(face.Parent!);
+        var rest = face.Y;
+
+        game.Press("Button OK");
+        game.WaitSeconds(0.07);
+        Assert.Equal(rest - ButtonArt.Depth, face.Y, 0.01);
+
+        game.Release();
+        game.WaitSeconds(0.17);
+        Assert.Equal(rest, face.Y, 0.01);
+    }
+
+    [Fact]
+    public void ASizeFromTheAuthorOrALayoutHoldsOverFittingAndTheRestStillFits()
+    {
+        var inner = Kit.Row(Kit.Text("なか"));
+        var flexible = Kit.Text("のびる").Flexible();
+        var row = Kit.Row(flexible, Kit.Box("Box").Sized(88, 40));
+        var column = Kit.Column(inner, row).Spaced(0).Stretched().Sized(300, 0);
+        game.Show(column);
+        game.Step(2);
+
+        Assert.Equal([300, 300, 200], new[] { column.Node.Width, inner.Node.Width, flexible.Node.Width });
+        Assert.Equal(inner.Node.Height + 40, column.Node.Height);
+    }
+
+    [Fact]
+    public void APopupWithTheLargestBodyFitsTheNarrowestScreenAndCoversWhatIsBehind()
+    {
+        var body = Kit.Box("Body").Sized(Page.LargestPopupBody.X, Page.LargestPopupBody.Y);
+        var popup = Kit.Popup("確認", body, Kit.Row(Kit.PrimaryButton("Button OK", "OK")));
+        game.Show(Kit.Button("Button Behind", "うしろ").At(Anchor.TopLeft), popup);
+
+        Assert.InRange(popup.Window.Node.Width, body.Width, Page.NarrowestWidth);
+        Assert.InRange(popup.Window.Node.Height, body.Height, Page.Height);
+        Assert.True(game.CanTap("Button OK"));
+        Assert.False(game.CanTap("Button Behind"));
+    }
+}
