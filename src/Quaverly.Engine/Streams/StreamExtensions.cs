@@ -58,7 +58,7 @@ public static class StreamExtensions
         return subscription;
     }
 
-    /// <summary>Subscribes until the stream ends or the owner is destroyed. An unhandled error is reported.</summary>
+    /// <summary>Subscribes until the stream ends or the owner is destroyed. An unhandled error goes to <see cref="Failures"/>.</summary>
     public static IDisposable Subscribe<T>(
         this IObservable<T> source,
         SceneObject owner,
@@ -71,7 +71,7 @@ public static class StreamExtensions
         {
             subscription.Disposable = source
                 .Finally(() => owner.Disown(subscription))
-                .Subscribe(onNext ?? (_ => { }), onError ?? App.Report, onCompleted ?? (() => { }));
+                .Subscribe(onNext ?? (_ => { }), onError ?? Failures.Note, onCompleted ?? (() => { }));
         }
 
         return subscription;

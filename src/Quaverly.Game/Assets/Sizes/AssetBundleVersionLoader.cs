@@ -68,7 +68,7 @@ public sealed partial class AssetBundleVersionLoader
     private static IObservable<string> Fetch()
     {
         Log.Info("ロード開始: " + AssetBundleVersion.FILE_NAME);
-        var folder = AppSettings.Current.ContentUrl + AssetBundleManager.GetPlatformNameWithVersion();
+        var folder = GameSettings.DownloadURLForAbSizeList + AssetBundleManager.GetPlatformNameWithVersion();
         return Frames
             .FromRoutine<string>(text => AssetBundleManager.RequestGetText(text, folder, AssetBundleVersion.FILE_NAME))
             .TimeoutSeconds(TimeoutSeconds)

@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Core.Net;
 
 /// <summary>The policy that all server calls of a run follow. The first one stays for good; any other leaves.</summary>
-public abstract class ConnectionHandler : Component
+public abstract class ConnectionHandler : SingletonBehaviour<ConnectionHandler>
 {
     protected static IObservable<AbstractApiManager> OnStartObervable() => AbstractApiManager.OnStartObervable();
 
@@ -13,7 +13,7 @@ public abstract class ConnectionHandler : Component
 
     protected sealed override void OnCreated()
     {
-        if (World.Find<ConnectionHandler>() != this)
+        if (InstanceOrNull != this)
         {
             Node.Destroy();
             return;

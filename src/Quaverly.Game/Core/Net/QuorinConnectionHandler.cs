@@ -8,8 +8,6 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
 {
     public const string USER_AGENT_TEMPLATE = "quaverly {0} ({1}); {2}; {3} {4}";
 
-    private const float TimeoutSeconds = 30;
-
     /// <summary>Calls that start or fail together, within this many seconds, are shown as one.</summary>
     private const double BurstSeconds = 1;
 
@@ -20,7 +18,7 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
         AbstractApiManager.DefaultCustomProperties[Envelope.DayToken] = "";
         AbstractApiManager.DefaultCustomProperties[Envelope.Code] = 0;
         AbstractApiManager.DefaultCustomProperties[Envelope.Message] = "";
-        AbstractApiManager.DefaultTimeout = TimeoutSeconds;
+        AbstractApiManager.DefaultTimeout = GameSettings.TIMEOUT_API;
         AbstractApiManager.AddHeaders = CommonHeaders();
 
         AssetBundleManager.OnErrorObservable().ThrottleFirst(BurstSeconds).Subscribe(_ => OnDownloadFailed());

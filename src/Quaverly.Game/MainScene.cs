@@ -1,0 +1,36 @@
+namespace Quaverly.Game;
+
+/// <summary>The base scene: the screen manager, and below it everything that lives for the whole run.</summary>
+public static class MainScene
+{
+    /// <summary>The interface's cameras are drawn after any with a lower depth, such as a live's.</summary>
+    public const float UICameraDepth = 10;
+
+    /// <summary>Starts the game on an app that has been given its settings and devices.</summary>
+    public static void Launch(ScreenName startScreen = ScreenName.SplashScreen)
+    {
+        foreach (var scene in ScreenScene.All)
+            scene.Define();
+        World.Define(nameof(ScreenName.Main), () => Build(startScreen));
+        World.Load(nameof(ScreenName.Main)).Finished.Subscribe(_ => GameSettings.Init());
+    }
+
+    private static ScreenManager Build(ScreenName startScreen)
+    {
+        var camera = new Camera { Depth = UICameraDepth };
+        var manager = new ScreenManager
+        {
+            StartScreen = startScreen,
+            UICameras = [camera],
+            InitialScreens =
+            [
+            ],
+        };
+        return manager.Named(nameof(ScreenName.Main)).With(
+            camera,
+            new GameSettings(),
+            new QuorinConnectionHandler(),
+            new QuorinMasterData(),
+            new AssetBundleVersionLoader());
+    }
+}

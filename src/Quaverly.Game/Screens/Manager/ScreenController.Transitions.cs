@@ -1,0 +1,137 @@
+namespace Quaverly.Game.Screens.Manager;
+
+public abstract partial class ScreenController
+{
+    /// <summary>Emits once, the next time the other screen starts to show. A second request replaces the first.</summary>
+    public IObservable<Unit> OnShowStartObservable(ScreenName checkScreenName) =>
+        Manager.OnShowStartObservable(Name, checkScreenName);
+
+    public IObservable<Unit> OnShowCompleteObservable(ScreenName checkScreenName) =>
+        Manager.OnShowCompleteObservable(Name, checkScreenName);
+
+    public IObservable<Unit> OnHideStartObservable(ScreenName checkScreenName) =>
+        Manager.OnHideStartObservable(Name, checkScreenName);
+
+    public IObservable<Unit> OnHideCompleteObservable(ScreenName checkScreenName) =>
+        Manager.OnHideCompleteObservable(Name, checkScreenName);
+
+    public IObservable<TransitionNotice> OnShowStartObservableFullTime() => Manager.OnShowStartObservableFullTime();
+
+    public IObservable<TransitionNotice> OnShowCompleteObservableFullTime() => Manager.OnShowCompleteObservableFullTime();
+
+    public IObservable<TransitionNotice> OnHideStartObservableFullTime() => Manager.OnHideStartObservableFullTime();
+
+    public IObservable<TransitionNotice> OnHideCompleteObservableFullTime() => Manager.OnHideCompleteObservableFullTime();
+
+    /// <summary>Shows the screen at once, with both notices.</summary>
+    public void __Show(TransitionInfo info)
+    {
+        __OnShowStart(info);
+        __OnShowComplete(info);
+    }
+
+    public void __Hide(TransitionInfo info)
+    {
+        __OnHideStart(info);
+        __OnHideComplete(info);
+    }
+
+    public void __OnShowStart(TransitionInfo info)
+    {
+        CanvasGroup.Alpha = 1;
+        BlocksRaycasts = false;
+        Manager.OnShowStartObservableNext(Name, info);
+        App.Guard(info, OnShowStart);
+    }
+
+    public void __OnShowComplete(TransitionInfo info)
+    {
+        Manager.OnShowCompleteObservableNext(Name, info);
+        App.Guard(info, OnShowComplete);
+        BlocksRaycasts = true;
+    }
+
+    public void __OnHideStart(TransitionInfo info)
+    {
+        BlocksRaycasts = false;
+        Manager.OnHideStartObservableNext(Name, info);
+        App.Guard(info, OnHideStart);
+    }
+
+    public void __OnHideComplete(TransitionInfo info)
+    {
+        Manager.OnHideCompleteObservableNext(Name, info);
+        App.Guard(info, OnHideComplete);
+        BlocksRaycasts = true;
+    }
+
+    /// <summary>Plays a state of the screen's animator, for the length of its clip unless a duration is given.</summary>
+    protected void PlayScreenAnimation(string stateName, TransitionInfo info, float duration = 0)
+    {
+        var animator = Animator
+            ?? throw new InvalidOperationException($"{Name}のScreenのAnimatorコンポーネントが設定されていません。");
+        PlayScreenAnimation(info, duration > 0 ? duration : animator.LengthOf(stateName));
+
+        // After the start hook, whose full opacity would otherwise flash for a frame before the clip's first pose.
+        animator.Play(stateName);
+    }
+
+    /// <summary>Signals the start at once, and the completion after that many seconds.</summary>
+    protected void PlayScreenAnimation(TransitionInfo info, float duration)
+    {
+        if (Node.IsActiveInHierarchy)
+        {
+            StartRoutine(Timed(info, duration));
+            return;
+        }
+
+        Begin(info);
+        Finish(info);
+    }
+
+    protected void AnimationNone(TransitionInfo info) => PlayScreenAnimation(info, 0);
+
+    protected void AnimationPlay(UITranslate uiTranslate, TransitionInfo info)
+    {
+        // A move that cannot run would leave the screen marked as in transition for good.
+        if (!uiTranslate.Node.IsActiveInHierarchy)
+        {
+            AnimationNone(info);
+            return;
+        }
+
+        uiTranslate.Stop();
+        uiTranslate.OnStartObservable().Subscribe(this, _ => Begin(info));
+        uiTranslate.OnCompleteObservable().Subscribe(this, _ => Finish(info));
+        uiTranslate.Play();
+    }
+
+    /// <summary>Slides the whole screen, fading it where the type does.</summary>
+    protected void Slide(QuorinScreenAnimation.Type type, TransitionInfo info, bool isFadeOn = true) =>
+        AnimationPlay(QuorinScreenAnimation.ScreenAnimation(Screen, type, isFadeOn), info);
+
+    private IEnumerator Timed(TransitionInfo info, float duration)
+    {
+        Begin(info);
+        yield return null;
+        for (var t = 0f; t <= duration; t += Clock.DeltaTime)
+            yield return null;
+        Finish(info);
+    }
+
+    private void Begin(TransitionInfo info)
+    {
+        if (info.isShow)
+            __OnShowStart(info);
+        else
+            __OnHideStart(info);
+    }
+
+    private void Finish(TransitionInfo info)
+    {
+        if (info.isShow)
+            __OnShowComplete(info);
+        else
+            __OnHideComplete(info);
+    }
+}

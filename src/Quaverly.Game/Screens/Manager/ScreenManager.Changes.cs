@@ -1,0 +1,162 @@
+namespace Quaverly.Game.Screens.Manager;
+
+public sealed partial class ScreenManager
+{
+    private static readonly PerRun<bool> ChangeLock = new();
+
+    private readonly List<ScreenName> duringTransition = [];
+
+    /// <summary>While set, both kinds of change and the back key refuse.</summary>
+    public static bool IsLockChangeScreen
+    {
+        get => ChangeLock.Value;
+        set => ChangeLock.Value = value;
+    }
+
+    /// <summary>A screen is marked from the call of a change until its own animation has ended.</summary>
+    public bool IsDuringTransition(ScreenName screen) => duringTransition.Contains(screen);
+
+    public bool IsDuringTransition()
+    {
+        if (duringTransition is [var first, ..])
+            Log.Info($" 遷移中画面 > {first}");
+        return duringTransition.Count > 0;
+    }
+
+    public void SetDuringTransition(ScreenName screen, bool flag)
+    {
+        duringTransition.Remove(screen);
+        if (flag && screen != ScreenName.None)
+            duringTransition.Add(screen);
+    }
+
+    /// <summary>
+    /// Hides one screen and shows another; either may be none. Both are marked now, and the rest begins on
+    /// subscription. The stream emits when the animations have started, or fails if the screen cannot be opened.
+    /// </summary>
+    public IObservable<Unit> ChangeScreen(ScreenName from, ScreenName to, string fromMessage = "", string toMessage = "")
+    {
+        if (IsLocked())
+            return Frames.Done;
+
+        SetDuringTransition(from, true);
+        SetDuringTransition(to, true);
+        var fromInfo = new TransitionInfo(isShow: false, isBack: false, to, fromMessage);
+        var toInfo = new TransitionInfo(isShow: true, isBack: false, from, toMessage);
+
+        // A screen that had to be loaded sees the new history in its render; one that was there already does not.
+        var change = DownloadAssetBundleScreen(to)
+            .Then(() => NeedsLoading(to)
+                ? LoadAndInitialize(to).Do(_ => Record()).Then(() => Render(to, toInfo))
+                : Render(to, toInfo).Do(_ => Record()))
+            .Do(_ =>
+            {
+                ReplaceSortingOrder(from, to);
+                ChangeAnimation(from, to, fromInfo, toInfo);
+            });
+        return Supervise(change, from, to, undo: () => { });
+
+        void Record()
+        {
+            PushHistory(from, to, fromMessage, toMessage);
+            SetCrntScreenName(from, to);
+        }
+    }
+
+    /// <summary>Returns to the last screen of the history, which is taken now; by default from the latest full screen.</summary>
+    public IObservable<Unit> ChangeScreenBackHistory(
+        ScreenName from = ScreenName.None, string fromMessage = "", string toMessage = "")
+    {
+        if (IsLocked())
+            return Frames.Done;
+
+        SetDuringTransition(from, IsExistHistory);
+        if (!IsExistHistory)
+            return Frames.Done;
+
+        var entry = PopHistory();
+        var back = entry.screenName;
+        var change = DownloadAssetBundleScreen(back).Then(() =>
+        {
+            var leaving = from == ScreenName.None ? latestScreen : from;
+            var fromInfo = new TransitionInfo(isShow: false, isBack: true, back, fromMessage);
+            var toInfo = new TransitionInfo(isShow: true, isBack: true, leaving, toMessage);
+            return (NeedsLoading(back) ? LoadAndInitialize(back) : Frames.Done).Then(() => Render(back, toInfo)).Do(_ =>
+            {
+                SetCrntScreenName(leaving, back);
+                latestScreen = back;
+                ReplaceSortingOrder(back, leaving);
+                ChangeAnimation(leaving, back, fromInfo, toInfo);
+            });
+        });
+        return Supervise(change, from, back, undo: () => Remember(entry));
+    }
+
+    private static bool IsLocked()
+    {
+        if (IsLockChangeScreen)
+            Log.Info("------------------------------- 画面遷移は現在ロックされています。");
+        return IsLockChangeScreen;
+    }
+
+    private bool NeedsLoading(ScreenName screen) => screen != ScreenName.None && !IsInitialized(screen);
+
+    /// <summary>
+    /// Once begun, a change runs to its end whether or not its caller still listens. A failure leaves no mark behind,
+    /// and a reload ends it without a signal.
+    /// </summary>
+    private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
+        Observable.Create<Unit>(observer =>
+        {
+            change.TakeUntil(reloading).Subscribe(observer.OnNext, Fail, observer.OnCompleted);
+            return Disposable.Empty;
+
+            void Fail(Exception error)
+            {
+                SetDuringTransition(from, false);
+                SetDuringTransition(to, false);
+                undo();
+                Failures.Note(error);
+                changeFailed.OnNext(to);
+                observer.OnError(error as ScreenChangeException ?? new ScreenChangeException(to, error));
+            }
+        });
+
+    /// <summary>Emits when the screen completes its render. What else it sends on the observer is ignored.</summary>
+    private IObservable<Unit> Render(ScreenName screen, TransitionInfo info) => Observable.Create<Unit>(observer =>
+    {
+        if (GetScreen(screen) is { } controller)
+            controller.OnRender(new RenderObserver(observer.Complete), info);
+        else
+            observer.Complete();
+        return Disposable.Empty;
+    });
+
+    /// <summary>The hide starts first. A side that is not there to be animated loses its mark at once.</summary>
+    private void ChangeAnimation(ScreenName from, ScreenName to, TransitionInfo fromInfo, TransitionInfo toInfo)
+    {
+        if (GetScreen(from) is { } leaving)
+            leaving.HideAnimation(fromInfo);
+        else
+            SetDuringTransition(from, false);
+
+        if (GetScreen(to) is { } coming)
+        {
+            coming.Screen.SetActive(true);
+            coming.ShowAnimation(toInfo);
+        }
+        else
+        {
+            SetDuringTransition(to, false);
+        }
+    }
+
+    private sealed class RenderObserver(Action onCompleted) : IObserver<Unit>
+    {
+        public void OnNext(Unit value) { }
+
+        public void OnError(Exception error) => Failures.Note(error);
+
+        public void OnCompleted() => onCompleted();
+    }
+}

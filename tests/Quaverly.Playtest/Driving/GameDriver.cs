@@ -1,0 +1,97 @@
+using Quaverly.Game;
+using Quaverly.LocalServer;
+
+namespace Quaverly.Playtest;
+
+/// <summary>The whole game on the stepped clock, against a real local server of its own.</summary>
+public sealed partial class GameDriver : EngineDriver
+{
+    private readonly bool ownsServer;
+
+    /// <param name="startScreen">Any screen can be the first: its initialisation logs in and loads what it needs.</param>
+    /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
+    /// <param name="server">The server of an earlier run, to meet the same accounts again.</param>
+    public GameDriver(
+        ScreenName startScreen = ScreenName.SplashScreen, int seed = 1, string? dataFolder = null, LocalHost? server = null)
+        : base(seed, dataFolder, SharedContent.Settings.Today.AddHours(12))
+    {
+        ownsServer = server is null;
+        Server = server ?? SharedContent.StartServer();
+        Patience = 5;
+        App.Provide(SettingsFile.LoadShipped() with
+        {
+            ApiUrl = Server.Address.AbsoluteUri,
+            ContentUrl = Server.ContentUrl,
+            DataFolder = DataFolder,
+        });
+        App.Provide(new Device(DataFolder) { ShippedFolder = SharedContent.Built.ShippedFolder, Opener = OpenedAddresses.Add });
+        App.Provide(new Http(Network));
+        MainScene.Launch(startScreen);
+    }
+
+    public LocalHost Server { get; }
+
+    /// <summary>What lies between the game and its servers: it records requests, and can make them fail.</summary>
+    public TappedNetwork Network { get; } = new();
+
+    /// <summary>The calls of the game server so far, oldest first.</summary>
+    public IReadOnlyList<SentRequest> Requests => [.. Network.Sent.Where(request => request.IsCall)];
+
+    /// <summary>What the game has asked the system to open.</summary>
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    public ScreenManager Screens
+    {
+        get
+        {
+            App.MakeCurrent();
+            return ScreenManager.Instance;
+        }
+    }
+
+    /// <summary>Whether a screen has finished appearing and has not begun to go.</summary>
+    public bool Shows(ScreenName name) =>
+        ScreenManager.InstanceOrNull?.GetScreen(name) is { Screen.IsActiveInHierarchy: true, BlocksRaycasts: true } screen
+        && (screen.Modal || Screens.IsInitialScreens(name) || Screens.IsCrntScreen(name));
+
+    /// <summary>Waits until the screen is shown and no change is under way.</summary>
+    public void WaitFor(ScreenName name, double seconds = 30) =>
+        WaitUntil(() => Shows(name) && !Screens.IsDuringTransition(), seconds, $"the screen {name}");
+
+    /// <inheritdoc cref="WaitFor(ScreenName, double)"/>
+    public T WaitFor<T>(double seconds = 30) where T : ScreenController
+    {
+        WaitFor(ScreenManager.TypeToScreenName<T>(), seconds);
+        return Screens.GetScreen<T>()!;
+    }
+
+    /// <summary>Goes to a screen without a button: a pop-up opens over what is shown. Fill its data record first.</summary>
+    public void Open(ScreenName name)
+    {
+        WaitUntil(() => ScreenManager.InstanceOrNull is { } screens && screens.IsInitialized(screens.CrntScreenName));
+        var isPopup = ScreenScene.All.Any(scene => scene.Name == name && scene.Role == ScreenRole.Modal);
+        Await(Screens.ChangeScreen(isPopup ? ScreenName.None : Screens.CrntScreenName, name));
+        WaitFor(name);
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (ownsServer)
+                Server.Dispose();
+        }
+    }
+
+    protected override IEnumerable<string> DescribeState() =>
+    [
+        $"Current screen: {ScreenManager.InstanceOrNull?.CrntScreenName}",
+        $"Last calls: {string.Join(", ", Requests.TakeLast(4).Select(request => request.Path))}",
+        .. LogLines.Where(line => line.Level == LogLevel.Warning).TakeLast(4).Select(line => $"Warned: {line.Text}"),
+        .. base.DescribeState(),
+    ];
+}

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using System.Web;
+
+namespace Quaverly.Playtest;
+
+/// <param name="Path">Without the leading slash, such as "account/create".</param>
+/// <param name="IsCall">A post to the game server, as against a download.</param>
+public sealed record SentRequest(string Path, bool IsCall, IReadOnlyDictionary<string, string> Fields);
+
+/// <summary>Answers in the server's place, or before or after it: <paramref name="forward"/> asks the real one.</summary>
+public delegate Task<HttpResponseMessage> Interception(
+    SentRequest request, Func<Task<HttpResponseMessage>> forward, CancellationToken cancellation);
+
+/// <summary>Real HTTP with a tap on the line.</summary>
+public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    public ConcurrentQueue<SentRequest> Sent { get; } = [];
+
+    /// <summary>Runs outside the frame's thread. Before hanging on purpose, call <see cref="Jobs.LetFramesPass"/>.</summary>
+    public Interception? Intercept { get; set; }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
+    {
+        var form = HttpUtility.ParseQueryString(
+            message.Content is { } content ? await content.ReadAsStringAsync(cancellation) : "");
+        var request = new SentRequest(
+            message.RequestUri!.AbsolutePath[1..],
+            message.Method == HttpMethod.Post,
+            form.AllKeys.OfType<string>().ToDictionary(key => key, key => form[key]!));
+        Sent.Enqueue(request);
+        return await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
+
+        Task<HttpResponseMessage> Forward() => base.SendAsync(message, cancellation);
+    }
+}
