@@ -24,7 +24,7 @@ public sealed partial class GameDriver : EngineDriver
             ContentUrl = Server.ContentUrl,
             DataFolder = DataFolder,
         });
-        App.Provide(new Device(DataFolder) { ShippedFolder = SharedContent.Built.ShippedFolder, Opener = OpenedAddresses.Add });
+        Device.Current.ShippedFolder = SharedContent.Built.ShippedFolder;
         App.Provide(new Http(Network));
         MainScene.Launch(startScreen);
     }
@@ -36,9 +36,6 @@ public sealed partial class GameDriver : EngineDriver
 
     /// <summary>The calls of the game server so far, oldest first.</summary>
     public IReadOnlyList<SentRequest> Requests => [.. Network.Sent.Where(request => request.IsCall)];
-
-    /// <summary>What the game has asked the system to open.</summary>
-    public List<Uri> OpenedAddresses { get; } = [];
 
     public ScreenManager Screens
     {
