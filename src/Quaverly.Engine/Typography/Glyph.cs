@@ -27,7 +27,7 @@ public sealed class Glyph
         Id = IdOf(character);
         IsBlank = Rune.IsWhiteSpace(character);
         using var font = FontAt(MeasuringSize);
-        Advance = font.GetGlyphWidths([Id])[0] / MeasuringSize;
+        Advance = MathF.Round(font.GetGlyphWidths([Id])[0]) / MeasuringSize;
     }
 
     public SKTypeface Face { get; }

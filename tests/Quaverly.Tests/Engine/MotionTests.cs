@@ -1,3 +1,5 @@
+using Quaverly.Playtest;
+
 namespace Quaverly.Tests.Engine;
 
 public sealed class MotionTests : IDisposable

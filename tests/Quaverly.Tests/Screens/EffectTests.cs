@@ -1,4 +1,5 @@
 using Quaverly.Game.Screens.Effects;
+using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Screens;
 
@@ -59,7 +60,7 @@ public sealed class EffectTests : IDisposable
             Text = "a b",
             Container = new Node(),
             BaseContainer = new(() => new Node("Slot")),
-            CharacterTemplate = new(() => new Animator(new Clip("Pop").Lasting(0.5f)).Having(Kit.Text(""))),
+            CharacterTemplate = new(() => Kit.Text("").Node.Add(new Animator(new Clip("Pop").Lasting(0.5f)))),
         };
         driver.Show(text.With(text.Container));
         var (start, times) = (Clock.Time, new List<double>());

@@ -1,4 +1,5 @@
 using Quaverly.Game.Screens.Text;
+using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Screens;
 
@@ -80,7 +81,7 @@ public sealed class TextWidgetTests : IDisposable
 
         Assert.Equal(indices.Zip(seconds), arrivals);
         Assert.Equal(2, marquee.Node.Children.Count);
-        Assert.Equal(0, marquee.Node.Children[0].X);
+        Assert.Equal(marquee.Messages[indices[^1]], marquee.Node.Children[0].Get<Label>()!.Text);
         Assert.Contains((LogLevel.Warning, "既に再生しています。"), driver.LogLines);
     }
 

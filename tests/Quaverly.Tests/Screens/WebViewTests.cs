@@ -1,4 +1,5 @@
 using Quaverly.Game.Screens.Web;
+using Quaverly.Playtest;
 using Quaverly.Tests.Core;
 
 namespace Quaverly.Tests.Screens;
@@ -24,7 +25,7 @@ public sealed class WebViewTests : IDisposable
         server.Refuse("help/no.png");
         Open("""<a href="../help/ap.html">くわしく</a>""");
         var (left, top, right, bottom) = panel.WebViewObject!.Margins;
-        Assert.Equal([0f, 90, 180, 0], new[] { left, top, right, bottom }.Select(MathF.Round));
+        Assert.Equal([0f, 90, 180, 0], new[] { left, top, right, bottom }.Select(margin => MathF.Round(margin)));
 
         driver.Tap("くわしく");
         driver.WaitForText("AP");

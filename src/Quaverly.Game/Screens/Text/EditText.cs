@@ -32,15 +32,15 @@ public sealed class EditText : UIController
     }
 
     /// <summary>One in the kit's look: the text in a well with a pencil, and a field of the same size over it.</summary>
-    public static EditText Create(string name, int limit = 0, TextStyle? style = null, bool wraps = false)
+    public static EditText Create(string name, int limit = 0, bool wraps = false)
     {
         const float PencilRoom = 38;
-        var label = Kit.TextBox("", style ?? TypeScale.Strong, wraps ? Anchor.TopLeft : Anchor.Left).Verbatim();
-        label.Wraps = wraps;
-        var field = Kit.Field("Field", limit: limit, style: style, wraps: wraps);
+        var (field, label) = wraps
+            ? (Kit.FieldArea("Field", limit: limit), Kit.TextBox(""))
+            : (Kit.Field("Field", limit: limit), Kit.Line("", 0, TypeScale.Strong));
         var edit = new EditText { Label = label, InputField = field, Button = Kit.TouchArea("Button Edit") };
         return edit.Named(name).Sized(field.Node.Width, field.Node.Height).Having(new Image(PanelArt.Well)).With(
-            label.Fill(Kit.FieldPadding with { Right = PencilRoom }),
+            label.Verbatim().Fill(field.Padding with { Right = PencilRoom }),
             Kit.Icon(Icons.Edit, 22).At(Anchor.Right, -10),
             edit.Button,
             field.Fill());

@@ -1,6 +1,9 @@
 namespace Quaverly.Game.Screens.Web;
 
-/// <summary>Underlines the links in the label on its node, and follows the one that is tapped.</summary>
+/// <summary>
+/// Underlines the links in the label on its node, and follows the one that is tapped. A row that is nothing but a link
+/// can be tapped anywhere.
+/// </summary>
 public sealed class LinkedText(Label label, IReadOnlyList<LinkSpan> links, Action<PageLink> follow)
     : Graphic, IClickHandler
 {
@@ -15,7 +18,9 @@ public sealed class LinkedText(Label label, IReadOnlyList<LinkSpan> links, Actio
     public void OnClick(PointerEvent pointer)
     {
         var point = Node.ScreenToLocal(pointer.Position);
-        if (Areas.Find(area => area.Rect.Inflate(Reach).Contains(point)).Link is { } link)
+        if (links is [{ Start: 0 } only] && only.End == label.Text.Length)
+            follow(only.Link);
+        else if (Areas.Find(area => area.Rect.Inflate(Reach).Contains(point)).Link is { } link)
             follow(link);
     }
 
