@@ -82,6 +82,18 @@ drag() { point_at "$1" && xdotool mousedown 1 sleep 0.1 mousemove_relative -- "$
 # wheel_down NAME NOTCHES
 wheel_down() { point_at "$1" && xdotool click --repeat "$2" --delay 20 5; }
 
+# Lets a few frames pass first: a field that was just tapped has yet to take the keyboard.
+type_text() { for _ in {1..4}; do look; done && xdotool type -- "$1"; }
+
+# Succeeds once the game has stopped answering.
+is_frozen() {
+  for _ in {1..20}; do
+    rm -f "$report" && sleep 0.5
+    [[ -e $report ]] || return 0
+  done
+  return 1
+}
+
 # refuses WORDS COMMAND...: the command must fail, with one line that has these words.
 refuses() {
   local output

@@ -117,7 +117,8 @@ public sealed unsafe class DesktopHost : IDisposable
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.ForgetTextures();
                 break;
-            case SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED or SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED:
+            case SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED
+                or SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED:
                 speaker.Handle(e.adevice);
                 break;
             default:

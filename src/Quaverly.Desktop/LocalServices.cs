@@ -4,7 +4,9 @@ using Quaverly.SampleContent.Sounds;
 
 namespace Quaverly.Desktop;
 
-/// <summary>The sample content, and the local server that stands in for any address that the settings leave empty.</summary>
+/// <summary>
+/// The sample content, and the local server that stands in for any address that the settings leave empty.
+/// </summary>
 public sealed class LocalServices : IDisposable
 {
     private readonly LocalHost? server;

@@ -63,6 +63,9 @@ public static class Program
         host.Run(until: () => work.IsCompleted);
         view.Node.DestroyNow();
         Atlas.Current.Clear();
+
+        // Building leaves hundreds of megabytes of garbage, which must not wait for a live to be collected in.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try
         {
             return work.IsCompleted ? work.GetAwaiter().GetResult() : null;

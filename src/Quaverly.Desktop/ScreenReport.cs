@@ -29,7 +29,8 @@ public sealed class ScreenReport(string path, Func<Vector2, Vector2> toWindow)
             if (view.ReachFor(node) is not { IsClear: true } reach)
                 continue;
             var point = toWindow(reach.Point);
-            yield return Line("tap", (int)point.X, (int)point.Y, node.Name, node.GetInChildren<Label>()?.ShownText ?? "");
+            var caption = node.GetInChildren<Label>()?.ShownText ?? "";
+            yield return Line("tap", (int)point.X, (int)point.Y, node.Name, caption);
         }
     }
 }

@@ -68,7 +68,10 @@ public sealed class EngineDriverTests : IDisposable
     {
         button.Clicked.Subscribe(_ => throw new InvalidOperationException("expected by the test"));
 
-        Assert.IsType<InvalidOperationException>(Assert.Throws<PlaytestException>(() => game.Tap("はい")).InnerException);
-        Assert.Contains("clicks > 5", Assert.Throws<PlaytestException>(() => game.WaitUntil(() => clicks > 5, 1)).Message);
+        var fault = Assert.Throws<PlaytestException>(() => game.Tap("はい"));
+        var timeout = Assert.Throws<PlaytestException>(() => game.WaitUntil(() => clicks > 5, seconds: 1));
+
+        Assert.IsType<InvalidOperationException>(fault.InnerException);
+        Assert.Contains("clicks > 5", timeout.Message);
     }
 }

@@ -56,7 +56,9 @@ public sealed unsafe class SdlKeyboard(SdlWindow window)
     private static bool IsCommand(in SDL_KeyboardEvent e) =>
         (e.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0;
 
-    /// <summary>Letters go by their place, so the lane keys stay in a row on any layout; shortcuts by their name.</summary>
+    /// <summary>
+    /// Letters go by their place, so the lane keys stay in a row on any layout; shortcuts by their name.
+    /// </summary>
     private static Key? KeyOf(in SDL_KeyboardEvent e) => e.scancode switch
     {
         _ when IsCommand(e) && e.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z =>

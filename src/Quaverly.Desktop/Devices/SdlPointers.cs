@@ -7,7 +7,9 @@ namespace Quaverly.Desktop.Devices;
 /// <summary>Passes the fingers on a touch screen, the mouse as one more, and the wheel to the engine.</summary>
 public sealed class SdlPointers(SdlWindow window)
 {
-    /// <summary>SDL's fingers by the number that the engine knows them by, less one. A lifted one leaves a gap.</summary>
+    /// <summary>
+    /// SDL's fingers by the number that the engine knows them by, less one. A lifted one leaves a gap.
+    /// </summary>
     private readonly List<(SDL_TouchID, SDL_FingerID)?> fingers = [];
 
     public void Handle(in SDL_Event e)

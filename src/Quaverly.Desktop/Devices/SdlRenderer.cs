@@ -81,8 +81,8 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     private SDL_Texture* Create(Texture texture)
     {
-        var copy = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        var copy = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            texture.Width, texture.Height);
         if (copy is null)
             Console.Error.WriteLine($"No texture of {texture.Width} × {texture.Height} pixels: {SDL_GetError()}");
         SDL_SetTextureBlendMode(copy, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quaverly.Engine.Drawing;
 
-/// <summary>Draws a frame in software, for screenshots. It needs no display, and is far too slow to play with.</summary>
+/// <summary>
+/// Draws a frame in software, for screenshots. It needs no display, and is far too slow to play with.
+/// </summary>
 public sealed class SkiaRenderer(SKCanvas canvas) : IRenderer
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -26,7 +26,9 @@ public sealed class ScreenView
         items = new SceneWalker(component => component is Graphic or IPointerHandler).Collect().ToArray();
     }
 
-    /// <summary>Back to front. A label behind a dialog counts; one that is faded out or scrolled away does not.</summary>
+    /// <summary>
+    /// Back to front. A label behind a dialog counts; one that is faded out or scrolled away does not.
+    /// </summary>
     public IEnumerable<Label> Labels => items.Where(IsReadable).Select(item => (Label)item.Component);
 
     public IEnumerable<string> Texts => Labels.Select(label => label.ShownText);
@@ -35,13 +37,17 @@ public sealed class ScreenView
     public IEnumerable<Node> Handlers =>
         items.Where(item => item.Component is IPointerHandler).Select(item => item.Component.Node).Distinct();
 
-    /// <summary>The active nodes of a name, or at the end of a path such as "Footer/OK"; then the labels of that text.</summary>
+    /// <summary>
+    /// The active nodes of a name, or at the end of a path such as "Footer/OK"; then the labels of that text.
+    /// </summary>
     public IEnumerable<Node> Find(string nameOrText) => World.Roots
         .SelectMany(root => root.Subtree())
         .Where(node => node.IsActiveInHierarchy && IsCalled(node, nameOrText))
         .Concat(Labels.Where(label => label.ShownText == nameOrText).Select(label => label.Node));
 
-    /// <summary>A point at which the hit test lets a touch through to the node, or to the control it is part of.</summary>
+    /// <summary>
+    /// A point at which the hit test lets a touch through to the node, or to the control it is part of.
+    /// </summary>
     public Reach ReachFor(Node node)
     {
         var index = Array.FindIndex(items, item => item.Component.Node.IsWithin(node));
@@ -80,7 +86,8 @@ public sealed class ScreenView
         return node.GetInChildren<IPointerHandler>() is null && (hit is null || LiesBehind(hit, index));
     }
 
-    private bool LiesBehind(Node node, int index) => Array.FindIndex(items, item => item.Component.Node == node) < index;
+    private bool LiesBehind(Node node, int index) =>
+        Array.FindIndex(items, item => item.Component.Node == node) < index;
 
     private static bool IsCalled(Node node, string name) =>
         node.Name == name || (name.Contains('/') && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));

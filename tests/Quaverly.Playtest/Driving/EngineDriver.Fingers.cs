@@ -65,7 +65,9 @@ public partial class EngineDriver
         return point;
     }
 
-    /// <summary>Moves a held finger in a straight line. The goal may be covered, as by the thing being dragged.</summary>
+    /// <summary>
+    /// Moves a held finger in a straight line. The goal may be covered, as by the thing being dragged.
+    /// </summary>
     public void MoveTo(Target target, double seconds = 0, int finger = Touch.MouseFinger)
     {
         App.MakeCurrent();

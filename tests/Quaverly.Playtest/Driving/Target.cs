@@ -2,7 +2,9 @@ using Quaverly.Engine.Inspection;
 
 namespace Quaverly.Playtest;
 
-/// <summary>What a finger aims at: a node's name or path, a visible text, a node or component, or a screen point.</summary>
+/// <summary>
+/// What a finger aims at: a node's name or path, a visible text, a node or component, or a screen point.
+/// </summary>
 public sealed class Target
 {
     private readonly string description;
