@@ -14,7 +14,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     public IReadOnlyList<Clip> Clips => clips;
 
-    /// <summary>Plays from its start whenever the animator wakes, unless another state was asked for meanwhile.</summary>
+    /// <summary>
+    /// Plays from its start whenever the animator wakes, unless another state was asked for meanwhile.
+    /// </summary>
     public string? DefaultState { get; set; }
 
     public string? State => current?.Name;

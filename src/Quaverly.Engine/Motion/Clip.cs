@@ -57,16 +57,21 @@ public sealed record Clip(string Name)
     public Clip Rotate(params ClipKey[] keys) => Animate((node, degrees) => node.Rotation = degrees, keys);
 
     /// <summary>Degrees about the upright axis, as a card is turned over.</summary>
-    public Clip Turn(params ClipKey[] keys) => Animate((node, degrees) => node.Tilt = node.Tilt with { Y = degrees }, keys);
+    public Clip Turn(params ClipKey[] keys) =>
+        Animate((node, degrees) => node.Tilt = node.Tilt with { Y = degrees }, keys);
 
-    /// <summary>The opacity of the whole subtree, through a <see cref="CanvasGroup"/> that is added if need be.</summary>
+    /// <summary>
+    /// The opacity of the whole subtree, through a <see cref="CanvasGroup"/> that is added if need be.
+    /// </summary>
     public Clip Fade(params ClipKey[] keys) =>
         Animate((node, alpha) => (node.Get<CanvasGroup>() ?? node.Add<CanvasGroup>()).Alpha = alpha, keys);
 
     /// <summary>Switches the node on for that span of time, and off outside it.</summary>
     public Clip Shown(float from, float until = float.PositiveInfinity)
     {
-        ClipKey[] keys = float.IsFinite(until) ? [(from, 0), (from, 1), (until, 0, Curve.Step)] : [(from, 0), (from, 1)];
+        ClipKey[] keys = float.IsFinite(until)
+            ? [(from, 0), (from, 1), (until, 0, Curve.Step)]
+            : [(from, 0), (from, 1)];
         return Animate((node, on) => node.SetActive(on > 0), keys);
     }
 
@@ -76,7 +81,8 @@ public sealed record Clip(string Name)
         keys);
 
     /// <summary>Any number of the node.</summary>
-    public Clip Animate(Action<Node, float> set, params ClipKey[] keys) => Drive((_, node) => value => set(node, value), keys);
+    public Clip Animate(Action<Node, float> set, params ClipKey[] keys) =>
+        Drive((_, node) => value => set(node, value), keys);
 
     /// <summary>Runs an action when playing passes that time. Seeking past it does not.</summary>
     public Clip At(float time, Action action) =>

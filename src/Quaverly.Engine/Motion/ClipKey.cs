@@ -5,5 +5,6 @@ public readonly record struct ClipKey(float Time, float Value, Curve Ease)
 {
     public static implicit operator ClipKey((float Time, float Value) key) => new(key.Time, key.Value, Curve.Linear);
 
-    public static implicit operator ClipKey((float Time, float Value, Curve Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator ClipKey((float Time, float Value, Curve Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }

@@ -10,7 +10,9 @@ public readonly record struct Spread(float Min, float Max)
     internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
 }
 
-/// <summary>What <see cref="Particles"/> look like and how they move, in the node's units, seconds and degrees.</summary>
+/// <summary>
+/// What <see cref="Particles"/> look like and how they move, in the node's units, seconds and degrees.
+/// </summary>
 public sealed record ParticleEffect(Sprite Sprite)
 {
     /// <summary>The most that live at once; further ones are not born.</summary>

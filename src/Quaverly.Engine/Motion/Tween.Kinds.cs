@@ -28,7 +28,9 @@ public sealed partial class Tween
     public static Tween Rotate(SceneObject target, float to, float seconds) =>
         Value(target, nameof(Rotate), target.Node.Rotation, to, seconds, degrees => target.Node.Rotation = degrees);
 
-    /// <summary>The opacity of the whole subtree, through a <see cref="CanvasGroup"/> that is added if need be.</summary>
+    /// <summary>
+    /// The opacity of the whole subtree, through a <see cref="CanvasGroup"/> that is added if need be.
+    /// </summary>
     public static Tween Fade(SceneObject target, float to, float seconds)
     {
         var group = target.Node.Get<CanvasGroup>() ?? target.Node.Add<CanvasGroup>();

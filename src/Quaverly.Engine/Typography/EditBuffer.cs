@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quaverly.Engine.Typography;
 
-/// <summary>A text under edit, with its caret and selection. It never cuts through what a reader sees as one character.</summary>
+/// <summary>
+/// A text under edit, with its caret and selection. It never cuts through what a reader sees as one character.
+/// </summary>
 public sealed class EditBuffer
 {
     public string Text { get; private set; } = "";

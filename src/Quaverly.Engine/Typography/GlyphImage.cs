@@ -10,7 +10,9 @@ internal readonly record struct GlyphKey(Glyph Glyph, float Size, bool Slanted, 
     /// <summary>Below this size, narrow letters set on whole pixels look unevenly spaced.</summary>
     private const float SmallSize = 28;
 
-    /// <summary>The key of a letter whose pen stands at <paramref name="x"/> pixels, which it moves onto a pixel.</summary>
+    /// <summary>
+    /// The key of a letter whose pen stands at <paramref name="x"/> pixels, which it moves onto a pixel.
+    /// </summary>
     public static GlyphKey For(in Letter letter, float outline, float pixelsPerUnit, ref float x)
     {
         var size = Quantize(letter.Size * pixelsPerUnit, 4);

@@ -75,7 +75,8 @@ public sealed partial class InputField
     }
 
     private int IndexOnLine(int linesUp) =>
-        label.IndexNearest(label.CaretAt(buffer.Caret).Center + new Vector2(0, linesUp * style.Size * style.LineHeight));
+        label.IndexNearest(
+            label.CaretAt(buffer.Caret).Center + new Vector2(0, linesUp * style.Size * style.LineHeight));
 
     /// <summary>The caret, the selection, and the line under what the input method is composing.</summary>
     private sealed class Marks(InputField input) : Graphic

@@ -37,7 +37,9 @@ public sealed partial class InputField(TextStyle style) : Control, IKeyboardFocu
     /// <summary>Which characters can be typed or pasted. Line breaks and other control characters never can.</summary>
     public Func<char, bool> Accepts { get; set; } = _ => true;
 
-    /// <summary>The present text at once, then each change. What the input method is still composing is no part of it.</summary>
+    /// <summary>
+    /// The present text at once, then each change. What the input method is still composing is no part of it.
+    /// </summary>
     public IObservable<string> ValueChanged => value;
 
     /// <summary>The final text of each edit.</summary>

@@ -26,7 +26,9 @@ public sealed partial class Label
         }
     }
 
-    /// <summary>Rasterises the present text and further characters now, so that showing them later costs nothing.</summary>
+    /// <summary>
+    /// Rasterises the present text and further characters now, so that showing them later costs nothing.
+    /// </summary>
     public void Prewarm(string characters = "0123456789,")
     {
         var density = Node.Canvas.PixelsPerUnit;
@@ -92,7 +94,8 @@ public sealed partial class Label
                     continue;
 
                 // Slanted letters lean about their middle, so that they stay centred.
-                var x = (pen - (letter.Slanted ? Fonts.Slant * TextLine.MiddleHeight * letter.Size : 0)) * pixelsPerUnit;
+                var lean = letter.Slanted ? Fonts.Slant * TextLine.MiddleHeight * letter.Size : 0;
+                var x = (pen - lean) * pixelsPerUnit;
                 var key = GlyphKey.For(letter, outline, pixelsPerUnit, ref x);
                 var (region, bounds) = GlyphImage.Of(key);
                 if (bounds.IsEmpty)
@@ -100,7 +103,8 @@ public sealed partial class Label
 
                 var rect = new Rect((bounds.Min + new Vector2(x, y)) / density, bounds.Size / density);
                 var color = outline > 0 ? Style.Outline : letter.Color;
-                mesh.Add(new GlyphQuad(i, rect, region, color, Depth(bounds.YMax / key.Size), Depth(bounds.Y / key.Size)));
+                var (top, bottom) = (Depth(bounds.YMax / key.Size), Depth(bounds.Y / key.Size));
+                mesh.Add(new GlyphQuad(i, rect, region, color, top, bottom));
             }
         }
 

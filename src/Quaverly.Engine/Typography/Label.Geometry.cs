@@ -72,7 +72,9 @@ public sealed partial class Label
         return Rect.Around(center, new Vector2(0, HeightOf(line)));
     }
 
-    /// <summary>The rectangles that the characters between two indices of <see cref="Text"/> cover, line by line.</summary>
+    /// <summary>
+    /// The rectangles that the characters between two indices of <see cref="Text"/> cover, line by line.
+    /// </summary>
     public List<Rect> RectsOf(int from, int to)
     {
         var (first, last) = (LetterAt(from), LetterAt(to));

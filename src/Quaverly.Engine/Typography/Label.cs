@@ -57,8 +57,8 @@ public sealed partial class Label : Graphic, IArrangeable, ISelfSizing
             .Replace(Markup.WordJoiner, "");
 
     /// <summary>The characters that no font of this system has.</summary>
-    public string MissingCharacters => string.Concat(
-        Typeset.Letters.ToArray().Where(letter => letter.Glyph.IsMissing).Select(letter => letter.Character).Distinct());
+    public string MissingCharacters => string.Concat(Typeset.Letters.ToArray()
+        .Where(letter => letter.Glyph.IsMissing).Select(letter => letter.Character).Distinct());
 
     private int ShownLength => VisibleLength < 0 ? Length : Math.Min(VisibleLength, Length);
 

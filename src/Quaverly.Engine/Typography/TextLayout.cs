@@ -13,7 +13,9 @@ public readonly record struct TextLine(int Start, int End, float Width, float Mi
     public float Baseline => Middle + MiddleHeight * Size;
 }
 
-/// <summary>A text broken into lines, y down from its top. One instance serves text after text without allocating.</summary>
+/// <summary>
+/// A text broken into lines, y down from its top. One instance serves text after text without allocating.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>The height of a line on its own, as a multiple of its size.</summary>

@@ -14,7 +14,8 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(0.3f, Curve.Linear.Evaluate(0.3f), 1e-6f);
         Assert.Equal(0.75f, Curve.EaseOut.Evaluate(0.5f), 1e-6f);
         Assert.Equal(0.125f, Curve.EaseInCubic.Evaluate(0.5f), 1e-6f);
-        Assert.Equal([2f, 3, 1, 0], new[] { -1f, 1, 3.5f, 9 }.Select(Curve.Through((0, 2), (2, 4), (3, 2), (4, 0)).Evaluate));
+        var zigzag = Curve.Through((0, 2), (2, 4), (3, 2), (4, 0));
+        Assert.Equal([2f, 3, 1, 0], new[] { -1f, 1, 3.5f, 9 }.Select(zigzag.Evaluate));
     }
 
     [Fact]
@@ -23,7 +24,8 @@ public sealed class MotionTests : IDisposable
         var events = new List<string>();
         var child = new Node("Child").At(0, 100);
         var animator = new Animator(
-            new Clip("Jump").On("Child").MoveY((0, 0), (0.5f, 40), (1, 0)).At(0.5f, () => events.Add("top")).Then("Idle"),
+            new Clip("Jump").On("Child").MoveY((0, 0), (0.5f, 40), (1, 0))
+                .At(0.5f, () => events.Add("top")).Then("Idle"),
             new Clip("Idle").Rotate((0, 0), (1, 360)).Looping());
         driver.Show(animator.With(child));
         animator.Finished.Subscribe(events.Add);

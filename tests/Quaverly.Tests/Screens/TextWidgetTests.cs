@@ -17,7 +17,8 @@ public sealed class TextWidgetTests : IDisposable
     [InlineData("a<b><size=9>𠮷\n</size></color>c</b>", true, "a|<b><size=9>𠮷</size></b>|\n|<b>c</b>")]
     public void Each_typed_character_carries_its_own_tags(string text, bool richText, string expected)
     {
-        var info = new TextController.TextControllerInfo(text, new Label("", TypeScale.Body) { RichText = richText }, 1);
+        var label = new Label("", TypeScale.Body) { RichText = richText };
+        var info = new TextController.TextControllerInfo(text, label, 1);
 
         Assert.Equal(expected, string.Join('|', info.Characters));
     }

@@ -21,7 +21,8 @@ public sealed class WebViewTests : IDisposable
     [Fact]
     public void Covers_its_rectangle_follows_links_in_place_and_goes_when_hidden()
     {
-        server.Reply("help/ap.html", "<h2>AP</h2><ol><li>一つ\n <b>&lt;b></b><li><p>二つ</ol><script>x</script><img src=no.png>");
+        server.Reply(
+            "help/ap.html", "<h2>AP</h2><ol><li>一つ\n <b>&lt;b></b><li><p>二つ</ol><script>x</script><img src=no.png>");
         server.Refuse("help/no.png");
         Open("""<a href="../help/ap.html">くわしく</a>""");
         var (left, top, right, bottom) = panel.WebViewObject!.Margins;

@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Effects;
 
-/// <summary>A flip-book for the image on its node, which is authored with the first sprite. It plays when it starts.</summary>
+/// <summary>
+/// A flip-book for the image on its node, which is authored with the first sprite. It plays when it starts.
+/// </summary>
 public sealed class SpriteAnimation : Component
 {
     public event Action? OnFinished;

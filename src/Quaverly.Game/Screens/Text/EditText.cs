@@ -11,7 +11,9 @@ public sealed class EditText : UIController
 
     public Label Label { get; set; } = null!;
 
-    /// <summary>Followed from the moment it is set, before any owner can: an owner's reset must have the last word.</summary>
+    /// <summary>
+    /// Followed from the moment it is set, before any owner can: an owner's reset must have the last word.
+    /// </summary>
     public InputField InputField
     {
         get;
@@ -31,7 +33,9 @@ public sealed class EditText : UIController
         set => Label.Text = value;
     }
 
-    /// <summary>One in the kit's look: the text in a well with a pencil, and a field of the same size over it.</summary>
+    /// <summary>
+    /// One in the kit's look: the text in a well with a pencil, and a field of the same size over it.
+    /// </summary>
     public static EditText Create(string name, int limit = 0, bool wraps = false)
     {
         const float PencilRoom = 38;

@@ -43,7 +43,9 @@ public sealed class Marquee : MarqueeBase
             Node.DestroyChildren();
     }
 
-    /// <summary>The index of each message that comes to rest. Only the stream that was asked for last is told.</summary>
+    /// <summary>
+    /// The index of each message that comes to rest. Only the stream that was asked for last is told.
+    /// </summary>
     public IObservable<int> OnMoveCompleteObservable() => moveCompleted = new Subject<int>();
 
     protected override void OnStart()

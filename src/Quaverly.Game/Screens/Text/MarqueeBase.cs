@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quaverly.Game.Screens.Text;
 
-/// <summary>A one-line box whose children are texts that scroll leftwards. Give its node a <see cref="RectMask"/>.</summary>
+/// <summary>
+/// A one-line box whose children are texts that scroll leftwards. Give its node a <see cref="RectMask"/>.
+/// </summary>
 public abstract class MarqueeBase : Component
 {
     public Template<Label> MessageTemplate { get; set; } = null!;

@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Web;
 
-/// <summary>A picture of a page: as large as it is, or as fits the column. One that cannot be loaded takes no room.</summary>
+/// <summary>
+/// A picture of a page: as large as it is, or as fits the column. One that cannot be loaded takes no room.
+/// </summary>
 public sealed class PagePicture(Uri source) : Image
 {
     protected override void OnCreated()

@@ -117,7 +117,8 @@ public sealed partial class WebPage
     {
         if (text.ToString().TrimEnd('\n') is { Length: > 0 } words)
         {
-            blocks.Add(new TextBlock(context.Kind, words) { Links = [.. links], Depth = context.Depth, Marker = marker });
+            blocks.Add(
+                new TextBlock(context.Kind, words) { Links = [.. links], Depth = context.Depth, Marker = marker });
             marker = null;
         }
 
