@@ -1,0 +1,110 @@
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Engine;
+
+public sealed class TimeTests : IDisposable
+{
+    private readonly EngineDriver engine = new();
+    private readonly List<string> events = [];
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void RoutinesStartAtOnceNestAndResumeInStartOrder()
+    {
+        Routine.Start(Outer());
+        Routine.Start(Inner("other"));
+        engine.Step(40);
+
+        Assert.Equal(["inner 0", "other 0", "inner 1", "outer 1", "other 1", "frame's end 1", "waited 31"], events);
+
+        IEnumerator Outer()
+        {
+            yield return Inner("inner");
+            yield return Wait.Frames(0);
+            Note("outer");
+            yield return Wait.EndOfFrame;
+            Note("frame's end");
+            yield return Wait.Seconds(0.5f);
+            Note("waited");
+        }
+
+        IEnumerator Inner(string name)
+        {
+            Note(name);
+            yield return null;
+            Note(name);
+        }
+    }
+
+    [Fact]
+    public void DeactivationStopsRoutinesButOnlyDestructionEndsSubscriptions()
+    {
+        var owner = World.Add(new CanvasGroup());
+        var (awaited, signal) = (new Subject<Unit>(), new Subject<string>());
+        var routine = owner.StartRoutine(Await());
+        signal.Subscribe(owner, Note);
+
+        owner.SetActive(false);
+        signal.OnNext("hidden");
+        owner.Node.DestroyNow();
+        signal.OnNext("destroyed");
+
+        Assert.False(routine.IsRunning || awaited.HasObservers);
+        Assert.Equal(["hidden 0"], events);
+
+        IEnumerator Await()
+        {
+            yield return awaited.ToWait();
+        }
+    }
+
+    [Fact]
+    public void TimedOperatorsFollowGameTimeWhichStandsStillInTheBackground()
+    {
+        var clicks = new Subject<string>();
+        clicks.ThrottleFirst(0.5).Subscribe(Note);
+        Observable.Never<Unit>().TimeoutSeconds(1).Subscribe(_ => { }, _ => Note("timed out"));
+        foreach (var frames in (int[])[0, 12, 18, 29])
+        {
+            engine.Step(frames);
+            clicks.OnNext("click");
+        }
+
+        engine.Minimise(seconds: 60);
+
+        Assert.Equal(["click 0", "click 30", "timed out 60"], events);
+        Assert.Equal(1, Clock.Time, 0.001f);
+    }
+
+    [Fact]
+    public void JobsDeliverInALaterFrameInOrderUnlessCancelled()
+    {
+        Jobs.Run(() => "first").Subscribe(Note);
+        Jobs.Run(() => "cancelled").Subscribe(Note).Dispose();
+        Jobs.Run<string>(() => throw new IOException("failed")).Subscribe(Note, error => Note(error.Message));
+        Assert.Empty(events);
+
+        engine.Step();
+        Assert.Equal(["first 1", "failed 1"], events);
+    }
+
+    [Fact]
+    public void APropertyReplaysAndSkipsEqualValuesAndADisposedCollectionCanBeObservedAgain()
+    {
+        var property = new ReactiveProperty<string>("a");
+        property.Subscribe(events.Add);
+        property.Value = "a";
+        property.Value = "b";
+
+        var collection = new ReactiveCollection<string>();
+        collection.ObserveAdd().Subscribe(added => events.Add($"old {added.Value}"), () => events.Add("ended"));
+        collection.Dispose();
+        collection.ObserveAdd().Subscribe(added => events.Add($"new {added.Value}"));
+        collection.Add("c");
+
+        Assert.Equal(["a", "b", "ended", "new c"], events);
+    }
+
+    private void Note(string what) => events.Add($"{what} {Clock.FrameCount}");
+}

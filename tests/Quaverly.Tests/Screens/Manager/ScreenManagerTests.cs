@@ -1,0 +1,175 @@
+using Quaverly.Playtest;
+using static Quaverly.Game.Screens.Manager.ScreenName;
+
+namespace Quaverly.Tests.Screens.Manager;
+
+public sealed class ScreenManagerTests : IDisposable
+{
+    private static readonly PerRun<List<string>> Events = new(() => []);
+
+    private readonly EngineDriver engine = new();
+    private readonly Resettable faulty = new();
+    private readonly ScreenManager screens;
+
+    public ScreenManagerTests()
+    {
+        new Scene<HomeController>().Define();
+        new Scene<LiveTopController>().Define();
+        new Scene<MenuController>().Define();
+        new Scene<ShopTopController>().Define();
+        World.Define(nameof(Main), () => new ScreenManager());
+        screens = World.Add(new ScreenManager { StartScreen = Home, InitialScreens = [None, Main] }.With(faulty));
+        Settle();
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void ScreensChangeForwardAndBackThroughTheHistory()
+    {
+        Assert.Equal(["render Home, current Home", "show Home from None"], TakeEvents());
+
+        var change = screens.ChangeScreen(Home, LiveTop, "bye", "hello");
+        Assert.True(screens.IsDuringTransition(LiveTop));
+        engine.Await(change);
+        Assert.True(screens.IsDuringTransition(), "The stream ends when the animations start.");
+        Assert.False(screens.GetScreen(LiveTop)!.BlocksRaycasts);
+        Settle();
+        Assert.Equal(["render LiveTop, current LiveTop", "hide Home bye", "show LiveTop from Home hello"], TakeEvents());
+        Assert.Equal([new HistoryInfo(Home, "bye", "hello")], screens.History);
+        Assert.False(screens.GetScreen(Home)!.Screen.IsActive);
+
+        engine.Await(screens.ChangeScreenBackHistory());
+        Assert.True(Order(LiveTop) > Order(Home), "The screen that goes back stays in front.");
+        Settle();
+        Assert.Equal(["render Home, current LiveTop", "hide LiveTop", "show Home from LiveTop, going back"], TakeEvents());
+        Assert.Equal((Home, 0), (screens.CrntScreenName, screens.ReactiveProperties.HistoryCount.Value));
+        Assert.Equal(Vector2.Zero, screens.GetScreen(Home)!.Screen.AnchoredPosition);
+    }
+
+    [Fact]
+    public void APopupLeavesTheCurrentScreenAndTheHistoryAlone()
+    {
+        var replaced = screens.OnShowCompleteObservable(Home, Menu).ToWait();
+        var shown = screens.OnShowCompleteObservable(Home, Menu).ToWait();
+        screens.GetScreen(Home)!.ShowByScreenName(Menu);
+        Settle();
+
+        Assert.Equal((Home, false), (screens.CrntScreenName, screens.IsExistHistory));
+        Assert.Equal((false, true), (replaced.IsDone, shown.IsDone));
+        Assert.True(MenuController.Hide());
+        Settle();
+        Assert.False(MenuController.Hide());
+    }
+
+    [Theory]
+    [InlineData(ShopTop)]
+    [InlineData(Stroy)]
+    public void AScreenThatFailsOrHasNoSceneFailsTheChangeAndLeavesNothingBehind(ScreenName broken)
+    {
+        Assert.Throws<ScreenChangeException>(() => engine.Await(screens.ChangeScreen(Home, broken)));
+        screens.ForciblyPushHistory(broken, None, "", "");
+        Assert.Throws<ScreenChangeException>(() => engine.Await(screens.ChangeScreenBackHistory(Home)));
+        engine.Step();
+
+        Assert.Equal((Home, false), (screens.CrntScreenName, screens.IsDuringTransition()));
+        Assert.Equal(broken, Assert.Single(screens.History).screenName);
+        Assert.Equal([nameof(Home)], World.LoadedScenes);
+    }
+
+    [Fact]
+    public void ASideThatIsNeverAnimatedLosesItsMark()
+    {
+        engine.Await(screens.ChangeScreen(Menu, None));
+        Assert.False(screens.IsDuringTransition());
+    }
+
+    [Fact]
+    public void TwoChangesToOneScreenLoadItOnce()
+    {
+        screens.ChangeScreen(None, Menu).Forget();
+        screens.ChangeScreen(None, Menu).Forget();
+        Settle();
+        Assert.Equal([nameof(Home), nameof(Menu)], World.LoadedScenes);
+    }
+
+    [Fact]
+    public void AReloadStartsAfreshEvenIfAnObjectThrowsOrAChangeIsUnderWay()
+    {
+        ScreenManager.Data<HomeController.Data>().Number = 7;
+        var stale = screens.OnShowStartObservableFullTime().ToWait();
+        screens.ChangeScreen(Home, LiveTop).Forget();
+        TakeEvents();
+
+        Assert.Single(engine.CatchFaults(() => screens.Reload(LiveTop)));
+        Settle();
+
+        Assert.Equal(["render LiveTop, current LiveTop", "show LiveTop from None"], TakeEvents());
+        Assert.Equal([nameof(Main), nameof(LiveTop)], World.LoadedScenes);
+        Assert.Same(screens, Assert.Single(World.FindAll<ScreenManager>()));
+        Assert.Equal((false, false, 0), (screens.IsExistHistory, stale.HasResult, Order(LiveTop)));
+        Assert.Equal(7, ScreenManager.Data<HomeController.Data>().Number);
+    }
+
+    private static List<string> TakeEvents()
+    {
+        var events = Events.Value;
+        Events.Value = [];
+        return events;
+    }
+
+    private void Settle() => engine.WaitSeconds(1);
+
+    private int Order(ScreenName screen) => screens.GetScreen(screen)!.Canvas.SortingOrder;
+
+    private sealed class Scene<T> : ScreenScene<T> where T : ScreenController, new()
+    {
+        protected override SceneObject Build(T screen) => new Node();
+    }
+
+    private sealed class Resettable : Component, IScreenManagerReload
+    {
+        public void Reload() => throw new FormatException();
+    }
+
+    private abstract class Recorder : SlidingScreenController
+    {
+        public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.After(2), callback);
+
+        public override void OnRender(IObserver<Unit> observer, TransitionInfo info)
+        {
+            Events.Value.Add($"render {Name}, current {ScreenManager.Instance.CrntScreenName}");
+            observer.OnCompleted();
+        }
+
+        protected override void OnShowStart(TransitionInfo info) =>
+            Events.Value.Add($"show {Name} from {info.screenName}{(info.isBack ? ", going back" : "")} {info.message}".Trim());
+
+        protected override void OnHideStart(TransitionInfo info) => Events.Value.Add($"hide {Name} {info.message}".Trim());
+    }
+
+    private sealed class HomeController : Recorder
+    {
+        public sealed class Data : IScreenData
+        {
+            public int Number { get; set; }
+
+            public void Default() => Number = 1;
+        }
+    }
+
+    private sealed class LiveTopController : Recorder;
+
+    private sealed class ShopTopController : SlidingScreenController
+    {
+        public override IEnumerator OnInitialize(Action<bool> callback) =>
+            ReportWhenDone(Observable.Throw<Unit>(new IOException()), callback);
+    }
+
+    private sealed class MenuController : PopupScreenController
+    {
+        public static bool Hide() => HideIfOpen<MenuController>();
+
+        public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
+    }
+}
