@@ -6,6 +6,8 @@ public sealed partial class MasterDataSet
 {
     public MasterCard? FindCardById(int cardId) => card.Find(row => row.id == cardId);
 
+    public MasterItem? FindItemById(int itemId) => item.Find(row => row.id == itemId);
+
     public MasterSkill? FindSkillById(int skillId) => skill.Find(row => row.id == skillId);
 
     /// <summary>The skills at exactly that limit-break count, in the skill table's order; null for none.</summary>

@@ -31,6 +31,9 @@ public static class JsonMapper
 
     public static T ToObject<T>(this JsonNode? node) => node.Deserialize<T>(Options) ?? throw Missing<T>();
 
+    /// <summary>The rows of an array that a reply may leave out.</summary>
+    public static List<T> ToRows<T>(this JsonNode? node) => node is JsonArray ? node.ToObject<List<T>>() : [];
+
     private static JsonException Missing<T>() => new($"Expected a {typeof(T).Name}, found null.");
 
     /// <summary>Writes a float as the double of the same value, always with a point or an exponent.</summary>

@@ -1,0 +1,57 @@
+namespace Quaverly.Game.Events;
+
+// Every change of tickets makes the event's record anew, at the end of the list and with its present phase.
+public static partial class EventModel
+{
+    /// <summary>Signals every change of tickets but that of <see cref="UpdateChallengeTicket"/>.</summary>
+    public static IObservable<Unit> OnUpdateBonusTicketObserver() => State.Value.BonusTicketsChanged;
+
+    public static IObservable<Unit> OnUpdateScoreAtackItemObserver() => State.Value.ChallengeTicketsChanged;
+
+    public static void UpdateEventTicket(int eventId, int quantity) =>
+        Rebuild(eventId, quantity, GetEventData(eventId).challenge_ticket, State.Value.BonusTicketsChanged);
+
+    public static void UpdateChallengeTicket(int eventId, int quantity) =>
+        Rebuild(eventId, GetEventData(eventId).bonus_ticket, quantity, State.Value.ChallengeTicketsChanged);
+
+    public static void UpdateEventTicketItemId(int itemId, int quantity)
+    {
+        if (OwnerOf(itemId, EVENT_KIND.LIVE_POINT) is { } owner)
+            UpdateEventTicket(owner.id, quantity);
+    }
+
+    /// <summary>The caller checks that enough tickets are held.</summary>
+    public static void UseEventTicketItemId(int itemId, int quantity)
+    {
+        if (OwnerOf(itemId, EVENT_KIND.LIVE_POINT) is { } owner)
+            UpdateEventTicket(owner.id, owner.bonus_ticket - quantity);
+    }
+
+    public static void UpdateChallengeTicketItemId(int itemId, int quantity)
+    {
+        if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE) is { } owner)
+            Rebuild(owner.id, owner.bonus_ticket, quantity, State.Value.BonusTicketsChanged);
+    }
+
+    /// <inheritdoc cref="UseEventTicketItemId"/>
+    public static void UseChallengeTicketItemId(int itemId, int quantity)
+    {
+        if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE) is { } owner)
+            UpdateChallengeTicketItemId(itemId, owner.challenge_ticket - quantity);
+    }
+
+    /// <summary>The record of the last listed event of that kind to which the ticket item belongs.</summary>
+    private static EventData? OwnerOf(int itemId, EVENT_KIND kind)
+    {
+        var owner = Entries.FindLast(entry =>
+            entry.kind == kind && Tables.eventItem.Exists(row => row.event_id == entry.id && row.item_id == itemId));
+        return owner is { id: > 0 } ? GetEventData(owner.id) : null;
+    }
+
+    private static void Rebuild(int eventId, int bonusTickets, int challengeTickets, Subject<Unit> changed)
+    {
+        Entries.RemoveAll(entry => entry.id == eventId);
+        Entries.Add(EventData.Of(eventId, bonusTickets, challengeTickets));
+        changed.OnNext(Unit.Default);
+    }
+}

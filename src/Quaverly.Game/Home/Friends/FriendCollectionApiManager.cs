@@ -1,0 +1,40 @@
+namespace Quaverly.Game.Home.Friends;
+
+/// <summary>Fetches the guests of a live, and the follow lists. Pages are numbered from 1.</summary>
+public sealed class FriendCollectionApiManager(FriendCollection collection)
+    : BaseCollectionApiManager<FriendCollection, FriendModel>(collection)
+{
+    private const string PageKey = "page";
+    private const string FollowCountKey = "follow_count";
+    private const string FollowerCountKey = "follower_count";
+
+    /// <summary>The page to ask for next; 0 after the last.</summary>
+    public int NextPage => GetInt(PageKey);
+
+    public int FollowCount => GetInt(FollowCountKey);
+
+    public int FollowerCount => GetInt(FollowerCountKey);
+
+    public IObservable<FriendCollection> FriendLivestagelist() => Call("friend/livestagelist");
+
+    public IObservable<FriendCollection> FriendFollowlist(int page) => Call("friend/followlist", ("page_no", page));
+
+    public IObservable<FriendCollection> FriendFollowerlist(int page) => Call("friend/followerlist", ("page_no", page));
+
+    protected override void InitCustomProperties()
+    {
+        CustomProperties[PageKey] = 0;
+        CustomProperties[FollowCountKey] = 0;
+        CustomProperties[FollowerCountKey] = 0;
+    }
+
+    protected override void ProcessData(JsonNode data)
+    {
+        var earlierRows = Collection.Count;
+        base.ProcessData(data);
+        foreach (var (row, friend) in (data as JsonArray ?? []).Zip(Collection.Skip(earlierRows)))
+            GuestEventBonus.Read(row, friend);
+    }
+
+    protected override void OnError(string url, Exception error) { }
+}

@@ -1,0 +1,13 @@
+namespace Quaverly.Game.LiveFlow.Model;
+
+/// <summary>What a booster raises. The number is its place among the icons, the toggles and the chosen counts.</summary>
+public enum LIVE_ITEM_KIND
+{
+    PLAYER_EXP = 0,
+    CHARACTER_EXP = 1,
+    COIN = 2,
+    DROP = 3,
+
+    /// <summary>Paid with the point event's bonus tickets.</summary>
+    EVENT_POINT = 4,
+}

@@ -1,0 +1,25 @@
+namespace Quaverly.Game.LiveFlow.Model;
+
+/// <summary>The player's stage records.</summary>
+public sealed class LiveStageCollection : ReactiveCollection<LiveStageModel>
+{
+    public LiveStageCollectionApiManager ApiManager => field ??= new(this);
+
+    /// <summary>Whether the player holds the song.</summary>
+    public bool HasMusicByMusicId(int musicId) => RecordsOf(musicId).Any();
+
+    /// <summary>Whether the player has yet to score on the song.</summary>
+    public bool IsNew(int musicId) => !RecordsOf(musicId).Any(record => record.score > 0);
+
+    public bool IsClear(int stageId) => this.Any(record => record.stage_id == stageId && record.IsClear);
+
+    private IEnumerable<LiveStageModel> RecordsOf(int musicId) =>
+        from stage in QuorinMasterData.Tables.stage
+        where stage.music_id == musicId
+        from record in this
+        where record.stage_id == stage.id
+        select record;
+}
+
+public sealed class LiveStageCollectionApiManager(LiveStageCollection collection)
+    : BaseCollectionApiManager<LiveStageCollection, LiveStageModel>(collection);

@@ -1,0 +1,35 @@
+namespace Quaverly.Game.LiveFlow.Model;
+
+/// <summary>What a live earned, and the player as they were before it, so that the gains can be shown.</summary>
+public sealed class ResponseLivestageFinishgame : BaseResponse
+{
+    public List<Item> rewards { get; set; } = [];
+    public List<EventReward> eventRewards { get; set; } = [];
+    public EventPoint eventPoint { get; set; }
+
+    public int lvBefore { get; set; }
+    public int expBefore { get; set; }
+    public int moneyBefore { get; set; }
+    public int charaBoxLengthBefore { get; set; }
+    public int acceBoxLengthBefore { get; set; }
+
+    /// <summary>Reads the payload and applies it to the player. Rewards arrive in the present box.</summary>
+    public void Process(JsonNode data)
+    {
+        if (data is not JsonObject)
+            return;
+
+        rewards = data["reward"].ToRows<Item>();
+        if (data["event_point"] is JsonObject points)
+            eventPoint = points.ToObject<EventPoint>();
+        eventRewards = data["event_reward"].ToRows<EventReward>();
+    }
+
+    public readonly record struct Item(int item_kind, int item_id, int num);
+
+    /// <param name="point">The event points that earned it.</param>
+    public readonly record struct EventReward(int point, int item_kind, int item_id, int item_num);
+
+    public readonly record struct EventPoint(
+        int event_id, int total_point, int score_point, int combo_point, int skill_bonus, int item_bonus, int penalty);
+}
