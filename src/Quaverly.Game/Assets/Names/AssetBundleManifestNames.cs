@@ -25,7 +25,7 @@ public static partial class AssetBundleManifestNames
         .. Prefixes(AdvBg, AdvCg, AdvCharaEmotion, AdvCharaBase, VoteItem, VoteBg),
     ];
 
-    private static readonly string[] GachaLoginMarks = Prefixes(LoginBonus, Type.Gacha);
+    private static readonly string[] GachaLoginMarks = Prefixes(LoginBonus, ImageManager.Type.Gacha);
     private static readonly string[] MasterDataMarks = ["masterdata", "cue_audio_version_list"];
     private static readonly string[] MultiPlayerStarts = ["model_", "multi_stage"];
     private static readonly string[] StageStoryMarks = ["main_", "card_", "origin_", "event_", "stage", "tutorial"];
