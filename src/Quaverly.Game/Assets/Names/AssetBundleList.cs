@@ -5,7 +5,8 @@ namespace Quaverly.Game.Assets;
 /// <summary>The bundles that each feature needs, by the loaded master data and the present time.</summary>
 public static partial class AssetBundleList
 {
-    private static BundleCatalogue Now => new(QuorinMasterData.Instance.data!, Clock.Now);
+    private static BundleCatalogue Now =>
+        new(QuorinMasterData.Tables, Clock.Now) { IsAvailableUnit = Player.Model.IsAvailableUnit };
 
     // Needed at start-up.
     public static string[] Characters() => Now.Characters();

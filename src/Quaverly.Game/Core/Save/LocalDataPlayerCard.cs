@@ -20,5 +20,12 @@ public static class LocalDataPlayerCard
         return Seen.Value.Add(new Data(playerCardId));
     }
 
+    /// <summary>Marks the cards of the last hour that no list has shown yet, and unmarks those that one has.</summary>
+    public static void CheckNew(CardType type)
+    {
+        foreach (var card in Player.playerCards.Where(card => card.Type == type && card.IsNew))
+            card.isNew.Value = IsNew(card.id);
+    }
+
     private sealed record Data(int playerCardId);
 }

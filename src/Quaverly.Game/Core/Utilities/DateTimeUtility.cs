@@ -19,6 +19,8 @@ public static class DateTimeUtility
     public static string DateTimeToStr(DateTime dateTime) =>
         dateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
+    public static long UnixSeconds(DateTime localTime) => new DateTimeOffset(localTime).ToUnixTimeSeconds();
+
     /// <summary>Whether now lies in the window, both ends included.</summary>
     public static bool IsAvailable(string startData, string endData) => IsAvailable(startData, endData, Clock.Now);
 

@@ -1,0 +1,42 @@
+namespace Quaverly.Game.Cards;
+
+public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
+    : BaseCollectionApiManager<PlayerCardCollection, PlayerCardModel>(cards)
+{
+    public IObservable<ResponseSell> CardSell(IEnumerable<int> playerCardIds) =>
+        Call<ResponseSell>("card/sell", ("card_ids", playerCardIds));
+
+    public IObservable<ResponseSell> AcceSell(IEnumerable<int> playerCardIds) =>
+        Call<ResponseSell>("acce/sell", ("acce_ids", playerCardIds));
+
+    /// <summary>
+    /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
+    /// card list outlives a login and watches both.
+    /// </summary>
+    public void Refresh(JsonArray rows)
+    {
+        var listed = rows.Select(row => row!["id"].ToInt()).ToHashSet();
+        foreach (var gone in Collection.Where(card => !listed.Contains(card.id)).ToList())
+            Collection.Remove(gone);
+
+        foreach (var row in rows.Select(row => row!.AsObject()))
+        {
+            var held = Collection.Find(row["id"].ToInt());
+            var card = held ?? new PlayerCardModel();
+            foreach (var (key, value) in row)
+                ProcessDataRow(card, key, value);
+            card.ClearCache();
+            if (held is null)
+                Collection.Add(card);
+        }
+    }
+
+    protected override void ProcessDataRow(PlayerCardModel row, string key, JsonNode? value)
+    {
+        if (key == nameof(row.created_at) && value is not null)
+            row.created_at_int = DateTimeUtility.UnixSeconds(DateTimeUtility.StrToDateTime(value.ToText()));
+        base.ProcessDataRow(row, key, value);
+    }
+}
+
+public sealed class ResponseSell : BaseResponse;

@@ -1,0 +1,36 @@
+namespace Quaverly.Game.Units;
+
+/// <summary>The player's units, in the server's order.</summary>
+public sealed class UnitCollection : CustomReactiveCollection<UnitModel>
+{
+    public UnitCollectionApiManager ApiManager => field ??= new(this);
+
+    /// <summary>Takes a card out of every unit.</summary>
+    public void RemoveUnit(int newPlayerCharacterCardId)
+    {
+        foreach (var model in this)
+        {
+            if (model.unit.Value.IndexOf(newPlayerCharacterCardId) is >= 0 and var slot)
+                model.ReplaceUnit(0, slot, enableIcon: true);
+        }
+    }
+
+    /// <summary>Due after any change to a unit's slots or leader, or to a member's accessories or skills.</summary>
+    public void UpdateCoefficientSkillPowers()
+    {
+        foreach (var model in this)
+            model.UpdateCoefficientSkillPowers();
+    }
+}
+
+public sealed class UnitCollectionApiManager(UnitCollection units)
+    : BaseCollectionApiManager<UnitCollection, UnitModel>(units)
+{
+    protected override void ProcessDataRow(UnitModel row, string key, JsonNode? value)
+    {
+        if (key != nameof(row.unit))
+            base.ProcessDataRow(row, key, value);
+        else if (value is not null)
+            row.unit.Value = JsonMapper.ToObject<List<int>>(value.ToText());
+    }
+}
