@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Assets;
 
-public partial class ImageManager
+public static partial class ImageManager
 {
     /// <summary>The key that stands for every picture of a kind whose pictures share one bundle.</summary>
     public const string SharedKey = "assets";

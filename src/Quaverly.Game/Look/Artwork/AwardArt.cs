@@ -29,8 +29,7 @@ public static class AwardArt
         Art.Shared(rank, () => Art.Centred(106, painter => PaintMedal(painter, rank)));
 
     /// <summary>The frame of a square tile of 1 to 5 stars. Its window is empty: lay it over the picture.</summary>
-    public static Sprite RarityFrame(int stars) =>
-        Art.Shared(stars, () => Art.Picture(FrameSize, FrameSize, painter => PaintRarityFrame(painter, stars)));
+    public static Sprite RarityFrame(int stars) => CardArt.Frame(stars, new Vector2(FrameSize));
 
     /// <summary>Paints a rosette of radius 50 around the origin.</summary>
     public static void PaintMedal(Painter painter, string rank)
@@ -50,18 +49,5 @@ public static class AwardArt
         var ink = rank == "S" ? Palette.Gilt : Brush.Vertical(Color.White, color);
         painter.Text(rank, -3, 20, new Lettering(55, ink, 900, Anchor: 0.5f) { Slanted = true });
         painter.Fill(Motifs.Sparkle(30, -32, 12), Color.White);
-    }
-
-    /// <summary>Paints a frame 100 wide from the origin.</summary>
-    public static void PaintRarityFrame(Painter painter, int stars)
-    {
-        var window = Motifs.Leaf(5, 5, FrameSize - 10, FrameSize - 10, 17, 4);
-        painter.Fill(Motifs.Leaf(0, 0, FrameSize, FrameSize, 21, 7).Without(window), Palette.RarityMetal(stars));
-        painter.Stroke(window, Color.White, 1.3f);
-        if (stars < 4)
-            return;
-
-        painter.Fill(Motifs.Sparkle(15, 15, 8), Color.White);
-        painter.Fill(Motifs.Sparkle(88, 66, 5), Color.White);
     }
 }

@@ -1,0 +1,57 @@
+using Kind = Quaverly.Game.Assets.ImageManager.Type;
+
+namespace Quaverly.Game.Screens.Items;
+
+/// <summary>The icon of an item, a pack, a title or a song. Of several renders the last one's picture is shown.</summary>
+public sealed class ItemView : Component
+{
+    private const int FrameRarity = 1;
+
+    private static readonly Vector2 TileSize = new(100);
+
+    public Image ImageThumbnail { get; } = new Image { Fit = ImageFit.Contain }.Named("Thumbnail");
+
+    public Image ImageBG { get; } = new Image(CardArt.Background(FrameRarity, TileSize)).Named("Background");
+
+    public Image ImageFrame { get; } = new Image(CardArt.Frame(FrameRarity, TileSize)).Named("Frame");
+
+    /// <summary>An icon that can be given any size afterwards.</summary>
+    public static ItemView Create(float side)
+    {
+        var view = new ItemView().Sized(side);
+        return view.With(view.ImageBG.Fill(), view.ImageThumbnail.Fill(), view.ImageFrame.Fill()).Framed(true);
+    }
+
+    public void Render(MasterItem masterItem) => Render(masterItem.ImageName);
+
+    public void Render(int itemId) => ImageManager.Set(itemId, Kind.Item, Framed(true).ImageThumbnail);
+
+    public void RenderTitle(int titleId) => ImageManager.Set(titleId, Kind.Title, Framed(true).ImageThumbnail);
+
+    public void RenderMusic(int musicId) => ImageManager.Set(musicId, Kind.Music, Framed(false).ImageThumbnail);
+
+    public void RenderShopItem(MasterShopItemPack masterShopItemPack) =>
+        ImageManager.Set(masterShopItemPack.ImageName, Kind.ShopItem, ImageThumbnail);
+
+    /// <param name="productId">The store's name for the pack, used when the master data has no row for it.</param>
+    public void RenderJewel(MasterIap? masterIap, string productId = "")
+    {
+        var name = masterIap switch
+        {
+            null => productId.Replace(GameSettings.PREFIX_IAP + ".", ""),
+            { thumb_file_name: "" } => masterIap.product_id,
+            _ => masterIap.thumb_file_name,
+        };
+        ImageManager.Set(name, Kind.ShopItemIAP, ImageThumbnail);
+    }
+
+    public void SetImageColor(Color color) => ImageThumbnail.Color = ImageBG.Color = ImageFrame.Color = color;
+
+    private ItemView Framed(bool isFramed)
+    {
+        ImageBG.SetActive(isFramed);
+        ImageFrame.SetActive(isFramed);
+        ImageThumbnail.Scaled(isFramed ? 0.84f : 1);
+        return this;
+    }
+}
