@@ -27,6 +27,7 @@ global using Quaverly.Game.Core.Scenes;
 global using Quaverly.Game.Core.Settings;
 global using Quaverly.Game.Core.Utilities;
 global using Quaverly.Game.Look;
+global using Quaverly.Game.Media;
 global using Quaverly.Game.Rewards;
 global using Quaverly.Game.Screens.Animation;
 global using Quaverly.Game.Screens.Manager;

@@ -40,6 +40,17 @@ public sealed partial class Mixer : IFrameSystem
     /// <summary>How far the timeline had been heard when this frame began.</summary>
     internal long HeardPosition { get; private set; }
 
+    /// <summary>Sets up the categories of a settings file at full volume. Null drops all categories.</summary>
+    public void Configure(AudioConfiguration? configuration)
+    {
+        lock (Gate)
+        {
+            categoryVolumes.Clear();
+            foreach (var category in configuration?.Categories ?? [])
+                categoryVolumes[category] = 1;
+        }
+    }
+
     public float GetCategoryVolume(string category)
     {
         lock (Gate)

@@ -1,3 +1,5 @@
+using Quaverly.Engine.Audio;
+
 namespace Quaverly.Engine.Bundles;
 
 /// <summary>The read-only files that may lie beside the program.</summary>
@@ -11,6 +13,10 @@ public static class ShippedFiles
     /// <summary>The data asset in Resources/<paramref name="path"/>.json, or null if there is no such file.</summary>
     public static T? LoadData<T>(string path) where T : class =>
         Find(path + ".json") is { } file ? (T)AssetJson.Read(File.ReadAllBytes(file), typeof(T)) : null;
+
+    /// <summary>The first cue in Resources/<paramref name="path"/>.acb, or null if there is no such file.</summary>
+    public static Cue? LoadSound(string path) =>
+        Find(path + ".acb") is { } file && CueSheet.Load(file).Cues is [var first, ..] ? first : null;
 
     private static string? Find(string resource) =>
         Path.Combine(AppContext.BaseDirectory, "Resources", resource) is var file && File.Exists(file) ? file : null;

@@ -56,13 +56,10 @@ public sealed partial class Node(string name = "Node") : SceneObject
 
     private protected override Node Place => this;
 
-    public T Add<T>(T component) where T : Component
-    {
-        components.Add(component);
-        component.AttachTo(this);
-        component.SyncWithNode();
-        return component;
-    }
+    public T Add<T>(T component) where T : Component => Insert(components.Count, component);
+
+    /// <summary>Adds a component that hears of pointer events before those that are already there.</summary>
+    public T AddFirst<T>(T component) where T : Component => Insert(0, component);
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -131,6 +128,14 @@ public sealed partial class Node(string name = "Node") : SceneObject
             component.DestroyNow();
         DestroyChildren();
         Detach();
+    }
+
+    private T Insert<T>(int index, T component) where T : Component
+    {
+        components.Insert(index, component);
+        component.AttachTo(this);
+        component.SyncWithNode();
+        return component;
     }
 
     private void Detach()

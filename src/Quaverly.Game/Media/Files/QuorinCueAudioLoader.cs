@@ -1,0 +1,102 @@
+namespace Quaverly.Game.Media;
+
+/// <summary>Holds the audio version list, names the songs' cue sheets, and makes sheets ready to play.</summary>
+public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManagerReload
+{
+    /// <summary>The cue that holds the song, in its own sheet and in its preview's.</summary>
+    public const string MUSIC_CUE_NAME = "music";
+
+    public const string CUE_AUDIO_VERSION_LIST = CueAudioVersionList.AssetName;
+
+    private const float TimeoutSeconds = 30;
+
+    private static readonly PerRun<CueAudioVersionList?> Versions = new();
+    private static readonly PerRun<Subject<float>> Percent = new(() => new Subject<float>());
+
+    public static IObservable<Unit> PrepareCueAUdioVersionList() => LoadCueAUdioVersionList().AsUnit();
+
+    public static IObservable<CueAudioVersionList> LoadCueAUdioVersionList() => Versions.Value is { } loaded
+        ? Observable.Return(loaded)
+        : AssetBundleLoader.LoadAsset<CueAudioVersionList>(CUE_AUDIO_VERSION_LIST, CUE_AUDIO_VERSION_LIST, TimeoutSeconds)
+            .Do(list => Versions.Value = list);
+
+    public static bool IsAcbVersionOK(string name) => IsAcbVersionOK(name, Versions.Value);
+
+    public static bool IsAwbVersionOK(string name) => IsAwbVersionOK(name, Versions.Value);
+
+    public static bool IsUsmVersionOK(string name) => IsUsmVersionOK(name, Versions.Value);
+
+    public static string GetCueSheetName(MasterStage stage) => stage.stage_label.Split('_') is [var song, _, ..]
+        ? song
+        : throw new ArgumentException($"The stage label \"{stage.stage_label}\" names no song.", nameof(stage));
+
+    /// <summary>The sheet of the song's preview.</summary>
+    public static string GetCueSheetNameShort(MasterStage stage) => GetCueSheetName(stage).Replace("stage", "stageShort");
+
+    /// <summary>The progress of every <see cref="PrepareACB"/> download, in percent. Each ends with one 100.</summary>
+    public static IObservable<float> OnLoadACBObservable() => Percent.Value;
+
+    public static IObservable<Unit> PrepareLiveMusic(MasterStage stage) => PrepareACB(GetCueSheetName(stage));
+
+    public static IObservable<Unit> PrepareShortMusic(MasterStage stage) => PrepareACB(GetCueSheetNameShort(stage));
+
+    /// <summary>
+    /// Registers a sheet: within this call if it is current, or else after a download. That begins on subscription,
+    /// and goes on if the subscriber leaves.
+    /// </summary>
+    public static IObservable<Unit> PrepareACB(string name)
+    {
+        if (IsAcbVersionOK(name) && RegisterAcb(name))
+            return Frames.Done;
+
+        return Detached(() =>
+        {
+            Log.Info($"<color=yellow>オーディオファイルが存在しない、または古いバージョンのためダウンロード > {name}</color>");
+            RemoveAcb(name);
+            var installer = CreateLoader();
+            ReportProgress(installer, Percent.Value.OnNext);
+            return installer.LoadAcb(name).Do(path =>
+            {
+                Require(RegisterAcb(name, path), name);
+                Percent.Value.OnNext(100);
+                Log.Info("<color=yellow>Complete</color>");
+            });
+        });
+    }
+
+    /// <summary>Like <see cref="PrepareACB"/>, for a sheet that has a wave bank.</summary>
+    public static IObservable<Unit> PrepareAcbAwbBPair(string name)
+    {
+        if (IsAwbVersionOK(name) && RegisterAcbAwb(name))
+            return Frames.Done;
+
+        RemoveAcbAwb(name);
+        return Detached(() =>
+        {
+            var installer = CreateLoader();
+            ReportProgress(installer, percent => Log.Info($"{name} : {percent}%"));
+            return installer.LoadAcbAwbPair(name).Do(_ => Require(RegisterAcbAwb(name), name));
+        });
+    }
+
+    public void Reload() => Versions.Value = null;
+
+    private static IObservable<Unit> Detached<T>(Func<IObservable<T>> download) => Observable.Create<Unit>(observer =>
+    {
+        download().AsUnit().Subscribe(Instance, observer.OnNext, observer.OnError, observer.OnCompleted);
+        return Disposable.Empty;
+    });
+
+    private static void ReportProgress(CueAudioInstaller installer, Action<float> percent) =>
+        Frames.EveryFrame().Subscribe(installer, _ =>
+        {
+            if (installer.InstallRequest is { IsDone: false } request)
+                percent(request.Progress * 100);
+        });
+
+    private static void Require(bool isRegistered, string name)
+    {
+        if (!isRegistered)
+            throw new InvalidDataException($"What was downloaded as {name} is no cue sheet.");
+    }
+}

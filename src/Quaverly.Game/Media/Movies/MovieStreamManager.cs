@@ -1,0 +1,97 @@
+using Quaverly.Engine.Audio;
+using Quaverly.Engine.Movies;
+
+namespace Quaverly.Game.Media;
+
+/// <summary>Plays music videos on the display that it is given, and tells their time and their end.</summary>
+public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamManager>
+{
+    private MovieDisplay? _movieController;
+    private bool _isPlaying;
+    private bool _isMovieEnd;
+    private bool _isPause;
+
+    /// <summary>Whether the movie was stopped to be rewound, and so has not ended.</summary>
+    private bool _isStopForContinue;
+
+    public static bool IsMovieSupported => MoviePlayer.IsSupported;
+
+    private static MoviePlayer Player =>
+        Instance._movieController?.Player ?? throw new InvalidOperationException("No movie display is set.");
+
+    public static void SetMovieController(MovieDisplay controller)
+    {
+        Instance._movieController = controller;
+        Instance.ForgetPlayback();
+    }
+
+    public static void SetMasterVolume(float volume) => Player.Volume = volume;
+
+    /// <summary>Does nothing while there is no display.</summary>
+    public static void SetVolume(float volume) => InstanceOrNull?._movieController.OrNull()?.Player.Volume = volume;
+
+    /// <summary>In milliseconds, like the music's time.</summary>
+    public static float GetTime() => Player.Time / 1000f;
+
+    /// <summary>Sets the frame at which the next playback starts.</summary>
+    public static void SetSeekPosition(int frameNumber) => Player.SeekFrame = frameNumber;
+
+    public static MovieInfo? GetMovieInfo() => Player.Info;
+
+    /// <summary>It learns of the end only through <see cref="CheckMovieEnd"/>.</summary>
+    public static bool IsPlaying() => Instance is { _isPlaying: true, _isPause: false, _isMovieEnd: false };
+
+    /// <summary>Call it in every frame.</summary>
+    public static void CheckMovieEnd()
+    {
+        if (Instance is { _isPlaying: true, _isStopForContinue: false } self)
+            self._isMovieEnd = Player.Status != PlaybackStatus.Playing;
+    }
+
+    /// <summary>Resumes a paused movie, and starts any other from the seek position.</summary>
+    public static void Play()
+    {
+        var self = Instance;
+        if (self._isPause)
+        {
+            Log.Info("動画再開");
+            Player.Pause(false);
+        }
+        else
+        {
+            Player.Start();
+        }
+
+        (self._isPause, self._isPlaying) = (false, true);
+        if (self._isStopForContinue)
+            self.StartRoutine(self.AwaitRestart(Player));
+    }
+
+    public static void Stop()
+    {
+        Instance._isPause = false;
+        Player.Stop();
+    }
+
+    public static void StopForContinue()
+    {
+        Instance._isStopForContinue = true;
+        Stop();
+    }
+
+    /// <summary>Pauses until the next <see cref="Play"/>.</summary>
+    public static void Puase()
+    {
+        Instance._isPause = true;
+        Player.Pause(true);
+    }
+
+    private IEnumerator AwaitRestart(MoviePlayer player)
+    {
+        yield return Wait.While(() => player.Status == PlaybackStatus.Preparing);
+        _isStopForContinue = false;
+    }
+
+    /// <summary>A live leaves its movie paused, and the next one must not take that for its own pause.</summary>
+    private void ForgetPlayback() => _isPlaying = _isPause = _isMovieEnd = _isStopForContinue = false;
+}

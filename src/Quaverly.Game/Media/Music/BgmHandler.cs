@@ -1,0 +1,85 @@
+namespace Quaverly.Game.Media;
+
+/// <summary>Decides which music plays: each screen's own, a song's preview, or none.</summary>
+public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
+{
+    private const string CommonSheet = CueAudioManager.CommonSheet;
+    private const string TitleSheet = "titleBgm";
+    private const string SongCue = QuorinCueAudioLoader.MUSIC_CUE_NAME;
+    private const float FadeSeconds = 0.2f;
+
+    private Track _current = Track.None;
+
+    /// <summary>The last screen music, also after a stop: the timing test goes back to it.</summary>
+    private Track _remembered = Track.None;
+
+    /// <summary>The sheet of the last preview, which stays registered while it may play.</summary>
+    private string _beforeShortMusicCueSheetName = "";
+
+    /// <summary>Counts the changes of music, so that one which was waiting for a download can tell it is too late.</summary>
+    private int _changes;
+
+    /// <summary>Plays the current screen music again.</summary>
+    public static void PlayBgm() => Instance.Replay(Instance._current);
+
+    public static void PlayBgmForAdjustTimingSettingScreen() => Instance.Replay(Instance._remembered);
+
+    /// <summary>Loops a cue as the screen music. Unless forced, the cue that is current goes on undisturbed.</summary>
+    public void PlayBGM(string cueSheetName, string cueName, bool isForce = false)
+    {
+        if (!isForce && cueName == _current.Cue)
+            return;
+
+        _current = _remembered = new Track(cueSheetName, cueName);
+        var change = ++_changes;
+        if (cueSheetName == CommonSheet || RegisterFromDevice(cueSheetName))
+        {
+            Loop(cueSheetName, cueName);
+            return;
+        }
+
+        CueAudioLoader.CreateLoader().LoadAcbAwbPair(cueSheetName).Where(_ => change == _changes).Subscribe(
+            this,
+            paths =>
+            {
+                CueAudioLoader.RegisterAcbAwb(cueSheetName, paths[0], paths[1]);
+                Loop(cueSheetName, cueName, FadeSeconds);
+            },
+            error => Log.Error(error.Message));
+    }
+
+    public void PlayPreviousBgm()
+    {
+        if (_current.Sheet == CommonSheet)
+            Replay(_current);
+    }
+
+    public void StopBgm()
+    {
+        _changes++;
+        CueAudioManager.StopBGM(FadeSeconds);
+        CueAudioLoader.UnregisterAcb(TitleSheet);
+        if (_current.Sheet is not ("" or CommonSheet))
+            CueAudioLoader.UnregisterAcb(_current.Sheet);
+        _current = Track.None;
+    }
+
+    private static void Loop(string cueSheetName, string cueName, float fadeTime = 0) =>
+        CueAudioManager.PlayBGM(cueSheetName, cueName, loop: true, fadeTime: fadeTime);
+
+    private static bool RegisterFromDevice(string cueSheetName) =>
+        CueAudioLoader.IsInstalledAcb(cueSheetName, isSearchStreamingAssetsPath: true)
+            ? CueAudioLoader.RegisterShipped(cueSheetName)
+            : CueAudioLoader.IsInstalledAcbAwb(cueSheetName) && CueAudioLoader.RegisterAcbAwb(cueSheetName);
+
+    private void Replay(Track track)
+    {
+        if (track != Track.None)
+            PlayBGM(track.Sheet, track.Cue, isForce: true);
+    }
+
+    private readonly record struct Track(string Sheet, string Cue)
+    {
+        public static Track None => new("", "");
+    }
+}
