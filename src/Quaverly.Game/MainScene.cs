@@ -28,6 +28,11 @@ public static class MainScene
         };
         return manager.Named(nameof(ScreenName.Main)).With(
             camera,
+            new CueAudioManager(),
+            new QuorinCueAudioLoader(),
+            new BgmHandler(),
+            new CharacterVoicePlayer(),
+            new MovieStreamManager(),
             new GameSettings(),
             new QuorinConnectionHandler(),
             new QuorinMasterData(),

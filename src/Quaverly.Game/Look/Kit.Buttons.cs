@@ -52,12 +52,12 @@ public static partial class Kit
             ? Box(name, content.Fill()).Sized(size.X, size.Y)
             : Column(content).Node;
         var button = holder.Named(name).Add<Button>();
-        return button.Having(new PressSkin(button, content.Node));
+        return button.Having(new PressSkin(button, content.Node)).WithUsualSound();
     }
 
-    /// <summary>An invisible button over the whole of its parent.</summary>
+    /// <summary>An invisible, silent button over the whole of its parent.</summary>
     public static Button TouchArea(string name) => new Button().Named(name).Fill().OutsideLayout();
 
     private static T Skinned<T>(T control, string name, ButtonSkin skin) where T : Control =>
-        control.Named(name).Having(skin);
+        control.Named(name).Having(skin).WithUsualSound();
 }

@@ -10,7 +10,7 @@ public static partial class Kit
     public static Toggle Tab(string name, string caption)
     {
         var toggle = new Toggle().Named(name).Flexible();
-        return toggle.Having(new TabSkin(toggle, caption));
+        return toggle.Having(new TabSkin(toggle, caption)).WithUsualSound();
     }
 
     /// <summary>Tabs on paper that share its width equally. The first one is on.</summary>
@@ -55,7 +55,7 @@ public static partial class Kit
         var toggle = Row(mark, caption is null ? null : Text(caption, style))
             .Named(name).Spaced(6).Padded(0, 4).Aligned(Anchor.Left).Node.Add<Toggle>();
         toggle.Shown.Subscribe(toggle, isOn => mark.Sprite = isOn ? on : off);
-        return FadingWhenDisabled(toggle);
+        return FadingWhenDisabled(toggle).WithUsualSound();
     }
 
     private static T FadingWhenDisabled<T>(T control) where T : Control

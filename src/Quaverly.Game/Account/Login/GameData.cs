@@ -11,5 +11,6 @@ public static class GameData
         AssetBundleManifestNames.InitializeAssetBundleManifest(),
         QuorinMasterData.Instance.OnLoadObservable(),
         Player.Login(),
+        QuorinCueAudioLoader.PrepareCueAUdioVersionList(),
         AssetBundleVersionLoader.PrepareVersionList()).AsSingleUnit();
 }

@@ -1,4 +1,3 @@
-using Quaverly.Game.Media;
 using Quaverly.Game.Story;
 using FileKind = Quaverly.Game.Media.CueAudioLoader.Type;
 

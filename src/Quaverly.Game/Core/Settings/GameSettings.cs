@@ -1,4 +1,5 @@
 using Quaverly.Engine.Bundles;
+using Quaverly.Engine.Movies;
 
 namespace Quaverly.Game.Core.Settings;
 
@@ -48,7 +49,23 @@ public sealed class GameSettings : SingletonBehaviour<GameSettings>
         }
 
         ConfigureBundles();
+        ConfigureAudio();
+        MoviePlayer.Key = AppSettings.Current.MovieKey;
         Analytics.Current.Start(new(AppSettings.Current.AnalyticsAppToken, AppSettings.Current.AnalyticsAppSecret));
+    }
+
+    private static void ConfigureAudio()
+    {
+        CueAudioLoader.downloadURL = DownloadURLForCUE;
+        CueAudioLoader.RegisterCommonSounds();
+        CueAudioManager.InitCueSourceBGM();
+        CueAudioManager.InitCueSourceVoice();
+        CueAudioManager.InitCueSourceSE();
+        CueAudioManager.InitCueSourceNP();
+
+        var saved = LocalData.Instance;
+        CueAudioManager.InitVolume(saved.volumeBGM, saved.volumeSE, saved.volumeVoice);
+        Log.Info($"カテゴリ音量の設定 BGM={saved.volumeBGM} SE={saved.volumeSE} Voice={saved.volumeVoice}");
     }
 
     private static void ConfigureBundles()

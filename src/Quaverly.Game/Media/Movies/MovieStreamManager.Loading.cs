@@ -31,7 +31,7 @@ public sealed partial class MovieStreamManager
     }
 
     /// <summary>Hands a file to the display's player, and tells whether that accepts it.</summary>
-    public static bool Set(string installedPath) => Player.SetFile(installedPath);
+    public static bool Set(string installedPath) => Movie.SetFile(installedPath);
 
     /// <summary>Emits when the movie is ready to play.</summary>
     public static IObservable<Unit> LoadAndSet(string fileName, float volume = 1)

@@ -16,7 +16,7 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
 
     public static bool IsMovieSupported => MoviePlayer.IsSupported;
 
-    private static MoviePlayer Player =>
+    private static MoviePlayer Movie =>
         Instance._movieController?.Player ?? throw new InvalidOperationException("No movie display is set.");
 
     public static void SetMovieController(MovieDisplay controller)
@@ -25,18 +25,18 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
         Instance.ForgetPlayback();
     }
 
-    public static void SetMasterVolume(float volume) => Player.Volume = volume;
+    public static void SetMasterVolume(float volume) => Movie.Volume = volume;
 
     /// <summary>Does nothing while there is no display.</summary>
     public static void SetVolume(float volume) => InstanceOrNull?._movieController.OrNull()?.Player.Volume = volume;
 
     /// <summary>In milliseconds, like the music's time.</summary>
-    public static float GetTime() => Player.Time / 1000f;
+    public static float GetTime() => Movie.Time / 1000f;
 
     /// <summary>Sets the frame at which the next playback starts.</summary>
-    public static void SetSeekPosition(int frameNumber) => Player.SeekFrame = frameNumber;
+    public static void SetSeekPosition(int frameNumber) => Movie.SeekFrame = frameNumber;
 
-    public static MovieInfo? GetMovieInfo() => Player.Info;
+    public static MovieInfo? GetMovieInfo() => Movie.Info;
 
     /// <summary>It learns of the end only through <see cref="CheckMovieEnd"/>.</summary>
     public static bool IsPlaying() => Instance is { _isPlaying: true, _isPause: false, _isMovieEnd: false };
@@ -45,7 +45,7 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
     public static void CheckMovieEnd()
     {
         if (Instance is { _isPlaying: true, _isStopForContinue: false } self)
-            self._isMovieEnd = Player.Status != PlaybackStatus.Playing;
+            self._isMovieEnd = Movie.Status != PlaybackStatus.Playing;
     }
 
     /// <summary>Resumes a paused movie, and starts any other from the seek position.</summary>
@@ -55,22 +55,22 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
         if (self._isPause)
         {
             Log.Info("動画再開");
-            Player.Pause(false);
+            Movie.Pause(false);
         }
         else
         {
-            Player.Start();
+            Movie.Start();
         }
 
         (self._isPause, self._isPlaying) = (false, true);
         if (self._isStopForContinue)
-            self.StartRoutine(self.AwaitRestart(Player));
+            self.StartRoutine(self.AwaitRestart(Movie));
     }
 
     public static void Stop()
     {
         Instance._isPause = false;
-        Player.Stop();
+        Movie.Stop();
     }
 
     public static void StopForContinue()
@@ -83,7 +83,7 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
     public static void Puase()
     {
         Instance._isPause = true;
-        Player.Pause(true);
+        Movie.Pause(true);
     }
 
     private IEnumerator AwaitRestart(MoviePlayer player)

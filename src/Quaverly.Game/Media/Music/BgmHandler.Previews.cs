@@ -1,3 +1,5 @@
+using Quaverly.Game.Events;
+
 namespace Quaverly.Game.Media;
 
 // The short loops of the songs.
@@ -14,12 +16,12 @@ public sealed partial class BgmHandler
 
         _current = Track.None;
         var sheet = QuorinCueAudioLoader.GetCueSheetNameShort(stage);
-        if (sheet == _beforeShortMusicCueSheetName)
+        if (sheet == _beforeShortMusicCueSheetName && ScreenManager.Instance.CrntScreenName != ScreenName.LiveTop)
             return;
 
         StopShortMusic();
         _beforeShortMusicCueSheetName = sheet;
-        var change = ++_changes;
+        var change = DropWaitingMusic();
         QuorinCueAudioLoader.PrepareShortMusic(stage).Subscribe(this, OnReady, OnFailed);
 
         void OnReady(Unit _)
@@ -36,6 +38,28 @@ public sealed partial class BgmHandler
             if (change == _changes)
                 ForgetPreview();
         }
+    }
+
+    /// <summary>Previews the song of the event on display.</summary>
+    public void PlayShortMusicEvent02()
+    {
+        var master = QuorinMasterData.Tables;
+        var song = master.eventMusic.Find(row => row.event_id == EventModel.displayingEventId);
+        PlayShortMusic(
+            master.stage.Find(stage => stage.music_id == song?.music_id && stage is { kind: 0, difficulty_kind: 0 }));
+    }
+
+    /// <summary>Previews one of the songs of the medley event on display, drawn at random.</summary>
+    public void PlayShortMusicEventMedley()
+    {
+        var master = QuorinMasterData.Tables;
+        var entry = master.eventMedley.Find(row => row.event_id == EventModel.displayingEventId);
+        if (master.stageMedley.Find(row => row.id == entry?.medley_id) is not { } medley)
+            return;
+
+        var sectionId = Dice.Pick(medley.StageMedleyDetailIds);
+        var section = master.stageMedleyDetail.Find(row => row.id == sectionId);
+        PlayShortMusic(master.stage.Find(stage => stage.music_id == section?.music_id));
     }
 
     public void StopShortMusic()

@@ -16,7 +16,7 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
     /// <summary>The sheet of the last preview, which stays registered while it may play.</summary>
     private string _beforeShortMusicCueSheetName = "";
 
-    /// <summary>Counts the changes of music, so that one which was waiting for a download can tell it is too late.</summary>
+    /// <summary>Counts the changes of music, so that a download can tell that it comes too late.</summary>
     private int _changes;
 
     /// <summary>Plays the current screen music again.</summary>
@@ -31,7 +31,7 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
             return;
 
         _current = _remembered = new Track(cueSheetName, cueName);
-        var change = ++_changes;
+        var change = DropWaitingMusic();
         if (cueSheetName == CommonSheet || RegisterFromDevice(cueSheetName))
         {
             Loop(cueSheetName, cueName);
@@ -56,7 +56,7 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
 
     public void StopBgm()
     {
-        _changes++;
+        DropWaitingMusic();
         CueAudioManager.StopBGM(FadeSeconds);
         CueAudioLoader.UnregisterAcb(TitleSheet);
         if (_current.Sheet is not ("" or CommonSheet))
@@ -71,6 +71,9 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
         CueAudioLoader.IsInstalledAcb(cueSheetName, isSearchStreamingAssetsPath: true)
             ? CueAudioLoader.RegisterShipped(cueSheetName)
             : CueAudioLoader.IsInstalledAcbAwb(cueSheetName) && CueAudioLoader.RegisterAcbAwb(cueSheetName);
+
+    /// <summary>Keeps music that is still being downloaded from starting, and numbers the change at hand.</summary>
+    private int DropWaitingMusic() => ++_changes;
 
     private void Replay(Track track)
     {

@@ -25,6 +25,17 @@ public sealed partial class CharacterVoicePlayer
             .Where(row => row.voice > 0).Select(row => (Voice)row.voice),
     ];
 
+    /// <summary>A character without a friendship record has only the first four.</summary>
+    public static Voice[] GetHomeVoices(PlayerCardModel card) =>
+        GetHomeVoices(Player.Model.characters.Find(card.MasterCard.character_id)?.lv ?? 0);
+
+    /// <summary>Has the character of the player's favourite card say something.</summary>
+    public static void PlayForHome()
+    {
+        if (Player.FavoritePlayerCardModel is { MasterCharacter: { } character } card)
+            PlayForHome(Dice.Pick(GetHomeVoices(card)), character);
+    }
+
     /// <summary>Speaks once the character's sheet is loaded, unless another line is asked for first.</summary>
     public static void PlayForHome(Voice voice, MasterCharacter character)
     {

@@ -1,0 +1,145 @@
+using static Quaverly.Game.Screens.Manager.ScreenName;
+
+namespace Quaverly.Game.Media;
+
+// What the music does when a screen appears.
+public sealed partial class BgmHandler : IScreenManagerReload
+{
+    private const double TitleDelaySeconds = 0.5;
+    private const double TitleCallTailSeconds = 0.2;
+
+    private IDisposable? _listening;
+
+    public void Init()
+    {
+        _current = Track.None;
+        ForgetPreview();
+        var screens = ScreenManager.Instance;
+        _listening?.Dispose();
+        _listening = new CompositeDisposable(
+            screens.OnShowStartObservableFullTime().Where(Matters).Subscribe(this, OnShowing),
+            screens.OnHideStartObservableFullTime().Where(Matters).Subscribe(this, OnHiding));
+
+        bool Matters(TransitionNotice notice) => !screens.IsInitialScreens(notice.Screen);
+    }
+
+    public void Reload() => Init();
+
+    protected override void OnKept() => Init();
+
+    private static string? MusicOf(ScreenName screen) => screen switch
+    {
+        CharacterTop or CharacterUnitModify or CharacterUnitModify2 => "BGM_character",
+        GachaTop => "BGM_gacha",
+        ScreenName.Home or RankingTop or RankingMusic => "BGM_mypage",
+        LiveResult or Event02LiveResult or EditModeLiveResult or EventMedleyLiveResult => "BGM_result",
+        ShopTop => "BGM_shop",
+        Stories or StoryTop => "BGM_story",
+        Event01Top => "BGM_event",
+        VoteTop or EditDataSelect or EditModeTop or EditModeSearch => "BGM_guild",
+        _ => null,
+    };
+
+    private static bool IsPlainLive(ScreenName screen) =>
+        screen is LiveStage or LiveStageEditMode or LiveStagePlayers or LiveStageTutorial or LiveStageMedley;
+
+    private void OnShowing(TransitionNotice notice)
+    {
+        var (screen, from) = (notice.Screen, notice.Info.screenName);
+        if (MusicOf(screen) is { } cue)
+        {
+            StopShortMusic();
+            PlayBGM(CommonSheet, cue);
+        }
+
+        switch (screen)
+        {
+            case ScreenName.Home:
+                CharacterVoicePlayer.PlayForHome();
+                break;
+            case Event02LiveStage or EventMedleyLiveStage:
+            case var _ when IsPlainLive(screen):
+                StopBgm();
+                break;
+            case ScreenName.Story:
+                StopShortMusic();
+                StopBgm();
+                break;
+            case LiveTop:
+                EnterLiveTop(from);
+                break;
+            case Event02Top:
+                EnterEventTop(from, Event02LiveStage);
+                PlayShortMusicEvent02();
+                break;
+            case EventMedleyTop:
+                EnterEventTop(from, EventMedleyLiveStage);
+                PlayShortMusicEventMedley();
+                break;
+            case Title:
+                PlayTitle();
+                break;
+            case InputName:
+                RestartTitle();
+                break;
+            case AdjustTimingSetting:
+                DropWaitingMusic();
+                break;
+        }
+    }
+
+    /// <summary>The timing test has played its own beat, so what played before it starts again.</summary>
+    private void OnHiding(TransitionNotice notice)
+    {
+        if (notice.Screen != AdjustTimingSetting)
+            return;
+
+        if (ScreenManager.Instance.CrntScreenName is not (LiveTop or LiveFriendSelection or LiveUnitSelection))
+            PlayBgmForAdjustTimingSettingScreen();
+        else if (_beforeShortMusicCueSheetName != "")
+            Loop(_beforeShortMusicCueSheetName, SongCue);
+    }
+
+    private void EnterLiveTop(ScreenName from)
+    {
+        if (IsPlainLive(from))
+            ForgetPreview();
+        else if (from is not (LiveFriendSelection or LiveResult or LiveUnitSelection or LiveReward or Event02LiveResult))
+            StopBgm();
+    }
+
+    private void EnterEventTop(ScreenName from, ScreenName eventLive)
+    {
+        if (from is Event01Ranking or Event01Reward or Event02UnitModify or Event02CharacterDetail
+            or EventMedleyUnitModify)
+            return;
+
+        StopBgm();
+        if (from == eventLive)
+            ForgetPreview();
+    }
+
+    private void PlayTitle()
+    {
+        DropWaitingMusic();
+        CueAudioLoader.RegisterShipped(TitleSheet);
+        Loop(TitleSheet, SongCue);
+        After(TitleDelaySeconds, () =>
+        {
+            var length = CharacterVoicePlayer.PlayTitleVoice();
+            Log.Info($"Title Voice Time: {length}");
+            After(length + TitleCallTailSeconds, CharacterVoicePlayer.UnregistTitle);
+        });
+    }
+
+    private void RestartTitle()
+    {
+        CueAudioLoader.UnregisterAcb(TitleSheet);
+        After(TitleDelaySeconds, () =>
+        {
+            CueAudioLoader.RegisterShipped(TitleSheet);
+            CueAudioManager.PrepareBGM(TitleSheet, SongCue, loop: true);
+            CueAudioManager.StartBGM();
+        });
+    }
+}
