@@ -10,6 +10,8 @@ public sealed class GachaConsumptionItemModel
 
     private ItemKind? Kind => (ItemKind?)QuorinMasterData.Tables.FindItemById(item_id)?.kind_id;
 
+    public string ItemNumWithUnit() => Kind is { } kind ? ItemModel.GetNumMessage(item_num.Value, (int)kind) : "";
+
     public string ItemLabel() => Kind switch
     {
         ItemKind.GachaTicket => "ガチャチケット",

@@ -7,6 +7,9 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
     public List<EventReward> eventRewards { get; set; } = [];
     public EventPoint eventPoint { get; set; }
 
+    /// <summary>Null, and the numbers below 0, when the reply did not bring the player.</summary>
+    public CharacterCollection? characterCollectionBefore { get; set; }
+
     public int lvBefore { get; set; }
     public int expBefore { get; set; }
     public int moneyBefore { get; set; }
@@ -19,10 +22,34 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
         if (data is not JsonObject)
             return;
 
+        var user = Player.Model;
+        if (data["player"] is JsonObject player)
+        {
+            TakeSnapshot(user);
+            if (player["characters"] is JsonArray characters)
+                user.characters.ApiManager.SetJson(characters, isUpdate: true);
+            user.ApiManager.SetJson(player);
+        }
+
         rewards = data["reward"].ToRows<Item>();
+        user.countPresentBox.Value += rewards.Count;
         if (data["event_point"] is JsonObject points)
             eventPoint = points.ToObject<EventPoint>();
         eventRewards = data["event_reward"].ToRows<EventReward>();
+        user.countPresentBox.Value += eventRewards.Count;
+    }
+
+    private void TakeSnapshot(UserModel user)
+    {
+        lvBefore = user.lv;
+        expBefore = user.exp.Value;
+        moneyBefore = user.money.Value;
+        charaBoxLengthBefore = user.chara_box_length.Value;
+        acceBoxLengthBefore = user.acce_box_length.Value;
+        characterCollectionBefore =
+        [
+            .. user.characters.Select(held => new CharacterModel(held.character_id) { lv = held.lv, exp = held.exp }),
+        ];
     }
 
     public readonly record struct Item(int item_kind, int item_id, int num);

@@ -1,0 +1,66 @@
+using Quaverly.Game.Rewards;
+
+namespace Quaverly.Game.Gacha;
+
+/// <summary>The player's counters on one gacha, and what its last pull gave.</summary>
+public sealed class GachaPlayerModel
+{
+    public int id { get; set; }
+    public int gacha_id { get; set; }
+
+    /// <summary>The free pulls left today.</summary>
+    public ReactiveProperty<int> day_free_count { get; } = new();
+
+    /// <summary>The pulls left under the gacha's limit.</summary>
+    public ReactiveProperty<int> quantity_limit_count { get; } = new();
+
+    /// <summary>
+    /// When a beginners' gacha stops being shown. The device's own deadline overrides the value given, so
+    /// <see cref="gacha_id"/> must be set first.
+    /// </summary>
+    public string beginner_limited
+    {
+        get;
+        set => field = DeadlineOnDevice() ?? value ?? "";
+    } = "";
+
+    /// <summary>Null before the first pull.</summary>
+    public GachaResultInfo? ResultInfo { get; set; }
+
+    public List<int> ResultCardIds { get; set; } = [];
+    public List<GachaGift> ResultPlayerItems { get; set; } = [];
+    public List<GachaGift> ResultBonusItems { get; set; } = [];
+    public List<int> ResultPresentBoxCardIds { get; set; } = [];
+
+    public IObservable<int> OnDayFreeCountObservable => day_free_count;
+
+    public IObservable<int> OnQuantityLimitCountObservable => quantity_limit_count;
+
+    public bool IsOnlyCharacter =>
+        ResultCardIds.TrueForAll(cardId => QuorinMasterData.FindCardById(cardId)?.kind == (int)ItemKind.CardCharacter);
+
+    public GachaPlayerModelApiManager ApiManager => field ??= new(this);
+
+    /// <summary>A beginners' gacha runs from the first time that this device lists it. Null for any other.</summary>
+    private string? DeadlineOnDevice()
+    {
+        var gacha = QuorinMasterData.Tables.gacha.Find(row => row.id == gacha_id);
+        if (gacha is not { group_id: GachaModel.BeginnerGroupId, IsAvailable: true })
+            return null;
+
+        var key = $"{gacha_id}";
+        var deadlines = LocalData.Instance.beginnerLimitedAccessStates;
+        if (deadlines.TryGetValue(key, out var saved))
+            return saved;
+
+        deadlines[key] = DateTimeUtility.DateTimeToStr(Clock.Now.AddDays(gacha.show_limit_days));
+        try
+        {
+            return LocalData.Instance.Save() ? deadlines[key] : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}

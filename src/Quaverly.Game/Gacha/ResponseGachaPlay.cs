@@ -1,0 +1,41 @@
+namespace Quaverly.Game.Gacha;
+
+/// <summary>The reply to a pull, with the player's counters after it.</summary>
+public sealed class ResponseGachaPlay : BaseResponse
+{
+    public int gacha_id { get; set; }
+    public int day_free_count { get; set; }
+    public int quantity_limit_count { get; set; }
+
+    /// <summary>Reads the payload, and gives the player the cards drawn.</summary>
+    /// <exception cref="KeyNotFoundException">The gacha's id or one of its counters is missing.</exception>
+    public GachaResultInfo Process(JsonNode data)
+    {
+        List<int> cardIds = [];
+        if (data["player_card"] is JsonArray cards)
+        {
+            cardIds.AddRange(cards.Select(card => card!["card_id"].ToInt()));
+            Player.playerCards.ApiManager.SetJson(cards);
+        }
+
+        var presentBoxCardIds = data["presentbox"].ToRows<int>();
+        var result = new GachaResultInfo(
+            [.. cardIds, .. presentBoxCardIds],
+            data["gift"].ToRows<GachaGift>(),
+            data["bonus"].ToRows<GachaGift>(),
+            presentBoxCardIds);
+
+        gacha_id = Required(nameof(gacha_id));
+        day_free_count = Required(nameof(day_free_count));
+        quantity_limit_count = Required(nameof(quantity_limit_count));
+        return result;
+
+        int Required(string key) => data[key]?.ToInt() ?? throw new KeyNotFoundException($"The pull has no {key}.");
+    }
+
+    public void DataToGachaModel(GachaPlayerModel gachaPlayerModel)
+    {
+        gachaPlayerModel.day_free_count.Value = day_free_count;
+        gachaPlayerModel.quantity_limit_count.Value = quantity_limit_count;
+    }
+}

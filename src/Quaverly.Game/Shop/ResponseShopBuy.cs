@@ -1,0 +1,20 @@
+namespace Quaverly.Game.Shop;
+
+/// <summary>What a pack held, and the jewels left after paying for it.</summary>
+public sealed class ResponseShopBuy : BaseResponse
+{
+    public List<Item> items { get; set; } = [];
+    public int point_purchased { get; set; }
+    public int point_free { get; set; }
+
+    /// <summary>The items arrive in the present box.</summary>
+    public void UpdatePlayerData()
+    {
+        Player.Model.UpdatePoint(point_purchased, point_free);
+        foreach (var item in items)
+            Log.Info($"{item.item_id} : {item.num}");
+        Player.Model.countPresentBox.Value += items.Count;
+    }
+
+    public sealed record Item(int item_kind, int item_id, int num);
+}

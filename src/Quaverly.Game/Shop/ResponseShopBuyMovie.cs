@@ -1,0 +1,23 @@
+namespace Quaverly.Game.Shop;
+
+/// <summary>The music video that was unlocked, and the jewels left.</summary>
+public sealed class ResponseShopBuyMovie : BaseResponse
+{
+    public int point_purchased { get; set; }
+    public int point_free { get; set; }
+    public int movie_id { get; set; }
+
+    /// <summary>Gives the player the video and takes its price: paid jewels or an item, never free jewels.</summary>
+    public void UpdatePlayerData()
+    {
+        var user = Player.Model;
+        user.liveStageMovie.AddMovie(movie_id);
+        if (QuorinMasterData.Tables.stageMovie.Find(row => row.id == movie_id) is not { } movie)
+            return;
+
+        if (movie.item_id == MasterItem.PointPurchasedId)
+            user.UpdatePoint(point_purchased, user.point_free);
+        else
+            user.liveStageMovieItems.Use(movie);
+    }
+}

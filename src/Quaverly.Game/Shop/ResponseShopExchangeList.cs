@@ -1,0 +1,32 @@
+using System.Text.Json.Serialization;
+
+namespace Quaverly.Game.Shop;
+
+/// <summary>The exchange counters that are open, with their offers.</summary>
+public sealed class ResponseShopExchangeList : BaseResponse
+{
+    public List<Campain> campaign_list { get; set; } = [];
+
+    public sealed class Campain
+    {
+        public int campaign_id { get; set; }
+        public List<Item> exchange_item { get; set; } = [];
+
+        [JsonIgnore]
+        public MasterCampaignExchangeInfo? masterInfo { get; private set; }
+
+        public void SetMasterInfo(int campaignId) =>
+            masterInfo = QuorinMasterData.Tables.campaignExchangeInfo.Find(row => row.id == campaignId);
+    }
+
+    public sealed class Item
+    {
+        /// <summary>The id of a <see cref="MasterCampaignExchangeItem"/>.</summary>
+        public int exchange_id { get; set; }
+
+        /// <summary>How many times the player has taken the offer.</summary>
+        public int num { get; set; }
+    }
+}
+
+public sealed class ResponseShopExchange : BaseResponse;

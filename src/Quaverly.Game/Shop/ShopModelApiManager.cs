@@ -1,0 +1,42 @@
+namespace Quaverly.Game.Shop;
+
+/// <summary>The shop's calls. A purchase that succeeds is applied to the player before the caller hears of it.</summary>
+public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<ShopModel>(model)
+{
+    public IObservable<ResponseShopBuy> ShopBuy(int packId) => Call<ResponseShopBuy>("shop/buy", ("pack_id", packId));
+
+    public IObservable<ResponseShopBuyMovie> ShopBuyMovie(int movieId) =>
+        Call<ResponseShopBuyMovie>("shop/buy_movie", ("movie_id", movieId));
+
+    public IObservable<ResponseShopExchangeList> ShopExchangeList() =>
+        Call<ResponseShopExchangeList>("shop/exchange_list");
+
+    public IObservable<ResponseShopExchange> ShopExchange(int exchangeId, int quantity) =>
+        Call<ResponseShopExchange>("shop/exchange", ("id", exchangeId), ("num", quantity));
+
+    /// <summary>Lists the jewel packs.</summary>
+    public IObservable<ResponseIapList> ShopPurchaseList() => Call<ResponseIapList>("shop/purchaselist");
+
+    protected override void ProcessData<T>(JsonNode data, T response)
+    {
+        switch (response)
+        {
+            case ResponseShopBuy pack when IsOk:
+                base.ProcessData(data, pack);
+                pack.items = data["item"].ToRows<ResponseShopBuy.Item>();
+                pack.UpdatePlayerData();
+                break;
+            case ResponseShopBuyMovie movie when IsOk:
+                base.ProcessData(data, movie);
+                movie.UpdatePlayerData();
+                break;
+            case ResponseIapList jewelPacks:
+                jewelPacks.iap_items = data.ToRows<ResponseIapList.IapItem>();
+                break;
+            case ResponseShopExchangeList exchanges:
+                exchanges.campaign_list = data.ToRows<ResponseShopExchangeList.Campain>();
+                exchanges.campaign_list.ForEach(campaign => campaign.SetMasterInfo(campaign.campaign_id));
+                break;
+        }
+    }
+}
