@@ -1,5 +1,3 @@
-using Quaverly.Game.Rewards;
-
 namespace Quaverly.Game.Gacha;
 
 /// <summary>The player's stock of one item that pays for pulls, such as a ticket.</summary>

@@ -1,5 +1,3 @@
-using Quaverly.Game.Rewards;
-
 namespace Quaverly.Game.Gacha;
 
 // A pull that names both jewel items takes any jewels; one that names a single jewel item takes only paid ones.

@@ -1,5 +1,3 @@
-using Quaverly.Game.Rewards;
-
 namespace Quaverly.Game.Gacha;
 
 /// <summary>The player's counters on one gacha, and what its last pull gave.</summary>

@@ -21,6 +21,8 @@ public sealed partial class Player
 
     public static bool IsTutorial => CurrentTutorial != TutorialProgress.End;
 
+    public static bool IsClearStage(int stageId) => Model.liveStage.IsClear(stageId);
+
     /// <summary>Mirrors a payment in jewels: free ones go first. Spends nothing if there are too few.</summary>
     public static void UsePoint(int points)
     {

@@ -50,5 +50,7 @@ public sealed partial class UserModelApiManager
     private void ReadCollections(JsonObject payload)
     {
         ReadCardsAndUnits(payload);
+        ReadHoldings(payload);
+        ReadEvents(payload);
     }
 }

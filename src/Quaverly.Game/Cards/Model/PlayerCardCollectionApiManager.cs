@@ -26,6 +26,7 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
             foreach (var (key, value) in row)
                 ProcessDataRow(card, key, value);
             card.ClearCache();
+            card.ForgetEventEffects();
             if (held is null)
                 Collection.Add(card);
         }

@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Home.Friends;
 
 /// <summary>Another player, with the card that they show to others and lend as a guest.</summary>
-public sealed class FriendModel
+public sealed class FriendModel : IGuestSkills
 {
     /// <summary>The id of this record; the player's own is <see cref="user_id"/>.</summary>
     public int id { get; set; }

@@ -1,5 +1,4 @@
 using Quaverly.Game.Events;
-using Quaverly.Game.Rewards;
 
 namespace Quaverly.Game.LiveFlow.Model;
 

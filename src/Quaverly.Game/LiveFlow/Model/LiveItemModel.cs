@@ -1,5 +1,3 @@
-using Quaverly.Game.Rewards;
-
 namespace Quaverly.Game.LiveFlow.Model;
 
 /// <summary>The player's stock of one booster item.</summary>
