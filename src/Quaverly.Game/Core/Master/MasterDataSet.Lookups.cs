@@ -1,9 +1,14 @@
 using Quaverly.Game.Cards;
 
+using System.Collections.Concurrent;
+
 namespace Quaverly.Game.Core.Master;
 
 public sealed partial class MasterDataSet
 {
+    /// <summary>A filter asks for the skills of every owned card, and most are copies of a few.</summary>
+    private readonly ConcurrentDictionary<(int CardId, int BreakLimitCount), CardSkills> _cardSkills = new();
+
     public MasterCard? FindCardById(int cardId) => card.Find(row => row.id == cardId);
 
     public MasterItem? FindItemById(int itemId) => item.Find(row => row.id == itemId);
@@ -11,19 +16,16 @@ public sealed partial class MasterDataSet
     public MasterSkill? FindSkillById(int skillId) => skill.Find(row => row.id == skillId);
 
     /// <summary>The skills at exactly that limit-break count, in the skill table's order; null for none.</summary>
-    public List<MasterSkill>? FindCharacterSkillsByCardId(int cardId, int breakLimitCount)
-    {
-        var links = cardSkill.FindAll(row => row.card_id == cardId && row.break_limit_count == breakLimitCount);
-        return links.Count == 0 ? null : skill.FindAll(row => links.Exists(link => link.skill_id == row.id));
-    }
+    public List<MasterSkill>? FindCharacterSkillsByCardId(int cardId, int breakLimitCount) =>
+        SkillsOf(cardId, breakLimitCount).Character?.ToList();
 
     /// <summary>The skill at that limit-break count, or else at the nearest lower count that has one.</summary>
     public MasterSkill? FindEquipmentSkillByCardId(int cardId, int breakLimitCount) =>
-        SkillOf(cardSkill.InForce(cardId, breakLimitCount));
+        SkillsOf(cardId, breakLimitCount).Equipment;
 
     /// <inheritdoc cref="FindEquipmentSkillByCardId"/>
     public MasterSkill? FindLeaderSkillByCardId(int cardId, int breakLimitCount) =>
-        SkillOf(cardSkillLeader.InForce(cardId, breakLimitCount));
+        SkillsOf(cardId, breakLimitCount).Leader;
 
     /// <summary>The stage's first campaign row, while that campaign runs. Later rows are never considered.</summary>
     public MasterCampaignStageAp? FindCampaingStageAp(int stageId, DateTime now) =>
@@ -45,5 +47,20 @@ public sealed partial class MasterDataSet
         _ => throw new ArgumentOutOfRangeException(nameof(rarity)),
     };
 
+    private CardSkills SkillsOf(int cardId, int breakLimitCount) =>
+        _cardSkills.GetOrAdd((cardId, breakLimitCount), key => SearchSkills(key.CardId, key.BreakLimitCount));
+
+    private CardSkills SearchSkills(int cardId, int breakLimitCount)
+    {
+        var links = cardSkill.FindAll(row => row.card_id == cardId);
+        var exact = links.Where(row => row.break_limit_count == breakLimitCount).Select(row => row.skill_id).ToList();
+        return new CardSkills(
+            Leader: SkillOf(cardSkillLeader.InForce(cardId, breakLimitCount)),
+            Character: exact is [] ? null : skill.FindAll(row => exact.Contains(row.id)),
+            Equipment: SkillOf(links.InForce(cardId, breakLimitCount)));
+    }
+
     private MasterSkill? SkillOf(CardSkillRow? link) => link is null ? null : FindSkillById(link.skill_id);
+
+    private sealed record CardSkills(MasterSkill? Leader, List<MasterSkill>? Character, MasterSkill? Equipment);
 }

@@ -15,8 +15,8 @@ public sealed partial class QuorinMasterData
 
     public static MasterSkill? FindLeaderSkillByCardId(int cardId, int breakLimitCount)
     {
-        if (Tables.cardSkillLeader.InForce(cardId, breakLimitCount) is { } link)
-            return FindSkillById(link.skill_id);
+        if (Tables.FindLeaderSkillByCardId(cardId, breakLimitCount) is { } skill)
+            return skill;
 
         Log.Error($"リーダースキルが設定されていない。 cardId: {cardId}");
         return null;
