@@ -31,11 +31,13 @@ public sealed partial class UnitModel
         SkillBonus.Coefficients(
             [.. Members.Select((card, slot) => SkillsOf(card, slot == leader.Value)), SkillsOf(friendModel)], rand);
 
-    private static MasterSkill?[] SkillsOf(PlayerCardModel? card, bool leads) => card is null
+    /// <summary>The leader skill, the character skills and the accessory's, with null for one that is lacking.</summary>
+    public static MasterSkill?[] SkillsOf(PlayerCardModel? card, bool leads) => card is null
         ? []
         : [leads ? card.LeaderSkill : null, .. card.CharacterSkills ?? [], card.SelectedEquipmentMasterCardSkill];
 
-    private static MasterSkill?[] SkillsOf(IGuestSkills? guest)
+    /// <inheritdoc cref="SkillsOf(PlayerCardModel?, bool)"/>
+    public static MasterSkill?[] SkillsOf(IGuestSkills? guest)
     {
         if (guest is null)
             return [];

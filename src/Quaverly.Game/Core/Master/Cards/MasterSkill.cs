@@ -38,6 +38,9 @@ public sealed class MasterSkill
     public List<int> LiveStageColors =>
         _cachedColors ??= string.IsNullOrEmpty(target_colors) ? [target_color] : MasterText.Numbers(target_colors);
 
+    /// <summary>The skill acts for all seven members, and not only for its owner.</summary>
+    public bool TargetsEveryone => target_character == 1;
+
     public bool IsColorSkill =>
         SkillEffectiveKind is SkillEffectiveKind.scorePer or SkillEffectiveKind.lifeVal or SkillEffectiveKind.overLoad;
 
