@@ -30,5 +30,8 @@ global using Quaverly.Game.Look;
 global using Quaverly.Game.Media;
 global using Quaverly.Game.Rewards;
 global using Quaverly.Game.Screens.Animation;
+global using Quaverly.Game.Screens.Back;
+global using Quaverly.Game.Screens.Dialogs;
 global using Quaverly.Game.Screens.Manager;
+global using Quaverly.Game.Screens.Overlays;
 global using Quaverly.Game.Units;

@@ -1,3 +1,6 @@
+using Quaverly.Game.Screens.Productions;
+using Quaverly.Game.Screens.Shared;
+
 namespace Quaverly.Game;
 
 /// <summary>The base scene: the screen manager, and below it everything that lives for the whole run.</summary>
@@ -10,6 +13,8 @@ public static class MainScene
     public static void Launch(ScreenName startScreen = ScreenName.SplashScreen)
     {
         foreach (var scene in ScreenScene.All)
+            scene.Define();
+        foreach (var scene in ProductionScene.All)
             scene.Define();
         World.Define(nameof(ScreenName.Main), () => Build(startScreen));
         World.Load(nameof(ScreenName.Main)).Finished.Subscribe(_ => GameSettings.Init());
@@ -24,10 +29,18 @@ public static class MainScene
             UICameras = [camera],
             InitialScreens =
             [
+                ScreenName.ComponentCollection,
+                ScreenName.ComponentCollection2,
+                ScreenName.BackButtonPanel,
+                ScreenName.Dialog,
+                ScreenName.ModalBackgroundImage,
             ],
         };
         return manager.Named(nameof(ScreenName.Main)).With(
             camera,
+            OverlayLayers.Build(),
+            new GCManager(),
+            new ProductionPlayer(),
             new CueAudioManager(),
             new QuorinCueAudioLoader(),
             new BgmHandler(),

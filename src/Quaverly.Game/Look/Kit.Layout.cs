@@ -58,7 +58,7 @@ public static partial class Kit
 
     public static Image VerticalDivider(float height) => Divider().Sized(1.8f, height);
 
-    /// <summary>A titled window over a scrim, as large as its body. The footer is usually a row of buttons.</summary>
+    /// <summary>A titled window, as large as its body. The footer is usually a row of buttons.</summary>
     public static Popup Popup(string title, SceneObject body, SceneObject? footer = null, Button? close = null) =>
         new(title, body, footer, close);
 

@@ -20,6 +20,20 @@ public static partial class Kit
 
     public static Image Logo(float height = 48) => new Image(SceneryArt.Logo(height)).Named("Logo");
 
+    /// <summary>Three quavers that hop in turn, for a wait of unknown length.</summary>
+    public static Node Spinner(float size = 18)
+    {
+        Color[] colors = [Palette.Blush, Palette.Gold, Palette.Mint];
+        var pitch = size * 0.8f;
+        return Box("Spinner", colors.Select((color, i) =>
+        {
+            var start = 0.14f * i;
+            var hop = new Clip("Hop").Lasting(0.9f).Looping()
+                .MoveY((start, 0), (start + 0.18f, size / 4, Curve.EaseOut), (start + 0.36f, 0, Curve.EaseIn));
+            return Icon(Icons.Live, size, color).At((i - 1) * pitch, -1).Having(Animator.Playing(hop));
+        })).Sized(pitch * colors.Length, size);
+    }
+
     /// <summary>Rarity stars. Places beyond the count show as empty stars.</summary>
     public static StarRow Stars(int count, float size = 18, int places = 0) =>
         new StarRow(size, places) { Count = count }.Named("Stars");

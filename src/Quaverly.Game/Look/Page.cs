@@ -55,4 +55,7 @@ public static class Page
 
     /// <summary>Dims whatever lies behind, and keeps touches from it.</summary>
     public static Image Scrim() => new Image(Palette.Scrim) { CatchesTouches = true }.Named("Scrim").Fill();
+
+    /// <summary>Unseen, and keeps touches from whatever lies behind.</summary>
+    public static Image TouchWall(string name) => new Image(Color.Clear) { CatchesTouches = true }.Named(name).Fill();
 }

@@ -11,6 +11,10 @@ public sealed partial class QuorinConnectionHandler
             Log.Info($"[ERROR] {code} : {message}");
     }
 
+    /// <summary>Asks, on subscription, whether to try again.</summary>
+    public static IObservable<bool> RetryDialog() => Observable.Defer(() => Dialog.Show(
+        "通信エラー", "通信が不安定のため完了できませんでした。\n通信環境が安定した場所でリトライしてください。", "リトライ", "キャンセル"));
+
     private void ShowResult(int code, string message)
     {
         Log.Info(message == "" ? "[通信] エラーメッセージが格納されてないよ" : $"[通信] エラーメッセージ: {message}");
@@ -22,13 +26,30 @@ public sealed partial class QuorinConnectionHandler
 
     private void Show(ConnectionNotice notice)
     {
-        Log.Warning($"{notice.Title}: {notice.Message}");
-        OnAnswered(notice.Kind);
+        if (notice.Kind == NoticeKind.Toast)
+        {
+            Toast.Show(notice.Message);
+            return;
+        }
+
+        Dialog.Show(notice.Title, notice.Message, ConnectionNotice.Button, "")
+            .Subscribe(this, _ => OnAnswered(notice.Kind));
     }
 
     private static void OnAnswered(NoticeKind kind)
     {
         if (kind == NoticeKind.UpdateRequest)
             Device.Current.OpenUrl($"market://details?id={AppSettings.Current.ApplicationId}");
+
+        var isOnTitle = ScreenManager.Instance.IsCrntScreen(ScreenName.Title);
+        if (kind == NoticeKind.Failure || (kind is NoticeKind.Announcement or NoticeKind.UpdateRequest && !isOnTitle))
+            ReturnToTitle();
+    }
+
+    private static void ReturnToTitle()
+    {
+        Player.Init();
+        BgmHandler.InstanceOrNull?.StopBgm();
+        ScreenManager.Instance.Reload(ScreenName.Title);
     }
 }

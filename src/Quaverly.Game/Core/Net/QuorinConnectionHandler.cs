@@ -24,7 +24,7 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
         AssetBundleManager.OnErrorObservable().ThrottleFirst(BurstSeconds).Subscribe(_ => OnDownloadFailed());
         OnStartObervable().ThrottleFirst(BurstSeconds).Subscribe(this, _ => OnCallStarted());
         OnSuccessObervable().Subscribe(this, OnCallAnswered);
-        OnErrorObervable().ThrottleFirst(BurstSeconds).Subscribe(this, OnCallFailed);
+        OnErrorObervable().Do(_ => HideActivity()).ThrottleFirst(BurstSeconds).Subscribe(this, OnCallFailed);
     }
 
     private static Dictionary<string, string> CommonHeaders()
@@ -44,10 +44,19 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
     private static void OnCallStarted()
     {
         Log.Info("通信開始");
+        ProtectiveWall.Show();
+        NotificationConnect.Show("Connecting...");
+    }
+
+    private static void HideActivity()
+    {
+        ProtectiveWall.Hide();
+        NotificationConnect.Hide();
     }
 
     private void OnCallAnswered(AbstractApiManager manager)
     {
+        HideActivity();
         Log.Info($"[通信] http StatusCode : {manager.StatusCode}");
         Log.Info($"[通信] Game Code    : {manager.Code}");
         StoreTokens(manager);
@@ -63,7 +72,14 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
         Show(ConnectionNotice.CallFailed);
     }
 
-    private void OnDownloadFailed() => Show(ConnectionNotice.DownloadFailed);
+    private void OnDownloadFailed()
+    {
+        // That screen retries by itself.
+        if (ScreenManager.InstanceOrNull?.CrntScreenName == ScreenName.Preload)
+            return;
+        ProtectiveWall.Show();
+        Show(ConnectionNotice.DownloadFailed);
+    }
 
     /// <summary>Every reply replaces the login token, even by an empty one. The day token outlasts those.</summary>
     private static void StoreTokens(AbstractApiManager manager)

@@ -103,7 +103,7 @@ public sealed partial class KitGallery
                 Kit.Text("ジュエルを使って回復しますか？", TypeScale.Body.Sized(20)),
                 Kit.Amount(CurrencyArt.Jewel, Kit.Text("× 50", TypeScale.Number.Colored(Palette.Pink)))).Spaced(0),
             Kit.Row(Reporting(Kit.Button("Button Cancel", "キャンセル")), Reporting(Kit.PrimaryButton("Button OK", "O K"))));
-        popup.Scrim.SetActive(false);
+        popup.TouchMargin.SetActive(false);
         return NightPanel(popup.Scaled(0.7f));
     }
 

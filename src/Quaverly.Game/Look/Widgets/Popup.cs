@@ -1,12 +1,15 @@
 namespace Quaverly.Game.Look;
 
 /// <summary>
-/// A titled paper window over a scrim. It fills its parent, and the window grows to fit its body and footer.
+/// A titled paper window that grows to fit its body and footer. It fills its parent and keeps touches from what lies
+/// behind. It dims nothing itself: the dimmer lies under every modal screen.
 /// </summary>
 public sealed class Popup : Component
 {
     private const float BandHeight = 46;
     private const float NarrowestBody = 360;
+
+    private readonly Node roomForBand = new Node("Header Room").Sized(NarrowestBody, BandHeight);
 
     public Popup(string title, SceneObject body, SceneObject? footer, Button? close)
     {
@@ -14,16 +17,24 @@ public sealed class Popup : Component
             .Named("Title Text").Fill(48, 0, 48, 0);
         var band = new Image(PanelArt.TitleBand).Named("Header").DockTop(BandHeight).OutsideLayout()
             .With(Title, close?.At(Anchor.Right, -8));
-        var roomForBand = new Node("Header Room").Sized(NarrowestBody, BandHeight);
-
         Window = Kit.Column(band, roomForBand, body, footer).Named("Container").Spaced(16)
             .On(PanelArt.Paper).Padded(new Insets(24, 0, 24, 20));
-        this.Fill().With(Scrim, Window);
+        Paper.CatchesTouches = true;
+        this.Fill().With(TouchMargin, Window);
     }
 
     public Label Title { get; }
 
-    public Image Scrim { get; } = Page.Scrim();
+    public Image TouchMargin { get; } = Page.TouchWall("Margin");
 
     public StackLayout Window { get; }
+
+    public Image Paper => Window.Node.Get<Image>()!;
+
+    /// <summary>Keeps the window as wide as it would be for a body of that width.</summary>
+    public Popup AtLeast(float bodyWidth)
+    {
+        roomForBand.Width = bodyWidth;
+        return this;
+    }
 }

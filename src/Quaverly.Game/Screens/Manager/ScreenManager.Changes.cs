@@ -142,6 +142,7 @@ public sealed partial class ScreenManager
 
         if (GetScreen(to) is { } coming)
         {
+            LiftAboveOpenPopups(coming);
             coming.Screen.SetActive(true);
             coming.ShowAnimation(toInfo);
         }
@@ -149,6 +150,22 @@ public sealed partial class ScreenManager
         {
             SetDuringTransition(to, false);
         }
+    }
+
+    /// <summary>Pop-ups stack in the order in which they open, whenever they were loaded.</summary>
+    private void LiftAboveOpenPopups(ScreenController popup)
+    {
+        if (!IsStacked(popup))
+            return;
+
+        popup.Canvas.SortingOrder = Screens
+            .Where(other => other != popup && IsStacked(other) && other.Screen.IsActive)
+            .Select(other => other.Canvas.SortingOrder + SortingOrders.PopupStep)
+            .Append(SortingOrders.Popup)
+            .Max();
+
+        static bool IsStacked(ScreenController screen) =>
+            screen is { Modal: true, Canvas.SortingOrder: >= SortingOrders.Popup and < SortingOrders.Production };
     }
 
     private sealed class RenderObserver(Action onCompleted) : IObserver<Unit>

@@ -38,8 +38,8 @@ public abstract class ScreenScene<T> : ScreenScene where T : ScreenController, n
 
     protected virtual int CameraIndex => 0;
 
-    /// <summary>An order above 9999 stays for good; up to there the manager hands the orders out.</summary>
-    protected virtual int SortingOrder => 0;
+    /// <summary>One of <see cref="SortingOrders"/>, or 0 for the manager to hand one out.</summary>
+    protected virtual int SortingOrder => Role == ScreenRole.Modal ? SortingOrders.Popup : 0;
 
     /// <summary>
     /// Builds what the screen shows and hands the controller its parts. Content without a size fills the screen.

@@ -1,0 +1,76 @@
+using static Quaverly.Game.Screens.Manager.ScreenName;
+
+namespace Quaverly.Game.Screens.Back;
+
+// How the panel follows the screens as they come and go.
+public sealed partial class BackButtonPanelController
+{
+    private static readonly ScreenName[] WithoutBack =
+    [
+        LiveResult, LiveStage, ScreenName.Story, Loading, LiveReward, Event02LiveStage, LiveStageEditMode,
+        EditModeLiveResult, LiveStagePlayers, LiveStageTutorial, LiveStageMedley, EventMedleyLiveStage, GachaResult,
+    ];
+
+    private static readonly ScreenName[] WithoutTitle =
+    [
+        CharacterTop, ScreenName.Debug, GachaTop, ScreenName.Home, LiveResult, LiveStage, LiveTop, Preload, ShopTop,
+        StoryTop, Title, ScreenName.Story, LiveReward, Event02LiveResult, Event02LiveStage, LiveStageEditMode,
+        EditModeLiveResult, LiveStagePlayers, LiveStageTutorial, LiveStageMedley, EventMedleyLiveStage,
+        EventMedleyLiveResult,
+    ];
+
+    /// <summary>From the top of a tab, back always leads home.</summary>
+    public void ResetHistory(ScreenName screenName)
+    {
+        if (screenName.IsTabTop)
+            ScreenHistory.Reset(screenName);
+    }
+
+    public void ToggleBack(ScreenName screenName)
+    {
+        if (WithoutBack.Contains(screenName))
+            ScreenHistory.DisableBackButton();
+        else
+            ScreenHistory.EnableBackButton();
+    }
+
+    private void InitShowAndHideControll()
+    {
+        OnShowStartObservableFullTime()
+            .Where(notice => notice.Screen != None && !Manager.IsInitialScreens(notice.Screen))
+            .Subscribe(this, notice => Follow(notice.Screen));
+        OnShowCompleteObservableFullTime()
+            .Where(notice => !notice.Info.isBack)
+            .Subscribe(this, notice => ResetHistory(notice.Screen));
+        OnHideCompleteObservableFullTime()
+            .Where(notice => notice.Screen == GachaResult)
+            .Subscribe(this, _ => ScreenHistory.EnableBackButton());
+    }
+
+    private void Follow(ScreenName screenName)
+    {
+        ToggleBack(screenName);
+        if (screenName == EditDataSelect)
+            Manager.ClearHistory(EditModeTop, EditDataSelect, "", isForce: true);
+        else if (screenName == EditModeTop)
+            ScreenHistory.Reset(EditModeTop);
+
+        var screen = Manager.GetScreen(screenName);
+        var isPopup = screen is { Modal: true };
+        if (!isPopup)
+            ButtonSlot.SetActive(!WithoutBack.Contains(screenName));
+
+        if (WithoutTitle.Contains(screenName))
+            RenderTitle(null);
+        else if (!isPopup && screenName != GachaResult)
+            RenderTitle((screen as IScreenInfo)?.Title);
+    }
+
+    private void RenderTitle(string? title)
+    {
+        // Switched off first, so that the header slides in afresh.
+        Header.SetActive(false);
+        TextTitle.Text = title ?? "";
+        Header.SetActive(TextTitle.Text != "");
+    }
+}

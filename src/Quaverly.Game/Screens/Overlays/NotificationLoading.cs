@@ -1,0 +1,13 @@
+namespace Quaverly.Game.Screens.Overlays;
+
+/// <summary>Tells the player that a screen is being loaded.</summary>
+public sealed class NotificationLoading : Overlay<NotificationLoading>, IScreenManagerReload
+{
+    public static void Show() => InstanceOrNull?.Group.Alpha = 1;
+
+    public static void Hide() => InstanceOrNull?.Conceal();
+
+    void IScreenManagerReload.Reload() => Conceal();
+
+    protected override void Conceal() => Group.Alpha = 0;
+}

@@ -1,0 +1,96 @@
+namespace Quaverly.Game.Screens.Productions;
+
+/// <summary>Loads productions on demand, and plays them one at a time in the order in which they were added.</summary>
+public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, IScreenManagerReload
+{
+    private readonly Dictionary<ProductionType, Production> productions = [];
+    private readonly Dictionary<ProductionType, SceneOperation> loads = [];
+    private readonly List<Production> queue = [];
+    private Production? current;
+
+    public static Production? CrntProduction => InstanceOrNull?.current;
+
+    /// <summary>Emits the production just before it is queued, so that the subscriber can give it its data.</summary>
+    public static IObservable<Production> Add(ProductionType type) =>
+        Frames.FromRoutine<Production>(observer => Instance.CoAdd(type, observer));
+
+    public static IObservable<Unit> Play() =>
+        CrntProduction?.Play2() ?? throw new InvalidOperationException("No production is being played.");
+
+    public static void Unload(ProductionType type)
+    {
+        if (InstanceOrNull is not { } player || !player.productions.Remove(type, out var production))
+            return;
+        player.queue.RemoveAll(queued => queued == production);
+        if (player.current == production)
+            player.current = null;
+        World.Unload(type.ToString());
+    }
+
+    /// <summary>Registers the first production of each type.</summary>
+    public static void InitAproduction(ProductionType type, Production production)
+    {
+        InstanceOrNull?.productions.TryAdd(type, production);
+        InstanceOrNull?.loads.Remove(type);
+    }
+
+    public void Init()
+    {
+        queue.Clear();
+        productions.Clear();
+        loads.Clear();
+        current = null;
+    }
+
+    public void Reload() => Init();
+
+    protected override void OnCreated()
+    {
+        if (InstanceOrNull != this)
+            Node.Destroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (queue is not [var head, ..])
+            return;
+
+        if (current is null)
+        {
+            current = head;
+            head.Play();
+        }
+        else if (current.IsNextOk)
+        {
+            current = null;
+            queue.RemoveAt(0);
+        }
+    }
+
+    private IEnumerator CoAdd(ProductionType type, IObserver<Production> observer)
+    {
+        if (productions.ContainsKey(type))
+            Log.Info("追加");
+        else
+            yield return Load(type);
+
+        // The production is missing here only if a reload has cut the load short.
+        if (!productions.TryGetValue(type, out var production))
+            yield break;
+        observer.Complete(production);
+        queue.Add(production);
+    }
+
+    private IEnumerator Load(ProductionType type)
+    {
+        if (loads.GetValueOrDefault(type) is not { Error: null } load)
+            loads[type] = load = World.LoadAdditive(type.ToString());
+        yield return load.Finished.ToWait();
+
+        while (loads.ContainsKey(type))
+        {
+            Log.Info("シーンロード完了待ち...");
+            yield return null;
+        }
+    }
+}
