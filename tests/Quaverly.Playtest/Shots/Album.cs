@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace Quaverly.Playtest.Shots;
+
+/// <summary>A folder of screenshots, and what was wrong in them. Tours on several threads share one.</summary>
+public sealed class Album(string folder, Vector2 size)
+{
+    private const float FaintestVisible = 0.05f;
+
+    public ConcurrentBag<string> Names { get; } = [];
+
+    public ConcurrentBag<string> Flaws { get; } = [];
+
+    /// <summary>A new game in a window of the album's size.</summary>
+    public GameDriver Start(ScreenName startScreen = ScreenName.SplashScreen)
+    {
+        var game = new GameDriver(startScreen);
+        Display.Size = size;
+        return game;
+    }
+
+    /// <summary>Waits for the screen, lets it settle, and saves it.</summary>
+    public void Take(GameDriver game, ScreenName screen, string? state = null, double settleSeconds = 1)
+    {
+        game.WaitFor(screen);
+        game.WaitSeconds(settleSeconds);
+        TakeNow(game, state is null ? $"{screen}" : $"{screen}-{state}");
+    }
+
+    /// <summary>Saves this very frame.</summary>
+    public void TakeNow(EngineDriver game, string name)
+    {
+        game.Screenshot(Path.Combine(folder, $"{name}.png"));
+        Names.Add(name);
+        foreach (var item in new SceneWalker(component => component is Image or Label).Collect().ToArray())
+        {
+            if (FlawOf(item) is { } flaw)
+                Flaws.Add($"{name}: {item.Component.Node.Path} {flaw}");
+        }
+    }
+
+    private static string? FlawOf(SceneWalker.Item item)
+    {
+        var graphic = (Graphic)item.Component;
+        if (item.State.Alpha * graphic.Alpha < FaintestVisible || !item.ScreenRect.Overlaps(item.State.Clip))
+            return null;
+
+        return graphic switch
+        {
+            Image { Sprite: null, Node.Rect.IsEmpty: false } => "has no picture",
+            Label { MissingCharacters: not "" and var missing } => $"has no glyph for \"{missing}\"",
+            Label { Overflows: true } label => $"is too small for \"{label.ShownText}\"",
+            _ => null,
+        };
+    }
+}
