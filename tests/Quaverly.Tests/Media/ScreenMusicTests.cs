@@ -1,0 +1,111 @@
+using Quaverly.Engine.Audio;
+using Quaverly.Game.Events;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Media;
+
+public sealed class ScreenMusicTests : IDisposable
+{
+    private readonly MediaRig _rig = new();
+
+    private GameDriver Game => _rig.Game;
+
+    private string Music => string.Join(" and ", _rig.Playing(AudioConfiguration.Music));
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void MusicFollowsTheScreens()
+    {
+        Enter(ScreenName.RankingTop);
+        Enter(ScreenName.PresentBox);
+        Enter(ScreenName.RankingMusic);
+        Assert.Equal(("Once/BGM_mypage", 1), (Music, Game.Sounds.Count));
+
+        Enter(ScreenName.LiveTop);
+        Assert.Equal("", Music);
+        Preview(1);
+        Enter(ScreenName.LiveFriendSelection);
+        Enter(ScreenName.LiveTop);
+        Assert.Equal("stageShort1/music", Music);
+        TestTiming();
+        Assert.Equal("stageShort1/music", Music);
+
+        Enter(ScreenName.RankingTop);
+        Assert.False(Mixer.Current.IsRegistered("stageShort1"));
+        TestTiming();
+        Assert.Equal("Once/BGM_mypage", Music);
+        Assert.Empty(Game.MissingCues);
+
+        void TestTiming()
+        {
+            CueAudioManager.PlayBGM(CueAudioManager.CommonSheet, "BGM_shop");
+            Game.Screens.OnHideStartObservableNext(ScreenName.AdjustTimingSetting, default);
+        }
+    }
+
+    [Fact]
+    public void TheTitleHasItsMusicAndItsCallAlsoAfterAReload()
+    {
+        Game.Screens.Reload(ScreenName.ComponentCollection);
+        Game.WaitSeconds(1);
+
+        Enter(ScreenName.Title);
+        Game.WaitSeconds(0.6);
+        Assert.Equal("titleBgm/music", Music);
+        Assert.StartsWith("title/", Assert.Single(_rig.Playing(AudioConfiguration.Voice)));
+        Game.WaitSeconds(3);
+        Assert.False(Mixer.Current.IsRegistered("title"));
+
+        Enter(ScreenName.InputName);
+        Assert.Equal("", Music);
+        Game.WaitSeconds(0.5);
+        Assert.Equal("titleBgm/music", Music);
+    }
+
+    [Fact]
+    public void APreviewThatArrivesLateIsDropped()
+    {
+        Preview(2);
+        BgmHandler.Instance.PlayShortMusic(MediaRig.StageOf(1));
+        Preview(2);
+        Assert.Equal("stageShort2/music", Music);
+        Assert.False(Mixer.Current.IsRegistered("stageShort1"));
+
+        BgmHandler.Instance.PlayShortMusic(MediaRig.StageOf(3));
+        Enter(ScreenName.LiveStage);
+        Game.WaitUntil(() => CueAudioLoader.IsInstalledAcb("stageShort3"));
+        Game.WaitSeconds(0.2);
+        Assert.Equal("", Music);
+    }
+
+    [Fact]
+    public void EventScreensPreviewTheirSongs()
+    {
+        var master = QuorinMasterData.Tables;
+        EventModel.displayingEventId = master.eventMusic[^1].event_id;
+        Enter(ScreenName.Event02Top);
+        Game.WaitSeconds(0.2);
+        var song = master.eventMusic.First(row => row.event_id == EventModel.displayingEventId).music_id;
+        Assert.Equal(QuorinCueAudioLoader.GetCueSheetNameShort(MediaRig.StageOf(song)) + "/music", Music);
+
+        Enter(ScreenName.ShopTop);
+        EventModel.displayingEventId = master.eventMedley[0].event_id;
+        Enter(ScreenName.EventMedleyTop);
+        Game.WaitSeconds(0.2);
+        Assert.StartsWith("stageShort", Music);
+    }
+
+    private void Preview(int songId)
+    {
+        BgmHandler.Instance.PlayShortMusic(MediaRig.StageOf(songId));
+        Game.WaitSeconds(0.2);
+    }
+
+    private void Enter(ScreenName screen)
+    {
+        var from = Game.Screens.CrntScreenName;
+        Game.Screens.CrntScreenName = screen;
+        Game.Screens.OnShowStartObservableNext(screen, new TransitionInfo(isShow: true, isBack: false, from));
+    }
+}
