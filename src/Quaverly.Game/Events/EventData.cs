@@ -13,7 +13,7 @@ public sealed class EventData
 
     public EVENT_KIND kind { get; set; }
 
-    /// <summary>The phase when the record was made; <see cref="EventModel.CheckEventStatus"/> has the present one.</summary>
+    /// <summary>The phase when the record was made. It does not follow the clock.</summary>
     public EVENT_STATUS status { get; set; }
 
     public MasterEventInfo? master { get; set; }

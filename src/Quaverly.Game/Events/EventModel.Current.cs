@@ -12,14 +12,14 @@ public static partial class EventModel
     /// <summary>The current event of any kind. Of two that have closed, it is the one that closed last.</summary>
     public static int GetActiveEventId() => BestOf(Entries, (row, best) => PlayEnd(row) > PlayEnd(best));
 
-    /// <summary>The current point event while it is announced or in play, which is when its bonuses are shown.</summary>
+    /// <summary>The current point event while it is announced or in play, when its bonuses are shown.</summary>
     public static int GetPreviewOrPlayPointEventId()
     {
         var eventId = GetActiveEventId(EVENT_KIND.LIVE_POINT);
         return eventId > 0 && CheckEventStatus(eventId) is EVENT_STATUS.PREVIEW or EVENT_STATUS.PLAY ? eventId : 0;
     }
 
-    /// <summary>The event to feature: one in play before one that is announced, then the one that starts last.</summary>
+    /// <summary>The event to feature: one in play before one announced, then the one that starts last.</summary>
     public static int GetActiveOrPreviewEvent() => MastersOf(Entries.Select(entry => entry.id))
         .SkipWhile(row => !(row.IsAvailable && (row.IsAvailablePlay || row.IsAvailablePreview)))
         .MaxBy(row => (row.IsAvailablePlay, PlayStart(row)))?.id ?? 0;

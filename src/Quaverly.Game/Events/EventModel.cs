@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Events;
 
-/// <summary>The events that the player takes part in, as the last login listed them, and all questions about them.</summary>
+/// <summary>The events that the player takes part in, as the last login listed them.</summary>
 public static partial class EventModel
 {
     private static readonly PerRun<RunState> State = new(() => new RunState());

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Live;
 
-/// <summary>How well a note was hit; smaller is better. Tables by judgement use the row of the number less one.</summary>
+/// <summary>How well a note was hit; smaller is better. Its row in a table is its number less one.</summary>
 public enum HitKind
 {
     /// <summary>Not judged yet.</summary>

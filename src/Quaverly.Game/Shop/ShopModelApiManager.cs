@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Shop;
 
-/// <summary>The shop's calls. A purchase that succeeds is applied to the player before the caller hears of it.</summary>
+/// <summary>The shop's calls. An accepted purchase is applied to the player before the caller hears of it.</summary>
 public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<ShopModel>(model)
 {
     public IObservable<ResponseShopBuy> ShopBuy(int packId) => Call<ResponseShopBuy>("shop/buy", ("pack_id", packId));

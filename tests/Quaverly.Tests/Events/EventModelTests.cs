@@ -51,7 +51,8 @@ public sealed class EventModelTests : IDisposable
         EventModel.AddEventDataList(EventData.Of(9, 0, 0));
         run.Join(2, opens: -1, EVENT_KIND.LIVE_MEDLEY);
 
-        Assert.Equal((EVENT_KIND.NONE, EVENT_STATUS.NONE), (EventModel.GetEventKind(9), EventModel.CheckEventStatus(9)));
+        Assert.Equal(EVENT_KIND.NONE, EventModel.GetEventKind(9));
+        Assert.Equal(EVENT_STATUS.NONE, EventModel.CheckEventStatus(9));
         Assert.Equal([2], EventModel.GetActiveEventIdAll(activeOnly: true));
         Assert.Equal([1, 2], EventModel.GetActiveEventIdAll(activeOnly: false));
         Assert.Equal((1, 2), (EventModel.GetOldEvent([9, 2, 1]), EventModel.GetNewEvent([9, 1, 2])));

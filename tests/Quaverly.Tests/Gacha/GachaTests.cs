@@ -27,7 +27,8 @@ public sealed class GachaTests : IDisposable
     [InlineData(Ticket, 0, 3, true, 4, 20, 0)]
     [InlineData(Ticket, 0, 4, false, 4, 20, 3)]
     [InlineData(404, 0, 1, false, 4, 20, 3)]
-    public void APullIsPaidWithWhatItNames(int item1, int item2, int price, bool allowed, int free, int paid, int tickets)
+    public void APullIsPaidWithWhatItNames(
+        int item1, int item2, int price, bool allowed, int free, int paid, int tickets)
     {
         var gacha = GachaOf(new MasterGacha());
         var pull = new MasterGachaDetail { item_id_1 = item1, item_id_2 = item2, item_num = price };
@@ -67,8 +68,8 @@ public sealed class GachaTests : IDisposable
     public void ABeginnersGachaRunsFromItsFirstListingOnThisDevice()
     {
         run.Master.gachaGroup.Add(new() { id = 3 });
-        run.Master.gacha.Add(
-            new() { id = 6, group_id = 3, show_limit_days = 7, start_date = ModelRun.Day(-9), end_date = ModelRun.Day(99) });
+        var (start, end) = (ModelRun.Day(-9), ModelRun.Day(99));
+        run.Master.gacha.Add(new() { id = 6, group_id = 3, show_limit_days = 7, start_date = start, end_date = end });
         Assert.True(List().IsValid());
 
         run.Core.Time.Advance(TimeSpan.FromDays(8).TotalSeconds);
@@ -100,7 +101,8 @@ public sealed class GachaTests : IDisposable
             """);
         reply.DataToGachaModel(record);
 
-        Assert.Equal(("id=12", 100, false), (run.LastRequest.Form, Player.playerCards.Single().id, record.IsOnlyCharacter));
+        Assert.Equal("id=12", run.LastRequest.Form);
+        Assert.Equal((100, false), (Player.playerCards.Single().id, record.IsOnlyCharacter));
         Assert.Equal([7, 8], record.ResultCardIds);
         Assert.Equal([8], record.ResultPresentBoxCardIds);
         Assert.Equal([new(50, 12, 2)], record.ResultPlayerItems);
@@ -111,12 +113,13 @@ public sealed class GachaTests : IDisposable
     [Fact]
     public void ALoginWithoutItemsListsWhateverPaysForAPull()
     {
-        run.Master.gachaDetail.AddRange(
-            [new() { item_id_1 = FreeJewel, item_id_2 = PaidJewel }, new() { item_id_1 = Ticket }, new() { item_id_1 = Ticket }]);
+        run.Master.gachaDetail.Add(new() { item_id_1 = FreeJewel, item_id_2 = PaidJewel });
+        run.Master.gachaDetail.AddRange([new() { item_id_1 = Ticket }, new() { item_id_1 = Ticket }]);
 
         run.LogIn("""{"gacha_consumption_items":[]}""");
 
-        Assert.Equal([(Ticket, 0)], Player.Model.gachaConsumptionItems.Select(item => (item.item_id, item.item_num.Value)));
+        var item = Assert.Single(Player.Model.gachaConsumptionItems);
+        Assert.Equal((Ticket, 0), (item.item_id, item.item_num.Value));
     }
 
     private static GachaModel GachaOf(MasterGacha row) => new() { masterGacha = row, GachaPlayerModel = new() };

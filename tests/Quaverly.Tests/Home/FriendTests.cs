@@ -40,10 +40,12 @@ public sealed class FriendTests : IDisposable
         var list = new FriendCollection().ApiManager;
 
         var friend = run.Core.Await(list.FriendFollowlist(2)).Single();
-        Assert.Equal(("page_no=2", 3, 41, 9), (run.LastRequest.Form, list.NextPage, list.FollowCount, list.FollowerCount));
+        Assert.Equal("page_no=2", run.LastRequest.Form);
+        Assert.Equal((3, 41, 9), (list.NextPage, list.FollowCount, list.FollowerCount));
         Assert.Equal([4, 5], friend.character_skill_ids);
 
         run.Call(friend.ApiManager.FriendUnfollow(), "friend/unfollow", """{"status":1}""");
-        Assert.Equal(("user_id=77", true, false), (run.LastRequest.Form, friend.is_follow.Value, friend.is_follower.Value));
+        Assert.Equal("user_id=77", run.LastRequest.Form);
+        Assert.Equal((true, false), (friend.is_follow.Value, friend.is_follower.Value));
     }
 }

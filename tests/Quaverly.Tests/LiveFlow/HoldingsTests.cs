@@ -14,7 +14,8 @@ public sealed class HoldingsTests : IDisposable
     [Fact]
     public void ASongIsHeldByItsRecordAndNewUntilItHasAScore()
     {
-        run.Master.stage.AddRange(Enumerable.Range(1, 3).Select(song => new MasterStage { id = song * 10, music_id = song }));
+        for (var song = 1; song <= 3; song++)
+            run.Master.stage.Add(new() { id = song * 10, music_id = song });
 
         run.LogIn("""
             {"live_stage":[{"stage_id":10,"score":900,"clear":1},{"stage_id":20}],

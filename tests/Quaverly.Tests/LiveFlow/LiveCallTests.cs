@@ -23,7 +23,8 @@ public sealed class LiveCallTests : IDisposable
         (BaseResponse.token, BaseResponse.dayToken) = ("login", "day");
         const string Outcome = "unit_id=1&friend_id=2&total_score=300&full_combo=21&max_combo=9";
 
-        Assert.True(run.Call(api.LivestagePlaygame(9, 5, 1, 2, 3, 4), "livestage/playgame", """{"status":true}""").status);
+        var start = run.Call(api.LivestagePlaygame(9, 5, 1, 2, 3, 4), "livestage/playgame", """{"status":true}""");
+        Assert.True(start.status);
         Assert.Equal(
             "stage_id=31&movie_id=9&effect=1&event_bonus_item_num=5&exp_bonus_item_num=1&friendly_bonus_item_num=2"
             + "&coin_bonus_item_num=3&drop_bonus_item_num=4",

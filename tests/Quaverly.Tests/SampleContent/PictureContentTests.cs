@@ -42,7 +42,8 @@ public sealed class PictureContentTests
         AssertAll(Master.loginBonusRookie.Select(row => row.bg_file_name), LoginBonus);
         AssertAll(Master.loginBonusLimited.Select(row => row.bg_file_name), LoginBonus);
         AssertAll(Master.loginBonusLimitedDays.Select(row => row.bg_file_name), LoginBonus);
-        AssertAll(Master.gacha.Select(row => row.bg_file_name == 0 ? row.id : row.bg_file_name), Gacha);
+        AssertAll(
+            Master.gacha.Select(row => row.bg_file_name == 0 ? row.id : row.bg_file_name), ImageManager.Type.Gacha);
         AssertAll(Master.eventInfo.Select(row => row.id), Event, EventLogo, EventRanking);
         AssertAll(Master.campaignExchangeInfo.Select(row => row.ImageName), ShopExchangeBanner);
         AssertAll(Master.voteInfo.Select(row => row.id), VoteBg);

@@ -19,11 +19,12 @@ public sealed class ShopTests : IDisposable
     [InlineData(400, 560, 0)]
     public void OnlyAnAcceptedPackIsPaidFor(int code, int jewels, int presents)
     {
-        const string Reply = """{"item":[{"item_kind":10,"item_id":0,"num":9}],"point_purchased":60,"point_free":400}""";
+        const string Reply = """{"item":[{"item_kind":10,"num":9}],"point_purchased":60,"point_free":400}""";
 
         run.Call(api.ShopBuy(2), "shop/buy", Reply, code);
 
-        Assert.Equal(("pack_id=2", jewels, presents), (run.LastRequest.Form, User.point.Value, User.countPresentBox.Value));
+        Assert.Equal("pack_id=2", run.LastRequest.Form);
+        Assert.Equal((jewels, presents), (User.point.Value, User.countPresentBox.Value));
     }
 
     [Theory]

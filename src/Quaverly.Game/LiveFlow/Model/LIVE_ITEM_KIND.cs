@@ -1,6 +1,6 @@
 namespace Quaverly.Game.LiveFlow.Model;
 
-/// <summary>What a booster raises. The number is its place among the icons, the toggles and the chosen counts.</summary>
+/// <summary>What a booster raises. The number is its place among the icons, toggles and chosen counts.</summary>
 public enum LIVE_ITEM_KIND
 {
     PLAYER_EXP = 0,

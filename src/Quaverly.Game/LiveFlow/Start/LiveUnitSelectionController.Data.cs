@@ -6,7 +6,7 @@ namespace Quaverly.Game.LiveFlow.Start;
 
 public sealed partial class LiveUnitSelectionController
 {
-    /// <summary>All that is chosen on the way to a live. Every screen of that way shares it, from live to live.</summary>
+    /// <summary>All that is chosen on the way to a live. The screens share it, from live to live.</summary>
     public sealed class Data : IScreenData
     {
         public MasterStage? masterStage { get; set; }

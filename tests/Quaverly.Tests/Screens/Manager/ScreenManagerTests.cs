@@ -18,7 +18,8 @@ public sealed class ScreenManagerTests : IDisposable
         new Scene<MenuController>().Define();
         new Scene<ShopTopController>().Define();
         World.Define(nameof(Main), () => new ScreenManager());
-        screens = World.Add(new ScreenManager { StartScreen = Home, InitialScreens = [None, Main] }.With(faulty));
+        screens = World.Add(
+            new ScreenManager { StartScreen = ScreenName.Home, InitialScreens = [None, Main] }.With(faulty));
         Settle();
     }
 
@@ -29,33 +30,33 @@ public sealed class ScreenManagerTests : IDisposable
     {
         Assert.Equal(["render Home, current Home", "show Home from None"], TakeEvents());
 
-        var change = screens.ChangeScreen(Home, LiveTop, "bye", "hello");
+        var change = screens.ChangeScreen(ScreenName.Home, LiveTop, "bye", "hello");
         Assert.True(screens.IsDuringTransition(LiveTop));
         engine.Await(change);
         Assert.True(screens.IsDuringTransition(), "The stream ends when the animations start.");
         Assert.False(screens.GetScreen(LiveTop)!.BlocksRaycasts);
         Settle();
         Assert.Equal(["render LiveTop, current LiveTop", "hide Home bye", "show LiveTop from Home hello"], TakeEvents());
-        Assert.Equal([new HistoryInfo(Home, "bye", "hello")], screens.History);
-        Assert.False(screens.GetScreen(Home)!.Screen.IsActive);
+        Assert.Equal([new HistoryInfo(ScreenName.Home, "bye", "hello")], screens.History);
+        Assert.False(screens.GetScreen(ScreenName.Home)!.Screen.IsActive);
 
         engine.Await(screens.ChangeScreenBackHistory());
-        Assert.True(Order(LiveTop) > Order(Home), "The screen that goes back stays in front.");
+        Assert.True(Order(LiveTop) > Order(ScreenName.Home), "The screen that goes back stays in front.");
         Settle();
         Assert.Equal(["render Home, current LiveTop", "hide LiveTop", "show Home from LiveTop, going back"], TakeEvents());
-        Assert.Equal((Home, 0), (screens.CrntScreenName, screens.ReactiveProperties.HistoryCount.Value));
-        Assert.Equal(Vector2.Zero, screens.GetScreen(Home)!.Screen.AnchoredPosition);
+        Assert.Equal((ScreenName.Home, 0), (screens.CrntScreenName, screens.ReactiveProperties.HistoryCount.Value));
+        Assert.Equal(Vector2.Zero, screens.GetScreen(ScreenName.Home)!.Screen.AnchoredPosition);
     }
 
     [Fact]
     public void APopupLeavesTheCurrentScreenAndTheHistoryAlone()
     {
-        var replaced = screens.OnShowCompleteObservable(Home, Menu).ToWait();
-        var shown = screens.OnShowCompleteObservable(Home, Menu).ToWait();
-        screens.GetScreen(Home)!.ShowByScreenName(Menu);
+        var replaced = screens.OnShowCompleteObservable(ScreenName.Home, Menu).ToWait();
+        var shown = screens.OnShowCompleteObservable(ScreenName.Home, Menu).ToWait();
+        screens.GetScreen(ScreenName.Home)!.ShowByScreenName(Menu);
         Settle();
 
-        Assert.Equal((Home, false), (screens.CrntScreenName, screens.IsExistHistory));
+        Assert.Equal((ScreenName.Home, false), (screens.CrntScreenName, screens.IsExistHistory));
         Assert.Equal((false, true), (replaced.IsDone, shown.IsDone));
         Assert.True(MenuController.Hide());
         Settle();
@@ -67,14 +68,14 @@ public sealed class ScreenManagerTests : IDisposable
     [InlineData(Stroy)]
     public void AScreenThatFailsOrHasNoSceneFailsTheChangeAndLeavesNothingBehind(ScreenName broken)
     {
-        Assert.Throws<ScreenChangeException>(() => engine.Await(screens.ChangeScreen(Home, broken)));
+        Assert.Throws<ScreenChangeException>(() => engine.Await(screens.ChangeScreen(ScreenName.Home, broken)));
         screens.ForciblyPushHistory(broken, None, "", "");
-        Assert.Throws<ScreenChangeException>(() => engine.Await(screens.ChangeScreenBackHistory(Home)));
+        Assert.Throws<ScreenChangeException>(() => engine.Await(screens.ChangeScreenBackHistory(ScreenName.Home)));
         engine.Step();
 
-        Assert.Equal((Home, false), (screens.CrntScreenName, screens.IsDuringTransition()));
+        Assert.Equal((ScreenName.Home, false), (screens.CrntScreenName, screens.IsDuringTransition()));
         Assert.Equal(broken, Assert.Single(screens.History).screenName);
-        Assert.Equal([nameof(Home)], World.LoadedScenes);
+        Assert.Equal([nameof(ScreenName.Home)], World.LoadedScenes);
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public sealed class ScreenManagerTests : IDisposable
         screens.ChangeScreen(None, Menu).Forget();
         screens.ChangeScreen(None, Menu).Forget();
         Settle();
-        Assert.Equal([nameof(Home), nameof(Menu)], World.LoadedScenes);
+        Assert.Equal([nameof(ScreenName.Home), nameof(Menu)], World.LoadedScenes);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class ScreenManagerTests : IDisposable
     {
         ScreenManager.Data<HomeController.Data>().Number = 7;
         var stale = screens.OnShowStartObservableFullTime().ToWait();
-        screens.ChangeScreen(Home, LiveTop).Forget();
+        screens.ChangeScreen(ScreenName.Home, LiveTop).Forget();
         TakeEvents();
 
         Assert.Single(engine.CatchFaults(() => screens.Reload(LiveTop)));
