@@ -46,5 +46,6 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(0.5f, player.BgmSource.Volume);
     }
 
-    private static Cue Clip(string name) => new(name, Category: "", Loops: false, Channels: 1, Pcm.SampleRate, Data: []);
+    private static Cue Clip(string name) =>
+        new(name, Category: "", Loops: false, Channels: 1, Pcm.SampleRate, Data: []);
 }

@@ -90,7 +90,8 @@ public sealed class MovieTests : IDisposable
 
         Game.Network.Intercept = null;
         MoviePlayer.Key = "0000000000000000";
-        Assert.StartsWith("動画のSet失敗 ", Assert.Throws<InvalidDataException>(() => Game.Await(LoadAndSet(Video))).Message);
+        var error = Assert.Throws<InvalidDataException>(() => Game.Await(LoadAndSet(Video)));
+        Assert.StartsWith("動画のSet失敗 ", error.Message);
     }
 
     private void ShowDisplay()

@@ -1,5 +1,7 @@
 using Quaverly.Engine.Audio;
 using Quaverly.Game.Events;
+using Quaverly.Game.LiveFlow.Model;
+using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Media;
@@ -77,6 +79,21 @@ public sealed class ScreenMusicTests : IDisposable
         Game.WaitUntil(() => CueAudioLoader.IsInstalledAcb("stageShort3"));
         Game.WaitSeconds(0.2);
         Assert.Equal("", Music);
+    }
+
+    [Theory]
+    [InlineData(1, "stageShort1/music")]
+    [InlineData(2, "")]
+    public void TheUnitSelectionPreviewsOnlyASongThatThePlayerOwns(int songId, string expected)
+    {
+        Player.Model.liveStage.Add(new LiveStageModel { stage_id = MediaRig.StageOf(1).id });
+        ScreenManager.Data<LiveUnitSelectionController.Data>().masterStage = MediaRig.StageOf(songId);
+        Preview(3);
+
+        Enter(ScreenName.LiveUnitSelection);
+        Game.WaitSeconds(0.2);
+
+        Assert.Equal(expected, Music);
     }
 
     [Fact]

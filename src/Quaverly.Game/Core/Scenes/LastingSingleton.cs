@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Core.Scenes;
 
-/// <summary>A singleton whose node outlives its scene. When the scene loads again, the new copy removes itself.</summary>
+/// <summary>A singleton whose node outlives its scene. A second copy removes itself.</summary>
 public abstract class LastingSingleton<T> : SingletonBehaviour<T> where T : LastingSingleton<T>
 {
     /// <summary>Runs once, for the copy that stays.</summary>

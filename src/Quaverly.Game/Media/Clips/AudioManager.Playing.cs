@@ -18,7 +18,8 @@ public sealed partial class AudioManager
     }
 
     /// <summary>Each effect has one source, so playing it again restarts it.</summary>
-    public void PlaySE(string seName) => Play(_effects, _effects.Get(seName, nameof(seName)), _effects.SourceOf(seName));
+    public void PlaySE(string seName) =>
+        Play(_effects, _effects.Get(seName, nameof(seName)), _effects.SourceOf(seName));
 
     public void StopSE() => _effects.StopAll();
 

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Media;
 
-/// <summary>Keeps one cut-in for each card of a live or a gacha, and plays them on request, though not too often.</summary>
+/// <summary>Keeps one cut-in for each card of a live or a gacha, and plays them on request.</summary>
 public sealed class CutinPlayer : Component
 {
     private const double ForcedPlayDelay = 0.1;
@@ -26,7 +26,7 @@ public sealed class CutinPlayer : Component
     /// <summary>The effect behind the cut-ins, if the scene has one.</summary>
     public SceneObject? ParticleScreenBG { get; set; }
 
-    /// <summary>For this many seconds after a cut-in starts, requests are dropped. <see cref="Init"/> reads it.</summary>
+    /// <summary>For this many seconds after a cut-in starts, requests are dropped. Set it before Init.</summary>
     public float RejectTime { get; set; } = 1.5f;
 
     public void Init(bool isOn, bool enabledEffect, bool isGacha)

@@ -17,7 +17,8 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
 
     public static IObservable<CueAudioVersionList> LoadCueAUdioVersionList() => Versions.Value is { } loaded
         ? Observable.Return(loaded)
-        : AssetBundleLoader.LoadAsset<CueAudioVersionList>(CUE_AUDIO_VERSION_LIST, CUE_AUDIO_VERSION_LIST, TimeoutSeconds)
+        : AssetBundleLoader
+            .LoadAsset<CueAudioVersionList>(CUE_AUDIO_VERSION_LIST, CUE_AUDIO_VERSION_LIST, TimeoutSeconds)
             .Do(list => Versions.Value = list);
 
     public static bool IsAcbVersionOK(string name) => IsAcbVersionOK(name, Versions.Value);
@@ -31,7 +32,8 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
         : throw new ArgumentException($"The stage label \"{stage.stage_label}\" names no song.", nameof(stage));
 
     /// <summary>The sheet of the song's preview.</summary>
-    public static string GetCueSheetNameShort(MasterStage stage) => GetCueSheetName(stage).Replace("stage", "stageShort");
+    public static string GetCueSheetNameShort(MasterStage stage) =>
+        GetCueSheetName(stage).Replace("stage", "stageShort");
 
     /// <summary>The progress of every <see cref="PrepareACB"/> download, in percent. Each ends with one 100.</summary>
     public static IObservable<float> OnLoadACBObservable() => Percent.Value;

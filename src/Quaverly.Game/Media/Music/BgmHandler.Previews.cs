@@ -1,10 +1,23 @@
 using Quaverly.Game.Events;
+using Quaverly.Game.LiveFlow.Start;
 
 namespace Quaverly.Game.Media;
 
 // The short loops of the songs.
 public sealed partial class BgmHandler
 {
+    /// <summary>Previews the stage that has been chosen for the next live, if the player owns its song.</summary>
+    public void PlayShortMusic()
+    {
+        if (ScreenManager.Data<LiveUnitSelectionController.Data>().masterStage is not { } stage)
+            return;
+
+        if (Player.Model.liveStage.HasMusicByMusicId(stage.music_id))
+            PlayShortMusic(stage);
+        else
+            StopShortMusic();
+    }
+
     /// <summary>Plays the preview once it is ready, unless the music has changed by then.</summary>
     public void PlayShortMusic(MasterStage? stage)
     {

@@ -65,6 +65,9 @@ public sealed partial class BgmHandler : IScreenManagerReload
                 StopShortMusic();
                 StopBgm();
                 break;
+            case LiveUnitSelection:
+                PlayShortMusic();
+                break;
             case LiveTop:
                 EnterLiveTop(from);
                 break;
@@ -102,9 +105,12 @@ public sealed partial class BgmHandler : IScreenManagerReload
 
     private void EnterLiveTop(ScreenName from)
     {
+        if (from is LiveFriendSelection or LiveResult or LiveUnitSelection or LiveReward or Event02LiveResult)
+            return;
+
         if (IsPlainLive(from))
             ForgetPreview();
-        else if (from is not (LiveFriendSelection or LiveResult or LiveUnitSelection or LiveReward or Event02LiveResult))
+        else
             StopBgm();
     }
 

@@ -13,7 +13,7 @@ internal sealed class EffectChannels(SoundSource[] sources)
     /// <summary>Where the next search begins.</summary>
     public int Next { get; private set; }
 
-    /// <summary>The next idle channel, or else the unlocked one that has played longest. Never a reserved one.</summary>
+    /// <summary>The next idle channel, or else the unlocked one that has played longest. None reserved.</summary>
     public int? Choose()
     {
         int? longest = null;

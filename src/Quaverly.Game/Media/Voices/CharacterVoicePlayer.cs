@@ -8,13 +8,15 @@ public sealed partial class CharacterVoicePlayer : LastingSingleton<CharacterVoi
 
     private const int SpecialCallPercent = 5;
 
-    private static readonly Voice[] ScoreSkillVoices = [Voice.Live1, Voice.Live2, Voice.Live7, Voice.Live8, Voice.Live9];
+    private static readonly Voice[] ScoreSkillVoices =
+        [Voice.Live1, Voice.Live2, Voice.Live7, Voice.Live8, Voice.Live9];
+
     private static readonly Voice[] JudgeSkillVoices = [Voice.Live3, Voice.Live4];
 
-    /// <summary>Registers the sheets one after another, downloading those that are not current, and then emits.</summary>
+    /// <summary>Registers the sheets in turn, downloading those that are not current, and then emits.</summary>
     public static IObservable<Unit> LoadAudio(params IReadOnlyList<string> cueSheetNames) => Observable
         .Defer(QuorinCueAudioLoader.LoadCueAUdioVersionList)
-        .Then(() => cueSheetNames.Select(name => Observable.Defer(() => QuorinCueAudioLoader.PrepareACB(name))).Concat())
+        .Then(() => cueSheetNames.Select(QuorinCueAudioLoader.PrepareACB).Concat())
         .AsSingleUnit();
 
     public static void Unregist(params IEnumerable<string> cueSheetNames)
