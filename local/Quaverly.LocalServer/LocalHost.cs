@@ -14,11 +14,15 @@ public sealed class LocalHost : IDisposable
     private const string ContentPath = "/content/";
 
     private readonly WebApplication web;
+    private readonly GameServer? game;
 
     /// <param name="content">What the file server serves.</param>
     /// <param name="configure">Adds middleware, which runs ahead of the files, or more endpoints.</param>
-    public LocalHost(BuiltContent content, Action<WebApplication>? configure = null)
+    /// <param name="game">The game server, which the host then owns. Without one it serves files alone.</param>
+    public LocalHost(BuiltContent content, Action<WebApplication>? configure = null, GameServer? game = null)
     {
+        this.game = game;
+
         // The empty builder reads no configuration files, watches none and logs nothing.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, port: 0));
@@ -27,12 +31,17 @@ public sealed class LocalHost : IDisposable
         web = builder.Build();
         web.Use(ReportFailure);
         configure?.Invoke(web);
+        if (game is not null)
+            web.UseGame(game);
         web.MapFiles(ContentPath, content);
         Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
         Address = new Uri(web.Urls.Single());
     }
 
+    /// <summary>The game server's base address.</summary>
     public Uri Address { get; }
+
+    public GameServer Game => game ?? throw new InvalidOperationException("This host serves files alone.");
 
     /// <summary>The file server's base address. It ends in a slash.</summary>
     public string ContentUrl => new Uri(Address, ContentPath).AbsoluteUri;
@@ -41,6 +50,7 @@ public sealed class LocalHost : IDisposable
     {
         await web.StopAsync(new CancellationToken(canceled: true));
         await web.DisposeAsync();
+        game?.Dispose();
     }).GetAwaiter().GetResult();
 
     private static async Task ReportFailure(HttpContext context, RequestDelegate next)

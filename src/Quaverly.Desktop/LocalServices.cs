@@ -1,5 +1,7 @@
+using System.Data.Common;
 using Quaverly.LocalServer;
 using Quaverly.SampleContent;
+using Quaverly.SampleContent.Master;
 using Quaverly.SampleContent.Sounds;
 
 namespace Quaverly.Desktop;
@@ -9,6 +11,8 @@ namespace Quaverly.Desktop;
 /// </summary>
 public sealed class LocalServices : IDisposable
 {
+    private const string StateFile = "server.db";
+
     private readonly LocalHost? server;
 
     /// <summary>Blocks while content is built, which on a first start takes up to a minute.</summary>
@@ -17,13 +21,15 @@ public sealed class LocalServices : IDisposable
         var needsServer = settings.ApiUrl == "" || settings.ContentUrl == "";
 
         // Even with real servers, the sounds that are never downloaded have to come from somewhere.
+        var today = DateTime.Today;
         var content = ContentBuilder.Build(
-            new ContentSettings(DateTime.Today, ContentKeys.Of(settings)) { CacheFolder = cacheFolder },
+            new ContentSettings(today, ContentKeys.Of(settings)) { CacheFolder = cacheFolder },
             needsServer ? ContentBuilder.AllSteps : [new ShippedSoundStep()],
             progress);
         ShippedFolder = content.ShippedFolder;
 
-        server = needsServer ? new LocalHost(content) : null;
+        var game = settings.ApiUrl == "" ? OpenGameServer(Path.Combine(settings.DataFolder, StateFile), today) : null;
+        server = needsServer ? new LocalHost(content, game: game) : null;
         Settings = settings with
         {
             ApiUrl = settings.ApiUrl == "" ? server!.Address.AbsoluteUri : settings.ApiUrl,
@@ -39,4 +45,16 @@ public sealed class LocalServices : IDisposable
     public bool HasServer => server is not null;
 
     public void Dispose() => server?.Dispose();
+
+    private static GameServer OpenGameServer(string file, DateTime today)
+    {
+        try
+        {
+            return new GameServer(SampleMaster.Build(today), file);
+        }
+        catch (DbException error)
+        {
+            throw new StartupException($"Quaverly cannot open its players in {file}: {error.Message}");
+        }
+    }
 }

@@ -11,12 +11,18 @@ public sealed partial class GameDriver : EngineDriver
     /// <param name="startScreen">Any screen can be the first: its initialisation logs in and loads what it needs.</param>
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
     /// <param name="server">The server of an earlier run, to meet the same accounts again.</param>
+    /// <param name="now">The date and time at the start, for the game and its server; by default noon today.</param>
     public GameDriver(
-        ScreenName startScreen = ScreenName.SplashScreen, int seed = 1, string? dataFolder = null, LocalHost? server = null)
-        : base(seed, dataFolder, SharedContent.Settings.Today.AddHours(12))
+        ScreenName startScreen = ScreenName.SplashScreen,
+        int seed = 1,
+        string? dataFolder = null,
+        LocalHost? server = null,
+        DateTime? now = null)
+        : base(seed, dataFolder, now ?? SharedContent.Settings.Today.AddHours(12))
     {
         ownsServer = server is null;
-        Server = server ?? SharedContent.StartServer();
+        Server = server ?? SharedContent.StartServer(seed);
+        Server.Game.ReadClock = () => Time.Now;
         Patience = 5;
         App.Provide(SettingsFile.LoadShipped() with
         {

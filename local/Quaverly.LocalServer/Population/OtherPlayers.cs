@@ -1,0 +1,63 @@
+namespace Quaverly.LocalServer.Population;
+
+/// <summary>The made-up players who serve as guests. They are the same on every server, and never log in.</summary>
+internal static class OtherPlayers
+{
+    private const int Count = 120;
+    private const int Seed = 7;
+    private const int TopLevel = 60;
+    private const int MostFollowed = 12;
+
+    private static readonly string[] Nicknames =
+    [
+        "こはる", "ソーダ水", "みかん", "よぞら", "ぽんず", "しらたま", "ハルカゼ", "くるみ", "ねこまた", "あおば",
+        "ほしぞら", "もなか", "リズム", "かなで", "ゆずこ", "たいやき", "シグレ", "つきみ", "まかろん", "ひびき",
+    ];
+
+    private static readonly string[] Endings = ["", "P", "@練習中", "☆", "さん", "♪"];
+
+    private static readonly string[] Profiles =
+    [
+        "よろしくお願いします！", "毎日ログインしています。\nフォローお気軽にどうぞ！", "全曲フルコンボを目指して練習中です。",
+        "のんびり遊んでいます。", "推しの笑顔が毎日の元気のもと！", "EXPERTがむずかしい……。\nコツを教えてください！",
+        "イベントは全力で走ります！", "夜によく遊んでいます。\nサポートに使ってくださいね。",
+    ];
+
+    public static List<int> Ids(Transaction db) => db.Query<int>($"SELECT Id FROM Players ORDER BY Id LIMIT {Count}");
+
+    /// <summary>Does nothing on a server that has players already.</summary>
+    public static void SettleIn(Transaction db)
+    {
+        if (Ids(db).Count > 0)
+            return;
+
+        var random = new Random(Seed);
+        var names = Nicknames.SelectMany(nickname => Endings.Select(ending => nickname + ending));
+        var players = Array.ConvertAll(random.Pick(names, Count), name => Create(db, name, random));
+        foreach (var player in players)
+        {
+            foreach (var followed in random.Pick(players.Except([player]), random.Next(1, MostFollowed)))
+                player.Follows.Follow(followed.Id);
+        }
+    }
+
+    private static PlayerState Create(Transaction db, string name, Random random)
+    {
+        var player = PlayerState.Create(db, name, random.Pick(Profiles));
+        player.Lv = random.Next(2, TopLevel + 1);
+        player.Tutorial = PlayerState.TutorialEnd;
+        player.Titles.Add(player.TitleId = random.Pick(db.Master.title).id);
+
+        var idols = random.Pick(db.Master.character, Deck.SlotCount);
+        var members = Array.ConvertAll(idols, idol => AddTrained(CardIds.Of(idol.id, random.Next(2, CardIds.TopRarity + 1))));
+        player.Units.Save(Deck.Empty(Deck.MainId) with { CardIds = members });
+        player.FavoriteCardId = player.PublicCardId = members[0];
+
+        var accessories = db.Master.card.Where(card => card.itemKind == ItemKind.CardEquipment);
+        player.Accessories.Fit(members[0], [.. random.Pick(accessories, random.Next(3)).Select(card => AddTrained(card.id))]);
+        return player;
+
+        int AddTrained(int cardId) =>
+            player.Cards.Add(cardId, random.Next(1, player.Lv + 1), random.Next(1 + player.Lv * 4 / TopLevel)).Id;
+    }
+}

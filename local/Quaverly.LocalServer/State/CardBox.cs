@@ -1,0 +1,74 @@
+namespace Quaverly.LocalServer.State;
+
+/// <summary>A player's cards of every kind.</summary>
+[Table("Cards", """
+    Id INTEGER PRIMARY KEY AUTOINCREMENT, PlayerId INTEGER NOT NULL, CardId INTEGER NOT NULL,
+    Lv INTEGER NOT NULL, Exp INTEGER NOT NULL, BreakLimitCount INTEGER NOT NULL,
+    AcceSkillPos INTEGER NOT NULL DEFAULT 0, IsLocked INTEGER NOT NULL DEFAULT 0, CreatedAt TEXT NOT NULL
+    """, Index = "PlayerId")]
+public sealed class CardBox(PlayerState owner)
+{
+    private const string NotOwned = "所持していないカードです。";
+
+    private Transaction Db => owner.Db;
+
+    /// <summary>Oldest first.</summary>
+    public List<OwnedCard> All =>
+        Db.Query<OwnedCard>("SELECT * FROM Cards WHERE PlayerId = @Id ORDER BY Id", new { owner.Id })
+            .ConvertAll(WithMaster);
+
+    /// <summary>Refuses an id that is not one of this player's.</summary>
+    public OwnedCard Get(int id) => WithMaster(
+        Db.Find<OwnedCard>("SELECT * FROM Cards WHERE Id = @id AND PlayerId = @playerId", new { id, playerId = owner.Id })
+        ?? throw new Refusal(NotOwned));
+
+    /// <summary>Refuses a card of another kind too.</summary>
+    public OwnedCard Get(int id, ItemKind kind) =>
+        Get(id) is var card && card.Master.itemKind == kind ? card : throw new Refusal("このカードは選択できません。");
+
+    public OwnedCard Add(int masterCardId, int lv = 1, int breakLimitCount = 0)
+    {
+        var exp = Db.Master.CardLevelTable(MasterOf(masterCardId).cardRarity)[lv - 1].exp;
+        var card = WithMaster(Db.Find<OwnedCard>("""
+            INSERT INTO Cards (PlayerId, CardId, Lv, Exp, BreakLimitCount, CreatedAt)
+            VALUES (@Id, @masterCardId, @lv, @exp, @breakLimitCount, @Now) RETURNING *
+            """, new { owner.Id, masterCardId, lv, exp, breakLimitCount, Db.Now })!);
+        owner.CardStories.Reach(card);
+        return card;
+    }
+
+    /// <summary>Adds character cards or accessories of any rarity, level and limit break, as a veteran has.</summary>
+    public void AddAssorted(int count, ItemKind kind = ItemKind.CardCharacter)
+    {
+        var choices = Db.Master.card.FindAll(card => card.itemKind == kind);
+        for (var i = 0; i < count; i++)
+            Add(Db.Random.Pick(choices).id, lv: Db.Random.Next(1, 100), breakLimitCount: Db.Random.Next(5));
+    }
+
+    public void Save(OwnedCard card)
+    {
+        Db.Execute("""
+            UPDATE Cards SET Lv = @Lv, Exp = @Exp, BreakLimitCount = @BreakLimitCount,
+                AcceSkillPos = @AcceSkillPos, IsLocked = @IsLocked
+            WHERE Id = @Id
+            """, card);
+        owner.CardStories.Reach(card);
+    }
+
+    /// <summary>Takes a card for a sale or as material. Refuses one that is locked or in use.</summary>
+    public void GiveUp(OwnedCard card)
+    {
+        Refusal.Unless(!card.IsLocked && !card.Master.management_lock, "ロック中のカードは選択できません。");
+        Refusal.Unless(!owner.Units.Hold(card.Id), "ユニットに編成中のカードは選択できません。");
+        Refusal.Unless(!owner.Accessories.Involve(card.Id), "装備中のカードは選択できません。");
+        Refusal.Unless(
+            card.Id != owner.FavoriteCardId && card.Id != owner.PublicCardId,
+            "お気に入りやサポートに設定中のカードは選択できません。");
+        Refusal.Unless(Db.Execute("DELETE FROM Cards WHERE Id = @Id", new { card.Id }) == 1, NotOwned);
+    }
+
+    private OwnedCard WithMaster(OwnedCard card) => card with { Master = MasterOf(card.CardId) };
+
+    private MasterCard MasterOf(int cardId) =>
+        Db.Master.FindCardById(cardId) ?? throw new KeyNotFoundException($"The master data has no card {cardId}.");
+}

@@ -1,0 +1,6 @@
+global using Quaverly.Game.Cards;
+global using Quaverly.Game.Rewards;
+global using Quaverly.LocalServer.Protocol;
+global using Quaverly.LocalServer.State;
+global using Quaverly.LocalServer.Storage;
+global using Quaverly.SampleContent.Master;
