@@ -7,6 +7,9 @@ public sealed class PointerEvent(int fingerId, Vector2 pressPosition)
 
     public Vector2 PressPosition { get; } = pressPosition;
 
+    /// <summary>The real time at which the finger went down.</summary>
+    public double PressTime { get; } = Clock.RealTime;
+
     public Vector2 Position { get; set; } = pressPosition;
 
     /// <summary>The way since the last frame.</summary>

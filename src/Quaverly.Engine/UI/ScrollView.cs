@@ -14,7 +14,8 @@ public class ScrollView(Axis axis) : Component, IPressHandler, IDragHandler, IWh
 
     private readonly Subject<Vector2> scrolled = new();
     private Vector2 lastNormalized = new(float.NaN);
-    private float lastPosition;
+    private PointerEvent? drag;
+    private float lastPoint;
     private float grabbedPosition;
     private float grabbedPoint;
     private float wheelTravel;
@@ -45,7 +46,7 @@ public class ScrollView(Axis axis) : Component, IPressHandler, IDragHandler, IWh
     /// <summary>Units a second along the axis, to the right or upwards.</summary>
     public float Velocity { get; set; }
 
-    public bool IsDragging { get; private set; }
+    public bool IsDragging => drag is not null;
 
     /// <summary>Emits the <see cref="NormalizedPosition"/> at the end of each frame in which it has changed.</summary>
     public IObservable<Vector2> Scrolled => scrolled;
@@ -103,12 +104,13 @@ public class ScrollView(Axis axis) : Component, IPressHandler, IDragHandler, IWh
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         StopMovement();
-        (IsDragging, grabbedPosition, grabbedPoint) = (true, Position, PointOf(pointer));
+        (drag, grabbedPosition) = (pointer, Position);
+        lastPoint = grabbedPoint = PointOf(pointer);
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (!IsDragging)
+        if (pointer != drag)
             return;
 
         Position = grabbedPosition + PointOf(pointer) - grabbedPoint;
@@ -117,7 +119,11 @@ public class ScrollView(Axis axis) : Component, IPressHandler, IDragHandler, IWh
         Position += give - overshoot;
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
+    public virtual void OnEndDrag(PointerEvent pointer)
+    {
+        if (pointer == drag)
+            drag = null;
+    }
 
     public virtual void OnWheel(Vector2 notches)
     {
@@ -132,7 +138,7 @@ public class ScrollView(Axis axis) : Component, IPressHandler, IDragHandler, IWh
 
     protected override void OnDisabled()
     {
-        IsDragging = false;
+        drag = null;
         StopMovement();
     }
 
@@ -140,16 +146,22 @@ public class ScrollView(Axis axis) : Component, IPressHandler, IDragHandler, IWh
     {
         Layout.Settle();
         var seconds = Clock.DeltaTime;
-        if (!IsDragging)
+        if (drag is null)
             Glide(seconds);
         else if (Inertia && seconds > 0)
-            Velocity = float.Lerp(Velocity, (Position - lastPosition) / seconds, Math.Min(1, 20 * seconds));
+            MeasureSpeed(PointOf(drag), seconds);
 
-        lastPosition = Position;
         Report();
     }
 
     private float PointOf(PointerEvent pointer) => Viewport.ScreenToLocal(pointer.Position)[Index];
+
+    /// <summary>Follows the finger and not the content, which its owner may move in the middle of a drag.</summary>
+    private void MeasureSpeed(float point, float seconds)
+    {
+        Velocity = float.Lerp(Velocity, (point - lastPoint) / seconds, Math.Min(1, 20 * seconds));
+        lastPoint = point;
+    }
 
     private void Glide(float seconds)
     {

@@ -1,0 +1,155 @@
+namespace Quaverly.Game.Screens.Lists;
+
+/// <summary>
+/// Shows a collection as one row view for each model, and follows its changes. Rows are not recycled; those out of
+/// view are told so, and switch their content off. Put it on a scroll view with <see cref="Kit.Listing"/>.
+/// </summary>
+public partial class ChildrenManager<TView, TModel> : Component, IDisposable where TView : BaseChild<TModel>
+{
+    private readonly List<TView> children = [];
+    private CompositeDisposable? binding;
+
+    /// <summary>The parent of the rows.</summary>
+    public Node Container { get; set; } = null!;
+
+    public Template<TView> ChildTemplate { get; set; } = null!;
+
+    /// <summary>Keeps the rows that fail the filter, switched off, so that a sort can narrow and widen the list.</summary>
+    public bool Refine { get; set; }
+
+    public bool CheckRemove { get; set; } = true;
+
+    public bool CheckAdd { get; set; } = true;
+
+    public bool CheckClear { get; set; } = true;
+
+    public bool CheckMove { get; set; } = true;
+
+    public bool CheckSort { get; set; } = true;
+
+    /// <summary>In the order of their creation, which a move or a sort does not change.</summary>
+    public IReadOnlyList<TView> Children => children;
+
+    protected CustomReactiveCollection<TModel>? Collection { get; private set; }
+
+    private CustomReactiveCollection<TModel> Bound =>
+        Collection ?? throw new InvalidOperationException($"{this} is bound to no collection.");
+
+    /// <summary>Call <see cref="Dispose"/> first to let go of an earlier collection.</summary>
+    public void SetCollection(CustomReactiveCollection<TModel> collection)
+    {
+        Collection = collection;
+        binding = [];
+        Follow(CheckRemove, collection.ObserveRemove(), OnRemoved);
+        Follow(CheckClear, collection.ObserveReset(), _ => RemoveViews());
+        Follow(CheckAdd, collection.ObserveAdd(), OnAdded);
+        Follow(CheckMove, collection.ObserveMove(), OnMoved);
+        Follow(CheckSort, collection.ObserveSort(), _ => UpdateForSort());
+
+        void Follow<T>(bool isWanted, IObservable<T> events, Action<T> handle)
+        {
+            if (isWanted)
+                events.Subscribe(this, handle).AddTo(binding);
+        }
+    }
+
+    public void Add(TModel model) => Bound.Add(model);
+
+    public void Remove(TModel model) => Bound.Remove(model);
+
+    public void RemoveAt(int index) => Bound.RemoveAt(index);
+
+    public void Move(int oldIndex, int newIndex) => Bound.Move(oldIndex, newIndex);
+
+    /// <summary>How many of the models pass the filter.</summary>
+    public int Count() => Collection?.Count(Filter) ?? 0;
+
+    /// <summary>Empties the collection, whose rows go with it; or else removes the rows alone.</summary>
+    public void RemoveAll(bool isClearCollection)
+    {
+        if (isClearCollection)
+            Collection?.Clear();
+        else
+            RemoveViews();
+    }
+
+    /// <summary>Stops following the collection and disposes it, which ends its streams for everyone.</summary>
+    public void Dispose()
+    {
+        if (binding is null)
+            return;
+
+        binding.Dispose();
+        binding = null;
+        StopCreatingRows();
+        Collection?.Dispose();
+    }
+
+    protected virtual bool Filter(TModel model) => true;
+
+    /// <summary>Runs after every removal from the collection, whether or not the model had a row.</summary>
+    protected virtual void _Remove(TModel model) { }
+
+    protected override void OnDestroyed() => Dispose();
+
+    private void RemoveViews()
+    {
+        StopCreatingRows();
+        foreach (var view in children)
+            view.Remove();
+        children.Clear();
+    }
+
+    private void OnRemoved(CollectionEvent<TModel> removed)
+    {
+        if (removed.Index < nextToRender)
+            nextToRender--;
+
+        var index = children.FindIndex(view => EqualityComparer<TModel>.Default.Equals(view.GetModel(), removed.Value));
+        if (index >= 0)
+        {
+            children[index].Remove();
+            children.RemoveAt(index);
+        }
+
+        _Remove(removed.Value);
+    }
+
+    private void OnAdded(CollectionEvent<TModel> added)
+    {
+        // A render pass that has yet to get there makes the row itself.
+        if (added.Index >= nextToRender)
+            return;
+
+        nextToRender++;
+        Append(added.Value, Bound.Count - 1);
+    }
+
+    private void OnMoved(CollectionMove<TModel> moved)
+    {
+        if (moved.OldIndex < children.Count)
+            children[moved.OldIndex].Node.SiblingIndex = moved.NewIndex;
+    }
+
+    /// <summary>Hands the models out to the rows as they stand: none is moved, made or destroyed.</summary>
+    private void UpdateForSort()
+    {
+        // A removed row stays in the container until the frame ends.
+        var living = children.ToHashSet();
+        var views = Container.Children.Select(node => node.Get<TView>()).OfType<TView>().Where(living.Contains).ToList();
+        var models = Bound.Where(Filter).Take(views.Count).ToList();
+        for (var i = 0; i < views.Count; i++)
+        {
+            if (Refine)
+                views[i].SetActive(i < models.Count);
+            if (i >= models.Count)
+                continue;
+
+            views[i].SetModel(models[i]);
+            if (IsRenderingChildrenComplete)
+                views[i].Render();
+        }
+
+        lastSeen = null;
+    }
+}
