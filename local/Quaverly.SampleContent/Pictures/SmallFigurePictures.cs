@@ -27,7 +27,7 @@ internal sealed class SmallFigurePictures : PictureStep<int>
     private static Picture[] BodyAndFace(Figure figure) =>
     [
         Small($"body_{figure.Idol.Id}", figure.Paint),
-        Small($"face_{figure.Idol.Id}", (figure with { Expression = Expression.Joy }).PaintFace),
+        Small($"face_{figure.Idol.Id}", (figure with { Expression = Expression.Troubled }).PaintFace),
     ];
 
     private static Picture Small(string name, Action<Painter> paint) => new(name, PictureFormat.SmallFigure, painter =>

@@ -17,6 +17,11 @@ public abstract class Graphic : Component
     /// <summary>Keeps touches on its rectangle from what lies behind. Controls catch their touches by themselves.</summary>
     public bool CatchesTouches { get; set; }
 
+    /// <summary>
+    /// Rasterises now what it may draw later, on a canvas with that many pixels to a unit. It need not be live.
+    /// </summary>
+    public virtual void Rasterize(float density) { }
+
     /// <summary>Draws in the node's own space. The graphic applies its <see cref="Color"/> itself.</summary>
     protected internal abstract void Draw(Surface surface);
 }

@@ -31,6 +31,9 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>Other sprites that it may be given, which <see cref="Rasterize"/> makes ready too.</summary>
+    public IReadOnlyList<Sprite> Alternatives { get; set; } = [];
+
     public ImageFit Fit { get; set; }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
@@ -46,6 +49,17 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Sprite is not null)
             Node.Size = Sprite.Size;
     }
+
+    public sealed override void Rasterize(float density)
+    {
+        if (Sprite is not null)
+            Rasterize(Sprite, density);
+        for (var i = 0; i < Alternatives.Count; i++)
+            Rasterize(Alternatives[i], density);
+    }
+
+    protected virtual void Rasterize(Sprite shown, float density) =>
+        shown.Resolve(shown.Border != default ? shown.Size : FrameOf(shown).Size, density);
 
     /// <summary>On a node that has no size yet, an image takes its sprite's.</summary>
     protected override void OnAttached()

@@ -84,6 +84,9 @@ public sealed class Particles(ParticleEffect effect) : Graphic
         owed %= 1;
     }
 
+    public override void Rasterize(float density) =>
+        effect.Sprite.Resolve(effect.Sprite.Size / effect.Sprite.Size.X * effect.Size.Max, density);
+
     protected override void OnEnabled()
     {
         if (PlaysWhenEnabled)

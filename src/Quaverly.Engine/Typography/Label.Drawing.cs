@@ -36,6 +36,14 @@ public sealed partial class Label
         Prewarm(characters, Style, density);
     }
 
+    public override void Rasterize(float density)
+    {
+        EnsureMesh(density);
+
+        // Another rectangle may set the same letters on other fractions of a pixel.
+        Prewarm(Text, Style, density);
+    }
+
     protected internal override void Draw(Surface surface)
     {
         var rect = TextRect;

@@ -47,13 +47,15 @@ public abstract class ScreenScene<T> : ScreenScene where T : ScreenController, n
     /// </summary>
     protected abstract SceneObject Build(T screen);
 
+    protected virtual Canvas CreateCanvas() => new() { SortingOrder = SortingOrder };
+
     private protected sealed override Node BuildRoot()
     {
         var screen = new T { Role = Role, InitialDisplay = InitialDisplay, CameraIndex = CameraIndex };
         var content = new Node(ScreenController.CONTENT_OBJECT_NAME)
             .Having(new CanvasGroup(), new Animator(ScreenClips.Standard))
             .Fill();
-        var root = new Node(Name.ToString()).Having(new Canvas { SortingOrder = SortingOrder }, screen).With(content);
+        var root = new Node(Name.ToString()).Having(CreateCanvas(), screen).With(content);
 
         var built = Build(screen).Node;
         content.With(built.Size == Vector2.Zero && built.Get<LayoutGroup>() is null ? built.Fill() : built);
