@@ -34,9 +34,7 @@ public sealed class CharacterCutin : Cutin
         FourStarEffect.SetActive(Effect == FourStarEffect);
         Log.Info($"Cutin {card.cardRarity} {card.id} {card.name}");
 
-        // One and two stars share a plate.
-        var plate = $"{(_rarity == CardRarity.Star2 ? 1 : card.rarity)}_{card.character_id}";
-        ImageManager.Load(plate, ImageManager.Type.CharacterName).Subscribe(this, sprite => NamePlate.Sprite = sprite);
+        CardImageManager.LoadCharacterName(card).Subscribe(this, sprite => NamePlate.Sprite = sprite);
         foreach (var (i, star) in Stars.Index())
             star.SetActive(i < card.rarity);
 
