@@ -31,6 +31,7 @@ public static class MainScene
             [
                 ScreenName.ComponentCollection,
                 ScreenName.ComponentCollection2,
+                ScreenName.Background,
                 ScreenName.BackButtonPanel,
                 ScreenName.Dialog,
                 ScreenName.ModalBackgroundImage,

@@ -4,7 +4,7 @@ namespace Quaverly.Game.Screens.Animation;
 public static class QuorinScreenAnimation
 {
     private const float SlideSeconds = 0.3333f;
-    private const float FadeSeconds = 0.25f;
+    public const float FadeSeconds = 0.25f;
 
     public enum Type
     {

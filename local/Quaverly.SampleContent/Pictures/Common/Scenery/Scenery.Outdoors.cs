@@ -6,40 +6,6 @@ namespace Quaverly.SampleContent.Pictures;
 
 internal sealed partial class Scenery
 {
-    private void Terrace()
-    {
-        Band(0, 720, (0f, Hex(0x2A1E74)), (0.3f, Hex(0x6A4CC0)), (0.54f, Hex(0xE884B8)), (0.72f, Hex(0xFFD0A0)));
-        painter.Glow(60, 470, 560, 300, Palette.Cream, 0.8f);
-        Stars(120, 260);
-        Clouds(Hex(0xFFE0EC).WithAlpha(0.7f), 290, 400);
-        painter.Staff([new(-900, 250), new(-300, 40), new(300, 380), new(900, 90)], 0.3f);
-        FerrisWheel(346, 392);
-        Skyline(530, 50, 130, Hex(0xC47CC0));
-        Skyline(530, 24, 92, Hex(0x7E54B0), Hex(0xFFECB0));
-        Floor(556, Hex(0xB07CCC), Hex(0x553494));
-        foreach (var x in Every(32))
-            painter.Fill(Shape.Box(x, 508, 6, 48), Hex(0xF4DDF4));
-        Band(500, 510, White, Hex(0xE8C8EC));
-        Band(550, 559, Hex(0xE4C4EA), Hex(0xE4C4EA));
-        Garland(10, 170, 12, Bulb);
-    }
-
-    private void FerrisWheel(float x, float y)
-    {
-        const int Cars = 14;
-        var steel = Hex(0x9A62BE);
-        using var hub = painter.At(x, y, 0.92f);
-        painter.Stroke(Shape.Circle(0, 0, 104), steel, 4);
-        painter.Stroke(Shape.Circle(0, 0, 70), steel);
-        painter.Stroke("M-44,170L0,0L44,170", steel, 6);
-        for (var i = 0; i < Cars; i++)
-        {
-            var (sin, cos) = float.SinCosPi(2f * i / Cars);
-            painter.Stroke(Shape.Line(0, 0, 104 * sin, 104 * cos), steel, 1.6f);
-            painter.Draw(Shape.Box(104 * sin - 7, 104 * cos, 14, 15, 5), Hex(0xFFF0C8), steel);
-        }
-    }
-
     private void Park()
     {
         Band(0, 520, Hex(0x78C0F8), Hex(0xC8E8FF), Hex(0xFFF0F4));

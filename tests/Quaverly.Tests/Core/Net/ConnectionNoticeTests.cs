@@ -1,0 +1,51 @@
+using System.Net;
+using Quaverly.Tests.Screens;
+
+namespace Quaverly.Tests.Core.Net;
+
+public sealed class ConnectionNoticeTests : IDisposable
+{
+    private readonly FrameworkRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, 400, "エラー", ScreenName.Home, 0)]
+    [InlineData(HttpStatusCode.OK, 700, "運営からのお知らせ", ScreenName.Title, 0)]
+    [InlineData(HttpStatusCode.OK, 800, "運営からのお知らせ", ScreenName.Title, 1)]
+    [InlineData(HttpStatusCode.BadGateway, 200, "通信エラー", ScreenName.Title, 0)]
+    public void ADialogTellsOfTheReplyAndMayLeadToTheTitle(
+        HttpStatusCode status, int code, string title, ScreenName after, int pagesOpened)
+    {
+        FrameworkRun.Define(ScreenName.Title, ScreenRole.Plain);
+        Call(status, code);
+        ProtectiveWall2.Show();
+
+        run.Game.WaitForText(title);
+        Assert.False(run.Game.Sees("Connecting..."));
+        run.Game.Tap("O K");
+        run.Settle();
+
+        run.Game.WaitFor(after);
+        Assert.Equal((pagesOpened, false), (run.Game.OpenedAddresses.Count, run.IsDimmed));
+        Assert.Equal(after == ScreenName.Home, ProtectiveWall2.Instance.Image.Enabled);
+    }
+
+    [Fact]
+    public void AMissingThingIsOnlyAToast()
+    {
+        Call(HttpStatusCode.OK, 404);
+        run.Game.WaitForText("ごめんね");
+        Assert.False(Dialog.IsShow);
+    }
+
+    private void Call(HttpStatusCode status, int code)
+    {
+        run.Game.Network.Intercept = (_, _, _) => Task.FromResult(new HttpResponseMessage(status)
+        {
+            Content = new StringContent($$"""{"code":{{code}},"message":"ごめんね","token":"t"}"""),
+        });
+        new PalApi(new Pal()).Search("").Forget();
+        Assert.True(run.Game.Sees("Connecting..."));
+    }
+}
