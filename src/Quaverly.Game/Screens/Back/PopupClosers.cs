@@ -29,7 +29,8 @@ public static class PopupClosers
     /// <summary>Answers whether there was one to close.</summary>
     public static bool CloseFirst()
     {
-        var popup = Order.Select(ScreenManager.Instance.GetScreen).FirstOrDefault(it => it is { Screen.IsActive: true });
+        var popup = Order.Select(ScreenManager.Instance.GetScreen)
+            .FirstOrDefault(it => it is { Screen.IsActive: true });
         if (popup is IPopupCloser closer)
             closer.CloseByBackKey();
         else

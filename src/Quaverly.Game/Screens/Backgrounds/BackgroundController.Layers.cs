@@ -12,7 +12,8 @@ public sealed partial class BackgroundController
     private static readonly ScreenName[] StoryMenus =
         [Stories, StoryChapters, StoryTop, StoryCardKinds, StoryBookmark, HomeSettings];
 
-    private static readonly ScreenName[] OtherTops = [CharacterTop, RankingTop, ShopTop, ShopExchangeTop, .. StoryMenus];
+    private static readonly ScreenName[] OtherTops =
+        [CharacterTop, RankingTop, ShopTop, ShopExchangeTop, .. StoryMenus];
 
     private static readonly ScreenName[] LiveScreens =
     [

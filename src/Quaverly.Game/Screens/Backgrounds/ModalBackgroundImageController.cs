@@ -5,7 +5,9 @@ public sealed class ModalBackgroundImageController : ScreenController
 {
     private static readonly PerRun<bool> Suspension = new();
 
-    /// <summary>The pop-ups that keep the dimmer up, from their show start to their hide start; the topmost last.</summary>
+    /// <summary>
+    /// The pop-ups that keep the dimmer up, from their show start to their hide start; the topmost last.
+    /// </summary>
     private readonly List<ScreenController> open = [];
 
     /// <summary>The same until their hide has completed, so that none is counted twice.</summary>

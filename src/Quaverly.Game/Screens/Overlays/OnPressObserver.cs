@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Overlays;
 
-/// <summary>Knows whether its node is held. It swallows drags, so that nothing around it takes the finger away.</summary>
+/// <summary>
+/// Knows whether its node is held. It swallows drags, so that nothing around it takes the finger away.
+/// </summary>
 public sealed class OnPressObserver : Component, IPressHandler, IDragHandler
 {
     private Subject<OnPressObserver>? ticks;

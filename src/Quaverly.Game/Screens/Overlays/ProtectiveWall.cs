@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Overlays;
 
-/// <summary>Keeps touches from all but the dialog, for half a second at most. A second raise does not extend that.</summary>
+/// <summary>
+/// Keeps touches from all but the dialog, for half a second at most. A second raise does not extend that.
+/// </summary>
 public sealed class ProtectiveWall : Overlay<ProtectiveWall>
 {
     private const double LongestSeconds = 0.5;

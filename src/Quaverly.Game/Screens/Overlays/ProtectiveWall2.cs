@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Overlays;
 
-/// <summary>Keeps touches from all but the dialog until it is lowered. One lowering undoes any number of raises.</summary>
+/// <summary>
+/// Keeps touches from all but the dialog until it is lowered. One lowering undoes any number of raises.
+/// </summary>
 public sealed class ProtectiveWall2 : Overlay<ProtectiveWall2>, IScreenManagerReload
 {
     public Image Image { get; set; } = null!;

@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Productions;
 
-/// <summary>The recipe of one production's scene. Every subclass in the game is found and defined at start-up.</summary>
+/// <summary>
+/// The recipe of one production's scene. Every subclass in the game is found and defined at start-up.
+/// </summary>
 public abstract class ProductionScene
 {
     public static IReadOnlyList<ProductionScene> All { get; } =

@@ -2,7 +2,9 @@ using static Quaverly.Game.Screens.Manager.ScreenName;
 
 namespace Quaverly.Game.Screens.Shared;
 
-/// <summary>Keeps input and memory in order while screens change: the wall, multi-touch, and what stays loaded.</summary>
+/// <summary>
+/// Keeps input and memory in order while screens change: the wall, multi-touch, and what stays loaded.
+/// </summary>
 public sealed partial class GCManager : SingletonBehaviour<GCManager>, IScreenManagerReload
 {
     private static ScreenManager Manager => ScreenManager.Instance;

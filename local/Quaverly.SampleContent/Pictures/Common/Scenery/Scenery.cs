@@ -4,7 +4,8 @@ using static Quaverly.Engine.Drawing.Color;
 namespace Quaverly.SampleContent.Pictures;
 
 /// <summary>
-/// Paints places. Each covers <see cref="Landscape.Area"/>, with room in the middle for a figure on <see cref="Ground"/>.
+/// Paints places. Each covers <see cref="Landscape.Area"/>, with room in the middle for a figure on
+/// <see cref="Ground"/>.
 /// </summary>
 /// <param name="accent">The colour of lights, curtains and awnings.</param>
 /// <param name="seed">Scatters the stars, houses and blossoms.</param>
