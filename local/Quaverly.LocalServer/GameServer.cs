@@ -77,17 +77,22 @@ public sealed class GameServer : IDisposable
         lock (gate)
         {
             var call = new Call(this, request, sessions.Find(route.Credential, request));
+            JsonObject reply;
+            Session? opened = null;
             try
             {
-                var reply = Transact(transaction => route.Run(call, transaction));
-                var opened = call.LoggedInPlayerId is { } id ? sessions.Open(id) : null;
-                return reply.ToJson((opened ?? call.Session)?.Token ?? Sessions.NewToken(), opened?.DayToken);
+                reply = Transact(transaction => route.Run(call, transaction).ToJson());
+                opened = call.LoggedInPlayerId is { } id ? sessions.Open(id) : null;
             }
             catch (Refusal refusal)
             {
-                // A stranger gets a token that opens nothing, because the game takes an empty one for a fault.
-                return refusal.ToJson(call.Session?.Token ?? Sessions.NewToken());
+                reply = refusal.ToJson();
             }
+
+            // A stranger gets a token that opens nothing, because the game takes an empty one for a fault.
+            reply[Envelope.Token] = (opened ?? call.Session)?.Token ?? Sessions.NewToken();
+            reply[Envelope.DayToken] = opened?.DayToken ?? "";
+            return reply;
         }
     }
 

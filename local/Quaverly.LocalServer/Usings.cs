@@ -1,5 +1,3 @@
-global using Quaverly.Game.Cards;
-global using Quaverly.Game.Rewards;
 global using Quaverly.LocalServer.Protocol;
 global using Quaverly.LocalServer.State;
 global using Quaverly.LocalServer.Storage;

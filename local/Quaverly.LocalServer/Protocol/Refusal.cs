@@ -2,15 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quaverly.LocalServer.Protocol;
 
-/// <summary>Ends a call with a message for the player. The code decides how the game shows it.</summary>
-public sealed class Refusal(string message, int code = Refusal.InDialog) : Exception(message)
+/// <summary>Ends a call with a message for the player. Its <see cref="ResultCode"/> decides how the game shows it.</summary>
+public sealed class Refusal(string message, int code = ResultCode.Refused) : Exception(message)
 {
-    public const int InDialog = 400;
-    public const int BackToTitle = 900;
-
-    /// <summary>Only the screen that made the call shows the message.</summary>
-    public const int LeftToCaller = 12001;
-
     public static Refusal Malformed() => new("リクエストの内容が正しくありません。");
 
     public static void Unless([DoesNotReturnIf(false)] bool isAllowed, string message)
@@ -19,5 +13,5 @@ public sealed class Refusal(string message, int code = Refusal.InDialog) : Excep
             throw new Refusal(message);
     }
 
-    internal JsonObject ToJson(string token) => WireJson.Merge(new { code, Message, token });
+    internal JsonObject ToJson() => WireJson.Merge(new { code, Message });
 }

@@ -21,7 +21,7 @@ internal sealed class Route(ApiPathAttribute path, MethodInfo method)
     public Reply Run(Call call, Transaction transaction)
     {
         if (Credential != Credential.None && call.Session is null)
-            throw new Refusal("ログインの有効期限が切れました。\nタイトル画面に戻ります。", Refusal.BackToTitle);
+            throw new Refusal("ログインの有効期限が切れました。\nタイトル画面に戻ります。", ResultCode.Announcement);
 
         var family = (PathFamily)Activator.CreateInstance(method.ReflectedType!)!;
         family.Begin(call, transaction);

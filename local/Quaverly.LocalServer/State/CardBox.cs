@@ -8,7 +8,7 @@ namespace Quaverly.LocalServer.State;
     """, Index = "PlayerId")]
 public sealed class CardBox(PlayerState owner)
 {
-    private const string NotOwned = "所持していないカードです。";
+    private const string WrongKind = "このカードは選択できません。";
 
     private Transaction Db => owner.Db;
 
@@ -20,11 +20,24 @@ public sealed class CardBox(PlayerState owner)
     /// <summary>Refuses an id that is not one of this player's.</summary>
     public OwnedCard Get(int id) => WithMaster(
         Db.Find<OwnedCard>("SELECT * FROM Cards WHERE Id = @id AND PlayerId = @playerId", new { id, playerId = owner.Id })
-        ?? throw new Refusal(NotOwned));
+        ?? throw new Refusal("所持していないカードです。"));
 
     /// <summary>Refuses a card of another kind too.</summary>
     public OwnedCard Get(int id, ItemKind kind) =>
-        Get(id) is var card && card.Master.itemKind == kind ? card : throw new Refusal("このカードは選択できません。");
+        Get(id) is var card && card.Master.itemKind == kind ? card : throw new Refusal(WrongKind);
+
+    /// <summary>Refuses a card of the other type too. Materials have the type of the cards that they feed.</summary>
+    public OwnedCard Get(int id, CardType type) =>
+        Get(id) is var card && card.Master.cardType == type ? card : throw new Refusal(WrongKind);
+
+    /// <summary>A card, followed by the accessories that it wears.</summary>
+    public List<OwnedCard> WithAccessories(int id) =>
+        [Get(id), .. owner.Accessories.Of(id).Where(worn => worn != 0).Select(Get)];
+
+    /// <summary>The per cent that a card and its accessories add to the points of an event.</summary>
+    public int EventBonus(int id, int eventId) => WithAccessories(id).Sum(card =>
+        Db.Master.cardEventEffect.Find(row => row.event_id == eventId && row.card_id == card.CardId)
+            ?.GetEffect(card.BreakLimitCount) ?? 0);
 
     public OwnedCard Add(int masterCardId, int lv = 1, int breakLimitCount = 0)
     {
@@ -41,8 +54,13 @@ public sealed class CardBox(PlayerState owner)
     public void AddAssorted(int count, ItemKind kind = ItemKind.CardCharacter)
     {
         var choices = Db.Master.card.FindAll(card => card.itemKind == kind);
+        var random = Db.Random;
         for (var i = 0; i < count; i++)
-            Add(Db.Random.Pick(choices).id, lv: Db.Random.Next(1, 100), breakLimitCount: Db.Random.Next(5));
+        {
+            Add(random.Pick(choices).id,
+                random.Next(1, CardStatus.MaxLv + 1),
+                random.Next(CardStatus.MaxBreakLimitCount + 1));
+        }
     }
 
     public void Save(OwnedCard card)
@@ -64,7 +82,7 @@ public sealed class CardBox(PlayerState owner)
         Refusal.Unless(
             card.Id != owner.FavoriteCardId && card.Id != owner.PublicCardId,
             "お気に入りやサポートに設定中のカードは選択できません。");
-        Refusal.Unless(Db.Execute("DELETE FROM Cards WHERE Id = @Id", new { card.Id }) == 1, NotOwned);
+        Db.Execute("DELETE FROM Cards WHERE Id = @Id", new { card.Id });
     }
 
     private OwnedCard WithMaster(OwnedCard card) => card with { Master = MasterOf(card.CardId) };

@@ -19,6 +19,8 @@ public sealed class CardStories(PlayerState owner)
     public List<CardStory> All =>
         owner.Db.Query<CardStory>("SELECT * FROM CardStories WHERE PlayerId = @Id ORDER BY CardId", new { owner.Id });
 
+    public CardStory? Find(int cardId) => All.Find(story => story.CardId == cardId);
+
     public void Reach(OwnedCard card)
     {
         if (!owner.Db.Master.storyChapterCard.Exists(chapter => chapter.card_id == card.CardId))

@@ -28,9 +28,17 @@ public sealed class Presents(PlayerState owner)
     public List<Present> All =>
         Db.Query<Present>("SELECT * FROM Presents WHERE PlayerId = @Id ORDER BY Id DESC", new { owner.Id });
 
+    /// <summary>Beyond the box's limit, the oldest present is lost.</summary>
     /// <param name="message">Tells the player what the present is for.</param>
-    public void Add(Reward reward, string message) => Db.Execute("""
-        INSERT INTO Presents (PlayerId, ItemKind, ItemId, ItemNum, Message, CreatedAt)
-        VALUES (@Id, @ItemKind, @ItemId, @Num, @message, @Now)
-        """, new { owner.Id, reward.ItemKind, reward.ItemId, reward.Num, message, Db.Now });
+    public void Add(Reward reward, string message)
+    {
+        Db.Execute("""
+            INSERT INTO Presents (PlayerId, ItemKind, ItemId, ItemNum, Message, CreatedAt)
+            VALUES (@Id, @ItemKind, @ItemId, @Num, @message, @Now)
+            """, new { owner.Id, reward.ItemKind, reward.ItemId, reward.Num, message, Db.Now });
+        Db.Execute("""
+            DELETE FROM Presents
+            WHERE Id IN (SELECT Id FROM Presents WHERE PlayerId = @Id ORDER BY Id DESC LIMIT -1 OFFSET @limit)
+            """, new { owner.Id, limit = Db.Master.PresentBoxLimit() });
+    }
 }

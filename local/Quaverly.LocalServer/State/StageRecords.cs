@@ -25,6 +25,14 @@ public sealed class StageRecords(PlayerState owner)
     public StageRecord? Find(int stageId) => Db.Find<StageRecord>(
         "SELECT * FROM StageRecords WHERE PlayerId = @Id AND StageId = @stageId", new { owner.Id, stageId });
 
+    /// <summary>A held stage opens once the difficulty below it has been cleared.</summary>
+    public bool IsOpen(MasterStage stage)
+    {
+        var easier = Db.Master.stage.Find(
+            row => row.music_id == stage.music_id && row.difficulty_kind == stage.difficulty_kind - 1);
+        return Find(stage.id) is { } record && (easier is null || record.Clear > 0 || Find(easier.id)?.Clear > 0);
+    }
+
     public void AddSong(int musicId) => Db.Execute(
         "INSERT OR IGNORE INTO StageRecords (PlayerId, StageId) VALUES (@Id, @stageId)",
         Db.Master.stage.Where(stage => stage.music_id == musicId).Select(stage => new { owner.Id, stageId = stage.id }));

@@ -1,0 +1,54 @@
+using Quaverly.Game.Events;
+
+namespace Quaverly.LocalServer.Lives;
+
+/// <summary>The points that a song earns while its event is in play, and the rewards for gathering them.</summary>
+[Table("EventPoints", "PlayerId INTEGER, EventId INTEGER, Points INTEGER NOT NULL, PRIMARY KEY (PlayerId, EventId)")]
+internal static class PointEvents
+{
+    private const int ScorePerPoint = 1000;
+    private const int PointsPerComboRank = 5;
+
+    public static MasterEventInfo? InPlayFor(MasterStage stage, Transaction db) => db.Master.eventInfo.Find(info =>
+        info.kind == (int)EVENT_KIND.LIVE_POINT
+        && info.IsAvailablePlayAt(db.Now)
+        && db.Master.eventMusic.Exists(row => row.event_id == info.id && row.music_id == stage.music_id));
+
+    /// <returns>The members that the finish reply gains.</returns>
+    public static object Grant(ClearedLive live)
+    {
+        var eventId = live.Opened.EventId;
+        var (forScore, forCombo) = (live.Score / ScorePerPoint, live.ComboRank * PointsPerComboRank);
+        var bonus = live.Members.Sum(member => member.Owner.Cards.EventBonus(member.CardId, eventId));
+        var points = live.Earn((int)((forScore + forCombo) * (100L + bonus) / 100), Boosters.EventPoints);
+        return new
+        {
+            event_point = new
+            {
+                eventId,
+                total_point = points,
+                score_point = forScore,
+                combo_point = forCombo,
+                skill_bonus = bonus,
+                item_bonus = live.Opened.Boosters.HasFlag(Boosters.EventPoints) ? live.FactorOf(Boosters.EventPoints) : 0,
+                live.Penalty,
+            },
+            event_reward = Gather(live.Player, eventId, points)
+                .ConvertAll(row => new { row.point, row.item_kind, row.item_id, row.item_num }),
+        };
+    }
+
+    /// <returns>The rewards that the points have brought within reach, now in the present box.</returns>
+    private static List<MasterEventPointReward> Gather(PlayerState player, int eventId, int points)
+    {
+        var total = player.Db.Find<long>("""
+            INSERT INTO EventPoints VALUES (@Id, @eventId, @points)
+            ON CONFLICT DO UPDATE SET Points = Points + @points RETURNING Points
+            """, new { player.Id, eventId, points });
+        var rewards = player.Db.Master.eventPointReward.FindAll(
+            row => row.event_id == eventId && total - points < row.point && row.point <= total);
+        foreach (var row in rewards)
+            player.Presents.Add(new((ItemKind)row.item_kind, row.item_id, row.item_num), $"イベント{row.point}ptの達成報酬です。");
+        return rewards;
+    }
+}
