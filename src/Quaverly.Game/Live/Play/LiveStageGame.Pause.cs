@@ -1,0 +1,117 @@
+using Quaverly.Game.LiveFlow.Pause;
+
+namespace Quaverly.Game.Live.Play;
+
+// Stopping in the middle of the song, by choice or for want of life, and going on again. Times are seconds.
+public partial class LiveStageGame
+{
+    private const string PauseTitle = "PAUSE!";
+    private const float PauseFadeTime = 0.1f;
+    private const float DialogClosingTime = 0.3f;
+    private const float GameOverFadeTime = 2;
+    private const float GameOverTime = 5;
+    private const float ContinueRewindTime = 5;
+    private const float RestartFadeTime = 0.2f;
+    private const float RestartDelay = 0.1f;
+
+    public void OnClickButtonPause()
+    {
+        if (Common.isPause || Common.stateMusicGame != DEFINE.STATE_MUSIC_GAME_PLAY)
+            return;
+
+        SetInterfaceVisible(true);
+        Common.isPause = true;
+        Interrupt(DEFINE.STATE_MUSIC_GAME_PAUSE, PauseFadeTime);
+        if (Player.IsTutorial)
+            Dialog.Show(PauseTitle, "ゲーム停止中です", "再開", null).Subscribe(this, _ => Resume());
+        else
+            Dialog.Show(PauseTitle, null, DialogPause, null, null);
+    }
+
+    public void GameOver()
+    {
+        if (Common.isGameOver)
+            return;
+
+        Common.isGameOver = true;
+        Interrupt(DEFINE.STATE_MUSIC_GAME_OVER, GameOverFadeTime);
+        ShowBanner(FailedEffect, "failedEffect");
+        ChangeFaces(SulkTime);
+        After(GameOverTime, () =>
+        {
+            SetInterfaceVisible(true);
+            lost?.OnNext(Unit.Default);
+        });
+    }
+
+    /// <summary>Continues a lost live with full life, from a little before. The judgements already made stand.</summary>
+    public void GameRestartStone()
+    {
+        ChangeFaces(0);
+        SetInterfaceVisible(false);
+        GameRestart(ContinueRewindTime, isCareLife: true);
+    }
+
+    /// <param name="backTime">How long before the place where it stopped the song starts again.</param>
+    public void GameRestart(float backTime, bool isCareLife)
+    {
+        if (isCareLife)
+        {
+            RewindNotes();
+            Common.lifePoint = Common.lifePointMax;
+        }
+        RestartMusic(backTime, isCareLife);
+        Common.isGameOver = Common.isPause = false;
+        FailedEffect.Stop();
+        FailedEffect.SetActive(false);
+        After(RestartDelay, () => Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY);
+    }
+
+    protected virtual bool EnabledPause() => true;
+
+    protected virtual void RestartMusic(float backTime, bool isCareLife)
+    {
+        if (isCareLife)
+            LiveStageCuePlayer.PlayContinue(CueSheetName, RestartFadeTime, Math.Max(Common.musicPauseTime - backTime, 0));
+        else
+            PlayMusic(backTime);
+    }
+
+    protected virtual void PlayMusic(float backSecondTime) =>
+        LiveStageCuePlayer.Play(CueSheetName, RestartFadeTime, Common.musicPauseTime - backSecondTime);
+
+    /// <summary>A music video holds its picture; plain audio fades out.</summary>
+    protected void StopSong(float fadeTime = 0)
+    {
+        if (LiveStageCuePlayer.IsMovie)
+            LiveStageCuePlayer.Pause();
+        else
+            LiveStageCuePlayer.Stop(fadeTime);
+    }
+
+    private void Interrupt(int state, float fadeTime)
+    {
+        Common.stateMusicGame = state;
+        Common.musicPauseTime = BgmPlayTime / 1000;
+        StopSong(fadeTime);
+        ButtonAllRelease();
+    }
+
+    private void OnPauseChoice(DialogPause.Choice choice)
+    {
+        if (choice == DialogPause.Choice.Retry)
+        {
+            retryRequested?.OnNext(Unit.Default);
+            return;
+        }
+
+        Dialog.Close();
+        After(DialogClosingTime, choice == DialogPause.Choice.Resume ? Resume : () => GameEnd(isRetry: false));
+    }
+
+    private void Resume()
+    {
+        SetInterfaceVisible(false);
+        GameRestart(0, isCareLife: false);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quaverly.Game.Live.Play;
+
+// The opening of the song. Times are seconds.
+public partial class LiveStageGame
+{
+    private const float LightsFadeTime = 1;
+    private const float FiguresDelay = 1;
+    private const float FiguresFadeTime = 0.5f;
+    private const float MusicInfoTime = 4;
+    private const float PauseButtonDelay = 2;
+
+    /// <summary>The loading screen takes this long to fade, and needs the menus' cameras until then.</summary>
+    private const float InterfaceOffDelay = 1;
+
+    /// <summary>The song has been started. It stays set through a pause and a game over.</summary>
+    protected bool IsPlaying { get; set; }
+
+    protected bool AreLightsOn { get; set; }
+
+    public virtual void Play()
+    {
+        PrePlay();
+        PlayMusic();
+        PostPlay();
+    }
+
+    protected virtual void PrePlay()
+    {
+        AudioVolumeReplacer.ToLive();
+        if (!LiveStageCuePlayer.IsMovie)
+            ShowMusicInfoOnScreen();
+        else if (LiveStageCuePlayer.IsMovieOnStage)
+            StageScreen.ShinyRayUsingUpdateForMovie(RayAlpha);
+
+        AreLightsOn = EnabledEffect && HasStage;
+        if (AreLightsOn)
+            Common.liveStageSpotLightsManager.SetAllLightOn(LightsFadeTime);
+        After(FiguresDelay, FadeFiguresIn);
+
+        // Better the garbage of the loading now than a long collection in the middle of the song.
+        GC.Collect();
+    }
+
+    protected virtual void ShowMusicInfoOnScreen()
+    {
+        StageScreen.RenderMusic(Music!, useMarquee: true);
+        After(MusicInfoTime, StageScreen.HideMusic);
+    }
+
+    protected virtual void PlayMusic()
+    {
+        Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY_INIT;
+        LiveStageCuePlayer.Play();
+        IsPlaying = true;
+    }
+
+    protected virtual void PostPlay()
+    {
+        After(PauseButtonDelay, () => ButtonPause.Interactable = true);
+        After(InterfaceOffDelay, () =>
+        {
+            if (ShowsSkillTags && HasStage)
+                BringStageForward();
+            SetInterfaceVisible(false);
+        });
+    }
+
+    private static void FadeFiguresIn()
+    {
+        foreach (var figure in Figures)
+            figure.SetAlphaOn(FiguresFadeTime);
+    }
+
+    /// <summary>Keeps the tags in front of the figures, and those in front of the lights.</summary>
+    private void BringStageForward()
+    {
+        SkillTagManager.Node.Z -= 6;
+        Common.liveStageSpotLightsManager.Node.Z -= 2.5f;
+        foreach (var figure in Figures)
+            figure.Node.Z -= 5;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using static Quaverly.Game.Media.CharacterVoicePlayer;
+
+namespace Quaverly.Game.Live.Play;
+
+public partial class LiveStageGame
+{
+    private const float PauseAfterVoice = 0.3f;
+
+    private static readonly ConcurrentDictionary<(Voice Voice, int CharacterId), string> CueNameKeys = new();
+
+    /// <summary>The key in <see cref="Common.characterCueNames"/>, such as "Live1_12".</summary>
+    public static string GetCueNameKey(Voice voice, int charaId) =>
+        CueNameKeys.GetOrAdd((voice, charaId), static line => $"{line.Voice}_{line.CharacterId}");
+
+    /// <summary>Works out the names of all the members' lines, so that no text is built during the song.</summary>
+    public void InitCharacterVoiceCueSheets()
+    {
+        for (var member = 0; member < DEFINE.LaneCount; member++)
+        {
+            var character = CharacterOf(member);
+            Common.characterCueSheetNames.TryAdd(
+                character.id, GetCueSheetName(CharacterVoicePlayer.Type.Stage, character.res_id));
+            foreach (var voice in voiceLiveStage)
+                Common.characterCueNames.TryAdd(GetCueNameKey(voice, character.id), GetVoiceId(character.res_id, voice));
+        }
+    }
+
+    /// <summary>Lets a member speak, on a channel of her own.</summary>
+    /// <param name="charaNum">The character's id. For one that is not on stage, the first member speaks.</param>
+    /// <returns>The seconds to wait before going on.</returns>
+    public virtual float PlayVoice(int charaNum, Voice voice)
+    {
+        var member = Math.Max(Array.IndexOf(Common.characterId, charaNum), 0);
+        var speaker = Common.characterId[member];
+        var (sheet, cue) = (Common.characterCueSheetNames[speaker], Common.characterCueNames[GetCueNameKey(voice, speaker)]);
+        CueAudioManager.PlayVoice(sheet, cue, channel: member);
+        return CueAudioManager.GetAcbCueSoundTime(sheet, cue) + PauseAfterVoice;
+    }
+}

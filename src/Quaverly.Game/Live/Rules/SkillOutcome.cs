@@ -1,0 +1,46 @@
+namespace Quaverly.Game.Live.Rules;
+
+/// <summary>What the active skills make of one judgement.</summary>
+/// <param name="LifeBonus">Added whatever the judgement.</param>
+/// <param name="KeepsCombo">A poor judgement does not break the combo, though it does not extend it either.</param>
+public readonly record struct SkillOutcome(
+    HitKind Kind, float ScoreFactor = 1, float LifeBonus = 0, bool IgnoresDamage = false, bool KeepsCombo = false)
+{
+    private const float Percent = 100;
+
+    /// <summary>Each skill sees the judgement as those before it have left it.</summary>
+    /// <param name="member">The member whose button stands on the note's lane.</param>
+    public static SkillOutcome Of(List<skillState> skills, HitKind hitKind, int member, LiveStageColor noteColor)
+    {
+        var outcome = new SkillOutcome(hitKind);
+        foreach (var state in skills)
+        {
+            var skill = state.MasterSkill;
+            var isGoodEnough = skill.hit_rank == 0 || outcome.Kind <= DEFINE.HitKindMap[skill.hit_rank];
+            if (state.IsActive && isGoodEnough && (skill.TargetsEveryone || state.charNo == member))
+                outcome = outcome.With(skill, IsHitColor(skill, noteColor));
+        }
+        return outcome;
+    }
+
+    /// <summary>A rainbow skill acts on every note, while a rainbow note counts only for such a skill.</summary>
+    public static bool IsHitColor(MasterSkill skill, LiveStageColor noteColor) =>
+        skill.LiveStageColors.Contains((int)noteColor) || skill.LiveStageColors.Contains((int)LiveStageColor.rainbow);
+
+    private SkillOutcome With(MasterSkill skill, bool isItsColor)
+    {
+        var value = skill.hit_rank == 0 ? skill.effective_value : Dice.Range(skill.effective_value, skill.effective_value2);
+        var raised = ScoreFactor + value / Percent;
+        return skill.SkillEffectiveKindForLiveStage switch
+        {
+            SkillEffectiveKind.scorePer when isItsColor => this with { ScoreFactor = raised },
+            SkillEffectiveKind.lifeVal when isItsColor => this with { LifeBonus = LifeBonus + value },
+            SkillEffectiveKind.noDamage => this with { IgnoresDamage = true },
+            SkillEffectiveKind.isPerfect when Kind > HitKind.Perfect => this with { Kind = HitKind.Perfect },
+            SkillEffectiveKind.overLoad when isItsColor && Kind <= HitKind.Perfect =>
+                this with { ScoreFactor = raised, KeepsCombo = true },
+            SkillEffectiveKind.overLoad or SkillEffectiveKind.isCombo => this with { KeepsCombo = true },
+            _ => this,
+        };
+    }
+}

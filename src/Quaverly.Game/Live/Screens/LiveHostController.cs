@@ -1,0 +1,140 @@
+using Quaverly.Game.Live.Play;
+using Quaverly.Game.LiveFlow.GameOver;
+
+namespace Quaverly.Game.Live.Screens;
+
+/// <summary>
+/// A screen that hosts a live. It sets the game up behind the loading screen, starts it once shown, and passes on how
+/// it ends. A retry unloads the screen and loads it afresh.
+/// </summary>
+public abstract class LiveHostController : ScreenController, IScreenInfo
+{
+    // Seconds: for the loading screen to cover the live, for the game-over screen to go, and before the reload.
+    private const double CoveringTime = 0.6;
+    private const double GameOverHidingTime = 0.3;
+    private const double ReloadDelay = 0.8;
+
+    /// <summary>The screen that is being loaded again for a retry, until its initialisation has ended.</summary>
+    private static readonly PerRun<ScreenName> Retrying = new();
+
+    public LiveStageGame LiveStageGame { get; set; } = null!;
+    public virtual ScreenGroup Group => ScreenGroup.Live;
+    public string Title => "";
+
+    protected bool isRetry => Retrying.Value == Name;
+
+    /// <summary>The screen from which the live was started.</summary>
+    protected abstract ScreenName PreviousScreen { get; }
+
+    /// <summary>Where the player is taken when the live ends without a clear.</summary>
+    protected abstract ScreenName ExitScreen { get; }
+
+    public override IEnumerator OnInitialize(Action<bool> callback)
+    {
+        LiveStageGame.OnResultObservable().Subscribe(this, OnResult);
+        LiveStageGame.OnRetryConfirmObservable().Subscribe(this, _ => ConfirmRetry());
+        LiveStageGame.OnRetryObservable().DelaySeconds(ReloadDelay).Subscribe(this, _ => Reload());
+        LiveStageGame.OnGameOverObservable().Subscribe(this, _ => ShowGameOver());
+
+        var setUp = GameData.InitializeData().Then(() =>
+        {
+            Log.Info($"User : {Player.Model.name}");
+            NotificationPresentBox.Hide();
+            return InitGame();
+        });
+
+        // The server hears of the play, and takes its AP, only when nothing can keep it from starting.
+        return ReportWhenDone(setUp.Then(CheckLivestagePlaygame), isReady =>
+        {
+            Retrying.Value = ScreenName.None;
+            LoadingScreen.Hide();
+            callback(isReady);
+        });
+    }
+
+    public override void ShowAnimation(TransitionInfo info) => AnimationNone(info);
+
+    public override void HideAnimation(TransitionInfo info) => AnimationNone(info);
+
+    /// <summary>Gives this live up, and starts the same one again.</summary>
+    public void Retry()
+    {
+        LoadingScreen.Show();
+        Dialog.Close();
+        Frames.Timer(CoveringTime).Then(HideGameOver).Subscribe(this, _ =>
+        {
+            Retrying.Value = Name;
+            LiveStageGame.GameEnd(isRetry: true);
+        });
+    }
+
+    protected abstract IObservable<Unit> InitGame();
+
+    /// <summary>Tells the server that the live starts, or starts again. It fails if the server refuses.</summary>
+    protected abstract IObservable<Unit> CheckLivestagePlaygame();
+
+    protected abstract void OnResult(LiveStageResultData result);
+
+    /// <summary>Releases the sounds that were loaded on the way to the live.</summary>
+    protected virtual void UnregistVoice() => CharacterVoicePlayer.LiveStart.Unregist();
+
+    protected virtual void ConfirmRetry() => ShowByScreenName(ScreenName.LiveRetry);
+
+    /// <summary>Makes the call that closes the live, and then goes on through the loading screen.</summary>
+    protected void Leave(IObservable<Unit> closingCall, ScreenName destination)
+    {
+        UnregistVoice();
+        closingCall.Subscribe(this, _ => LoadingScreen.Show(Name, destination));
+    }
+
+    protected override void OnShowComplete(TransitionInfo info) => LiveStageGame.Play();
+
+    protected override void OnHideStart(TransitionInfo info) => LiveStageGame.Clean();
+
+    protected override void OnHideComplete(TransitionInfo info)
+    {
+        ForgetLive();
+        base.OnHideComplete(info);
+        Manager.UnloadScreen(Name);
+    }
+
+    private static void ForgetLive()
+    {
+        var gameOver = ScreenManager.Data<LiveGameOverController.Data>();
+        (gameOver.liveStageGame, gameOver.previousScreen) = (null, ScreenName.None);
+    }
+
+    private void ShowGameOver()
+    {
+        var gameOver = ScreenManager.Data<LiveGameOverController.Data>();
+        (gameOver.liveStageGame, gameOver.previousScreen) = (LiveStageGame, PreviousScreen);
+        ShowByScreenName(ScreenName.LiveGameOver);
+    }
+
+    private IObservable<Unit> HideGameOver()
+    {
+        if (Manager.GetScreen(ScreenName.LiveGameOver) is not { } gameOver)
+            return Frames.Done;
+
+        if (gameOver.Screen.IsActive)
+            HideByScreenName(gameOver.Name);
+        return Frames.Timer(GameOverHidingTime);
+    }
+
+    /// <summary>Runs on after this controller has gone with its scene.</summary>
+    private void Reload() => Manager.UnloadScreenObservable(Name)
+        .Then(LoadLiveStage)
+        .Catch((ScreenChangeException _) => AbandonRetry())
+        .Forget();
+
+    private IObservable<Unit> LoadLiveStage() => Manager.ChangeScreen(ScreenName.None, Name);
+
+    /// <summary>The old live has gone and the new one could not start, so nothing is left on display.</summary>
+    private IObservable<Unit> AbandonRetry()
+    {
+        ForgetLive();
+        UnregistVoice();
+        AudioVolumeReplacer.ToCommon();
+        return Manager.ChangeScreen(Name, ExitScreen);
+    }
+}
