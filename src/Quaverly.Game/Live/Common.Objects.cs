@@ -23,7 +23,7 @@ public static partial class Common
     public static LiveStageGameButtonAttack[] attackButtonObj => Objects.Value.Buttons;
 
     /// <summary>By member; empty while a video fills the screen.</summary>
-    public static LiveStageGameSdCharacter?[] sdCharacterObj => Objects.Value.Figures;
+    public static LiveStageGameSdCharacter[] sdCharacterObj => Objects.Value.Figures;
 
     /// <summary>By place in <see cref="skillState"/>.</summary>
     public static LiveStageGameEffectSkillTag?[] effectTag => Objects.Value.Tags;
@@ -32,7 +32,7 @@ public static partial class Common
     {
         public readonly LiveStageGameNotesTargets[] Targets = new LiveStageGameNotesTargets[DEFINE.LaneCount];
         public readonly LiveStageGameButtonAttack[] Buttons = new LiveStageGameButtonAttack[DEFINE.LaneCount];
-        public readonly LiveStageGameSdCharacter?[] Figures = new LiveStageGameSdCharacter?[DEFINE.LaneCount];
+        public readonly LiveStageGameSdCharacter[] Figures = new LiveStageGameSdCharacter[DEFINE.LaneCount];
         public readonly LiveStageGameEffectSkillTag?[] Tags = new LiveStageGameEffectSkillTag?[SkillTagCapacity];
 
         public LiveStageSpotLightsManager Lights = null!;

@@ -2,6 +2,7 @@ using Quaverly.Engine.Audio;
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Live.Charts;
 using Quaverly.Game.Live.Hud;
+using Quaverly.Game.Live.Playfield;
 using Quaverly.Game.Live.Stage;
 
 namespace Quaverly.Game.Live.Play;
@@ -19,6 +20,7 @@ public partial class LiveStageGame : Component
 
     private readonly Ring<LiveStageDrawAddScore> scorePopups = new();
     private readonly Ring<LiveStageGameHitResultRateEffect> judgementPopups = new();
+    private readonly LatencyEstimator latencyEstimator = new();
 
     private Subject<LiveStageResultData>? resulted;
     private Subject<Unit>? lost;
@@ -74,9 +76,9 @@ public partial class LiveStageGame : Component
     /// <summary>Emits once, in place of a result, when the live has ended for a retry.</summary>
     public IObservable<Unit> OnRetryObservable() => retried = new();
 
-    public void InitializeModule() => LatencyEstimator.Start();
+    public void InitializeModule() => latencyEstimator.Start();
 
-    public void FinalizeModule() => LatencyEstimator.Stop();
+    public void FinalizeModule() => latencyEstimator.Stop();
 
     public void RenderHasExperienceLifeZero(bool flag)
     {
@@ -101,7 +103,7 @@ public partial class LiveStageGame : Component
     protected override void OnStart()
     {
         ButtonPause.Clicked.Subscribe(this, _ => OnClickButtonPause());
-        SkipButton.Button.Clicked.Subscribe(this, _ => IsSkip |= EnabledSkip());
+        SkipButton.Clicked.Subscribe(this, _ => IsSkip |= EnabledSkip());
         SkipButton.SetActive(false);
         App.Current.BackgroundChanged.Where(isAway => !isAway).Subscribe(this, _ => OnClickButtonPause());
     }
