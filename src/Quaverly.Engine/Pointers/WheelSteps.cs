@@ -1,6 +1,8 @@
 namespace Quaverly.Engine.Pointers;
 
-/// <summary>Turns the wheel's notches, which a touchpad sends in fractions, into single steps of a paged view.</summary>
+/// <summary>
+/// Turns the wheel's notches, which a touchpad sends in fractions, into single steps of a paged view.
+/// </summary>
 public sealed class WheelSteps
 {
     /// <summary>What arrives within these seconds after a step is dropped, so that one spin turns one page.</summary>

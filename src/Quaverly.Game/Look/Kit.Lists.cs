@@ -33,13 +33,13 @@ public static partial class Kit
     public static ScrollView PageCarousel(string name, InfiniteLoop loop, Axis axis = Axis.Horizontal) =>
         Looping(Window(name, new ScrollView(axis), new PageLayout(axis)), loop);
 
-    /// <summary>Pages side by side, each as large as the view, above a white dot for each.</summary>
+    /// <summary>Pages side by side, each filling the view but for a margin, above a white dot for each.</summary>
     public static ScrollRectSnap Pager(string name, params IReadOnlyList<SceneObject> pages)
     {
         var pager = Window(
             name,
             new ScrollRectSnap(Axis.Horizontal) { HorizontalPages = pages.Count },
-            new PageLayout(Axis.Horizontal).With(pages));
+            new PageLayout(Axis.Horizontal).With(pages.Select(page => Box("Page", page.Fill(Page.Gap)))));
         var dots = PageDots(pages.Count).DockBottom(PageDotsRoom);
         pager.Viewport.Fill(0, 0, 0, PageDotsRoom);
         pager.Scrolled.Subscribe(pager, _ => (dots.Count, dots.Current) = (pager.HorizontalPages, pager.HIndex));
@@ -47,7 +47,8 @@ public static partial class Kit
     }
 
     /// <summary>One page's dot, white unless a colour is given. Put them in a row without spacing.</summary>
-    public static Dot PageDot(Color? color = null) => Dotted(new Dot(), color ?? Color.White, 8).Sized(20, PageDotsRoom);
+    public static Dot PageDot(Color? color = null) =>
+        Dotted(new Dot(), color ?? Color.White, 8).Sized(20, PageDotsRoom);
 
     /// <summary>A larger <see cref="PageDot"/> that can be tapped.</summary>
     public static DotButton PageDotButton(Color? color = null)
@@ -60,7 +61,8 @@ public static partial class Kit
     private static T Window<T>(string name, T scroll, SceneObject content) where T : ScrollView
     {
         scroll.Content = content.Named("Content").Node;
-        return scroll.Named(name).Sized(640, 240).With(new Node("Viewport").Having(new RectMask()).Fill().With(content));
+        var viewport = new Node("Viewport").Having(new RectMask()).Fill().With(content);
+        return scroll.Named(name).Sized(640, 240).With(viewport);
     }
 
     private static ScrollView Looping(ScrollView scroll, InfiniteLoop loop)

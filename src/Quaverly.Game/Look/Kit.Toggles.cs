@@ -1,3 +1,5 @@
+using Quaverly.Game.Screens.Toggles;
+
 namespace Quaverly.Game.Look;
 
 public static partial class Kit
@@ -22,6 +24,24 @@ public static partial class Kit
         foreach (var tab in tabs)
             tab.Node.Get<TabSkin>()?.IsOnGlass = true;
         return TabBar(tabs, PanelArt.GlassPill, Color.White);
+    }
+
+    /// <summary>A tab for the sky with a unit's logo. Put several in a row without spacing.</summary>
+    public static ToggleUnit UnitTab(float width = 144)
+    {
+        var tab = new ToggleUnit
+        {
+            Toggle = new Toggle(),
+            ImageBackground = new Image(SegmentArt.Middle.Off).Named("Background").Fill(),
+            ImageCheckmark = new Image(SegmentArt.Middle.On).Named("Checkmark").Fill(),
+            ImageUnitLogo = Picture(null, 0).Named("Logo").Fill(16, 5, 16, 5),
+            SpritesLeft = SegmentArt.Left,
+            SpritesMiddle = SegmentArt.Middle,
+            SpritesRight = SegmentArt.Right,
+        };
+        tab.Toggle.Shown.Subscribe(tab, tab.ImageCheckmark.SetActive);
+        return tab.Named("Unit Tab").Sized(width, TabsHeight + TabsPadding).Having(tab.Toggle)
+            .With(tab.ImageBackground, tab.ImageCheckmark, tab.ImageUnitLogo);
     }
 
     /// <summary>An on-off switch, with its words after it if it has any.</summary>

@@ -97,7 +97,7 @@ public static class PanelArt
 
     private static Sprite SmallLeaf(Action<Painter> paint) => Art.Sliced(44, 44, 19, 0, paint);
 
-    private static void PaintGlass(Painter painter, Shape shape)
+    internal static void PaintGlass(Painter painter, Shape shape)
     {
         painter.Fill(shape, Palette.Night, 0.66f);
         painter.Stroke(shape, Color.White, 1.1f, 0.3f);

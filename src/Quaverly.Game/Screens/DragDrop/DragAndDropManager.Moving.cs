@@ -34,7 +34,8 @@ public sealed partial class DragAndDropManager
 
     public Vector2 ScreenToWorldPoint(Vector2 point) => camera?.ScreenToWorld(point) ?? Node.ScreenToWorld(point);
 
-    public Vector2 WorldToScreenPoint(Vector2 point) => camera?.WorldToScreen(point) ?? Node.Canvas.WorldToScreen(point);
+    public Vector2 WorldToScreenPoint(Vector2 point) =>
+        camera?.WorldToScreen(point) ?? Node.Canvas.WorldToScreen(point);
 
     /// <summary>Rounds a world distance towards zero to whole steps, if snapping is on.</summary>
     public float CalcSnapDistance(float v, Axis axis)
@@ -48,7 +49,8 @@ public sealed partial class DragAndDropManager
         var slot = item.GetDropObject()!.Node;
         var origin = slot.WorldPosition;
         var way = ScreenToWorldPoint(pointer.Position) - origin;
-        var target = origin + new Vector2(CalcSnapDistance(way.X, Axis.Horizontal), CalcSnapDistance(way.Y, Axis.Vertical));
+        var target = origin
+            + new Vector2(CalcSnapDistance(way.X, Axis.Horizontal), CalcSnapDistance(way.Y, Axis.Vertical));
         if (MovingArea is { WorldRect: var area })
         {
             var half = item.Node.Size * scale / 2;

@@ -116,7 +116,9 @@ public sealed partial class DragAndDropManager : Component
 
     public void InitDrops() => drops.ForEach(slot => slot.Init());
 
-    /// <summary>The item of each active slot at or below the container; null where it is no <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The item of each active slot at or below the container; null where it is no <typeparamref name="T"/>.
+    /// </summary>
     public T?[] GetState<T>(SceneObject container) where T : DragObject =>
         [.. container.Node.GetAllInChildren<DropObject>().Select(slot => slot.GetDragObject() as T)];
 

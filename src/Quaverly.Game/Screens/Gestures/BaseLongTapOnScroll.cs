@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Gestures;
 
-/// <summary>Reports the <typeparamref name="T"/> beside a collider that is held down while a scroll view stands still.</summary>
+/// <summary>
+/// Reports the <typeparamref name="T"/> beside a collider that is held down while a scroll view stands still.
+/// </summary>
 public class BaseLongTapOnScroll<T> : Component where T : Component
 {
     private Subject<T>? longTapped;

@@ -46,7 +46,8 @@ public static class TouchEvent
         if (!Input.TouchSupported)
             return Input.PointerPressed ? [Input.PointerPosition] : [];
 
-        return [.. Input.Touches.ToArray().Where(touch => touch.Phase == TouchPhase.Began).Select(touch => touch.Position)];
+        var begun = Input.Touches.ToArray().Where(touch => touch.Phase == TouchPhase.Began);
+        return [.. begun.Select(touch => touch.Position)];
     }
 
     public static Vector2 GetTouchWorldPosition(Camera camera) => camera.ScreenToWorld(GetTouchPosition(0));

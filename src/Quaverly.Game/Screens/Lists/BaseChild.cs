@@ -12,7 +12,9 @@ public abstract class BaseChild<TModel> : UIController
 
     public TModel GetModel() => model;
 
-    /// <summary>A sort hands a row another model: an override that subscribes must drop its earlier subscriptions.</summary>
+    /// <summary>
+    /// A sort hands a row another model: an override that subscribes must drop its earlier subscriptions.
+    /// </summary>
     public virtual void SetModel(TModel model) => this.model = model;
 
     public abstract void Render();

@@ -5,7 +5,9 @@ public partial class ChildrenManager<TView, TModel>
     private IDisposable? rendering;
     private int latestPass;
 
-    /// <summary>The index that the running pass has reached in the collection; null while no pass is making rows.</summary>
+    /// <summary>
+    /// The index that the running pass has reached in the collection; null while no pass is making rows.
+    /// </summary>
     private int? nextToRender;
 
     /// <summary>Whether a new row is painted as soon as it has its model.</summary>
@@ -17,7 +19,9 @@ public partial class ChildrenManager<TView, TModel>
     /// <summary>The rows that a spread pass makes in one frame; 0 for all of them.</summary>
     public int RenderSkipCount { get; set; } = 1;
 
-    /// <summary>Set when a pass has finished. Until then a sort gives the rows their models without painting them.</summary>
+    /// <summary>
+    /// Set when a pass has finished. Until then a sort gives the rows their models without painting them.
+    /// </summary>
     public bool IsRenderingChildrenComplete { get; set; }
 
     /// <summary>Makes all rows afresh.</summary>
@@ -35,7 +39,8 @@ public partial class ChildrenManager<TView, TModel>
     }
 
     /// <summary>
-    /// Removes the rows now, and makes them afresh on subscription. If a later pass takes over, the stream ends with it.
+    /// Removes the rows now, and makes them afresh on subscription.
+    /// If a later pass takes over, the stream ends with that one.
     /// </summary>
     public IObservable<Unit> RenderObservable()
     {

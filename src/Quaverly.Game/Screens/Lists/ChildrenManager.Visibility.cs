@@ -18,7 +18,9 @@ public partial class ChildrenManager<TView, TModel>
     /// <summary>Has the rows measured again before this frame ends; for owners that have changed the layout.</summary>
     public void InitScrollRect() => lastSeen = null;
 
-    /// <summary>Runs a visibility pass in the next frame, when the layout has followed what has changed in this one.</summary>
+    /// <summary>
+    /// Runs a visibility pass in the next frame, when the layout has followed what has changed in this one.
+    /// </summary>
     public void CheckVisible() => Frames.After().Subscribe(this, _ => StartTrackingVisibility());
 
     /// <summary>Scrolls back to the start.</summary>

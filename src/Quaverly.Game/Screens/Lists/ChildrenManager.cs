@@ -14,7 +14,9 @@ public partial class ChildrenManager<TView, TModel> : Component, IDisposable whe
 
     public Template<TView> ChildTemplate { get; set; } = null!;
 
-    /// <summary>Keeps the rows that fail the filter, switched off, so that a sort can narrow and widen the list.</summary>
+    /// <summary>
+    /// Keeps the rows that fail the filter, switched off, so that a sort can narrow and widen the list.
+    /// </summary>
     public bool Refine { get; set; }
 
     public bool CheckRemove { get; set; } = true;
@@ -110,6 +112,7 @@ public partial class ChildrenManager<TView, TModel> : Component, IDisposable whe
         {
             children[index].Remove();
             children.RemoveAt(index);
+            lastSeen = null;
         }
 
         _Remove(removed.Value);
@@ -127,6 +130,7 @@ public partial class ChildrenManager<TView, TModel> : Component, IDisposable whe
 
     private void OnMoved(CollectionMove<TModel> moved)
     {
+        lastSeen = null;
         if (moved.OldIndex < children.Count)
             children[moved.OldIndex].Node.SiblingIndex = moved.NewIndex;
     }
@@ -136,7 +140,8 @@ public partial class ChildrenManager<TView, TModel> : Component, IDisposable whe
     {
         // A removed row stays in the container until the frame ends.
         var living = children.ToHashSet();
-        var views = Container.Children.Select(node => node.Get<TView>()).OfType<TView>().Where(living.Contains).ToList();
+        var views = Container.Children.Select(node => node.Get<TView>())
+            .OfType<TView>().Where(living.Contains).ToList();
         var models = Bound.Where(Filter).Take(views.Count).ToList();
         for (var i = 0; i < views.Count; i++)
         {

@@ -21,7 +21,9 @@ public partial class InfiniteLoop
     /// <summary>The way that the content moves to bring the next item.</summary>
     private Vector2 Forward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>One step for each item; with <paramref name="isSkip"/> all at once. Dropped during a step or a drag.</summary>
+    /// <summary>
+    /// One step for each item; with <paramref name="isSkip"/> all at once. Dropped during a step or a drag.
+    /// </summary>
     public void MoveNext(int loopCount = 1, bool isSkip = false) => StartSteps(1, loopCount, isSkip);
 
     /// <inheritdoc cref="MoveNext"/>
@@ -56,9 +58,13 @@ public partial class InfiniteLoop
     {
         IsMoving = true;
         if (isSkip || MoveDurationTime <= 0)
+        {
             Arrive();
-        else
-            step = AnimationUtility.FromToNum(travel, items, MoveDurationTime, 0, Curve).Subscribe(this, Show, null, Arrive);
+            return;
+        }
+
+        step = AnimationUtility.FromToNum(travel, items, MoveDurationTime, curve: Curve)
+            .Subscribe(this, Show, onCompleted: Arrive);
 
         void Arrive()
         {
@@ -79,7 +85,9 @@ public partial class InfiniteLoop
         (IsMoving, drag) = (false, null);
     }
 
-    /// <summary>Follows a finger or a glide by that many units, and wraps around whenever a whole item has passed.</summary>
+    /// <summary>
+    /// Follows a finger or a glide by that many units, and wraps around whenever a whole item has passed.
+    /// </summary>
     private void Slide(Vector2 by)
     {
         if (childSize <= 0)
@@ -114,7 +122,9 @@ public partial class InfiniteLoop
         Content.AnchoredPosition = placedPosition = Forward * (ShiftCount + items) * childSize;
     }
 
-    /// <summary>Moves that many items from the front to the end; a negative number, from the end to the front.</summary>
+    /// <summary>
+    /// Moves that many items from the front to the end; a negative number, from the end to the front.
+    /// </summary>
     private void Turn(int items)
     {
         for (var i = 0; i < items; i++)

@@ -62,7 +62,9 @@ public partial class InfiniteLoop : Component
 
     public void Resume() => isSuspend = false;
 
-    /// <summary>The travel since the last rest, in items, counted leftwards or downwards; and whether it is forwards.</summary>
+    /// <summary>
+    /// The travel since the last rest, in items, counted leftwards or downwards; and whether it is forwards.
+    /// </summary>
     public IObservable<(float Fraction, bool IsNext)> OnValueChangedObservable() => valueChanged;
 
     /// <summary>A drag or a step begins.</summary>

@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Screens.Lists;
 
-/// <summary>A carousel whose slots each have a scale and a drawing order, so that the middle one can stand out.</summary>
+/// <summary>
+/// A carousel whose slots each have a scale and a drawing order, so that the middle one can stand out.
+/// </summary>
 public sealed class ScaleInfiniteLoop : InfiniteLoop, IDisposable
 {
     private IDisposable? following;

@@ -32,5 +32,6 @@ public sealed class ScrollContentObserver : Component
             reached?.OnNext(Unit.Default);
     }
 
-    protected override void OnStart() => ScrollRect.Scrolled.Subscribe(this, _ => OnValueChanged(ScrollRect.Normalized));
+    protected override void OnStart() =>
+        ScrollRect.Scrolled.Subscribe(this, _ => OnValueChanged(ScrollRect.Normalized));
 }

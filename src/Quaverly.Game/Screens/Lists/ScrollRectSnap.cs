@@ -30,7 +30,9 @@ public sealed class ScrollRectSnap(Axis axis) : ScrollView(axis)
     /// <summary>Each frame covers this many times its seconds of the way that is left.</summary>
     public float Smooth { get; set; } = 10;
 
-    /// <summary>A drag turns the page, however it would round, once twice its share of the range exceeds this.</summary>
+    /// <summary>
+    /// A drag turns the page, however it would round, once twice its share of the range exceeds this.
+    /// </summary>
     public float AdjustTranslatePoint { get; set; } = 0.4f;
 
     public bool ScrollAnimation { get; set; } = true;

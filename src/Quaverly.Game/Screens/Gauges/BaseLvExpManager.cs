@@ -1,0 +1,116 @@
+namespace Quaverly.Game.Screens.Gauges;
+
+/// <summary>
+/// Shows a level and the experience within it, and animates a change across the levels. A scene gives it the labels
+/// that it has room for. All experience that goes in or out is the total.
+/// </summary>
+public abstract partial class BaseLvExpManager : Component
+{
+    private Subject<int>? levelSet;
+    private IDisposable? animation;
+    private Dictionary<int, int>? thresholds;
+    private int maxLevel;
+    private int shownLevel = 1;
+    private int shownExp;
+
+    /// <summary>The seconds that an animation takes, however far it goes.</summary>
+    public float Duration { get; set; } = 1;
+
+    public int crntExp
+    {
+        get => shownExp;
+        set
+        {
+            shownExp = value;
+            RenderExp();
+        }
+    }
+
+    /// <summary>
+    /// Setting 0 or the top level also ends an animation, and sets the experience to that level's start.
+    /// </summary>
+    public int level
+    {
+        get => shownLevel;
+        set
+        {
+            shownLevel = Math.Clamp(value, 1, maxLevel);
+            if (value <= 0)
+            {
+                Log.Info("<color=blue>レベル0は設定できません</color>");
+                StopAt(0);
+            }
+            else if (IsMaxLevel())
+            {
+                Log.Error("<color=blue>マックスレベルを設定できません!!</color>");
+                StopAt(ThresholdOf(maxLevel));
+            }
+
+            RenderLevel();
+            levelSet?.OnNext(shownLevel);
+        }
+    }
+
+    /// <summary>Emits whenever the level is set, by <see cref="Init"/> too. Only the latest caller is served.</summary>
+    public IObservable<int> OnLvUpObservable() => levelSet = new();
+
+    public void Init(int level, int crntExp)
+    {
+        var table = LvTable();
+        thresholds = table.ToDictionary(row => row.lv, row => row.exp);
+        maxLevel = table[^1].lv;
+
+        StopAt(crntExp);
+        this.level = level;
+        this.crntExp = crntExp;
+    }
+
+    public bool IsMaxLevel() => level >= maxLevel;
+
+    public void AddExp(int v) => ToExp(crntExp + v);
+
+    public void ToExp(int v)
+    {
+        animation?.Dispose();
+        var (from, isRising) = (crntExp, crntExp <= v);
+        var subscription = new SingleAssignmentDisposable();
+        animation = subscription;
+        subscription.Disposable = AnimationUtility.FromToNum(0, 1, Duration)
+            .Subscribe(this, share => Step((int)double.Lerp(from, v, share), isRising));
+    }
+
+    /// <summary>Blanks the gauge: zeros and an empty bar.</summary>
+    public virtual void Reset()
+    {
+        if (thresholds is not null)
+            level = 0;
+        RenderBlank();
+    }
+
+    /// <summary>Every level, in rising order.</summary>
+    protected abstract IReadOnlyList<AbstractLvTable> LvTable();
+
+    private int ThresholdOf(int lv) =>
+        thresholds?[lv] ?? throw new InvalidOperationException($"{this} awaits its Init.");
+
+    private void StopAt(int exp)
+    {
+        animation?.Dispose();
+        shownExp = exp;
+    }
+
+    private void Step(int exp, bool isRising)
+    {
+        if (isRising && IsMaxLevel())
+            return;
+
+        shownExp = Math.Max(exp, 0);
+        while (isRising && !IsMaxLevel() && shownExp >= ThresholdOf(level + 1))
+            level++;
+        while (!isRising && level > 1 && shownExp < ThresholdOf(level))
+            level--;
+
+        if (!IsMaxLevel())
+            RenderLevel();
+    }
+}
