@@ -35,6 +35,7 @@ public static class MainScene
                 ScreenName.BackButtonPanel,
                 ScreenName.Dialog,
                 ScreenName.ModalBackgroundImage,
+                ScreenName.Loading,
             ],
         };
         return manager.Named(nameof(ScreenName.Main)).With(
@@ -48,6 +49,7 @@ public static class MainScene
             new CharacterVoicePlayer(),
             new MovieStreamManager(),
             new GameSettings(),
+            new PushMessageReceiver(),
             new QuorinConnectionHandler(),
             new QuorinMasterData(),
             new AssetBundleVersionLoader());

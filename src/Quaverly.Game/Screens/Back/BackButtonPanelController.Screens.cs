@@ -37,7 +37,8 @@ public sealed partial class BackButtonPanelController
     private void InitShowAndHideControll()
     {
         OnShowStartObservableFullTime()
-            .Where(notice => notice.Screen != None && !Manager.IsInitialScreens(notice.Screen))
+            .Where(notice => notice.Screen != None)
+            .Where(notice => notice.Screen == Loading || !Manager.IsInitialScreens(notice.Screen))
             .Subscribe(this, notice => Follow(notice.Screen));
         OnShowCompleteObservableFullTime()
             .Where(notice => !notice.Info.isBack)

@@ -1,0 +1,30 @@
+namespace Quaverly.Game.Account;
+
+/// <summary>
+/// Covers the display while a slow screen is prepared. The screen that leaves calls <c>Show</c>, and the one that
+/// arrives calls <see cref="Hide"/> once it has appeared. Without the loading screen, every call does nothing.
+/// </summary>
+public static class LoadingScreen
+{
+    private static LoadingController? Controller => ScreenManager.InstanceOrNull?.GetScreen<LoadingController>();
+
+    /// <summary>Covers the display, then changes screens. Ignored while it is covered for another caller.</summary>
+    public static void Show(ScreenName fromScreenName, ScreenName toScreenName) =>
+        Controller?.Show(fromScreenName, toScreenName);
+
+    /// <summary>Covers the display for a screen that renews itself.</summary>
+    public static void Show() => Controller?.Show();
+
+    public static void Hide() => Controller?.Hide();
+
+    /// <summary>Shows a bar for the next download of a movie, unless this one is installed and current.</summary>
+    public static void MovieDownloadProgress(MasterStageMovie? masterStageMovie)
+    {
+        if (masterStageMovie is not null)
+            Controller?.MovieDownloadProgress(masterStageMovie);
+    }
+
+    /// <summary>Shows a bar for the songs of a medley, if several are to be downloaded.</summary>
+    public static void MusicDownloadProgress(IEnumerable<int> stageMedleyDetailIds) =>
+        Controller?.MusicDownloadProgress(stageMedleyDetailIds);
+}
