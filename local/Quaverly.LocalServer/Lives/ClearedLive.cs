@@ -24,7 +24,9 @@ internal sealed record ClearedLive(
     public IEnumerable<(PlayerState Owner, int CardId)> Members =>
         Unit.CardIds.Select(id => (Player, id)).Concat(Guest is null ? [] : [(Guest, Guest.PublicCardId)]);
 
-    public int FactorOf(Boosters booster) => Opened.Boosters.HasFlag(booster) ? BoosterFactor : 1;
+    public bool Has(Boosters booster) => Opened.Boosters.HasFlag(booster);
+
+    public int FactorOf(Boosters booster) => Has(booster) ? BoosterFactor : 1;
 
     /// <summary>What is left of an amount after its booster and the penalty.</summary>
     public int Earn(int amount, Boosters booster) => amount * FactorOf(booster) * (100 - Penalty) / 100;

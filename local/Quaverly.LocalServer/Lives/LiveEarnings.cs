@@ -2,7 +2,7 @@ using Quaverly.Game.Live;
 
 namespace Quaverly.LocalServer.Lives;
 
-/// <summary>What every cleared live earns. It grows with the stage's usual cost in AP, and with the score's rank.</summary>
+/// <summary>What every cleared live earns. It grows with the stage's usual cost in AP and the score's rank.</summary>
 internal static class LiveEarnings
 {
     private const int ExpPerAp = 4;

@@ -11,7 +11,7 @@ internal sealed record OpenLive
     public int StageId { get; init; }
     public Boosters Boosters { get; init; }
 
-    /// <summary>The point event that the live counts for, or 0. It still does if the event ends during the song.</summary>
+    /// <summary>The point event that the live counts for, even if it ends during the song; or 0.</summary>
     public int EventId { get; init; }
 
     public bool WasContinued { get; init; }

@@ -30,7 +30,7 @@ internal static class PointEvents
                 score_point = forScore,
                 combo_point = forCombo,
                 skill_bonus = bonus,
-                item_bonus = live.Opened.Boosters.HasFlag(Boosters.EventPoints) ? live.FactorOf(Boosters.EventPoints) : 0,
+                item_bonus = live.Has(Boosters.EventPoints) ? live.FactorOf(Boosters.EventPoints) : 0,
                 live.Penalty,
             },
             event_reward = Gather(live.Player, eventId, points)

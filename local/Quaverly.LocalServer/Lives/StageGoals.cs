@@ -34,12 +34,13 @@ internal static class StageGoals
         {
             foreach (var (letter, threshold, rewardId) in RankLetters.Zip(thresholds, rewardIds))
             {
-                if (from < threshold && threshold <= to && master.stageGoalReward.Find(row => row.id == rewardId) is { } row)
-                {
-                    player.Presents.Add(
-                        new Reward((ItemKind)row.item_kind, row.item_id, row.num),
-                        $"「{song.name}」の{measure}目標{letter}の達成報酬です。");
-                }
+                if (threshold <= from || to < threshold)
+                    continue;
+
+                var row = master.stageGoalReward.First(reward => reward.id == rewardId);
+                player.Presents.Add(
+                    new Reward((ItemKind)row.item_kind, row.item_id, row.num),
+                    $"「{song.name}」の{measure}目標{letter}の達成報酬です。");
             }
         }
     }

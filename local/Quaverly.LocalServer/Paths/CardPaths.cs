@@ -7,7 +7,8 @@ internal sealed class CardPaths : PathFamily
     private const int MostSold = 20;
 
     [ApiPath("card/grow")]
-    public object GrowCard() => Grow(Caller.Cards.Get(Request.Number("card_id"), ItemKind.CardCharacter), "mate_card_ids");
+    public object GrowCard() =>
+        Grow(Caller.Cards.Get(Request.Number("card_id"), ItemKind.CardCharacter), "mate_card_ids");
 
     [ApiPath("acce/grow")]
     public object GrowAccessory() =>

@@ -41,7 +41,8 @@ internal sealed class FinishPaths : PathFamily
         var unit = Caller.Units.Get(Request.Number("unit_id"));
         Refusal.Unless(unit.IsFull, "ユニットのメンバーが足りません。");
         var combo = Request.Number("max_combo", max: Request.Number("full_combo"));
-        return new(opened, Caller, unit, Guest(), Request.Number("total_score"), combo, ranOutOfLife || opened.WasContinued);
+        var score = Request.Number("total_score");
+        return new(opened, Caller, unit, Guest(), score, combo, ranOutOfLife || opened.WasContinued);
     }
 
     /// <summary>None for the id 0.</summary>

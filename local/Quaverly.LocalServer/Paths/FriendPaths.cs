@@ -12,7 +12,8 @@ internal sealed class FriendPaths : PathFamily
     {
         var followed = Caller.Follows.Followed;
         var others = Db.Query<int>("SELECT Id FROM Players WHERE Id <> @Id ORDER BY Id", new { Caller.Id });
-        var ids = Db.Random.Pick(followed, MostFollowedGuests).Concat(Db.Random.Pick(others.Except(followed), GuestCount));
+        var ids = Db.Random.Pick(followed, MostFollowedGuests)
+            .Concat(Db.Random.Pick(others.Except(followed), GuestCount));
         var guests = ids.Take(GuestCount).Select(id => new PublicProfile(Db.Player(id)).ToWire(Caller));
         return new Reply(guests.ToList(), Beside: new { page = 0 });
     }

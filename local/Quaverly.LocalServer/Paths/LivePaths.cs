@@ -2,7 +2,7 @@ using Quaverly.LocalServer.Lives;
 
 namespace Quaverly.LocalServer.Paths;
 
-/// <summary>Starting a live, continuing it and giving it up. For its happy end, see <see cref="FinishPaths"/>.</summary>
+/// <summary>Starting a live, continuing it and giving it up. For clearing it, see <see cref="FinishPaths"/>.</summary>
 internal sealed class LivePaths : PathFamily
 {
     private static readonly (string Field, Boosters Booster, int ItemId)[] BoosterItems =

@@ -38,8 +38,10 @@ internal sealed class LoginPaths : PathFamily
             unlock_event_story_item_num = items.OfKind(ItemKind.UnlockEventStory).Sum(stock => stock.ItemNum),
             live_consumption_items = items.OfKind(
                 ItemKind.LiveStageExp, ItemKind.LiveStageCharaExp, ItemKind.LiveStageCoin, ItemKind.LiveStageDrop),
-            gacha_consumption_items = items.OfKind(ItemKind.GachaTicket, ItemKind.EventGachaTicket, ItemKind.FriendPoint),
-            live_stage_movie_item = items.OfKind(ItemKind.UnlockMovie).ToDictionary(row => row.ItemId, row => row.ItemNum),
+            gacha_consumption_items =
+                items.OfKind(ItemKind.GachaTicket, ItemKind.EventGachaTicket, ItemKind.FriendPoint),
+            live_stage_movie_item =
+                items.OfKind(ItemKind.UnlockMovie).ToDictionary(row => row.ItemId, row => row.ItemNum),
             @event = eventIds,
             event_bonus_item_num = eventIds.Select(id => items.OfEvent(id, ItemKind.EventBonusTicket)?.ItemNum ?? 0),
             challenge_ticket = eventIds.Select(id => items.OfEvent(id, ItemKind.ChallengeTicket)?.ItemNum ?? 0),
@@ -56,7 +58,7 @@ internal sealed class LoginPaths : PathFamily
         characters = player.Friendships.All,
     };
 
-    /// <summary>The story lines are sent although nothing of them is read: the game builds none that is left out.</summary>
+    /// <summary>An unread story line is sent empty: the game does not build one that is left out.</summary>
     private static object Progress(PlayerState player) => new
     {
         live_stage = player.Stages.All,

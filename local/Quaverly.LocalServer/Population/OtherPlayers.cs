@@ -7,6 +7,7 @@ internal static class OtherPlayers
     private const int Seed = 7;
     private const int TopLevel = 60;
     private const int MostFollowed = 12;
+    private const int MostAccessories = 2;
 
     private static readonly string[] Nicknames =
     [
@@ -48,16 +49,21 @@ internal static class OtherPlayers
         player.Tutorial = PlayerState.TutorialEnd;
         player.Titles.Add(player.TitleId = random.Pick(db.Master.title).id);
 
-        var idols = random.Pick(db.Master.character, Deck.SlotCount);
-        var members = Array.ConvertAll(idols, idol => AddTrained(CardIds.Of(idol.id, random.Next(2, CardIds.TopRarity + 1))));
+        var members = random.Pick(db.Master.character, Deck.SlotCount)
+            .Select(idol => AddTrained(CardIds.Of(idol.id, rarity: random.Next(2, CardIds.TopRarity + 1))))
+            .ToList();
         player.Units.Save(Deck.Empty(Deck.MainId) with { CardIds = members });
         player.FavoriteCardId = player.PublicCardId = members[0];
 
-        var accessories = db.Master.card.Where(card => card.itemKind == ItemKind.CardEquipment);
-        player.Accessories.Fit(members[0], [.. random.Pick(accessories, random.Next(3)).Select(card => AddTrained(card.id))]);
+        var accessories = db.Master.card.Where(card => card is { itemKind: ItemKind.CardEquipment, character_id: 0 });
+        var worn = random.Pick(accessories, random.Next(MostAccessories + 1));
+        player.Accessories.Fit(members[0], Array.ConvertAll(worn, card => AddTrained(card.id)));
         return player;
 
-        int AddTrained(int cardId) =>
-            player.Cards.Add(cardId, random.Next(1, player.Lv + 1), random.Next(1 + player.Lv * 4 / TopLevel)).Id;
+        int AddTrained(int cardId)
+        {
+            var mostBreaks = CardStatus.MaxBreakLimitCount * player.Lv / TopLevel;
+            return player.Cards.Add(cardId, random.Next(1, player.Lv + 1), random.Next(mostBreaks + 1)).Id;
+        }
     }
 }

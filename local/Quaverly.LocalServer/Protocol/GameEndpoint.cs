@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Quaverly.LocalServer.Protocol;
 
-/// <summary>Puts a <see cref="GameServer"/> on HTTP. Paths are matched letter for letter: one has two slashes.</summary>
+/// <summary>Puts a <see cref="GameServer"/> on HTTP. Paths match letter for letter: one has two slashes.</summary>
 internal static class GameEndpoint
 {
     public static void UseGame(this IApplicationBuilder web, GameServer server) =>

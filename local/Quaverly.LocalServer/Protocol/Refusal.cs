@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quaverly.LocalServer.Protocol;
 
-/// <summary>Ends a call with a message for the player. Its <see cref="ResultCode"/> decides how the game shows it.</summary>
+/// <summary>Ends a call with a message for the player. Its result code decides how the game shows it.</summary>
 public sealed class Refusal(string message, int code = ResultCode.Refused) : Exception(message)
 {
     public static Refusal Malformed() => new("リクエストの内容が正しくありません。");

@@ -19,7 +19,8 @@ public sealed class AccessorySlots(PlayerState owner)
     public int[] Of(int wearerId)
     {
         var slots = new int[SlotCount];
-        var worn = Db.Query<(int, int)>("SELECT Slot, AccessoryId FROM Fittings WHERE WearerId = @wearerId", new { wearerId });
+        var worn = Db.Query<(int, int)>(
+            "SELECT Slot, AccessoryId FROM Fittings WHERE WearerId = @wearerId", new { wearerId });
         foreach (var (slot, accessoryId) in worn)
             slots[slot] = accessoryId;
         return slots;

@@ -18,9 +18,12 @@ public sealed class CardBox(PlayerState owner)
             .ConvertAll(WithMaster);
 
     /// <summary>Refuses an id that is not one of this player's.</summary>
-    public OwnedCard Get(int id) => WithMaster(
-        Db.Find<OwnedCard>("SELECT * FROM Cards WHERE Id = @id AND PlayerId = @playerId", new { id, playerId = owner.Id })
-        ?? throw new Refusal("所持していないカードです。"));
+    public OwnedCard Get(int id)
+    {
+        var card = Db.Find<OwnedCard>(
+            "SELECT * FROM Cards WHERE Id = @id AND PlayerId = @playerId", new { id, playerId = owner.Id });
+        return WithMaster(card ?? throw new Refusal("所持していないカードです。"));
+    }
 
     /// <summary>Refuses a card of another kind too.</summary>
     public OwnedCard Get(int id, ItemKind kind) =>

@@ -15,7 +15,9 @@ public sealed record Deck(int Id, string Name, int Leader, IReadOnlyList<int> Ca
 }
 
 /// <summary>A player's units.</summary>
-[Table("Decks", "PlayerId INTEGER, Id INTEGER, Name TEXT NOT NULL, Leader INTEGER NOT NULL, PRIMARY KEY (PlayerId, Id)")]
+[Table("Decks", """
+    PlayerId INTEGER, Id INTEGER, Name TEXT NOT NULL, Leader INTEGER NOT NULL, PRIMARY KEY (PlayerId, Id)
+    """)]
 [Table("DeckSlots", """
     PlayerId INTEGER, DeckId INTEGER, Slot INTEGER, CardId INTEGER NOT NULL, PRIMARY KEY (PlayerId, DeckId, Slot)
     """)]
@@ -34,8 +36,8 @@ public sealed class Decks(PlayerState owner)
         var key = new { playerId = owner.Id, id };
         var (name, leader) =
             Db.Find<(string?, int)>("SELECT Name, Leader FROM Decks WHERE PlayerId = @playerId AND Id = @id", key);
-        var cardIds =
-            Db.Query<int>("SELECT CardId FROM DeckSlots WHERE PlayerId = @playerId AND DeckId = @id ORDER BY Slot", key);
+        var cardIds = Db.Query<int>(
+            "SELECT CardId FROM DeckSlots WHERE PlayerId = @playerId AND DeckId = @id ORDER BY Slot", key);
         return name is null ? Deck.Empty(id) : new(id, name, leader, cardIds);
     }
 
@@ -44,7 +46,9 @@ public sealed class Decks(PlayerState owner)
 
     public void Save(Deck deck)
     {
-        var members = deck.CardIds.Where(id => id != 0).Select(id => owner.Cards.Get(id, ItemKind.CardCharacter)).ToList();
+        var members = deck.CardIds.Where(id => id != 0)
+            .Select(id => owner.Cards.Get(id, ItemKind.CardCharacter))
+            .ToList();
         Refusal.Unless(members.DistinctBy(card => card.Id).Count() == members.Count, "同じカードは編成できません。");
         Refusal.Unless(deck.Id != Deck.MainId || members.Count > 0, "メインユニットは解散できません。");
 

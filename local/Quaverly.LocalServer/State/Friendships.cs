@@ -3,7 +3,9 @@ namespace Quaverly.LocalServer.State;
 public sealed record Friendship(int CharacterId, int Lv, int Exp);
 
 /// <summary>A player's friendship with each character.</summary>
-[Table("Friendships", "PlayerId INTEGER, CharacterId INTEGER, Exp INTEGER NOT NULL, PRIMARY KEY (PlayerId, CharacterId)")]
+[Table("Friendships", """
+    PlayerId INTEGER, CharacterId INTEGER, Exp INTEGER NOT NULL, PRIMARY KEY (PlayerId, CharacterId)
+    """)]
 public sealed class Friendships(PlayerState owner)
 {
     private Transaction Db => owner.Db;

@@ -1,14 +1,17 @@
 namespace Quaverly.LocalServer.State;
 
 /// <summary>How many of each master item a player holds, coins and jewels included.</summary>
-[Table("Items", "PlayerId INTEGER, ItemId INTEGER, Num INTEGER NOT NULL CHECK (Num >= 0), PRIMARY KEY (PlayerId, ItemId)")]
+[Table("Items", """
+    PlayerId INTEGER, ItemId INTEGER, Num INTEGER NOT NULL CHECK (Num >= 0), PRIMARY KEY (PlayerId, ItemId)
+    """)]
 public sealed class Inventory(PlayerState owner)
 {
     private const int MostHeld = 999_999_999;
 
     public int this[int itemId]
     {
-        get => owner.Db.Find<int>("SELECT Num FROM Items WHERE PlayerId = @Id AND ItemId = @itemId", new { owner.Id, itemId });
+        get => owner.Db.Find<int>(
+            "SELECT Num FROM Items WHERE PlayerId = @Id AND ItemId = @itemId", new { owner.Id, itemId });
         set => owner.Db.Execute("REPLACE INTO Items VALUES (@Id, @itemId, @value)", new { owner.Id, itemId, value });
     }
 

@@ -13,7 +13,7 @@ public sealed partial class PlayerState
         set => (StoredAp, ApStoredAt) = (value, CurrentAp.Since);
     }
 
-    /// <summary>AP, and the moment from which the next point is timed. Nothing comes back at or above the maximum.</summary>
+    /// <summary>AP, and the moment from which the next point is timed. None comes back above the maximum.</summary>
     public (int Amount, DateTime Since) CurrentAp
     {
         get

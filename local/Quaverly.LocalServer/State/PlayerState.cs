@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quaverly.LocalServer.State;
 
-/// <summary>All that the server knows of one player. It reads and writes through, and ends with its transaction.</summary>
+/// <summary>All that the server knows of one player. It writes through, and ends with its transaction.</summary>
 [Table("Players", """
     Id INTEGER PRIMARY KEY, Name TEXT NOT NULL, Profile TEXT NOT NULL, CreatedAt TEXT NOT NULL,
     Exp INTEGER NOT NULL DEFAULT 0, StoredAp INTEGER NOT NULL DEFAULT 0, ApStoredAt TEXT NOT NULL,

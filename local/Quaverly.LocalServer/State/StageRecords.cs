@@ -35,7 +35,8 @@ public sealed class StageRecords(PlayerState owner)
 
     public void AddSong(int musicId) => Db.Execute(
         "INSERT OR IGNORE INTO StageRecords (PlayerId, StageId) VALUES (@Id, @stageId)",
-        Db.Master.stage.Where(stage => stage.music_id == musicId).Select(stage => new { owner.Id, stageId = stage.id }));
+        Db.Master.stage.Where(stage => stage.music_id == musicId)
+            .Select(stage => new { owner.Id, stageId = stage.id }));
 
     public void Save(StageRecord record) =>
         Db.Execute("UPDATE StageRecords SET Score = @Score, Combo = @Combo, Clear = @Clear WHERE Id = @Id", record);

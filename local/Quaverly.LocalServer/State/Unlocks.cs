@@ -9,6 +9,6 @@ public sealed class Unlocks(PlayerState owner, string kind)
 
     public bool Has(int masterId) => All.Contains(masterId);
 
-    public void Add(int masterId) =>
-        owner.Db.Execute("INSERT OR IGNORE INTO Unlocks VALUES (@Id, @kind, @masterId)", new { owner.Id, kind, masterId });
+    public void Add(int masterId) => owner.Db.Execute(
+        "INSERT OR IGNORE INTO Unlocks VALUES (@Id, @kind, @masterId)", new { owner.Id, kind, masterId });
 }

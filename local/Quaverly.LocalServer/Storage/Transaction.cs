@@ -34,7 +34,8 @@ public sealed class Transaction : IDisposable
     public int Execute(string sql, object? values = null) => connection.Execute(sql, values, transaction);
 
     /// <summary>Rows become classes with settable properties, or tuples, or the value of their one column.</summary>
-    public List<T> Query<T>(string sql, object? values = null) => connection.Query<T>(sql, values, transaction).AsList();
+    public List<T> Query<T>(string sql, object? values = null) =>
+        connection.Query<T>(sql, values, transaction).AsList();
 
     /// <summary>The first row, or the default when there is none.</summary>
     public T? Find<T>(string sql, object? values = null) => connection.QueryFirstOrDefault<T>(sql, values, transaction);

@@ -17,8 +17,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Reads what the server holds of the player who logged in last.</summary>
-    public T OnServer<T>(Func<PlayerState, T> read) =>
-        Server.Game.Transact(db => read(db.Player(Server.Game.LatestPlayerId ?? throw Failure("Nobody has logged in"))));
+    public T OnServer<T>(Func<PlayerState, T> read)
+    {
+        var id = Server.Game.LatestPlayerId ?? throw Failure("Nobody has logged in");
+        return Server.Game.Transact(db => read(db.Player(id)));
+    }
 
     /// <summary>
     /// Ends this run and starts another on the same data folder and server. This driver still owns both, so it is

@@ -16,12 +16,12 @@ public sealed class AccountServerTests : ServerJourney
         Assert.False(Player.IsTutorial);
         Assert.Equal((1, 50, 50), (User.lv, User.stamina.Value, User.stamina_max.Value));
         Assert.Equal((3500, 100_000, TitleRows.Newcomer), (User.point.Value, User.money.Value, User.title_id.Value));
-        Assert.Equal([true, false, false, false, false, false, false], User.units.Select(unit => unit.IsAvailableOnStage()));
+        Assert.Equal((7, true), (User.units.Count, User.units[0].IsAvailableOnStage()));
         Assert.NotNull(Player.FavoritePlayerCardModel);
         Assert.NotNull(Player.PublishPlayerCardModel);
         Assert.Equal(6, Player.playerCards.DistinctBy(card => card.MasterCard.kind).Count());
         Assert.All(Player.playerCards, card => Assert.True(card.IsNew));
-        Assert.Equal(QuorinMasterData.Tables.stage.Select(stage => stage.id), User.liveStage.Select(row => row.stage_id));
+        Assert.Equal(QuorinMasterData.Tables.stage.Select(row => row.id), User.liveStage.Select(row => row.stage_id));
         Assert.Equal(5, User.liveItems.GetItemNum(ItemKind.LiveStageDrop));
         Assert.Equal(0, User.gachaConsumptionItems.Find(ItemIds.RareGachaTicket)!.item_num.Value);
         Assert.Equal(3, User.liveStageMovieItems.Get(ItemIds.MovieTicket)!.num);

@@ -1,3 +1,6 @@
+using Quaverly.LocalServer;
+using Quaverly.LocalServer.Protocol;
+using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.LocalServer;
@@ -91,6 +94,23 @@ public sealed class CardServerTests : ServerJourney
 
         Assert.Equal([hairpin.id, ribbon.id, 0, 0, 0], card.cardEquipmentModel.equipments.Value);
         Assert.Equal((1, true), (card.acce_skill_pos.Value, ribbon.favorite.Value));
+    }
+
+    [Fact]
+    public void AnAccessoryBoundToACharacterFitsOnlyHerCards()
+    {
+        var master = SampleMaster.Build(Game.Time.Now);
+        master.card.Add(new() { id = 5999, kind = (int)ItemKind.CardEquipment, rarity = 1, character_id = 2 });
+        using var server = new GameServer(master);
+
+        server.Transact(db =>
+        {
+            var player = PlayerState.Create(db, "ひなた", "");
+            var (first, second, bound) = (player.Cards.Add(1).Id, player.Cards.Add(2).Id, player.Cards.Add(5999).Id);
+            Assert.Contains("専用", Assert.Throws<Refusal>(() => player.Accessories.Fit(first, [bound])).Message);
+            player.Accessories.Fit(second, [bound]);
+            Assert.Equal([second], player.Accessories.WearerIds);
+        });
     }
 
     [Fact]

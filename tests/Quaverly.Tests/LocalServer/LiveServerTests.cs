@@ -140,7 +140,8 @@ public sealed class LiveServerTests : ServerJourney
     {
         LogIn();
         var guests = Guests();
-        Assert.Equal((20, 3), (guests.DistinctBy(row => row.user_id).Count(), guests.Count(row => row.is_follow.Value)));
+        Assert.Equal(20, guests.DistinctBy(guest => guest.user_id).Count());
+        Assert.Equal(3, guests.Count(guest => guest.is_follow.Value));
         Assert.All(guests, guest =>
         {
             Assert.True(guest.life > 0 && guest.unit_power > guest.totalPower && guest.totalPower > 0);
@@ -163,12 +164,14 @@ public sealed class LiveServerTests : ServerJourney
         FriendCollection Guests() => Accepted(new FriendCollection().ApiManager, api => api.FriendLivestagelist());
     }
 
-    private static LiveStageModelApiManager Stage(int id) => User.liveStage.Single(row => row.stage_id == id).ApiManager;
+    private static LiveStageModelApiManager Stage(int id) =>
+        User.liveStage.Single(row => row.stage_id == id).ApiManager;
 
     private static MasterStageGoal GoalOf(int stageId) =>
         QuorinMasterData.Tables.stageGoal.Single(goal => goal.stage_id == stageId);
 
-    private static IObservable<ResponseLivestageFinishgame> Finish(LiveStageModelApiManager api, int score, int combo) =>
+    private static IObservable<ResponseLivestageFinishgame> Finish(
+        LiveStageModelApiManager api, int score, int combo) =>
         api.LivestageFinishgame(unitId: 1, GuestId, score, fullCombo: 999, combo, Judgements, []);
 
     private ResponseLivestagePlaygame Play(int stageId) =>
