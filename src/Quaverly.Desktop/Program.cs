@@ -1,3 +1,5 @@
+using Quaverly.Game;
+
 namespace Quaverly.Desktop;
 
 public static class Program
@@ -26,7 +28,7 @@ public static class Program
         host.App.Provide(device);
         if (options.ShowsKit)
         {
-            ShowKit();
+            World.Add(KitGallery.Build());
         }
         else if (Prepare(host, options, settings) is { } local)
         {
@@ -34,13 +36,11 @@ public static class Program
             host.App.Provide(local.Settings);
             host.App.Provide(new Http(new SocketsHttpHandler { UseProxy = !local.HasServer }));
             device.ShippedFolder = local.ShippedFolder;
-            ShowKit();
+            MainScene.Launch();
         }
 
         host.Run();
     }
-
-    private static void ShowKit() => World.Add(KitGallery.Build());
 
     private static Device OpenDataFolder(string folder)
     {

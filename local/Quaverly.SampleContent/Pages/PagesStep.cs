@@ -3,7 +3,7 @@ namespace Quaverly.SampleContent.Pages;
 /// <summary>The web pages that the game shows: news, help and the terms of use.</summary>
 public sealed class PagesStep : ContentStep
 {
-    public override IEnumerable<string> Sources => ["Pages/"];
+    public override IEnumerable<string> Sources => ["Pages/", "src/Quaverly.Game/Account/Startup/Consent/TermsOfUse.cs"];
 
     public override bool IsDated => true;
 

@@ -2,20 +2,10 @@ namespace Quaverly.SampleContent.Pages;
 
 internal static class Terms
 {
-    public static Article Article { get; } = new("terms.html", "利用規約", "Quaverlyを楽しんでいただくためのお約束。", """
-        <h2>第1条（適用）</h2>
-        <p>この規約は、Quaverly（以下「本ゲーム」）を利用するすべての方に適用されます。</p>
-        <h2>第2条（プレイデータ）</h2>
-        <p>プレイデータと引き継ぎに必要な情報は、ご自身で大切に管理してください。</p>
-        <h2>第3条（禁止事項）</h2>
-        <ul>
-        <li>ほかのプレイヤーを傷つける名前やコメントを使うこと</li>
-        <li>不正な手段でスコアやアイテムを得ること</li>
-        <li>本ゲームの運営を妨げること</li>
-        </ul>
-        <h2>第4条（ゲーム内アイテム）</h2>
-        <p>ゲーム内のアイテムは本ゲームの中でのみ使えます。現金などとの交換はできません。</p>
-        <h2>第5条（内容の変更）</h2>
-        <p>本ゲームの内容やこの規約を変更するときは、お知らせでご案内します。</p>
-        """);
+    public static Article Article { get; } = new(
+        "terms.html",
+        "利用規約",
+        "Quaverlyを楽しんでいただくためのお約束。",
+        string.Join('\n', TermsOfUse.Clauses.Select(clause =>
+            $"<h2>{clause.Heading}</h2><p>{string.Join("<br>", clause.Lines)}</p>")));
 }

@@ -1,0 +1,87 @@
+using Quaverly.Engine.Bundles;
+using static Quaverly.Game.Assets.AssetBundleVariantNames;
+
+namespace Quaverly.Game.Account;
+
+// What follows the download: old pictures go, and those that every list shows are made ready.
+public sealed partial class PreloadController
+{
+    /// <summary>The preference that is 1 from a change of picture quality until the old pictures are cleared.</summary>
+    public const string ClearVariantKey = "ClearCachedVersionByVarian";
+
+    private const string PreparingMessage = "ゲームデータを準備中 ...";
+    private const int WarmUpSteps = 10;
+    private const float BreathSeconds = 0.1f;
+
+    private static readonly PerRun<bool> IsCreatedCardList = new();
+
+    /// <summary>Loading one picture of a pack deciphers all of it.</summary>
+    private static IObservable<Sprite?> LoadPackImage(string pack)
+    {
+        var id = int.Parse(pack[PackNames.CharacterPrefix.Length..]);
+        Log.Info($"<color=yellow>LoadPackImage - character - pack id: {id}</color>");
+        return QuorinMasterData.FindCardById(id) is null
+            ? Observable.Empty<Sprite?>()
+            : CardImageManager.LoadCharacterImage(id, CardImageManager.Type.S);
+    }
+
+    private IEnumerator CoClearCache()
+    {
+        Log.Info("キャッシュクリア開始");
+        Loader.Unload(unloadAllLoadedObjects: true);
+        yield return null;
+
+        var ended = StartupBundles.Ended();
+        BeginStep("キャッシュクリア ...", ended.Count);
+        yield return null;
+
+        foreach (var (index, name) in ended.Index())
+        {
+            Log.Info($"<color=red>[キャッシュクリア] 対象: </color>{name}");
+            if (!BundleCache.Current.ClearAllCachedVersions(name))
+                Log.Info($"<color=red>      [キャッシュクリア失敗] 対象: </color>{name}");
+
+            OnProgress(index + 1);
+        }
+
+        EndStep();
+        yield return null;
+    }
+
+    private IEnumerator ClearVariantCached()
+    {
+        if (Preferences.GetInt(ClearVariantKey) == 1)
+        {
+            var isHigh = (Variants)LocalData.GetAssetBundleVariant() == Variants.High;
+            BeginStep(isHigh ? "通常画質のデータをクリア中 ..." : "高画質のデータをクリア中 ...", 1);
+            yield return null;
+
+            ImageManager.ClearCachedVersionByVarian(isHigh ? Variants.Normal : Variants.High);
+            Preferences.SetInt(ClearVariantKey, 0);
+        }
+
+        EndStep();
+        yield return null;
+    }
+
+    private IEnumerator CoRenderCardList()
+    {
+        yield return ClearVariantCached();
+        if (IsCreatedCardList.Value)
+        {
+            TextLoadingMessage.Text = PreparingMessage;
+            yield return Wait.Seconds(BreathSeconds);
+            yield break;
+        }
+
+        yield return Wait.Seconds(BreathSeconds);
+        BeginStep(PreparingMessage, WarmUpSteps);
+        yield return Wait.Seconds(BreathSeconds);
+
+        yield return PackNames.CharacterPacks.Select(LoadPackImage).Concat()
+            .Do(_ => { }, error => Log.Error($"パック画像ロード失敗... {error.Message}"))
+            .ToWait();
+        EndStep();
+        IsCreatedCardList.Value = true;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quaverly.Game.Account;
+
+/// <summary>The body of the title's menu: what a player in trouble needs before logging in.</summary>
+public sealed class DialogSupport : DialogContent
+{
+    private readonly Dictionary<Entry, Button> buttons = new()
+    {
+        [Entry.ClearCache] = Tile("Button Clear Cache", "キャッシュクリア", Icons.Trash),
+        [Entry.ClearMovieCache] = Tile("Button Clear Movie Cache", "動画キャッシュクリア", Icons.Movie),
+        [Entry.ModelChangeInput] = Tile("Button Model Change Input", "データ引き継ぎ", Icons.Download),
+        [Entry.ModelChangeOutput] = Tile("Button Model Change Output", "引き継ぎコード発行", Icons.Upload),
+        [Entry.Support] = Tile("Button Support", "サポート", Icons.Mail),
+    };
+
+    private Subject<Entry>? clicked;
+
+    public DialogSupport() =>
+        Kit.Grid(2, new Vector2(290, 62), buttons.Values).Named("Support Menu").Having(this);
+
+    public enum Entry
+    {
+        ClearCache,
+        ModelChangeInput,
+        ModelChangeOutput,
+        Support,
+        ClearMovieCache,
+    }
+
+    /// <summary>Only the latest caller is served.</summary>
+    public IObservable<Entry> OnClickObservable() => clicked = new();
+
+    public override void Render()
+    {
+        var hasAccount = !string.IsNullOrEmpty(LocalData.Instance.uuid);
+        buttons[Entry.Support].SetActive(hasAccount);
+        buttons[Entry.ModelChangeOutput].SetActive(hasAccount);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var (entry, button) in buttons)
+            ClickEvent(button, () => clicked?.OnNext(entry));
+    }
+
+    private static Button Tile(string name, string caption, Icon icon) => Kit.Button(name, caption, icon);
+}
