@@ -32,9 +32,11 @@ public sealed class BuiltContent
 
     public IEnumerable<string> AudioFileNames => NamesIn(ContentOutput.AudioFolder);
 
-    /// <summary>The game's streaming-assets folder: the sound files that are never downloaded.</summary>
+    public IEnumerable<string> ShippedFileNames => NamesIn(SoundOutput.ShippedFolder);
+
+    /// <summary>The game's streaming-assets folder: the sounds and pictures that are never downloaded.</summary>
     public string ShippedFolder =>
-        Folders.Select(folder => Path.Combine(folder, SoundOutput.ShippedFolder)).Single(Directory.Exists);
+        Folders.Select(folder => Path.Combine(folder, CatalogueStep.GatheredFolder)).Single(Directory.Exists);
 
     public byte[] Read(string path) => File.ReadAllBytes(files[path]);
 

@@ -1,11 +1,15 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Game.Media;
+using Quaverly.SampleContent.Sounds;
 
 namespace Quaverly.SampleContent;
 
 /// <summary>Describes what the other steps wrote: the audio version list, the manifests and the size list.</summary>
 internal sealed class CatalogueStep(BuiltContent content) : ContentStep
 {
+    /// <summary>The game wants its shipped files in one folder, whichever steps wrote them.</summary>
+    public const string GatheredFolder = "StreamingAssets/";
+
     public override IEnumerable<string> Sources =>
     [
         "Building/CatalogueStep.cs",
@@ -18,6 +22,9 @@ internal sealed class CatalogueStep(BuiltContent content) : ContentStep
 
     public override void Build(ContentSettings settings, ContentOutput output)
     {
+        foreach (var name in content.ShippedFileNames)
+            output.File(GatheredFolder + name, content.Read(SoundOutput.ShippedFolder + name));
+
         var audioVersions = BundleFile.Write(BundleAsset.Data(CueAudioVersionList.AssetName, AudioVersions()));
         output.File(ContentOutput.BundleFolder + CueAudioVersionList.AssetName, audioVersions);
 

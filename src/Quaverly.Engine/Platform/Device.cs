@@ -25,7 +25,7 @@ public sealed class Device(string dataFolder)
     /// <summary>Holds saves, preferences and downloads. It exists from the start.</summary>
     public string DataFolder { get; } = Directory.CreateDirectory(dataFolder).FullName;
 
-    /// <summary>Holds the sound files that ship with the game. The host sets it before the game starts.</summary>
+    /// <summary>Holds the sounds and pictures that ship with the game. The host sets it before the game starts.</summary>
     public string ShippedFolder { get; set; } = ShippedFiles.StreamingAssetsPath;
 
     public string AppVersion { get; init; } = "1.0.0";
