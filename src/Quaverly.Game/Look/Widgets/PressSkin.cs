@@ -3,10 +3,11 @@ namespace Quaverly.Game.Look;
 /// <summary>Shrinks a control's content while it is pressed, and dims it while it is disabled.</summary>
 public sealed class PressSkin(Control control, Node content) : Component
 {
-    private const float DisabledAlpha = 0.5f;
     private const float Squeeze = 5;
 
     private readonly PressMotion motion = new();
+
+    public float DisabledAlpha { get; init; } = 0.5f;
 
     protected override void OnAttached()
     {

@@ -1,0 +1,14 @@
+using Quaverly.Game.Screens.Gauges;
+
+namespace Quaverly.Game.Cards;
+
+public static class CardGauge
+{
+    /// <summary>Shows a card's level and experience by the table of its rarity.</summary>
+    public static void ShowCard(this LvExpManager gauge, PlayerCardModel card)
+    {
+        gauge.tableType = LvExpManager.TableType.CardR1 + (card.MasterCard.cardRarity - CardRarity.Star1);
+        gauge.Init(card.lv.Value, card.exp.Value);
+        gauge.RenderMaxLv(PlayerCardModel.MaxLv);
+    }
+}
