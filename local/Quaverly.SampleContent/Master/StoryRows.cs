@@ -1,3 +1,4 @@
+using Quaverly.Game.Story;
 using Quaverly.SampleContent.Cast;
 
 namespace Quaverly.SampleContent.Master;
@@ -5,7 +6,6 @@ namespace Quaverly.SampleContent.Master;
 internal static class StoryRows
 {
     private const int CentreStories = 1;
-    private const int OpensByPoints = 2;
 
     public static void AddTo(MasterDataSet set)
     {
@@ -48,7 +48,7 @@ internal static class StoryRows
                 id = set.storyEventCondition.NextId(),
                 event_id = info.id,
                 story_id = story.id,
-                kind = OpensByPoints,
+                kind = (int)EVENT_STORY_KIND.POINT,
                 point = 100 + 900 * index,
                 start_date = info.start_date_play,
                 unlock_with_item = 1,

@@ -43,6 +43,8 @@ public static partial class EventModel
 
     public static bool IsSpecialEffectEvent(int eventId) => GetEventKind(eventId) != EVENT_KIND.LIVE_SCORE;
 
+    public static bool IsStoryEvent(int eventId) => Player.Model.storyEvent.ContainsKey(eventId);
+
     public static bool IsRankingEvent(int eventId) => Tables.eventRanking.Exists(row => row.event_id == eventId);
 
     public static bool IsEventMusic(int eventId, int musicId) =>

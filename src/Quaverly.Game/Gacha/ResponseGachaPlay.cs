@@ -18,6 +18,12 @@ public sealed class ResponseGachaPlay : BaseResponse
             Player.playerCards.ApiManager.SetJson(cards);
         }
 
+        if (data["story"] is JsonArray stories)
+        {
+            Player.Model.ApiManager.AddCardStoryData(stories);
+            Player.Model.CheckUnreadStory();
+        }
+
         var presentBoxCardIds = data["presentbox"].ToRows<int>();
         var result = new GachaResultInfo(
             [.. cardIds, .. presentBoxCardIds],

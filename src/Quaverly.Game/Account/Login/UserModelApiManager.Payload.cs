@@ -51,6 +51,8 @@ public sealed partial class UserModelApiManager
     {
         ReadCardsAndUnits(payload);
         ReadHoldings(payload);
+        if (payload["story"] is JsonObject story)
+            InitDataStory(story);
         ReadEvents(payload);
     }
 }

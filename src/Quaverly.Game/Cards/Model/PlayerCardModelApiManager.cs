@@ -29,6 +29,11 @@ public sealed class PlayerCardModelApiManager(PlayerCardModel card) : BaseModelA
     {
         if (payload["player_card"] is { } grown)
             SetJson(grown);
+        if (payload["story"] is { } story)
+        {
+            Player.Model.ApiManager.UpdateCardStoryData(story);
+            Player.Model.CheckUnreadStory();
+        }
     }
 }
 
