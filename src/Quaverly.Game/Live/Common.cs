@@ -64,7 +64,9 @@ public static partial class Common
 
     public static ref int playLogNum => ref Stored.Value.PlayLogCount;
 
-    /// <summary>The device reports touches, so the live routes them; otherwise the buttons take pointer events.</summary>
+    /// <summary>
+    /// The device reports touches, so the live routes them; otherwise the buttons take pointer events.
+    /// </summary>
     public static ref bool multiTouchable => ref Stored.Value.IsMultiTouch;
 
     /// <summary>The finger that holds each button; -1 for none.</summary>
@@ -81,7 +83,9 @@ public static partial class Common
     /// <summary>What each member's skill gauge gains on top, with every note judged on that member's lane.</summary>
     public static float[] skillGaugeBonus => Stored.Value.GaugeBonuses;
 
-    /// <summary>The unit's live skills. Those that improve a judgement come first, so the others see the result.</summary>
+    /// <summary>
+    /// The unit's live skills. Those that improve a judgement come first, so the others see the result.
+    /// </summary>
     public static List<skillState> skillState => Stored.Value.Skills;
 
     public static List<EnableSkill> enableSkills => Stored.Value.TimedEffects;

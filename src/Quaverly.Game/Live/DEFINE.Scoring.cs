@@ -28,7 +28,9 @@ public static partial class DEFINE
     public static readonly float[,] SKILL_NORMAL_TABLE = Table(_ => [10, 10, 5, 0, 0, 0]);
     public static readonly float[,] SKILL_ATTRIBUTE_TABLE = Table(_ => [35, 35, 15, 5, 0, 0]);
 
-    /// <summary>Rows of the least share of the chart that the combo has covered, and the factor that it earns.</summary>
+    /// <summary>
+    /// Rows of the least share of the chart that the combo has covered, and the factor that it earns.
+    /// </summary>
     public static readonly float[,] COMBO_BONUS_RATE =
     {
         { 0.9f, 2 }, { 0.8f, 1.7f }, { 0.7f, 1.5f }, { 0.5f, 1.4f }, { 0.25f, 1.3f }, { 0.1f, 1.2f }, { 0.05f, 1.1f },

@@ -13,7 +13,8 @@ public sealed partial class GameDriver
     /// <summary>Logs in and loads the master data, unless that has been done.</summary>
     public void LogIn()
     {
-        WaitUntil(() => ScreenManager.InstanceOrNull is { } screens && screens.InitialScreens.All(screens.IsInitialized));
+        WaitUntil(() => ScreenManager.InstanceOrNull is not null);
+        WaitUntil(() => Screens.InitialScreens.All(Screens.IsInitialized));
         Await(GameData.InitializeData());
     }
 
@@ -45,10 +46,8 @@ public sealed partial class GameDriver
             [.. live.unitModel.MasterCharacters(), live.friendModel.MasterCharacter!]));
 
         var from = Screens.CrntScreenName == NoScreen ? live.previousScreen : Screens.CrntScreenName;
-        Await(Screens.ChangeScreen(from, ScreenName.LiveStage));
-        var game = WaitFor<LiveStageController>().LiveStageGame;
-        ProtectiveWall.Hide();
-        return game;
+        LoadingScreen.Show(from, ScreenName.LiveStage);
+        return WaitFor<LiveStageController>().LiveStageGame;
     }
 
     /// <summary>Steps to the first frame of the live that is at or past a song time, in milliseconds.</summary>

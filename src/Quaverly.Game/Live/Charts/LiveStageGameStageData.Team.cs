@@ -73,7 +73,9 @@ public partial class LiveStageGameStageData
         return DEFINE.DIFFICALTY_BONUS_RATE[difficulty];
     }
 
-    /// <summary>A live skill gets a state of its own. Of the passive ones, only those that feed gauges count here.</summary>
+    /// <summary>
+    /// A live skill gets a state of its own. Of the passive ones, only those that feed gauges count here.
+    /// </summary>
     public static void AddNewSkillState(int charaNum, MasterSkill skill)
     {
         if (skill.category == LiveCategory)

@@ -51,7 +51,9 @@ public partial class LiveStageGame
         Common.playlog[Common.playLogNum++] = entry;
     }
 
-    /// <summary>Hands this frame's touches to the buttons. Fingers, the mouse and the lane keys all arrive here.</summary>
+    /// <summary>
+    /// Hands this frame's touches to the buttons. Fingers, the mouse and the lane keys all arrive here.
+    /// </summary>
     protected void CheckMultiTouch()
     {
         if (!Common.multiTouchable)

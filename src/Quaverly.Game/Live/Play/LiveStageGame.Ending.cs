@@ -32,7 +32,9 @@ public partial class LiveStageGame
         });
     }
 
-    /// <summary>Leaves the live with nothing to show for it: to retire, to give up after a game over, or to retry.</summary>
+    /// <summary>
+    /// Leaves the live with nothing to show for it: to retire, to give up after a game over, or to retry.
+    /// </summary>
     public void GameEnd(bool isRetry)
     {
         EndSong();

@@ -5,7 +5,9 @@ namespace Quaverly.Game.Live.Play;
 
 public partial class LiveStageGame
 {
-    /// <summary>Emits when the live is ready to play, or fails with the error of whatever could not be loaded.</summary>
+    /// <summary>
+    /// Emits when the live is ready to play, or fails with the error of whatever could not be loaded.
+    /// </summary>
     public IObservable<Unit> Init(
         MasterStage masterStage, MasterStageMovie? masterStageMovie,
         FriendModel? friendModel, UnitModel? unitModel, bool yutoriMode)
@@ -62,14 +64,16 @@ public partial class LiveStageGame
         .Concat()
         .AsSingleUnit();
 
-    protected virtual IObservable<Unit> LoadStageData() => LoadChart(masterStage!).Do(chart => StageData = chart).AsUnit();
+    protected virtual IObservable<Unit> LoadStageData() =>
+        LoadChart(masterStage!).Do(chart => StageData = chart).AsUnit();
 
     protected virtual IObservable<Unit> LoadAudioData() =>
         LiveStageCuePlayer.LoadData(masterStage!, Movie).Do(_ => LiveStageCuePlayer.Prepare(CueSheetName, StartTime));
 
     /// <summary>The chart is cached and shared, so a live must leave its notes as they are.</summary>
     protected static IObservable<LiveStageGameStageData> LoadChart(MasterStage stage) => AssetBundleLoader
-        .LoadAssetAndDecrypt<LiveStageGameStageData>(stage.stage_label, stage.stage_label, GameSettings.TIMEOUT_RESOURCES)
+        .LoadAssetAndDecrypt<LiveStageGameStageData>(
+            stage.stage_label, stage.stage_label, GameSettings.TIMEOUT_RESOURCES)
         .Select(chart => chart ?? throw new InvalidDataException($"The bundle {stage.stage_label} holds no chart."));
 
     private static IObservable<Unit> LoadAssetsSDFace() => LoadForFigures(

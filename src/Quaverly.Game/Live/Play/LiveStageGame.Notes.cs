@@ -34,7 +34,8 @@ public partial class LiveStageGame
         var ofChart = LiveStageCuePlayer.IsMovie
             ? NoteTiming.Shift(stageData.shiftAdjustmentTimeAndroidForMovie, MaxAdjustmentTimeForMovie)
             : NoteTiming.Shift(stageData.shiftAdjustmentTimeAndroid, MaxAdjustmentTime);
-        var ofPlayer = NoteTiming.Shift(SoundShiftAdjustment ?? LocalData.Instance.soundShiftAdjustment, MaxAdjustmentTime);
+        var setting = SoundShiftAdjustment ?? LocalData.Instance.soundShiftAdjustment;
+        var ofPlayer = NoteTiming.Shift(setting, MaxAdjustmentTime);
         Log.Info($"<color=red>SoundShiftAdjustment: {ofChart + ofPlayer}</color>");
         return (int)(ofChart + ofPlayer);
     }
@@ -112,7 +113,9 @@ public partial class LiveStageGame
         }
     }
 
-    /// <summary>Takes the notes that are still to be judged out of view, to come again when the song reaches them.</summary>
+    /// <summary>
+    /// Takes the notes that are still to be judged out of view, to come again when the song reaches them.
+    /// </summary>
     private static void RewindNotes()
     {
         Common.notCheckNoteNum = 0;

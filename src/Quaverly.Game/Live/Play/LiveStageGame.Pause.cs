@@ -44,7 +44,9 @@ public partial class LiveStageGame
         });
     }
 
-    /// <summary>Continues a lost live with full life, from a little before. The judgements already made stand.</summary>
+    /// <summary>
+    /// Continues a lost live with full life, from a little before. The judgements already made stand.
+    /// </summary>
     public void GameRestartStone()
     {
         ChangeFaces(0);
@@ -71,8 +73,9 @@ public partial class LiveStageGame
 
     protected virtual void RestartMusic(float backTime, bool isCareLife)
     {
+        var start = Math.Max(Common.musicPauseTime - backTime, 0);
         if (isCareLife)
-            LiveStageCuePlayer.PlayContinue(CueSheetName, RestartFadeTime, Math.Max(Common.musicPauseTime - backTime, 0));
+            LiveStageCuePlayer.PlayContinue(CueSheetName, RestartFadeTime, start);
         else
             PlayMusic(backTime);
     }

@@ -18,11 +18,11 @@ public partial class LiveStageGame
     {
         for (var member = 0; member < DEFINE.LaneCount; member++)
         {
-            var character = CharacterOf(member);
+            var idol = CharacterOf(member);
             Common.characterCueSheetNames.TryAdd(
-                character.id, GetCueSheetName(CharacterVoicePlayer.Type.Stage, character.res_id));
+                idol.id, GetCueSheetName(CharacterVoicePlayer.Type.Stage, idol.res_id));
             foreach (var voice in voiceLiveStage)
-                Common.characterCueNames.TryAdd(GetCueNameKey(voice, character.id), GetVoiceId(character.res_id, voice));
+                Common.characterCueNames.TryAdd(GetCueNameKey(voice, idol.id), GetVoiceId(idol.res_id, voice));
         }
     }
 
@@ -33,7 +33,8 @@ public partial class LiveStageGame
     {
         var member = Math.Max(Array.IndexOf(Common.characterId, charaNum), 0);
         var speaker = Common.characterId[member];
-        var (sheet, cue) = (Common.characterCueSheetNames[speaker], Common.characterCueNames[GetCueNameKey(voice, speaker)]);
+        var sheet = Common.characterCueSheetNames[speaker];
+        var cue = Common.characterCueNames[GetCueNameKey(voice, speaker)];
         CueAudioManager.PlayVoice(sheet, cue, channel: member);
         return CueAudioManager.GetAcbCueSoundTime(sheet, cue) + PauseAfterVoice;
     }

@@ -2,7 +2,9 @@ using Quaverly.Game.Home.Friends;
 
 namespace Quaverly.Game.Live.Rules;
 
-/// <summary>What one member brings into a live, whether it is the player's card, a guest or an event's preset.</summary>
+/// <summary>
+/// What one member brings into a live, whether it is the player's card, a guest or an event's preset.
+/// </summary>
 /// <param name="Skills">The leader skill where it counts, the character skills, and the accessory's.</param>
 public sealed record LiveMember(MasterCard Card, Powers Powers, int Life, IReadOnlyList<MasterSkill> Skills)
 {

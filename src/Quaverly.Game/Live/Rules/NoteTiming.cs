@@ -15,7 +15,8 @@ public static class NoteTiming
     public static float Speed(float setting) => (setting * 10 - 1) * -LIVE_SPEED_PER_19 + LIVE_SPEED_SLOWEST;
 
     /// <summary>The milliseconds for which a note is in view before it reaches the line.</summary>
-    public static int DisplayTime(float speed) => (int)(speed * DEFINE.NOTE_DISP_TIME_SPAN + DEFINE.NOTE_DISP_BASE_TIME);
+    public static int DisplayTime(float speed) =>
+        (int)(speed * DEFINE.NOTE_DISP_TIME_SPAN + DEFINE.NOTE_DISP_BASE_TIME);
 
     /// <summary>The milliseconds that a setting moves the notes by: 0 is the full reach earlier, and 1 later.</summary>
     public static float Shift(float setting, float reach) => -reach + 2 * reach * Math.Clamp(setting, 0, 1);

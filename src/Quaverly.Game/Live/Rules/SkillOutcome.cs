@@ -29,7 +29,10 @@ public readonly record struct SkillOutcome(
 
     private SkillOutcome With(MasterSkill skill, bool isItsColor)
     {
-        var value = skill.hit_rank == 0 ? skill.effective_value : Dice.Range(skill.effective_value, skill.effective_value2);
+        // Only a skill that asks for a rank draws its value from its range.
+        var value = skill.hit_rank == 0
+            ? skill.effective_value
+            : Dice.Range(skill.effective_value, skill.effective_value2);
         var raised = ScoreFactor + value / Percent;
         return skill.SkillEffectiveKindForLiveStage switch
         {

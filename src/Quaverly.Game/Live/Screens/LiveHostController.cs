@@ -47,6 +47,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         return ReportWhenDone(setUp.Then(CheckLivestagePlaygame), isReady =>
         {
             Retrying.Value = ScreenName.None;
+            LoadingScreen.Hide();
             callback(isReady);
         });
     }
@@ -58,6 +59,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     /// <summary>Gives this live up, and starts the same one again.</summary>
     public void Retry()
     {
+        LoadingScreen.Show();
         Dialog.Close();
         Frames.Timer(CoveringTime).Then(HideGameOver).Subscribe(this, _ =>
         {
@@ -82,7 +84,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     protected void Leave(IObservable<Unit> closingCall, ScreenName destination)
     {
         UnregistVoice();
-        closingCall.Subscribe(this, _ => Manager.ChangeScreen(Name, destination).Forget());
+        closingCall.Subscribe(this, _ => LoadingScreen.Show(Name, destination));
     }
 
     protected override void OnShowComplete(TransitionInfo info) => LiveStageGame.Play();

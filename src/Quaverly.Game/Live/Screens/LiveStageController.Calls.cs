@@ -35,6 +35,7 @@ public sealed partial class LiveStageController
                 throw new RefusedException("ステージをプレイする権限がない...");
 
             Analytics.Current.TrackEvent(AppSettings.Current.EventTokens.LiveStart);
+            TakeAp(reply);
             UseBoosters();
             if (tickets > 0)
                 UseTickets(eventId, tickets);
@@ -63,6 +64,13 @@ public sealed partial class LiveStageController
 
     private static int Chosen(LIVE_ITEM_KIND booster) =>
         ScreenManager.Data<LiveUnitSelectionController.Data>().useLiveItem[(int)booster];
+
+    /// <summary>A live that is given up brings no further word of the AP that it has cost.</summary>
+    private static void TakeAp(ResponseLivestagePlaygame reply)
+    {
+        Player.Model.stamina_updated_at = reply.stamina_updated_at;
+        Player.Model.stamina.Value = reply.stamina;
+    }
 
     private static void UseBoosters()
     {

@@ -14,6 +14,7 @@ public sealed partial class LiveStageController : LiveHostController
     {
         // Should this live's finish be refused, the next screens must not find the last one's rewards.
         ScreenManager.Data<LiveRewardController.Data>().responseData = null;
+        LoadingScreen.MovieDownloadProgress(Live.masterStageMovie);
         return LiveStageGame.Init(
             Live.masterStage, Live.masterStageMovie, Live.friendModel, Live.unitModel, Live.yutoriMode);
     }

@@ -9,7 +9,9 @@ public sealed partial class LiveGameOverController
     {
         public LiveStageGame? liveStageGame { get; set; }
 
-        /// <summary>Where the live was started. The chart search marks a player's chart, which continues free.</summary>
+        /// <summary>
+        /// Where the live was started. The chart search marks a player's chart, which continues free.
+        /// </summary>
         public ScreenName previousScreen { get; set; }
 
         public void Default() { }

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.LiveFlow.Model;
 
-/// <summary>The reply to a play or a retry. Its AP is not applied to the player: the finish brings it again.</summary>
+/// <summary>The reply to a play or a retry. The live's screen applies its AP to the player.</summary>
 public sealed class ResponseLivestagePlaygame : BaseResponse
 {
     public bool status { get; set; }

@@ -1,6 +1,8 @@
 namespace Quaverly.Game.LiveFlow.Pause;
 
-/// <summary>The body of every live's pause dialog. It reports a choice, and leaves closing the dialog to the live.</summary>
+/// <summary>
+/// The body of every live's pause dialog. It reports a choice, and leaves closing the dialog to the live.
+/// </summary>
 public sealed class DialogPause : DialogContent
 {
     private Subject<Choice>? choices;
