@@ -5,17 +5,16 @@ public sealed class DialogSupport : DialogContent
 {
     private readonly Dictionary<Entry, Button> buttons = new()
     {
-        [Entry.ClearCache] = Tile("Button Clear Cache", "キャッシュクリア", Icons.Trash),
-        [Entry.ClearMovieCache] = Tile("Button Clear Movie Cache", "動画キャッシュクリア", Icons.Movie),
-        [Entry.ModelChangeInput] = Tile("Button Model Change Input", "データ引き継ぎ", Icons.Download),
-        [Entry.ModelChangeOutput] = Tile("Button Model Change Output", "引き継ぎコード発行", Icons.Upload),
-        [Entry.Support] = Tile("Button Support", "サポート", Icons.Mail),
+        [Entry.ClearCache] = Row("Button Clear Cache", "キャッシュクリア", Icons.Trash),
+        [Entry.ClearMovieCache] = Row("Button Clear Movie Cache", "動画キャッシュクリア", Icons.Movie),
+        [Entry.ModelChangeInput] = Row("Button Model Change Input", "データ引き継ぎ", Icons.Download),
+        [Entry.ModelChangeOutput] = Row("Button Model Change Output", "引き継ぎコード発行", Icons.Upload),
+        [Entry.Support] = Row("Button Support", "サポート", Icons.Mail),
     };
 
     private Subject<Entry>? clicked;
 
-    public DialogSupport() =>
-        Kit.Grid(2, new Vector2(290, 62), buttons.Values).Named("Support Menu").Having(this);
+    public DialogSupport() => Kit.Column(buttons.Values).Named("Support Menu").Having(this);
 
     public enum Entry
     {
@@ -43,5 +42,5 @@ public sealed class DialogSupport : DialogContent
             ClickEvent(button, () => clicked?.OnNext(entry));
     }
 
-    private static Button Tile(string name, string caption, Icon icon) => Kit.Button(name, caption, icon);
+    private static Button Row(string name, string caption, Icon icon) => Kit.Button(name, caption, icon).Sized(360, 54);
 }

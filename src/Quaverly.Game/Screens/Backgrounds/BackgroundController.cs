@@ -38,7 +38,7 @@ public sealed partial class BackgroundController : ScreenController
 
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
-        Half.Alpha = Common.Alpha = Live.Alpha = Gacha.Alpha = 0;
+        Character.Alpha = Half.Alpha = Common.Alpha = Live.Alpha = Gacha.Alpha = 0;
         TextPlayer.OnEndObservable().Subscribe(this, _ => isSpeaking = false);
         TextPlayer.SetActive(false);
         OnShowStartObservableFullTime().Subscribe(this, notice => Follow(notice.Screen, notice.Info));

@@ -25,7 +25,7 @@ public sealed class PreloadScene : ScreenScene<PreloadController>
             "Host",
             Kit.Surface(SceneryArt.Glow, 460, 520).Tinted(Palette.Blush.WithAlpha(0.6f)).At(Anchor.Bottom, 0, -70),
             pictures.Idol(0, 0.74f).At(Anchor.Bottom, 0, -4),
-            Kit.Bubble(Kit.Text("お知らせを読みながら\nライブの準備をしよう♪", TypeScale.Strong)).At(Anchor.Top, 8, -4))
+            Kit.Bubble(Kit.Text("お知らせを読みながら\nライブの準備をしよう♪", TypeScale.Strong)).At(Anchor.Top, 30, -4))
         .DockRight(HostWidth, Page.Gap, Page.Margin, AboveBar);
 
     private static Image ProgressBar(PreloadController screen)

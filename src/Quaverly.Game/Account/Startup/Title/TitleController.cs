@@ -18,7 +18,7 @@ public sealed partial class TitleController : ScreenController
 
     public Button ButtonStart { get; set; } = null!;
 
-    /// <summary>Holds the buttons that must wait while the game starts.</summary>
+    /// <summary>The buttons that must wait while the game starts.</summary>
     public IReadOnlyList<Button> ButtonSupport { get; set; } = [];
 
     public Button ButtonSupportList { get; set; } = null!;

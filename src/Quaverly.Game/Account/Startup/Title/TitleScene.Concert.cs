@@ -5,6 +5,13 @@ public sealed partial class TitleScene
 {
     private const float GlowStickPitch = 40;
     private const int GlowSticksASide = 19;
+    private const float OrnamentY = -110;
+
+    /// <summary>How much of the stage's picture is floor. The ornaments turn behind it.</summary>
+    private const float FloorShare = 0.252f;
+
+    private static readonly (float X, Color Color)[] Lamps =
+        [(-440, Palette.Aqua), (-200, Palette.Blush), (200, Palette.Gold), (440, Palette.Blush)];
 
     /// <summary>Where each pair of idols stands, from the lead outwards. The outermost just fit a 16:9 window.</summary>
     private static readonly (float X, float Soles, float Scale)[] Ranks =
@@ -39,13 +46,15 @@ public sealed partial class TitleScene
         var motion = screen.TitleAnimation;
         motion.AnimatorCircle = Opening(TitleAnimation.CircleState);
         motion.AnimatorTri = Opening(TitleAnimation.TriState);
+        var ornaments = Kit.Box(
+            "Ornaments",
+            new Image(TitleArt.Triangles).Named("Triangles").At(0, OrnamentY).Having(motion.AnimatorTri),
+            new Image(TitleArt.Circle).Named("Circle").At(0, OrnamentY).Having(motion.AnimatorCircle));
         return Kit.Box(
             "Concert",
             screen.KeyVisual.Stage(),
-            new Image(TitleArt.Triangles).Named("Triangles").At(0, -30).Having(motion.AnimatorTri),
-            new Image(TitleArt.Circle).Named("Circle").At(0, -30).Having(motion.AnimatorCircle),
-            Kit.Box("Beams", Beam(-440, Palette.Aqua), Beam(-200, Palette.Blush), Beam(200, Palette.Gold), Beam(440, Palette.Blush))
-                .Fill(),
+            ornaments.Spanning(new(0, FloorShare), Vector2.One).Having(new RectMask()),
+            Kit.Box("Beams", Lamps.Select(lamp => Beam(lamp.X, lamp.Color))).Fill(),
             new Particles(RisingNotes).Named("Notes").Fill(),
             screen.ImageChara = Idols(screen.KeyVisual, motion),
             new Particles(Twinkles).Named("Twinkles").Fill(),
@@ -63,7 +72,8 @@ public sealed partial class TitleScene
         const float End = TitleAnimation.EntranceSeconds * TitleAnimation.CharacterSpeed;
         const float Stagger = 0.08f;
         var idols = Kit.Box("Image Chara");
-        var entrance = new Clip(TitleAnimation.CharacterState).Scale((0, 0.94f), (End, 0.98f), (End + 0.6f, 1, Curve.EaseOut));
+        var entrance = new Clip(TitleAnimation.CharacterState)
+            .Scale((0, 0.94f), (End, 0.98f), (End + 0.6f, 1, Curve.EaseOut));
         for (var number = KeyVisualFormat.IdolCount - 1; number >= 0; number--)
         {
             var rank = (number + 1) / 2;

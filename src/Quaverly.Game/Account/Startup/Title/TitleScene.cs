@@ -41,7 +41,7 @@ public sealed partial class TitleScene : ScreenScene<TitleController>
             "Title Logo",
             Kit.Surface(SceneryArt.Glow, 900, 260).Tinted(Palette.Night.WithAlpha(0.75f)),
             Kit.Logo(150).At(8, 8),
-            Kit.Ribbon("七色のステージを、きみの指先で", 28).At(-84, -70))
+            Kit.Ribbon("七色のステージを、きみの指先で", 28).At(-40, -70))
         .At(0, 226).Having(new Animator(LogoEntrance, LogoFloat) { DefaultState = LogoEntrance.Name });
 
     private static Node Controls(TitleController screen)
@@ -55,12 +55,12 @@ public sealed partial class TitleScene : ScreenScene<TitleController>
         var halo = Kit.Surface(SceneryArt.Glow, 620, 190).Tinted(Palette.Pink).Having(Animator.Playing(Pulse));
         return Kit.Box(
                 "Controls",
-                halo.At(Anchor.Bottom, 0, -29),
-                screen.ButtonStart.At(Anchor.Bottom, 0, 34),
+                halo.At(Anchor.Bottom, 0, -37),
+                screen.ButtonStart.At(Anchor.Bottom, 0, 26),
                 screen.ButtonModelChangeInput.At(Anchor.BottomLeft, Page.Margin, Page.Margin),
                 screen.ButtonSupportList.At(Anchor.BottomRight, -Page.Margin, Page.Margin),
                 Kit.Text($"Ver. {Device.Current.AppVersion}", small).At(Anchor.TopLeft, Page.Margin, -Page.Gap),
-                Kit.Text("© TESSADUNE / mirulo", small).At(Anchor.Bottom, 0, 7))
+                Kit.Text("© TESSADUNE / mirulo", small).At(Anchor.TopRight, -Page.Margin, -Page.Gap))
             .Fill().Having(Animator.Playing(ControlsEntrance));
     }
 }
