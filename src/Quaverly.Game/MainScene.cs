@@ -33,6 +33,7 @@ public static class MainScene
                 ScreenName.ComponentCollection2,
                 ScreenName.Background,
                 ScreenName.BackButtonPanel,
+                ScreenName.SubMenu,
                 ScreenName.Dialog,
                 ScreenName.ModalBackgroundImage,
                 ScreenName.Loading,

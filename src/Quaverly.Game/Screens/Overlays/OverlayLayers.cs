@@ -38,7 +38,7 @@ public static class OverlayLayers
 
     private static StackLayout ApHint() => Kit
         .Row(Kit.Icon(Icons.Bolt, 22, Palette.Aqua), Kit.Text("APは時間がたつと回復します")).Spaced(6)
-        .On(PanelArt.Bubble).Padded(20, 16).At(Anchor.TopRight, -250, -Page.TopBarHeight);
+        .On(PanelArt.Bubble).Padded(20, 16).At(Anchor.TopRight, -290, -Page.TopBarHeight + 6);
 
     private static StackLayout PresentWarning(NotificationPresentBox notice) => Kit.Row(
             Kit.Icon(Icons.Gift, 24, Palette.Gold),

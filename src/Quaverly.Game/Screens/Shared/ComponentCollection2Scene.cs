@@ -6,5 +6,6 @@ public sealed class ComponentCollection2Scene : ScreenScene<ComponentCollection2
 
     protected override int SortingOrder => SortingOrders.StatusHeader;
 
-    protected override SceneObject Build(ComponentCollection2Controller screen) => Kit.Box("Headers");
+    protected override SceneObject Build(ComponentCollection2Controller screen) =>
+        Kit.Box("Headers", StatusHeaderLayout.Full(), StatusHeaderLayout.Mini());
 }
