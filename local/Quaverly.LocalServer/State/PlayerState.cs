@@ -47,6 +47,7 @@ public sealed partial class PlayerState(Transaction db, int id)
     public CardStories CardStories => new(this);
     public Presents Presents => new(this);
     public Follows Follows => new(this);
+    public LoginSheets LoginSheets => new(this);
     public Unlocks Titles => new(this, "title");
     public Unlocks Movies => new(this, "movie");
 

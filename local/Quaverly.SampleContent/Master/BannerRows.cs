@@ -1,9 +1,9 @@
+using Quaverly.Game.Home.Banners;
+
 namespace Quaverly.SampleContent.Master;
 
 internal static class BannerRows
 {
-    private const int LeadsToNews = 1;
-
     private static readonly (string Name, string Page)[] Banners =
     [
         ("Quaverlyへようこそ！", "welcome.html"),
@@ -22,7 +22,7 @@ internal static class BannerRows
                 id = id,
                 order = id,
                 name = name,
-                kind = LeadsToNews,
+                kind = (int)BannerKind.News,
                 value_char = page,
                 start_date = dates.Opening,
                 end_date = dates.Closing,

@@ -1,9 +1,10 @@
+using Quaverly.Game.Rewards.LoginBonus;
+using static Quaverly.Game.Rewards.LoginBonus.LoginBonusKind;
+
 namespace Quaverly.SampleContent.Master;
 
 internal static class LoginBonusRows
 {
-    private const int Loop = 1, Rookie = 2, Limited = 3, LimitedDays = 4;
-
     public static void AddTo(MasterDataSet set, Timetable dates)
     {
         set.loginBonusLoop.Add(new() { id = 1, next_id = 2, bg_file_name = 1 });
@@ -41,14 +42,14 @@ internal static class LoginBonusRows
         AddSheet(set, LimitedDays, 1, [.. fiveDays, .. fiveDays, .. fiveDays]);
     }
 
-    private static void AddSheet(MasterDataSet set, int kind, int sheetId, params Gift[] days)
+    private static void AddSheet(MasterDataSet set, LoginBonusKind kind, int sheetId, params Gift[] days)
     {
         foreach (var (index, gift) in days.Index())
         {
             set.loginBonusItemList.Add(new()
             {
                 id = set.loginBonusItemList.NextId(),
-                loginbonus_kind = kind,
+                loginbonus_kind = (int)kind,
                 loginbonus_id = sheetId,
                 days = index + 1,
                 item_kind = gift.Kind,

@@ -1,3 +1,5 @@
+using Quaverly.Game.Home;
+
 namespace Quaverly.Game.Account;
 
 /// <summary>
@@ -53,6 +55,7 @@ public sealed partial class UserModel
     public ReactiveProperty<int> countAchievement { get; } = new();
     public ReactiveProperty<int> countPresentBox { get; } = new();
     public ReactiveProperty<bool> isExistUnreadStory { get; } = new();
+    public HomeFollowerCollection homeFllowers { get; } = [];
 
     /// <summary>The logged-in player's jewels, whichever model is asked.</summary>
     public IObservable<int> OnPointObservable() => Player.Model.point;

@@ -23,6 +23,17 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
         }
     } = tone;
 
+    /// <summary>Multiplies every colour, to darken a button that still answers.</summary>
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            Paint();
+        }
+    } = Color.White;
+
     /// <summary>Sets the icon above the words instead of before them.</summary>
     public bool IsTile { get; init; }
 
@@ -80,8 +91,8 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
         var isHollow = control is Toggle { IsOn: false };
 
         lip.Enabled = !isDisabled && !isHollow;
-        lip.Color = ButtonArt.LipColor(Tone);
-        face.Color = isDisabled ? Palette.Disabled : Color.White;
+        lip.Color = ButtonArt.LipColor(Tone) * Tint;
+        face.Color = isDisabled ? Palette.Disabled : Tint;
         face.Sprite = isDisabled ? ButtonArt.Flat
             : isHollow ? ButtonArt.Hollow(Tone)
             : state == ControlState.Pressed ? ButtonArt.PressedFace(Tone)
@@ -91,11 +102,11 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
             : isHollow ? Tone.Shade(0.2f)
             : Tone == Palette.Aqua && !IsTile ? Palette.Ink
             : Palette.TextOn(Tone);
-        symbol?.Color = Tone == Color.White && !isDisabled ? Palette.Violet : ink;
+        symbol?.Color = (Tone == Color.White && !isDisabled ? Palette.Violet : ink) * Tint;
         words?.Style = TypeScale.Button with
         {
             Size = TextSize,
-            Color = ink,
+            Color = ink * Tint,
             Outline = lip.Color,
             OutlineWidth = ink == Color.White ? 2.7f : 0,
             LineHeight = 1.15f,

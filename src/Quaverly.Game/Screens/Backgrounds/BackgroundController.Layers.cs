@@ -67,6 +67,7 @@ public sealed partial class BackgroundController
         // A line that is put away half spoken never ends, and would keep every later one out.
         ResetCharacterSerif();
         TextPlayer.SetActive(false);
+        RenderLeaderCharacter();
 
         var last = Character.Enter(next);
         if (next == VisibleState.None)

@@ -42,6 +42,7 @@ public sealed partial class BackgroundController : ScreenController
         TextPlayer.OnEndObservable().Subscribe(this, _ => isSpeaking = false);
         TextPlayer.SetActive(false);
         OnShowStartObservableFullTime().Subscribe(this, notice => Follow(notice.Screen, notice.Info));
+        WatchLeader();
         callback(true);
         yield return null;
     }

@@ -43,10 +43,12 @@ public sealed class BackgroundScene : ScreenScene<BackgroundController>
 
     private static BackgroundLayer Character(BackgroundController screen)
     {
-        var figure = PictureFormat.CardLarge;
-        screen.ImageCharacter = Kit.Picture(null, figure.Width, figure.Height)
-            .Named("Character Image").At(BackdropArt.FigureOffset, 0);
-        return new BackgroundLayer("Character", Kit.Box("Viewport", screen.ImageCharacter).Fill());
+        var view = screen.CardViewLarge = CardView.Large().Named("Viewport");
+        screen.ImageCharacter = view.CharacterImage.Named("Character Image").At(BackdropArt.FigureOffset, 0);
+
+        // A cut-out figure stands on the terrace, not before her rarity's backdrop.
+        view.ImageBG.Enabled = false;
+        return new BackgroundLayer("Character", view);
     }
 
     private static Image HalfPanel() => new Image(BackdropArt.HalfPanel).Named("Image")

@@ -1,0 +1,108 @@
+namespace Quaverly.Game.Rewards.LoginBonus;
+
+/// <summary>A new player's sheet or a limited one. It stamps today by itself, and ends with a dialog.</summary>
+public sealed class LoginBonusPageSpecial : LoginBonusPage
+{
+    private const float ShortPause = 0.5f;
+    private const float LongPause = 1;
+
+    private LoginBonusTerm term;
+    private Step step;
+
+    private enum Step
+    {
+        Idle,
+        MarkingToday,
+        Stamping,
+        StampLanding,
+        MarkingTomorrow,
+        AwaitingDialog,
+    }
+
+    public DialogLogboSpGetItem DialogLogboSpGetItem { get; set; } = null!;
+    public Node Term { get; set; } = null!;
+    public Label TextTerm { get; set; } = null!;
+
+    /// <summary>Null on the last day that can still be reached.</summary>
+    private LoginBonusDay? Tomorrow => Days.ElementAtOrDefault(TomorrowIndex) is { IsMissed: false } day ? day : null;
+
+    /// <summary>Answers false for a sheet that cannot be shown.</summary>
+    public bool StartPage(LoginBonusModel sheet, Sprite? background)
+    {
+        var master = QuorinMasterData.Tables;
+        Term.SetActive(sheet.loginbonusKind != LoginBonusKind.Rookie);
+        if (LoginBonusTerm.Of(sheet, master) is { } known)
+            (term, TextTerm.Text) = (known, known.ToText(master.DayBorder()));
+
+        var nextDayStart = LoginBonusTerm.NextDayStart(Controller.openSceneDateTime, master.DayBorder());
+        var isOpen = Open(sheet, background, () => LoginBonusRules.SpecialDays(sheet, master, term, nextDayStart));
+        step = isOpen ? Step.MarkingToday : Step.Idle;
+        return isOpen;
+    }
+
+    protected override void OnUpdate() => step = step switch
+    {
+        Step.MarkingToday when IsTapped || HasWaited(ShortPause) => MarkToday(),
+        Step.Stamping when IsTapped || HasWaited(LongPause) => PressStamp(),
+        Step.StampLanding when IsTapped || HasWaited(LongPause) => MarkTomorrow(),
+        Step.MarkingTomorrow when IsTapped || HasWaited(LongPause) => Rest(),
+        Step.AwaitingDialog when ConsumeTap() => ShowDialog(),
+        _ => step,
+    };
+
+    private Step MarkToday()
+    {
+        if (IsTapped)
+            PlayOk();
+        else
+            Mark(TodaysCell);
+        return Step.Stamping;
+    }
+
+    private Step PressStamp()
+    {
+        if (IsTapped)
+        {
+            PlayOk();
+            Flash.SetActive(false);
+        }
+        else
+        {
+            Flash.EndMove();
+            TodaysCell.PushStamp();
+        }
+
+        return Step.StampLanding;
+    }
+
+    private Step MarkTomorrow()
+    {
+        if (IsTapped)
+            TodaysCell.MoveEndStamp();
+        if (Tomorrow is null)
+        {
+            ConsumeTap();
+            return Step.AwaitingDialog;
+        }
+
+        Mark(Cells[TomorrowIndex]);
+        return Step.MarkingTomorrow;
+    }
+
+    private Step Rest()
+    {
+        if (ConsumeTap())
+            PlayOk();
+        return Step.AwaitingDialog;
+    }
+
+    private Step ShowDialog()
+    {
+        DialogLogboSpGetItem.SetData(Days[Sheet.TodayIndex].Reward, Tomorrow?.Reward);
+        DialogLogboSpGetItem.parent = Controller.Screen;
+        Dialog.FullScreenTriggerCancel = true;
+        Dialog.Show("特別ログインボーナス", "", DialogLogboSpGetItem, "", "")
+            .Subscribe(this, _ => Controller.RequestNextPage());
+        return Step.Idle;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quaverly.Game.Rewards.LoginBonus;
+
+/// <summary>When a limited sheet runs, both ends included.</summary>
+public readonly record struct LoginBonusTerm(DateTime Start, DateTime End)
+{
+    /// <summary>Null for a sheet that has no term, or no master row.</summary>
+    public static LoginBonusTerm? Of(LoginBonusModel sheet, MasterDataSet master) => sheet.loginbonusKind switch
+    {
+        LoginBonusKind.Limited when master.loginBonusLimited.Find(row => row.id == sheet.loginbonus_id) is { } row =>
+            new(row.startDateTime, row.endDateTime),
+        LoginBonusKind.LimitedDays
+            when master.loginBonusLimitedDays.Find(row => row.id == sheet.loginbonus_id) is { } row =>
+            new(row.startDateTime, row.endDateTime),
+        _ => null,
+    };
+
+    /// <summary>The first day border that is not before the moment, counted in whole seconds.</summary>
+    public static DateTime NextDayStart(DateTime moment, int dayBorder)
+    {
+        var border = moment.Date.AddHours(dayBorder);
+        return moment < border.AddSeconds(1) ? border : border.AddDays(1);
+    }
+
+    /// <summary>In game days: a term that ends in the small hours ends on the day before.</summary>
+    public string ToText(int dayBorder)
+    {
+        var first = DateTimeUtility.GameDateTime(Start, dayBorder);
+        var last = DateTimeUtility.GameDateTime(End, dayBorder);
+        return $"{first.Month}月{first.Day}日～{last.Month}月{last.Day}日";
+    }
+}

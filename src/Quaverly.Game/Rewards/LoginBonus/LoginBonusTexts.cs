@@ -1,0 +1,33 @@
+namespace Quaverly.Game.Rewards.LoginBonus;
+
+/// <summary>What the pages and their dialog say of a day's reward. Titles and songs are not counted.</summary>
+public static class LoginBonusTexts
+{
+    public static string Today(MasterLoginBonusItemList row) => $"{NameOf(row)}を{AmountOf(row)}取得しました。";
+
+    public static string Tomorrow(MasterLoginBonusItemList row) => $"明日は{NameOf(row)}が{AmountOf(row)}取得できます。";
+
+    public static string Sent(MasterLoginBonusItemList row) => $"{Highlighted(row)}\nプレゼントボックスに送りました！";
+
+    public static string Next(MasterLoginBonusItemList row) => IsCounted(row) ? Highlighted(row) : NameOf(row);
+
+    private static string Highlighted(MasterLoginBonusItemList row) =>
+        $"{NameOf(row)}を<color=#ee2288>{AmountOf(row)}</color>";
+
+    private static bool IsCounted(MasterLoginBonusItemList row) =>
+        row.itemKind is not (ItemKind.Title or ItemKind.Music);
+
+    private static string AmountOf(MasterLoginBonusItemList row) =>
+        IsCounted(row) ? ItemModel.GetNumMessage(row.num, row.item_kind) : "";
+
+    private static string NameOf(MasterLoginBonusItemList row)
+    {
+        var (master, id) = (QuorinMasterData.Tables, row.item_id);
+        return row.itemKind switch
+        {
+            ItemKind.Title => $"称号「{master.title.Find(title => title.id == id)?.name}」",
+            ItemKind.Music => $"楽曲「{master.music.Find(song => song.id == id)?.name}」",
+            _ => (ItemModel.IsCard(row.item_kind) ? master.FindCardById(id)?.name : master.FindItemById(id)?.name) ?? "",
+        };
+    }
+}
