@@ -59,7 +59,10 @@ public class Image(Sprite? sprite = null) : Graphic
     }
 
     protected virtual void Rasterize(Sprite shown, float density) =>
-        shown.Resolve(shown.Border != default ? shown.Size : FrameOf(shown).Size, density);
+        Resolve(shown, shown.Border != default ? shown.Size : FrameOf(shown).Size, density);
+
+    /// <summary>The pixels that stand for a sprite at a size.</summary>
+    protected virtual Region Resolve(Sprite shown, Vector2 size, float density) => shown.Resolve(size, density);
 
     /// <summary>On a node that has no size yet, an image takes its sprite's.</summary>
     protected override void OnAttached()
@@ -93,7 +96,7 @@ public class Image(Sprite? sprite = null) : Graphic
         if (!surface.Shows(outer))
             return;
 
-        var region = shown.Resolve(paintedSize, surface.Density);
+        var region = Resolve(shown, paintedSize, surface.Density);
         if (shown is VectorSprite)
             outer = Snapped(surface, outer, isSliced ? null : region.PixelSize / surface.Density);
 

@@ -57,9 +57,6 @@ public sealed class CharacterCutin : Cutin
         if (_rarity is < CardRarity.Star1 or > CardRarity.Star4)
             return _timeSecShow;
         var state = _rarity == CardRarity.Star4 ? IllustratedShowState : ShowState;
-
-        // It passes in front of any cut-in that is still leaving.
-        Node.BringToFront();
         Animator.Play(state);
         Effect?.Play();
         _timeSecShow = AnimationUtility.GetAnimationLength(Animator, state);

@@ -23,19 +23,14 @@ public sealed partial class StageScreen
     /// <summary>Stands in for <see cref="MusicTitle"/>, and scrolls a title that is too long.</summary>
     public Marquee2 Marquee { get; init; } = null!;
 
-    /// <summary>The songs that <see cref="LoadMusicImages"/> has made ready.</summary>
-    public IReadOnlyList<MasterMusic> LoadedSongs { get; private set; } = [];
-
     /// <summary>Loads the jackets of a medley, so that no song change has to wait for one.</summary>
     public IObservable<Unit> LoadMusicImages(IEnumerable<MasterMusic> songs)
     {
         _musicSprites.Clear();
-        LoadedSongs = [.. songs];
-        return LoadedSongs
+        return songs
             .Select(song => LoadJacket(song).Do(jacket => _musicSprites[song.id] = jacket))
             .Merge()
-            .AsSingleUnit()
-            .Do(_ => Jacket.Alternatives = [.. _musicSprites.Values.OfType<Sprite>()]);
+            .AsSingleUnit();
     }
 
     public void RenderMusic(MasterMusic song, bool useMarquee)
@@ -69,8 +64,13 @@ public sealed partial class StageScreen
         MusicTitle.SetActive(false);
     }
 
-    private static IObservable<Sprite?> LoadJacket(MasterMusic song) =>
-        ImageManager.Load(song.id, ImageManager.Type.Music);
+    /// <summary>The letters are rasterised meanwhile, so that showing the song costs its frame nothing.</summary>
+    private IObservable<Sprite?> LoadJacket(MasterMusic song)
+    {
+        Label.Prewarm(song.name, MusicTitle.Style, Node.Canvas.PixelsPerUnit);
+        Label.Prewarm(song.description, MusicDescription.Style, Node.Canvas.PixelsPerUnit);
+        return ImageManager.Load(song.id, ImageManager.Type.Music);
+    }
 
     private void StartMarquee(string title)
     {
