@@ -1,3 +1,4 @@
+using Quaverly.Game.Live.Scene;
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Live.Charts;
 
@@ -53,8 +54,12 @@ public partial class LiveStageGame
             .Then(LoadAudioData)
             .Then(LoadAssetsSDFace).Do(_ => Log.Info("1 progress SD Face"))
             .Then(LoadAssetsSD).Do(_ => Log.Info("2 progress SD"))
-            .Then(LoadAssetsS).Do(_ => Log.Info("3 progress S"));
+            .Then(LoadAssetsS).Do(_ => Log.Info("3 progress S"))
+            .Do(_ => RasterizeArt());
     }
+
+    /// <summary>Paints now what would otherwise be painted during the song.</summary>
+    private void RasterizeArt() => Node.GetInParents<LiveView>()?.Prepare();
 
     /// <summary>Brings the members' large pictures into the cache, for the cut-ins.</summary>
     protected virtual IObservable<Unit> LoadAssetsL() => PlayingUnit!.Members.OfType<PlayerCardModel>()

@@ -37,6 +37,9 @@ public partial class LiveStageGame
             Common.liveStageSpotLightsManager.SetAllLightOn(LightsFadeTime);
         After(FiguresDelay, FadeFiguresIn);
 
+        // The cut-ins' pictures may have arrived after the loading.
+        RasterizeArt();
+
         // Better the garbage of the loading now than a long collection in the middle of the song.
         GC.Collect();
     }

@@ -31,5 +31,5 @@ public sealed class StageBeat : Component
     }
 
     private static MasterMusicBpm? TempoOf(MasterStage? stage) =>
-        stage is null ? null : QuorinMasterData.Data<MasterMusicBpm>().FirstOrDefault(row => row.music_id == stage.music_id);
+        stage is null ? null : QuorinMasterData.Tables.musicBpm.Find(row => row.music_id == stage.music_id);
 }
