@@ -1,3 +1,4 @@
+using Quaverly.Game.LiveFlow.Stamina;
 using Quaverly.Game.Screens.Productions;
 using Quaverly.Game.Screens.Shared;
 
@@ -43,6 +44,7 @@ public static class MainScene
             camera,
             OverlayLayers.Build(),
             new GCManager(),
+            new StaminaRecover(),
             new ProductionPlayer(),
             new CueAudioManager(),
             new QuorinCueAudioLoader(),

@@ -19,6 +19,10 @@ public static partial class EventModel
         return eventId > 0 && CheckEventStatus(eventId) is EVENT_STATUS.PREVIEW or EVENT_STATUS.PLAY ? eventId : 0;
     }
 
+    /// <summary>The current point event while it is in play.</summary>
+    public static int GetPlayingPointEventId() =>
+        GetActiveEventId(EVENT_KIND.LIVE_POINT) is var id && CheckEventStatus(id) == EVENT_STATUS.PLAY ? id : 0;
+
     /// <summary>The event to feature: one in play before one announced, then the one that starts last.</summary>
     public static int GetActiveOrPreviewEvent() => MastersOf(Entries.Select(entry => entry.id))
         .SkipWhile(row => !(row.IsAvailable && (row.IsAvailablePlay || row.IsAvailablePreview)))

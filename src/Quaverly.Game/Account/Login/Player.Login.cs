@@ -2,10 +2,14 @@ namespace Quaverly.Game.Account;
 
 public sealed partial class Player
 {
+    private readonly Subject<Unit> _loggedIn = new();
     private bool _isLoginOk;
     private AsyncSubject<Unit>? _lastLogin;
 
     public static bool IsLoginOk => Instance._isLoginOk;
+
+    /// <summary>Signals the end of every successful login.</summary>
+    public static IObservable<Unit> LoggedIn => Instance._loggedIn;
 
     /// <summary>
     /// Creates the account if this device has none, and logs in. Whether that is needed is decided now, not on
@@ -72,6 +76,7 @@ public sealed partial class Player
     {
         _isLoginOk = true;
         Log.Info("------ ログイン成功 ");
+        _loggedIn.OnNext(Unit.Default);
     }
 }
 

@@ -23,7 +23,7 @@ public static class PopupClosers
         LiveRetry, LiveGameOver, Event01Reward, RewardDetail, Event02CharacterDetail, VoteConfirm,
         ShopExchangeQuantitySetting, ConditionCardListFilter, ConditionCardListFilterEquipment, EditModeSelectColor,
         EditModeTimingSetting, EditMusicSelect, EditDataSelectMenu, ConditionEditDataSearchFilter,
-        EditModeSearchPlayConfirm,
+        EditModeSearchPlayConfirm, LiveItemSelect, LiveApSelection,
     ];
 
     /// <summary>Answers whether there was one to close.</summary>

@@ -98,6 +98,16 @@ public abstract partial class ScreenController : UIController, IScreenManagerAni
         callback(!outcome.Failed);
     }
 
+    /// <summary>The initialisation of a screen that needs only the start-up data.</summary>
+    /// <param name="prepare">Runs once that data is there.</param>
+    protected static IEnumerator ReportWhenLoggedIn(Action<bool> callback, Action? prepare = null) => ReportWhenDone(
+        GameData.InitializeData().Do(_ =>
+        {
+            Log.Info($"User : {Player.Model.name}");
+            prepare?.Invoke();
+        }),
+        callback);
+
     protected virtual void OnShowStart(TransitionInfo info) { }
 
     protected virtual void OnShowComplete(TransitionInfo info) { }
