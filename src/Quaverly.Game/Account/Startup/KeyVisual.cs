@@ -24,11 +24,12 @@ public sealed class KeyVisual : Component
             .Sized(size.X, size.Y).Pivoted(Anchor.Bottom);
     }
 
-    /// <summary>Completes when the pictures are in place. The game can be played without them, so it never fails.</summary>
+    /// <summary>Completes when the pictures are in place. They are not essential, so it never fails.</summary>
     public IObservable<Unit> Load()
     {
         var path = Path.Combine(Device.Current.ShippedFolder, KeyVisualFormat.FileName);
-        return Jobs.Run(() => AssetBundle.LoadFromMemory(File.ReadAllBytes(path)) ?? throw new InvalidDataException(path))
+        return Jobs
+            .Run(() => AssetBundle.LoadFromMemory(File.ReadAllBytes(path)) ?? throw new InvalidDataException(path))
             .SelectMany(bundle => images.Select(wanted => bundle
                 .LoadAssetAsync(wanted.Name, typeof(Sprite))
                 .Do(sprite => wanted.Image.Sprite = (Sprite?)sprite)).Merge())

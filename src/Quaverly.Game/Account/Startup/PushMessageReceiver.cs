@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Account;
 
-/// <summary>Registers with the push service, and logs what it reports. Nothing in the game reacts to a message.</summary>
+/// <summary>Registers with the push service, and logs what it reports. Nothing else reacts to a message.</summary>
 public sealed class PushMessageReceiver : LastingSingleton<PushMessageReceiver>
 {
     public DependencyStatus dependencyStatus { get; private set; } = DependencyStatus.UnavailableOther;

@@ -7,7 +7,9 @@ namespace Quaverly.Tests.Account;
 internal static class Outages
 {
     public static void Fail(this GameDriver game, string pathPart) => game.Network.Intercept = (request, forward, _) =>
-        request.Path.Contains(pathPart) ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadGateway)) : forward();
+        request.Path.Contains(pathPart)
+            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadGateway))
+            : forward();
 
     public static void Stall(this GameDriver game, string pathPart) =>
         game.Network.Intercept = async (request, forward, cancellation) =>

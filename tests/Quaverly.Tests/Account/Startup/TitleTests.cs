@@ -78,7 +78,7 @@ public sealed class TitleTests
         var folder = CueAudioLoader.GetInstalledPath();
         Directory.CreateDirectory(Path.Combine(folder, "assets"));
         Array.ForEach(files, file => File.WriteAllText(Path.Combine(folder, file), ""));
-        BundleCache.Current.Store("bundle", "abc", [1]);
+        BundleCache.Current.Store("bundle", BundleFile.Hash([1]), [1]);
 
         game.Tap("Button Support List");
         game.WaitFor(ScreenName.Dialog);
@@ -89,7 +89,7 @@ public sealed class TitleTests
         game.Tap("O K");
 
         Assert.Equal(kept.Split(' '), files.Where(file => File.Exists(Path.Combine(folder, file))));
-        Assert.Equal(kept.Contains("song"), BundleCache.Current.IsVersionCached("bundle", "abc"));
+        Assert.Equal(kept.Contains("song"), BundleCache.Current.IsVersionCached("bundle", BundleFile.Hash([1])));
         game.WaitUntil(() => game.CanTap("Button Start") && game.CanTap("Button Hand Over"), seconds: 2);
     }
 

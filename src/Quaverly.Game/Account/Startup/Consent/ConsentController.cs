@@ -16,7 +16,9 @@ public sealed class ConsentController : PopupScreenController, IPopupCloser
 
     /// <summary>The title stays registered after it has gone, and is then told nothing.</summary>
     private static IConsentController? Observer =>
-        ScreenManager.Data<Data>().controller is { } observer and not SceneObject { IsDestroyed: true } ? observer : null;
+        ScreenManager.Data<Data>().controller is { } observer and not SceneObject { IsDestroyed: true }
+            ? observer
+            : null;
 
     public static bool CheckAgree() => LocalData.Instance.agree;
 

@@ -19,10 +19,11 @@ public sealed class LoadingScene : ScreenScene<LoadingController>
 
     private static readonly Sprite Stars = Art.Picture(1138, 640, painter =>
     {
-        painter.Fill(Shape.Box(0, 0, 1138, 640), Brush.Vertical(Palette.Night.WithAlpha(0.6f), Palette.Dusk.WithAlpha(0.1f)));
+        var dusk = Brush.Vertical(Palette.Night.WithAlpha(0.6f), Palette.Dusk.WithAlpha(0.1f));
+        painter.Fill(Shape.Box(0, 0, 1138, 640), dusk);
         painter.Glow(569, 280, 380, 300, Color.White, 0.3f);
         painter.StarField(new Rect(0, 0, 1138, 640), count: 90, seed: 5, largest: 12);
-        painter.Staff([new(-20, 430), new(330, 90), new(760, 520), new(1160, 170)], 0.3f);
+        painter.Staff([new(-20, 330), new(260, -60), new(800, 260), new(1160, 70)], 0.3f);
     });
 
     private static readonly Sprite NoteRing = Art.Centred(220, painter =>
@@ -59,7 +60,8 @@ public sealed class LoadingScene : ScreenScene<LoadingController>
                 Kit.Icon(Icons.Live, 72, Color.White).At(0, SpinnerY).Having(Animator.Playing(Beat)),
                 Kit.Logo(54).At(Anchor.BottomRight, -Page.Margin, Page.Gap))
             .Fill().Having(Animator.Playing(Appear));
-        screen.ImageSppiner = new Image(NoteRing).Named("Image Spinner").At(0, SpinnerY).Having(Animator.Playing(Appear));
+        screen.ImageSppiner = new Image(NoteRing).Named("Image Spinner").At(0, SpinnerY)
+            .Having(Animator.Playing(Appear));
 
         // Set from the left, so that the word stands still while its dots come and go.
         screen.TextLoading = Kit.Line("", 200, TypeScale.Title.Sized(32).OverArt()).Named("Text Loading").At(34, -104);

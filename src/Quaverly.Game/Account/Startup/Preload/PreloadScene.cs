@@ -31,7 +31,8 @@ public sealed class PreloadScene : ScreenScene<PreloadController>
     private static Image ProgressBar(PreloadController screen)
     {
         screen.TextLoadingMessage = Kit.Line("", 420, TypeScale.Heading.OnDark()).Named("Text Message");
-        screen.TextLoadingCount = Kit.Line("", 120, TypeScale.Number.Colored(Palette.Gold), Anchor.Right).Named("Text Count");
+        screen.TextLoadingCount = Kit.Line("", 120, TypeScale.Number.Colored(Palette.Gold), Anchor.Right)
+            .Named("Text Count");
         screen.SliderProgress = Kit.Gauge("Slider Progress", thickness: 16, onDark: true);
         screen.ButtonNext = Kit.PrimaryButton("Button Next", "次へ", Icons.ArrowRight);
         screen.ButtonRestart = Kit.PrimaryButton("Button Restart", "再開する", Icons.Retry).Hidden();

@@ -95,5 +95,6 @@ public sealed partial class TitleController
         AllowPlay(true);
     }
 
-    private void AllowPlay(bool isAllowed) => ButtonStart.Interactable = ButtonModelChangeInput.Interactable = isAllowed;
+    private void AllowPlay(bool isAllowed) =>
+        ButtonStart.Interactable = ButtonModelChangeInput.Interactable = isAllowed;
 }

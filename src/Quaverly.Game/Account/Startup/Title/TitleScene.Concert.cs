@@ -4,7 +4,7 @@ namespace Quaverly.Game.Account;
 public sealed partial class TitleScene
 {
     private const float GlowStickPitch = 40;
-    private const int GlowSticksASide = 19;
+    private const int GlowSticks = 39;
     private const float OrnamentY = -110;
 
     /// <summary>How much of the stage's picture is floor. The ornaments turn behind it.</summary>
@@ -13,7 +13,7 @@ public sealed partial class TitleScene
     private static readonly (float X, Color Color)[] Lamps =
         [(-440, Palette.Aqua), (-200, Palette.Blush), (200, Palette.Gold), (440, Palette.Blush)];
 
-    /// <summary>Where each pair of idols stands, from the lead outwards. The outermost just fit a 16:9 window.</summary>
+    /// <summary>Where each pair of idols stands, from the lead outwards. All just fit a 16:9 window.</summary>
     private static readonly (float X, float Soles, float Scale)[] Ranks =
         [(0, -222, 0.7f), (190, -208, 0.61f), (346, -194, 0.54f), (480, -182, 0.47f)];
 
@@ -59,7 +59,7 @@ public sealed partial class TitleScene
             screen.ImageChara = Idols(screen.KeyVisual, motion),
             new Particles(Twinkles).Named("Twinkles").Fill(),
             new Image(SceneryArt.Fade).Named("Audience").Tinted(Palette.Night).DockBottom(130),
-            Kit.Box("Glow Sticks", Enumerable.Range(-GlowSticksASide, 2 * GlowSticksASide + 1).Select(GlowStick)).Fill())
+            Kit.Box("Glow Sticks", Enumerable.Range(0, GlowSticks).Select(GlowStick)).Fill())
             .Fill();
     }
 
@@ -96,9 +96,9 @@ public sealed partial class TitleScene
             .Named("Beam").At(Anchor.Top, x, 30).Having(Animator.Playing(sweep));
     }
 
-    private static Image GlowStick(int place)
+    private static Image GlowStick(int seat)
     {
-        var seat = place + GlowSticksASide;
+        var place = seat - GlowSticks / 2;
         var (lean, reach) = (seat % 3 * 4 - 4, 14 + seat % 4 * 2);
         var wave = new Clip("Wave").Looping()
             .Rotate((0, lean - reach), (0.7f, lean + reach, Curve.EaseInOut), (1.4f, lean - reach, Curve.EaseInOut));
