@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Live.Rules;
 
 /// <summary>A member of the unit that an event gives to every player.</summary>
-/// <param name="Leads">The leader and the seventh member, who plays the guest's part, bring their leader skills.</param>
+/// <param name="Leads">True for the leader and for the seventh member, who plays the guest's part.</param>
 public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads)
 {
     public bool IsEquipped => Row.equipment_id_1 != 0;
