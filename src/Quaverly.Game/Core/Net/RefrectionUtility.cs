@@ -31,9 +31,11 @@ public static partial class RefrectionUtility
         return toInstance;
     }
 
-    /// <summary>The value of a public field; the default when there is no such field.</summary>
+    /// <summary>The value of a public field or property; the default when there is none of that name.</summary>
     public static TValue? GetFieldValue<T, TValue>(T instance, string fieldName) =>
-        typeof(T).GetField(fieldName, PublicInstance) is { } field ? (TValue?)field.GetValue(instance) : default;
+        typeof(T).GetField(fieldName, PublicInstance) is { } field ? (TValue?)field.GetValue(instance)
+        : typeof(T).GetProperty(fieldName, PublicInstance) is { } property ? (TValue?)property.GetValue(instance)
+        : default;
 
     /// <summary>Finds a type by its full name, in the game or in what the game references.</summary>
     public static Type? GetType(string typeName)

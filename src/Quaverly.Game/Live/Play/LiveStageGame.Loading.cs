@@ -76,7 +76,7 @@ public partial class LiveStageGame
         LiveStageCuePlayer.LoadData(masterStage!, Movie).Do(_ => LiveStageCuePlayer.Prepare(CueSheetName, StartTime));
 
     /// <summary>The chart is cached and shared, so a live must leave its notes as they are.</summary>
-    protected static IObservable<LiveStageGameStageData> LoadChart(MasterStage stage) => AssetBundleLoader
+    public static IObservable<LiveStageGameStageData> LoadChart(MasterStage stage) => AssetBundleLoader
         .LoadAssetAndDecrypt<LiveStageGameStageData>(
             stage.stage_label, stage.stage_label, GameSettings.TIMEOUT_RESOURCES)
         .Select(chart => chart ?? throw new InvalidDataException($"The bundle {stage.stage_label} holds no chart."));

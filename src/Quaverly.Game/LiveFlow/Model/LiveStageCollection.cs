@@ -11,6 +11,8 @@ public sealed class LiveStageCollection : ReactiveCollection<LiveStageModel>
     /// <summary>Whether the player has yet to score on the song.</summary>
     public bool IsNew(int musicId) => !RecordsOf(musicId).Any(record => record.score > 0);
 
+    public LiveStageModel? FindByStageId(int stageId) => this.FirstOrDefault(record => record.stage_id == stageId);
+
     public bool IsClear(int stageId) => this.Any(record => record.stage_id == stageId && record.IsClear);
 
     private IEnumerable<LiveStageModel> RecordsOf(int musicId) =>

@@ -21,6 +21,9 @@ public sealed class ScaleInfiniteLoop : InfiniteLoop, IDisposable
     /// <summary>The scale of the slots without an entry.</summary>
     public float BaseScale { get; set; } = 1;
 
+    /// <summary>What the slots without an entry add to the base order.</summary>
+    public int BaseAddSortingOrder { get; set; }
+
     /// <summary>One entry for each slot, from the first in view.</summary>
     public IReadOnlyList<ScaleInfo> ScaleInfos { get; set; } = [];
 
@@ -72,7 +75,9 @@ public sealed class ScaleInfiniteLoop : InfiniteLoop, IDisposable
     public void Dispose() => following?.Dispose();
 
     private ScaleInfo GetScaleInfo(int index) =>
-        index - ShiftCount is >= 0 and var slot && slot < ScaleInfos.Count ? ScaleInfos[slot] : new(0, BaseScale);
+        index - ShiftCount is >= 0 and var slot && slot < ScaleInfos.Count
+            ? ScaleInfos[slot]
+            : new(BaseAddSortingOrder, BaseScale);
 
     public readonly record struct ScaleInfo(int AddSortingOrder, float Scale);
 }

@@ -1,0 +1,85 @@
+using Quaverly.Game.Screens.Shared;
+
+namespace Quaverly.Game.LiveFlow.Goals;
+
+/// <summary>Shows one reward or one choice of a vote, over whichever screen has filled its record.</summary>
+public sealed class RewardDetailController : ClosablePopupController
+{
+    private RewardModel model;
+
+    public Label TextHeader { get; set; } = null!;
+
+    public RewardSheet Sheet { get; } = new();
+
+    public Image ImageVote { get; set; } = null!;
+
+    public static bool Hide() => HideIfOpen<RewardDetailController>();
+
+    protected override void OnShowStart(TransitionInfo info)
+    {
+        var data = ScreenManager.Data<Data>();
+        model = data.model;
+        TextHeader.Text = data.headerName ?? TextHeader.Text;
+        ImageVote.SetActive(model.IsVoteInfo);
+        if (model.IsVoteInfo)
+            RenderVoteInfo();
+        else
+            Render();
+    }
+
+    private void Render()
+    {
+        var (kind, id, count) = model;
+        var master = QuorinMasterData.Tables;
+        Sheet.View.Render(kind, id);
+
+        if (ItemModel.IsCard(kind))
+        {
+            var card = master.FindCardById(id);
+            RenderTexts($"{card?.name} x{count}", card?.description);
+        }
+        else if (kind == (int)ItemKind.Title)
+        {
+            var title = master.title.Find(row => row.id == id);
+            RenderTexts(title?.name, title?.description);
+        }
+        else if (kind == (int)ItemKind.Music)
+        {
+            RenderTexts(master.music.Find(row => row.id == id)?.name, "");
+        }
+        else
+        {
+            var item = master.FindItemById(id);
+            RenderTexts($"{item?.name} x{count}", item?.description);
+        }
+    }
+
+    private void RenderVoteInfo()
+    {
+        var choice = QuorinMasterData.Tables.voteItem.Find(row => row.id == model.item_id);
+        Sheet.View.Clear();
+        RenderTexts(choice?.name, choice?.description);
+        if (choice is not null)
+            ImageManager.Set(choice.img_name, ImageManager.Type.VoteItem, ImageVote);
+    }
+
+    private void RenderTexts(string? name, string? description)
+    {
+        Sheet.TextName.Text = name ?? "";
+        Sheet.TextDescription.Text = description?.Replace(@"\n", "\n") ?? "";
+    }
+
+    public sealed class Data : IScreenData
+    {
+        public RewardModel model { get; set; }
+
+        /// <summary>Null leaves the header as it is.</summary>
+        public string? headerName { get; set; }
+
+        public void Default()
+        {
+            var item = QuorinMasterData.Tables.item[0];
+            model = new RewardModel(item.kind_id, item.id, 1);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quaverly.Game.Screens.Shared;
+
+/// <summary>A pop-up that only shows something of the game's data, and is left by its "Button Close".</summary>
+public abstract class ClosablePopupController : PopupScreenController
+{
+    public override IEnumerator OnInitialize(Action<bool> callback)
+    {
+        ClickEvent("Button Close", Close);
+        return ReportWhenDone(GameData.InitializeData().Do(_ => Log.Info($"User : {Player.Model.name}")), callback);
+    }
+
+    public void Close() => HideByScreenName(Name);
+}
