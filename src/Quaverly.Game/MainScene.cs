@@ -54,6 +54,7 @@ public static class MainScene
             new GameSettings(),
             new PushMessageReceiver(),
             new QuorinConnectionHandler(),
+            new CardList(),
             new QuorinMasterData(),
             new AssetBundleVersionLoader());
     }

@@ -87,7 +87,11 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         closingCall.Subscribe(this, _ => LoadingScreen.Show(Name, destination));
     }
 
-    protected override void OnShowComplete(TransitionInfo info) => LiveStageGame.Play();
+    protected override void OnShowComplete(TransitionInfo info)
+    {
+        CardList.SetActive(false);
+        LiveStageGame.Play();
+    }
 
     protected override void OnHideStart(TransitionInfo info) => LiveStageGame.Clean();
 
@@ -102,6 +106,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     {
         var gameOver = ScreenManager.Data<LiveGameOverController.Data>();
         (gameOver.liveStageGame, gameOver.previousScreen) = (null, ScreenName.None);
+        CardList.SetActive(true);
     }
 
     private void ShowGameOver()

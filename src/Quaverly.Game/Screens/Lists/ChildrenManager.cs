@@ -81,10 +81,16 @@ public partial class ChildrenManager<TView, TModel> : Component, IDisposable whe
         if (binding is null)
             return;
 
-        binding.Dispose();
+        Unbind();
+        Collection?.Dispose();
+    }
+
+    /// <summary>Stops following a collection that others go on using.</summary>
+    public void Unbind()
+    {
+        binding?.Dispose();
         binding = null;
         StopCreatingRows();
-        Collection?.Dispose();
     }
 
     protected virtual bool Filter(TModel model) => true;

@@ -10,8 +10,13 @@ public static class SortingOrders
     /// <summary>For a screen that hides the bars above and yet lies under the pop-ups.</summary>
     public const int OverBars = 10_500;
 
+    /// <summary>The shared card list, which lies over whichever screen has called it up.</summary>
+    public const int CardList = 10_600;
+
+    public const int CardListInEditor = 13_500;
+
     /// <summary>The lowest pop-up. One that opens over others is lifted above them, short of a production.</summary>
-    public const int Popup = 11_000;
+    public const int Popup = 14_000;
 
     /// <summary>Leaves room for a pop-up's own sorting layers, and for the dimmer.</summary>
     public const int PopupStep = 100;

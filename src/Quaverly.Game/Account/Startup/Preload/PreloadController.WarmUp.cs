@@ -11,6 +11,7 @@ public sealed partial class PreloadController
 
     private const string PreparingMessage = "ゲームデータを準備中 ...";
     private const int WarmUpSteps = 10;
+    private const int StepsPerCardList = 4;
     private const float BreathSeconds = 0.1f;
 
     private static readonly PerRun<bool> IsCreatedCardList = new();
@@ -20,9 +21,32 @@ public sealed partial class PreloadController
     {
         var id = int.Parse(pack[PackNames.CharacterPrefix.Length..]);
         Log.Info($"<color=yellow>LoadPackImage - character - pack id: {id}</color>");
-        return QuorinMasterData.FindCardById(id) is null
-            ? Observable.Empty<Sprite?>()
-            : CardImageManager.LoadCharacterImage(id, CardImageManager.Type.S);
+        return QuorinMasterData.FindCardById(id) is { } card
+            ? CardView.LoadPackImage(card)
+            : Observable.Empty<Sprite?>();
+    }
+
+    private static void RewindCardList(CardType type)
+    {
+        CardList.CardType = type;
+        CardList.Init();
+        CardList.ResetScrollPosition();
+        CardList.Hide();
+    }
+
+    private static IEnumerator BuildCardList(CardType type, string name)
+    {
+        Log.Info($"カード一覧レンダリング {name}");
+        var start = Clock.RealTime;
+        CardList.CardType = type;
+        CardList.EnableCheckVisible(false);
+        CardList.Init();
+        yield return Wait.Frames(3);
+
+        CardList.EnableCheckVisible(true);
+        CardList.ResetScrollPosition();
+        CardList.Hide();
+        Log.Info($"カード一覧レンダリング {name}: {Clock.RealTime - start:0.00}秒");
     }
 
     private IEnumerator CoClearCache()
@@ -70,6 +94,10 @@ public sealed partial class PreloadController
         if (IsCreatedCardList.Value)
         {
             TextLoadingMessage.Text = PreparingMessage;
+            RewindCardList(CardType.Character);
+            yield return null;
+
+            RewindCardList(CardType.Equipment);
             yield return Wait.Seconds(BreathSeconds);
             yield break;
         }
@@ -77,6 +105,14 @@ public sealed partial class PreloadController
         yield return Wait.Seconds(BreathSeconds);
         BeginStep(PreparingMessage, WarmUpSteps);
         yield return Wait.Seconds(BreathSeconds);
+
+        yield return BuildCardList(CardType.Character, "キャラクター");
+        OnProgress(StepsPerCardList);
+        yield return Wait.Seconds(BreathSeconds);
+
+        yield return BuildCardList(CardType.Equipment, "アクセサリー");
+        OnProgress(2 * StepsPerCardList);
+        yield return null;
 
         yield return PackNames.CharacterPacks.Select(LoadPackImage).Concat()
             .Do(_ => { }, error => Log.Error($"パック画像ロード失敗... {error.Message}"))
