@@ -14,6 +14,7 @@ public sealed partial class HomeController
 
     public Button ButtonEvent { get; set; } = null!;
     public Button ButtonEditMode { get; set; } = null!;
+    public Node EditModeLock { get; set; } = null!;
 
     /// <summary>The tag on the event button for each phase that has one.</summary>
     public Dictionary<EVENT_STATUS, Node> EventTags { get; } = [];
@@ -76,7 +77,9 @@ public sealed partial class HomeController
 
     private void RenderEditModeButton()
     {
+        var isLocked = EditModeRefusal is not null;
         ButtonEditMode.Node.Parent!.SetActive(true);
-        ButtonEditMode.Node.Get<ButtonSkin>()!.Tint = EditModeRefusal is null ? Color.White : LockedTint;
+        ButtonEditMode.Node.Get<ButtonSkin>()!.Tint = isLocked ? LockedTint : Color.White;
+        EditModeLock.SetActive(isLocked);
     }
 }

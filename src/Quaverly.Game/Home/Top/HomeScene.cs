@@ -58,6 +58,8 @@ public sealed class HomeScene : ScreenScene<HomeController>
     private static Node Tiles(HomeController screen)
     {
         screen.ButtonEditMode = Kit.TileButton("Button EditMode", "譜面メーカー", Icons.Edit, Teal);
+        screen.EditModeLock = Kit.Icon(Icons.Lock, 26, Palette.Gold).At(Anchor.TopRight, -8, -8).Node;
+        screen.ButtonEditMode.With(screen.EditModeLock);
         var ranking = Kit.TileButton("Button Ranking", "ランキング", Icons.Crown, Palette.Violet);
         var offset = (ColumnWidth - ranking.Node.Width) / 2;
         return Kit.Box(

@@ -23,7 +23,7 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
         }
     } = tone;
 
-    /// <summary>Multiplies every colour, to darken a button that still answers.</summary>
+    /// <summary>Darkens the face of a button that still answers. Its words stay legible.</summary>
     public Color Tint
     {
         get;
@@ -102,11 +102,11 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
             : isHollow ? Tone.Shade(0.2f)
             : Tone == Palette.Aqua && !IsTile ? Palette.Ink
             : Palette.TextOn(Tone);
-        symbol?.Color = (Tone == Color.White && !isDisabled ? Palette.Violet : ink) * Tint;
+        symbol?.Color = Tone == Color.White && !isDisabled ? Palette.Violet : ink;
         words?.Style = TypeScale.Button with
         {
             Size = TextSize,
-            Color = ink * Tint,
+            Color = ink,
             Outline = lip.Color,
             OutlineWidth = ink == Color.White ? 2.7f : 0,
             LineHeight = 1.15f,

@@ -16,13 +16,12 @@ public static class LoginBonusArt
         painter.Text("GET!", 0, 21, new Lettering(21, Color.White, 900, Anchor: 0.5f) { Slanted = true });
     });
 
-    /// <summary>Clear in the middle, where the reward is.</summary>
     public static readonly Sprite Rays = Art.Centred(256, painter =>
     {
         const int Count = 12;
         Shape ray = "M-3,-40L-17,-126H17L3,-40Z";
-        var light = Brush.Vertical(
-            (0f, Palette.Gold.WithAlpha(0)), (0.5f, Palette.Gold), (0.8f, Palette.Cream), (1f, Palette.Cream.WithAlpha(0)));
+        var light = Brush.Vertical((0f, Palette.Gold.WithAlpha(0)), (0.5f, Palette.Gold), (1f, Palette.Gold));
+        painter.Glow(0, 0, 110, 110, Palette.Gold);
         for (var i = 0; i < Count; i++)
         {
             using var turn = painter.At(0, 0, degrees: 360f * i / Count);

@@ -30,12 +30,12 @@ public sealed class LoginBonusScene : ScreenScene<LoginBonusController>
 
     private static LoginBonusPageLoop LoopPage(LoginBonusPageLoop page)
     {
-        var figure = PictureFormat.SmallFigure.Size * 1.55f;
+        var figure = PictureFormat.SmallFigure.Size * 1.7f;
         var presenter = Kit.Box(
                 "SD Character",
                 page.ImageSDChar = new Image().Named("Shadow").Fill(9, 5, -9, -5),
                 page.ImageSDChar2 = new Image().Named("Figure").Fill())
-            .Sized(figure.X, figure.Y).Pivoted(Anchor.Bottom).At(330, -170)
+            .Sized(figure.X, figure.Y).Pivoted(Anchor.Bottom).At(332, -240)
             .Having(page.AnimatorSDChar = new Animator(PresenterClips));
 
         page.TextItemDialog = Kit.Line("", 580, TypeScale.Heading.Sized(22), Anchor.Center);
@@ -62,15 +62,19 @@ public sealed class LoginBonusScene : ScreenScene<LoginBonusController>
         page.ItemTemplate = new(Cell);
         page.ImageSurround = new Image { Fit = ImageFit.Cover }.Named("Surround").Fill().Tinted(Palette.Dusk);
         page.ImageBG = new Image().Named("Background");
-        page.Flash = new LoginBonusFlash { Image0 = Rays(270), Image1 = Rays(220) };
-        page.Flash.With(page.Flash.Image0, page.Flash.Image1);
-        return page.Fill().With([page.ImageSurround, page.ImageBG, .. content, page.Flash, touch]);
+        return page.Fill().With([page.ImageSurround, page.ImageBG, .. content, touch]);
+    }
+
+    /// <summary>The flash lies between the paper and the cells, and shines through their grounds.</summary>
+    private static StackLayout Board(LoginBonusPage page)
+    {
+        page.Flash = new LoginBonusFlash { Image0 = Rays(290), Image1 = Rays(240) };
+        page.Flash.With(page.Flash.Image0, page.Flash.Image1).OutsideLayout();
+        page.Grid = Kit.Grid(1, Vector2.One);
+        return Kit.Column(page.Flash, page.Grid).Named("Board").On(PanelArt.Paper).Padded(18, 18);
 
         static Image Rays(float side) => Kit.Picture(LoginBonusArt.Rays, side).Named("Rays");
     }
-
-    private static StackLayout Board(LoginBonusPage page) =>
-        Kit.Column(page.Grid = Kit.Grid(1, Vector2.One)).Named("Board").On(PanelArt.Paper).Padded(18, 18);
 
     private static StackLayout TapNotice() => Kit.GlassPill(Kit.Text("タップしてすすむ", TypeScale.Body.OnDark()))
         .Named("Notice Tap").Padded(26, 0).At(Anchor.Bottom, 0, 20).Having(Animator.Playing(Blink));
@@ -82,7 +86,7 @@ public sealed class LoginBonusScene : ScreenScene<LoginBonusController>
         var cell = new LoginBonusItem
         {
             Reward = RewardView.Create(80).Spanning(low, high),
-            ImageStamp = Kit.Picture(LoginBonusArt.Stamp, 80).Named("Stamp").Spanning(low, high, new Insets(-4)),
+            ImageStamp = Kit.Picture(LoginBonusArt.Stamp, 80).Named("Stamp").Spanning(low, high, new Insets(4)),
             TextDay = new Label("", TypeScale.Tag.Sized(14)).Named("Text Day").Fill(),
             TextCount = new Label("", TypeScale.Strong) { ShrinksToFit = true }.Named("Text Count")
                 .Spanning(Vector2.Zero, low with { X = 1 }),
@@ -91,7 +95,7 @@ public sealed class LoginBonusScene : ScreenScene<LoginBonusController>
         var day = new Image(ControlArt.LitPill(Palette.Violet)).Named("Day")
             .Spanning(new(low.X, 0.88f), new(high.X, 0.88f), new Insets(0, -DayBandHeight / 2));
         return cell.With(
-            new Image(PanelArt.Well).Named("Ground").Fill(),
+            new Image(PanelArt.Leaf).Named("Ground").Tinted(Palette.Violet.WithAlpha(0.13f)).Fill(),
             day.With(cell.TextDay),
             cell.Reward,
             cell.TextCount,

@@ -1,0 +1,130 @@
+using Quaverly.Game.Rewards.LoginBonus;
+using Quaverly.Playtest;
+using Quaverly.Tests.Account;
+using Quaverly.Tests.Home;
+
+namespace Quaverly.Tests.Rewards;
+
+public sealed class LoginBonusScreenTests
+{
+    private const string Path = "loginbonus/get";
+    private const string Page = "Button Page";
+    private const string FullLoop = """{"loginbonus_kind": 1, "loginbonus_id": 1, "history": [1,1,1,1,1,1,1,1,1,1]}""";
+    private const string FirstLoop = """{"loginbonus_kind": 1, "loginbonus_id": 1, "history": [1]}""";
+    private const string Broken = """{"loginbonus_kind": 2, "loginbonus_id": 1, "history": [1, 0]}""";
+
+    [Fact]
+    public void ANewPlayerGetsFourSheetsOnTheWayHomeAndNoneOnTheSecondStart()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.WaitUntil(() => Player.Model.countPresentBox.Value == 4);
+        Assert.Equal((4, 4, 3), (game.Heard("SE_display_sheet"), game.Heard("SE_push_stamp"), game.Heard("SE_popup")));
+        Assert.False(game.Screens.IsExistHistory);
+        Assert.Empty(game.LoggedErrors);
+        Assert.Empty(game.MissingCues);
+
+        using var again = game.Restart();
+        again.ReachHome();
+        again.WaitUntil(() => Player.Model.countPresentBox.Value == 4);
+        Assert.Equal(0, again.Heard("SE_display_sheet"));
+        Assert.False(Dialog.IsShow);
+        again.Tap("Button News");
+        again.WaitFor(ScreenName.News);
+    }
+
+    [Fact]
+    public void AFullLoopSheetExplodesAndAnnouncesTheNext()
+    {
+        using var game = StartWith(FullLoop);
+        var page = game.WaitFor<LoginBonusController>().PageLoop;
+        game.WaitForText("ジュエルを50個取得しました。");
+        Assert.Equal((9, true), (Stamps(page), game.Sees("x3,000")));
+
+        game.Tap(Page);
+        game.WaitSeconds(0.4);
+        Assert.Equal((10, 16), (Stamps(page), Stars(page)));
+        game.WaitSeconds(0.7);
+        Assert.Equal(160, Stars(page));
+
+        game.WaitForText("明日はコインが1000枚取得できます。");
+        Assert.Equal((0, 0), (Stamps(page), Stars(page)));
+        Assert.Equal(page.Cells[0].GetEffectPos(), page.Flash.Node.WorldPosition);
+    }
+
+    [Theory]
+    [InlineData(FirstLoop, "明日はレッスンノート")]
+    [InlineData(FullLoop, "明日はコイン")]
+    public void TapsHurryALoopSheetHomeWhileTheCoverIsStillFading(string sheet, string tomorrow)
+    {
+        using var game = StartWith(sheet);
+        var page = game.WaitFor<LoginBonusController>().PageLoop;
+        LoadingScreen.Show();
+        game.WaitUntil(() => page.IsLive);
+
+        game.Tap(Page);
+        game.WaitForText("取得しました。", 0.1);
+        game.Tap(Page);
+        game.Tap(Page);
+        game.WaitForText(tomorrow, 0.15);
+        Assert.Equal((0, 1), (Stars(page), game.Heard("SE_push_stamp")));
+
+        game.Tap(Page);
+        game.WaitFor(ScreenName.Home);
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("1,1,1,1,1,1,1", false)]
+    public void OneTapStampsASpecialSheetAndTheNextOpensItsDialog(string history, bool hasTomorrow)
+    {
+        using var game = StartWith($$"""{"loginbonus_kind": 2, "loginbonus_id": 1, "history": [{{history}}]}""");
+        var page = game.WaitFor<LoginBonusController>().PageSpecial;
+        game.Tap(Page);
+        game.Step(5);
+        Assert.Equal((history.Split(',').Length, 0), (Stamps(page), Stars(page)));
+        Assert.Equal((hasTomorrow, false, false), (page.Flash.IsLive, page.Term.IsActive, Dialog.IsShow));
+
+        game.Tap(Page);
+        game.WaitFor(ScreenName.Dialog);
+        Assert.True(game.Sees("プレゼントボックスに送りました！"));
+        Assert.Equal(hasTomorrow, game.Sees("レッスン教本を3個"));
+        game.Tap(Vector2.One);
+        game.WaitFor(ScreenName.Home);
+    }
+
+    [Theory]
+    [InlineData(Broken, 0)]
+    [InlineData($"{Broken}, {FirstLoop}", 1)]
+    [InlineData($"{FirstLoop}, {Broken}", 1)]
+    [InlineData("""{"loginbonus_kind": 9, "loginbonus_id": 1, "history": [1]}""", 0)]
+    [InlineData("""{"loginbonus_kind": 3, "loginbonus_id": 404, "history": [1]}""", 0)]
+    public void ASheetThatCannotBeShownIsLoggedAndThePlayerGetsHome(string sheets, int pagesShown)
+    {
+        using var game = new GameDriver();
+        game.Rewrite(Path, "data", $$"""{"loginbonus": [{{sheets}}]}""");
+        game.ReachHome();
+
+        Assert.Equal(pagesShown, game.Heard("SE_display_sheet"));
+        Assert.NotEmpty(game.LoggedErrors);
+    }
+
+    [Fact]
+    public void AFailedCallLeadsHome()
+    {
+        using var game = new GameDriver(ScreenName.LoginBonus);
+        game.Fail(Path);
+        game.WaitUntil(() => game.Shows(ScreenName.Home));
+    }
+
+    private static GameDriver StartWith(string sheet)
+    {
+        var game = new GameDriver(ScreenName.LoginBonus);
+        game.Rewrite(Path, "data", $$"""{"loginbonus": [{{sheet}}]}""");
+        return game;
+    }
+
+    private static int Stamps(LoginBonusPage page) => page.Cells.Count(cell => cell.ImageStamp.IsLive);
+
+    private static int Stars(LoginBonusPage page) => page.Node.GetAllInChildren<LoginBonusStampEffect>().Count;
+}
