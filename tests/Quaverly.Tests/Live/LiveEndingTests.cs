@@ -130,6 +130,24 @@ public sealed class LiveEndingTests : IDisposable
     }
 
     [Fact]
+    public void ARetryAfterAGameOverClosesThatScreenAndCanBePlayedAndPaused()
+    {
+        rig.Start(Fatal);
+        var lost = rig.Live;
+        Game.WaitFor(ScreenName.LiveGameOver);
+
+        Game.Screens.GetScreen<LiveStageController>()!.Retry();
+        Game.WaitUntil(() => rig.Live != lost);
+        rig.At(4000);
+
+        Assert.False(Game.Shows(ScreenName.LiveGameOver));
+        Assert.Equal((false, Common.lifePointMax), (Common.isGameOver, Common.lifePoint));
+        rig.Pause("リタイア");
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.Equal(["playgame", "retrygame", "gameover"], Paths);
+    }
+
+    [Fact]
     public void ARefusedFinishLeavesNoRewardsOfAnEarlierLive()
     {
         var reward = ScreenManager.Data<LiveRewardController.Data>();
