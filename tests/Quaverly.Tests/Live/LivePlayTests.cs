@@ -163,6 +163,7 @@ public sealed class LivePlayTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         Game.Step(120);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        // Lists may still grow as notes come into view, but the smallest object a frame would be 2880 bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2500);
     }
 }
