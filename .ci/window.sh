@@ -5,7 +5,7 @@ report=$work/report
 game=
 
 finish() {
-  [[ -z $game ]] || kill "$game" 2>/dev/null || true
+  [[ -z $game ]] || { kill "$game" && wait "$game"; } 2>/dev/null || true
   rm -rf "$work"
 }
 trap finish EXIT

@@ -5,6 +5,10 @@ public sealed partial class ScreenManager
     private static readonly PerRun<bool> ChangeLock = new();
 
     private readonly List<ScreenName> duringTransition = [];
+    private int pendingChanges;
+
+    /// <summary>Whether some change has begun and is still loading or rendering its screen.</summary>
+    public bool HasPendingChange => pendingChanges > 0;
 
     /// <summary>While set, both kinds of change and the back key refuse.</summary>
     public static bool IsLockChangeScreen
@@ -108,7 +112,9 @@ public sealed partial class ScreenManager
     private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
         Observable.Create<Unit>(observer =>
         {
-            change.TakeUntil(reloading).Subscribe(observer.OnNext, Fail, observer.OnCompleted);
+            pendingChanges++;
+            change.TakeUntil(reloading).Finally(() => pendingChanges--)
+                .Subscribe(observer.OnNext, Fail, observer.OnCompleted);
             return Disposable.Empty;
 
             void Fail(Exception error)

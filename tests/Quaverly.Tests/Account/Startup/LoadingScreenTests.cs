@@ -58,6 +58,19 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
+    public void StaysUpWhenTheScreenSendsThePlayerOnToAnother()
+    {
+        game.Arrange(player => player.LoginSheets.StampToday());
+        LoadingScreen.Show(ScreenName.Title, ScreenName.LoginBonus);
+
+        game.WaitUntil(() => game.Screens.IsCrntScreen(ScreenName.Home));
+        game.Step(5);
+
+        Assert.Equal(1, loading.CanvasGroup.Alpha);
+        game.WaitUntil(() => !loading.IsVisible, seconds: 3);
+    }
+
+    [Fact]
     public void ShowsABarOnlyForAMovieThatIsDownloaded()
     {
         var movie = QuorinMasterData.Instance.Data<MasterStageMovie>()[0];

@@ -146,12 +146,16 @@ public sealed partial class LoadingController : ScreenController
         Ornaments.SetActive(IsTaken);
         ImageCircle1.SetActive(false);
         if (from != ScreenName.None && to != ScreenName.None)
-            Manager.ChangeScreen(from, to).Subscribe(this, onError: _ => GiveWayBackTo(from));
+            Manager.ChangeScreen(from, to).Subscribe(this, onError: _ => StartRoutine(GiveWayBackTo(from)));
     }
 
-    /// <summary>The screen that would have lifted the cover is not coming.</summary>
-    private void GiveWayBackTo(ScreenName screen)
+    /// <summary>The screen that would have lifted the cover is not coming, but may have sent another.</summary>
+    private IEnumerator GiveWayBackTo(ScreenName screen)
     {
+        yield return Wait.While(() => Manager.HasPendingChange);
+        if (!Manager.IsCrntScreen(screen))
+            yield break;
+
         Manager.GetScreen<BackButtonPanelController>()?.ToggleBack(screen);
         Hide();
     }
