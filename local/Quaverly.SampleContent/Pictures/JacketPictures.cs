@@ -8,11 +8,15 @@ namespace Quaverly.SampleContent.Pictures;
 /// <summary>The jackets of songs and medleys.</summary>
 internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
 {
+    /// <summary>The jacket of the songs that a player does not hold.</summary>
+    private const int PlaceholderId = 0;
+
     private static readonly Vector2 Size = PictureFormat.Jacket.Size;
     private static readonly Expression[] Faces = [Expression.Wink, Expression.Smile, Expression.Joy];
 
     protected override IEnumerable<Jacket> Subjects(MasterDataSet master) =>
     [
+        new Jacket(ImageManager.Type.Music, PlaceholderId, "COMING SOON", []),
         .. master.music.Select(row => new Jacket(ImageManager.Type.Music, row.id, row.name, row.Characers)),
         .. master.stageMedley.Select(row =>
             new Jacket(
@@ -29,6 +33,15 @@ internal sealed class JacketPictures : PictureStep<JacketPictures.Jacket>
 
     private static void Paint(Painter painter, Jacket jacket)
     {
+        if (jacket is { Type: ImageManager.Type.Music, Id: PlaceholderId })
+        {
+            painter.Sky(Size.X, Size.Y);
+            painter.Glow(116, 92, 100, 90, Palette.Blush, 0.5f);
+            painter.Fill(Motifs.Quaver.Placed(116, 88, 4.2f, 8), White, 0.85f);
+            painter.Headline(jacket.Title, new Rect(10, 168, 212, 50), Palette.Dusk);
+            return;
+        }
+
         var theme = jacket.Type == ImageManager.Type.Music ? SongTheme.Of(jacket.Id) : SongTheme.Medley;
         Scenery.Cover(painter, Size, theme.Place, theme.Color, jacket.Id);
         var singers = jacket.Singers.DefaultIfEmpty(1).Select(Roster.Idol).Select((idol, i) => new Figure(

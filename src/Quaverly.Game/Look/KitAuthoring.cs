@@ -89,6 +89,10 @@ public static class KitAuthoring
         return label;
     }
 
+    /// <summary>Turns it clockwise for ever, once in that many seconds.</summary>
+    public static T Turning<T>(this T item, float seconds) where T : SceneObject =>
+        item.Having(Animator.Playing(new Clip("Turn").Looping().Rotate((0, 0), (seconds, -360, Curve.Linear))));
+
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
         graphic.Color = color;

@@ -19,7 +19,7 @@ public sealed class LiveStageGoalRewardController : ClosablePopupController
 
         var card = ItemModel.IsCard(reward.item_kind) ? QuorinMasterData.FindCardById(reward.item_id) : null;
         var item = ItemModel.GetMasterItem(reward.item_id);
-        Sheet.View.Render(reward.item_kind, reward.item_id);
+        Sheet.View.Render((ItemKind)reward.item_kind, reward.item_id);
         Sheet.TextName.Text = $"{card?.name ?? item?.name}   x {ItemModel.GetNumMessage(reward.num, reward.item_kind)}";
         Sheet.TextDescription.Text = card?.description ?? item?.description ?? "";
     }

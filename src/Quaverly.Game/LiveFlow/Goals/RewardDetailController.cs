@@ -21,6 +21,7 @@ public sealed class RewardDetailController : ClosablePopupController
         model = data.model;
         TextHeader.Text = data.headerName ?? TextHeader.Text;
         ImageVote.SetActive(model.IsVoteInfo);
+        Sheet.View.SetActive(!model.IsVoteInfo);
         if (model.IsVoteInfo)
             RenderVoteInfo();
         else
@@ -31,7 +32,7 @@ public sealed class RewardDetailController : ClosablePopupController
     {
         var (kind, id, count) = model;
         var master = QuorinMasterData.Tables;
-        Sheet.View.Render(kind, id);
+        Sheet.View.Render((ItemKind)kind, id);
 
         if (ItemModel.IsCard(kind))
         {
@@ -57,7 +58,6 @@ public sealed class RewardDetailController : ClosablePopupController
     private void RenderVoteInfo()
     {
         var choice = QuorinMasterData.Tables.voteItem.Find(row => row.id == model.item_id);
-        Sheet.View.Clear();
         RenderTexts(choice?.name, choice?.description);
         if (choice is not null)
             ImageManager.Set(choice.img_name, ImageManager.Type.VoteItem, ImageVote);

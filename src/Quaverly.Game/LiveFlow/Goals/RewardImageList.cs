@@ -58,7 +58,7 @@ public sealed class RewardImageList : UIController
     public void Render(int kind, int id, int count)
     {
         ItemNumImages.Render(count);
-        View.Render(kind, id);
+        View.Render((ItemKind)kind, id);
     }
 
     public void OnClick() => Host?.OnClick(rankingReward);

@@ -7,9 +7,6 @@ public sealed class RewardSheet
     private const float StageSide = 196;
     private const float TextWidth = 390;
 
-    private static readonly Clip Turning =
-        new Clip("Turn").Looping().Rotate((0, 0), (40, -360, Curve.Linear));
-
     public RewardView View { get; } = RewardView.Create(PictureSide);
 
     public Label TextName { get; } = Kit.TextBox("", TypeScale.Heading, Anchor.Left).Named("Text Name");
@@ -21,8 +18,7 @@ public sealed class RewardSheet
     {
         var stage = Kit.Surface(PanelArt.Night, StageSide, StageSide).Named("Stage").With(
             Kit.Surface(SceneryArt.Glow, StageSide, StageSide).Tinted(Palette.Blush),
-            Kit.Picture(SceneryArt.Rays, StageSide).Tinted(Palette.Cream.WithAlpha(0.7f))
-                .Having(Animator.Playing(Turning)),
+            Kit.Picture(SceneryArt.Rays, StageSide).Tinted(Palette.Cream.WithAlpha(0.7f)).Turning(40),
             View,
             otherPicture,
             Kit.Picture(SceneryArt.Sparkle, 24).Tinted(Palette.Gold).At(70, 72),

@@ -18,8 +18,7 @@ public sealed class DialogStageUnlock : DialogContent
         var body = new DialogStageUnlock();
         var stage = Kit.Surface(PanelArt.Night, Width, 212).Named("Stage").Having(new RectMask()).With(
             Kit.Surface(SceneryArt.Glow, Width, 300).Tinted(Palette.Blush),
-            Kit.Picture(SceneryArt.Rays, Width).Tinted(Palette.Cream.WithAlpha(0.7f))
-                .Having(Animator.Playing(new Clip("Turn").Looping().Rotate((0, 0), (30, -360, Curve.Linear)))),
+            Kit.Picture(SceneryArt.Rays, Width).Tinted(Palette.Cream.WithAlpha(0.7f)).Turning(30),
             body.ImageThumbnail,
             Kit.Surface(ControlArt.LitPill(Palette.Gold), 48, 48).At(JacketSide / 2, 24 - JacketSide / 2)
                 .With(Kit.Icon(Icons.Unlock, 30, Palette.Ink)),

@@ -6,7 +6,7 @@ public abstract class ClosablePopupController : PopupScreenController
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
         ClickEvent("Button Close", Close);
-        return ReportWhenDone(GameData.InitializeData().Do(_ => Log.Info($"User : {Player.Model.name}")), callback);
+        return ReportWhenLoggedIn(callback);
     }
 
     public void Close() => HideByScreenName(Name);
