@@ -20,14 +20,14 @@ public sealed class ScenarioStep : ContentStep
             output.EncipheredBundle(label, BundleAsset.Data(label, scenario));
     }
 
-    private static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
+    internal static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
     {
         var master = SampleMaster.Build(settings.Today);
         return master.story.ToDictionary(story => story.label, story => new AdvScenario
         {
             Title1 = master.storyChapter.First(chapter => chapter.id == story.story_chapter_id).name,
             Title2 = story.name,
-            Pages = ScriptOf(story, master).Pages(),
+            Pages = ScriptOf(story, master).Pages(story.label),
         });
     }
 

@@ -11,7 +11,8 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
 {
     public static Line Narration(string text) => new(0, AdvEmotionType.None, text);
 
-    public List<AdvPageData> Pages()
+    /// <summary>Spoken lines have a cue in the sheet that is named like the story.</summary>
+    public List<AdvPageData> Pages(string label)
     {
         OrderedDictionary<int, AdvEmotionType> onStage = [];
         List<AdvPageData> pages = [];
@@ -21,7 +22,7 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
                 onStage[line.Speaker] = line.Emotion;
             var slots = onStage.Select(actor => SlotOf(actor.Key, actor.Value, line)).ToList();
             pages.Add(Page(
-                line, slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1), slots.ElementAtOrDefault(2)));
+                label, line, slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1), slots.ElementAtOrDefault(2)));
         }
         return pages;
     }
@@ -29,11 +30,13 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
     private AdvSlot SlotOf(int character, AdvEmotionType emotion, Line line) =>
         new((AdvCharacter)character, emotion, character == line.Speaker && emotion != AdvEmotionType.Normal, Outfit);
 
-    private AdvPageData Page(Line line, AdvSlot first, AdvSlot second, AdvSlot third) => new()
+    private AdvPageData Page(string label, Line line, AdvSlot first, AdvSlot second, AdvSlot third) => new()
     {
         background = Place.ToString().ToLowerInvariant(),
         nameCharacter = (AdvCharacter)line.Speaker,
         text = line.Text,
+        voiceCueSheet = line.Speaker == 0 ? "" : label,
+        voiceCueName = line.Speaker == 0 ? "" : $"{line.Speaker}_{line.Emotion}",
         character1 = first.Character,
         emotion1 = first.Emotion,
         emotionEffect1 = first.ShowsBalloon,

@@ -1,0 +1,93 @@
+using Quaverly.Engine.Bundles;
+using Quaverly.Game.Live.Charts.Multiplayer;
+
+namespace Quaverly.Game.Assets;
+
+/// <summary>A character's model and its animator controller, as the files that describe them.</summary>
+public sealed record MultiplayerModel(TextAsset Controller, TextAsset? Model);
+
+public sealed record MultiplayerStage(MultiplayerStageGameStageData? StageData, TextAsset? Text);
+
+/// <summary>
+/// Loads the material of a multiplayer stage, for a test scene. Requests and results are separate streams. Of each
+/// kind only the newest request is followed, and a failure ends that kind for good.
+/// </summary>
+public sealed class MultiPlayerABManager : LastingSingleton<MultiPlayerABManager>
+{
+    public const int DRESS_ID = 1;
+    public const string ASSETBUNDLE_NAME_PREFIX_CHARACTER = "model_";
+    public const string SUFFIX_ASSETBUNDLE_NAME = "multi_";
+    public const string ASSETNAME_STAGE = "stage";
+    public const string ASSETNAME_BMS = "bms";
+
+    private const float Timeout = GameSettings.TIMEOUT_RESOURCES;
+
+    private readonly Pipeline<MultiplayerModel> model = new();
+    private readonly Pipeline<MultiplayerModel[]> models = new();
+    private readonly Pipeline<MultiplayerStage> stage = new();
+
+    public static void Load(MasterCharacter masterCharacter) =>
+        Instance.model.Requests.OnNext(LoadAnimationAndModel(masterCharacter));
+
+    public static void Load(IReadOnlyList<MasterCharacter> masterCharacters) => Instance.models.Requests.OnNext(
+        masterCharacters.Count == 0
+            ? Observable.Return<MultiplayerModel[]>([])
+            : masterCharacters.Select(LoadAnimationAndModel).Zip().Select(pairs => pairs.ToArray()));
+
+    public static void Load(MasterStage masterStage) =>
+        Instance.stage.Requests.OnNext(LoadStageData(SUFFIX_ASSETBUNDLE_NAME + masterStage.stage_label));
+
+    public static IObservable<MultiplayerModel> OnLoadedModelObservable() => Instance.model.Results;
+
+    public static IObservable<MultiplayerModel[]> OnLoadedModelsObservable() => Instance.models.Results;
+
+    public static IObservable<MultiplayerStage> OnLoadedStageDataObservable() => Instance.stage.Results;
+
+    public static string GetCharacterAssetBundleName(MasterCharacter masterCharacter) =>
+        ASSETBUNDLE_NAME_PREFIX_CHARACTER + GetCharacterAssetName(masterCharacter);
+
+    public static string GetCharacterAssetName(MasterCharacter masterCharacter) => $"{masterCharacter.res_id}_{DRESS_ID}";
+
+    public static string GetCharacterAnimationAssetBundleName(MasterCharacter masterCharacter) =>
+        $"{ASSETBUNDLE_NAME_PREFIX_CHARACTER}{masterCharacter.res_id}_animations";
+
+    public static string GetCharacterAnimationAssetName(MasterCharacter masterCharacter) =>
+        $"Animator_{masterCharacter.res_id}";
+
+    public static IObservable<TextAsset?> LoadModel(MasterCharacter masterCharacter) =>
+        AssetBundleLoader.LoadAssetAndDecrypt<TextAsset>(
+            GetCharacterAssetBundleName(masterCharacter), GetCharacterAssetName(masterCharacter), Timeout);
+
+    public static IObservable<TextAsset> LoadAnimationController(MasterCharacter masterCharacter) =>
+        AssetBundleLoader.LoadAsset<TextAsset>(
+            GetCharacterAnimationAssetBundleName(masterCharacter), GetCharacterAnimationAssetName(masterCharacter), Timeout);
+
+    public static IObservable<MultiplayerModel> LoadAnimationAndModel(MasterCharacter masterCharacter) =>
+        LoadAnimationController(masterCharacter)
+            .Zip(LoadModel(masterCharacter), (controller, model) => new MultiplayerModel(controller, model));
+
+    public static IObservable<MultiplayerStage> LoadStageData(string assetBundleName)
+    {
+        return Part<MultiplayerStageGameStageData>(ASSETNAME_STAGE)
+            .Zip(Part<TextAsset>(ASSETNAME_BMS), (data, text) => new MultiplayerStage(data, text));
+
+        IObservable<T?> Part<T>(string suffix) where T : class => AssetBundleLoader
+            .LoadAssetAndDecrypt<T>(assetBundleName, assetBundleName, $"{assetBundleName}_{suffix}", Timeout);
+    }
+
+    protected override void OnKept()
+    {
+        model.Connect(this);
+        models.Connect(this);
+        stage.Connect(this);
+    }
+
+    private sealed class Pipeline<T>
+    {
+        public Subject<IObservable<T>> Requests { get; } = new();
+
+        public Subject<T> Results { get; } = new();
+
+        public void Connect(Component owner) => Requests.Switch().Subscribe(owner, Results.OnNext, Results.OnError);
+    }
+}
