@@ -7,7 +7,8 @@ public sealed class CardStatusTable : Component
 {
     private const float IncreaseWidth = 68;
 
-    private static readonly (string Caption, Icon Icon, Color Color)[] Lines =
+    /// <summary>How life, the three powers and their total are named and marked.</summary>
+    public static readonly IReadOnlyList<(string Caption, Icon Icon, Color Color)> Lines =
     [
         ("ライフ", Icons.Plus, Palette.Green),
         ("チャーム", Icons.Heart, Palette.Pink),
@@ -31,7 +32,7 @@ public sealed class CardStatusTable : Component
     public static CardStatusTable Create(float width, float lineHeight = 25, bool withIncreases = false)
     {
         var table = new CardStatusTable();
-        var lines = Enumerable.Range(0, Lines.Length).Select(i => table.Line(i, withIncreases).Sized(width, lineHeight));
+        var lines = Enumerable.Range(0, Lines.Count).Select(i => table.Line(i, withIncreases).Sized(width, lineHeight));
         return Kit.Column(lines).Named("Status").Spaced(0).Node.Add(table);
     }
 
@@ -67,7 +68,7 @@ public sealed class CardStatusTable : Component
     private StackLayout Line(int index, bool withIncrease)
     {
         var (caption, icon, color) = Lines[index];
-        var isTotal = index == Lines.Length - 1;
+        var isTotal = index == Lines.Count - 1;
         values.Add(Kit.Text("0", isTotal ? TypeScale.Number.Sized(18).Colored(color) : TypeScale.Strong.Sized(16)));
         var line = Kit.Row(
                 Kit.Icon(icon, 16, color), Kit.Text(caption, TypeScale.Caption.Sized(14)), Kit.Spacer(), values[index])

@@ -47,6 +47,8 @@ public sealed class FriendModel : IGuestSkills
 
     public int totalPower => power1 + power2 + power3;
 
+    public Powers Powers => new(power1, power2, power3);
+
     public MasterCard? MasterCard => QuorinMasterData.FindCardById(card_id);
 
     public MasterCharacter? MasterCharacter =>
