@@ -37,7 +37,7 @@ public sealed class App : IDisposable
     public static App? CurrentOrNull => current;
 
     /// <summary>Makes each frame wait for the jobs begun before it, so that a run repeats exactly.</summary>
-    public bool Lockstep { get; init; }
+    public bool Lockstep { get; set; }
 
     /// <summary>Set by the host while the window is minimised. No frames run meanwhile.</summary>
     public bool IsInBackground

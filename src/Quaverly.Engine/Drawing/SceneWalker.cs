@@ -78,7 +78,7 @@ public sealed class SceneWalker(Func<Component, bool> isWanted)
 
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsActiveInHierarchy)
+            if (child is { IsActiveInHierarchy: true, IsCulled: false })
                 Visit(child, state);
         }
     }

@@ -30,6 +30,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>In a scene, with its own switch and those of all its ancestors on.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
+    /// <summary>Keeps it and all below it from being drawn or touched, while it stays active and in its layout.</summary>
+    public bool IsCulled { get; set; }
+
     /// <summary>The names from the root down to this node.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 

@@ -19,6 +19,9 @@ public sealed class CardListBenchmark : Benchmark
         yield return new("list_open_ms", Milliseconds(() => game.ShowCardList(CardListOperation.Unit2)), 1000);
         game.WaitSeconds(1);
         game.Draw();
+
+        // As in the window, no frame waits for the pictures that are being decoded.
+        game.App.Lockstep = false;
         yield return new("list_frame_p99_ms", Percentile99(Scroll(game)), 4);
 
         var sorts = Enum.GetValues<CardListCondition>().Select(condition => Change(() => CardList.Sort(condition)));

@@ -92,6 +92,7 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
 
     public void Reload()
     {
+        SmallPictures.Forget();
         if (FindController() is null)
             return;
         Current.ResetAllCardView();

@@ -149,6 +149,10 @@ public sealed partial class CardListManager : UIController
         Tiles.Render();
         BoxCapacity.Changes.Subscribe(this, _ => RenderCount());
         isCreated = true;
+
+        // A card's skills are searched for when they are first read, which would hold up the first filter.
+        foreach (var tile in Tiles.Children)
+            _ = tile.playerCardModel.LeaderSkill;
     }
 
     private void AdjustLayout()

@@ -39,7 +39,7 @@ public sealed class CardListDragObject : DragObject
     {
         Enabled = on;
         buttonTouches.BlocksTouches = !on;
-        VisibleTrigger(on);
+        VisibleTrigger(on && IsAvailable());
     }
 
     protected override void OnClickDragObject(bool isDragging, bool isScrolling)

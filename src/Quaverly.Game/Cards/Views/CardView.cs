@@ -20,8 +20,7 @@ public sealed partial class CardView : UIController
 
     public MasterCard? masterCard { get; private set; }
 
-    public static IObservable<Sprite?> LoadPackImage(MasterCard masterCard) =>
-        CardImageManager.LoadCharacterImage(masterCard.id, PictureSize.S);
+    public static IObservable<Sprite?> LoadPackImage(MasterCard masterCard) => SmallPictures.Get(masterCard.id);
 
     /// <summary>Emits whenever a large picture is ready. Only the latest caller is served.</summary>
     public IObservable<Unit> OnRenderObservable() => renderObserver = new();
@@ -65,8 +64,10 @@ public sealed partial class CardView : UIController
         CharacterImage.SetActive(true);
         if (CardImageType != PictureSize.L)
             Cover(CardImageType == PictureSize.S ? CardImageManager.BlankImageS : CardImageManager.BlankImageM);
-        CharacterImage.Load(
-            CardImageManager.LoadCharacterImage(cardId, CardImageType), () => OnPictureShown(card, rarity));
+        var picture = CardImageType == PictureSize.S
+            ? SmallPictures.Get(cardId)
+            : CardImageManager.LoadCharacterImage(cardId, CardImageType);
+        CharacterImage.Load(picture, () => OnPictureShown(card, rarity));
     }
 
     /// <summary>Shows the place of a card that is not there.</summary>

@@ -36,6 +36,7 @@ public sealed partial class PlayerCard
     public static PlayerCard Create()
     {
         var tile = new PlayerCard();
+        tile.Node.IsCulled = true;
         tile.BuildContainer();
         tile.DragObject = CardListDragObject.Around(tile, tile.container);
         return tile.Sized(Size).Having(new CardListDropObject()).With(tile.DragObject);

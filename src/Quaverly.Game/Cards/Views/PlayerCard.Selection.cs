@@ -48,6 +48,7 @@ public sealed partial class PlayerCard
     {
         button.Interactable = Interactable();
         cardView.SetImageColor(button.Interactable || markBase.IsActive ? Color.White : NonInteractableColor);
+        DragObject.VisibleTrigger(DragObject.Enabled && button.Interactable);
     }
 
     /// <param name="index">The card's place in the selection, or <see cref="NotSelected"/>.</param>

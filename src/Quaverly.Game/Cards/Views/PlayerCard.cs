@@ -72,7 +72,7 @@ public sealed partial class PlayerCard : BaseChild<PlayerCardModel>
 
         if (!IsVisible)
         {
-            IsVisible = true;
+            (IsVisible, Node.IsCulled) = (true, false);
             container.SetActive(true);
             (info1.Alpha, info2.Alpha) = isVisibleInfo1 ? (1, 0) : (0, 1);
             FollowCard();
@@ -85,7 +85,7 @@ public sealed partial class PlayerCard : BaseChild<PlayerCardModel>
     {
         if (!IsVisible)
             return;
-        IsVisible = false;
+        (IsVisible, Node.IsCulled) = (false, true);
         changes?.Dispose();
         Tween.StopAll(info1);
         Tween.StopAll(info2);
