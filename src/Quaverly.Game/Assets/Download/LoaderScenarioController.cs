@@ -15,6 +15,7 @@ public sealed partial class LoaderScenarioController : SlidingScreenController, 
 
     public string Title => "";
 
+    public KeyVisual KeyVisual { get; set; } = null!;
     public UIRectWebView WebView { get; set; } = null!;
     public Label TextLoadingMessage { get; set; } = null!;
 
@@ -55,6 +56,9 @@ public sealed partial class LoaderScenarioController : SlidingScreenController, 
         ScreenHistory.DisableBackButton();
         return ReportWhenDone(GameData.InitializeData().Do(_ => Log.Info($"User : {Player.Model.name}")), callback);
     }
+
+    public override void OnRender(IObserver<Unit> observer, TransitionInfo info) =>
+        KeyVisual.Load().Subscribe(this, onCompleted: observer.OnCompleted);
 
     /// <summary>Runs every step from the first; what is already on the device is passed quickly.</summary>
     public void Load()

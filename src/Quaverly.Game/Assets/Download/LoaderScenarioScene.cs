@@ -6,7 +6,8 @@ public sealed class LoaderScenarioScene : ScreenScene<LoaderScenarioController>
 
     protected override SceneObject Build(LoaderScenarioController screen)
     {
-        var page = new DownloadPage(screen.Node.Add<KeyVisual>(), host: 1, "まとめてダウンロードすると\nあとが快適ですよ♪");
+        screen.KeyVisual = screen.Node.Add<KeyVisual>();
+        var page = new DownloadPage(screen.KeyVisual, host: 1, "まとめてダウンロードすると\nあとが快適ですよ♪");
         (screen.WebView, screen.SliderProgress) = (page.WebView, page.Progress);
         (screen.TextLoadingMessage, screen.TextLoadingMessage2) = (page.Message, page.Items);
         (screen.TextLoadingCount, screen.ButtonNext, screen.ButtonRestart) = (page.Percentage, page.Next, page.Restart);
