@@ -34,6 +34,12 @@ public sealed class Atlas
     public Region White => white ??= Add(4, 4, painter => painter.Canvas.Clear(SKColors.White))
         .Part(new Vector2(0.4f), new Vector2(0.6f));
 
+    /// <summary>How many times larger than full HD the display is; 1 at least.</summary>
+    private static float Room => Math.Max(1, Display.Size.X * Display.Size.Y / (1920 * 1080));
+
+    /// <summary>A dense display gets larger pages, so that its frames do not fall apart into more batches.</summary>
+    private static int PageScale => Display.Size.Y > 1200 ? 2 : 1;
+
     /// <summary>A table for what was rasterised under some kind of key. It is forgotten with the generation.</summary>
     public Dictionary<TKey, TValue> Cache<TKey, TValue>() where TKey : notnull
     {
@@ -66,8 +72,8 @@ public sealed class Atlas
     internal void BeginFrame()
     {
         // The limits grow with the window, or one screen of a dense display would overflow them in every frame.
-        var room = Math.Max(1, Display.Size.X * Display.Size.Y / (1920 * 1080));
-        if (displaySize != Display.Size || pages.Count > MostPages * room || loosePixels > MostLoosePixels * room)
+        var mostPages = Math.Max(2, MostPages * Room / (PageScale * PageScale));
+        if (displaySize != Display.Size || pages.Count > mostPages || loosePixels > MostLoosePixels * Room)
             Clear();
     }
 
@@ -81,7 +87,7 @@ public sealed class Atlas
 
         if (pages.Count == 0 || pages[^1].Reserve(width + Gutter, height + Gutter) is not { } corner)
         {
-            pages.Add(new Page());
+            pages.Add(new Page(PageSide * PageScale));
             return Reserve(width, height);
         }
 
@@ -89,12 +95,12 @@ public sealed class Atlas
     }
 
     /// <summary>A texture filled with shelves, each holding pictures of about the same height.</summary>
-    private sealed class Page
+    private sealed class Page(int side)
     {
         private readonly List<SKRectI> shelves = [];
         private int used = Gutter;
 
-        public Texture Texture { get; } = new(PageSide, PageSide);
+        public Texture Texture { get; } = new(side, side);
 
         public SKPointI? Reserve(int width, int height)
         {
@@ -103,9 +109,9 @@ public sealed class Atlas
             if (index < 0)
             {
                 var shelfHeight = (height + 7) / 8 * 8;
-                if (used + shelfHeight > PageSide)
+                if (used + shelfHeight > side)
                     return null;
-                shelves.Add(SKRectI.Create(0, used, PageSide, shelfHeight));
+                shelves.Add(SKRectI.Create(0, used, side, shelfHeight));
                 used += shelfHeight;
                 index = shelves.Count - 1;
             }

@@ -9,6 +9,9 @@ public sealed partial class Label
 
     private (float Density, int Generation) meshFor;
 
+    /// <summary>Characters that it may be given later, which <see cref="Rasterize"/> makes ready too.</summary>
+    public string FurtherCharacters { get; set; } = "";
+
     /// <summary>Rasterises characters in a style ahead of time, for a canvas with that many pixels to a unit.</summary>
     public static void Prewarm(string characters, TextStyle style, float density)
     {
@@ -41,7 +44,7 @@ public sealed partial class Label
         EnsureMesh(density);
 
         // Another rectangle may set the same letters on other fractions of a pixel.
-        Prewarm(Text, Style, density);
+        Prewarm(Text + FurtherCharacters, Style, density);
     }
 
     protected internal override void Draw(Surface surface)

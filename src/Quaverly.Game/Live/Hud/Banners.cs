@@ -3,13 +3,16 @@ using Quaverly.Game.Live.Playfield;
 
 namespace Quaverly.Game.Live.Hud;
 
-/// <summary>The banners that end a live, for its canvas. Each is hidden, and has one clip to play when it is shown.</summary>
+/// <summary>
+/// The banners that end a live, for its canvas. Each is hidden, and has one clip to play when it is shown.
+/// </summary>
 public static class Banners
 {
     private static readonly Sprite Band = WorldArt.Soft(256, 32, painter =>
     {
         var clear = Color.White.WithAlpha(0);
-        painter.Fill(Shape.Box(-128, -16, 256, 32), Brush.Horizontal(clear, Color.White, Color.White, Color.White, clear));
+        var fadingEnds = Brush.Horizontal(clear, Color.White, Color.White, Color.White, clear);
+        painter.Fill(Shape.Box(-128, -16, 256, 32), fadingEnds);
     });
 
     private static readonly Sprite ClearWord = Word("LIVE CLEAR!", 84, Palette.Gilt, Color.Hex(0xB02878));

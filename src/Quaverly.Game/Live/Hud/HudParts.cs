@@ -12,7 +12,8 @@ public static class HudParts
 
     private const float BarThickness = 11;
 
-    private static readonly TextStyle Legend = TypeScale.Tag.Sized(12).Colored(Color.Hex(0xC8B8F8)) with { Spacing = 1.4f };
+    private static readonly TextStyle Legend =
+        TypeScale.Tag.Sized(12).Colored(Color.Hex(0xC8B8F8)) with { Spacing = 1.4f };
 
     public static LiveStageGameScoreGauge ScoreGauge(float width)
     {
@@ -37,7 +38,8 @@ public static class HudParts
     public static LiveStageDrawTotalScore TotalScore()
     {
         const float Pitch = 18.5f;
-        var digits = Row("totalScoredigit", LiveStageDrawTotalScore.DIGITS, Pitch, HudArt.ScoreDigits, HudArt.ScorePadding);
+        var digits =
+            Row("totalScoredigit", LiveStageDrawTotalScore.DIGITS, Pitch, HudArt.ScoreDigits, HudArt.ScorePadding);
         return new LiveStageDrawTotalScore { Digits = digits, Padding = HudArt.ScorePadding }
             .Named("Total Score").Sized(212, PanelHeight).With(
                 Glass(),
@@ -47,13 +49,15 @@ public static class HudParts
 
     public static LiveStageGameLifeGauge LifeGauge(float width)
     {
-        var slider = Kit.Gauge("Life Bar", width - 74, BarThickness, GaugeColors.Life, onDark: true);
+        var slider = Kit.Gauge("Life Bar", width - 74, BarThickness, GaugeColors.Life, onDark: true)
+            .At(Anchor.BottomLeft, 53, 9);
         var bar = slider.Bar!.Get<Image>()!;
-        bar.Alternatives = [bar.Sprite!, ControlArt.GaugeFill(BarThickness, GaugeColors.Danger.From, GaugeColors.Danger.To)];
+        var (from, to) = GaugeColors.Danger;
+        bar.Alternatives = [bar.Sprite!, ControlArt.GaugeFill(BarThickness, from, to)];
         var heart = new Image(HudArt.Heart).Named("Heart").At(Anchor.Left, 8).With(new Image(HudArt.HeartGloss));
         return new LiveStageGameLifeGauge { Slider = slider, Bar = bar, Bars = bar.Alternatives, Heart = heart }
             .Named("Life Gauge").Sized(width, PanelHeight).With(
-                Glass(), Kit.Text("LIFE", Legend).At(Anchor.TopLeft, 54, -8), slider.At(Anchor.BottomLeft, 53, 9), heart);
+                Glass(), Kit.Text("LIFE", Legend).At(Anchor.TopLeft, 54, -8), slider, heart);
     }
 
     public static LiveStageSkipButton SkipButton()
@@ -104,11 +108,13 @@ public static class HudParts
     }
 
     /// <summary>Places that run leftwards from the units at the origin.</summary>
-    private static DigitRow Row(string name, int count, float pitch, IReadOnlyList<Sprite> digits, params Sprite[] others) =>
+    private static DigitRow Row(
+        string name, int count, float pitch, IReadOnlyList<Sprite> digits, params Sprite[] others) =>
         new(digits,
         [
             .. Enumerable.Range(0, count).Select(place =>
-                new Image(digits[0]) { Alternatives = [.. digits, .. others] }.Named($"{name}{place}").At(-pitch * place, 0)),
+                new Image(digits[0]) { Alternatives = [.. digits, .. others] }
+                    .Named($"{name}{place}").At(-pitch * place, 0)),
         ]);
 
     private static Node Holder(DigitRow digits) => new Node("Digits").With(digits.Places.Reverse());

@@ -2,7 +2,9 @@ using Quaverly.Game.Live.Playfield;
 
 namespace Quaverly.Game.Live.Hud;
 
-/// <summary>The plate of one skill. It slides in from the left, stays a moment, and is pushed down by later ones.</summary>
+/// <summary>
+/// The plate of one skill. It slides in from the left, stays a moment, and is pushed down by later ones.
+/// </summary>
 public sealed class LiveStageGameEffectSkillTag : Component
 {
     /// <summary>Units a second: the whole way takes a fifth of one.</summary>

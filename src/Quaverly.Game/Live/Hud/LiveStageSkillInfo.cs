@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Live.Hud;
 
-/// <summary>A developer's panel about one skill of the live, which follows its trigger and its remaining time.</summary>
+/// <summary>
+/// A developer's panel about one skill of the live, which follows its trigger and its remaining time.
+/// </summary>
 public sealed class LiveStageSkillInfo : Component
 {
     private const int TextOrder = 25;

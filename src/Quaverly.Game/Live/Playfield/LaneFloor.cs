@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Live.Playfield;
 
-/// <summary>The dark runway under the notes. Each lane takes the colour of its button, and lights up on a hit.</summary>
+/// <summary>
+/// The dark runway under the notes. Each lane takes the colour of its button, and lights up on a hit.
+/// </summary>
 public sealed class LaneFloor : Graphic
 {
     /// <summary>How much of the floor remains over a video.</summary>
@@ -12,7 +14,7 @@ public sealed class LaneFloor : Graphic
     private static readonly (float Progress, float Cover, float Tint)[] Stops =
     [
         (0.6f, 0, 0.1f), (0.66f, 0.06f, 0.1f), (0.72f, 0.2f, 0.1f), (0.77f, 0.5f, 0.11f), (0.82f, 0.8f, 0.13f),
-        (0.87f, 0.9f, 0.19f), (0.93f, 0.94f, 0.3f), (1, 0.96f, 0.42f), (1.08f, 0.96f, 0.2f), (1.17f, 0.96f, 0.06f),
+        (0.87f, 0.9f, 0.19f), (0.93f, 0.94f, 0.34f), (1, 0.96f, 0.5f), (1.08f, 0.96f, 0.2f), (1.17f, 0.96f, 0.06f),
     ];
 
     /// <summary>The lines between the lanes, which brighten towards the player.</summary>
@@ -32,7 +34,8 @@ public sealed class LaneFloor : Graphic
         for (var lane = 0; lane < DEFINE.LaneCount; lane++)
         {
             var target = Common.notesTargetsObj[lane].OrNull();
-            var tint = NoteArt.Tint(Math.Min((int)(target?.ShownColor ?? LiveStageColor.rainbow), NoteArt.Rainbow));
+            var tint = NoteArt.Tint(Math.Min((int)(target?.ShownColor ?? LiveStageColor.rainbow), NoteArt.Rainbow))
+                .Mix(Palette.Violet, 0.12f);
             var strength = 1 + (target?.Glow ?? 0);
             for (var stop = 1; stop < Stops.Length; stop++)
             {

@@ -5,7 +5,9 @@ public sealed partial class LiveStageGameButtonAttack : IPressHandler, IDragHand
 {
     private const float TouchableBelowY = 2;
 
-    /// <summary>The longest step of a drag. A longer move is cut up, so that it cannot jump over a home point.</summary>
+    /// <summary>
+    /// The longest step of a drag. A longer move is cut up, so that it cannot jump over a home point.
+    /// </summary>
     private const float DragStep = 1;
 
     private Vector2 _touchStart;
@@ -24,7 +26,9 @@ public sealed partial class LiveStageGameButtonAttack : IPressHandler, IDragHand
     /// <summary>Ignores drags until the next touch begins.</summary>
     public void DisableHolding() => _enabledHolding = false;
 
-    /// <summary>A button takes the lower part of its lane; the outer ones also take their margins, at any height.</summary>
+    /// <summary>
+    /// A button takes the lower part of its lane; the outer ones also take their margins, at any height.
+    /// </summary>
     public bool TapCheck(float x, float y)
     {
         var lane = ColumnOf(_home.X);

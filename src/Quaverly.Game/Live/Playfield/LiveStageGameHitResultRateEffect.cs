@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Live.Playfield;
 
-/// <summary>The word of a judgement, over its lane. One that a skill has raised flips from the old word to the new.</summary>
+/// <summary>
+/// The word of a judgement, over its lane. One that a skill has raised flips from the old word to the new.
+/// </summary>
 public sealed class LiveStageGameHitResultRateEffect : Component
 {
     public const float INACTIVE_POSITION_Y = -300;

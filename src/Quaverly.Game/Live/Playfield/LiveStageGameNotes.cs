@@ -27,7 +27,9 @@ public sealed class LiveStageGameNotes : Component, IClickHandler
 
     public ColorSprites Bodies { get; init; } = null!;
 
-    /// <summary>By <see cref="NoteEffect"/> less one: for colour notes, and as badges that leave a tap mark free.</summary>
+    /// <summary>
+    /// By <see cref="NoteEffect"/> less one: for colour notes, and as badges that leave a tap mark free.
+    /// </summary>
     public (IReadOnlyList<Sprite> Centred, IReadOnlyList<Sprite> Badges) EffectMarks { get; init; }
 
     public Image Body { get; init; } = null!;

@@ -36,7 +36,7 @@ public static class PlayfieldArt
     public static readonly Sprite HitFlash = WorldArt.Picture(240, 240, painter =>
     {
         painter.Fill(Shape.Circle(0, 0, 118), Brush.Radial(
-            (0f, Color.White.WithAlpha(0.15f)), (0.4f, Color.White.WithAlpha(0.25f)),
+            (0f, Color.White.WithAlpha(0)), (0.42f, Color.White.WithAlpha(0.12f)),
             (0.53f, Color.Hex(0xFFE4F4).WithAlpha(0.85f)), (0.66f, Palette.Blush.WithAlpha(0.4f)),
             (1f, Palette.Blush.WithAlpha(0))));
         painter.Stroke(Shape.Circle(0, 0, 76), Color.White, 2.5f, 0.9f);
@@ -113,7 +113,7 @@ public static class PlayfieldArt
         painter.Stroke("M-38,-28A47,47 0 0 1 -8,-46.5", Color.White, 3, 0.6f);
         if (!universal)
             return;
-        using var foot = painter.At(0, 33, 0.46f);
+        using var corner = painter.At(34, 33, 0.48f);
         NoteArt.Paint(painter, color, universal);
     }
 

@@ -75,7 +75,7 @@ public static class PlayfieldParts
             Marks = PlayfieldArt.Targets,
             Mark = Colored("Mark", PlayfieldArt.Targets),
             TapRing = new Image(PlayfieldArt.TapRing).Named("notes_tap_wave"),
-            HitFlash = new Image(PlayfieldArt.HitFlash).Named("effect_button"),
+            HitFlash = new Image(PlayfieldArt.HitFlash) { Additive = true }.Named("effect_button"),
             Stars = new Particles(StarBurst).Named("starParticle"),
         };
         return target.Named("Target").InOrder(LiveOrder.Targets).With(

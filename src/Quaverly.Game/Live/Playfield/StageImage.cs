@@ -6,6 +6,9 @@ namespace Quaverly.Game.Live.Playfield;
 /// </summary>
 public sealed class StageImage(Sprite? sprite = null) : Image(sprite)
 {
+    /// <summary>A copy with some pixels to spare stays sharp while it moves and turns.</summary>
+    private const float Surplus = 1.4f;
+
     private int halvings;
 
     /// <summary>How many copies there are, each half as large as the last.</summary>
@@ -32,9 +35,10 @@ public sealed class StageImage(Sprite? sprite = null) : Image(sprite)
     protected override Region Resolve(Sprite shown, Vector2 size, float density)
     {
         density /= 1 << halvings;
-        return shown is TextureSprite picture
-            ? Resampled(picture, Vector2.Max(Vector2.Round(size * density), Vector2.One))
-            : shown.Resolve(size, density);
+        if (shown is not TextureSprite picture)
+            return shown.Resolve(size, density);
+        var pixels = Vector2.Round(size * density * Surplus);
+        return Resampled(picture, Vector2.Clamp(pixels, Vector2.One, picture.Area.Size));
     }
 
     private static Region Resampled(TextureSprite picture, Vector2 pixels)

@@ -2,7 +2,9 @@ using Quaverly.Engine.Painting;
 
 namespace Quaverly.Game.Live.Playfield;
 
-/// <summary>Sprites that are sized in the live's world units, and painted in tenths of one around their centre.</summary>
+/// <summary>
+/// Sprites that are sized in the live's world units, and painted in tenths of one around their centre.
+/// </summary>
 public static class WorldArt
 {
     /// <summary>Painting units to a world unit: a painting unit is a pixel of a 720-line display.</summary>

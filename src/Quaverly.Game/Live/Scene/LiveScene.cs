@@ -57,11 +57,12 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
         var stage = new Node("Stage").Fill().InOrder(LiveOrder.Stage).With(
             new Image(HallArt.Hall).Named("Hall"),
             game.StageScreen = StageParts.Screen([stageMovie], [game.CutinPlayer = CutinParts.Player()]),
-            new LiveStageSpotLightsManager { LightTemplate = StageParts.SpotLight }.Named("Spot Lights"),
             stageFilter,
-            game.ObjSairium1 = new Node("Sairium 1").With(new LevelMeters(beat), new Crowd(beat, half: 0)),
-            game.ObjSairium2 = new Node("Sairium 2")
-                .With(new Crowd(beat, half: 1), new Particles(StageParts.Motes).Named("Motes").Sized(124, 30).At(0, 11)));
+            new Node("Lights").InOrder(LiveOrder.Lights).With(
+                new LiveStageSpotLightsManager { LightTemplate = StageParts.SpotLight }.Named("Spot Lights"),
+                new Image(HallArt.Footlights).Named("Footlights").At(0, HallArt.FootlightsY),
+                game.ObjSairium1 = new Node("Sairium 1").With(new LevelMeters(beat), new Crowd(beat, half: 0)),
+                game.ObjSairium2 = new Node("Sairium 2").With(new Crowd(beat, half: 1), StageParts.Motes())));
 
         var fullMovie = new MovieDisplay { Fit = ImageFit.Contain }.Named("Movie").Sized(1600, 900);
         var movieFilter = new Image(Color.Clear).Named("Filter").Fill();

@@ -6,24 +6,28 @@ namespace Quaverly.Game.Live.Scene;
 /// </summary>
 public sealed class LiveView(Camera camera) : Component
 {
-    private int? _preparedGeneration;
+    private (int Generation, Vector2 DisplaySize)? _preparedFor;
+
+    private static (int, Vector2) Present => (Atlas.Current.Generation, Display.Size);
+
     /// <summary>Rasterises whatever is not ready yet. Call it when the live has made and loaded its pieces.</summary>
     public void Prepare()
     {
-        _preparedGeneration = Atlas.Current.Generation;
-        foreach (var graphic in Node.GetAllInChildren<Graphic>(includeInactive: true))
+        // The small pictures are drawn in turns, so they must share a page: they go first, into an empty atlas.
+        if (_preparedFor != Present)
+            Atlas.Current.Clear();
+        _preparedFor = Present;
+        foreach (var graphic in Node.GetAllInChildren<Graphic>(includeInactive: true).OrderBy(PictureArea))
             graphic.Rasterize(graphic.Node.Canvas.PixelsPerUnit);
     }
-
-    /// <summary>What the menus have left in the atlas would scatter the live's art over several pages.</summary>
-    protected override void OnCreated() => Atlas.Current.Clear();
 
     protected override void OnLateUpdate()
     {
         Node.Size = camera.WorldRect.Size;
-
-        // A resize empties the atlas.
-        if (_preparedGeneration is { } prepared && prepared != Atlas.Current.Generation)
+        if (_preparedFor is not null && _preparedFor != Present)
             Prepare();
     }
+
+    private static float PictureArea(Graphic graphic) =>
+        graphic is Image { Node: var node } ? node.Width * node.Height * MathF.Pow(node.Canvas.PixelsPerUnit, 2) : 0;
 }

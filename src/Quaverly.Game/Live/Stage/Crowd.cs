@@ -3,7 +3,9 @@ using Quaverly.Game.Live.Playfield;
 
 namespace Quaverly.Game.Live.Stage;
 
-/// <summary>The glow sticks of every second fan, swaying on the beat. The fans themselves are part of the hall.</summary>
+/// <summary>
+/// The glow sticks of every second fan, swaying on the beat. The fans themselves are part of the hall.
+/// </summary>
 /// <param name="half">0 or 1: which fans.</param>
 public sealed class Crowd(StageBeat beat, int half) : Graphic
 {

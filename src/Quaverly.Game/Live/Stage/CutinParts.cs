@@ -14,6 +14,9 @@ public static class CutinParts
     /// <summary>The player parks its cut-ins here.</summary>
     private static readonly Vector2 Parking = new(-1200, 23);
 
+    /// <summary>The notes appear in front of the background, and must stand out against it.</summary>
+    private static readonly Color BackgroundTint = Color.Hex(0x8C5CF0);
+
     private static readonly Clip Idle =
         new Clip(CharacterCutin.IdleState).MoveX((0, 0)).On("Show").Shown(from: 0, until: 0);
 
@@ -58,25 +61,28 @@ public static class CutinParts
 
     private static CharacterCutin Build()
     {
-        var (illustration, plate) = (PictureFormat.CardIllustration.Size * PictureScale, PictureFormat.NamePlate.Size * 0.07f);
+        var illustration = PictureFormat.CardIllustration.Size * PictureScale;
+        var plate = PictureFormat.NamePlate.Size * 0.07f;
         var cutin = new CharacterCutin
         {
             Animator = new Animator(Idle, Show, IllustratedShow),
-            Background = new StageImage { Fit = ImageFit.Cover }.Named("Background").Fill(),
+            Background = new StageImage { Fit = ImageFit.Cover, Color = BackgroundTint }.Named("Background").Fill(),
             Character = new StageImage { Fit = ImageFit.Contain }
                 .Named("Character").Sized(illustration.X, illustration.Y).At(-13.5f, -1.4f),
             NamePlate = new StageImage().Named("Name").Sized(plate.X, plate.Y),
-            Stars = [.. Enumerable.Range(0, 5).Select(i => new Image(AwardArt.Star).Sized(3.2f).At(2.9f * i - 7.6f, 3.6f))],
+            Stars = [.. Enumerable.Range(0, 5).Select(Star)],
             ThreeStarEffect = Effect("Particles R3", Twinkle),
             FourStarEffect = Effect("Particles R4", Twinkle with { Rate = 34, Colors = [Palette.Gold, Color.White] }),
         };
         var rush = Effect("Rush", Rush).Tinted(Color.White.WithAlpha(0.6f));
         rush.PlaysWhenEnabled = true;
-        return cutin.Named("Cutin").Having(cutin.Animator).With(
-            new Node("Show").Sized(ScreenArt.Size.X, ScreenArt.Size.Y).At(0, StageParts.ScreenY - Parking.Y).Hidden().With(
-                cutin.Background, rush, cutin.Character, cutin.ThreeStarEffect, cutin.FourStarEffect,
-                new Node("Plate").At(15.5f, 2.6f).With(cutin.NamePlate).With(cutin.Stars)));
+        var show = new Node("Show").Sized(ScreenArt.Size.X, ScreenArt.Size.Y).At(0, StageParts.ScreenY - Parking.Y);
+        return cutin.Named("Cutin").Having(cutin.Animator).With(show.Hidden().With(
+            cutin.Background, rush, cutin.Character, cutin.ThreeStarEffect, cutin.FourStarEffect,
+            new Node("Plate").At(15.5f, 2.6f).With(cutin.NamePlate).With(cutin.Stars)));
     }
+
+    private static Image Star(int place) => new Image(AwardArt.Star).Sized(3.2f).At(2.9f * place - 7.6f, 3.6f);
 
     private static Clip Sweep(string name) => new Clip(name).MoveX((0, -Parking.X))
         .On("Show").Shown(from: 0).Fade((0, 0), (0.1f, 1), (Leaving, 1), (Length, 0))

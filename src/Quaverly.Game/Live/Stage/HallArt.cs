@@ -6,8 +6,12 @@ namespace Quaverly.Game.Live.Stage;
 /// <summary>The concert hall, as one picture that covers any display from 4:3 to 21:9.</summary>
 public static class HallArt
 {
+    // In painting units.
     public const float HalfWidth = 860;
     public const float HalfHeight = 410;
+
+    /// <summary>In world units.</summary>
+    public const float FootlightsY = -7.8f;
 
     public static readonly Sprite Hall = WorldArt.Picture(2 * HalfWidth, 2 * HalfHeight, painter =>
     {
@@ -19,9 +23,12 @@ public static class HallArt
         PaintCrowd(painter);
     });
 
+    /// <summary>The stage's lit edge, to be shown at <see cref="FootlightsY"/>.</summary>
+    public static readonly Sprite Footlights = WorldArt.Picture(2 * HalfWidth, 108, PaintFootlights);
+
     private static void PaintWalls(Painter painter)
     {
-        var wall = Brush.Vertical(Color.Hex(0x161048), Color.Hex(0x3A1E98), Color.Hex(0x1C1254));
+        var wall = Brush.Vertical(Color.Hex(0x161048), Color.Hex(0x4420B8), Color.Hex(0x1C1254));
         painter.Fill(Shape.Box(-HalfWidth, -HalfHeight, 2 * HalfWidth, 2 * HalfHeight), wall);
         painter.Glow(0, -110, 800, 340, Color.Hex(0xB04CFF), 0.75f);
         painter.StarField(
@@ -63,12 +70,13 @@ public static class HallArt
     /// <summary>The towers' dark cells; <see cref="LevelMeters"/> lights them.</summary>
     private static void PaintTowers(Painter painter)
     {
+        var toPainting = Matrix3x2.CreateScale(WorldArt.Detail, -WorldArt.Detail);
         for (var tower = 0; tower < LevelMeters.Towers; tower++)
         {
             for (var cell = 0; cell < LevelMeters.Cells; cell++)
             {
-                var (min, size) = (LevelMeters.CellAt(tower, cell).Min * WorldArt.Detail, LevelMeters.CellSize * WorldArt.Detail);
-                var box = Shape.Box(min.X, -min.Y - size.Y, size.X, size.Y, 2);
+                var place = LevelMeters.CellAt(tower, cell).Transform(toPainting);
+                var box = Shape.Box(place.X, place.Y, place.Width, place.Height, 2);
                 painter.Fill(box, LevelMeters.ColorOf(cell), cell < LevelMeters.LowestLevel ? 0.5f : 0.12f);
             }
         }
@@ -77,9 +85,9 @@ public static class HallArt
     private static void PaintFloor(Painter painter)
     {
         Shape top = "M-860,22Q0,-34 860,22V32Q0,170 -860,32Z";
-        Shape rim = "M-860,32Q0,170 860,32";
-        painter.Fill("M-860,32Q0,170 860,32V60Q0,204 -860,60Z", Brush.Vertical(Color.Hex(0x38208A), Color.Hex(0x1A1050)));
-        painter.Fill(top, Brush.Vertical(Color.Hex(0x5030B8), Color.Hex(0xA474F8)));
+        Shape front = "M-860,32Q0,170 860,32V60Q0,204 -860,60Z";
+        painter.Fill(front, Brush.Vertical(Color.Hex(0x38208A), Color.Hex(0x1A1050)));
+        painter.Fill(top, Brush.Vertical(Color.Hex(0x5C34D8), Color.Hex(0xB87CFF)));
         using (painter.Clip(top))
         {
             for (var board = -13; board <= 13; board++)
@@ -94,7 +102,12 @@ public static class HallArt
             painter.Fill(Shape.Ellipse(feet.X, -feet.Y, 36, 7), Palette.Night, 0.4f);
             painter.Stroke(Shape.Ellipse(feet.X, -feet.Y, 50, 10), Color.Hex(0xFFD0EC), 2, 0.8f);
         }
+    }
 
+    private static void PaintFootlights(Painter painter)
+    {
+        Shape rim = "M-860,32Q0,170 860,32";
+        using var stage = painter.At(0, FootlightsY * WorldArt.Detail);
         painter.Stroke(rim, Palette.Pink, 9, 0.5f);
         painter.Stroke(rim, Color.Hex(0xFFE0F2), 2.4f);
         for (var t = 0f; t <= 1; t += 1 / 54f)

@@ -9,10 +9,11 @@ public sealed class LevelMeters(StageBeat beat) : Graphic
     /// <summary>This many cells are always lit, and are part of the hall's picture.</summary>
     public const int LowestLevel = 5;
 
-    public static readonly Vector2 CellSize = new(3.4f, 1.1f);
+    private static readonly Vector2 CellSize = new(3.4f, 1.1f);
 
     /// <summary>A cell on the right-hand side, in world units.</summary>
-    public static Rect CellAt(int tower, int cell) => new(new Vector2(47.8f + tower * 4.2f, cell * 1.5f - 0.4f - tower * 0.2f), CellSize);
+    public static Rect CellAt(int tower, int cell) =>
+        new(new Vector2(47.8f + tower * 4.2f, cell * 1.5f - 0.4f - tower * 0.2f), CellSize);
 
     public static Color ColorOf(int cell) => Palette.Aqua.Mix(Palette.Pink, cell / 13f);
 

@@ -63,7 +63,8 @@ public sealed partial class LiveStageSpotLight : Component
         _deltaTime = 0;
     }
 
-    private float AngleTowards(Vector2 point) => float.RadiansToDegrees(MathF.Atan2(point.X - Node.X, Node.Y - point.Y));
+    private float AngleTowards(Vector2 point) =>
+        float.RadiansToDegrees(MathF.Atan2(point.X - Node.X, Node.Y - point.Y));
 
     private void Turn(float seconds)
     {

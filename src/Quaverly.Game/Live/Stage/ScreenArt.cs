@@ -12,10 +12,12 @@ public static class ScreenArt
     private const float Width = 560;
     private const float Height = 240;
 
+    private static readonly Color Glint = Color.Hex(0xFFE0F8);
+
     /// <summary>A tunnel of stars, dark where the notes appear.</summary>
     public static readonly Sprite Picture = WorldArt.Picture(Width, Height, painter =>
     {
-        var ground = Brush.Vertical(Color.Hex(0x1C1468), Color.Hex(0x4828B8), Color.Hex(0xC04CD0));
+        var ground = Brush.Vertical(Color.Hex(0x241888), Color.Hex(0x5830E0), Color.Hex(0xE050F0));
         painter.Fill(Shape.Box(-Width / 2, -Height / 2, Width, Height), ground);
         Color[] colors = [Palette.Pink, Palette.Aqua, Palette.Violet];
         for (var i = 0; i < 8; i++)
@@ -28,6 +30,8 @@ public static class ScreenArt
         painter.Glow(0, -55, 230, 120, Color.Hex(0x160F52), 0.95f);
         painter.Glow(0, 100, 240, 90, Color.Hex(0xFFC48A), 0.6f);
         painter.BothSides(() => PaintWing(painter));
+        painter.Fill(Motifs.Quaver.Placed(-230, -66, 2.5f, -8), Glint);
+        painter.Fill(Motifs.Quaver.Placed(232, -66, 2.5f, 8), Glint);
         painter.StarField(new Rect(-Width / 2, -Height / 2, Width, Height), 40, seed: 3);
         for (var y = -Height / 2; y < Height / 2; y += 4)
             painter.Fill(Shape.Box(-Width / 2, y, Width, 1.2f), Palette.Night, 0.2f);
@@ -65,11 +69,10 @@ public static class ScreenArt
     private static void PaintWing(Painter painter)
     {
         Shape wing = "M284,-124H150L226,124H284Z";
-        painter.Fill(wing, Brush.Vertical(Palette.Pink, Palette.Violet, Palette.Dusk), 0.85f);
+        painter.Fill(wing, Brush.Vertical(Color.Hex(0xFF48B0), Color.Hex(0x9858FF), Color.Hex(0x40C8FF)));
         painter.Stroke(wing, Palette.Blush, 2);
         painter.Stroke(Shape.Line(134, -124, 210, 124), Palette.Aqua.Lighten(0.3f), 5, 0.8f);
-        painter.Fill(Motifs.Sparkle(232, -66, 32), Color.White, 0.9f);
-        painter.Fill(Motifs.Sparkle(256, -22, 14), Palette.Cream, 0.9f);
-        painter.Fill(Motifs.Sparkle(196, -98, 11), Palette.Cream, 0.9f);
+        painter.Fill(Motifs.Sparkle(256, -22, 14), Glint);
+        painter.Fill(Motifs.Sparkle(196, -98, 11), Glint);
     }
 }

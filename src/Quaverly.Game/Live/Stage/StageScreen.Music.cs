@@ -64,11 +64,11 @@ public sealed partial class StageScreen
         MusicTitle.SetActive(false);
     }
 
-    /// <summary>The letters are rasterised meanwhile, so that showing the song costs its frame nothing.</summary>
+    /// <summary>It also announces the song's letters, so that they are rasterised before it is shown.</summary>
     private IObservable<Sprite?> LoadJacket(MasterMusic song)
     {
-        Label.Prewarm(song.name, MusicTitle.Style, Node.Canvas.PixelsPerUnit);
-        Label.Prewarm(song.description, MusicDescription.Style, Node.Canvas.PixelsPerUnit);
+        MusicTitle.FurtherCharacters += song.name;
+        MusicDescription.FurtherCharacters += song.description;
         return ImageManager.Load(song.id, ImageManager.Type.Music);
     }
 
