@@ -14,7 +14,10 @@ public sealed class LatencyEstimator
 
     public int Milliseconds => NeutralMilliseconds;
 
-    public void Start() => Status = LatencyStatus.Done;
+    /// <summary>False for an output whose latency cannot be told.</summary>
+    public bool CanEstimate { get; set; } = true;
+
+    public void Start() => Status = CanEstimate ? LatencyStatus.Done : LatencyStatus.Error;
 
     public void Stop() => Status = LatencyStatus.Stopped;
 }

@@ -17,6 +17,9 @@ public class Slider : Control, IDragHandler
 
     public bool WholeNumbers { get; set; }
 
+    /// <summary>Keeps the value to multiples of this; 0 for any value.</summary>
+    public float Step { get; set; }
+
     /// <summary>Stretched from the left edge of its parent to the value.</summary>
     public Node? Bar { get; set; }
 
@@ -53,7 +56,8 @@ public class Slider : Control, IDragHandler
     public void SetSilently(float value)
     {
         var clamped = Math.Clamp(float.IsNaN(value) ? Min : value, Min, Math.Max(Min, Max));
-        current = WholeNumbers ? MathF.Round(clamped) : clamped;
+        var step = WholeNumbers ? 1 : Step;
+        current = step > 0 ? MathF.Round(clamped / step) * step : clamped;
         PlaceParts();
     }
 

@@ -49,6 +49,14 @@ public static partial class Kit
     public static StackLayout ListRow(params IEnumerable<SceneObject?> children) =>
         Row(children).Named("List Row").Aligned(Anchor.Left).On(PanelArt.Row).Padded(12, 8).Sized(600, 72);
 
+    /// <summary>A tall card that offers something: an icon on a disc, a heading over a remark, and buttons.</summary>
+    public static StackLayout MenuRow(Icon icon, Color tone, string title, string detail, params Button[] buttons)
+    {
+        var disc = Surface(ControlArt.LitPill(tone), 62, 62).With(Icon(icon, 38, Color.White));
+        var words = Column(Heading(title), Text(detail, TypeScale.Caption.Sized(14))).Spaced(2).Aligned(Anchor.Left);
+        return ListRow([disc, words, Spacer(), .. buttons]).Spaced(16).Padded(20, 8).Sized(600, 96);
+    }
+
     /// <summary>A caption at the left and its value at the right.</summary>
     public static StackLayout ValueRow(string caption, SceneObject value, float width = 260) =>
         Row(Text(caption, TypeScale.Caption.Sized(14)), Spacer(), value).Named("Value Row").Spaced(4).Sized(width, 0);

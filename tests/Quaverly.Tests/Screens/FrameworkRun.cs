@@ -25,12 +25,13 @@ public sealed class FrameworkRun : IDisposable
     public bool IsDimmed => Game.Shows(ScreenName.ModalBackgroundImage);
 
     /// <summary>Puts a blank screen in place of the real one, titled with its name.</summary>
-    public static void Define(ScreenName name, ScreenRole role) => World.Define(name.ToString(), () =>
-    {
-        var canvas = new Canvas { SortingOrder = role == ScreenRole.Modal ? SortingOrders.Popup : 0 };
-        return new Node(name.ToString()).Having(canvas, new Blank(name) { Role = role })
-            .With(new Node(ScreenController.CONTENT_OBJECT_NAME).Fill());
-    });
+    public static void Define(ScreenName name, ScreenRole role, ScreenGroup group = ScreenGroup.None) =>
+        World.Define(name.ToString(), () =>
+        {
+            var canvas = new Canvas { SortingOrder = role == ScreenRole.Modal ? SortingOrders.Popup : 0 };
+            return new Node(name.ToString()).Having(canvas, new Blank(name, group) { Role = role })
+                .With(new Node(ScreenController.CONTENT_OBJECT_NAME).Fill());
+        });
 
     public void Go(params ScreenName[] names)
     {
@@ -57,11 +58,11 @@ public sealed class FrameworkRun : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private sealed class Blank(ScreenName name) : SlidingScreenController, IScreenInfo
+    private sealed class Blank(ScreenName name, ScreenGroup group) : SlidingScreenController, IScreenInfo
     {
         public override ScreenName Name => name;
 
-        public ScreenGroup Group => ScreenGroup.None;
+        public ScreenGroup Group => group;
 
         public string Title => $"{name}の画面";
 

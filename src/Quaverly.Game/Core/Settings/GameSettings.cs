@@ -54,6 +54,8 @@ public sealed class GameSettings : SingletonBehaviour<GameSettings>
         Analytics.Current.Start(new(AppSettings.Current.AnalyticsAppToken, AppSettings.Current.AnalyticsAppSecret));
     }
 
+    protected override void OnStart() => SettingCommon.ChangeOrientation(LocalData.Instance.rotaionType);
+
     private static void ConfigureAudio()
     {
         CueAudioLoader.downloadURL = DownloadURLForCUE;
