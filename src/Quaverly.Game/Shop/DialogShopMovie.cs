@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Shop;
 
-/// <summary>The body of the dialog that offers a music video. It reports the answer; the caller makes the purchase.</summary>
+/// <summary>The body of the dialog that offers a music video. Its caller makes the purchase.</summary>
 public sealed partial class DialogShopMovie : DialogContent
 {
     public const string TEMPLATE_MESSAGE = "{0}を消費して\nMVモードを{1}しますか？";

@@ -2,6 +2,8 @@ namespace Quaverly.Game.Core.Net;
 
 public sealed partial class QuorinConnectionHandler
 {
+    private bool isNoticeOpen;
+
     /// <summary>Tells the player of a result code that has no handling of its own.</summary>
     public void ShowErrorMessage(int code, string message)
     {
@@ -32,8 +34,19 @@ public sealed partial class QuorinConnectionHandler
             return;
         }
 
-        Dialog.Show(notice.Title, notice.Message, ConnectionNotice.Button, "")
-            .Subscribe(this, _ => OnAnswered(notice.Kind));
+        // Joined to a screen's own dialog it would never be read, so it waits its turn. Notices do join each other.
+        if (Dialog.IsShow && !isNoticeOpen)
+        {
+            Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow).Subscribe(this, _ => Show(notice));
+            return;
+        }
+
+        isNoticeOpen = true;
+        Dialog.Show(notice.Title, notice.Message, ConnectionNotice.Button, "").Subscribe(this, _ =>
+        {
+            isNoticeOpen = false;
+            OnAnswered(notice.Kind);
+        });
     }
 
     private static void OnAnswered(NoticeKind kind)

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.LiveFlow.Goals;
 
-/// <summary>The body of a pop-up about one reward: its picture in a spotlight, beside its name and description.</summary>
+/// <summary>The body of a pop-up about one reward: its picture in a spotlight, beside its name and text.</summary>
 public sealed class RewardSheet
 {
     private const float PictureSide = 124;

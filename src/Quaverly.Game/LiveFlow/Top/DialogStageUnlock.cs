@@ -20,7 +20,7 @@ public sealed class DialogStageUnlock : DialogContent
             Kit.Surface(SceneryArt.Glow, Width, 300).Tinted(Palette.Blush),
             Kit.Picture(SceneryArt.Rays, Width).Tinted(Palette.Cream.WithAlpha(0.7f)).Turning(30),
             body.ImageThumbnail,
-            Kit.Surface(ControlArt.LitPill(Palette.Gold), 48, 48).At(JacketSide / 2, 24 - JacketSide / 2)
+            Kit.Surface(ControlArt.LitPill(Palette.Gold), 48, 48).At(JacketSide / 2, JacketSide / 2 - 12)
                 .With(Kit.Icon(Icons.Unlock, 30, Palette.Ink)),
             Kit.Picture(SceneryArt.Sparkle, 30).Tinted(Palette.Gold).At(-136, 52),
             Kit.Picture(SceneryArt.Sparkle, 18).At(-164, -34),

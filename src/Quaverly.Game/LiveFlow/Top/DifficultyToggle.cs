@@ -6,7 +6,7 @@ namespace Quaverly.Game.LiveFlow.Top;
 public sealed class DifficultyToggle : Toggle
 {
     private readonly Label name = new Label("", TypeScale.Button) { Alignment = Anchor.Left, ShrinksToFit = true }
-        .Named("Text Name").Fill(14, 0, 48, 0);
+        .Named("Text Name").Fill(12, 0, 52, 0);
 
     private readonly Label level = Kit.Text("").Named("Text Level").At(Anchor.Right, -12, 1);
     private readonly Image padlock = Kit.Icon(Icons.Lock, 26, Palette.DisabledInk).At(Anchor.Right, -12);

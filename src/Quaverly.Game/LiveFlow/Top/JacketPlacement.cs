@@ -23,8 +23,8 @@ public sealed class JacketPlacement(Node jacket, Image veil) : Component
         var (from, to, t) = (Stops[inner], Stops[inner + 1], distance - inner);
 
         var spread = (Node.Root.Width - Page.NarrowestWidth) / (WideWidth - Page.NarrowestWidth);
-        var x = float.Lerp(
-            float.Lerp(from.Narrow, to.Narrow, t), float.Lerp(from.Wide, to.Wide, t), Math.Clamp(spread, 0, MostSpread));
+        var (narrow, wide) = (float.Lerp(from.Narrow, to.Narrow, t), float.Lerp(from.Wide, to.Wide, t));
+        var x = float.Lerp(narrow, wide, Math.Clamp(spread, 0, MostSpread));
         jacket.AnchoredPosition = new Vector2(MathF.CopySign(x, slot) - slot * pitch, 0);
         veil.Alpha = float.Lerp(from.Dimming, to.Dimming, t);
     }

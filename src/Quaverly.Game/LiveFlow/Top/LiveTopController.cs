@@ -6,7 +6,7 @@ using Quaverly.Game.Shop;
 
 namespace Quaverly.Game.LiveFlow.Top;
 
-/// <summary>Where every normal live starts: the choice of song, difficulty, video, boosters and practice mode.</summary>
+/// <summary>Where every normal live starts: the choice of song, difficulty, video and boosters.</summary>
 public sealed partial class LiveTopController : SlidingScreenController, IScreenInfo
 {
     private const int NoMusic = -1;

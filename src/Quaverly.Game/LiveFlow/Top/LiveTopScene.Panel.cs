@@ -16,7 +16,7 @@ public sealed partial class LiveTopScene
 
     private static readonly TextStyle Small = TypeScale.Caption.Sized(14);
 
-    /// <summary>As wide as the content in the narrowest window, and growing by two thirds of any further width.</summary>
+    /// <summary>As wide as the content in the narrowest window; it takes two thirds of any more width.</summary>
     private static MusicDifficultyChoice Panel(LiveTopController screen)
     {
         const float Share = 1 / 3f;

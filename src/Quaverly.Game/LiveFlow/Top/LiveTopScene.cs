@@ -9,14 +9,10 @@ public sealed partial class LiveTopScene : ScreenScene<LiveTopController>
     private const int JacketsInView = 5;
     private const float JacketPitch = 220;
     private const float StripHeight = 256;
-
-    /// <summary>From the top of the screen to the middle of the jackets.</summary>
-    private const float StripMiddle = 243;
+    private const float TabsBottom = Page.TopBarHeight + 44;
 
     protected override SceneObject Build(LiveTopController screen) => Kit.Box(
         "Live Top",
-        Kit.Surface(SceneryArt.Glow, 620, 460).Named("Light").Tinted(Palette.Blush.WithAlpha(0.6f))
-            .At(Anchor.Top, 0, 230 - StripMiddle),
         screen.Carousel = Carousel(),
         screen.DifficultyChoice = Panel(screen),
         screen.DialogStageUnlock = DialogStageUnlock.Build().Hidden(),
@@ -55,9 +51,11 @@ public sealed partial class LiveTopScene : ScreenScene<LiveTopController>
         var strip = Kit.Carousel("Scroll View", carousel.Loop).Sized(JacketsInView * JacketPitch, StripHeight);
         strip.Viewport.Get<RectMask>()!.Enabled = false;
 
+        var light = Kit.Surface(SceneryArt.Glow, 620, 460).Named("Light").Tinted(Palette.Blush.WithAlpha(0.6f));
+
         return carousel.Named("Carousel").Fill().With(
-            Kit.Box("Strip", strip, carousel.ButtonToPrev, carousel.ButtonToNext)
-                .DockTop(StripHeight, StripMiddle - StripHeight / 2),
+            Kit.Box("Strip", light, strip, carousel.ButtonToPrev, carousel.ButtonToNext)
+                .Fill(0, TabsBottom, 0, PanelBottom + PanelHeight),
             carousel.TabGroup);
     }
 

@@ -18,7 +18,7 @@ public sealed class MovieSelection : UIController
         void OnSelect(MasterStageMovie? movie);
     }
 
-    public Button Button { get; } = Kit.Button("Button Movie", "MV", Icons.Movie);
+    public Button Button { get; } = Kit.Button("Button Movie", " MV", Icons.Movie);
 
     public Label TextNumber { get; } = Kit.Text("", TypeScale.Tag.Sized(15).OnDark()).Named("Text Number");
 

@@ -4,7 +4,7 @@ using Quaverly.Game.Live.Playfield;
 
 namespace Quaverly.Game.LiveFlow.Top;
 
-/// <summary>The panel of the centred song: its difficulties, their cost and colours, and the buttons that lead on.</summary>
+/// <summary>The panel of the centred song: its difficulties, and the buttons that lead on.</summary>
 public sealed partial class MusicDifficultyChoice : UIController, MovieSelection.IMovieSelection
 {
     private const int FewestDifficulties = 3;

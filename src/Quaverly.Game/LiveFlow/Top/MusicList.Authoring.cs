@@ -25,9 +25,9 @@ public sealed partial class MusicList
             Kit.Picture(StageArt.Record, 204).Named("Record").At(54, 0).Turning(6))
         .Fill().Having(new CanvasGroup { Alpha = 0 });
 
-    public Node BadgeNew { get; } = Kit.Badge("NEW").Named("Badge New").Scaled(1.2f).Node;
+    public Node BadgeNew { get; } = Kit.Badge("NEW").Named("Badge New").Node;
 
-    public Node BadgeEvent { get; } = Kit.Badge("イベント", Palette.Gold).Named("Badge Event").Scaled(1.2f).Node;
+    public Node BadgeEvent { get; } = Kit.Badge("イベント", Palette.Gold).Named("Badge Event").Node;
 
     public Label TextMovieNotHeld { get; } = Notice("MVモード未解放");
 
@@ -49,9 +49,8 @@ public sealed partial class MusicList
             item.ButtonJacket,
             item.TextMovieNotHeld,
             item.TextMovieNotPlayable,
-            item.BadgeNew.At(Anchor.TopLeft, -10, 10),
-            item.BadgeEvent.At(Anchor.BottomLeft, -10, -10),
-            Kit.Column(item.RankIcons.Select(rank => rank.Panel)).Named("Ranks").Spaced(4).At(Anchor.TopRight, 22, 8),
+            Kit.Row(item.BadgeNew, item.BadgeEvent).Named("Badges").Spaced(4).At(Anchor.TopLeft, -8, 8).Scaled(1.1f),
+            Kit.Column(item.RankIcons.Select(rank => rank.Panel)).Named("Ranks").Spaced(4).At(Anchor.TopRight, 30, 8),
             item.ButtonBuy.At(Anchor.Bottom, 0, 10));
         return item.With(jacket.Sized(Side)).Having(new CanvasGroup(), new JacketPlacement(jacket, veil));
     }

@@ -9,7 +9,7 @@ public static class StageArt
 
     private static readonly string[] DifficultyNames = ["EASY", "NORMAL", "HARD", "EXPERT"];
 
-    private static readonly Shape JacketShape = Motifs.Leaf(2, 2, JacketSide - 4, JacketSide - 4, 28, 8);
+    private static readonly Shape JacketShape = Motifs.Leaf(2, 2, JacketSide - 4, JacketSide - 4, 23, 7);
 
     /// <summary>A jacket's outline in white, to be tinted.</summary>
     public static readonly Sprite JacketVeil =
@@ -18,7 +18,7 @@ public static class StageArt
     /// <summary>A blank jacket: it shows while the picture loads, and around a video's still.</summary>
     public static readonly Sprite Sleeve = Art.Sliced(JacketSide, JacketSide, 0, 22, painter =>
     {
-        var sleeve = Motifs.Leaf(3, 3, JacketSide - 6, JacketSide - 6, 27, 7);
+        var sleeve = Motifs.Leaf(3, 3, JacketSide - 6, JacketSide - 6, 23, 7);
         painter.Shadow(sleeve, 0.35f, blur: 6, drop: 5);
         painter.Draw(sleeve, Brush.Vertical(Palette.Night, Palette.Dusk), Color.White, 3);
         painter.StarField(new Rect(16, 16, JacketSide - 32, JacketSide - 32), count: 30, seed: 5, largest: 6);

@@ -1,0 +1,264 @@
+using Quaverly.Game.Live;
+using Quaverly.Game.Live.Screens;
+using Quaverly.Game.LiveFlow.Goals;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Game.LiveFlow.Top;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.LiveFlow;
+
+public sealed class LiveTopTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.LiveTop);
+
+    private static LiveUnitSelectionController.Data Selection => ScreenManager.Data<LiveUnitSelectionController.Data>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ArrowsDragsAndTabsCentreSongsAndEachUnitRemembersItsOwn()
+    {
+        var top = game.WaitForSongs();
+        Assert.Equal(1, Centred());
+        Assert.Equal(8, top.Carousel.Jackets.Count);
+
+        game.Tap("Button ToNext");
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal(4, Centred());
+        game.Swipe("Scroll View", new Vector2(-180, 0));
+        var third = Centred();
+        Assert.Equal(5, third);
+        Assert.Equal(50, Selection.masterStage!.id);
+        Assert.Equal(
+            [0, 0, 1, 1, 1, 1, 1, 0], top.Carousel.Jackets.Select(jacket => jacket.Node.Get<CanvasGroup>()!.Alpha));
+
+        game.Tap("Tab Unit 2");
+        Assert.Equal(2, Centred());
+        game.Tap("Tab Unit 1");
+        Assert.Equal(third, Centred());
+
+        game.Open(ScreenName.Home);
+        game.WaitUntil(() => top.IsDestroyed);
+        game.Open(ScreenName.LiveTop);
+        Assert.Equal(third, Centred());
+    }
+
+    [Fact]
+    public void ADifficultyOpensWithTheOneBelowAndIsCarriedOnlyToSongsWhereItIsOpen()
+    {
+        Clear(11, 40, 41);
+        var panel = game.WaitForSongs().DifficultyChoice;
+        Assert.Equal([true, true, true, false], panel.Toggles.Select(toggle => toggle.Interactable));
+
+        game.Tap(game.PointOf("Toggle Hard") + new Vector2(180, 0));
+        game.WaitForText("Hardクリアでプレイ可能になります");
+        game.WaitUntil(() => !game.Sees("Hardクリア"));
+
+        game.Tap("Toggle Normal");
+        Assert.False(Selection.flagChallengeUnlock);
+        game.Tap("Toggle Hard");
+        Assert.Equal((true, StageDifficulty.Expert), (Selection.flagChallengeUnlock, Selection.challengeDifficulty));
+
+        game.CentreSong(4);
+        Assert.Equal(42, Selection.masterStage!.id);
+        game.CentreSong(3);
+        Assert.Equal(30, Selection.masterStage!.id);
+        Assert.True(panel.Toggles[0].IsOn);
+        Assert.Equal((true, StageDifficulty.Normal), (Selection.flagChallengeUnlock, Selection.challengeDifficulty));
+        Assert.Equal("4", panel.TextAp.Text);
+    }
+
+    [Fact]
+    public void ALinkCentresItsSongAndChoosesItsDifficultyOnce()
+    {
+        game.Arrange(player => player.Stages.ClearAll());
+        game.WaitForSongs();
+        game.Open(ScreenName.Home);
+        var link = ScreenManager.Data<LiveTopController.Data>();
+        var song = QuorinMasterData.Tables.music.Last(row => row.unit_id == 2);
+        (link.selectedUnitId, link.selectedMusic[2], link.selectedStageDifficulty) = (2, song.id, 3);
+
+        game.Open(ScreenName.LiveTop);
+        Assert.Equal(song.id, Centred());
+        Assert.Equal(song.id * 10 + 3, Selection.masterStage!.id);
+
+        game.Tap("Toggle Normal");
+        game.CentreSong(2);
+        Assert.Equal(21, Selection.masterStage!.id);
+    }
+
+    [Fact]
+    public void OkHandsOnTheChoicesAndTheWayBackKeepsThem()
+    {
+        var top = game.WaitForSongs();
+        var practises = !LocalData.Instance.yutoriMode;
+        game.Tap("Toggle Practice");
+        game.Tap("Button Movie");
+        game.Tap("Button OK");
+        game.WaitFor(ScreenName.LiveFriendSelection);
+        Assert.Equal(practises, ScreenManager.Data<LiveStageController.Data>().yutoriMode);
+        Assert.Equal(practises, LocalData.Instance.yutoriMode);
+        Assert.Equal((1, 1), (Selection.challengeMusicId, Selection.masterStageMovie!.id));
+
+        game.Back();
+        Assert.Same(top, game.WaitForSongs());
+        game.WaitSeconds(0.5);
+        game.Tap("Button Movie");
+        game.Tap("Button OK");
+        game.WaitFor(ScreenName.LiveFriendSelection);
+        Assert.Null(Selection.masterStageMovie);
+        Assert.True(Selection.flagChallengeUnlock);
+    }
+
+    [Fact]
+    public void AWonChallengeIsAnnouncedOnce()
+    {
+        game.WaitForSongs();
+        game.Open(ScreenName.Home);
+        (Selection.flagSuccessUnlock, Selection.challengeMusicId) = (true, 2);
+        Selection.challengeDifficulty = StageDifficulty.Hard;
+
+        game.Open(ScreenName.LiveTop);
+        game.WaitForText("Hardがプレイ可能になりました");
+        Assert.False(Selection.flagSuccessUnlock);
+        game.Tap("O K");
+        Assert.Equal(1, Centred());
+    }
+
+    [Fact]
+    public void ASongThatIsNotHeldCannotBeChosenAndItsDetailSaysWhen()
+    {
+        var top = game.WaitForSongs();
+        foreach (var record in Player.Model.liveStage.Where(record => record.stage_id / 10 == 4).ToList())
+            Player.Model.liveStage.Remove(record);
+
+        game.CentreSong(4);
+        Nudge();
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.All(top.DifficultyChoice.Toggles, toggle => Assert.False(toggle.IsOn || toggle.Interactable));
+
+        game.Tap(top.SelectedJacket!.ButtonJacket);
+        Assert.NotNull(game.WaitFor<MusicDetailController>().ImageJacket.Sprite);
+        Assert.True(game.Sees("近日公開予定"));
+        game.Tap("閉じる");
+
+        game.CentreSong(1);
+        Assert.True(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal(10, Selection.masterStage!.id);
+    }
+
+    [Fact]
+    public void TheDetailOpensWithoutAJacketThatFailsToLoad()
+    {
+        game.WaitForSongs();
+        ScreenManager.Data<MusicDetailController.Data>().masterMusic =
+            new MasterMusic { id = 3, name = "幻の曲", description = @"一行目\n二行目" };
+        game.Network.Intercept = (request, forward, _) => request.Path.Contains("music_3")
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound))
+            : forward();
+
+        game.Await(game.Screens.ChangeScreen(ScreenName.None, ScreenName.MusicDetail));
+
+        var detail = game.Screens.GetScreen<MusicDetailController>()!;
+        Assert.Null(detail.ImageJacket.Sprite);
+        Assert.Equal("一行目\n二行目", detail.TextDescription.Text);
+    }
+
+    [Fact]
+    public void ALockedVideoKeepsOkOffUntilItIsBoughtAndIsBoughtOnce()
+    {
+        var top = ChooseLockedVideo();
+        Nudge();
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+
+        var reply = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (request.Path == "shop/buy_movie")
+            {
+                Jobs.LetFramesPass();
+                await reply.Task;
+            }
+
+            return await forward();
+        };
+        game.Tap("Button Buy Movie");
+        game.Tap("Button Buy");
+        game.WaitSeconds(1);
+        game.Tap("Button Buy");
+        game.WaitSeconds(0.1);
+        reply.SetResult();
+
+        game.WaitForText("解放しました。");
+        Assert.Single(game.Requests, request => request.Path == "shop/buy_movie");
+        Assert.True(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.False(top.SelectedJacket!.ButtonBuy.Node.IsActive);
+    }
+
+    [Fact]
+    public void ARefusedPurchaseShowsTheReasonAndTooFewTicketsCannotBuy()
+    {
+        var top = ChooseLockedVideo();
+        var ticket = top.SelectedJacket!.masterStageMovie!.item_id;
+        game.Arrange(player => player.Items[ticket] = 0);
+
+        game.Tap("Button Buy Movie");
+        game.Tap("Button Buy");
+        game.WaitForText("エラー");
+        game.Tap("O K");
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+
+        game.WaitUntil(() => !Dialog.IsShow);
+        Player.Model.liveStageMovieItems.Update(ticket, 1);
+        game.Tap("Button Buy Movie");
+        game.WaitForText("MVモード解放");
+        var offer = top.DialogShopMovie;
+        Assert.Equal(("-2", false), (offer.TextPossessionNumAfter.Text, offer.ButtonBuy.Interactable));
+        game.Tap("キャンセル");
+        game.WaitUntil(() => game.CanTap("Button Buy Movie"));
+    }
+
+    [Fact]
+    public void GoalsAreReachedAtTheirThresholdsAndOpenTheirRewards()
+    {
+        game.Arrange(player => player.Stages.Save(player.Stages.Find(10)! with { Clear = 3 }));
+        var jacket = game.WaitForSongs().SelectedJacket!;
+        game.WaitUntil(() => jacket.RankIcons[2].Panel.IsActive);
+        Assert.Same(AwardArt.Medal("B"), jacket.RankIcons[2].Icon.Sprite);
+        Assert.False(jacket.RankIcons[0].Panel.IsActive);
+
+        game.Tap("Button Goal");
+        var clears = game.WaitFor<LiveStageGoalController>().Rows[2];
+        Assert.Equal([true, true, false, false], clears.Entries.Select(entry => entry.ImageReached.Node.IsActive));
+
+        game.Tap("Goal Clear B");
+        game.WaitFor(ScreenName.RewardDetail);
+        Assert.True(game.Sees("クリア報酬") && game.Sees("MVチケット x1"));
+
+        game.Back();
+        game.WaitUntil(() => !game.Sees("クリア報酬"));
+        Assert.True(game.Shows(ScreenName.LiveStageGoal));
+    }
+
+    private int Centred() => game.WaitForSongs().SelectedJacket!.masterMusic.id;
+
+    private void Clear(params int[] stageIds) => game.Arrange(player =>
+    {
+        foreach (var id in stageIds)
+            player.Stages.Save(player.Stages.Find(id)! with { Clear = 1 });
+    });
+
+    /// <summary>Drags the carousel too little to change the song, and lets it snap back.</summary>
+    private void Nudge()
+    {
+        game.Swipe("Scroll View", new Vector2(50, 0));
+        game.WaitForSongs();
+    }
+
+    private LiveTopController ChooseLockedVideo()
+    {
+        game.CentreSong(2);
+        game.Tap("Button Movie");
+        return game.WaitForSongs();
+    }
+}
