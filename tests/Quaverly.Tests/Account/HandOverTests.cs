@@ -28,6 +28,7 @@ public sealed class HandOverTests
         Submit(game, staleCode);
         game.WaitForText("正しくありません");
         Assert.Equal(ownUuid, LocalData.Instance.uuid);
+        Assert.False(Player.IsLoginOk);
 
         Dialog.Close();
         game.WaitSeconds(1);

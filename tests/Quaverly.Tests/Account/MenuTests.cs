@@ -27,7 +27,8 @@ public sealed class MenuTests
             run.Change(ScreenName.News, ScreenName.None);
 
             Assert.Equal(tab, bar.Screen.IsActive ? ChosenTab(bar) : null);
-            Assert.Equal((full, mini), (PlayerStatus.Instance!.Node.IsActive, PlayerStatusMini.Instance!.Node.IsActive));
+            Assert.Equal(full, PlayerStatus.Instance!.Node.IsActive);
+            Assert.Equal(mini, PlayerStatusMini.Instance!.Node.IsActive);
         }
     }
 
@@ -109,8 +110,8 @@ public sealed class MenuTests
         var body = "※以下の情報をご記入ください。\r\nご意見・ご要望：\r\n\r\n\r\n\r\n※以下の内容は削除せずにお送りください。\r\n\r\n"
             + $"ユーザーID: {Player.Model.id}\r\nDevice: {Device.Current.Model}\r\n"
             + $"OS Version: {Device.Current.OperatingSystem}\r\nApp Version: 1\r\n";
-        Assert.Equal(
-            $"mailto:{Mailer.MAIL_ADRESS}?subject={Uri.EscapeDataString("ご意見・ご要望")}&body={Uri.EscapeDataString(body)}", link);
+        var subject = Uri.EscapeDataString("ご意見・ご要望");
+        Assert.Equal($"mailto:{Mailer.MAIL_ADRESS}?subject={subject}&body={Uri.EscapeDataString(body)}", link);
     }
 
     internal static GameDriver AtHome()

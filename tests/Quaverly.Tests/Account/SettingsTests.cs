@@ -28,7 +28,8 @@ public sealed class SettingsTests
         Assert.Equal((1, 0.4f), (saved.volumeBGM, saved.volumeBGM_live));
         Assert.Equal(ScreenOrientation.LandscapeLeft, Device.Current.Orientation);
         Assert.Equal((0, 1, 1, 0), (saved.liveCutin, saved.liveEffect, saved.noteStyle, saved.movieLayout));
-        Assert.Equal((1.25f, 0.25f, 0.5f), (saved.liveSpeedExpert, saved.soundShiftAdjustment, saved.soundShiftAdjustmentEditMode));
+        Assert.Equal(1.25f, saved.liveSpeedExpert);
+        Assert.Equal((0.25f, 0.5f), (saved.soundShiftAdjustment, saved.soundShiftAdjustmentEditMode));
         Assert.Equal(("12.5", "5"), (pane.SliderExpert.Text.Text, pane.SliderSoundShift.Text.Text));
 
         next.Tap("Button AllInit");
@@ -63,7 +64,6 @@ public sealed class SettingsTests
     public void ADownloadClosesTheSettingsOnlyOnceItIsAgreed()
     {
         using var game = AtSettings(out _);
-        Screens.FrameworkRun.Define(ScreenName.LoaderScenario, ScreenRole.Plain);
         game.Tap("Tab Download");
         game.Tap("Button Download Cards");
         game.WaitForText("通常画質カードのダウンロード開始しますか？");

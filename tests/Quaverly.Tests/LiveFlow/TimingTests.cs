@@ -64,7 +64,8 @@ public sealed class TimingTests
         game.Tap("Tab Live");
 
         var screen = OpenTest(game);
-        Assert.Equal((0.25f, false), (LocalData.Instance.soundShiftAdjustment, LocalData.Instance.isSaveDefaultAdjustParam));
+        Assert.Equal(0.25f, LocalData.Instance.soundShiftAdjustment);
+        Assert.False(LocalData.Instance.isSaveDefaultAdjustParam);
 
         TapAlong(game, screen, lateBy: -400);
         game.WaitForText("「+10」");

@@ -45,7 +45,10 @@ public sealed class ModelChangeInputController : PopupScreenController
     public IObservable<Unit> AccountHandover()
     {
         var (api, uuid) = (Player.Model.ApiManager, Player.CreateUUID());
+
+        // The reply's token replaces that of an earlier login, even if it is a refusal's and opens nothing.
         return api.AccountHandover(textPlayerId, textCode, uuid)
+            .Do(_ => Player.Init())
             .Where(_ => api.IsOk)
             .Do(_ => OnHandedOver(uuid))
             .AsSingleUnit();

@@ -3,7 +3,7 @@ using Quaverly.Game.Screens.Gauges;
 
 namespace Quaverly.Game.Account;
 
-/// <summary>The figures of a status header: level, experience, AP, jewels, coins and, if it has room, the title.</summary>
+/// <summary>The figures of a status header: level, experience, AP, jewels, coins and perhaps the title.</summary>
 public class BasePlayerStatus : UIController
 {
     private readonly SerialDisposable pointCount = new();
@@ -85,5 +85,6 @@ public class BasePlayerStatus : UIController
 
     /// <summary>Counts in double precision: a float cannot hold a large amount exactly.</summary>
     private IDisposable Count(Label text, int from, int to) => AnimationUtility.FromToNum(0, 1, FromToNumDuration)
-        .Subscribe(this, share => text.Text = double.Lerp(from, to, share).ToString("#,0", CultureInfo.InvariantCulture));
+        .Select(share => double.Lerp(from, to, share))
+        .Subscribe(this, amount => text.Text = amount.ToString("#,0", CultureInfo.InvariantCulture));
 }

@@ -38,7 +38,8 @@ public static class StatusHeaderLayout
         };
         header.ImageTitle.Enabled = false;
         var emptySlot = Kit.Surface(PanelArt.GlassPill, 120, 22).With(Kit.Text("称号", TypeScale.Caption.OnDark()));
-        header.ButtonTitle = Kit.Pressable("Button Player Title", Kit.Box("Slot", emptySlot, header.ImageTitle).Sized(168, 44));
+        header.ButtonTitle =
+            Kit.Pressable("Button Player Title", Kit.Box("Slot", emptySlot, header.ImageTitle).Sized(168, 44));
 
         var ring = Kit.Picture(Ring, RingSize).Named("Level Ring").With(
             Kit.Text("Lv", LevelTag).At(0, 15),
@@ -87,7 +88,8 @@ public static class StatusHeaderLayout
     {
         const float GaugeWidth = 112;
         header.AnimationSliderStamina = Kit.AnimatedGauge("Gauge AP", GaugeWidth, 6, GaugeColors.Ap, onDark: true);
-        header.AnimationSliderStaminaOver = Kit.AnimatedGauge("Gauge AP Over", GaugeWidth, 6, GaugeColors.Of(Palette.Gold));
+        header.AnimationSliderStaminaOver =
+            Kit.AnimatedGauge("Gauge AP Over", GaugeWidth, 6, GaugeColors.Of(Palette.Gold));
         header.AnimationSliderStaminaOver.SliderInner.Node.Get<Image>()!.Enabled = false;
         header.TextStamina = Kit.Line("", 86, Figure.Sized(15), Anchor.Right).Named("Text AP");
         return Pill("AP", CurrencyArt.Ap, StaminaWidth).With(
@@ -98,7 +100,8 @@ public static class StatusHeaderLayout
     }
 
     private static Image Pill(string name, Sprite currency, float width) =>
-        Kit.Surface(PanelArt.GlassPill, width, PillHeight).Named(name).With(Kit.Picture(currency, 32).At(Anchor.Left, 3));
+        Kit.Surface(PanelArt.GlassPill, width, PillHeight).Named(name)
+            .With(Kit.Picture(currency, 32).At(Anchor.Left, 3));
 
     private static Label Amount(string name, float pillWidth) =>
         Kit.Line("", pillWidth - 56, Figure, Anchor.Right).Named(name).At(Anchor.Right, -16);

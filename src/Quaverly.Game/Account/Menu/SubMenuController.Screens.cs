@@ -6,7 +6,9 @@ namespace Quaverly.Game.Account;
 public sealed partial class SubMenuController
 {
     private static readonly ScreenName[] LeavingBarAlone =
-        [None, ScreenName.CardList, StoryBackLog, TutorialAdv, InputName, ModelChangeInput, SplashScreen, CardViewEditor];
+    [
+        None, ScreenName.CardList, StoryBackLog, TutorialAdv, InputName, ModelChangeInput, SplashScreen, CardViewEditor,
+    ];
 
     private static readonly ScreenName[] WithoutBar =
     [

@@ -11,7 +11,8 @@ public sealed class InputNameScene : ScreenScene<InputNameController>
         screen.InputField = Kit.Field("Field Name", "タップして入力", LongestName).Sized(420, 54);
         screen.ButtonOK = Kit.PrimaryButton("Button OK", "決 定").Sized(220, 54);
         var card = Kit.Column(
-                Kit.Surface(ControlArt.LitPill(Palette.Violet), 84, 84).With(Kit.Icon(Icons.Microphone, 52, Color.White)),
+                Kit.Surface(ControlArt.LitPill(Palette.Violet), 84, 84)
+                    .With(Kit.Icon(Icons.Microphone, 52, Color.White)),
                 Kit.Text("あなたの名前を教えてください", TypeScale.Title),
                 screen.InputField,
                 Kit.Text($"{LongestName}文字まで入力できます。ほかのプレイヤーにも表示されます。", TypeScale.Caption.Sized(14)),

@@ -2,7 +2,7 @@ using Quaverly.Game.LiveFlow.Settings;
 
 namespace Quaverly.Game.Account;
 
-/// <summary>The settings screen. Its panes change the settings in memory, and it saves them once it has hidden.</summary>
+/// <summary>The settings screen. Its panes change the settings in memory; it saves them once hidden.</summary>
 public sealed partial class GameSettingsController
     : PopupScreenController, IPopupCloser, SettingDownload.ISettingDownload, SettingLive.ISettingLive
 {

@@ -8,7 +8,8 @@ public sealed class SettingSlider : Component
 
     private readonly Func<float, string> format;
 
-    public SettingSlider(SceneObject caption, Slider slider, Func<float, string> format, float width = SettingsKit.RowWidth)
+    public SettingSlider(
+        SceneObject caption, Slider slider, Func<float, string> format, float width = SettingsKit.RowWidth)
     {
         this.format = format;
         Slider = slider.Sized(width - caption.Node.Width - ValueWidth - 2 * Gap, 34);

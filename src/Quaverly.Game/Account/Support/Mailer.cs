@@ -34,6 +34,7 @@ public static class Mailer
             $"App Version: {version}",
         ];
         var body = string.Concat(lines.Select(line => line + NEW_LINE_STRING));
-        device.OpenUrl($"mailto:{MAIL_ADRESS}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        var query = $"subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        device.OpenUrl($"mailto:{MAIL_ADRESS}?{query}");
     }
 }

@@ -26,9 +26,8 @@ public sealed class AdjustTimingSettingScene : ScreenScene<AdjustTimingSettingCo
     private static Image Stage(AdjustTimingSettingController screen)
     {
         screen.ImageFlash = Kit.Picture(SceneryArt.Disc, 132).Named("Image Flash").Tinted(Color.White.WithAlpha(0));
-        screen.ButtonTap = Kit.Pressable(
-            "Button Tap",
-            Kit.Box("Target", Kit.Picture(NoteArt.Note(NoteArt.Rainbow, mark: NoteMark.Tap), 184)).Sized(300, 170)).Silent();
+        var note = Kit.Picture(NoteArt.Note(NoteArt.Rainbow, mark: NoteMark.Tap), 184);
+        screen.ButtonTap = Kit.Pressable("Button Tap", Kit.Box("Target", note).Sized(300, 170)).Silent();
         screen.Arrow = Kit.Icon(Icons.ArrowDown, 44, Palette.Gold).Named("Arrow").At(0, 80)
             .Having(Animator.Playing(Bounce)).Node;
         screen.MainContainer = Kit.Box(
@@ -40,6 +39,7 @@ public sealed class AdjustTimingSettingScene : ScreenScene<AdjustTimingSettingCo
                 screen.Arrow)
             .Fill().Hidden();
         var instruction = Kit.Text("音が鳴るのに合わせて、ボタンをくり返しタップしてください", TypeScale.Strong.OnDark());
-        return Kit.Surface(PanelArt.Night, Width, StageHeight).With(instruction.At(Anchor.Top, 0, -18), screen.MainContainer);
+        return Kit.Surface(PanelArt.Night, Width, StageHeight)
+            .With(instruction.At(Anchor.Top, 0, -18), screen.MainContainer);
     }
 }

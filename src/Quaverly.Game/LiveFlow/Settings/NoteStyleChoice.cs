@@ -10,7 +10,8 @@ public static class NoteStyleChoice
         Choice("Toggle NoteStyle CUD", "ユニバーサル", isUniversal: true, width, height, style),
     ];
 
-    private static Toggle Choice(string name, string caption, bool isUniversal, float width, float height, TextStyle style)
+    private static Toggle Choice(
+        string name, string caption, bool isUniversal, float width, float height, TextStyle style)
     {
         var stageWidth = width - style.Size * 6.4f - 44;
         var pitch = (stageWidth - height * 0.3f) / Palette.Notes.Count;

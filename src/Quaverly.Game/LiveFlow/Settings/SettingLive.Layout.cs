@@ -29,7 +29,8 @@ public sealed partial class SettingLive
 
     public SettingSlider SliderSoundShift { get; } = SoundShift.Live.Slider("Slider SoundShift", "ライブ");
 
-    public SettingSlider SliderSoundShiftEditMode { get; } = SoundShift.EditMode.Slider("Slider SoundShift Edit", "譜面メーカー");
+    public SettingSlider SliderSoundShiftEditMode { get; } =
+        SoundShift.EditMode.Slider("Slider SoundShift Edit", "譜面メーカー");
 
     public Button ButtonTimingSetting { get; } =
         Kit.AccentButton("Button TimingSetting", "タップして測定", Icons.Clock).Sized(220, 40);
@@ -78,7 +79,8 @@ public sealed partial class SettingLive
 
     private StackLayout Playing() => Kit.Column(
         SettingsKit.Group("ノーツの速さ", Icons.Forward, 232, SliderEasy, SliderNormal, SliderHard, SliderExpert, SliderEdit),
-        SettingsKit.Group("タイミング調整", Icons.Clock, 168, SliderSoundShift, SliderSoundShiftEditMode, ButtonTimingSetting));
+        SettingsKit.Group(
+            "タイミング調整", Icons.Clock, 168, SliderSoundShift, SliderSoundShiftEditMode, ButtonTimingSetting));
 
     private StackLayout Looks()
     {

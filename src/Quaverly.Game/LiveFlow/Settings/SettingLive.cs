@@ -44,7 +44,8 @@ public sealed partial class SettingLive : UIController
         RenderMovie();
     }
 
-    public void OnClickButtonTimingSetting() => Node.Root.Components.OfType<ISettingLive>().First().OnClickTimingSetting();
+    public void OnClickButtonTimingSetting() =>
+        Node.Root.Components.OfType<ISettingLive>().First().OnClickTimingSetting();
 
     public void OnClickButtonAllInit()
     {

@@ -17,8 +17,9 @@ public sealed record SoundShift(int Reach)
     /// <summary>Sets the live's shift, and the chart editor's to the same number of steps.</summary>
     public static void StoreBoth(float livePosition)
     {
+        var steps = livePosition - Live.Reach;
         LocalData.Instance.soundShiftAdjustment = Live.FractionAt(livePosition);
-        LocalData.Instance.soundShiftAdjustmentEditMode = EditMode.FractionAt(livePosition - Live.Reach + EditMode.Reach);
+        LocalData.Instance.soundShiftAdjustmentEditMode = EditMode.FractionAt(EditMode.Reach + steps);
     }
 
     public float FractionAt(float position) => 1 - Math.Clamp(position / Steps, 0, 1);
