@@ -3,10 +3,10 @@ namespace Quaverly.LocalServer.Paths;
 /// <summary>What the game asks for on its way home.</summary>
 internal sealed class HomePaths : PathFamily
 {
-    /// <summary>The game forgets that it has seen followers older than this, and would count them as new again.</summary>
+    /// <summary>The game forgets having seen older followers, and would count them as new again.</summary>
     private const int NewFollowerDays = 30;
 
-    /// <summary>Lists only the sheets that this call has advanced, so a second one on the same day lists none.</summary>
+    /// <summary>Lists only the sheets that this call has advanced, so a second one that day lists none.</summary>
     [ApiPath("loginbonus/get")]
     public object LoginBonus() => new { loginbonus = Caller.LoginSheets.StampToday() };
 

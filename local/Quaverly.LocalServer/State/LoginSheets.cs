@@ -5,7 +5,7 @@ namespace Quaverly.LocalServer.State;
 /// <summary>A sheet as it travels: for each day up to today, 1 if it was stamped.</summary>
 public sealed record StampedSheet(int LoginbonusKind, int LoginbonusId, int[] History);
 
-/// <summary>A player's login bonus sheets. A stamp's game day is counted from the first of January of the year 1.</summary>
+/// <summary>A player's login bonus sheets. Game days are kept as <see cref="DateOnly.DayNumber"/>.</summary>
 [Table("LoginStamps", """
     PlayerId INTEGER, Kind INTEGER, SheetId INTEGER, GameDay INTEGER, Cell INTEGER NOT NULL,
     PRIMARY KEY (PlayerId, Kind, SheetId, GameDay)
@@ -16,7 +16,7 @@ public sealed class LoginSheets(PlayerState owner)
 
     private int Today => GameDayOf(owner.Db.Now);
 
-    /// <summary>Stamps every running sheet that has no stamp of today, and puts the rewards in the present box.</summary>
+    /// <summary>Stamps every running sheet not yet stamped today, and sends its reward to the present box.</summary>
     public List<StampedSheet> StampToday()
     {
         var now = owner.Db.Now;
@@ -43,9 +43,10 @@ public sealed class LoginSheets(PlayerState owner)
 
     private StampedSheet? StampLoop()
     {
-        var (id, day, cell) = owner.Db.Find<(int, int, int)>(
-            "SELECT SheetId, GameDay, Cell FROM LoginStamps WHERE PlayerId = @Id AND Kind = @Loop ORDER BY GameDay DESC",
-            new { owner.Id, LoginBonusKind.Loop });
+        var (id, day, cell) = owner.Db.Find<(int, int, int)>("""
+            SELECT SheetId, GameDay, Cell FROM LoginStamps
+            WHERE PlayerId = @Id AND Kind = @Loop ORDER BY GameDay DESC
+            """, new { owner.Id, LoginBonusKind.Loop });
         if (day >= Today)
             return null;
 

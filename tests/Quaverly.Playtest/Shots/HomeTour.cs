@@ -1,3 +1,5 @@
+using Quaverly.SampleContent.Master;
+
 namespace Quaverly.Playtest.Shots;
 
 public sealed class HomeTour : Tour
@@ -17,5 +19,17 @@ public sealed class HomeTour : Tour
         game.Tap("Button News");
         album.Take(game, ScreenName.News);
         game.Tap("Button Close");
+
+        game.Tap("Button HideUI");
+        album.Take(game, ScreenName.Home, "hidden");
+        game.Tap(Vector2.One);
+
+        game.Tap("Button Settings");
+        game.Tap("Toggle Order");
+        album.Take(game, ScreenName.HomeSettings);
+        game.Tap(CardList.Current.Node.GetAllInChildren<PlayerCard>().First(tile => tile.GetModel().card_id == CardIds.Of(4, 3)));
+        album.Take(game, ScreenName.HomeSettings, "trial");
+        game.Tap("Button Set");
+        album.Take(game, ScreenName.Home, "cut-out");
     }
 }

@@ -90,10 +90,11 @@ public sealed class HomeTests : IDisposable
         game.Tap("Button HideUI");
         home.ToggleUI();
         game.WaitSeconds(1);
-        Assert.False(game.Sees("プレゼント"));
+        Assert.False(game.Sees("プレゼント") || game.Sees("ショップ") || game.Sees("AP"));
         Assert.Contains(game.Sounds, sound => sound.SheetName.Contains(Player.FavoritePlayerCardModel!.MasterCharacter!.res_id));
 
         game.Tap(Vector2.One);
+        game.WaitForText("ショップ", 1);
         game.Tap("Button News");
         game.WaitForText("配信中の楽曲をご紹介！");
         game.Back();

@@ -30,7 +30,8 @@ public sealed partial class BannerManager : UIController, Banner.IBanner
         controller = target;
         ClickEvent(ButtonNext, Next);
         ClickEvent(ButtonPrev, Prev);
-        InfiniteLoop.OnChangedIndexObservable().Subscribe(this, change => RenderDots(change.Current.Get<Banner>()!.Index));
+        InfiniteLoop.OnChangedIndexObservable()
+            .Subscribe(this, change => RenderDots(change.Current.Get<Banner>()!.Index));
         InfiniteLoop.OnScrollStartObservable().Where(_ => !isStepping).Subscribe(this, _ =>
         {
             wasDragged = true;

@@ -46,11 +46,13 @@ public sealed partial class HomeController
 
     private void ShowBars()
     {
+        PlayerStatus.Show();
         ShowByScreenName(ScreenName.SubMenu);
     }
 
     private void HideBars()
     {
+        PlayerStatus.Hide();
         HideByScreenName(ScreenName.SubMenu);
     }
 }

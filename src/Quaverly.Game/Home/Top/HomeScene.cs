@@ -3,7 +3,7 @@ using Quaverly.Game.Home.Banners;
 
 namespace Quaverly.Game.Home;
 
-/// <summary>Shortcuts at the left, the banners and the large buttons at the right; the character stands between.</summary>
+/// <summary>Shortcuts at the left, banners and large buttons at the right, and the character between.</summary>
 public sealed class HomeScene : ScreenScene<HomeController>
 {
     private const float ColumnWidth = 328;
@@ -41,7 +41,8 @@ public sealed class HomeScene : ScreenScene<HomeController>
     private static StackLayout Shortcuts(HomeController screen) => Kit.Column(
             Shortcut(screen, "Button PresentBox", "プレゼント", Icons.Gift, Palette.Pink, screen.BadgePresentBox = Badge()),
             Shortcut(screen, "Button News", "お知らせ", Icons.News, Palette.Violet),
-            Shortcut(screen, "Button Achivement", "ミッション", Icons.Cup, Palette.Orange, screen.BadgeAchievement = Badge()),
+            Shortcut(
+                screen, "Button Achivement", "ミッション", Icons.Cup, Palette.Orange, screen.BadgeAchievement = Badge()),
             Shortcut(screen, "Button Friend", "フレンド", Icons.Friend, Teal, screen.BadgeFollowers = Badge()))
         .Named("Shortcuts").Spaced(14).At(Anchor.BottomLeft, 0, Floor);
 

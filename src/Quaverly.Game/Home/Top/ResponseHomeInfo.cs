@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Home;
 
-/// <summary>The reply of "account/info". Reading it refreshes the player's badges, friend points and followers.</summary>
+/// <summary>The reply of "account/info". Reading it refreshes the badges, friend points and followers.</summary>
 public sealed class ResponseHomeInfo : BaseResponse
 {
     public int achieve_num { get; set; }

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Rewards.LoginBonus;
 
-/// <summary>Shows each of today's sheets as a page, with the loading screen between them, and then leads home.</summary>
+/// <summary>Shows each of today's sheets as a page, with the loading screen between them, then leads home.</summary>
 public sealed partial class LoginBonusController : ScreenController, IScreenInfo
 {
     /// <summary>How long a page waits under the loading screen before it starts.</summary>

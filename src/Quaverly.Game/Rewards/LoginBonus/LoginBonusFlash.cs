@@ -71,5 +71,6 @@ public sealed class LoginBonusFlash : Component
         SetActive(false);
     }
 
-    private void SetBrightness(float share) => (Image0.Alpha, Image1.Alpha) = (BASE_ALPHA0 * share, BASE_ALPHA1 * share);
+    private void SetBrightness(float share) =>
+        (Image0.Alpha, Image1.Alpha) = (BASE_ALPHA0 * share, BASE_ALPHA1 * share);
 }

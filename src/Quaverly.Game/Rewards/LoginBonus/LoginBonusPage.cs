@@ -15,7 +15,7 @@ public abstract class LoginBonusPage : Component
     public LoginBonusController Controller { get; set; } = null!;
     public Image ImageBG { get; set; } = null!;
 
-    /// <summary>Fills the sides of a window that is wider than the background.</summary>
+    /// <summary>Fills what a window of another shape leaves around the background.</summary>
     public Image ImageSurround { get; set; } = null!;
 
     public Template<LoginBonusItem> ItemTemplate { get; set; } = null!;
@@ -93,7 +93,7 @@ public abstract class LoginBonusPage : Component
         Flash.StartMove(cell.GetEffectPos());
     }
 
-    /// <summary>Lets a frame pass, and answers whether the step has lasted that long. The next one counts anew.</summary>
+    /// <summary>Lets a frame pass, and answers whether the step has lasted that long. If so, it restarts.</summary>
     protected bool HasWaited(float seconds)
     {
         timer += Clock.DeltaTime;

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Rewards.LoginBonus;
 
-/// <summary>The everyday sheet: a character tells of today's reward and tomorrow's, and a full sheet is renewed.</summary>
+/// <summary>The everyday sheet: a character tells of today and tomorrow. A full one is renewed.</summary>
 public sealed class LoginBonusPageLoop : LoginBonusPage
 {
     public const string OffScreenState = "LoginBonusSDCharOffScreen";

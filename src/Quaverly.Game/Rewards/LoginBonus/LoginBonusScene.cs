@@ -39,7 +39,8 @@ public sealed class LoginBonusScene : ScreenScene<LoginBonusController>
             .Having(page.AnimatorSDChar = new Animator(PresenterClips));
 
         page.TextItemDialog = Kit.Line("", 580, TypeScale.Heading.Sized(22), Anchor.Center);
-        var tail = new Image(PanelArt.BubbleTail).Named("Tail").At(Anchor.Right, 2, 20).Pivoted(Anchor.Center).Rotated(180);
+        var tail = new Image(PanelArt.BubbleTail).Named("Tail")
+            .At(Anchor.Right, 2, 20).Pivoted(Anchor.Center).Rotated(180);
         page.Message = Kit.Surface(PanelArt.Bubble, 632, 76).Named("Message").At(-138, -196)
             .With(tail, page.TextItemDialog).Having(Animator.Playing(Appear)).Node;
         page.NoticeTap = TapNotice().Node;
@@ -60,7 +61,10 @@ public sealed class LoginBonusScene : ScreenScene<LoginBonusController>
         var touch = Kit.TouchArea("Button Page");
         touch.Clicked.Subscribe(touch, _ => page.OnClickPage());
         page.ItemTemplate = new(Cell);
-        page.ImageSurround = new Image { Fit = ImageFit.Cover }.Named("Surround").Fill().Tinted(Palette.Dusk);
+
+        // Enlarged until its copy of the heading lies above the screen.
+        page.ImageSurround = new Image { Fit = ImageFit.Cover }.Named("Surround").Tinted(Palette.Dusk)
+            .Pivoted(Anchor.Bottom).Fill().Scaled(1.2f);
         page.ImageBG = new Image().Named("Background");
         return page.Fill().With([page.ImageSurround, page.ImageBG, .. content, touch]);
     }

@@ -27,7 +27,8 @@ public static class LoginBonusTexts
         {
             ItemKind.Title => $"称号「{master.title.Find(title => title.id == id)?.name}」",
             ItemKind.Music => $"楽曲「{master.music.Find(song => song.id == id)?.name}」",
-            _ => (ItemModel.IsCard(row.item_kind) ? master.FindCardById(id)?.name : master.FindItemById(id)?.name) ?? "",
+            _ when ItemModel.IsCard(row.item_kind) => master.FindCardById(id)?.name ?? "",
+            _ => master.FindItemById(id)?.name ?? "",
         };
     }
 }

@@ -35,6 +35,15 @@ public sealed partial class BackgroundController
             CardViewLarge.Render(card);
     }
 
+    /// <summary>An illustration grows to cover a window that is taller or wider than it was drawn for.</summary>
+    private void FitIllustration()
+    {
+        var needed = Screen.Size + new Vector2(2 * Math.Abs(BackdropArt.FigureOffset), 0);
+        var share = needed / PictureFormat.CardIllustration.Size;
+        var isIllustration = ImageCharacter.Sprite?.Size == PictureFormat.CardIllustration.Size;
+        ImageCharacter.Scaled(isIllustration ? Math.Max(1, Math.Max(share.X, share.Y)) : 1);
+    }
+
     private void WatchLeader() => Frames.Done.Concat(Frames.Interval(LeaderPollSeconds).AsUnit())
         .FirstAsync(_ => QuorinMasterData.IsExist && Player.Model.units.Count > 0)
         .Then(() => Player.Model.units[0].leader.DistinctUntilChanged())

@@ -72,6 +72,7 @@ public sealed partial class BackgroundController : ScreenController
     /// <summary>Whatever lies under a layer that covers the screen is not drawn.</summary>
     protected override void OnLateUpdate()
     {
+        FitIllustration();
         var isCovered = false;
         foreach (var layer in Stack)
         {

@@ -1,0 +1,78 @@
+using Quaverly.Game.Home.Settings;
+using Quaverly.Game.Screens.Backgrounds;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Account;
+
+namespace Quaverly.Tests.Home;
+
+public sealed class HomeSettingsTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+    private readonly HomeSettingsController screen;
+    private readonly PlayerCardModel favourite;
+    private readonly PlayerCardModel other;
+
+    public HomeSettingsTests()
+    {
+        game.Tap("Button Settings");
+        screen = game.WaitFor<HomeSettingsController>();
+        game.Tap("Toggle Order");
+        favourite = Player.FavoritePlayerCardModel!;
+        other = Player.playerCards.First(card => card.card_id == CardIds.Of(4, rarity: 3));
+    }
+
+    private MasterCard? OnBackground => game.Screens.GetScreen<BackgroundController>()!.CardViewLarge.masterCard;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASetCardIsKeptOnceTheCallSucceeds()
+    {
+        Pick(other);
+        game.Fail("profile/favorite_card");
+        game.Tap("Button Set");
+        game.Tap("Ok Button");
+        game.WaitSeconds(1);
+        Assert.True(game.Shows(ScreenName.HomeSettings));
+
+        game.Network.Intercept = null;
+        game.Tap("Button Set");
+        game.WaitFor(ScreenName.Home);
+        Assert.Equal((other, other.MasterCard), (Player.FavoritePlayerCardModel, OnBackground));
+        Assert.Equal(other.id, game.OnServer(player => player.FavoriteCardId));
+    }
+
+    [Fact]
+    public void ACardOnTrialIsForgottenOnLeaving()
+    {
+        Pick(favourite);
+        Assert.False(screen.ButtonSet.Interactable);
+        Pick(other);
+        Assert.Equal((true, other.MasterCard), (screen.ButtonSet.Interactable, OnBackground));
+
+        game.Back();
+        game.WaitFor(ScreenName.Home);
+        Assert.Equal(favourite.MasterCard, OnBackground);
+
+        game.Tap("Button Settings");
+        game.WaitFor(ScreenName.HomeSettings);
+        Assert.False(screen.ButtonSet.Interactable);
+    }
+
+    [Fact]
+    public void ARefusedCardIsDroppedOnTheWayBack()
+    {
+        Pick(other);
+        game.Arrange(player => player.Db.Execute("DELETE FROM Cards WHERE Id = @id", new { other.id }));
+        game.Tap("Button Set");
+        game.WaitFor(ScreenName.Home);
+        Assert.Equal((favourite, favourite.MasterCard), (Player.FavoritePlayerCardModel, OnBackground));
+    }
+
+    private void Pick(PlayerCardModel card)
+    {
+        game.WaitSeconds(0.6);
+        game.Tap(CardList.Current.Node.GetAllInChildren<PlayerCard>().Single(tile => tile.GetModel() == card));
+    }
+}
