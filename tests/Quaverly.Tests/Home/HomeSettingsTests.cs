@@ -30,17 +30,21 @@ public sealed class HomeSettingsTests : IDisposable
     public void ASetCardIsKeptOnceTheCallSucceeds()
     {
         Pick(other);
-        game.Fail("profile/favorite_card");
-        game.Tap("Button Set");
-        game.Tap("Ok Button");
-        game.WaitSeconds(1);
-        Assert.True(game.Shows(ScreenName.HomeSettings));
-
-        game.Network.Intercept = null;
         game.Tap("Button Set");
         game.WaitFor(ScreenName.Home);
         Assert.Equal((other, other.MasterCard), (Player.FavoritePlayerCardModel, OnBackground));
         Assert.Equal(other.id, game.OnServer(player => player.FavoriteCardId));
+    }
+
+    [Fact]
+    public void AFailedCallSetsNothingAndReturnsToTheTitle()
+    {
+        Pick(other);
+        game.Fail("profile/favorite_card");
+        game.Tap("Button Set");
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.Title);
+        Assert.Equal(favourite.id, game.OnServer(player => player.FavoriteCardId));
     }
 
     [Fact]

@@ -151,7 +151,7 @@ public sealed partial class CardListManager : UIController
         isCreated = true;
 
         // A card's skills are searched for when they are first read, which would hold up the first filter.
-        foreach (var tile in Tiles.Children)
+        foreach (var tile in Tiles.Children.Where(tile => tile.playerCardModel.IsCharacterCard))
             _ = tile.playerCardModel.LeaderSkill;
     }
 
