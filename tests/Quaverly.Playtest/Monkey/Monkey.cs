@@ -1,0 +1,102 @@
+using Quaverly.Engine.Inspection;
+
+namespace Quaverly.Playtest.Monkey;
+
+/// <summary>
+/// A player who knows nothing: taps what can be tapped and anything else, drags, types, presses keys and the back key,
+/// and minimises the window. One seed gives one run.
+/// </summary>
+public sealed partial class Monkey(int seed) : IDisposable
+{
+    /// <summary>Game seconds in which the screen must change, or the run is stuck.</summary>
+    private const double StuckSeconds = 240;
+
+    private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
+
+    private readonly GameDriver game = new(seed: seed);
+    private readonly Random random = new(seed);
+    private int startFrame;
+    private string lastSight = "";
+    private double lastChange;
+
+    public int Frames => Clock.FrameCount - startFrame;
+
+    public SortedSet<ScreenName> ScreensReached { get; } = [];
+
+    public int HoldingsChecked { get; private set; }
+
+    /// <summary>Plays for about that many frames. Returns what went wrong, or null.</summary>
+    public string? Play(int frames)
+    {
+        game.App.MakeCurrent();
+        startFrame = Clock.FrameCount;
+        try
+        {
+            while (Frames < frames)
+            {
+                Act();
+                Observe();
+            }
+
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.ToString();
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Act()
+    {
+        var roll = random.NextDouble();
+        var handlers = roll < 0.55 ? Tappable() : [];
+        if (handlers.Count > 0)
+            game.Tap(handlers[random.Next(handlers.Count)]);
+        else if (roll < 0.65)
+            game.Tap(AnyPoint());
+        else if (roll < 0.72)
+            Drag();
+        else if (roll < 0.80)
+            game.PressKey(Keys[random.Next(Keys.Length)]);
+        else if (roll < 0.84)
+            game.Back();
+        else if (roll < 0.86)
+            TypeSomething();
+        else if (roll < 0.87)
+            game.Wheel(AnyPoint(), random.Next(-5, 6));
+        else if (roll < 0.875)
+            game.Minimise(random.NextDouble() * 3);
+        else
+            game.Step(random.Next(1, 90));
+    }
+
+    private List<Vector2> Tappable()
+    {
+        var view = game.View;
+        return [.. view.Handlers.Select(view.ReachFor).Where(reach => reach.IsClear).Select(reach => reach.Point)];
+    }
+
+    private Vector2 AnyPoint() =>
+        new(random.NextSingle() * Display.Width, random.NextSingle() * Display.Height);
+
+    private void Drag()
+    {
+        var from = AnyPoint();
+        var to = random.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
+        game.Press(from);
+        game.MoveTo(to, random.NextDouble() * 0.6);
+        game.Release();
+    }
+
+    private void TypeSomething()
+    {
+        if (Input.Focus is null)
+            return;
+        string[] words = ["みお", "Mio", "1234", "<b>", "🎵", "あいうえおかきくけこ", ""];
+        game.Type(words[random.Next(words.Length)]);
+        if (random.NextDouble() < 0.5)
+            game.PressKey(Key.Enter);
+    }
+}
