@@ -36,7 +36,7 @@ public sealed class CharacterEnhanceConfirmScene : ScreenScene<CharacterEnhanceC
     {
         var status = screen.Status = EnhancedStatus.Create(StatusWidth);
         screen.ButtonEnhancedStatus = Kit.TouchArea("Button Enhanced Status").Silent();
-        var hint = Kit.Text("タップで閉じる", TypeScale.Strong.OnDark()).Named("Hint");
+        var hint = Kit.GlassPill(Kit.Text("タップで閉じる", TypeScale.Strong.OnDark())).Named("Hint");
         return screen.StatusPanel = Kit.Column(Kit.Ribbon("強化成功！", 34, Palette.Pink, Palette.Gold), status, hint)
             .Named("Status Panel").Spaced(8).At(BaseWidth / 2 + 30, 0)
             .Having(new CanvasGroup { IgnoresParents = true })

@@ -4,7 +4,7 @@ namespace Quaverly.Game.Cards;
 public sealed class CharacterEnhanceScene : ScreenScene<CharacterEnhanceController>
 {
     private const float CoinsHeight = 96;
-    private const float ValuesWidth = 170;
+    private const float ValuesWidth = 178;
 
     protected override SceneObject Build(CharacterEnhanceController screen)
     {
@@ -20,14 +20,14 @@ public sealed class CharacterEnhanceScene : ScreenScene<CharacterEnhanceControll
         var style = TypeScale.Number.Sized(18);
         screen.TextTotalPrice = Kit.Text("0", style.Colored(Palette.Pink)).Named("Text Total Price");
         screen.TextMoney = Kit.Text("0", style).Named("Text Money");
-        screen.ButtonEnhance = Kit.PrimaryButton("Button Enhance", "強化する", Icons.Sparkle).Sized(124, 52);
+        screen.ButtonEnhance = Kit.PrimaryButton("Button Enhance", "強化する").Sized(108, 52);
         var values = Kit.Column(
                 Kit.ValueRow("必要コイン", Kit.Amount(CurrencyArt.Coin, screen.TextTotalPrice), ValuesWidth),
                 Kit.Divider(ValuesWidth),
                 Kit.ValueRow("所持コイン", Kit.Amount(CurrencyArt.Coin, screen.TextMoney), ValuesWidth))
             .Spaced(6);
         return Kit.Panel(
-                values.At(Anchor.Left, Page.Gap + 4, 0),
+                values.At(Anchor.Left, Page.Gap, 0),
                 screen.ButtonEnhance.At(Anchor.Right, -Page.Gap, 0))
             .Named("Coins").Sized(CardStatusView.PanelWidth, CoinsHeight);
     }
