@@ -1,3 +1,4 @@
+using Quaverly.Game.Core.Settings;
 using Quaverly.Game.Media;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
@@ -42,13 +43,17 @@ public sealed class CardEnhanceTests : IDisposable
         game.WaitUntil(() => confirm.StatusPanel.IsActive && confirm.StatusPanel.Get<CanvasGroup>()!.Alpha == 1);
 
         Assert.Equal(1, game.Heard("SE_growup_success"));
+        var tokens = AppSettings.Current.EventTokens;
+        Assert.Equal(isIdol ? tokens.CharacterEnhance : tokens.AccessoryEnhance, Analytics.Current.Events[^1]);
         var growVoice = CharacterVoicePlayer.GetVoiceId(card.MasterCharacter?.res_id ?? "", CharacterVoicePlayer.Voice.Grow);
         Assert.Equal(isIdol ? 1 : 0, game.Heard(growVoice));
         Assert.DoesNotContain(copy, Player.playerCards);
         Assert.DoesNotContain(material, Player.playerCards);
         Assert.Equal((money - cost, 1), (Player.Model.money.Value, card.break_limit_count.Value));
         Assert.Equal([card], CardList.SelectedPlayerCards);
-        Assert.Equal(card.lv.Value, game.OnServer(player => player.Cards.Get(card.id, type).Lv));
+        Assert.Equal(
+            (card.lv.Value, card.exp.Value, Player.Model.money.Value),
+            game.OnServer(player => (player.Cards.Get(card.id, type).Lv, player.Cards.Get(card.id, type).Exp, player.Coins)));
 
         game.Tap("Button Enhanced Status");
         game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);

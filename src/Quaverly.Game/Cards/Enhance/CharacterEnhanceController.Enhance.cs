@@ -64,6 +64,10 @@ public sealed partial class CharacterEnhanceController
             {
                 observer.OnNext(api.IsOk ? ApplyGrowth(card, materials, cost) : null);
                 observer.OnCompleted();
+
+                // A player who has left meanwhile has handed the card list to another screen.
+                if (!Screen.IsActive)
+                    return;
                 Cancel();
                 SetBaseCard(card);
             },
