@@ -105,6 +105,33 @@ public sealed class CardEnhanceTests : IDisposable
         Assert.Equal("0", screen.TextTotalPrice.Text);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, 3, "")]
+    [InlineData(new[] { 1, 1, 1, 3, 1, 2, 1, 1 }, 5, "☆3以上のカードが含まれています。")]
+    public void TheConfirmationLaysOutTheMaterialsAndWarnsOfRareOnes(int[] rarities, int columns, string warning)
+    {
+        game.WaitFor(ScreenName.Home);
+        var spare = Player.playerCards.Where(card => card.IsCharacterCard && !card.IsUnitJoined).ToList();
+        var materials = rarities.Select((rarity, index) => spare.Where(card => card.MasterCard.rarity == rarity)
+            .ElementAt(index)).ToList();
+        var data = ScreenManager.Data<CharacterEnhanceConfirmController.Data>();
+        (data.playerCards, data.controller) = ([Player.FavoritePlayerCardModel!, .. materials], null);
+        game.Open(ScreenName.CharacterEnhanceConfirm);
+        var confirm = game.Screens.GetScreen<CharacterEnhanceConfirmController>()!;
+
+        Assert.Equal(columns, confirm.GridLayoutContainer.Columns);
+        Assert.Equal(rarities.Length, confirm.GridLayoutContainer.Node.Children.Count);
+        Assert.Equal(warning, confirm.TextRare.Node.IsActive ? confirm.TextRare.Text : "");
+
+        // Without a screen to send it, OK does nothing.
+        game.Tap("Button OK");
+        game.WaitSeconds(0.6);
+        Assert.True(game.Shows(ScreenName.CharacterEnhanceConfirm));
+        game.Back();
+        game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);
+        Assert.Equal(0, game.Heard("SE_growup_success"));
+    }
+
     /// <summary>Gives the player new cards before the game logs in.</summary>
     private int[] Arrange(params (int CardId, int Lv)[] cards)
     {
