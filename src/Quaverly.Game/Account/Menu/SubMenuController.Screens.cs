@@ -7,7 +7,7 @@ public sealed partial class SubMenuController
 {
     private static readonly ScreenName[] LeavingBarAlone =
     [
-        None, ScreenName.CardList, StoryBackLog, TutorialAdv, InputName, ModelChangeInput, SplashScreen, CardViewEditor,
+        None, ScreenName.CardList, StoryBackLog, TutorialAdv, InputName, ModelChangeInput, SplashScreen, ScreenName.CardViewEditor,
     ];
 
     private static readonly ScreenName[] WithoutBar =

@@ -15,7 +15,7 @@ public static class PopupClosers
     /// <summary>Of several that are open, a press closes the first.</summary>
     public static IReadOnlyList<ScreenName> Order { get; } =
     [
-        Achievement, Menu, Help, Raw01, Raw02, Support, Consent, CardViewEditor, RankingPlayer, ConditionPresentBox,
+        Achievement, Menu, Help, Raw01, Raw02, Support, Consent, ScreenName.CardViewEditor, RankingPlayer, ConditionPresentBox,
         PresentBox, GachaDetail, Profile, ProfileModify, FriendTop, ProfileTitleSelection, ConditionUnitModify,
         CharacterEnhanceConfirm, CharacterDetail, CharacterCardDetail, CharacterSellConfirm, StoryResult,
         ShopItemList, ShopPurchase, ItemList, AdjustTimingSetting, CUDSetting, ScreenName.GameSettings, News,

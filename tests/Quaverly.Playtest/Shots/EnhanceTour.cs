@@ -1,0 +1,53 @@
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Playtest.Shots;
+
+/// <summary>An idol enhanced with a copy of her card and some lessons, from the choice to the new status.</summary>
+public sealed class EnhanceTour : Tour
+{
+    public override void Walk(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        var ids = new List<int>();
+        game.Arrange(player =>
+        {
+            player.LoginSheets.StampToday();
+            ids.Add(player.Cards.Add(CardIds.Of(5, 3), lv: 12).Id);
+            ids.Add(player.Cards.Add(CardIds.Of(5, 3)).Id);
+        });
+        game.WaitFor(ScreenName.Home);
+        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = CardType.Character;
+        game.Open(ScreenName.CharacterEnhance);
+        CardList.Sort(CardListCondition.CreatedAt);
+        album.Take(game, ScreenName.CharacterEnhance);
+
+        PlayerCardModel[] chosen =
+        [
+            .. ids.Select(id => Player.playerCards.Find(id)!),
+            .. Player.playerCards.Where(card => card.card_id is CardIds.LessonNote or CardIds.LessonBook).Take(3),
+        ];
+        foreach (var card in chosen)
+            TapCard(game, card);
+        album.Take(game, ScreenName.CharacterEnhance, "materials", settleSeconds: 2);
+
+        game.Tap("Button Enhance");
+        album.Take(game, ScreenName.CharacterEnhanceConfirm);
+        game.Tap("Button OK");
+        game.WaitSeconds(1.2);
+        album.TakeNow(game, $"{ScreenName.CharacterEnhanceConfirm}-status");
+    }
+
+    private static void TapCard(GameDriver game, PlayerCardModel card)
+    {
+        var tile = CardList.Current.Tiles.Children.Single(tile => tile.playerCardModel == card);
+        game.WaitUntil(() =>
+        {
+            if (!tile.IsVisible)
+                game.Wheel(CardList.Current, -3);
+            game.WaitSeconds(0.5);
+            return tile.IsVisible;
+        });
+        game.Tap(tile);
+        game.WaitSeconds(0.3);
+    }
+}

@@ -1,0 +1,174 @@
+using Quaverly.Game.Core.Settings;
+using Quaverly.Game.Media;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
+
+namespace Quaverly.Tests.Cards;
+
+public sealed class CardEnhanceTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+    private CharacterEnhanceController screen = null!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(CardType.Character)]
+    [InlineData(CardType.Equipment)]
+    public void AnEnhancementUsesUpTheMaterialsAndKeepsTheCardChosen(CardType type)
+    {
+        var isIdol = type == CardType.Character;
+        var (cardId, materialId) = isIdol ? (CardIds.Of(7, 3), CardIds.LessonNote) : (CardIds.FirstAccessory + 4, CardIds.Beads);
+        var ids = Arrange((cardId, 5), (cardId, 1), (materialId, 1));
+        var (card, copy, material) = Open(type, ids);
+
+        TapCard(card);
+        TapCard(copy);
+        TapCard(material);
+        TapCard(card);
+        var cost = PlayerCardModel.CalcEnhancePrice([card, copy, material]);
+        var money = Player.Model.money.Value;
+        Assert.Equal([card, copy, material], CardList.SelectedPlayerCards);
+        Assert.Equal(1, screen.EnhancedPlayerCardModel!.break_limit_count.Value);
+        Assert.Equal(card.exp.Value + copy.EnhanceExp + material.EnhanceExp, screen.EnhancedPlayerCardModel.exp.Value);
+        Assert.Equal(CardStatusTable.Format(cost), screen.TextTotalPrice.Text);
+        Assert.True(screen.ButtonEnhance.Interactable);
+
+        game.Tap("Button Enhance");
+        var confirm = game.WaitFor<CharacterEnhanceConfirmController>();
+        Assert.Equal(2, confirm.GridLayoutContainer.Columns);
+        Assert.Equal(isIdol, game.Sees("☆3以上のカードが含まれています。"));
+        game.Tap("Button OK");
+        game.WaitUntil(() => confirm.StatusPanel.IsActive && confirm.StatusPanel.Get<CanvasGroup>()!.Alpha == 1);
+
+        Assert.Equal(1, game.Heard("SE_growup_success"));
+        var tokens = AppSettings.Current.EventTokens;
+        Assert.Equal(isIdol ? tokens.CharacterEnhance : tokens.AccessoryEnhance, Analytics.Current.Events[^1]);
+        var growVoice = CharacterVoicePlayer.GetVoiceId(card.MasterCharacter?.res_id ?? "", CharacterVoicePlayer.Voice.Grow);
+        Assert.Equal(isIdol ? 1 : 0, game.Heard(growVoice));
+        Assert.DoesNotContain(copy, Player.playerCards);
+        Assert.DoesNotContain(material, Player.playerCards);
+        Assert.Equal((money - cost, 1), (Player.Model.money.Value, card.break_limit_count.Value));
+        Assert.Equal([card], CardList.SelectedPlayerCards);
+        Assert.Equal(
+            (card.lv.Value, card.exp.Value, Player.Model.money.Value),
+            game.OnServer(player => (player.Cards.Get(card.id, type).Lv, player.Cards.Get(card.id, type).Exp, player.Coins)));
+
+        game.Tap("Button Enhanced Status");
+        game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);
+        Assert.True(game.Shows(ScreenName.CharacterEnhance));
+    }
+
+    [Fact]
+    public void ARefusedEnhancementChangesNothingHere()
+    {
+        var ids = Arrange((CardIds.Of(8, 2), 3), (CardIds.LessonNote, 1));
+        var (card, material) = Open(CardType.Character, ids) switch { var (a, b, _) => (a, b) };
+        var (money, exp) = (Player.Model.money.Value, card.exp.Value);
+        TapCard(card);
+        TapCard(material);
+
+        game.Arrange(player => player.Db.Execute("DELETE FROM Cards WHERE Id = @id", new { material.id }));
+        game.Tap("Button Enhance");
+        game.WaitFor(ScreenName.CharacterEnhanceConfirm);
+        game.Tap("Button OK");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);
+
+        Assert.Equal(0, game.Heard("SE_growup_success"));
+        Assert.Contains(material, Player.playerCards);
+        Assert.Equal((money, exp), (Player.Model.money.Value, card.exp.Value));
+        Assert.Equal([card], CardList.SelectedPlayerCards);
+        Assert.False(screen.ButtonEnhance.Interactable);
+    }
+
+    [Fact]
+    public void TheButtonWaitsForEnoughCoins()
+    {
+        var ids = Arrange((CardIds.Of(9, 2), 10), (CardIds.LessonNote, 1), (CardIds.LessonNote, 1));
+        var (card, first, second) = Open(CardType.Character, ids);
+        Player.Model.money.Value = PlayerCardModel.CalcEnhancePrice([card, first]);
+
+        TapCard(card);
+        Assert.False(screen.ButtonEnhance.Interactable);
+        TapCard(first);
+        Assert.True(screen.ButtonEnhance.Interactable);
+        TapCard(second);
+        Assert.True(game.Sees("コインが不足しています。"));
+        Assert.False(screen.ButtonEnhance.Interactable);
+
+        game.Tap(screen.CardStatusView.Button!);
+        game.WaitSeconds(0.6);
+        Assert.Empty(CardList.SelectedPlayerCards);
+        Assert.Null(screen.OriginalPlayerCardModel);
+        Assert.Equal("0", screen.TextTotalPrice.Text);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, 3, "")]
+    [InlineData(new[] { 1, 1, 1, 3, 1, 2, 1, 1 }, 5, "☆3以上のカードが含まれています。")]
+    public void TheConfirmationLaysOutTheMaterialsAndWarnsOfRareOnes(int[] rarities, int columns, string warning)
+    {
+        game.WaitFor(ScreenName.Home);
+        var spare = Player.playerCards.Where(card => card.IsCharacterCard && !card.IsUnitJoined).ToList();
+        var materials = rarities.Select((rarity, index) => spare.Where(card => card.MasterCard.rarity == rarity)
+            .ElementAt(index)).ToList();
+        var data = ScreenManager.Data<CharacterEnhanceConfirmController.Data>();
+        (data.playerCards, data.controller) = ([Player.FavoritePlayerCardModel!, .. materials], null);
+        game.Open(ScreenName.CharacterEnhanceConfirm);
+        var confirm = game.Screens.GetScreen<CharacterEnhanceConfirmController>()!;
+
+        Assert.Equal(columns, confirm.GridLayoutContainer.Columns);
+        Assert.Equal(rarities.Length, confirm.GridLayoutContainer.Node.Children.Count);
+        Assert.Equal(warning, confirm.TextRare.Node.IsActive ? confirm.TextRare.Text : "");
+
+        // Without a screen to send it, OK does nothing.
+        game.Tap("Button OK");
+        game.WaitSeconds(0.6);
+        Assert.True(game.Shows(ScreenName.CharacterEnhanceConfirm));
+        game.Back();
+        game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);
+        Assert.Equal(0, game.Heard("SE_growup_success"));
+    }
+
+    /// <summary>Gives the player new cards before the game logs in.</summary>
+    private int[] Arrange(params (int CardId, int Lv)[] cards)
+    {
+        var ids = new int[cards.Length];
+        game.Arrange(player =>
+        {
+            player.LoginSheets.StampToday();
+            foreach (var (index, (cardId, lv)) in cards.Index())
+                ids[index] = player.Cards.Add(cardId, lv).Id;
+        });
+        return ids;
+    }
+
+    private (PlayerCardModel, PlayerCardModel, PlayerCardModel) Open(CardType type, int[] ids)
+    {
+        game.WaitFor(ScreenName.Home);
+        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = type;
+        game.Open(ScreenName.CharacterEnhance);
+        screen = game.Screens.GetScreen<CharacterEnhanceController>()!;
+        CardList.Sort(CardListCondition.CreatedAt);
+        game.WaitSeconds(0.5);
+        var cards = ids.Select(id => Player.playerCards.Find(id)!).ToList();
+        return (cards[0], cards[1], cards.ElementAtOrDefault(2)!);
+    }
+
+    /// <summary>Scrolls the list until the card's tile is in view, and taps it.</summary>
+    private void TapCard(PlayerCardModel card)
+    {
+        var tile = CardList.Current.Tiles.Children.Single(tile => tile.playerCardModel == card);
+        game.WaitUntil(() =>
+        {
+            if (!tile.IsVisible)
+                game.Wheel(CardList.Current, -3);
+            game.WaitSeconds(0.5);
+            return tile.IsVisible;
+        });
+        game.Tap(tile);
+        game.WaitSeconds(0.3);
+    }
+}
