@@ -82,12 +82,14 @@ public sealed partial class LiveMedleyTopController : SlidingScreenController, I
 
     /// <summary>
     /// Nothing chooses the medley, the unit or the guest before this screen, and the live needs all three: what is
-    /// missing becomes the first medley, the player's first unit and the sample guest.
+    /// missing becomes the first medley, the player's first unit and the sample guest. A unit is looked up again,
+    /// because the record outlives the login that made it.
     /// </summary>
     private static void FillDefaults()
     {
+        var units = Player.Model.units;
         Medley.masterStageMedley ??= QuorinMasterData.Tables.stageMedley.FirstOrDefault();
-        Medley.unitModel ??= Player.Model.units.FirstOrDefault();
+        Medley.unitModel = units.FirstOrDefault(unit => unit.id == Medley.unitModel?.id) ?? units.FirstOrDefault();
         Medley.friendModel ??= LiveUnitSelectionController.Data.SampleFriend();
     }
 }
