@@ -6,7 +6,7 @@ public static class MedleySectionJacket
     public const float Gap = 28;
 
     private const float LargestSide = 150;
-    private const float SmallestSide = 72;
+    private const float SmallestSide = 44;
     private const float TitleHeight = 30;
 
     /// <summary>As large as lets a set list of this length fit the narrowest window, within limits.</summary>
