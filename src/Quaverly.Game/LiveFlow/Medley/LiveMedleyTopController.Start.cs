@@ -16,9 +16,13 @@ public sealed partial class LiveMedleyTopController
             .SelectMany(goesOn => goesOn ? CallOutAndHandOver(cast) : Frames.Done);
     });
 
+    /// <summary>The player may have left while the voices downloaded; then nothing is handed over.</summary>
     private IObservable<Unit> CallOutAndHandOver(List<MasterCharacter> cast) =>
-        CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit()
-            .Do(_ => LoadingScreen.Show(Name, ScreenName.LiveStageMedley));
+        CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit().Do(_ =>
+        {
+            if (IsCrntScreen(Name))
+                LoadingScreen.Show(Name, ScreenName.LiveStageMedley);
+        });
 
     private void Render()
     {
