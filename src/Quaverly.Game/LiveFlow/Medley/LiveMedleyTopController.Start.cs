@@ -32,6 +32,7 @@ public sealed partial class LiveMedleyTopController
         TextUnitName.Text = Medley.unitModel?.name.Value ?? "";
         TextGuestName.Text = Medley.friendModel?.name ?? "";
         TextDifficulty.Text = $"{Medley.stageDifficulty}".ToUpperInvariant();
+        ImageDifficulty.Sprite = ControlArt.LitPill(Palette.Difficulty((int)Medley.stageDifficulty));
         var sections = MedleySections(medley).ToList();
         TextSectionCount.Text = $"全{sections.Count}曲";
         var side = MedleySectionJacket.SideFor(sections.Count);

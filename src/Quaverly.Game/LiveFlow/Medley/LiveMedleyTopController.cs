@@ -34,6 +34,9 @@ public sealed partial class LiveMedleyTopController : SlidingScreenController, I
 
     public Label TextDifficulty { get; set; } = null!;
 
+    /// <summary>A pill in the colour of the difficulty.</summary>
+    public Image ImageDifficulty { get; set; } = null!;
+
     public Label TextSectionCount { get; set; } = null!;
 
     private static LiveStageMedleyController.Data Medley => ScreenManager.Data<LiveStageMedleyController.Data>();

@@ -44,8 +44,8 @@ public sealed class LiveMedleyTopScene : ScreenScene<LiveMedleyTopController>
         screen.TextMedleyName.Fill(0, 0, 170, 0);
         screen.TextDifficulty = Kit.Text("", TypeScale.Tag.Sized(15).OnDark() with { Slanted = true });
         screen.TextSectionCount = Kit.Text("", TypeScale.Strong).Named("Text Section Count");
-        var difficulty = Kit.Surface(ControlArt.LitPill(Palette.Difficulty(0)), 100, 28).Named("Difficulty")
-            .With(screen.TextDifficulty);
+        screen.ImageDifficulty = Kit.Surface(ControlArt.LitPill(Palette.Difficulty(0)), 100, 28).Named("Difficulty");
+        var difficulty = screen.ImageDifficulty.With(screen.TextDifficulty);
         return Kit.Box(
             "Heading", screen.TextMedleyName, Kit.Row(difficulty, screen.TextSectionCount).Spaced(8).At(Anchor.Right));
     }
