@@ -28,6 +28,23 @@ public sealed class TimingTests
         Assert.Equal(lateness, test.Result);
     }
 
+    [Theory]
+    [InlineData(300, 0.25f, 0.375f, 15)]
+    [InlineData(200, 0.5f, 0.5f, 10)]
+    [InlineData(400, 0, 0.25f, 20)]
+    [InlineData(500, 0, 0.125f, 20)]
+    [InlineData(-40, 1, 0.8f, 0)]
+    public void AMeasuredLatencyBecomesBothShifts(int latency, float live, float editMode, int position)
+    {
+        using var run = new EngineDriver();
+        run.App.Provide(SettingsFile.LoadShipped() with { DataFolder = run.DataFolder });
+        SoundShift.StoreBoth(latency / 20f);
+
+        Assert.Equal(live, LocalData.Instance.soundShiftAdjustment, 5);
+        Assert.Equal(editMode, LocalData.Instance.soundShiftAdjustmentEditMode, 5);
+        Assert.Equal(position, SoundShift.Live.PositionOf(LocalData.Instance.soundShiftAdjustment));
+    }
+
     [Fact]
     public void TheResultReachesTheSettingsAndSurvivesALaterOpening()
     {

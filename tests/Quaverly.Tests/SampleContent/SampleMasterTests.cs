@@ -98,6 +98,28 @@ public sealed class SampleMasterTests
     }
 
     [Fact]
+    public void TheLiveFlowHasGoalsBoostersVideosAndACampaignToShow()
+    {
+        var rewards = Set.stageGoalReward.Select(reward => reward.id).ToHashSet();
+        Assert.All(Set.stage, stage =>
+        {
+            var goal = Set.stageGoalStageGoalReward.Single(row => row.stage_id == stage.id);
+            var ids = goal.GetType().GetProperties().Where(column => column.Name.EndsWith("_reward_id"))
+                .Select(column => (int)column.GetValue(goal)!).ToList();
+            Assert.Equal(12, ids.Distinct().Count(rewards.Contains));
+        });
+        Assert.All(
+            [ItemKind.LiveStageExp, ItemKind.LiveStageCharaExp, ItemKind.LiveStageCoin, ItemKind.LiveStageDrop],
+            kind => Assert.Contains(Set.item, item => item.kind_id == (int)kind));
+        Assert.Equal([true, false], Set.stageMovie.Select(movie => movie.IsFree).Distinct().Order().Reverse());
+
+        var term = Assert.Single(Set.campaignStageApTerm, term => term.IsAvailableAt(Today));
+        Assert.All(
+            Set.campaignStageAp.Where(row => row.campaign_id == term.id),
+            row => Assert.InRange(row.ap, 1, Set.stage.Single(stage => stage.id == row.stage_id).stamina - 1));
+    }
+
+    [Fact]
     public void SkillsAreCompleteAndGrowWithEachLimitBreak()
     {
         foreach (var card in Set.card.Where(card => card.itemKind == ItemKind.CardCharacter))

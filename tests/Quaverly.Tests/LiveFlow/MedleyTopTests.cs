@@ -1,0 +1,71 @@
+using Quaverly.Game.Live.Screens;
+using Quaverly.Game.LiveFlow.Medley;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.LiveFlow;
+
+public sealed class MedleyTopTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.LiveMedleyTop);
+
+    private static LiveStageMedleyController.Data Medley => ScreenManager.Data<LiveStageMedleyController.Data>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnOpeningFillsInTheMedleyTheUnitAndTheGuestAndShowsTheSetList()
+    {
+        var top = game.WaitFor<LiveMedleyTopController>();
+
+        Assert.Equal(1, Medley.masterStageMedley?.id);
+        Assert.Same(Player.Model.units[0], Medley.unitModel);
+        Assert.NotNull(Medley.friendModel);
+        Assert.True(Medley.random && Medley.startFromBeginning);
+        Assert.True(top.ToggleRandom.IsOn && top.ToggleStartFromBeginning.IsOn);
+        game.WaitForText("星めぐりメドレー");
+        foreach (var id in new[] { 1, 2, 8 })
+            Assert.True(game.Sees(QuorinMasterData.Tables.music.Single(song => song.id == id).name));
+    }
+
+    [Fact]
+    public void InOrderAMedleyShorterThanTheButtonPlaysAllItsSectionsAndHandsThemOver()
+    {
+        game.WaitFor<LiveMedleyTopController>();
+        game.Tap("Toggle StartFromBeginning");
+        game.Tap("Toggle Random");
+        Assert.False(Medley.random || Medley.startFromBeginning);
+
+        game.Tap("Button Play 13");
+        game.WaitForText("楽曲データをダウンロードします。");
+        game.Tap("Ok Button");
+        WaitForHandOver();
+        Assert.Equal(13, Medley.musicLength);
+        Assert.Equal([1, 2, 8], Medley.stageMedleyDetailIds);
+    }
+
+    [Fact]
+    public void ADeclinedDownloadLeavesTheTopAsItWasAndAShuffleIsDrawnOnce()
+    {
+        game.WaitFor<LiveMedleyTopController>();
+        game.Tap("Button Play 3");
+        game.Tap("Cancel Button");
+        game.WaitUntil(() => game.CanTap("Button Play 3"));
+        Assert.True(game.Shows(ScreenName.LiveMedleyTop));
+        Assert.DoesNotContain(game.LogLines, line => line.Text.StartsWith("[Loading]"));
+
+        game.Tap("Button Play 3");
+        var drawn = Medley.stageMedleyDetailIds;
+        Assert.Equal([1, 2, 8], drawn.Order());
+        game.Tap("Ok Button");
+        WaitForHandOver();
+        Assert.Same(drawn, Medley.stageMedleyDetailIds);
+
+        var medley = new MasterStageMedley { stage_medley_detail_ids = "5,9,2,10,7" };
+        Assert.Equal([5, 9, 2], LiveStageMedleyController.Data.GetMedleyDetailId(medley, 3, isRandom: false));
+        Assert.Empty(LiveStageMedleyController.Data.GetMedleyDetailId(medley, 0, isRandom: true));
+        Assert.Equal(5, LiveStageMedleyController.Data.GetMedleyDetailId(medley, -1, isRandom: true).Distinct().Count());
+    }
+
+    private void WaitForHandOver() => game.WaitUntil(
+        () => game.LogLines.Any(line => line.Text == "[Loading] from: LiveMedleyTop to: LiveStageMedley"));
+}
