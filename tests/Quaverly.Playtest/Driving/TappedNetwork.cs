@@ -5,7 +5,8 @@ namespace Quaverly.Playtest;
 
 /// <param name="Path">Without the leading slash, such as "account/create".</param>
 /// <param name="IsCall">A post to the game server, as against a download.</param>
-public sealed record SentRequest(string Path, bool IsCall, IReadOnlyDictionary<string, string> Fields);
+/// <param name="Token">The login token that the call carried, empty if none.</param>
+public sealed record SentRequest(string Path, bool IsCall, IReadOnlyDictionary<string, string> Fields, string Token = "");
 
 /// <summary>Answers in the server's place, or before or after it: <paramref name="forward"/> asks the real one.</summary>
 public delegate Task<HttpResponseMessage> Interception(
@@ -26,7 +27,8 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
         var request = new SentRequest(
             message.RequestUri!.AbsolutePath[1..],
             message.Method == HttpMethod.Post,
-            form.AllKeys.OfType<string>().ToDictionary(key => key, key => form[key]!));
+            form.AllKeys.OfType<string>().ToDictionary(key => key, key => form[key]!),
+            message.Headers.TryGetValues("TOKEN", out var tokens) ? tokens.First() : "");
         Sent.Enqueue(request);
         return await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
 

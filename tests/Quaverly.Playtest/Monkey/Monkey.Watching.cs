@@ -29,15 +29,10 @@ public sealed partial class Monkey
         Player.IsLoginOk && game.Shows(ScreenName.Home) && !game.Screens.IsDuringTransition()
         && !game.Sees("Connecting...") && !Dialog.IsShow && game.Server.Game.LatestPlayerId is not null;
 
-    /// <summary>What the screens show of the player's holdings must be what the server holds.</summary>
     private void CheckHoldings()
     {
-        var client = (Player.Model.money.Value, Player.Model.point.Value, Player.playerCards.Count, Player.Model.units.Count);
-        var server = game.OnServer(player =>
-            (player.Coins, player.FreeJewels + player.PaidJewels, player.Cards.All.Count, player.Units.All.Count));
         HoldingsChecked++;
-        if (client != server)
-            throw new PlaytestException(
-                $"The game shows (coins, jewels, cards, units) {client} where the server holds {server}");
+        if (Faults.Holdings.Dispute(game) is { } dispute)
+            throw new PlaytestException(dispute);
     }
 }
