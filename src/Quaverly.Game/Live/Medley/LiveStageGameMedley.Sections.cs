@@ -24,7 +24,8 @@ public partial class LiveStageGameMedley
     private bool _isEndFirst;
     private float _bgmElapsedTime;
 
-    protected int CurrentMedleyNo => _currentMedleyNo;
+    /// <summary>The index of the section playing.</summary>
+    public int CurrentMedleyNo => _currentMedleyNo;
 
     private MasterStageMedleyDetail Section => _masterStagesMedleyDetails[_currentMedleyNo];
 
