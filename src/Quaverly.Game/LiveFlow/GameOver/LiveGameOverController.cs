@@ -114,6 +114,12 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
             ShowByScreenName(ScreenName.LiveRetry);
     }
 
+    protected override void OnHideComplete(TransitionInfo info)
+    {
+        base.OnHideComplete(info);
+        Manager.UnloadScreen(Name);
+    }
+
     /// <summary>A lost live has nothing but these buttons, so the back key leaves them in view.</summary>
     void IPopupCloser.CloseByBackKey() { }
 
