@@ -49,6 +49,13 @@ public sealed class MedleyTests : IDisposable
         Assert.Equal(second.Pos.Select(slot => colours[slot]), Common.attackButtonColor);
         Assert.Equal(Common.attackButtonColor, Common.notesTargetsObj.Select(target => target.ShownColor));
 
+        Game.WaitSeconds(3);
+        var paused = medley.BgmPlayTime;
+        rig.Pause("再開");
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        Assert.Equal(1, medley.CurrentMedleyNo);
+        Assert.InRange(medley.BgmPlayTime, paused - 100, paused + 400);
+
         Game.WaitFor(ScreenName.LiveMedleyTop, seconds: 200);
         Assert.Empty(rig.Calls);
         Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));

@@ -125,4 +125,21 @@ public sealed class GameOverTests : IDisposable
             [3, 5, 3, 5],
             Enum.GetValues<LIVE_ITEM_KIND>().Take(4).Select(Player.Model.liveItems.GetItemNum));
     }
+
+    [Fact]
+    public void AnAdvertisementPaysForOneContinueOfALiveAndNoMore()
+    {
+        var gameOver = Lose(freeJewels: 0);
+
+        Game.Await(gameOver.CloseRestartAds().DefaultIfEmpty());
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        rig.Live.GameOver();
+        gameOver = Game.WaitFor<LiveGameOverController>();
+        Game.Await(gameOver.CloseRestartAds().DefaultIfEmpty());
+        Game.WaitSeconds(1);
+
+        Assert.True(Common.isGameOver);
+        Assert.True(Game.Shows(ScreenName.LiveGameOver));
+        Assert.Equal(["playgame", "adscontinue", "adscontinue"], Paths);
+    }
 }

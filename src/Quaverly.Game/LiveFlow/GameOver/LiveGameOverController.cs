@@ -81,9 +81,7 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
             }).AsUnit();
         }
 
-        var stageId = Lost.liveStageGame?.masterStage?.id ?? 0;
-        var api = (Player.Model.liveStage.FirstOrDefault(record => record.stage_id == stageId)
-            ?? new LiveStageModel { stage_id = stageId }).ApiManager;
+        var api = StageApi();
         return api.LivestageStonecontinue().Where(_ => api.IsOk).Do(reply =>
         {
             if (!reply.status)
@@ -91,6 +89,20 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
 
             Analytics.Current.TrackEvent(AppSettings.Current.EventTokens.LiveContinue);
             Player.Model.UpdatePoint(reply.jewel, reply.freeJewel);
+            Restart();
+        }).AsUnit();
+    }
+
+    /// <summary>
+    /// Continues for an advertisement, which pays for one continue of a live. No button offers it, for the game
+    /// shows no advertisements.
+    /// </summary>
+    public IObservable<Unit> CloseRestartAds()
+    {
+        var api = StageApi();
+        return api.LivestageAdscontinue().Where(_ => api.IsOk).Do(_ =>
+        {
+            Analytics.Current.TrackEvent(AppSettings.Current.EventTokens.LiveContinue);
             Restart();
         }).AsUnit();
     }
@@ -122,6 +134,14 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
 
     /// <summary>A lost live has nothing but these buttons, so the back key leaves them in view.</summary>
     void IPopupCloser.CloseByBackKey() { }
+
+    /// <summary>Without a record of the stage, it is for the server to refuse the call.</summary>
+    private static LiveStageModelApiManager StageApi()
+    {
+        var stageId = Lost.liveStageGame?.masterStage?.id ?? 0;
+        return (Player.Model.liveStage.FirstOrDefault(record => record.stage_id == stageId)
+            ?? new LiveStageModel { stage_id = stageId }).ApiManager;
+    }
 
     private void Restart()
     {
