@@ -57,6 +57,10 @@ public sealed class MedleyTests : IDisposable
         Assert.InRange(medley.BgmPlayTime, paused - 100, paused + 400);
 
         Game.WaitFor(ScreenName.LiveMedleyTop, seconds: 200);
+        var details = LiveStageGameMedley.GetMasterStageMedleyDetails(ids.Take(2).ToList());
+        Assert.Equal(
+            LiveStageGameMedley.GetCueSheetNames(LiveStageGameMedley.GetMasterStages(details, StageDifficulty.Normal)),
+            Game.Sounds.Where(sound => sound.Cue.Name == "music").Select(sound => sound.SheetName).Distinct());
         Assert.Empty(rig.Calls);
         Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
     }

@@ -33,11 +33,21 @@ public sealed class MedleyDataEditor : Component
             return;
         }
 
-        var sequence = LiveStageGameMedley.GetMedleyDetailId(medley, medley.StageMedleyDetailIds.Count, Random);
+        // Ids are typed by hand, and a master data set need not hold them all.
+        var known = QuorinMasterData.Tables.stageMedleyDetail.Select(detail => detail.id).ToHashSet();
+        var sequence = LiveStageGameMedley.GetMedleyDetailId(medley, medley.StageMedleyDetailIds.Count, Random)
+            .Where(id => known.Contains(id) || Skip(id))
+            .ToArray();
         var guest = LiveStageMedleyController.TestGuest();
         LiveStageGame.Random = Random;
         LiveStageGame.StartFromBeginning = StartFromBeginning;
         LiveStageGame.Init(sequence, StageDifficulty, guest, Player.Model.units[0], yutoriMode: true)
             .Subscribe(this, _ => LiveStageGame.Play(), _ => { });
+    }
+
+    private static bool Skip(int id)
+    {
+        Log.Error($"MasterStageMedleyDetail {id} is not in the master data.");
+        return false;
     }
 }
