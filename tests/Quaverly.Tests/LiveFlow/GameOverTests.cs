@@ -109,6 +109,12 @@ public sealed class GameOverTests : IDisposable
         var gameOver = Lose(freeJewels: 0);
 
         Game.Tap(gameOver.ButtonRetry);
+        Game.Tap(Game.WaitFor<LiveRetryController>().ButtonClose);
+        Game.WaitUntil(() => !Game.Shows(ScreenName.LiveRetry));
+        Assert.True(Game.CanTap(gameOver.ButtonRetry));
+
+        Game.WaitSeconds(0.5);
+        Game.Tap(gameOver.ButtonRetry);
         var retry = Game.WaitFor<LiveRetryController>();
         Assert.Equal(
             [true, false, true, false, false],
