@@ -49,7 +49,16 @@ public sealed class MedleyTests : IDisposable
         Assert.Equal(second.Pos.Select(slot => colours[slot]), Common.attackButtonColor);
         Assert.Equal(Common.attackButtonColor, Common.notesTargetsObj.Select(target => target.ShownColor));
 
-        Game.WaitSeconds(3);
+        var changedAt = medley.BgmPlayTime;
+        var firstColour = Array.FindIndex(Common.notesObj, note =>
+            note!.GetTargetTime() > changedAt && !NoteAttribute.IsTap(note.GetAttribute()));
+        var due = Common.notesObj[firstColour]!.GetTargetTime();
+        var written = ChartOf(ids[1]).notesData
+            .First(note => note.milliSeconds >= second.notes_start_time && !note.IsTap).milliSeconds;
+        Game.WaitForSongTime(due + 300);
+        Assert.Equal(HitKind.PikaPerfect, rig.Judgements.ElementAt(firstColour));
+        Assert.InRange(CueAudioManager.GetTimeSyncedWithAudio() - (written + 300), -40, 40);
+
         var paused = medley.BgmPlayTime;
         rig.Pause("再開");
         Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
