@@ -1,5 +1,4 @@
 using Quaverly.Game.Live;
-using Quaverly.Game.Live.Medley;
 using Quaverly.Game.Live.Screens;
 using Quaverly.Game.LiveFlow.Start;
 
@@ -29,7 +28,7 @@ public sealed class LiveEndTour : Tour
             var chosen = ScreenManager.Data<LiveStageMedleyController.Data>();
             (chosen.musicLength, chosen.stageDifficulty, chosen.yutoriMode) = (3, StageDifficulty.Normal, true);
             LoadingScreen.Show(ScreenName.LiveMedleyTop, ScreenName.LiveStageMedley);
-            var medley = (LiveStageGameMedley)game.WaitFor<LiveStageMedleyController>().LiveStageGame;
+            var medley = game.WaitFor<LiveStageMedleyController>().Medley;
             game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
             album.Take(game, ScreenName.LiveStageMedley, settleSeconds: 2);
             game.WaitUntil(() => medley.CurrentMedleyNo == 1, seconds: 120);
