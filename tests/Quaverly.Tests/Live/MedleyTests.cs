@@ -27,6 +27,9 @@ public sealed class MedleyTests : IDisposable
         return medley;
     }
 
+    private static MasterStageMedleyDetail Detail(int id) =>
+        QuorinMasterData.Tables.stageMedleyDetail.Single(row => row.id == id);
+
     private LiveStageGameStageData ChartOf(int detailId)
     {
         var detail = QuorinMasterData.Tables.stageMedleyDetail.Single(row => row.id == detailId);
@@ -88,6 +91,24 @@ public sealed class MedleyTests : IDisposable
         Game.WaitFor(ScreenName.LiveMedleyTop);
         Assert.False(Game.Shows(ScreenName.Dialog));
         Assert.Empty(rig.Calls);
+    }
+
+    [Fact]
+    public void AMedleyFromTheBeginningPlaysTheWholeFirstSongUpToItsSectionsEnd()
+    {
+        var medley = Start(sections: 3, fromBeginning: true);
+        var ids = Sample.StageMedleyDetailIds;
+        var (first, second) = (Detail(ids[0]), Detail(ids[1]));
+        Assert.Equal(ChartOf(ids[0]).ButtonColors, Common.attackButtonColor);
+        Assert.InRange(CueAudioManager.GetTimeSyncedWithAudio(), 0, 1000);
+
+        Game.WaitUntil(() => medley.CurrentMedleyNo == 1, seconds: 120);
+
+        Assert.InRange(medley.BgmPlayTime, first.end_time, first.end_time + 50);
+        Game.WaitSeconds(1);
+        Assert.InRange(
+            CueAudioManager.GetTimeSyncedWithAudio() - second.start_time,
+            medley.BgmPlayTime - first.end_time - 40, medley.BgmPlayTime - first.end_time + 40);
     }
 
     [Fact]
