@@ -15,12 +15,17 @@ public sealed class LiveRig : IDisposable
 {
     public const int StageId = 10;
 
-    public LiveRig()
+    /// <param name="withPopups">Keeps the real game-over and retry screens.</param>
+    public LiveRig(bool withPopups = false)
     {
         FrameworkRun.Define(ScreenName.LiveTop, ScreenRole.History);
         FrameworkRun.Define(ScreenName.LiveResult, ScreenRole.Plain);
-        FrameworkRun.Define(ScreenName.LiveGameOver, ScreenRole.Modal);
-        FrameworkRun.Define(ScreenName.LiveRetry, ScreenRole.Modal);
+        FrameworkRun.Define(ScreenName.LiveMedleyTop, ScreenRole.History);
+        if (!withPopups)
+        {
+            FrameworkRun.Define(ScreenName.LiveGameOver, ScreenRole.Modal);
+            FrameworkRun.Define(ScreenName.LiveRetry, ScreenRole.Modal);
+        }
         Game.LogIn();
     }
 

@@ -61,9 +61,9 @@ public sealed class MedleyTopTests : IDisposable
         Assert.Same(drawn, Medley.stageMedleyDetailIds);
 
         var medley = new MasterStageMedley { stage_medley_detail_ids = "5,9,2,10,7" };
-        Assert.Equal([5, 9, 2], LiveStageMedleyController.Data.GetMedleyDetailId(medley, 3, isRandom: false));
-        Assert.Empty(LiveStageMedleyController.Data.GetMedleyDetailId(medley, 0, isRandom: true));
-        Assert.Equal(5, LiveStageMedleyController.Data.GetMedleyDetailId(medley, -1, isRandom: true).Distinct().Count());
+        Assert.Equal([5, 9, 2], Quaverly.Game.Live.Medley.LiveStageGameMedley.GetMedleyDetailId(medley, 3, isRandom: false));
+        Assert.Empty(Quaverly.Game.Live.Medley.LiveStageGameMedley.GetMedleyDetailId(medley, 0, isRandom: true));
+        Assert.Equal(5, Quaverly.Game.Live.Medley.LiveStageGameMedley.GetMedleyDetailId(medley, -1, isRandom: true).Distinct().Count());
     }
 
     private void WaitForHandOver() => game.WaitUntil(

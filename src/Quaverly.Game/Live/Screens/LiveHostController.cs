@@ -34,7 +34,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         LiveStageGame.OnResultObservable().Subscribe(this, OnResult);
         LiveStageGame.OnRetryConfirmObservable().Subscribe(this, _ => ConfirmRetry());
         LiveStageGame.OnRetryObservable().DelaySeconds(ReloadDelay).Subscribe(this, _ => Reload());
-        LiveStageGame.OnGameOverObservable().Subscribe(this, _ => ShowGameOver());
+        LiveStageGame.OnGameOverObservable().Subscribe(this, _ => OnGameOver());
 
         var setUp = GameData.InitializeData().Then(() =>
         {
@@ -79,6 +79,9 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     protected virtual void UnregistVoice() => CharacterVoicePlayer.LiveStart.Unregist();
 
     protected virtual void ConfirmRetry() => ShowByScreenName(ScreenName.LiveRetry);
+
+    /// <summary>Life has run out, and the failure has been shown.</summary>
+    protected virtual void OnGameOver() => ShowGameOver();
 
     /// <summary>Makes the call that closes the live, and then goes on through the loading screen.</summary>
     protected void Leave(IObservable<Unit> closingCall, ScreenName destination)

@@ -1,10 +1,14 @@
 using Quaverly.Game.Home.Friends;
+using Quaverly.Game.Live.Medley;
 
 namespace Quaverly.Game.Live.Screens;
 
 public sealed partial class LiveStageMedleyController
 {
-    /// <summary>The medley to play. The medley top fills it before it hands over.</summary>
+    /// <summary>
+    /// The medley to play. The medley top sets the length and the two switches; what it leaves empty, the screen
+    /// fills in with the first medley, the unit chosen last, and a stand-in guest.
+    /// </summary>
     public sealed class Data : IScreenData
     {
         public MasterStageMedley? masterStageMedley { get; set; }
@@ -17,6 +21,7 @@ public sealed partial class LiveStageMedleyController
 
         public UnitModel? unitModel { get; set; }
 
+        /// <summary>Relaxed mode: the medley goes on when life runs out.</summary>
         public bool yutoriMode { get; set; }
 
         /// <summary>Plays the first song from its beginning rather than from the start of its section.</summary>
@@ -34,18 +39,9 @@ public sealed partial class LiveStageMedleyController
         /// </summary>
         public int[] stageMedleyDetailIds { get; set; } = [];
 
-        /// <summary>The medley's sections in its order, or shuffled; cut to a length, unless it is negative.</summary>
-        public static int[] GetMedleyDetailId(MasterStageMedley medley, int length, bool isRandom)
-        {
-            int[] ids = [.. medley.StageMedleyDetailIds];
-            if (isRandom)
-                Dice.Source.Shuffle(ids);
-            return length < 0 ? ids : ids[..Math.Min(length, ids.Length)];
-        }
-
         /// <summary>Draws the sections to play from the chosen medley, length and order.</summary>
         public int[] DrawSections() => stageMedleyDetailIds =
-            masterStageMedley is null ? [] : GetMedleyDetailId(masterStageMedley, musicLength, random);
+            masterStageMedley is null ? [] : LiveStageGameMedley.GetMedleyDetailId(masterStageMedley, musicLength, random);
 
         public void Default() { }
     }

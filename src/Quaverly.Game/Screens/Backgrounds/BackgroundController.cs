@@ -8,7 +8,7 @@ public sealed partial class BackgroundController : ScreenController
 {
     private static readonly ScreenName[] PlayScreens =
     [
-        LiveStage, LiveGameOver, LiveStagePlayers, LiveStageMedley, LiveStageEditMode, Event02LiveStage,
+        LiveStage, LiveGameOver, LiveRetry, LiveStagePlayers, LiveStageMedley, LiveStageEditMode, Event02LiveStage,
         EventMedleyLiveStage, LiveStageTutorial,
     ];
 

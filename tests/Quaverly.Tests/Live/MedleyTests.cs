@@ -1,0 +1,134 @@
+using Quaverly.Game.Live;
+using Quaverly.Game.Live.Charts;
+using Quaverly.Game.Live.Medley;
+using Quaverly.Game.Live.Play;
+using Quaverly.Game.Live.Screens;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Live;
+
+public sealed class MedleyTests : IDisposable
+{
+    private readonly LiveRig rig = new();
+
+    private GameDriver Game => rig.Game;
+    private static MasterStageMedley Sample => QuorinMasterData.Tables.stageMedley[0];
+
+    public void Dispose() => rig.Dispose();
+
+    private LiveStageGameMedley Start(int sections, bool fromBeginning, bool relaxed = true)
+    {
+        var chosen = ScreenManager.Data<LiveStageMedleyController.Data>();
+        (chosen.musicLength, chosen.random, chosen.startFromBeginning) = (sections, false, fromBeginning);
+        (chosen.stageDifficulty, chosen.yutoriMode) = (StageDifficulty.Normal, relaxed);
+        LoadingScreen.Show(ScreenName.LiveMedleyTop, ScreenName.LiveStageMedley);
+        var medley = Game.WaitFor<LiveStageMedleyController>().Medley;
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        return medley;
+    }
+
+    private static MasterStageMedleyDetail Detail(int id) =>
+        QuorinMasterData.Tables.stageMedleyDetail.Single(row => row.id == id);
+
+    private LiveStageGameStageData ChartOf(int detailId)
+    {
+        var detail = QuorinMasterData.Tables.stageMedleyDetail.Single(row => row.id == detailId);
+        var stage = LiveStageGameMedley.GetMasterStages([detail], StageDifficulty.Normal).Single();
+        return Game.Await(LiveStageGame.LoadChart(stage));
+    }
+
+    [Fact]
+    public void TheSectionsPlayInTurnWithTheirOwnColoursAndTheMedleyReturnsToItsTopUnreported()
+    {
+        var medley = Start(sections: 2, fromBeginning: false);
+        var ids = Sample.StageMedleyDetailIds;
+        var second = QuorinMasterData.Tables.stageMedleyDetail.Single(row => row.id == ids[1]);
+        Assert.Equal(0, medley.CurrentMedleyNo);
+        var first = QuorinMasterData.Tables.stageMedleyDetail.Single(row => row.id == ids[0]);
+        Assert.Equal(first.Pos.Select(slot => ChartOf(ids[0]).ButtonColors[slot]), Common.attackButtonColor);
+
+        Game.WaitUntil(() => medley.CurrentMedleyNo == 1, seconds: 120);
+        var colours = ChartOf(ids[1]).ButtonColors;
+        Assert.Equal(second.Pos.Select(slot => colours[slot]), Common.attackButtonColor);
+        Assert.Equal(Common.attackButtonColor, Common.notesTargetsObj.Select(target => target.ShownColor));
+
+        var changedAt = medley.BgmPlayTime;
+        var firstColour = Array.FindIndex(Common.notesObj, note =>
+            note!.GetTargetTime() > changedAt && !NoteAttribute.IsTap(note.GetAttribute()));
+        var due = Common.notesObj[firstColour]!.GetTargetTime();
+        var written = ChartOf(ids[1]).notesData
+            .First(note => note.milliSeconds >= second.notes_start_time && !note.IsTap).milliSeconds;
+        Game.WaitForSongTime(due + 300);
+        Assert.Equal(HitKind.PikaPerfect, rig.Judgements.ElementAt(firstColour));
+        Assert.InRange(CueAudioManager.GetTimeSyncedWithAudio() - (written + 300), -40, 40);
+
+        var paused = medley.BgmPlayTime;
+        rig.Pause("再開");
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        Assert.Equal(1, medley.CurrentMedleyNo);
+        Assert.InRange(medley.BgmPlayTime, paused - 100, paused + 400);
+
+        Game.WaitFor(ScreenName.LiveMedleyTop, seconds: 200);
+        var details = LiveStageGameMedley.GetMasterStageMedleyDetails(ids.Take(2).ToList());
+        Assert.Equal(
+            LiveStageGameMedley.GetCueSheetNames(LiveStageGameMedley.GetMasterStages(details, StageDifficulty.Normal)),
+            Game.Sounds.Where(sound => sound.Cue.Name == "music").Select(sound => sound.SheetName).Distinct());
+        Assert.Empty(rig.Calls);
+        Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
+    }
+
+    [Fact]
+    public void AGameOverAndARetryBothLeadBackToTheMedleyTop()
+    {
+        Start(sections: 3, fromBeginning: true, relaxed: false).GameOver();
+        Game.WaitFor(ScreenName.LiveMedleyTop);
+        LoadingScreen.Hide();
+        Game.WaitSeconds(1);
+
+        Start(sections: 3, fromBeginning: true);
+        Game.WaitSeconds(3);
+        rig.Pause("リトライ");
+        Game.WaitFor(ScreenName.LiveMedleyTop);
+        Assert.False(Game.Shows(ScreenName.Dialog));
+        Assert.Empty(rig.Calls);
+    }
+
+    [Fact]
+    public void AMedleyFromTheBeginningPlaysTheWholeFirstSongUpToItsSectionsEnd()
+    {
+        var medley = Start(sections: 3, fromBeginning: true);
+        var ids = Sample.StageMedleyDetailIds;
+        var (first, second) = (Detail(ids[0]), Detail(ids[1]));
+        Assert.Equal(ChartOf(ids[0]).ButtonColors, Common.attackButtonColor);
+        Assert.InRange(CueAudioManager.GetTimeSyncedWithAudio(), 0, 1000);
+
+        Game.WaitUntil(() => medley.CurrentMedleyNo == 1, seconds: 120);
+
+        Assert.InRange(medley.BgmPlayTime, first.end_time, first.end_time + 50);
+        Game.WaitSeconds(1);
+        Assert.InRange(
+            CueAudioManager.GetTimeSyncedWithAudio() - second.start_time,
+            medley.BgmPlayTime - first.end_time - 40, medley.BgmPlayTime - first.end_time + 40);
+    }
+
+    [Fact]
+    public void SequencesAndRanksFollowTheMedleysTables()
+    {
+        var medley = new MasterStageMedley { stage_medley_detail_ids = "5,9,2,10,7" };
+        Assert.Equal([5, 9, 2], LiveStageGameMedley.GetMedleyDetailId(medley, 3, isRandom: false));
+        Assert.Empty(LiveStageGameMedley.GetMedleyDetailId(medley, 0, isRandom: false));
+        Assert.Equal([5, 9, 2, 10, 7], LiveStageGameMedley.GetMedleyDetailId(medley, -1, isRandom: false));
+        Assert.Equal(
+            [2, 5, 7, 9, 10],
+            LiveStageGameMedley.GetMedleyDetailId(medley, 5, isRandom: true).Order());
+
+        var difficulty = QuorinMasterData.Tables.stageMedleyScore[1].difficulty;
+        var top = QuorinMasterData.Tables.stageMedleyScore[1].score;
+        Assert.Equal(
+            [5, 4, 3, 1],
+            new[] { top, (int)MathF.Ceiling(top * 0.8f), (int)MathF.Ceiling(top * 0.8f) - 1, 0 }
+                .Select(score => LiveStageGameMedley.GetScoreRank(difficulty, score)));
+        Assert.Equal([5, 3], new[] { 100, 79 }.Select(combo => LiveStageGameMedley.GetComboRank(100, combo)));
+        Assert.Equal(0, LiveStageGameMedley.GetAverageDifficulty([], StageDifficulty.Normal));
+    }
+}

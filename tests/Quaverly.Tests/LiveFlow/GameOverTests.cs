@@ -1,0 +1,151 @@
+using Quaverly.Game.Live;
+using Quaverly.Game.Live.Charts;
+using Quaverly.Game.Live.Screens;
+using Quaverly.Game.LiveFlow.GameOver;
+using Quaverly.Game.LiveFlow.Model;
+using Quaverly.Game.LiveFlow.Retry;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Live;
+using static Quaverly.Game.Live.LiveStageColor;
+using static Quaverly.Tests.Live.LiveRig;
+
+namespace Quaverly.Tests.LiveFlow;
+
+public sealed class GameOverTests : IDisposable
+{
+    /// <summary>Three missed damage notes empty life by 8000, and one more note is left to play.</summary>
+    private static readonly LiveStageGameStageData.Notes[] Fatal =
+    [
+        Tap(5000, 0, blue, NoteEffect.Damage), Tap(6000, 0, blue, NoteEffect.Damage),
+        Tap(7000, 0, blue, NoteEffect.Damage), Colour(20000, 1, green),
+    ];
+
+    private readonly LiveRig rig = new(withPopups: true);
+
+    private GameDriver Game => rig.Game;
+    private IEnumerable<string> Paths => rig.Calls.Select(call => call.Path["livestage/".Length..]);
+    private static int Price => QuorinMasterData.ContinueJewel();
+
+    public void Dispose() => rig.Dispose();
+
+    private LiveGameOverController Lose(int freeJewels, int paidJewels = 0)
+    {
+        Game.Arrange(player => (player.FreeJewels, player.PaidJewels) = (freeJewels, paidJewels));
+        rig.Start(Fatal);
+        Player.Model.UpdatePoint(paidJewels, freeJewels);
+        return Game.WaitFor<LiveGameOverController>();
+    }
+
+    [Theory]
+    [InlineData(0, true, "0")]
+    [InlineData(1, false, "-1")]
+    public void TheContinueIsOfferedOnlyToThoseWhoCanPay(int shortBy, bool offered, string after)
+    {
+        var gameOver = Lose(Price - shortBy);
+
+        Assert.Equal(offered, gameOver.ButtonRestartStone.Interactable);
+        Assert.Equal((after, $"(-{Price})"), (gameOver.TextJewelAfter.Text, gameOver.TextPrice.Text));
+        Assert.Equal($"（ジュエルを{Price}個消費します）", gameOver.TextMessage.Text);
+        Assert.Equal("ジュエルを消費", gameOver.ButtonRestartStone.Caption);
+    }
+
+    [Fact]
+    public void AContinueSpendsJewelsOnTheServerAndLocksTheOtherWaysUntilItIsPaid()
+    {
+        var gameOver = Lose(freeJewels: 10, paidJewels: Price);
+        var reply = new TaskCompletionSource();
+        Game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (request.Path == "livestage/stonecontinue")
+            {
+                Jobs.LetFramesPass();
+                await reply.Task;
+            }
+
+            return await forward();
+        };
+
+        Game.Tap(gameOver.ButtonRestartStone);
+        Game.WaitSeconds(0.5);
+        Assert.False(gameOver.ButtonGameEnd.Interactable || gameOver.ButtonRetry.Interactable);
+        gameOver.CloseRetry();
+        Assert.False(Game.Shows(ScreenName.LiveRetry));
+        reply.SetResult();
+
+        Game.WaitUntil(() => !Game.Shows(ScreenName.LiveGameOver));
+        Game.WaitSeconds(0.5);
+        Assert.Equal((false, Common.lifePointMax), (Common.isGameOver, Common.lifePoint));
+        Assert.Equal(10, Player.Model.point.Value);
+        Assert.Equal((0, 10), Game.OnServer(player => (player.FreeJewels, player.PaidJewels)));
+        Assert.Contains(AppSettings.Current.EventTokens.LiveContinue, Analytics.Current.Events);
+
+        rig.At(20000).Tap(Game.LanePoint(1));
+        rig.SkipToTheEnd();
+        Game.WaitFor(ScreenName.LiveResult);
+        Assert.Equal(["playgame", "stonecontinue", "finishgame"], Paths);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesALostLiveItsChoicesAndTheEndGivesItUp()
+    {
+        var gameOver = Lose(freeJewels: 0);
+
+        Game.Back();
+        Game.WaitSeconds(1);
+        Assert.True(Game.Shows(ScreenName.LiveGameOver));
+
+        Game.Tap(gameOver.ButtonGameEnd);
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.Equal(["playgame", "gameover"], Paths);
+        Assert.False(LiveGameOverController.Hide());
+    }
+
+    [Fact]
+    public void ARetryFromTheGameOverShowsTheChosenBoostersAndPlaysAgain()
+    {
+        ScreenManager.Data<LiveUnitSelectionController.Data>().useLiveItem = [1, 0, 1, 0, 0];
+        var gameOver = Lose(freeJewels: 0);
+
+        Game.Tap(gameOver.ButtonRetry);
+        Game.Tap(Game.WaitFor<LiveRetryController>().ButtonClose);
+        Game.WaitUntil(() => !Game.Shows(ScreenName.LiveRetry));
+        Assert.True(Game.CanTap(gameOver.ButtonRetry));
+
+        Game.WaitSeconds(0.5);
+        Game.Tap(gameOver.ButtonRetry);
+        var retry = Game.WaitFor<LiveRetryController>();
+        Assert.Equal(
+            [true, false, true, false, false],
+            retry.Toggles.Select(toggle => toggle.Toggle.IsOn));
+
+        var lost = rig.Live;
+        Game.Tap(retry.ButtonRetry);
+        Game.WaitUntil(() => rig.Live != lost);
+        rig.At(4000);
+        Assert.False(Game.Shows(ScreenName.LiveGameOver) || Game.Shows(ScreenName.LiveRetry));
+        Assert.Equal(["playgame", "retrygame"], Paths);
+        Assert.Equal("1", rig.Calls.Last().Fields["exp_bonus_item_num"]);
+        Assert.Equal(
+            [3, 5, 3, 5],
+            Enum.GetValues<LIVE_ITEM_KIND>().Take(4).Select(Player.Model.liveItems.GetItemNum));
+    }
+
+    [Fact]
+    public void AnAdvertisementPaysForOneContinueOfALiveAndNoMore()
+    {
+        var gameOver = Lose(freeJewels: 0);
+
+        Game.Await(gameOver.CloseRestartAds().DefaultIfEmpty());
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        rig.Live.GameOver();
+        gameOver = Game.WaitFor<LiveGameOverController>();
+        Game.Await(gameOver.CloseRestartAds().DefaultIfEmpty());
+        Game.WaitSeconds(1);
+
+        Assert.True(Common.isGameOver);
+        Assert.True(Game.Shows(ScreenName.LiveGameOver));
+        Assert.Equal(["playgame", "adscontinue", "adscontinue"], Paths);
+    }
+}
