@@ -39,6 +39,28 @@ public sealed class ConnectionNoticeTests : IDisposable
         Assert.False(Dialog.IsShow);
     }
 
+    [Theory]
+    [InlineData(ScreenName.Home, true)]
+    [InlineData(ScreenName.Preload, false)]
+    public void AFailedDownloadLeadsToTheTitleUnlessThePreloadRetriesIt(ScreenName screen, bool told)
+    {
+        FrameworkRun.Define(ScreenName.Title, ScreenRole.Plain);
+        if (screen != ScreenName.Home)
+            run.Go(screen);
+        run.Game.Network.Intercept = (request, forward, _) => request.IsCall
+            ? forward()
+            : Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound));
+
+        AssetBundleLoader.LoadAsset<Sprite>("music_1", "1", 10).Subscribe(_ => { }, _ => { });
+        run.Game.WaitSeconds(2);
+
+        Assert.Equal(told, run.Game.Sees("データ取得に失敗しました。"));
+        if (!told)
+            return;
+        run.Game.Tap("O K");
+        run.Game.WaitFor(ScreenName.Title);
+    }
+
     private void Call(HttpStatusCode status, int code)
     {
         run.Game.Network.Intercept = (_, _, _) => Task.FromResult(new HttpResponseMessage(status)
