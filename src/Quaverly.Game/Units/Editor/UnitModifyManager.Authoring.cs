@@ -4,7 +4,7 @@ namespace Quaverly.Game.Units;
 
 public sealed partial class UnitModifyManager
 {
-    public const float PanelHeight = 170;
+    public const float PanelHeight = 182;
 
     private const float SlotSide = 96;
     private const float SlotGap = 10;
@@ -19,7 +19,7 @@ public sealed partial class UnitModifyManager
             ModifyUnitCards = [.. Enumerable.Range(0, UnitModel.SlotCount).Select(slot => ModifyUnitCard.Build(slot, SlotSide))],
             DragAndDropManager = new DragAndDropManager { Replaces = false, AutoFindObject = false, AutoInitObservable = false },
             LeaderSelectionController = LeaderSelectionController.Build(SlotSide, SlotGap),
-            LeaderSkill = SkillView.Create("リーダー", Palette.Pink, SideWidth - 8, 50),
+            LeaderSkill = SkillView.Create("リーダー", Palette.Pink, SideWidth - 8, 60),
             Figures = UnitFigures.Create(SideWidth - 8, 19),
             CardStatusViewDragObject = CardStatusViewWithSkill.Create(CardListOperation.Unit2),
             CardStatusViewCompare = CardStatusViewWithSkill.Create(CardListOperation.Unit2),
@@ -27,8 +27,8 @@ public sealed partial class UnitModifyManager
         };
         editor.ContainerLeaderSkill = editor.LeaderSkill.Node;
         editor.EditorPanel = Kit.Panel(
-                Kit.Row(editor.ModifyUnitCards).Named("Slots").Spaced(SlotGap).At(Anchor.TopLeft, 18, -14),
-                editor.LeaderSelectionController.At(Anchor.TopLeft, 18, -(14 + SlotSide + 10)),
+                Kit.Row(editor.ModifyUnitCards).Named("Slots").Spaced(SlotGap).At(Anchor.TopLeft, 18, -20),
+                editor.LeaderSelectionController.At(Anchor.TopLeft, 18, -(20 + SlotSide + 10)),
                 Kit.Column(editor.LeaderSkill, editor.Figures).Named("Side").Spaced(4).At(Anchor.TopRight, -14, -10))
             .Named("Editor Panel")
             .DockTop(PanelHeight)

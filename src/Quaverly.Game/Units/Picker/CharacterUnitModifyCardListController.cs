@@ -16,6 +16,8 @@ public sealed partial class CharacterUnitModifyCardListController
 
     public Button ButtonOk { get; set; } = null!;
 
+    public SlotCandidate Candidate { get; set; } = null!;
+
     public Node CardListPosition { get; set; } = null!;
 
     private static Data Record => ScreenManager.Data<Data>();
@@ -53,16 +55,8 @@ public sealed partial class CharacterUnitModifyCardListController
 
         ButtonOk.Interactable = true;
         selectedPlayerCardModel = card;
-        if (SlotCard is null)
-        {
-            // An empty slot has nothing to compare with, so the view shows the card that would fill it.
-            RenderSlotCard(card);
-            CardStatusView.ButtonInteractable(false);
-        }
-        else
-        {
-            CardStatusView.Compare(card);
-        }
+        CardStatusView.Compare(card);
+        Candidate.Render(card, SlotCard);
     }
 
     /// <summary>Sends the chosen card for the slot. Only an accepted card reaches the unit.</summary>
@@ -87,11 +81,11 @@ public sealed partial class CharacterUnitModifyCardListController
             .AsUnit();
     }
 
+    /// <summary>Builds the list afresh, so that it marks the unit's new member, and forgets the choice.</summary>
     public void Reset()
     {
         ShowCardList();
-        selectedPlayerCardModel = null;
-        ButtonOk.Interactable = false;
+        ForgetChoice();
     }
 
     protected override void OnShowStart(TransitionInfo info)
@@ -114,9 +108,15 @@ public sealed partial class CharacterUnitModifyCardListController
     protected override void OnHideComplete(TransitionInfo info)
     {
         CardStatusView.Reset();
+        ForgetChoice();
+        base.OnHideComplete(info);
+    }
+
+    private void ForgetChoice()
+    {
         selectedPlayerCardModel = null;
         ButtonOk.Interactable = false;
-        base.OnHideComplete(info);
+        Candidate.Render(null, null);
     }
 
     private void RenderSlotCard(PlayerCardModel card)

@@ -25,15 +25,15 @@ public sealed class UnitModifyPager : UIController
         pager.ImagesActive =
         [
             .. Enumerable.Range(0, Count)
-                .Select(_ => new Image(PanelArt.Selection).Named("Active").Tinted(Palette.Gold).Fill(-4).Hidden().Node),
+                .Select(_ => new Image(ControlArt.LitPill(Palette.Gold)).Named("Active").Fill().Hidden().Node),
         ];
         pager.Buttons =
         [
             .. Enumerable.Range(0, Count).Select(index => Kit.Pressable(
                     $"Button Unit {index + 1}",
-                    new Image(ControlArt.LitPill(Color.White)).Named("Face").Fill().With(pager.Texts[index]))
+                    new Image(ControlArt.LitPill(Color.White)).Named("Face").Fill()
+                        .With(pager.ImagesActive[index], pager.Texts[index]))
                 .Sized(ButtonSize, ButtonSize)
-                .With(pager.ImagesActive[index])
                 .Sounding(KitSounds.Swipe)),
         ];
         return Kit.Row(pager.Buttons).Named("Unit Pager").Spaced(4).Node.Add(pager);
@@ -53,7 +53,6 @@ public sealed class UnitModifyPager : UIController
         {
             ImagesActive[i].SetActive(i == index);
             text.Style = text.Style.Colored(i == index ? Palette.Ink : ColorsNonActive[i].Shade(0.25f));
-            Buttons[i].Node.Scale = new Vector2(i == index ? 1.1f : 1);
         }
     }
 
