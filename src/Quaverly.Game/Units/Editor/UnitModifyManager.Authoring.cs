@@ -1,4 +1,5 @@
 using Quaverly.Game.Screens.DragDrop;
+using Quaverly.Game.Screens.Gestures;
 
 namespace Quaverly.Game.Units;
 
@@ -32,6 +33,7 @@ public sealed partial class UnitModifyManager
                 Kit.Column(editor.LeaderSkill, editor.Figures).Named("Side").Spaced(4).At(Anchor.TopRight, -14, -10))
             .Named("Editor Panel")
             .DockTop(PanelHeight)
+            .Having(new PressRelay(CardList.ResetSortingOrder))
             .Node;
         editor.CardCompare = Kit.Row(editor.CardStatusViewDragObject, editor.CardStatusViewCompare.Hidden())
             .Named("Card Compare").Spaced(8).At(Anchor.Top, 0, -CompareTop).Hidden().Node;

@@ -45,7 +45,8 @@ public sealed partial class CharacterUnitModify2Controller
         BindDisbandButton();
         if (!on && Manager.GetScreen(ScreenName.ConditionCardListFilter) is { } filter)
         {
-            filter.HideByScreenName(ScreenName.ConditionCardListFilter);
+            if (filter.Screen.IsActive)
+                filter.HideByScreenName(ScreenName.ConditionCardListFilter);
             Frames.Timer(FilterUnloadSeconds).Subscribe(this, _ => Manager.UnloadScreen(ScreenName.ConditionCardListFilter));
         }
     }
