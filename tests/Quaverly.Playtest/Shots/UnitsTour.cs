@@ -1,6 +1,6 @@
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The unit screens: browsing, the editor with a card on its way, the recommendation and the slot picker.</summary>
+/// <summary>The unit screens: browsing, the editor with a card on its way, the recommendation and the picker.</summary>
 public sealed class UnitsTour : Tour
 {
     public override void Walk(Album album)

@@ -49,6 +49,7 @@ internal static class UnitScreens
         copy.leader.Value = unit.leader.Value;
         var powers = copy.GetTotalPowers();
         int[] figures = [copy.GetTotalLife(), (int)powers.Power1, (int)powers.Power2, (int)powers.Power3];
-        return [$"{figures[0]}", .. figures.Skip(1).Select(CardStatusTable.Format), CardStatusTable.Format(figures.Skip(1).Sum())];
+        var total = CardStatusTable.Format(figures.Skip(1).Sum());
+        return [$"{figures[0]}", .. figures.Skip(1).Select(CardStatusTable.Format), total];
     }
 }

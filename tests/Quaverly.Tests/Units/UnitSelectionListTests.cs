@@ -12,7 +12,8 @@ public sealed class UnitSelectionListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static int StageOf(int musicId) => QuorinMasterData.Tables.stage.First(stage => stage.music_id == musicId).id;
+    private static int StageOf(int musicId) =>
+        QuorinMasterData.Tables.stage.First(stage => stage.music_id == musicId).id;
 
     [Fact]
     public void APlainSongAfterAnEventSongShowsNoBonus()

@@ -12,13 +12,14 @@ public sealed partial class UnitModifyManager
     private const float SideWidth = 250;
     private const float CompareTop = PanelHeight + 10;
 
-    /// <summary>Covers the unit screen's content: the slots at the top, the card list and the comparison below.</summary>
+    /// <summary>Covers the unit screen's content: the slots at the top, the card list and the comparison.</summary>
     public static UnitModifyManager Build()
     {
         var editor = new UnitModifyManager
         {
-            ModifyUnitCards = [.. Enumerable.Range(0, UnitModel.SlotCount).Select(slot => ModifyUnitCard.Build(slot, SlotSide))],
-            DragAndDropManager = new DragAndDropManager { Replaces = false, AutoFindObject = false, AutoInitObservable = false },
+            ModifyUnitCards =
+                [.. Enumerable.Range(0, UnitModel.SlotCount).Select(slot => ModifyUnitCard.Build(slot, SlotSide))],
+            DragAndDropManager = new() { Replaces = false, AutoFindObject = false, AutoInitObservable = false },
             LeaderSelectionController = LeaderSelectionController.Build(SlotSide, SlotGap),
             LeaderSkill = SkillView.Create("リーダー", Palette.Pink, SideWidth - 8, 60),
             Figures = UnitFigures.Create(SideWidth - 8, 19),

@@ -22,7 +22,8 @@ public sealed partial class UnitModifyManager
         }
 
         ProtectiveWall2.Show();
-        return Dialog.Show("ユニット編集", "変更を反映しますか？", "はい", "キャンセル").SelectMany(agrees =>
+        var question = Dialog.Show("ユニット編集", "変更を反映しますか？", "はい", "キャンセル");
+        return question.SelectMany(agrees =>
         {
             if (agrees)
                 return SaveChanges([.. slots]);

@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Units;
 
-/// <summary>Fills one slot of a unit: a card tapped in the list is set against the slot's card, and OK saves it.</summary>
+/// <summary>Fills one slot of a unit: a tapped card is set against the slot's card, and OK saves it.</summary>
 public sealed partial class CharacterUnitModifyCardListController
     : SlidingScreenController, IScreenInfo, CardStatusView.ICardStatusView
 {

@@ -9,7 +9,8 @@ public sealed class CharacterUnitModifyCardListScene : ScreenScene<CharacterUnit
         screen.Candidate = SlotCandidate.Build(CardStatusView.PanelWidth);
         screen.CardListPosition = CardList.Placeholder(CardListLayout.Medium);
         return Page.Centred(
-            Kit.Column(screen.CardStatusView, screen.Candidate, screen.ButtonOk).Named("Slot").Spaced(8).At(Anchor.TopLeft),
+            Kit.Column(screen.CardStatusView, screen.Candidate, screen.ButtonOk)
+                .Named("Slot").Spaced(8).At(Anchor.TopLeft),
             screen.CardListPosition.At(Anchor.TopRight));
     }
 }

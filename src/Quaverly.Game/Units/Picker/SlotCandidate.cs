@@ -18,7 +18,8 @@ public sealed class SlotCandidate : Component
         {
             CardView = CardView.Small(64),
             TextName = Kit.Line("", width - 100, TypeScale.Strong.Sized(14)).Named("Text Name"),
-            TextFigures = Kit.TextBox("", TypeScale.Caption.Sized(13) with { Color = Palette.Ink }).Named("Text Figures"),
+            TextFigures = Kit.TextBox("", TypeScale.Caption.Sized(13) with { Color = Palette.Ink })
+                .Named("Text Figures"),
         };
         Kit.Panel(
                 candidate.CardView.At(Anchor.Left, 10, 0),

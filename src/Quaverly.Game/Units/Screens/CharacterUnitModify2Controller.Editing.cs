@@ -14,7 +14,7 @@ public sealed partial class CharacterUnitModify2Controller
         ToggleButtons(true);
     }
 
-    /// <summary>Leaves edit mode, which asks whether to keep the changes; a unit with an empty slot is not saved.</summary>
+    /// <summary>Leaves edit mode, which asks whether to keep the changes. A unit with an empty slot stays.</summary>
     public void SaveUnit()
     {
         if (UnitModifyManager.ValidUnit())
@@ -25,7 +25,8 @@ public sealed partial class CharacterUnitModify2Controller
             return;
         }
 
-        Dialog.Show("ユニット編集", "設定されていない枠があります。", "編成を続ける", "キャンセル").Subscribe(this, keepsEditing =>
+        var question = Dialog.Show("ユニット編集", "設定されていない枠があります。", "編成を続ける", "キャンセル");
+        question.Subscribe(this, keepsEditing =>
         {
             if (keepsEditing)
                 return;
@@ -47,7 +48,8 @@ public sealed partial class CharacterUnitModify2Controller
         {
             if (filter.Screen.IsActive)
                 filter.HideByScreenName(ScreenName.ConditionCardListFilter);
-            Frames.Timer(FilterUnloadSeconds).Subscribe(this, _ => Manager.UnloadScreen(ScreenName.ConditionCardListFilter));
+            Frames.Timer(FilterUnloadSeconds)
+                .Subscribe(this, _ => Manager.UnloadScreen(ScreenName.ConditionCardListFilter));
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class CharacterUnitModify2Scene : UnitScreenScene<CharacterUnitMod
             .Named("Actions").Spaced(10);
     }
 
-    /// <summary>The editor covers the unit and the buttons; its one button sits in the top bar, which it clears.</summary>
+    /// <summary>The editor covers the unit and the buttons; its one button sits in the top bar it clears.</summary>
     protected override SceneObject Overlay(CharacterUnitModify2Controller screen)
     {
         screen.ButtonSave = Kit.PrimaryButton("Button Save", "編成を終える", Icons.Check).Sized(180, 48);

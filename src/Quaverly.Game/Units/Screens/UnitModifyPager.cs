@@ -21,7 +21,8 @@ public sealed class UnitModifyPager : UIController
     public static UnitModifyPager Build()
     {
         var pager = new UnitModifyPager();
-        pager.Texts = [.. Enumerable.Range(1, Count).Select(number => Kit.Text($"{number}", TypeScale.Number.Sized(18)))];
+        pager.Texts =
+            [.. Enumerable.Range(1, Count).Select(number => Kit.Text($"{number}", TypeScale.Number.Sized(18)))];
         pager.ImagesActive =
         [
             .. Enumerable.Range(0, Count)

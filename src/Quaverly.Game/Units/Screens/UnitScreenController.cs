@@ -116,7 +116,7 @@ public abstract class UnitScreenController
 
     protected override void OnShowStart(TransitionInfo info) => UnitList.SetModel(TargetUnit);
 
-    /// <summary>Notes the unit for the carousel before a live, when the player goes back to the character top.</summary>
+    /// <summary>Notes the unit for the carousel before a live when the player goes to the character top.</summary>
     protected override void OnHideStart(TransitionInfo info)
     {
         if (info.screenName == ScreenName.CharacterTop)

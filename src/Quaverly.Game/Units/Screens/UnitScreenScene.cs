@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Units;
 
-/// <summary>The layout of both unit screens: the pager and the screen's buttons over the panel of the shown unit.</summary>
+/// <summary>The layout of both unit screens: the pager and the buttons over the panel of the shown unit.</summary>
 public abstract class UnitScreenScene<T> : ScreenScene<T> where T : UnitScreenController, new()
 {
     protected const float TopRowHeight = 72;
@@ -9,7 +9,8 @@ public abstract class UnitScreenScene<T> : ScreenScene<T> where T : UnitScreenCo
     {
         screen.UnitList = UnitList.Build();
         screen.Pager = UnitModifyPager.Build();
-        screen.ButtonRecommend = Kit.Button("Button CharacterUnitRecommend", "おすすめ", Icons.Sparkle, Palette.Aqua)
+        screen.ButtonRecommend = Kit.Button(
+                "Button CharacterUnitRecommend", "おすすめ", Icons.Sparkle, Palette.Aqua)
             .Sized(140, 48);
         return Page.Centred(
                 Kit.Box(
