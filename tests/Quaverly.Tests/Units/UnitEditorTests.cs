@@ -152,6 +152,31 @@ public sealed class UnitEditorTests : IDisposable
         Assert.Equal(0, DeckCalls);
     }
 
+    [Fact]
+    public void ASlotCardMovesIntoAnEmptySlotAndALeaderAloneIsOneCall()
+    {
+        game.Tap("Button Unit 2");
+        Edit();
+        var newcomer = FreeTile().playerCardModel;
+        DragIn(FreeTile(), slot: 0);
+        Swap(0, 3);
+        Assert.Equal(
+            [0, 0, 0, newcomer.id, 0, 0], Editor.ModifyUnitCards.Select(slot => slot.playerCardModel?.id ?? 0));
+        Assert.All(Editor.Figures.Differences, difference => Assert.Equal("", difference.Text));
+        game.Tap("Button Save");
+        game.Tap("Cancel Button");
+        game.WaitSeconds(1);
+
+        game.Tap("Button Unit 1");
+        Edit();
+        game.Tap(Editor.LeaderSelectionController.Buttons[5]);
+        game.Tap("Button Save");
+        game.Tap("Ok Button");
+        game.WaitForText("ユニット編集を完了しました。");
+        Assert.Equal(["deck/leader"], game.Requests.Select(request => request.Path).Where(path => path.StartsWith("deck/")));
+        Assert.Equal(5, game.OnServer(player => player.Units.Get(1).Leader));
+    }
+
     private string[] Figures() => [.. Editor.Figures.Values.Select(value => value.Text)];
 
     private void Edit()
