@@ -173,7 +173,8 @@ public sealed class UnitEditorTests : IDisposable
         game.Tap("Button Save");
         game.Tap("Ok Button");
         game.WaitForText("ユニット編集を完了しました。");
-        Assert.Equal(["deck/leader"], game.Requests.Select(request => request.Path).Where(path => path.StartsWith("deck/")));
+        var paths = game.Requests.Select(request => request.Path);
+        Assert.Equal(["deck/leader"], paths.Where(path => path.StartsWith("deck/")));
         Assert.Equal(5, game.OnServer(player => player.Units.Get(1).Leader));
     }
 
