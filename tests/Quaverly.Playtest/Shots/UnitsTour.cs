@@ -10,10 +10,16 @@ public sealed class UnitsTour : Tour
         game.Open(ScreenName.CharacterUnitModify2);
         album.Take(game, ScreenName.CharacterUnitModify2, settleSeconds: 1.5);
 
+        game.Tap("Button Unit 2");
+        game.WaitSeconds(0.6);
         game.Tap("Button CharacterUnitRecommend");
         album.Take(game, ScreenName.ConditionUnitModify);
-        game.Tap("Button Close");
-        game.WaitSeconds(0.5);
+        game.Tap("Toggle Group 2");
+        game.Tap("Button OK");
+        game.WaitSeconds(1.5);
+        album.TakeNow(game, "CharacterUnitModify2-recommended");
+        game.Tap("Button Unit 1");
+        game.WaitSeconds(0.6);
 
         game.Tap("Button ModifyMode");
         game.WaitSeconds(1.5);
