@@ -33,4 +33,24 @@ public sealed class UnitSelectionListTests : IDisposable
         Assert.Equal("対象外楽曲", panel.TextEventEffect.Text);
         Assert.DoesNotContain(panel.CardViews.Append(panel.CardViewFriend), view => view.ContainerEventEffect.IsActive);
     }
+
+    [Fact]
+    public void TheUnitScreenOpensOnTheUnitBeforeTheLiveAndHandsItsChoiceBack()
+    {
+        game.LogIn();
+        game.OpenGuests(StageOf(PlainSong));
+        var selection = game.ChooseGuest();
+        game.Tap("Button Next");
+        game.Tap("Button ToUnitModify");
+        var units = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        Assert.Equal("ユニット2", units.UnitList.EditTextUnitName.Text);
+
+        game.Tap("Button Unit 4");
+        game.WaitSeconds(0.6);
+        game.Back();
+        game.WaitFor(ScreenName.LiveUnitSelection);
+        Assert.Equal("4/7", selection.TextUnitNumber.Text);
+        Assert.Equal(Player.Model.units[3], selection.UnitSelectionList.GetModel());
+    }
 }
