@@ -101,8 +101,10 @@ public sealed class UnitEditorTests : IDisposable
     {
         var saved = Main.unit.Value;
         Edit();
-        DragIn(FreeTile(), slot: 1);
         game.Tap(Editor.LeaderSelectionController.Buttons[2]);
+        var newcomer = FreeTile().playerCardModel;
+        DragIn(FreeTile(), slot: 1);
+        Assert.Equal(newcomer, Editor.ModifyUnitCards[1].playerCardModel);
         game.Rewrite("deck/batch", "code", "400");
         game.Tap("Button Save");
         game.Tap("Ok Button");

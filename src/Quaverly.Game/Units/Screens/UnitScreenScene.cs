@@ -18,14 +18,16 @@ public abstract class UnitScreenScene<T> : ScreenScene<T> where T : UnitScreenCo
                     screen.Pager.At(Anchor.Left, 4, 0),
                     Actions(screen).At(Anchor.Right))
                     .DockTop(TopRowHeight),
-                screen.UnitList.Fill(0, TopRowHeight + 8, 0, 0),
-                Overlay(screen))
-            .Having(screen.FlickObserver);
+                screen.UnitList.Fill(0, TopRowHeight + 8, 0, 0).Having(screen.FlickObserver),
+                Overlay(screen));
     }
 
     /// <summary>The buttons at the top right, the recommendation's among them.</summary>
     protected abstract StackLayout Actions(T screen);
 
-    /// <summary>What lies over the unit's panel; null for nothing.</summary>
+    /// <summary>
+    /// What lies over the unit's panel; null for nothing. Only the panel takes flicks, so that the card list may lie
+    /// under the screen while the editor is open.
+    /// </summary>
     protected virtual SceneObject? Overlay(T screen) => null;
 }
