@@ -12,6 +12,10 @@ public sealed partial class UnitModifyManager
     private const float SideWidth = 250;
     private const float CompareTop = PanelHeight + 10;
 
+    /// <summary>The comparison comes up as the card list goes down.</summary>
+    private static readonly Clip Rise =
+        new Clip("Rise").Fade((0, 0), (0.24f, 1, Curve.EaseOut)).MoveY((0, -24), (0.24f, 0, Curve.EaseOut));
+
     /// <summary>Covers the unit screen's content: the slots at the top, the card list and the comparison.</summary>
     public static UnitModifyManager Build()
     {
@@ -37,7 +41,8 @@ public sealed partial class UnitModifyManager
             .Having(new PressRelay(CardList.ResetSortingOrder))
             .Node;
         editor.CardCompare = Kit.Row(editor.CardStatusViewDragObject, editor.CardStatusViewCompare.Hidden())
-            .Named("Card Compare").Spaced(8).At(Anchor.Top, 0, -CompareTop).Hidden().Node;
+            .Named("Card Compare").Spaced(8).At(Anchor.Top, 0, -CompareTop)
+            .Having(Animator.Playing(Rise)).Hidden().Node;
         var editorPanel = editor.EditorPanel.Having(editor.DragAndDropManager);
         return editor.Named("Unit Modify").Fill().With(
             editorPanel,
