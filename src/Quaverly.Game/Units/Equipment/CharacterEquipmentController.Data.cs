@@ -1,0 +1,12 @@
+namespace Quaverly.Game.Units;
+
+public sealed partial class CharacterEquipmentController
+{
+    public sealed class Data : IScreenData
+    {
+        /// <summary>The character card shown.</summary>
+        public int playerCardId { get; set; }
+
+        public void Default() { }
+    }
+}

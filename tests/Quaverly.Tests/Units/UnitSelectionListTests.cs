@@ -1,0 +1,56 @@
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Units;
+
+public sealed class UnitSelectionListTests : IDisposable
+{
+    private const int FestivalSong = 1;
+    private const int PlainSong = 2;
+
+    private readonly GameDriver game = new(GameDriver.NoScreen);
+
+    public void Dispose() => game.Dispose();
+
+    private static int StageOf(int musicId) =>
+        QuorinMasterData.Tables.stage.First(stage => stage.music_id == musicId).id;
+
+    [Fact]
+    public void APlainSongAfterAnEventSongShowsNoBonus()
+    {
+        game.LogIn();
+        game.OpenGuests(StageOf(FestivalSong));
+        var panel = game.ChooseGuest().UnitSelectionList;
+        var members = Player.Model.units[0].Members.Sum(card => Math.Max(0, card!.GetEventEffectTotal()));
+        Assert.True(members > 0);
+        var guest = ScreenManager.Data<LiveUnitSelectionController.Data>().friendModel!.display_event_effect;
+        Assert.Equal($"{members + guest}%", panel.TextEventEffect.Text);
+        Assert.Contains(panel.CardViews, view => view.ContainerEventEffect.IsActive);
+
+        game.OpenGuests(StageOf(PlainSong));
+        game.ChooseGuest();
+        game.WaitSeconds(1);
+        Assert.Equal("対象外楽曲", panel.TextEventEffect.Text);
+        Assert.DoesNotContain(panel.CardViews.Append(panel.CardViewFriend), view => view.ContainerEventEffect.IsActive);
+    }
+
+    [Fact]
+    public void TheUnitScreenOpensOnTheUnitBeforeTheLiveAndHandsItsChoiceBack()
+    {
+        game.LogIn();
+        game.OpenGuests(StageOf(PlainSong));
+        var selection = game.ChooseGuest();
+        game.Tap("Button Next");
+        game.Tap("Button ToUnitModify");
+        var units = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        Assert.Equal("ユニット2", units.UnitList.EditTextUnitName.Text);
+
+        game.Tap("Button Unit 4");
+        game.WaitSeconds(0.6);
+        game.Back();
+        game.WaitFor(ScreenName.LiveUnitSelection);
+        Assert.Equal("4/7", selection.TextUnitNumber.Text);
+        Assert.Equal(Player.Model.units[3], selection.UnitSelectionList.GetModel());
+    }
+}
