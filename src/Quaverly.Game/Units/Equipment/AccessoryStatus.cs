@@ -32,13 +32,16 @@ public sealed class AccessoryStatus : Component
     public SkillView Skill { get; private set; } = null!;
 
     /// <param name="withDiffs">Leaves room after each line for the difference that a drop would make.</param>
-    public static AccessoryStatus Create(float width, bool withDiffs, float skillHeight = 64)
+    /// <param name="skillWidth">For a skill that the caller places itself; by default it closes the column.</param>
+    public static AccessoryStatus Create(float width, bool withDiffs, float skillHeight = 64, float? skillWidth = null)
     {
         var status = new AccessoryStatus();
         var lines = Enumerable.Range(0, CardStatusTable.Lines.Count).Select(i => status.Line(i, withDiffs));
         var column = Kit.Column(lines).Named("Lines").Spaced(0).Sized(width, 0);
         column.With(status.EventLine(withDiffs));
-        column.With(status.Skill = SkillView.Create("アクセ", Palette.Blue, width, skillHeight));
+        status.Skill = SkillView.Create("アクセ", Palette.Blue, skillWidth ?? width, skillHeight);
+        if (skillWidth is null)
+            column.With(status.Skill);
         return column.Spaced(4).Named("Accessory Status").Node.Add(status);
     }
 

@@ -70,8 +70,9 @@ public sealed partial class CharacterEquipment2Controller : CharacterEquipmentSc
 
     protected override void OnHideStart(TransitionInfo info)
     {
+        // The editor never outlives its screen: what it has not saved is dropped, as in the background.
         if (ToggleModify.IsOn)
-            ToggleModify.IsOn = false;
+            EquipmentManager.Discard();
         base.OnHideStart(info);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class EquipmentManager
             DragAndDropManager = new DragAndDropManager(),
             EquipmentParts = EquipmentParts.Build(carriers, SlotSize),
             BasePlayerCard = new PlayerCardForSelection().Named("Base Card").Showing(CardView.Medium(96)),
-            Status = AccessoryStatus.Create(290, withDiffs: true, skillHeight: 40),
+            Status = AccessoryStatus.Create(290, withDiffs: true, skillHeight: 44, skillWidth: 5 * SlotSize + 40),
             CardListPosition = CardList.Placeholder(CardListLayout.Bottom).At(Anchor.Bottom).Node,
             CardStatusViewDragObject = CardStatusViewWithSkill.Create(CardListOperation.Equipment2),
             CardStatusViewCompare = CardStatusViewWithSkill.Create(CardListOperation.Equipment2),
@@ -32,7 +32,7 @@ public sealed partial class EquipmentManager
         var hint = Kit.Caption("ドラッグしてアクセサリーを付け外し").Named("Hint");
         var content = Kit.Row(
                 editor.BasePlayerCard, editor.Status,
-                Kit.Column(editor.EquipmentParts, hint).Spaced(6).Aligned(Anchor.Top))
+                Kit.Column(editor.EquipmentParts, hint, editor.Status.Skill).Spaced(6).Aligned(Anchor.Top))
             .Named("Editor").Spaced(14).Aligned(Anchor.TopLeft).Padded(Page.Padding, 14);
         var panel = new Image(PanelArt.Paper) { CatchesTouches = true }.Named("Equipment Editor")
             .Sized(Page.ContentWidth, PanelHeight).At(Anchor.Top).With(content.Fill())

@@ -76,7 +76,7 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         DragAndDropManager.OnEnterObservable().Subscribe(this, enter => OnEnter(enter.Item, enter.Slot));
         DragAndDropManager.OnEnterSelfObservable().Subscribe(this, enter => OnEnterSelf(enter.Item, enter.Slot));
         DragAndDropManager.OnExitObservable().Subscribe(this, _ => OnExit());
-        App.Current.BackgroundChanged.Where(paused => paused && Panel.IsActiveInHierarchy).Subscribe(this, _ => OnPaused());
+        App.Current.BackgroundChanged.Where(paused => paused && Panel.IsActiveInHierarchy).Subscribe(this, _ => Discard());
     }
 
     /// <summary>Takes the card and its saved set, and makes the working copies from them.</summary>
@@ -177,8 +177,8 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         TextMessageRemove.Node.Parent?.SetActive(false);
     }
 
-    /// <summary>All edits are dropped without asking.</summary>
-    private void OnPaused()
+    /// <summary>Drops all edits without asking, and leaves edit mode.</summary>
+    public void Discard()
     {
         draggingObject?.Reset();
         Dialog.Close();
