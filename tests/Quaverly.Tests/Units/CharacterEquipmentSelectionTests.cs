@@ -42,6 +42,11 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         game.WaitFor(ScreenName.CharacterEquipment);
         Assert.Equal(chosen.id, accessories.EquipmentParts.Parts[1].PlayerEquipmentCardId);
         Assert.True(accessories.Status.Adds[4].Node.Parent!.IsActive);
+
+        var shown = accessories.EquipmentParts.Parts.Select(part => (part.PlayerEquipmentCardId, part.ImageSkillArrow.IsActive)).ToList();
+        using var again = game.Restart(ScreenName.Home);
+        var reopened = again.OpenAccessories<CharacterEquipmentController>(ScreenName.CharacterEquipment);
+        Assert.Equal(shown, reopened.EquipmentParts.Parts.Select(part => (part.PlayerEquipmentCardId, part.ImageSkillArrow.IsActive)));
     }
 
     [Fact]

@@ -8,8 +8,9 @@ namespace Quaverly.Game.Units;
 /// </summary>
 public static class CharacterEquipmentLayout
 {
-    public const float SlotSize = 108;
-    private const float StatusWidth = 372;
+    public const float SlotSize = 118;
+    private const float StatusWidth = 340;
+    private const float SkillWidth = 250;
     private const float PictureWidth = 130;
 
     /// <param name="extra">Further controls below the two buttons.</param>
@@ -17,13 +18,13 @@ public static class CharacterEquipmentLayout
     {
         screen.PlayerCardForSelection = new PlayerCardForSelection().Named("Character Card")
             .Showing(CardView.Medium(PictureWidth));
-        screen.Status = AccessoryStatus.Create(StatusWidth, withDiffs: false);
+        screen.Status = AccessoryStatus.Create(StatusWidth, withDiffs: false, skillHeight: 150, skillWidth: SkillWidth);
         screen.ButtonRecommend = Kit.AccentButton("Button Recommend", "おまかせ装備", Icons.Sparkle);
         screen.ButtonReleaseAll = Kit.Button("Button ReleaseAll", "全解除", Icons.Trash);
         screen.EquipmentParts = EquipmentParts.Build(size: SlotSize);
 
         var card = Kit.Row(
-                screen.PlayerCardForSelection, screen.Status, Kit.Spacer(),
+                screen.PlayerCardForSelection, screen.Status, screen.Status.Skill, Kit.Spacer(),
                 Kit.Column([screen.ButtonRecommend, screen.ButtonReleaseAll, .. extra]).Spaced(10).Aligned(Anchor.Top))
             .Named("Card Panel").Spaced(18).Aligned(Anchor.TopLeft).OnPanel();
         var slots = Kit.Section("装備中のアクセサリー", screen.EquipmentParts).Named("Slots Panel");
