@@ -9,6 +9,9 @@ namespace Quaverly.Game.Units;
 /// </summary>
 public sealed partial class EquipmentManager : UIController, EquipmentPart.IEquipmentPart, IPressHandler
 {
+    private const float SlideInDistance = 40;
+    private const float SlideInSeconds = 0.24f;
+
     private static readonly Vector2 EditingPosition = new(0, -45);
     private static readonly Vector2 AwayPosition = new(0, -760);
 
@@ -17,6 +20,7 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
     private CardEquipmentModel provisionalEquipmentModel = new();
     private PlayerCardModel provisionalBasePlayerCardModel = new();
     private IEquipmentManager? controller;
+    private IDisposable? slideIn;
 
     /// <summary>The owning screen, which stores what the editor has decided.</summary>
     public interface IEquipmentManager
@@ -161,8 +165,17 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         CardList.DragEnable(true);
         ScreenHistory.Toggle(false);
         Panel.SetActive(true);
+        SlideIn();
         EquipmentInfoObject.SetActive(false);
         RenderToggle(isEditing: true);
+    }
+
+    private void SlideIn()
+    {
+        slideIn?.Dispose();
+        var from = EditingPosition.Y + SlideInDistance;
+        slideIn = AnimationUtility.FromToNum(from, EditingPosition.Y, SlideInSeconds, curve: Curve.EaseOut)
+            .Subscribe(this, y => Panel.AnchoredPosition = EditingPosition with { Y = y });
     }
 
     private void RenderToggle(bool isEditing)
