@@ -101,10 +101,6 @@ public abstract partial class CharacterEquipmentScreen
             Toast.Show("アクセサリーをすべて外しました。");
             Player.Model.cardEquipments.RemoveAllByPlayerCharacterCardId(card.id, isRemoveEquipmentData: false);
             OnSlotsStored(card);
-            OnReleasedAll();
         });
     }
-
-    /// <summary>For a screen whose texts do not follow the slots.</summary>
-    protected virtual void OnReleasedAll() { }
 }

@@ -113,6 +113,17 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
     /// <summary>A touch anywhere on the editor brings the card list back.</summary>
     public void OnPointerDown(PointerEvent pointer) => CardList.Visible(true);
 
+    /// <summary>Drops all edits without asking, and leaves edit mode.</summary>
+    public void Discard()
+    {
+        draggingObject?.Reset();
+        Dialog.Close();
+        if (originalBasePlayerCardModel is { } card)
+            SetModel(card);
+        ToggleButton.IsOn = false;
+        CardCompare.SetActive(false);
+    }
+
     private static CardEquipmentModel CloneEquipmentModel(CardEquipmentModel original)
     {
         var copy = new CardEquipmentModel { player_card_id = original.player_card_id };
@@ -129,55 +140,6 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         return copy;
     }
 
-    private void Enter()
-    {
-        Status.InvisibleDiffParmTexts();
-        CardList.ResetSortingOrder();
-        CardList.SelectedPlayerCards.Clear();
-        Panel.AnchoredPosition = EditingPosition;
-
-        CardList.CardType = CardType.Equipment;
-        CardList.Operation = CardListOperation.Equipment2;
-        CardList.Layout = CardListLayout.Bottom;
-        CardList.BasePlayerCardModel = provisionalBasePlayerCardModel;
-        CardList.Init();
-        CardList.ShowAt(CardListPosition);
-        CardList.OnClickObservable().Subscribe(this, ShowCardDetail);
-        ScreenManager.Instance.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
-
-        CardList.SelectedPlayerCards.AddRange(Player.playerCards.Where(card => card.Type == CardType.Equipment && card.isEquipped.Value));
-        CardList.UpdateInteractableStyle();
-
-        Render();
-        EquipmentParts.SetModel(provisionalEquipmentModel, enableObserver: false);
-        EquipmentParts.Render();
-        BasePlayerCard.Init(provisionalBasePlayerCardModel);
-        BasePlayerCard.Render();
-
-        Log.Info("ドラッグ&ドロップ初期化処理");
-        DragAndDropManager.FindDragObject();
-        DragAndDropManager.FindDropObject();
-        DragAndDropManager.AddDragsObjects(CardList.GetDragObjects());
-        DragAndDropManager.InitDragObserver();
-        DragAndDropManager.InitDropObserver();
-        DragAndDropManager.InitDrops();
-
-        CardList.DragEnable(true);
-        ScreenHistory.Toggle(false);
-        Panel.SetActive(true);
-        SlideIn();
-        EquipmentInfoObject.SetActive(false);
-        RenderToggle(isEditing: true);
-    }
-
-    private void SlideIn()
-    {
-        slideIn?.Dispose();
-        var from = EditingPosition.Y + SlideInDistance;
-        slideIn = AnimationUtility.FromToNum(from, EditingPosition.Y, SlideInSeconds, curve: Curve.EaseOut)
-            .Subscribe(this, y => Panel.AnchoredPosition = EditingPosition with { Y = y });
-    }
-
     private void RenderToggle(bool isEditing)
     {
         ToggleButton.Caption = isEditing ? "保存" : "編集";
@@ -188,16 +150,5 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
     {
         ObjectMessageRemove.SetActive(false);
         TextMessageRemove.Node.Parent?.SetActive(false);
-    }
-
-    /// <summary>Drops all edits without asking, and leaves edit mode.</summary>
-    public void Discard()
-    {
-        draggingObject?.Reset();
-        Dialog.Close();
-        if (originalBasePlayerCardModel is { } card)
-            SetModel(card);
-        ToggleButton.IsOn = false;
-        CardCompare.SetActive(false);
     }
 }
