@@ -177,6 +177,57 @@ public sealed class EquipmentEditorTests : IDisposable
         Assert.Equal(new int[5], game.SlotsOnClient);
     }
 
+    [Fact]
+    public void AHoveringAccessoryShowsWhatItsDropWouldChange()
+    {
+        Edit();
+        var first = DropFromList(slot: 0);
+        var tile = CardList.Current.Tiles.Children.First(tile => tile.IsVisible && tile.Interactable());
+        var hovering = tile.GetModel();
+        var start = game.Press(tile);
+        game.MoveTo(start + new Vector2(60, 0), 0.2);
+
+        game.MoveTo(EditorSlots[1].PlayerCardForSelection, 0.3);
+        game.Step(5);
+        Assert.Equal($"(+{(int)hovering.Power1Original})", Editor.Status.Diffs[1].Text);
+        Assert.Equal(hovering.id, Editor.ProvisionalEquipments[1]);
+
+        game.MoveTo(EditorSlots[0].PlayerCardForSelection, 0.3);
+        game.Step(5);
+        var difference = (int)hovering.Power1Original - (int)first.Power1Original;
+        var diff = Editor.Status.Diffs[1];
+        Assert.Equal(difference != 0, diff.Node.IsActive);
+        if (difference != 0)
+            Assert.Equal($"({(difference > 0 ? "+" : "")}{difference})", diff.Text);
+        Assert.Equal([hovering.id, 0, 0, 0, 0], Editor.ProvisionalEquipments);
+
+        game.MoveTo(start, 0.3);
+        game.Step(5);
+        game.Release();
+        game.WaitSeconds(0.5);
+        Assert.Equal([first.id, 0, 0, 0, 0], Editor.ProvisionalEquipments);
+    }
+
+    [Fact]
+    public void AnEndedDragPutsTheMarkBackOnTheSavedSkillButKeepsTheChosenOne()
+    {
+        Edit();
+        DropFromList(slot: 0);
+        game.Tap(EditorSlots[2].ButtonSkillSelection);
+        game.WaitSeconds(0.6);
+        Assert.True(EditorSlots[2].ImageSkillArrow.IsActive);
+
+        var start = game.Press(EditorSlots[0].PlayerCardForSelection);
+        game.MoveTo(start + new Vector2(10, 0), 0.1);
+        game.MoveTo(start + new Vector2(10, 260), 0.3);
+        game.Release();
+        game.WaitSeconds(0.5);
+        Assert.Equal(new int[5], Editor.ProvisionalEquipments);
+        Assert.True(EditorSlots[0].ImageSkillArrow.IsActive);
+        Assert.False(EditorSlots[2].ImageSkillArrow.IsActive);
+        Assert.Equal((2, AccessoryStatus.NoSkill), (Editor.ProvisionalSkillPosition, Editor.Status.Skill.TextName.Text));
+    }
+
     private List<string> CardCalls() =>
         [.. game.Requests.Where(request => request.Path.StartsWith("card")).Select(request => request.Path)];
 
