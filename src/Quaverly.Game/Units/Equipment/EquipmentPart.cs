@@ -36,7 +36,7 @@ public sealed class EquipmentPart : UIController
         if (carrier is not null)
             tile.Node.Add(new EquipmentDropObject());
         part.ButtonSkillSelection = Kit.SmallButton("Button Skill", FreeCaption).Sized(size, 34);
-        part.ImageSkillArrow = Kit.Icon(Icons.Down, 22, Palette.Pink).Named("Skill Arrow").At(Anchor.Top, 0, 9).Node;
+        part.ImageSkillArrow = CardTags.Disc("Skill Arrow", Icons.Bolt, Palette.Pink).At(Anchor.TopLeft, 4, -4).Node;
         return part.Named($"Equipment {index}").Sized(size, size + 42)
             .With(tile.At(Anchor.Top), part.ButtonSkillSelection.At(Anchor.Bottom), part.ImageSkillArrow.Hidden());
     }
