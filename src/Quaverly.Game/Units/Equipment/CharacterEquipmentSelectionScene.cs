@@ -1,0 +1,17 @@
+namespace Quaverly.Game.Units;
+
+/// <summary>The slot's accessory and the chosen one at the left, the player's accessories at the right.</summary>
+public sealed class CharacterEquipmentSelectionScene : ScreenScene<CharacterEquipmentSelectionController>
+{
+    protected override SceneObject Build(CharacterEquipmentSelectionController screen)
+    {
+        screen.CardStatusView = CardStatusView.Create(buttonCaption: "外す");
+        screen.ButtonOk = Kit.PrimaryButton("Button OK", "装備する").Sized(CardStatusView.PanelWidth, 52);
+        screen.CardListPosition = CardList.Placeholder(CardListLayout.Medium);
+        var side = Kit.Column(
+                Kit.Text("装備中のアクセサリー", TypeScale.Strong.OnDark()), screen.CardStatusView, screen.ButtonOk)
+            .Named("Side").Spaced(Page.Gap).Aligned(Anchor.Top);
+        var body = Kit.Row(side, screen.CardListPosition).Named("Body").Spaced(Page.Gap).Aligned(Anchor.Top);
+        return Kit.Box("Character Equipment Selection", Page.Centred(body.At(Anchor.Top, 0, -Page.Gap)));
+    }
+}

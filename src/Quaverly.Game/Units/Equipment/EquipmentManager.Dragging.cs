@@ -1,0 +1,136 @@
+using Quaverly.Game.Screens.DragDrop;
+
+namespace Quaverly.Game.Units;
+
+// The slot objects stay where they are: a drop moves cards between them and into the working copy.
+public sealed partial class EquipmentManager
+{
+    private const float ListAsideY = 200;
+    private const float ListAwayY = -100;
+
+    private DragObject? draggingObject;
+    private EquipmentDragObject? tempDragObject;
+    private EquipmentDragObject? tempDragObject2;
+    private CardListDragObject? tempCardListDragObject;
+    private bool isExit;
+
+    /// <summary>Set by a drop, which the framework follows with a cancel of the same drag.</summary>
+    private bool isDropped;
+
+    private void OnBegin(DragObject item)
+    {
+        (draggingObject, isDropped) = (item, false);
+        DragAndDropManager.X = true;
+        var list = CardList.GetAnchoredPosition();
+        if (item is EquipmentDragObject)
+        {
+            DragAndDropManager.Y = DragAndDropManager.Z = false;
+            CardList.Slide(list.X, ListAsideY).Subscribe(this);
+            return;
+        }
+
+        DragAndDropManager.Y = DragAndDropManager.Z = true;
+        if (item is CardListDragObject { playerCardModel: var card })
+        {
+            CardCompare.SetActive(true);
+            CardStatusViewDragObject.SetModel(card);
+            CardStatusViewDragObject.Render();
+            CardStatusViewCompare.SetActive(false);
+        }
+
+        CardList.Slide(list.X, ListAwayY).Subscribe(this, onCompleted: () => CardList.Visible(false));
+    }
+
+    private void OnReplace(DragObject item, DragObject? displaced)
+    {
+        if (displaced is not EquipmentDragObject target)
+            return;
+
+        if (item is EquipmentDragObject source)
+        {
+            var moving = source.playerCardModel;
+            source.SetModel(target.playerCardModel);
+            target.SetModel(moving);
+            source.RenderCard();
+            target.RenderCard();
+            Put(target.EquipmentIndex, target.playerCardModel?.id ?? 0);
+            Put(source.EquipmentIndex, source.playerCardModel?.id ?? 0);
+        }
+        else if (item is CardListDragObject listed)
+        {
+            if (!listed.IsVisible || !target.IsDragAvailable)
+                return;
+
+            if (target.playerCardModel is { } replaced)
+                CardList.SelectedPlayerCards.RemoveAll(card => card.id == replaced.id);
+            CardList.SelectedPlayerCards.Add(listed.playerCardModel);
+            CardList.UpdateInteractableStyle();
+            target.SetModel(listed.playerCardModel);
+            target.RenderCard();
+            CardCompare.SetActive(false);
+            CardList.Visible(true);
+            Put(target.EquipmentIndex, listed.playerCardModel.id);
+        }
+
+        isDropped = true;
+        Render();
+        Status.InvisibleDiffParmTexts();
+        draggingObject = null;
+        CardList.Visible(true);
+        isExit = false;
+    }
+
+    private void OnCancel(DragObject item)
+    {
+        draggingObject = null;
+        Panel.AnchoredPosition = EditingPosition;
+        HideRemoveMessage();
+        if (isDropped)
+        {
+            (isDropped, tempDragObject, tempDragObject2) = (false, null, null);
+            return;
+        }
+
+        if (item is CardListDragObject)
+        {
+            CardStatusViewCompare.SetActive(false);
+            CardCompare.SetActive(false);
+        }
+
+        if (item is EquipmentDragObject dragged && isExit)
+        {
+            Put(dragged.EquipmentIndex, 0);
+            if (dragged.playerCardModel is { } removed)
+            {
+                CardList.SelectedPlayerCards.RemoveAll(card => card.id == removed.id);
+                CardList.UpdateInteractableStyle();
+            }
+
+            dragged.SetModel(null);
+            dragged.RenderCard();
+            Render();
+        }
+        else
+        {
+            tempDragObject = tempDragObject2 = null;
+        }
+
+        EquipmentParts.Render();
+        CardList.Visible(true);
+        isExit = false;
+    }
+
+    /// <summary>A list card that no longer follows the finger is put back; a slot card is left alone.</summary>
+    private void OnStalled(DragObject item)
+    {
+        if (item is not CardListDragObject listed)
+            return;
+        listed.Reset();
+        CardList.Visible(true);
+    }
+
+    private void Put(int slot, int playerCardId) =>
+        provisionalEquipmentModel.ReplaceEquipment(playerCardId, slot, enableIcon: false);
+
+    private static void PlaySwipe() => CueAudioManager.PlaySEOnce(KitSounds.Swipe, channel: 1);
+}
