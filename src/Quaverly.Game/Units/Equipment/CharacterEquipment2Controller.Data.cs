@@ -4,9 +4,9 @@ public sealed partial class CharacterEquipment2Controller
 {
     public sealed class Data : IScreenData
     {
-        /// <summary>The character card shown.</summary>
+        /// <summary>The character card whose accessories are shown.</summary>
         public int playerCardId { get; set; }
 
-        public void Default() { }
+        public void Default() => playerCardId = Player.playerCards.FirstOrDefault(card => card.IsCharacterCard)?.id ?? 0;
     }
 }
