@@ -19,7 +19,6 @@ public sealed class CardCollectionList : UIController
     {
         var tile = new CardCollectionList { CardView = CardView.Small(Size) };
         tile.Button = Kit.Pressable("Button Card", tile.CardView);
-        tile.Node.IsCulled = true;
         return tile.Named("Card").Sized(Size).With(tile.Button);
     }
 

@@ -36,9 +36,9 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
 
     private static StackLayout Side(CharacterDetailController screen)
     {
-        screen.TextName = Kit.Line("", SideWidth, TypeScale.Title).Named("Text Name");
-        screen.TextNameRead = Kit.Line("", SideWidth, TypeScale.Caption).Named("Text Name Read");
-        screen.TextCV = Kit.Line("", SideWidth, TypeScale.Strong.Sized(15)).Named("Text CV");
+        screen.TextName = Kit.Line("", SideWidth - 180, TypeScale.Title).Named("Text Name");
+        screen.TextNameRead = Kit.Line("", SideWidth - 180, TypeScale.Caption).Named("Text Name Read");
+        screen.TextCV = Kit.Line("", SideWidth - 180, TypeScale.Strong.Sized(15)).Named("Text CV");
         screen.ImageUnitLogo = Kit.Picture(null, 168, 168 / PictureFormat.Logo.Width * PictureFormat.Logo.Height)
             .Named("Image Unit Logo");
         screen.LvExpManager = Kit.LevelGauge("Friendship", SideWidth - 32, GaugeColors.Of(Palette.Pink));
@@ -51,8 +51,11 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
                 Kit.Row(Kit.Caption("ステータスボーナス"), Kit.Spacer(), screen.TextCoefficient).Sized(SideWidth - 32, 28))
             .Named("Friendship").Spaced(6).Padded(16, 10).On(PanelArt.Well);
         return Kit.Column(
-                Kit.Row(Kit.Column(screen.TextNameRead, screen.TextName).Spaced(0), Kit.Spacer()).Sized(SideWidth, 58),
-                Kit.Row(screen.TextCV, Kit.Spacer(), screen.ImageUnitLogo).Sized(SideWidth, 56),
+                Kit.Row(
+                        Kit.Column(screen.TextNameRead, screen.TextName, screen.TextCV).Spaced(2).Aligned(Anchor.Left),
+                        Kit.Spacer(),
+                        screen.ImageUnitLogo)
+                    .Sized(SideWidth, 96),
                 friendship,
                 screen.TextProfile)
             .Named("Side").Spaced(10);

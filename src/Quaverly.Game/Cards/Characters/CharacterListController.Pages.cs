@@ -34,6 +34,7 @@ public sealed partial class CharacterListController
         Frames.After(2).Subscribe(this, _ =>
         {
             InfiniteLoop.Init();
+            OnValueChanged(0);
             observer.OnCompleted();
         });
         RenderDots();

@@ -22,13 +22,13 @@ public sealed partial class CharacterView
                 .At(Anchor.Bottom),
             Image2 = new Image().Named("Shadow").Sized(FigureSize.X, FigureSize.Y).Pivoted(Anchor.Bottom)
                 .At(Anchor.Bottom),
-            ImageName = Kit.Picture(null, Width - 8, (Width - 8) * 0.24f).Named("Name"),
-            LvExpManager = Kit.LevelGauge("Friendship", Width - 24, GaugeColors.Of(Palette.Pink), onDark: true),
+            ImageName = Kit.Picture(null, Width - 30, (Width - 30) * 0.24f).Named("Name"),
+            LvExpManager = Kit.LevelGauge("Friendship", Width - 34, GaugeColors.Of(Palette.Pink), onDark: true),
             Animator = new Animator(Idle, Jump) { DefaultState = Idle.Name },
         };
         var stand = Kit.Box("Stand", view.Image2, view.Image).Sized(FigureSize.X, FigureSize.Y);
         var plate = Kit.Column(view.ImageName, view.LvExpManager).Named("Plate").Spaced(2)
-            .Padded(8, 6).On(PanelArt.GlassPill);
+            .Padded(8, 6).On(PanelArt.Leaf, Palette.Night.WithAlpha(0.55f));
         view.Container = Kit.Column(stand, plate).Named("Container").Spaced(4)
             .Pivoted(Anchor.Top).At(Anchor.Top, 0, LowY).Node;
         view.Button = Kit.TouchArea("Button Character").WithUsualSound();

@@ -22,7 +22,6 @@ public sealed class CharacterCardDetailScene : ScreenScene<CharacterCardDetailCo
         screen.TextEventEffectValue = Kit.Text("", CardTags.Style);
         screen.EventEffect = CardTags.EventBonus(screen.TextEventEffectValue).Named("Event Effect").Node;
         screen.ToggleFavorite = Kit.Switch("Toggle Favorite", "ロック");
-        screen.ToggleFavorite.Interactable = false;
         screen.ButtonFavorite = Kit.TouchArea("Button Favorite");
         screen.ButtonFavorite.WithUsualSound();
         screen.ToggleFavorite.Node.With(screen.ButtonFavorite);
