@@ -5,6 +5,7 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
 {
     private const float PortraitScale = 0.74f;
     private const float SideWidth = 470;
+    private const float LogoWidth = 168;
 
     protected override SceneObject Build(CharacterDetailController screen)
     {
@@ -39,7 +40,7 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
         screen.TextName = Kit.Line("", SideWidth - 180, TypeScale.Title).Named("Text Name");
         screen.TextNameRead = Kit.Line("", SideWidth - 180, TypeScale.Caption).Named("Text Name Read");
         screen.TextCV = Kit.Line("", SideWidth - 180, TypeScale.Strong.Sized(15)).Named("Text CV");
-        screen.ImageUnitLogo = Kit.Picture(null, 168, 168 / PictureFormat.Logo.Width * PictureFormat.Logo.Height)
+        screen.ImageUnitLogo = Kit.Picture(null, LogoWidth, LogoWidth / PictureFormat.Logo.Width * PictureFormat.Logo.Height)
             .Named("Image Unit Logo");
         screen.LvExpManager = Kit.LevelGauge("Friendship", SideWidth - 32, GaugeColors.Of(Palette.Pink));
         screen.TextCoefficient = Kit.Text("", TypeScale.Number.Colored(Palette.Pink)).Named("Text Coefficient");
@@ -54,7 +55,9 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
                 Kit.Row(
                         Kit.Column(screen.TextNameRead, screen.TextName, screen.TextCV).Spaced(2).Aligned(Anchor.Left),
                         Kit.Spacer(),
-                        screen.ImageUnitLogo)
+                        // Group logos are drawn for the sky, so they keep a piece of it.
+                        Kit.Surface(PanelArt.Leaf, 178, 70).Named("Logo Ground").Tinted(Palette.Dusk)
+                            .With(screen.ImageUnitLogo))
                     .Sized(SideWidth, 96),
                 friendship,
                 screen.TextProfile)

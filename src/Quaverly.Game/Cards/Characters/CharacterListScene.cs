@@ -4,7 +4,7 @@ namespace Quaverly.Game.Cards.Characters;
 public sealed class CharacterListScene : ScreenScene<CharacterListController>
 {
     private const float LogoWidth = 216;
-    private const float RowTop = 64;
+    private const float RowTop = 30;
     private const float DotsRoom = 40;
 
     protected override SceneObject Build(CharacterListController screen)

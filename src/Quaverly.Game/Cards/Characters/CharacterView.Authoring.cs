@@ -5,7 +5,7 @@ public sealed partial class CharacterView
     public const float Width = 172;
     public const float Height = 470;
 
-    private static readonly Vector2 FigureSize = PictureFormat.SmallFigure.Size * 0.8f;
+    private static readonly Vector2 FigureSize = PictureFormat.SmallFigure.Size * 0.75f;
 
     private static readonly Clip Idle = new Clip("CharacterView_Idle").Looping().On("Stand")
         .ScaleY((0, 1), (1.5f, 1.02f, Curve.EaseInOut), (3, 1, Curve.EaseInOut));

@@ -175,7 +175,7 @@ public sealed partial class CharacterCardDetailController : PopupScreenControlle
         // The accessory editor may not lose what it is fitting to the idol it edits.
         var editedId = ScreenManager.Data<CharacterEquipment2Controller.Data>().playerCardId;
         isEnabledRemoveEquipment = !IsCrntScreen(ScreenName.CharacterEquipment2) || character.id != editedId;
-        ButtonToEquipmentCharacter.SetActive(true);
+        ButtonToEquipmentCharacter.SetActive(!Input.isUnitModify);
     }
 
     private void RenderFavorite(bool isFavorite) => ToggleFavorite.SetSilently(isFavorite);

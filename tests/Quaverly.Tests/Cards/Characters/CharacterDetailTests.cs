@@ -39,6 +39,7 @@ public sealed class CharacterDetailTests : IDisposable
 
         game.WaitUntil(() => detail.ImageCharacterBase.Sprite is not null && detail.ImageCharacterEmotion.Sprite is not null);
         Assert.True(detail.ButtonRenderCharacter.Interactable);
+        Assert.NotNull(detail.ImageUnitLogo.Sprite);
         Assert.Contains($"gacha/sy_{character.res_id}0011", Voices);
 
         game.Tap("Button RenderCharacter");
