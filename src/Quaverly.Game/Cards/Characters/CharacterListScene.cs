@@ -18,8 +18,9 @@ public sealed class CharacterListScene : ScreenScene<CharacterListController>
             screen.InfiniteLoop.Content.With(page);
         }
 
-        screen.ButtonPrev = Kit.RoundButton("Button Prev", Icons.Left).At(Anchor.Left, 4, DotsRoom / 2);
-        screen.ButtonNext = Kit.RoundButton("Button Next", Icons.Right).At(Anchor.Right, -4, DotsRoom / 2);
+        // The arrows swipe with a sound of their own.
+        screen.ButtonPrev = Kit.RoundButton("Button Prev", Icons.Left).Silent().At(Anchor.Left, 4, DotsRoom / 2);
+        screen.ButtonNext = Kit.RoundButton("Button Next", Icons.Right).Silent().At(Anchor.Right, -4, DotsRoom / 2);
         screen.ContainerDotButton = Kit.Row().Named("Dots").Spaced(0).At(Anchor.Bottom, 0, 2).Node;
         return Kit.Box("Character List", carousel, screen.ButtonPrev, screen.ButtonNext, screen.ContainerDotButton)
             .Fill(Quaverly.Game.Look.Page.BetweenBars with { Left = 0, Right = 0 });

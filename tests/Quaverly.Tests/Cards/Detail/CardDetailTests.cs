@@ -42,6 +42,7 @@ public sealed class CardDetailTests : IDisposable
         game.WaitUntil(() => Dialog.IsShow);
         Assert.Equal(("acce/lock", $"{accessoryId}"), LastCall("acce_id"));
         Assert.False(accessory.favorite.Value);
+        Assert.False(Detail.ToggleFavorite.IsOn);
     }
 
     [Fact]
