@@ -9,7 +9,8 @@ public sealed class CharactersTour : Tour
         game.ReachBarePage(player =>
         {
             var wearer = player.Cards.All.First(card => card.Master.itemKind == ItemKind.CardCharacter);
-            var accessory = player.Cards.Add(player.Db.Master.card.First(row => row.itemKind == ItemKind.CardEquipment).id);
+            var ribbon = player.Db.Master.card.First(row => row.itemKind == ItemKind.CardEquipment);
+            var accessory = player.Cards.Add(ribbon.id);
             player.Accessories.Fit(wearer.Id, [accessory.Id, 0, 0, 0, 0]);
             player.PublicCardId = wearer.Id;
         });

@@ -40,7 +40,9 @@ public sealed class CardAlbumTests : IDisposable
         game.Tap(stranger.Button);
         game.WaitFor(ScreenName.CharacterCardDetail);
         var shown = ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel!;
-        Assert.Equal((stranger.masterCard!.id, 1, 0, 0), (shown.card_id, shown.lv.Value, shown.exp.Value, shown.break_limit_count.Value));
+        Assert.Equal(
+            (stranger.masterCard!.id, 1, 0, 0),
+            (shown.card_id, shown.lv.Value, shown.exp.Value, shown.break_limit_count.Value));
         var detail = game.Screens.GetScreen<CharacterCardDetailController>()!;
         Assert.False(detail.ButtonFavorite.Node.IsActiveInHierarchy);
         Assert.False(detail.ButtonToEquipment.Node.IsActiveInHierarchy);

@@ -12,7 +12,7 @@ public sealed partial class CharacterDetailController
     private string cueSheetNameVoice = "";
     private IDisposable? disposablePlayVoice;
 
-    /// <summary>Draws one of her ten expressions over one of her three outfits. The button waits for the pictures.</summary>
+    /// <summary>Draws one of her ten expressions over one of her three outfits; the button waits for both.</summary>
     public void RenderCharacter()
     {
         if (Character is not { } character)

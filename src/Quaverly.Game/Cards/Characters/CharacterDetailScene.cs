@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Cards.Characters;
 
-/// <summary>Her portrait at the left, on a glow of the sky; her names, group, friendship and profile at the right.</summary>
+/// <summary>Her portrait at the left; her names, group, friendship and profile at the right.</summary>
 public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController>
 {
     private const float PortraitScale = 0.74f;
@@ -40,7 +40,8 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
         screen.TextName = Kit.Line("", SideWidth - 180, TypeScale.Title).Named("Text Name");
         screen.TextNameRead = Kit.Line("", SideWidth - 180, TypeScale.Caption).Named("Text Name Read");
         screen.TextCV = Kit.Line("", SideWidth - 180, TypeScale.Strong.Sized(15)).Named("Text CV");
-        screen.ImageUnitLogo = Kit.Picture(null, LogoWidth, LogoWidth / PictureFormat.Logo.Width * PictureFormat.Logo.Height)
+        var logoHeight = LogoWidth / PictureFormat.Logo.Width * PictureFormat.Logo.Height;
+        screen.ImageUnitLogo = Kit.Picture(null, LogoWidth, logoHeight)
             .Named("Image Unit Logo");
         screen.LvExpManager = Kit.LevelGauge("Friendship", SideWidth - 32, GaugeColors.Of(Palette.Pink));
         screen.TextCoefficient = Kit.Text("", TypeScale.Number.Colored(Palette.Pink)).Named("Text Coefficient");
@@ -49,7 +50,8 @@ public sealed class CharacterDetailScene : ScreenScene<CharacterDetailController
         var friendship = Kit.Column(
                 Kit.Row(Kit.Icon(Icons.Heart, 18, Palette.Pink), Kit.Text("親密度", TypeScale.Strong)).Spaced(4),
                 screen.LvExpManager,
-                Kit.Row(Kit.Caption("ステータスボーナス"), Kit.Spacer(), screen.TextCoefficient).Sized(SideWidth - 32, 28))
+                Kit.Row(Kit.Caption("ステータスボーナス"), Kit.Spacer(), screen.TextCoefficient)
+                    .Sized(SideWidth - 32, 28))
             .Named("Friendship").Spaced(6).Padded(16, 10).On(PanelArt.Well);
         return Kit.Column(
                 Kit.Row(

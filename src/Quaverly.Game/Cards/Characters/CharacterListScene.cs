@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Cards.Characters;
 
-/// <summary>A page for each group of the master data, its members in their order; arrows at the sides, dots below.</summary>
+/// <summary>A page for each group of the master data, its members in their order; dots below.</summary>
 public sealed class CharacterListScene : ScreenScene<CharacterListController>
 {
     private const float LogoWidth = 216;

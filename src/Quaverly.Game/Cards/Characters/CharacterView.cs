@@ -2,7 +2,7 @@ using Quaverly.Game.Screens.Gauges;
 
 namespace Quaverly.Game.Cards.Characters;
 
-/// <summary>One member of a group's page: her small figure over a shadow of her colour, her name and her friendship.</summary>
+/// <summary>One member of a group's page: her figure on a shadow of her colour, her name, her friendship.</summary>
 public sealed partial class CharacterView : UIController
 {
     private const float JumpSeconds = 0.5f;

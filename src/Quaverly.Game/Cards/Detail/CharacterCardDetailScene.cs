@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Cards;
 
-/// <summary>The status panel at the left; the card's words, skills and wearer at the right; the enlarged picture over all.</summary>
+/// <summary>The status at the left, the words, skills and wearer at the right, and the enlarged picture.</summary>
 public sealed class CharacterCardDetailScene : ScreenScene<CharacterCardDetailController>
 {
     private const float SideWidth = 500;

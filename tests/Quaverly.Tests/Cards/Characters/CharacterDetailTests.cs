@@ -37,7 +37,7 @@ public sealed class CharacterDetailTests : IDisposable
         Assert.Equal($"（<color=#EE2288FF>CV</color>：{character.cv}）", detail.TextCV.Text);
         Assert.DoesNotContain("\\n", detail.TextProfile.Text);
 
-        game.WaitUntil(() => detail.ImageCharacterBase.Sprite is not null && detail.ImageCharacterEmotion.Sprite is not null);
+        game.WaitUntil(() => detail.ImageCharacterBase.Sprite is { } && detail.ImageCharacterEmotion.Sprite is { });
         Assert.True(detail.ButtonRenderCharacter.Interactable);
         Assert.NotNull(detail.ImageUnitLogo.Sprite);
         Assert.Contains($"gacha/sy_{character.res_id}0011", Voices);
@@ -63,7 +63,9 @@ public sealed class CharacterDetailTests : IDisposable
     }
 
     private string[] Voices =>
-        [.. game.Sounds.Where(sound => sound.Cue.Category == AudioConfiguration.Voice).Select(sound => sound.ToString())];
+    [
+        .. game.Sounds.Where(sound => sound.Cue.Category == AudioConfiguration.Voice).Select(sound => sound.ToString()),
+    ];
 
     private CharacterDetailController Open(int characterId)
     {

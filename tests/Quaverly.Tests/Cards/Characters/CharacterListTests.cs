@@ -48,6 +48,28 @@ public sealed class CharacterListTests : IDisposable
     }
 
     [Fact]
+    public void AGroupOutOfSeasonHasNeitherPageNorDot()
+    {
+        game.WaitFor(ScreenName.Home);
+        var groups = QuorinMasterData.Tables.unit;
+        var middle = groups[1];
+        groups[1] = new MasterUnit
+        {
+            id = middle.id,
+            name = middle.name,
+            start_date = "2000-01-01 00:00:00",
+            end_date = "2000-02-01 00:00:00",
+        };
+
+        var list = OpenList();
+        Assert.Equal([groups[0].id, groups[2].id], list.Pages.Select(page => page.UnitId));
+        Assert.Equal([0, 1], list.DotButtons.Select(dot => dot.Index));
+        game.Tap(list.DotButtons[1].Button);
+        game.WaitSeconds(1);
+        Assert.Equal(list.Pages[1], list.SelectedCharactersList);
+    }
+
+    [Fact]
     public void TheListIsBuiltOnceForTheLifeOfTheScreen()
     {
         var list = OpenList();
