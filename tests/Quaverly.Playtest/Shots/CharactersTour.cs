@@ -52,5 +52,12 @@ public sealed class CharactersTour : Tour
 
         game.Open(ScreenName.CardCollection);
         album.Take(game, ScreenName.CardCollection, settleSeconds: 3);
+        game.Back();
+        game.WaitSeconds(1);
+        ScreenManager.Data<CardCollectionController.Data>().checkHasCard = true;
+        game.Open(ScreenName.CardCollection);
+        album.Take(game, ScreenName.CardCollection, "owned", settleSeconds: 3);
+        game.Tap(game.Find("Button Card"));
+        album.Take(game, ScreenName.CharacterCardDetail, "album");
     }
 }

@@ -91,6 +91,24 @@ public sealed class CardDetailTests : IDisposable
         Assert.Equal([0, 0, 0, 0, 0], wearer.cardEquipmentModel.equipments.Value);
         Assert.False(accessory.IsEquipped);
         Assert.Equal([0, 0, 0, 0, 0], game.OnServer(player => player.Accessories.Of(wearerId)));
+
+        game.Tap("Button Favorite");
+        game.WaitUntil(() => accessory.favorite.Value);
+        using var next = game.Restart(ScreenName.Home);
+        next.WaitFor(ScreenName.Home);
+        Assert.True(Player.FindPlayerCardModelById(CardType.Equipment, accessoryId)!.favorite.Value);
+        var slots = Player.FindPlayerCardModelById(CardType.Character, wearerId)!.cardEquipmentModel.equipments;
+        Assert.Equal([0, 0, 0, 0, 0], slots.Value);
+    }
+
+    [Fact]
+    public void FromAnEditorTheAccessoriesCannotBeChanged()
+    {
+        ScreenManager.Data<CharacterCardDetailController.Data>().isUnitModify = true;
+        Open(Player.FindPlayerCardModelById(CardType.Equipment, accessoryId)!);
+        Assert.True(Detail.PlayerCard.Node.Parent!.IsActiveInHierarchy);
+        Assert.False(Detail.ButtonToEquipmentCharacter.Node.IsActiveInHierarchy);
+        Assert.True(Detail.ButtonFavorite.Node.IsActiveInHierarchy);
     }
 
     [Fact]
