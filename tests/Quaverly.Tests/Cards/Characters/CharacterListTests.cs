@@ -45,6 +45,12 @@ public sealed class CharacterListTests : IDisposable
         Assert.Equal("CharacterView_Jump", member.Animator.State);
         game.WaitSeconds(0.6);
         Assert.Equal("CharacterView_Idle", member.Animator.State);
+
+        game.Back();
+        game.WaitUntil(() => !game.Shows(ScreenName.CharacterDetail) && !game.Screens.IsDuringTransition());
+        Assert.True(game.Shows(ScreenName.CharacterList));
+        game.Back();
+        game.WaitFor(ScreenName.CharacterTop);
     }
 
     [Fact]
