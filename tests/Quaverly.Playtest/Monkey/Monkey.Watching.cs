@@ -13,7 +13,8 @@ public sealed partial class Monkey
             (lastSight, lastChange) = (sight, game.Time.Seconds);
         else if (game.Time.Seconds - lastChange > StuckSeconds)
             throw new PlaytestException(
-                $"Nothing has changed on screen for {StuckSeconds} s: {sight}; tappable: {string.Join(", ", TappableNames())}");
+                $"Nothing has changed on screen for {StuckSeconds} s: {sight}; tappable: {string.Join(", ", TappableNames())}; "
+                + $"out of reach: {string.Join(", ", Unreachable().Take(12))}");
 
         if (IsSettledAtHome())
             CheckHoldings();
@@ -23,6 +24,14 @@ public sealed partial class Monkey
     {
         var view = game.View;
         return view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name);
+    }
+
+    private IEnumerable<string> Unreachable()
+    {
+        var view = game.View;
+        return view.Handlers.Select(node => (node, reach: view.ReachFor(node)))
+            .Where(pair => !pair.reach.IsClear)
+            .Select(pair => $"{pair.node.Path} {pair.reach.Obstacle}");
     }
 
     private bool IsSettledAtHome() =>

@@ -109,6 +109,9 @@ public sealed partial class PlayerCard : BaseChild<PlayerCardModel>
     {
         info1.SetActive(enabled);
         info2.SetActive(enabled);
+
+        // Their pill would stay behind empty.
+        info1.Node.Parent?.SetActive(enabled);
     }
 
     public void SetLongPressScroll(LongPressScroll? scroll) => button.Node.Get<LongPressButton>()!.scroll = scroll;
