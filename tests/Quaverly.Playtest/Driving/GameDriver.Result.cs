@@ -43,4 +43,14 @@ public sealed partial class GameDriver
         Open(ScreenName.LiveResult);
         return Screens.GetScreen<LiveResultController>()!;
     }
+
+    /// <summary>Puts the player, here and on the server, one point of experience short of a level.</summary>
+    public void JustBelowLevel(int level)
+    {
+        LogIn();
+        var exp = QuorinMasterData.Tables.levelTable.First(row => row.lv == level).exp - 1;
+        Arrange(player => player.Exp = exp);
+        Player.Model.exp.Value = exp;
+        Player.Model.lv = level - 1;
+    }
 }
