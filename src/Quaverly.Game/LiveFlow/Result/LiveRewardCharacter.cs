@@ -10,6 +10,8 @@ public sealed class LiveRewardCharacter : Component
     private const float FigureSide = 58;
     private const double GaugeDelay = 1;
 
+    public int CharacterId { get; private set; }
+
     public Image Image { get; private set; } = null!;
 
     public LvExpManager Gauge { get; private set; } = null!;
@@ -29,6 +31,7 @@ public sealed class LiveRewardCharacter : Component
     /// <param name="before">The character's record as it was before the live.</param>
     public void Render(CharacterModel before)
     {
+        CharacterId = before.character_id;
         Image.SetActive(false);
         Image.Load(ImageManager.LoadSDCharacterBody(before.character_id), () => Image.SetActive(true));
 
