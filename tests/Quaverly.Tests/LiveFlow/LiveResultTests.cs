@@ -1,6 +1,7 @@
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Game.Screens.Productions;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.LiveFlow;
@@ -110,5 +111,21 @@ public sealed class LiveResultTests : IDisposable
         game.WaitForText("ゲスト確認");
         game.Tap("閉じる");
         game.WaitFor(ScreenName.LiveTop);
+    }
+
+    [Theory]
+    [InlineData(9, 10, 200, 200, true)]
+    [InlineData(10, 11, 200, 210, false)]
+    [InlineData(10, 10, 200, 210, true)]
+    public void TheLevelUpShowsWhatChangedAndTheChartMakerAtLevelTen(
+        int lvBefore, int lvAfter, int boxBefore, int boxAfter, bool opensChartMaker)
+    {
+        var levelup = (ProductionLevelup)game.Await(ProductionPlayer.Add(ProductionType.ProductionLevelup));
+        levelup.Render(Player.LeaderPlayerCardModel!.card_id, lvBefore, lvAfter, boxBefore, boxAfter, 13, 13);
+
+        Assert.Equal(opensChartMaker, levelup.TextMessage.Text.Contains("譜面メーカー"));
+        foreach (var (pair, changed) in new[] { (levelup.Level, lvAfter != lvBefore), (levelup.CharaBox, boxAfter != boxBefore), (levelup.AcceBox, false) })
+            Assert.Equal((changed, changed), (pair.TextAfter.Node.IsActive, pair.Arrow.Node.IsActive));
+        Assert.Equal($"{boxBefore}", levelup.CharaBox.TextBefore.Text);
     }
 }
