@@ -26,7 +26,7 @@ public sealed partial class LiveResultSheet
         PracticeNotice = Kit.Pill("練習モード", Palette.Aqua.Shade(0.2f), 30).At(Anchor.BottomLeft, 40, 40).Node;
         var title = Kit.Text("ライブ結果", TypeScale.Title.OverArt(Palette.Dusk)).At(Anchor.TopLeft, 30, -22);
 
-        Button = Kit.PrimaryButton("Button Next", "次へ", Icons.Right).Sized(SidePanelWidth, 54);
+        Button = NextButton(SidePanelWidth);
         var column = Kit.Box(
                 "Figures",
                 Header().At(Anchor.TopLeft, 0, 0),
@@ -107,6 +107,10 @@ public sealed partial class LiveResultSheet
             ComboRank.At(Anchor.Right, -18, 18),
             FullCombo.At(Anchor.Bottom, 0, 22));
     }
+
+    /// <summary>The button that leads on, its chevron at its far end. The reward screen has the same.</summary>
+    public static Button NextButton(float width) => Kit.PrimaryButton("Button Next", "次へ").Sized(width, 54)
+        .With(Kit.Icon(Icons.Right, 22, Color.White).Named("Chevron").At(Anchor.Right, -24, 2));
 
     private static StackLayout Line(string name, Color tone, Label count) =>
         Kit.Row(Kit.Text(name, Judgement.Colored(tone)), Kit.Spacer(), count).Sized(JudgementWidth - 56, 32);

@@ -12,7 +12,7 @@ public sealed partial class LiveRewardSheet
 
     public SceneObject Build()
     {
-        Button = Kit.PrimaryButton("Button Next", "次へ", Icons.Right).Sized(262, 54);
+        Button = LiveResultSheet.NextButton(262);
         DialogLiveGuest = DialogLiveGuest.Build().Hidden();
         BoosterIcons = BuildBoosterIcons();
         var marks = new List<Node>();
