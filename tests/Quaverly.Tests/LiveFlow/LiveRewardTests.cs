@@ -2,6 +2,7 @@ using Quaverly.Game.Home.Friends;
 using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.Screens.Productions;
 using Quaverly.Playtest;
+using Quaverly.Tests.Account;
 using Quaverly.Tests.Live;
 using static Quaverly.Game.Live.LiveStageColor;
 using static Quaverly.Tests.Live.LiveRig;
@@ -106,5 +107,31 @@ public sealed class LiveRewardTests : IDisposable
         Game.WaitFor(ScreenName.LiveTop);
         Assert.Equal(isKnownHere, guest.is_follow.Value);
         Assert.Equal(isKnownHere ? 0 : 1, Game.Requests.Count(request => request.Path == "friend/follow"));
+    }
+
+    [Fact]
+    public void AFollowThatFailsOnTheWayKeepsTheDialogOpenForAnotherTry()
+    {
+        var guest = Game.Await(new FriendCollection().ApiManager.FriendLivestagelist())[0];
+        Game.ShowResult(LiveRig.StageId, 1000, 1, [0, 1, 0, 0, 0, 0], guest: guest);
+        foreach (var screen in new[] { ScreenName.LiveResult, ScreenName.LiveReward })
+        {
+            Game.WaitFor(screen);
+            Game.Tap("Button Next");
+            Game.WaitSeconds(0.6);
+            Game.Tap("Button Next");
+        }
+
+        Game.WaitForText("ゲスト確認");
+        Game.Fail("friend/follow");
+        Game.Tap("Button Follow");
+        Game.WaitSeconds(1);
+        Assert.True(Game.Sees("ゲスト確認"));
+        Assert.False(guest.is_follow.Value);
+        Game.Network.Intercept = null;
+        Game.WaitUntil(() => Game.CanTap("Button Follow"));
+        Game.Tap("Button Follow");
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.True(guest.is_follow.Value);
     }
 }
