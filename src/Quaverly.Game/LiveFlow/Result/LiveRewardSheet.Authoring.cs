@@ -57,7 +57,7 @@ public sealed partial class LiveRewardSheet
 
     private Image CharacterPanel(List<Node> marks)
     {
-        var grid = Kit.Grid(2, new Vector2(CharacterWidth, LiveRewardCharacter.Height)).Named("Characters");
+        var grid = Kit.Grid(2, new Vector2(CharacterWidth, LiveRewardCharacter.Height)).Named("Characters").Aligned(Anchor.Top);
         grid.Spacing = new Vector2(12, 6);
         Characters = grid.Node;
         return Panel(
