@@ -1,0 +1,38 @@
+using Quaverly.Game.LiveFlow.Model;
+using Quaverly.Game.Rewards;
+using Quaverly.Game.Screens.Items;
+
+namespace Quaverly.Game.LiveFlow.Result;
+
+/// <summary>One reward slot: a card or an item, with its count.</summary>
+public sealed class LiveRewardItem : Component
+{
+    public RewardView View { get; private set; } = null!;
+
+    public ItemNumImages ItemNumImages { get; private set; } = null!;
+
+    public static LiveRewardItem Build(float side)
+    {
+        var slot = new LiveRewardItem
+        {
+            View = RewardView.Create(side),
+            ItemNumImages = ItemNumImages.Create(MathF.Round(side / 4)).At(Anchor.BottomRight, -3, 2),
+        };
+        var empty = new Image(PanelArt.Well).Named("Empty").Fill();
+        return slot.Named("Reward").Sized(side).With(empty, slot.View, slot.ItemNumImages);
+    }
+
+    public void Render(ResponseLivestageFinishgame.Item reward)
+    {
+        View.Render((ItemKind)reward.item_kind, reward.item_id);
+        ItemNumImages.Render(reward.num);
+    }
+
+    /// <summary>A slot beyond the rewards shows only its empty ground.</summary>
+    public void RenderEmpty()
+    {
+        View.CardView.SetActive(false);
+        View.ItemView.SetActive(false);
+        ItemNumImages.ClearChild();
+    }
+}

@@ -1,0 +1,137 @@
+using Quaverly.Game.Home.Friends;
+using Quaverly.Game.LiveFlow.Result;
+using Quaverly.Game.Screens.Productions;
+using Quaverly.Playtest;
+using Quaverly.Tests.Account;
+using Quaverly.Tests.Live;
+using static Quaverly.Game.Live.LiveStageColor;
+using static Quaverly.Tests.Live.LiveRig;
+
+namespace Quaverly.Tests.LiveFlow;
+
+public sealed class LiveRewardTests : IDisposable
+{
+    private readonly LiveRig rig = new();
+
+    public LiveRewardTests()
+    {
+        // The rig stands blanks in for the screens around the live; this road needs the real ones.
+        foreach (var scene in ScreenScene.All.Where(scene => scene.Name is ScreenName.LiveResult or ScreenName.LiveTop))
+            scene.Define();
+        Game.Arrange(player => player.Db.Execute("DELETE FROM Follows WHERE FollowerId = @Id", new { player.Id }));
+    }
+
+    private GameDriver Game => rig.Game;
+
+    private static LiveRewardController.Data Earned => ScreenManager.Data<LiveRewardController.Data>();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ALivePlayedToItsEndLeadsThroughItsRewardsTheLevelUpAndTheGuestBackToTheLiveTop()
+    {
+        Game.JustBelowLevel(10);
+        rig.Start([Tap(5000, 0, blue), Tap(5500, 1, green)]);
+        rig.At(5000).Tap(Game.LanePoint(0));
+        rig.At(5500).Tap(Game.LanePoint(1));
+        rig.SkipToTheEnd();
+
+        var result = Game.WaitFor<LiveResultController>(60);
+        Assert.Equal(["playgame", "finishgame"], rig.Calls.Select(call => call.Path["livestage/".Length..]));
+        Game.WaitSeconds(2.6);
+        Assert.Equal("2", result.Sheet.TextCombo.Text);
+        Game.Tap("Button Next");
+
+        var reward = Game.WaitFor<LiveRewardController>();
+        var reply = Earned.responseData!;
+        Game.Tap("Button Next");
+        var sheet = reward.Sheet;
+        var gained = Player.Model.exp.Value - reply.expBefore;
+        Assert.Equal((10, $"(+{gained:#,0})"), (sheet.PlayerGauge.level, sheet.TextExpGain.Text));
+        Assert.Equal($"{Player.Model.money.Value:#,0}", sheet.TextMoney.Text);
+        var guestCharacter = Earned.friendModel!.MasterCard!.character_id;
+        var rows = sheet.Characters.Children.Select(row => row.Get<LiveRewardCharacter>()!.CharacterId).ToList();
+        Assert.Equal(guestCharacter, rows[0]);
+        Assert.Equal(rows.Distinct(), rows);
+
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Next");
+        Game.WaitUntil(() => ProductionPlayer.CrntProduction is ProductionLevelup { Node.IsActive: true });
+        var levelup = (ProductionLevelup)ProductionPlayer.CrntProduction!;
+        Assert.Equal("マイページから「譜面メーカー」が遊べるようになりました！", levelup.TextMessage.Text);
+        Assert.Equal(("9", "10", true), (levelup.Level.TextBefore.Text, levelup.Level.TextAfter.Text, levelup.Level.Arrow.Node.IsActive));
+        Game.Tap("Button Levelup");
+        Assert.False(levelup.IsEnd);
+        Game.WaitSeconds(0.4);
+        Game.Tap("Button Levelup");
+        Assert.True(levelup.IsEnd);
+        Game.Tap("Button Levelup");
+        Game.WaitUntil(() => !levelup.Node.IsActive);
+
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Next");
+        Game.WaitForText("ゲスト確認");
+        Assert.Equal(rows.Count, sheet.Characters.Children.Count(row => row.IsActiveInHierarchy));
+        Game.Tap("Button Follow");
+        Game.WaitForText("フォローしました。");
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.True(Earned.friendModel.is_follow.Value);
+        Assert.Contains(Earned.friendModel.user_id, Game.OnServer(player => player.Follows.Followed));
+        Assert.Single(Game.Requests, request => request.Path == "friend/follow");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestFollowedAlreadyIsNotOfferedAndARefusedFollowSaysWhy(bool isKnownHere)
+    {
+        var guest = Game.Await(new FriendCollection().ApiManager.FriendLivestagelist())[0];
+        Game.Arrange(player => player.Follows.Follow(guest.user_id));
+        guest.is_follow.Value = isKnownHere;
+        Game.ShowResult(LiveRig.StageId, 1000, 1, [0, 1, 0, 0, 0, 0], guest: guest);
+        Game.Tap("Button Next");
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Next");
+        Game.WaitFor(ScreenName.LiveReward);
+        Game.Tap("Button Next");
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Next");
+
+        if (!isKnownHere)
+        {
+            Game.WaitForText("ゲスト確認");
+            Game.Tap("Button Follow");
+            Game.WaitForText("すでにフォローしています。");
+        }
+
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.Equal(isKnownHere, guest.is_follow.Value);
+        Assert.Equal(isKnownHere ? 0 : 1, Game.Requests.Count(request => request.Path == "friend/follow"));
+    }
+
+    [Fact]
+    public void AFollowThatFailsOnTheWayKeepsTheDialogOpenForAnotherTry()
+    {
+        var guest = Game.Await(new FriendCollection().ApiManager.FriendLivestagelist())[0];
+        Game.ShowResult(LiveRig.StageId, 1000, 1, [0, 1, 0, 0, 0, 0], guest: guest);
+        foreach (var screen in new[] { ScreenName.LiveResult, ScreenName.LiveReward })
+        {
+            Game.WaitFor(screen);
+            Game.Tap("Button Next");
+            Game.WaitSeconds(0.6);
+            Game.Tap("Button Next");
+        }
+
+        Game.WaitForText("ゲスト確認");
+        Game.Fail("friend/follow");
+        Game.Tap("Button Follow");
+        Game.WaitSeconds(1);
+        Assert.True(Game.Sees("ゲスト確認"));
+        Assert.False(guest.is_follow.Value);
+        Game.Network.Intercept = null;
+        Game.WaitUntil(() => Game.CanTap("Button Follow"));
+        Game.Tap("Button Follow");
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.True(guest.is_follow.Value);
+    }
+}
