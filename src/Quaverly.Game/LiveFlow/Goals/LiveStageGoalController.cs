@@ -14,7 +14,7 @@ public sealed class LiveStageGoalController : ClosablePopupController, StageRank
 
     public List<GoalRow> Rows { get; } = [];
 
-    public static bool Hide() => HideIfOpen<LiveStageGoalController>();
+    public static bool Hide() => HideIfOpen<LiveStageGoalController>(inScene: true);
 
     public void Render()
     {

@@ -26,11 +26,14 @@ public static class PopupClosers
         EditModeSearchPlayConfirm, LiveItemSelect, LiveApSelection,
     ];
 
+    /// <summary>Those that count as open only while their content is seen, and not merely switched on.</summary>
+    private static readonly ScreenName[] OpenInScene = [LiveStageGoal];
+
     /// <summary>Answers whether there was one to close.</summary>
     public static bool CloseFirst()
     {
         var popup = Order.Select(ScreenManager.Instance.GetScreen)
-            .FirstOrDefault(it => it is { Screen.IsActive: true });
+            .FirstOrDefault(it => it is not null && PopupScreenController.IsOpen(it, OpenInScene.Contains(it.Name)));
         if (popup is IPopupCloser closer)
             closer.CloseByBackKey();
         else

@@ -7,10 +7,13 @@ public abstract class PopupScreenController : ScreenController
 
     public override void HideAnimation(TransitionInfo info) => PlayScreenAnimation("ScaleUp", info);
 
-    /// <summary>For a pop-up's static Hide: closes it if it is open, and answers whether it was.</summary>
-    protected static bool HideIfOpen<T>(Action<T>? close = null) where T : ScreenController
+    /// <summary>
+    /// For a pop-up's static Hide: closes it if it is open, and answers whether it was.
+    /// </summary>
+    /// <param name="inScene">Counts it as open only while its content is seen, not merely switched on.</param>
+    protected static bool HideIfOpen<T>(Action<T>? close = null, bool inScene = false) where T : ScreenController
     {
-        if (Manager.GetScreen<T>() is not { Screen.IsActive: true } popup)
+        if (Manager.GetScreen<T>() is not { } popup || !IsOpen(popup, inScene))
             return false;
 
         if (close is null)
@@ -19,4 +22,7 @@ public abstract class PopupScreenController : ScreenController
             close(popup);
         return true;
     }
+
+    internal static bool IsOpen(ScreenController popup, bool inScene) =>
+        inScene ? popup.Screen.IsActiveInHierarchy : popup.Screen.IsActive;
 }

@@ -9,6 +9,9 @@ public sealed partial class ScreenManager
     private readonly HashSet<ScreenName> bundleScreens = [];
     private readonly Dictionary<ScreenName, IObservable<Unit>> loads = [];
 
+    /// <summary>The latest screen bundle fetch, which the next one waits for.</summary>
+    private IObservable<Unit> lastFetch = Frames.Done;
+
     /// <summary>Forgets the screen and has its scene unloaded. The history and the current screen stay as they are.</summary>
     public void UnloadScreen(ScreenName screen) => UnloadScreenObservable(screen);
 
@@ -44,6 +47,7 @@ public sealed partial class ScreenManager
         initializing.Clear();
         screens.Clear();
         loads.Clear();
+        lastFetch = Frames.Done;
         duringTransition.Clear();
         builtInScreens.Clear();
         bundleScreens.Clear();
@@ -110,17 +114,35 @@ public sealed partial class ScreenManager
         }
 
         Log.Info($"アセットバンドルシーンをロード開始 : {name}");
-        return Fetch(name).Do(_ =>
+        return Fetch(screen, name).Do(_ =>
         {
             Log.Info($"アセットバンドルシーンをロード完了 : {name}");
             bundleScreens.Add(screen);
         });
     });
 
-    private IObservable<Unit> Fetch(string bundleName) => Observable.Create<Unit>(observer =>
+    /// <summary>
+    /// The manager's one bulk loader serves one list at a time, and a second list would take the first one's place.
+    /// So a fetch waits for the one before it, whatever became of that, and is not made again if that one has
+    /// brought the same screen.
+    /// </summary>
+    private IObservable<Unit> Fetch(ScreenName screen, string bundleName)
     {
+        var fetch = lastFetch.Catch(Frames.Done)
+            .Then(() => bundleScreens.Contains(screen) ? Frames.Done : FetchNow(bundleName))
+            .PublishLast();
+        lastFetch = fetch;
+        fetch.Connect();
+        return fetch;
+    }
+
+    private IObservable<Unit> FetchNow(string bundleName) => Observable.Create<Unit>(observer =>
+    {
+        // A failed download stops every later one until the failures are forgotten. Forgetting them also drops the
+        // loads under way, such as that of the scene which the fetch before this one has brought.
         var loader = this.SafeGetComponent<AssetBundlesLoader>();
-        loader.Reset();
+        if (AssetBundleManager.DownloadingErrors.Count > 0)
+            loader.Reset();
         loader.SetAssetBundleNames([bundleName]);
         var subscriptions = new CompositeDisposable(
             loader.OnCompleteObservable().Subscribe(_ => observer.Complete()),

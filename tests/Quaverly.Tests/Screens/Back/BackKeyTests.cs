@@ -71,6 +71,22 @@ public sealed class BackKeyTests : IDisposable
         Assert.Equal(ScreenName.Home, run.Screens.CrntScreenName);
     }
 
+    [Fact]
+    public void TheGoalListCountsAsOpenOnlyWhileItIsSeen()
+    {
+        run.Pop(LiveStageGoal);
+        var goals = run.Screens.GetScreen(LiveStageGoal)!;
+        goals.SetActive(false);
+        Back();
+        Assert.True(goals.Screen.IsActive);
+        run.Game.Tap("いいえ");
+        run.Settle();
+
+        goals.SetActive(true);
+        Back();
+        Assert.False(goals.Screen.IsActive);
+    }
+
     private void Back()
     {
         run.Game.Back();

@@ -112,6 +112,24 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal(7, ScreenManager.Data<HomeController.Data>().Number);
     }
 
+    [Fact]
+    public void ARecordBelongsToTheScreenThatItsControllerIsNamedFor()
+    {
+        ScreenName[] screens =
+        [
+            ScreenManager.TypeToScreenName<StoryController.Data>(),
+            ScreenManager.TypeToScreenName<StoryController>(),
+            ScreenManager.TypeToScreenName<StoryBookmarkController>(),
+            ScreenManager.TypeToScreenName<NowhereController.Data>(),
+        ];
+        Assert.Equal([ScreenName.Story, ScreenName.Story, StoryBookmark, None], screens);
+
+        ScreenManager.Data<StoryController.Data>().Number = 3;
+        Assert.Equal(3, ScreenManager.Data<StoryController.Data>().Number);
+        ScreenManager.Data<NowhereController.Data>();
+        Assert.Throws<InvalidCastException>(() => ScreenManager.Data<ElsewhereController.Data>());
+    }
+
     private static List<string> TakeEvents()
     {
         var events = Events.Value;
@@ -160,6 +178,34 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     private sealed class LiveTopController : Recorder;
+
+    private sealed class StoryController
+    {
+        public sealed class Data : IScreenData
+        {
+            public int Number { get; set; }
+
+            public void Default() => Number = 1;
+        }
+    }
+
+    private sealed class StoryBookmarkController;
+
+    private sealed class NowhereController
+    {
+        public sealed class Data : IScreenData
+        {
+            public void Default() { }
+        }
+    }
+
+    private sealed class ElsewhereController
+    {
+        public sealed class Data : IScreenData
+        {
+            public void Default() { }
+        }
+    }
 
     private sealed class ShopTopController : SlidingScreenController
     {
