@@ -33,6 +33,7 @@ public sealed class CardSaleTests : IDisposable
     public void ChosenCardsAreSoldForWhatTheyAreWorthAndSellModeStaysOn()
     {
         game.Tap("Toggle Sell");
+        game.WaitSeconds(0.3);
         Assert.Equal((false, false), (screen.ToggleCharacterTab.Interactable, screen.ToggleEquipmentTab.Interactable));
         Assert.True(game.Sees("売却をキャンセル") && game.Sees("売却するカードを選んでください"));
         Assert.False(screen.ButtonSell.Interactable);

@@ -3,6 +3,7 @@ namespace Quaverly.Game.Cards;
 public sealed partial class CharacterCardListController
 {
     private const string SoldSound = "SE_coin";
+    private const float SellBarFadeSeconds = 0.24f;
 
     public Toggle ToggleSell { get; set; } = null!;
     public Label TextSellLabel { get; set; } = null!;
@@ -10,6 +11,9 @@ public sealed partial class CharacterCardListController
     public Button ButtonSell { get; set; } = null!;
     public Label TextTotalPrice { get; set; } = null!;
     public Label TextTotalMedal { get; set; } = null!;
+
+    /// <summary>Holds the hint, the totals and the sell button.</summary>
+    public Node SellBar { get; set; } = null!;
 
     private static List<PlayerCardModel> Selection => CardList.SelectedPlayerCards;
 
@@ -28,6 +32,8 @@ public sealed partial class CharacterCardListController
         CardList.CheckLimitCount = SellLimitCount;
         CardList.Init();
         VisibleSellInfo();
+        if (isSellMode)
+            FadeInSellBar();
     }
 
     /// <summary>The totals of the cards chosen so far. Only coins make the sale worth making.</summary>
@@ -81,6 +87,13 @@ public sealed partial class CharacterCardListController
         ButtonSell.Interactable = false;
         CueAudioManager.PlaySEOnce(SoldSound);
         Toast.Show("売却しました。");
+    }
+
+    private void FadeInSellBar()
+    {
+        Tween.StopAll(SellBar);
+        (SellBar.Get<CanvasGroup>() ?? SellBar.Add<CanvasGroup>()).Alpha = 0;
+        Tween.Fade(SellBar, 1, SellBarFadeSeconds).Eased(Curve.EaseOut);
     }
 
     /// <summary>Clears the totals; they, and the sell button, are there only in sell mode.</summary>

@@ -66,13 +66,15 @@ public sealed class CharacterCardListScene : ScreenScene<CharacterCardListContro
         screen.ButtonSell = Kit.PrimaryButton("Button Sell", "売却する", Icons.Check);
         var hint = Kit.Text("売却するカードを選んでください（最大20枚）", TypeScale.Body.OnDark()).Named("Text Sell Message");
         screen.TextSellMessage = hint.Node;
-        return Kit.Row(
+        var bar = Kit.Row(
                 hint,
                 Kit.Spacer(),
                 Total("Total Price", CurrencyArt.Coin, screen.TextTotalPrice),
                 Total("Total Medal", CurrencyArt.Medal, screen.TextTotalMedal),
                 screen.ButtonSell)
             .Named("Sell Bar").Spaced(Page.Gap).At(Anchor.BottomRight).Sized(ListWidth, SellBarHeight);
+        screen.SellBar = bar.Node;
+        return bar;
     }
 
     /// <summary>The amount is the pill's own child, so that hiding its parent hides the pill.</summary>
