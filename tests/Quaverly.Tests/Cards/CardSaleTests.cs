@@ -38,6 +38,7 @@ public sealed class CardSaleTests : IDisposable
         Assert.True(game.Sees("売却をキャンセル") && game.Sees("売却するカードを選んでください"));
         Assert.False(screen.ButtonSell.Interactable);
 
+        Assert.Equal((CardListOperation.Sell, 20), (CardList.Current.Operation, CardList.Current.CheckLimitCount));
         var chosen = Spare.Take(4).Select(tile => tile.playerCardModel).ToList();
         TapSlowly(chosen);
         var (price, medals) = (chosen.Sum(card => card.SellPrice), chosen.Sum(card => card.GetSellMedal()));
@@ -140,6 +141,15 @@ public sealed class CardSaleTests : IDisposable
             game.WaitUntil(() => !popup.Screen.IsActive);
             Assert.Empty(popup.GridLayoutContainer.Node.Children);
         }
+    }
+
+    [Fact]
+    public void ATapOutsideSellModeOpensTheCard()
+    {
+        var card = Spare.First().playerCardModel;
+        TapSlowly(card);
+        Assert.Same(card, ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel);
+        Assert.Empty(CardList.SelectedPlayerCards);
     }
 
     private void Sell()
