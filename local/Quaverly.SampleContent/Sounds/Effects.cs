@@ -23,6 +23,7 @@ public static class Effects
         ["SE_game_icon_tap"] = () => Plain(Sine(0.05, time => 900 - 6000 * time).Decay(0.01f), Soft),
         ["SE_judge_high"] = () => Plain(Tambourine(), Loud),
         ["SE_judge_low"] = () => Plain(Noise(0.08, _ => 1300, focus: 3).Decay(0.018f).Plus(Drums.Rim, 0.6f), Medium),
+        ["SE_coin"] = () => Run(Bell, step: 0.045, ring: 0.5, Medium, 88, 95, 100, 107),
         ["SE_kira_1"] = () => Run(Bell, step: 0.035, ring: 0.6, Soft, 91, 96, 100),
         ["SE_kira_4"] = () => Run(Bell, step: 0.05, ring: 1.2, Medium, 84, 88, 91, 95, 96, 100, 103, 100, 103, 108),
         ["SE_reward_new"] = () => Run(Bell, step: 0.085, ring: 1.1, Medium, 79, 84, 88, 91, 88, 96),

@@ -150,9 +150,10 @@ public sealed partial class CardListManager : UIController
         BoxCapacity.Changes.Subscribe(this, _ => RenderCount());
         isCreated = true;
 
-        // A card's skills are searched for when they are first read, which would hold up the first filter.
-        foreach (var tile in Tiles.Children.Where(tile => tile.playerCardModel.IsCharacterCard))
-            _ = tile.playerCardModel.LeaderSkill;
+        // A card's skills are searched for when they are first read, which would hold up the first filter. Only
+        // idols have a leader skill: asking for that of another card logs an error.
+        foreach (var card in Tiles.Children.Select(tile => tile.playerCardModel))
+            _ = card.IsCharacterCard ? card.LeaderSkill : card.EquipmentSkill;
     }
 
     private void AdjustLayout()

@@ -8,22 +8,25 @@ public static class CardOrder
     public static Comparison<PlayerCardModel> Of(
         IEnumerable<PlayerCardModel> cards, CardListCondition condition, bool isAsc, CardType list)
     {
-        var keys = cards.ToDictionary(card => card, card => KeyOf(card, condition, list));
-        return (a, b) => keys[a].CompareTo(keys[b]) switch
+        var places = cards.ToDictionary(
+            card => card, card => new Place(KeyOf(card, condition, list), TieBreak(card.MasterCard, card.lv.Value)));
+        return (a, b) =>
         {
-            0 => CheckSubSort(a.MasterCard, a.lv.Value, b.MasterCard, b.lv.Value),
-            var order => isAsc ? order : -order,
+            var (first, second) = (places[a], places[b]);
+            return first.Key.CompareTo(second.Key) switch
+            {
+                0 => first.TieBreak.CompareTo(second.TieBreak),
+                var order => isAsc ? order : -order,
+            };
         };
     }
 
     /// <summary>Breaks a tie, the same way in both directions.</summary>
-    public static int CheckSubSort(MasterCard card1, int level1, MasterCard card2, int level2)
-    {
-        return Rank(card1, level1).CompareTo(Rank(card2, level2));
+    public static int CheckSubSort(MasterCard card1, int level1, MasterCard card2, int level2) =>
+        TieBreak(card1, level1).CompareTo(TieBreak(card2, level2));
 
-        static (int, int, int, int, int) Rank(MasterCard card, int level) =>
-            (card.kind, card.character_id > 0 ? card.character_id : int.MaxValue, -card.rarity, card.id, -level);
-    }
+    private static (int, int, int, int, int) TieBreak(MasterCard card, int level) =>
+        (card.kind, card.character_id > 0 ? card.character_id : int.MaxValue, -card.rarity, card.id, -level);
 
     private static double KeyOf(PlayerCardModel card, CardListCondition condition, CardType list) => condition switch
     {
@@ -42,4 +45,7 @@ public static class CardOrder
         CardListCondition.BreakLimit => card.break_limit_count.Value,
         _ => throw new ArgumentOutOfRangeException(nameof(condition)),
     };
+
+    /// <summary>A card's key for the condition, and what decides between equal keys.</summary>
+    private readonly record struct Place(double Key, (int, int, int, int, int) TieBreak);
 }

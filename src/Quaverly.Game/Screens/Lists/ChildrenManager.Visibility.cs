@@ -4,6 +4,9 @@ public partial class ChildrenManager<TView, TModel>
 {
     private bool isTracking;
 
+    /// <summary>The rows that the last pass found in view; a pass for a mere scroll tells only the others.</summary>
+    private readonly HashSet<TView> inView = [];
+
     /// <summary>What the last visibility pass went by; null asks for another.</summary>
     private (float Position, Vector2 View, Vector2 Content)? lastSeen;
 
@@ -30,14 +33,31 @@ public partial class ChildrenManager<TView, TModel>
             return;
 
         scroll.ScrollToStart();
-        RefreshVisibility(scroll);
+        RefreshVisibility(scroll, tellsAll: true);
     }
 
-    /// <summary>The visibility pass for a scroll position: a column starts at 1, a row at 0.</summary>
-    public void OnValueChanged(float value)
+    /// <summary>The visibility pass for a scroll position: a column starts at 1, a row at 0. It tells every row.</summary>
+    public void OnValueChanged(float value) => Pass(value, tellsAll: true);
+
+    protected override void OnLateUpdate()
+    {
+        if (!isTracking || !IsCheckVisible || Scroll is not { } scroll || SightOf(scroll) == lastSeen)
+            return;
+
+        // Only a move of the content leaves the rows that stay in view as they were.
+        var isMove = lastSeen is { } seen && (seen.View, seen.Content) == (scroll.Viewport.Size, scroll.Content.Size);
+        RefreshVisibility(scroll, tellsAll: !isMove);
+    }
+
+    private static (float, Vector2, Vector2) SightOf(ScrollView scroll) =>
+        (scroll.Normalized, scroll.Viewport.Size, scroll.Content.Size);
+
+    private void Pass(float value, bool tellsAll)
     {
         if (!IsCheckVisible || Scroll is not { } scroll)
             return;
+        if (tellsAll)
+            inView.Clear();
 
         var isVertical = scroll.Axis == Axis.Vertical;
         var axis = (int)scroll.Axis;
@@ -52,32 +72,28 @@ public partial class ChildrenManager<TView, TModel>
             var row = view.Node;
             var offset = isVertical ? -(row.Y + row.Rect.YMax) : row.X + row.Rect.X;
             if (start > offset + row.Size[axis] || start + length < offset - AdjustVisibleRange)
+            {
                 view.OnInvisible();
-            else
+                inView.Remove(view);
+            }
+            else if (inView.Add(view))
+            {
                 view.OnVisible();
+            }
         }
     }
-
-    protected override void OnLateUpdate()
-    {
-        if (isTracking && IsCheckVisible && Scroll is { } scroll && SightOf(scroll) != lastSeen)
-            RefreshVisibility(scroll);
-    }
-
-    private static (float, Vector2, Vector2) SightOf(ScrollView scroll) =>
-        (scroll.Normalized, scroll.Viewport.Size, scroll.Content.Size);
 
     private void StartTrackingVisibility()
     {
         isTracking = true;
         if (Scroll is { } scroll)
-            RefreshVisibility(scroll);
+            RefreshVisibility(scroll, tellsAll: true);
     }
 
-    private void RefreshVisibility(ScrollView scroll)
+    private void RefreshVisibility(ScrollView scroll, bool tellsAll)
     {
         Layout.Settle();
         lastSeen = SightOf(scroll);
-        OnValueChanged(scroll.Normalized);
+        Pass(scroll.Normalized, tellsAll);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ConditionCardListFilterScene : ScreenScene<ConditionCardList
         var modes = Kit.Tabs(
             screen.ToggleEnableColor = Kit.Tab("Tab Color", "カラー"),
             screen.ToggleEnableSkill = Kit.Tab("Tab Skill", "スキル"),
-            screen.ToggleEnableColorSkill = Kit.Tab("Tab Color Skill", "カラー＋スキル"));
+            screen.ToggleEnableColorSkill = Kit.Tab("Tab Color Skill", "カラー+スキル"));
         var body = Kit.Column(
             screen.Units = FilterChoices.Create("Units", "ユニット", new(134, ChoiceHeight), 6, Groups(screen)),
             Kit.Divider(Width),
