@@ -68,6 +68,17 @@ public sealed class BundleNameTests
         Assert.Equal(endedBanners, string.Join(' ', catalogue.ClearBanners()));
     }
 
+    [Theory]
+    [InlineData(AssetBundleVersions.Version1)]
+    [InlineData(AssetBundleVersions.Version2)]
+    public void ACharacterOfAGroupThatTheMasterDataLacksFailsTheList(AssetBundleVersions layout)
+    {
+        var master = new MasterDataSet { character = [new() { id = 5, unit_id = 9 }] };
+        var catalogue = new BundleCatalogue(master, Now) { Layout = layout };
+
+        Assert.Throws<InvalidOperationException>(catalogue.Characters);
+    }
+
     [Fact]
     public void AScenarioNamesEachPictureAndSoundOnce()
     {
