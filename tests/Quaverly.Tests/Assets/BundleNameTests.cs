@@ -24,6 +24,27 @@ public sealed class BundleNameTests
     public void ABundleBelongsToOneManifest(string bundle, string manifest) =>
         Assert.Equal(manifest, AssetBundleManifestNames.GetManifestName(bundle));
 
+    [Theory]
+    [InlineData(100, 1, 1, 9401)]
+    [InlineData(101, 101, 101, 9401)]
+    [InlineData(1200, 1101, 1101, 9401)]
+    [InlineData(1201, 9001, 4001, 9401)]
+    [InlineData(3000, 9001, 4001, 9401)]
+    [InlineData(3001, 3001, 3001, 9401)]
+    [InlineData(4000, 3101, 3101, 9401)]
+    [InlineData(4300, 4201, 4201, 9401)]
+    [InlineData(4301, 9001, 4001, 9401)]
+    [InlineData(-1, 9001, 4001, 9401)]
+    [InlineData(5001, 9001, 4001, 5001)]
+    [InlineData(5600, 9001, 4001, 5501)]
+    [InlineData(5601, 9001, 4001, 9401)]
+    public void EachCardFallsIntoThePacksOfItsHundred(int cardId, int character, int circle, int equipment)
+    {
+        Assert.Equal("characterss_pack_" + character, PackNames.CharacterPackOf(cardId));
+        Assert.Equal("characters_circle_pack_" + circle, PackNames.CirclePackOf(cardId));
+        Assert.Equal("equipmentss_pack_" + equipment, PackNames.EquipmentPackOf(cardId));
+    }
+
     [Fact]
     public void APictureThatARunningRowSharesIsNotCleared()
     {
@@ -66,6 +87,17 @@ public sealed class BundleNameTests
 
         Assert.Equal(characters, string.Join(' ', catalogue.Characters()));
         Assert.Equal(endedBanners, string.Join(' ', catalogue.ClearBanners()));
+    }
+
+    [Theory]
+    [InlineData(AssetBundleVersions.Version1)]
+    [InlineData(AssetBundleVersions.Version2)]
+    public void ACharacterOfAGroupThatTheMasterDataLacksFailsTheList(AssetBundleVersions layout)
+    {
+        var master = new MasterDataSet { character = [new() { id = 5, unit_id = 9 }] };
+        var catalogue = new BundleCatalogue(master, Now) { Layout = layout };
+
+        Assert.Throws<InvalidOperationException>(catalogue.Characters);
     }
 
     [Fact]

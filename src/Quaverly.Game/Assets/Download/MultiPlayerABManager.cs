@@ -16,7 +16,9 @@ public sealed class MultiPlayerABManager : LastingSingleton<MultiPlayerABManager
 {
     public const int DRESS_ID = 1;
     public const string ASSETBUNDLE_NAME_PREFIX_CHARACTER = "model_";
+    public const string ASSETBUNDLE_NAME_PREFIX_STAGEDATA = "multi_stage";
     public const string SUFFIX_ASSETBUNDLE_NAME = "multi_";
+    public const string ANIMATION_ASSETBUNDLE_NAME = "model_animations";
     public const string ASSETNAME_STAGE = "stage";
     public const string ASSETNAME_BMS = "bms";
 
@@ -25,6 +27,9 @@ public sealed class MultiPlayerABManager : LastingSingleton<MultiPlayerABManager
     private readonly Pipeline<MultiplayerModel> model = new();
     private readonly Pipeline<MultiplayerModel[]> models = new();
     private readonly Pipeline<MultiplayerStage> stage = new();
+
+    /// <summary>The bundle of the animations that all models share.</summary>
+    public static string AnimationAssetBundleNames => ANIMATION_ASSETBUNDLE_NAME.ToLowerInvariant();
 
     public static void Load(MasterCharacter masterCharacter) =>
         Instance.model.Requests.OnNext(LoadAnimationAndModel(masterCharacter));

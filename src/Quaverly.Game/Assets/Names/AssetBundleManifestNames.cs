@@ -27,7 +27,8 @@ public static partial class AssetBundleManifestNames
 
     private static readonly string[] GachaLoginMarks = Prefixes(LoginBonus, ImageManager.Type.Gacha);
     private static readonly string[] MasterDataMarks = ["masterdata", "cue_audio_version_list"];
-    private static readonly string[] MultiPlayerStarts = ["model_", "multi_stage"];
+    private static readonly string[] MultiPlayerStarts =
+        [MultiPlayerABManager.ASSETBUNDLE_NAME_PREFIX_CHARACTER, MultiPlayerABManager.ASSETBUNDLE_NAME_PREFIX_STAGEDATA];
     private static readonly string[] StageStoryMarks = ["main_", "card_", "origin_", "event_", "stage", "tutorial"];
 
     /// <summary>The groups. Their names are part of the manifests' names.</summary>

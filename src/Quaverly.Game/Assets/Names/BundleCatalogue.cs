@@ -90,13 +90,17 @@ public sealed partial class BundleCatalogue(MasterDataSet master, DateTime now)
     private static string[] EventPictures(IEnumerable<MasterEventInfo> events, EVENT_KIND of, params Kind[] kinds) =>
         [.. events.Where(row => row.kind == (int)of).SelectMany(row => Names(row.id, kinds))];
 
-    /// <summary>The pictures one by one, or the bundles that their kinds share, as the layout has it.</summary>
-    private string[] Merged(IEnumerable<string> oneByOne, params Kind[] kinds) => Layout switch
+    /// <summary>
+    /// The pictures one by one, or the bundles that their kinds share, as the layout has it. The rows are walked
+    /// under both layouts, so that a row that names a group the master data lacks fails the list either way.
+    /// </summary>
+    private string[] Merged(IEnumerable<string> oneByOne, params Kind[] kinds)
     {
-        AssetBundleVersions.Version1 => [.. oneByOne],
-        AssetBundleVersions.Version2 => Names(ImageManager.SharedKey, kinds),
-        _ => [],
-    };
+        if (Layout is not (AssetBundleVersions.Version1 or AssetBundleVersions.Version2))
+            return [];
+        string[] pictures = [.. oneByOne];
+        return Layout == AssetBundleVersions.Version1 ? pictures : Names(ImageManager.SharedKey, kinds);
+    }
 
     private IEnumerable<T> Running<T>(List<T> rows) where T : ScheduledRow => rows.Where(row => row.IsAvailableAt(now));
 
