@@ -16,7 +16,7 @@ public abstract class SavableSingleton<T> where T : SavableSingleton<T>, new()
 
     public static string GetSaveName() => typeof(T).Name;
 
-    /// <exception cref="IOException">The file was not written; the object keeps its changes.</exception>
+    /// <summary>False, with the player told why, when the file was not written; the object keeps its changes.</summary>
     public bool Save() => Store.Value.Save(this);
 
     /// <summary>Puts the defaults in place of what is stored.</summary>

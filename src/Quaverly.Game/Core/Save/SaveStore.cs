@@ -27,14 +27,27 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         FromFile();
     }
 
-    /// <summary>A file always gets the held object; the preferences get the one that asked.</summary>
+    /// <summary>
+    /// A file always gets the held object; the preferences get the one that asked. A file that cannot be written is
+    /// the player's to know of, and the run goes on with what it holds.
+    /// </summary>
     public bool Save(object caller)
     {
-        if (!usePlayerPrefs)
-            return WriteFile(FromFile());
+        if (usePlayerPrefs)
+        {
+            Preferences.SetString(saveName(), JsonMapper.ToJson(caller));
+            return true;
+        }
 
-        Preferences.SetString(saveName(), JsonMapper.ToJson(caller));
-        return true;
+        try
+        {
+            return WriteFile(FromFile());
+        }
+        catch (IOException error)
+        {
+            SaveFailureNotice.Show(error.Message);
+            return false;
+        }
     }
 
     public void Reset()

@@ -85,6 +85,19 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenIsReportedAndTheRunKeepsItsChanges()
+    {
+        Directory.CreateDirectory(Path.Combine(PathOf("LocalData"), "in the way"));
+
+        LocalData.Instance.agree = true;
+        Assert.False(LocalData.Instance.Save());
+        Assert.False(LocalData.Instance.Save());
+
+        Assert.True(LocalData.Instance.agree);
+        Assert.Equal(2, run.Logged.Count(line => line.StartsWith("E0001")));
+    }
+
+    [Fact]
     public void ASlotIsCopiedBySavingItUnderAnotherNumber()
     {
         Chart.Instance.UpdateLoadData(2);
