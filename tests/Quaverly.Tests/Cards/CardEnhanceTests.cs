@@ -1,5 +1,7 @@
 using Quaverly.Game.Core.Settings;
+using Quaverly.Game.Events;
 using Quaverly.Game.Media;
+using Quaverly.Game.Units;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
 using Quaverly.Tests.Home;
@@ -130,6 +132,51 @@ public sealed class CardEnhanceTests : IDisposable
         game.Back();
         game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);
         Assert.Equal(0, game.Heard("SE_growup_success"));
+    }
+
+    [Fact]
+    public void AnAccessorysNewEventBonusShowsOnTheUnitScreenOfItsWearer()
+    {
+        var accessoryCardId = CardIds.FirstAccessory + 4;
+        var ids = Arrange((accessoryCardId, 1), (accessoryCardId, 1));
+        var memberId = 0;
+        game.Arrange(player =>
+        {
+            memberId = player.Units.Get(1).CardIds[0];
+            player.Accessories.Fit(memberId, [ids[0], 0, 0, 0, 0]);
+        });
+        game.WaitFor(ScreenName.Home);
+
+        // The point event under way rewards this accessory more for each limit break.
+        QuorinMasterData.Tables.cardEventEffect.Add(new()
+        {
+            event_id = EventModel.GetPreviewOrPlayPointEventId(),
+            card_id = accessoryCardId,
+            limit_break_0 = 5,
+            limit_break_1 = 9,
+        });
+        EventModel.SetMasterEventCard();
+        var member = Player.FindPlayerCardModelById(CardType.Character, memberId)!;
+        Player.playerCards.Find(ids[0])!.UpdateEventEffect();
+        member.UpdateEventEffectAcceTotal();
+        game.Open(ScreenName.CharacterUnitModify);
+        var units = game.Screens.GetScreen<CharacterUnitModifyController>()!;
+        var tile = units.UnitList.UnitCards.Single(card => card.playerCardModel == member);
+        Assert.Equal($"{member.EventEffect + 5}%", tile.TextEventEffect!.Text);
+
+        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = CardType.Equipment;
+        game.Open(ScreenName.CharacterEnhance);
+        CardList.Sort(CardListCondition.CreatedAt);
+        game.WaitSeconds(0.5);
+        var (accessory, copy) = (Player.playerCards.Find(ids[0])!, Player.playerCards.Find(ids[1])!);
+        TapCard(accessory);
+        TapCard(copy);
+        game.Tap("Button Enhance");
+        var confirm = game.WaitFor<CharacterEnhanceConfirmController>();
+        game.Tap("Button OK");
+        game.WaitUntil(() => confirm.StatusPanel.IsActive);
+        Assert.Equal(1, accessory.break_limit_count.Value);
+        Assert.Equal($"{member.EventEffect + 9}%", tile.TextEventEffect!.Text);
     }
 
     /// <summary>Gives the player new cards before the game logs in.</summary>

@@ -114,4 +114,37 @@ public sealed class UnitScreenTests : IDisposable
         Assert.Contains("メインユニットは解散できません", game.LoggedErrors);
         Assert.DoesNotContain(game.Requests, request => request.Path == "deck/disband");
     }
+
+    [Fact]
+    public void AMembersTapOpensHerAccessoriesAndALongPressHerCardWhichIsNotEnlargedWhileArranging()
+    {
+        var screen = game.OpenUnits<CharacterUnitModify2Controller>();
+        var tile = screen.UnitList.UnitCards[0];
+        var member = tile.playerCardModel!;
+        var detail = () => game.Screens.GetScreen<CharacterCardDetailController>()!;
+
+        game.LongPress(tile.Button!);
+        game.WaitFor(ScreenName.CharacterCardDetail);
+        Assert.Same(member, detail().playerCardModel);
+        Assert.True(detail().ButtonExpansion.Node.IsActiveInHierarchy);
+        game.Tap("Button Close");
+        game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail) && !game.Screens.IsDuringTransition());
+
+        game.Tap(tile.Button!);
+        game.WaitFor(ScreenName.CharacterEquipment2);
+        Assert.Equal(member.id, ScreenManager.Data<CharacterEquipment2Controller.Data>().playerCardId);
+        game.Back();
+        game.WaitFor(ScreenName.CharacterUnitModify2);
+        game.WaitSeconds(0.6);
+
+        game.Tap("Button ModifyMode");
+        game.WaitUntil(() => screen.editingMode);
+        game.WaitSeconds(1);
+        var free = CardList.Current.Tiles.Children.First(card => card.IsVisible && card.IsInteractable);
+        game.Tap(free);
+        game.WaitFor(ScreenName.CharacterCardDetail);
+        Assert.Same(free.playerCardModel, detail().playerCardModel);
+        Assert.False(detail().ButtonExpansion.Node.IsActiveInHierarchy);
+        Assert.False(detail().ButtonToEquipment.Node.IsActiveInHierarchy);
+    }
 }

@@ -1,6 +1,9 @@
+using Quaverly.Game.Screens.Backgrounds;
+
 namespace Quaverly.Game.Cards;
 
-// The enlarged picture lies over the whole pop-up, and waits out of sight below it while closed.
+// The enlarged picture lies over the whole pop-up, and waits out of sight below it while closed. The art viewer
+// opens over it, to move the picture about, fit it and play her voices; closing the viewer closes the picture.
 public sealed partial class CharacterCardDetailController
 {
     private const float FadeSeconds = 0.2f;
@@ -25,7 +28,7 @@ public sealed partial class CharacterCardDetailController
         return true;
     }
 
-    /// <summary>Fades the card's full picture in once it has arrived.</summary>
+    /// <summary>Fades the card's full picture in once it has arrived, and opens the art viewer over it.</summary>
     public IObservable<Unit> Expansion()
     {
         if (playerCardModel is not { } card)
@@ -35,8 +38,13 @@ public sealed partial class CharacterCardDetailController
         CanvasGroupCardViewLarge.Alpha = 0;
         LargeView.AnchoredPosition = Vector2.Zero;
         CardViewLarge.Reset();
-        var arrived = CardViewLarge.OnRenderObservable().FirstAsync();
+        var arrived = CardViewLarge.OnRenderObservable().FirstAsync().Replay(1);
+        arrived.Connect().AddTo(this);
         CardViewLarge.Render(card.MasterCard, DeviceInfo.IsIPad);
+
+        // The viewer measures the picture, so it is handed over once it has its own size.
+        CardViewer.Show().LastOrDefaultAsync().Zip(arrived, (_, _) => Unit.Default)
+            .Subscribe(this, _ => HandToViewer(card));
         return arrived
             .SelectMany(_ => AnimationUtility.FromToNum(0, 1, FadeSeconds, FadeDelaySeconds))
             .Do(alpha => CanvasGroupCardViewLarge.Alpha = alpha)
@@ -54,4 +62,19 @@ public sealed partial class CharacterCardDetailController
                 CardViewLarge.Reset();
                 IsVisibleCardView = false;
             });
+
+    /// <summary>The viewer's close callback: the picture closes with it.</summary>
+    public void CloseCardViewLargeByCardViewEditor()
+    {
+        if (IsVisibleCardView)
+            CloseCardViewLarge().Forget();
+    }
+
+    private void HandToViewer(PlayerCardModel card)
+    {
+        CardViewer.ShowVoiceList(card);
+        CardViewer.SetImageObject(CardViewLarge.CharacterImage.Node);
+        CardViewer.SetViewportObject(Background.CharacterImageViewportObject());
+        CardViewer.SetDelegateClose(CloseCardViewLargeByCardViewEditor);
+    }
 }

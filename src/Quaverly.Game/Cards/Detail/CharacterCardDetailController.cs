@@ -114,7 +114,7 @@ public sealed partial class CharacterCardDetailController : PopupScreenControlle
         ButtonFavorite.SetActive(isOwned);
         ButtonToEquipment.SetActive(isOwned && !Input.isUnitModify && master.itemKind == ItemKind.CardCharacter);
         WearerFrame.SetActive(isOwned && master.itemKind == ItemKind.CardEquipment);
-        ButtonExpansion.SetActive(Input.isOnExpansionButton && card.IsCharacterCard);
+        ButtonExpansion.SetActive(IsExpansionOffered(card));
         TextDescription.Text = master.description.Replace("\\n", "\n");
         RenderEventEffect(card);
         if (master.kind == 1)
@@ -124,6 +124,11 @@ public sealed partial class CharacterCardDetailController : PopupScreenControlle
 
         (Input.isGachaProduction, Input.isUnitModify, Input.isOnExpansionButton) = (false, false, true);
     }
+
+    /// <summary>Over the unit screen the picture may not be enlarged while its members are being arranged.</summary>
+    private bool IsExpansionOffered(PlayerCardModel card) => IsCrntScreen(ScreenName.CharacterUnitModify2)
+        ? Manager.GetScreen<CharacterUnitModify2Controller>() is { editingMode: false }
+        : Input.isOnExpansionButton && card.IsCharacterCard;
 
     private void RenderEventEffect(PlayerCardModel card)
     {

@@ -1,4 +1,5 @@
 using Quaverly.Game.Core.Settings;
+using Quaverly.Game.Units;
 
 namespace Quaverly.Game.Cards;
 
@@ -99,7 +100,11 @@ public sealed partial class CharacterEnhanceController
         {
             Analytics.Current.TrackEvent(tokens.AccessoryEnhance);
             if (Player.FindPlayerCardModelById(CardType.Character, card.SearchAcceParent()) is { } wearer)
+            {
                 wearer.UpdateEventEffectAcceTotal();
+                if (wearer.IsUnitJoined)
+                    Manager.GetScreen<CharacterUnitModifyController>()?.UpdateEventEffect();
+            }
         }
 
         foreach (var material in materials)

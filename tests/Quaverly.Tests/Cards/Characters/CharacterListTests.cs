@@ -103,6 +103,30 @@ public sealed class CharacterListTests : IDisposable
         Assert.Equal(CardType.Character, enhance.cardType);
     }
 
+    [Fact]
+    public void TheMenuLeadsToTheUnitsAndBothEnhanceScreens()
+    {
+        (string Button, ScreenName Screen, CardType Type)[] ways =
+        [
+            ("Button CharacterUnitModify", ScreenName.CharacterUnitModify2, CardType.Character),
+            ("Button EnhanceEquipment", ScreenName.CharacterEnhance, CardType.Equipment),
+            ("Button EnhanceCharacter", ScreenName.CharacterEnhance, CardType.Character),
+        ];
+        game.Tap("Button Character");
+        game.WaitFor(ScreenName.CharacterTop);
+        foreach (var (button, screen, type) in ways)
+        {
+            game.WaitSeconds(0.6);
+            game.Tap(button);
+            game.WaitFor(screen);
+            game.WaitSeconds(0.6);
+            if (screen == ScreenName.CharacterEnhance)
+                Assert.All(CardList.Current.Tiles.Children, tile => Assert.Equal(type, tile.playerCardModel.Type));
+            game.Back();
+            game.WaitFor(ScreenName.CharacterTop);
+        }
+    }
+
     private CharacterListController OpenList()
     {
         game.Tap("Button Character");

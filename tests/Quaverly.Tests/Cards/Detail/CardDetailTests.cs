@@ -136,10 +136,48 @@ public sealed class CardDetailTests : IDisposable
         Assert.True(Detail.IsVisibleCardView);
 
         game.Back();
-        game.WaitUntil(() => !Detail.IsVisibleCardView);
+        game.WaitUntil(() => !Detail.IsVisibleCardView && !game.Screens.IsDuringTransition());
         Assert.True(game.Shows(ScreenName.CharacterCardDetail));
+        Assert.Null(game.Screens.GetScreen(ScreenName.CardViewEditor));
         game.Back();
         game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail));
+    }
+
+    [Fact]
+    public void TheEnlargedPictureIsHandedToTheArtViewerAndClosesWithIt()
+    {
+        var card = Idol();
+        Open(card);
+        game.Tap("Button Expansion");
+        game.WaitFor(ScreenName.CardViewEditor);
+        game.WaitUntil(() => Detail.CanvasGroupCardViewLarge.Alpha == 1);
+        var viewer = game.Screens.GetScreen<CardViewEditorController>()!.CardViewEditor;
+        game.WaitUntil(() => viewer.EditImageCard is not null);
+        var picture = Detail.CardViewLarge.CharacterImage.Node;
+        Assert.Same(picture, viewer.EditImageCard);
+        Assert.Same(Game.Screens.Backgrounds.Background.CharacterImageViewportObject(), viewer.Viewport);
+        Assert.NotEmpty(viewer.VoiceRows);
+        var size = picture.Size;
+
+        game.Tap(new Vector2(600, 360));
+        game.WaitSeconds(0.5);
+        Assert.True(Detail.IsVisibleCardView);
+        game.Tap(new Vector2(600, 360));
+        game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CardViewEditor) is null && !Detail.IsVisibleCardView);
+        Assert.Equal(size, picture.Size);
+        Assert.True(game.Shows(ScreenName.CharacterCardDetail));
+        Assert.Equal(card.IsCharacterCard, Detail.ButtonExpansion.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AnIdolsAccessoriesAreEditedFromHerCard()
+    {
+        var wearer = Player.FindPlayerCardModelById(CardType.Character, wearerId)!;
+        Open(wearer);
+        game.Tap("Button To Equipment");
+        game.WaitFor(ScreenName.CharacterEquipment2);
+        Assert.False(game.Shows(ScreenName.CharacterCardDetail));
+        Assert.Equal(wearerId, ScreenManager.Data<Quaverly.Game.Units.CharacterEquipment2Controller.Data>().playerCardId);
     }
 
     private static PlayerCardModel Idol() => Player.playerCards.First(card => card.IsCharacterCard);
