@@ -30,6 +30,18 @@ public sealed class ImageTests : IDisposable
     }
 
     [Fact]
+    public void A_sliced_image_keeps_its_edges_and_a_new_one_takes_its_sprites_size()
+    {
+        var sprite = new TextureSprite(new Texture(40, 20)) { Border = new Insets(10, 5, 10, 5) };
+        var (native, stretched) = (new Image(sprite), new Image(sprite).Sized(200, 20));
+        engine.Show(native, stretched);
+
+        Assert.Equal(new Vector2(40, 20), native.Node.Size);
+        var columns = engine.Draw().Vertices.ToArray()[^36..].Select(vertex => MathF.Round(vertex.Position.X, 3)).Distinct();
+        Assert.Equal([527.5f, 538.75f, 741.25f, 752.5f], columns.Order());
+    }
+
+    [Fact]
     public void Groups_fade_together_unless_one_ignores_its_parents_and_a_flash_adds_light()
     {
         var (inner, free, flashing) = (new Image(Color.White).Sized(10), new Image(Color.White).Sized(10),
