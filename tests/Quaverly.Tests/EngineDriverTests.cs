@@ -52,6 +52,20 @@ public sealed class EngineDriverTests : IDisposable
     }
 
     [Fact]
+    public void SavesWhatItShowsAsAPictureOfTheWindow()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "shots", "button.png");
+        canvas.With(new Image(new Color(0, 1, 0)).Sized(50).At(Anchor.TopLeft));
+
+        game.Screenshot(path);
+
+        using var picture = SkiaSharp.SKBitmap.Decode(path);
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.Equal(new SkiaSharp.SKColor(0, 255, 0), picture.GetPixel(20, 20));
+    }
+
+    [Fact]
     public void ReadsOnlyWhatCanBeSeen()
     {
         canvas.With(

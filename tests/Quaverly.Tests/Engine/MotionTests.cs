@@ -67,6 +67,24 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void A_polyline_is_as_wide_as_asked_with_soft_edges_and_blends_towards_its_end_colour()
+    {
+        var line = new Polyline(new Vector2(-50, 0), new Vector2(50, 0))
+        {
+            Width = 8,
+            Color = new Color(1, 0, 0),
+            EndColor = new Color(0, 0, 1),
+        };
+        driver.Show(line.Sized(100));
+
+        var vertices = driver.Draw().Vertices.ToArray();
+        var core = vertices.Where(vertex => vertex.Color.W > 0.99f).ToArray();
+        Assert.Equal((355, 365), (vertices.Min(vertex => vertex.Position.Y), vertices.Max(vertex => vertex.Position.Y)));
+        Assert.Equal((356, 364), (core.Min(vertex => vertex.Position.Y), core.Max(vertex => vertex.Position.Y)));
+        Assert.All(core, vertex => Assert.Equal(vertex.Position.X < 640 ? 1 : 0, vertex.Color.X, 0.001f));
+    }
+
+    [Fact]
     public void Particles_keep_to_their_capacity_and_die_out_without_allocating()
     {
         var effect = new ParticleEffect(ControlArt.Dot) { Capacity = 12, Burst = 10, Rate = 10, Duration = 0.5f };

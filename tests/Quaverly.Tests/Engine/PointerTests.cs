@@ -131,6 +131,40 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, content.Y, 0.01f);
     }
 
+    [Fact]
+    public void AHitFilterIsAskedAgainInEveryFrameWhileTheFingerIsHeld()
+    {
+        var filter = new Veto();
+        engine.Show(new Probe(events).Sized(100).Having(filter));
+
+        engine.Press(Middle);
+        engine.Step(3);
+        filter.Vetoes = true;
+        engine.Step();
+        engine.Release();
+
+        Assert.Equal(["enter", "down", "exit", "up"], events);
+    }
+
+    [Fact]
+    public void CollidersAreFoundByPointWhateverCoversThem()
+    {
+        var (far, near) = (new Node("Far").Sized(200).Having(new Collider()), new Node("Near").Sized(50).Having(new Collider()));
+        near.Z = -1;
+        var world = engine.Show(far, near, new Button().Sized(300)).ScreenToWorld(Middle);
+
+        Assert.Equal(["Far", "Near"], Collider.AllAt(world).Select(collider => collider.Node.Name).Order());
+        Assert.Equal("Near", Collider.At(world)?.Node.Name);
+        Assert.Equal("Far", Collider.At(world + new Vector2(80, 0))?.Node.Name);
+    }
+
+    private sealed class Veto : Component, IHitFilter
+    {
+        public bool Vetoes { get; set; }
+
+        public bool IsHit(Vector2 screenPoint) => !Vetoes;
+    }
+
     private sealed class Probe(List<string> events)
         : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
     {

@@ -124,6 +124,25 @@ public sealed class SceneGraphTests : IDisposable
         int[] Drawn() => [.. engine.Draw().Vertices.ToArray().Select(vertex => (int)MathF.Round(vertex.Color.X * 10)).Distinct()];
     }
 
+    [Fact]
+    public void NodesAreFoundByDeepNameAndTypeOnlyWhileActiveAndTemplatesGiveFreshCopies()
+    {
+        var row = new Template<Node>(() => new Node("Row").With(new Node("Label").Having(new CanvasGroup())));
+        var list = World.Add(new Node("List"));
+        var (first, second) = (row.Instantiate(list), row.Instantiate(list));
+        var hidden = World.Add(new Node("Hidden").With(new Node("Deep").Having(new RectMask())).Hidden());
+        second.SiblingIndex = -3;
+
+        Assert.Equal([second, first], list.Children);
+        Assert.NotSame(first.Child("Label"), second.Child("Label"));
+        Assert.Same(second.Child("Label")!.Get<CanvasGroup>(), World.Find<CanvasGroup>());
+        Assert.Null(World.Find("Deep") ?? (object?)World.Find<RectMask>());
+        Assert.NotNull(hidden.Descendant("Deep", includeInactive: true));
+
+        second.DestroyNow();
+        Assert.Same(first.Child("Label"), World.Find("Label"));
+    }
+
     private sealed class Probe(List<string> events) : Component
     {
         public Action? Updating { get; init; }

@@ -106,5 +106,41 @@ public sealed class TimeTests : IDisposable
         Assert.Equal(["a", "b", "ended", "new c"], events);
     }
 
+    [Fact]
+    public void ARoutineStopsByItsHandleOrWithItsOwnerAndSaysNoMore()
+    {
+        var owner = World.Add(new CanvasGroup());
+        var (stopped, owned) = (Routine.Start(Count("stopped")), owner.StartRoutine(Count("owned")));
+        engine.Step();
+        stopped.Stop();
+        owner.Node.Destroy();
+        engine.Step(3);
+
+        Assert.False(stopped.IsRunning || owned.IsRunning);
+        Assert.Equal(["stopped 0", "owned 0", "stopped 1", "owned 1", "owned 2"], events);
+
+        IEnumerator Count(string name)
+        {
+            while (true)
+            {
+                Note(name);
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void FrameDelaysCountFramesAndTheDiceNeverReachTheirUpperBound()
+    {
+        var source = new Subject<string>();
+        source.DelayFrames(2).Subscribe(Note);
+        source.OnNext("late");
+        engine.Step(3);
+
+        Assert.Equal(["late 2"], events);
+        Assert.All(Enumerable.Range(0, 1000).Select(_ => Dice.Range(0, 3)), roll => Assert.InRange(roll, 0, 2));
+        Assert.Equal(5, Dice.Range(5, 5));
+    }
+
     private void Note(string what) => events.Add($"{what} {Clock.FrameCount}");
 }
