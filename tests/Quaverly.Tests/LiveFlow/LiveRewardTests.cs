@@ -1,4 +1,5 @@
 using Quaverly.Game.Home.Friends;
+using Quaverly.Game.Live.Screens;
 using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.Screens.Productions;
 using Quaverly.Playtest;
@@ -78,6 +79,40 @@ public sealed class LiveRewardTests : IDisposable
         Assert.True(Earned.friendModel.is_follow.Value);
         Assert.Contains(Earned.friendModel.user_id, Game.OnServer(player => player.Follows.Followed));
         Assert.Single(Game.Requests, request => request.Path == "friend/follow");
+    }
+
+    [Fact]
+    public void AFinishRefusedAfterAnEarlierLiveLeavesThatLivesRewardsUnread()
+    {
+        Game.Arrange(player => player.Stages.Save(player.Stages.Find(LiveRig.StageId)! with { Clear = 0, Score = 0 }));
+        Game.ShowResult(LiveRig.StageId, 1000, 1, [0, 1, 0, 0, 0, 0]);
+        Assert.NotNull(Earned.responseData);
+        var presents = Player.Model.countPresentBox.Value;
+        var (before, money) = (Player.Model.liveStage.FindByStageId(LiveRig.StageId)!.score, Player.Model.money.Value);
+
+        rig.Start([Tap(5000, 0, blue)]);
+        ScreenManager.Data<LiveStageController.Data>().friendModel =
+            new FriendModel { user_id = 999_999 };
+        rig.At(5000).Tap(Game.LanePoint(0));
+        rig.SkipToTheEnd();
+        Game.WaitForText("O K", 60);
+        Game.Tap("O K");
+
+        Game.WaitFor<LiveResultController>(60);
+        Assert.Null(Earned.responseData);
+        Assert.Equal((before, presents), (Player.Model.liveStage.FindByStageId(LiveRig.StageId)!.score, Player.Model.countPresentBox.Value));
+        Game.WaitSeconds(2.6);
+        Game.Tap("Button Next");
+        var reward = Game.WaitFor<LiveRewardController>();
+        Game.Tap("Button Next");
+        Assert.Equal(("(+0)", $"{money:#,0}"), (reward.Sheet.TextMoneyGain.Text, reward.Sheet.TextMoney.Text));
+        Assert.Empty(reward.Sheet.Characters.Children);
+        Game.WaitUntil(() =>
+        {
+            if (Game.CanTap("Button Next"))
+                Game.Tap("Button Next");
+            return Game.Sees("ゲスト確認");
+        });
     }
 
     [Theory]

@@ -196,6 +196,40 @@ public sealed class LiveTopTests : IDisposable
     }
 
     [Fact]
+    public void AVideoChoiceOutlivesAPeriodWithoutVideosAndIsTakenAgainstTheVideosInTheirPeriod()
+    {
+        game.CentreSong(1);
+        game.Tap("Button Movie");
+        var movies = QuorinMasterData.Tables.stageMovie;
+        var ofSong = movies.FindAll(movie => movie.music_id == 1);
+        Assert.Equal(ofSong[0], game.WaitForSongs().SelectedJacket!.masterStageMovie);
+
+        movies.RemoveAll(ofSong.Contains);
+        movies.AddRange(ofSong.Select(movie => Ended(movie)));
+        var choice = Revisit().DifficultyChoice.MovieSelection;
+        Assert.Null(game.WaitForSongs().SelectedJacket!.masterStageMovie);
+        Assert.False(choice.Button.Interactable);
+
+        movies.RemoveAll(movie => movie.music_id == 1);
+        movies.AddRange(ofSong);
+        var top = Revisit();
+        Assert.Equal(ofSong[0], top.SelectedJacket!.masterStageMovie);
+        Assert.Equal("1", top.DifficultyChoice.MovieSelection.TextNumber.Text);
+
+        static MasterStageMovie Ended(MasterStageMovie movie) => new()
+        {
+            id = movie.id,
+            music_id = movie.music_id,
+            img_file_name = movie.img_file_name,
+            item_kind = movie.item_kind,
+            item_id = movie.item_id,
+            num = movie.num,
+            start_date = "2000-01-01 00:00:00",
+            end_date = "2000-01-02 00:00:00",
+        };
+    }
+
+    [Fact]
     public void ARefusedPurchaseShowsTheReasonAndTooFewTicketsCannotBuy()
     {
         var top = ChooseLockedVideo();
@@ -253,6 +287,14 @@ public sealed class LiveTopTests : IDisposable
     {
         game.Swipe("Scroll View", new Vector2(50, 0));
         game.WaitForSongs();
+    }
+
+    /// <summary>Goes home and back, so that the live top is built afresh.</summary>
+    private LiveTopController Revisit()
+    {
+        game.Open(ScreenName.Home);
+        game.Open(ScreenName.LiveTop);
+        return game.WaitForSongs();
     }
 
     private LiveTopController ChooseLockedVideo()

@@ -89,7 +89,7 @@ public sealed class TimingTests
         Assert.True(screen.ButtonOK.Interactable);
     }
 
-    private static AdjustTimingSettingController OpenTest(GameDriver game)
+    internal static AdjustTimingSettingController OpenTest(GameDriver game)
     {
         game.Tap("Button TimingSetting");
         var screen = game.WaitFor<AdjustTimingSettingController>();
@@ -98,7 +98,7 @@ public sealed class TimingTests
     }
 
     /// <summary>Holds each tap for a while, which must not count.</summary>
-    private static void TapAlong(GameDriver game, AdjustTimingSettingController screen, int lateBy)
+    internal static void TapAlong(GameDriver game, AdjustTimingSettingController screen, int lateBy)
     {
         for (var beat = 1500; screen.CurrentStep == STEP.USERINPUT && beat < 20_000; beat += 2000)
         {

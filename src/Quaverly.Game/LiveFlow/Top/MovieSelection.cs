@@ -103,13 +103,15 @@ public sealed class MovieSelection : UIController
         ReportChoice();
     }
 
+    /// <summary>While none of the song's videos is in its period, the choice is kept for when one is again.</summary>
     private void ReportChoice()
     {
-        if (Chosen > movies.Count)
-            Chosen = 0;
+        var chosen = movies.Count == 0 ? 0 : Chosen;
+        if (chosen > movies.Count)
+            Chosen = chosen = 0;
 
-        ActiveMark.SetActive(Chosen > 0);
-        TextNumber.Text = Chosen.ToString();
-        controller.OnSelect(Chosen > 0 ? movies[Chosen - 1] : null);
+        ActiveMark.SetActive(chosen > 0);
+        TextNumber.Text = chosen.ToString();
+        controller.OnSelect(chosen > 0 ? movies[chosen - 1] : null);
     }
 }
