@@ -25,8 +25,11 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         Assert.Null(selection.CardStatusView.playerCardModel);
         Assert.False(selection.ButtonOk.Interactable);
 
+        Assert.False(selection.Candidate.Node.IsActive);
         var chosen = PickFirstAccessory();
         Assert.True(selection.ButtonOk.Interactable);
+        Assert.True(selection.Candidate.Node.IsActive);
+        Assert.Equal(chosen.MasterCard.name, selection.Candidate.TextName.Text);
         var ok = game.PointOf(selection.ButtonOk);
         game.Tap(ok);
         game.Tap(ok);
@@ -37,6 +40,7 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         Assert.Equal(game.SlotsOnServer, game.SlotsOnClient);
         Assert.Equal((chosen, chosen.id, false), (selection.CardStatusView.playerCardModel, Slot.playerEquipCardId, selection.ButtonOk.Interactable));
         Assert.True(chosen.isEquipped.Value);
+        Assert.False(selection.Candidate.Node.IsActive);
 
         game.Back();
         game.WaitFor(ScreenName.CharacterEquipment);
