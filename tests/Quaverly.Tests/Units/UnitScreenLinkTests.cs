@@ -28,6 +28,16 @@ public sealed class UnitScreenLinkTests : IDisposable
         game.WaitSeconds(0.5);
         game.Tap(accessories.PlayerCardForSelection.Button!);
         OpensDetailOf(member);
+
+        // A new skill position rebuilds the unit screen, which then counts it.
+        var position = member.acce_skill_pos.Value == 0 ? 1 : 0;
+        game.Tap(accessories.EquipmentParts.Parts[position].ButtonSkillSelection);
+        game.WaitUntil(() => member.acce_skill_pos.Value == position);
+        game.Tap("Button Back");
+        var again = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        Assert.Same(member, again.UnitList.UnitCards[2].playerCardModel);
+        Assert.Equal(UnitScreens.FreshFigures(Player.Model.units[0]), again.UnitList.Status.Values.Select(value => value.Text));
     }
 
     [Fact]
@@ -81,5 +91,6 @@ public sealed class UnitScreenLinkTests : IDisposable
         Assert.Same(card, Detailed);
         game.Back();
         game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail));
+        game.WaitSeconds(1);
     }
 }
