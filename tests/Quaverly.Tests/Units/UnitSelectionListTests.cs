@@ -1,5 +1,6 @@
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Playtest;
+using Quaverly.Tests.Account;
 
 namespace Quaverly.Tests.Units;
 
@@ -15,8 +16,10 @@ public sealed class UnitSelectionListTests : IDisposable
     private static int StageOf(int musicId) =>
         QuorinMasterData.Tables.stage.First(stage => stage.music_id == musicId).id;
 
-    [Fact]
-    public void APlainSongAfterAnEventSongShowsNoBonus()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlainSongAfterAnEventSongShowsNoBonus(bool isChartMissing)
     {
         game.LogIn();
         game.OpenGuests(StageOf(FestivalSong));
@@ -27,9 +30,14 @@ public sealed class UnitSelectionListTests : IDisposable
         Assert.Equal($"{members + guest}%", panel.TextEventEffect.Text);
         Assert.Contains(panel.CardViews, view => view.ContainerEventEffect.IsActive);
 
-        game.OpenGuests(StageOf(PlainSong));
-        game.ChooseGuest();
+        var plain = QuorinMasterData.Tables.stage.First(stage => stage.id == StageOf(PlainSong));
+        if (isChartMissing)
+            game.Fail(plain.stage_label);
+        game.OpenGuests(plain.id);
+        game.Tap("Button Guest");
+        game.WaitFor<LiveUnitSelectionController>();
         game.WaitSeconds(1);
+        Assert.Equal(isChartMissing, panel.Strength.TextGoal.Text == "0");
         Assert.Equal("対象外楽曲", panel.TextEventEffect.Text);
         Assert.DoesNotContain(panel.CardViews.Append(panel.CardViewFriend), view => view.ContainerEventEffect.IsActive);
     }
