@@ -85,6 +85,14 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         Assert.Equal(new int[5], game.SlotsOnClient);
         Assert.Equal((0, false), (Slot.playerEquipCardId, chosen.isEquipped.Value));
         Assert.Null(selection.CardStatusView.playerCardModel);
+
+        // The list answers again after each change.
+        var again = PickFirstAccessory();
+        Assert.True(selection.ButtonOk.Interactable);
+        game.Tap(selection.ButtonOk);
+        game.WaitSeconds(1);
+        Assert.Equal(again.id, game.SlotsOnServer[3]);
+        Assert.Equal(game.SlotsOnServer, game.SlotsOnClient);
     }
 
     private void OpenSlot(int index)
