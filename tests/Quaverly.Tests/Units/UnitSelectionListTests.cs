@@ -61,4 +61,29 @@ public sealed class UnitSelectionListTests : IDisposable
         Assert.Equal("4/7", selection.TextUnitNumber.Text);
         Assert.Equal(Player.Model.units[3], selection.UnitSelectionList.GetModel());
     }
+
+    [Fact]
+    public void TheCarouselOpensOnTheNotedUnitAndAHeldMemberOpensHerCard()
+    {
+        game.LogIn();
+        var noted = Player.Model.units[1];
+        ScreenManager.Data<CharacterUnitModifyController.Data>().selectedUnitId = noted.id;
+        var carousel = UnitSelectionManager.Build();
+        game.Show(carousel);
+        carousel.Init();
+        carousel.Render();
+        game.WaitSeconds(1);
+
+        Assert.True(game.Sees(noted.name.Value));
+        Assert.False(game.Sees(Player.Model.units[0].name.Value));
+
+        carousel.MovePrev();
+        game.WaitSeconds(1);
+        var main = carousel.ChildrenManager.Children.Single(panel => panel.GetModel() == Player.Model.units[0]);
+        var member = main.UnitCards[1];
+        Assert.NotNull(member.playerCardModel);
+        game.LongPress(member.Button!);
+        game.WaitFor(ScreenName.CharacterCardDetail);
+        Assert.Same(member.playerCardModel, ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel);
+    }
 }
