@@ -86,4 +86,29 @@ public sealed class UnitSelectionListTests : IDisposable
         game.WaitFor(ScreenName.CharacterCardDetail);
         Assert.Same(member.playerCardModel, ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel);
     }
+
+    [Fact]
+    public void AHeldMemberShowsHerSkillsUntilReleasedAndASecondHoldWaits()
+    {
+        game.LogIn();
+        game.OpenGuests(StageOf(PlainSong));
+        var screen = game.ChooseGuest();
+        var (views, information) = (screen.UnitSelectionList.CardViews, screen.LiveCardInformation);
+        var (first, second) = (Player.Model.units[0].Members.ElementAt(0)!, Player.Model.units[0].Members.ElementAt(1)!);
+        Assert.NotEqual(first.CharacterSkills![0].name, second.CharacterSkills![0].name);
+
+        game.Press(views[0], finger: 1);
+        game.Step(2);
+        Assert.True(information.Node.IsActive);
+        Assert.Equal(first.CharacterSkills[0].name, information.CharacterSkill1.TextName.Text);
+
+        game.Press(views[1], finger: 2);
+        game.Step(2);
+        Assert.Equal(first.CharacterSkills[0].name, information.CharacterSkill1.TextName.Text);
+
+        game.Release(1);
+        game.Step(2);
+        Assert.False(information.Node.IsActive);
+        game.Release(2);
+    }
 }
