@@ -25,8 +25,11 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         Assert.Null(selection.CardStatusView.playerCardModel);
         Assert.False(selection.ButtonOk.Interactable);
 
+        Assert.False(selection.Candidate.Node.IsActive);
         var chosen = PickFirstAccessory();
         Assert.True(selection.ButtonOk.Interactable);
+        Assert.True(selection.Candidate.Node.IsActive);
+        Assert.Equal(chosen.MasterCard.name, selection.Candidate.TextName.Text);
         var ok = game.PointOf(selection.ButtonOk);
         game.Tap(ok);
         game.Tap(ok);
@@ -37,6 +40,7 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         Assert.Equal(game.SlotsOnServer, game.SlotsOnClient);
         Assert.Equal((chosen, chosen.id, false), (selection.CardStatusView.playerCardModel, Slot.playerEquipCardId, selection.ButtonOk.Interactable));
         Assert.True(chosen.isEquipped.Value);
+        Assert.False(selection.Candidate.Node.IsActive);
 
         game.Back();
         game.WaitFor(ScreenName.CharacterEquipment);
@@ -81,6 +85,14 @@ public sealed class CharacterEquipmentSelectionTests : IDisposable
         Assert.Equal(new int[5], game.SlotsOnClient);
         Assert.Equal((0, false), (Slot.playerEquipCardId, chosen.isEquipped.Value));
         Assert.Null(selection.CardStatusView.playerCardModel);
+
+        // The list answers again after each change.
+        var again = PickFirstAccessory();
+        Assert.True(selection.ButtonOk.Interactable);
+        game.Tap(selection.ButtonOk);
+        game.WaitSeconds(1);
+        Assert.Equal(again.id, game.SlotsOnServer[3]);
+        Assert.Equal(game.SlotsOnServer, game.SlotsOnClient);
     }
 
     private void OpenSlot(int index)

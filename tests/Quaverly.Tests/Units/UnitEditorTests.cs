@@ -54,6 +54,7 @@ public sealed class UnitEditorTests : IDisposable
     {
         Edit();
         var before = Figures();
+        Assert.Equal(UnitScreens.FreshFigures(Main), before);
         var tile = FreeTile();
         var start = game.Press(tile);
         game.MoveTo(start + new Vector2(60, 0), 0.2);

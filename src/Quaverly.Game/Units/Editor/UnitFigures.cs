@@ -32,10 +32,11 @@ public sealed class UnitFigures : Component
         return [unit.GetTotalLife(), .. powers, powers.Sum()];
     }
 
+    /// <summary>Life as a plain number, as on the unit panel; the powers and the total grouped.</summary>
     public void Render(int[] figures)
     {
-        foreach (var (label, figure) in values.Zip(figures))
-            label.Text = CardStatusTable.Format(figure);
+        foreach (var (index, (label, figure)) in values.Zip(figures).Index())
+            label.Text = index == 0 ? $"{figure}" : CardStatusTable.Format(figure);
     }
 
     /// <summary>Equal figures show no difference; a fall shows with its minus sign.</summary>

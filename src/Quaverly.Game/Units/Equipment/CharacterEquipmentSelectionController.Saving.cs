@@ -71,5 +71,6 @@ public sealed partial class CharacterEquipmentSelectionController
 
         wearer.UpdateEventEffectAcceTotal();
         selectedPlayerCardModel = null;
+        Candidate.Render(null, null);
     }
 }

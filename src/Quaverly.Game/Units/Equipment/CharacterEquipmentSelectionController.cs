@@ -13,6 +13,10 @@ public sealed partial class CharacterEquipmentSelectionController
 
     public CardStatusView CardStatusView { get; set; } = null!;
     public Button ButtonOk { get; set; } = null!;
+
+    /// <summary>The chosen accessory against the slot's, since the status view compares only while enhancing.</summary>
+    public SlotCandidate Candidate { get; set; } = null!;
+
     public Node CardListPosition { get; set; } = null!;
 
     private static Data Slot => ScreenManager.Data<Data>();
@@ -50,6 +54,7 @@ public sealed partial class CharacterEquipmentSelectionController
         ButtonOk.Interactable = true;
         selectedPlayerCardModel = card;
         CardStatusView.Compare(card);
+        Candidate.Render(card, Player.FindPlayerCardModelById(CardType.Equipment, Slot.playerEquipCardId));
     }
 
     /// <summary>The back action, for a binding in the scene.</summary>
@@ -76,6 +81,7 @@ public sealed partial class CharacterEquipmentSelectionController
     {
         CardList.Init();
         CardStatusView.Reset();
+        Candidate.Render(null, null);
         base.OnHideComplete(info);
     }
 }

@@ -6,11 +6,11 @@ public sealed class CharacterEquipmentSelectionScene : ScreenScene<CharacterEqui
     protected override SceneObject Build(CharacterEquipmentSelectionController screen)
     {
         screen.CardStatusView = CardStatusView.Create(buttonCaption: "外す");
-        screen.ButtonOk = Kit.PrimaryButton("Button OK", "装備する").Sized(CardStatusView.PanelWidth, 52);
+        screen.ButtonOk = Kit.PrimaryButton("Button OK", "装備する").Sized(CardStatusView.PanelWidth, 48);
+        screen.Candidate = SlotCandidate.Build(CardStatusView.PanelWidth);
         screen.CardListPosition = CardList.Placeholder(CardListLayout.Medium);
-        var side = Kit.Column(
-                Kit.Text("装備中のアクセサリー", TypeScale.Strong.OnDark()), screen.CardStatusView, screen.ButtonOk)
-            .Named("Side").Spaced(Page.Gap).Aligned(Anchor.Top);
+        var side = Kit.Column(screen.CardStatusView, screen.Candidate, screen.ButtonOk)
+            .Named("Side").Spaced(8).Aligned(Anchor.Top);
         var body = Kit.Row(side, screen.CardListPosition).Named("Body").Spaced(Page.Gap).Aligned(Anchor.Top);
         return Kit.Box("Character Equipment Selection", Page.Centred(body.At(Anchor.Top, 0, -Page.Gap)));
     }
