@@ -1,3 +1,4 @@
+using Quaverly.Game.Live;
 using Quaverly.Game.Screens.DragDrop;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
@@ -140,6 +141,47 @@ public sealed class CardListTests : IDisposable
 
         game.Tap("Button Filter Reset");
         Assert.Equal(tiles.Count, Shown().Count);
+
+        HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag.playerCardModel)];
+    }
+
+    [Fact]
+    public void TheFilterNarrowsBySkillAndItsResetGoesBackToColoursWithEverythingOn()
+    {
+        game.ReachBarePage(player => player.Cards.AddAssorted(40));
+        var tiles = game.ShowCardList(Unit2, layout: CardListLayout.Bottom);
+        game.Tap("Button Filter");
+        var dialog = game.WaitFor<ConditionCardListFilterController>();
+        game.Tap("Tab Skill");
+        Assert.Equal((true, false), (dialog.Skills.Toggles.First().Interactable, dialog.Colors.Toggles.First().Interactable));
+        game.Tap("Skills/Row/Toggle Check All");
+        Assert.True(game.Sees("全てOnにする"));
+        game.Tap("Toggle Skill 5");
+        game.Tap("Button OK");
+        game.WaitUntil(() => !game.Shows(ScreenName.ConditionCardListFilter));
+
+        var scoring = Player.playerCards.Where(card => card.IsCharacterCard
+            && (card.CharacterSkills?.Take(2) ?? []).Prepend(card.LeaderSkill)
+                .Any(skill => skill?.SkillEffectiveKind == SkillEffectiveKind.scorePer));
+        Assert.NotEmpty(scoring);
+        Assert.Equal(scoring.ToHashSet(), Shown());
+
+        game.WaitSeconds(0.6);
+        game.Tap("Button Filter");
+        game.WaitFor(ScreenName.ConditionCardListFilter);
+        Assert.False(dialog.Skills.Toggles.First().IsOn);
+        game.Tap("Button Reset");
+        Assert.Equal(tiles.Count, Shown().Count);
+        Assert.True(dialog.ToggleEnableColor.IsOn && dialog.Skills.Toggles.All(toggle => toggle.IsOn));
+        Assert.Equal((false, true), (dialog.Skills.Toggles.First().Interactable, dialog.Colors.Toggles.First().Interactable));
+        Assert.True(game.Shows(ScreenName.ConditionCardListFilter));
+
+        game.Tap("Button OK");
+        game.WaitUntil(() => !game.Shows(ScreenName.ConditionCardListFilter));
+        var coloured = Player.playerCards.Where(card => card.IsCharacterCard
+            && (card.CharacterSkills?.Take(2) ?? []).Any(skill =>
+                skill.IsColorSkill && skill.LiveStageColors.Any(color => color <= (int)LiveStageColor.yellow)));
+        Assert.Equal(coloured.ToHashSet(), Shown());
 
         HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag.playerCardModel)];
     }
