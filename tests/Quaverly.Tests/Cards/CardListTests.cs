@@ -99,7 +99,30 @@ public sealed class CardListTests : IDisposable
     [Fact]
     public void TheEventOrderMeasuresEachCardByItsOwnTypeUntilTheEventIsBeingCounted()
     {
-        game.ReachBarePage();
+        var (idol, ribbon) = (CardIds.Of(7, rarity: 1), CardIds.FirstAccessory + 3);
+        game.ReachBarePage(player => player.Accessories.Fit(player.Cards.Add(idol).Id, [player.Cards.Add(ribbon).Id]));
+        var festival = Game.Events.EventModel.GetActiveEventId(Game.Events.EVENT_KIND.LIVE_POINT);
+        QuorinMasterData.Tables.cardEventEffect.Add(new()
+        {
+            event_id = festival,
+            card_id = ribbon,
+            limit_break_0 = 50,
+            limit_break_1 = 50,
+            limit_break_2 = 50,
+            limit_break_3 = 50,
+            limit_break_4 = 50,
+        });
+        Game.Events.EventModel.SetMasterEventCard();
+        foreach (var card in Player.playerCards)
+            card.ForgetEventEffects();
+        var wearer = Player.playerCards.Single(card => card.card_id == idol && card.CountEquipments == 1);
+        var worn = wearer.cardEquipmentModel.EquipmentCardModels.Single();
+        Assert.Equal((0, 50, 50), (wearer.EventEffect, wearer.GetEventEffectTotal(), worn.EventEffect));
+
+        // The idol wears the accessory's bonus: the two tie whichever is measured first.
+        var byEvent = CardOrder.Of(Player.playerCards, CardListCondition.Event, isAsc: false, CardType.Character);
+        Assert.Equal((-1, 1), (Math.Sign(byEvent(wearer, worn)), Math.Sign(byEvent(worn, wearer))));
+
         game.ShowCardList();
         game.Tap("Toggle Order");
         CardList.Sort(CardListCondition.Event);
