@@ -176,7 +176,7 @@ public sealed class CardListTests : IDisposable
         game.Tap("Button Filter");
         var dialog = game.WaitFor<ConditionCardListFilterController>();
         game.Tap("Tab Skill");
-        Assert.Equal((true, false), (dialog.Skills.Toggles.First().Interactable, dialog.Colors.Toggles.First().Interactable));
+        Assert.Equal((true, false), (dialog.Skills.Toggles.First().Interactable, FirstColor(dialog).Interactable));
         game.Tap("Skills/Row/Toggle Check All");
         Assert.True(game.Sees("全てOnにする"));
         game.Tap("Toggle Skill 5");
@@ -196,7 +196,7 @@ public sealed class CardListTests : IDisposable
         game.Tap("Button Reset");
         Assert.Equal(tiles.Count, Shown().Count);
         Assert.True(dialog.ToggleEnableColor.IsOn && dialog.Skills.Toggles.All(toggle => toggle.IsOn));
-        Assert.Equal((false, true), (dialog.Skills.Toggles.First().Interactable, dialog.Colors.Toggles.First().Interactable));
+        Assert.Equal((false, true), (dialog.Skills.Toggles.First().Interactable, FirstColor(dialog).Interactable));
         Assert.True(game.Shows(ScreenName.ConditionCardListFilter));
 
         game.Tap("Button OK");
@@ -276,6 +276,8 @@ public sealed class CardListTests : IDisposable
         Assert.True(game.Sees($"{count + 1}/{Player.Model.chara_box_length.Value}"));
         Assert.All(Visible, tile => Assert.Contains(tile.playerCardModel, Player.playerCards));
     }
+
+    private static Toggle FirstColor(ConditionCardListFilterController dialog) => dialog.Colors.Toggles.First();
 
     private static string? NumberOn(PlayerCard tile) =>
         tile.Node.Descendant("Mark Count", includeInactive: true) is { IsActive: true } mark ? mark.Caption : null;

@@ -64,7 +64,8 @@ public sealed class CardSaleTests : IDisposable
         Assert.Equal(
             ("0", "0", false), (screen.TextTotalPrice.Text, screen.TextTotalMedal.Text, screen.ButtonSell.Interactable));
 
-        var (coinsShown, cardsShown) = (Player.Model.money.Value, Player.playerCards.Select(card => card.id).Order().ToList());
+        var coinsShown = Player.Model.money.Value;
+        var cardsShown = Player.playerCards.Select(card => card.id).Order().ToList();
         using var next = game.Restart(ScreenName.Home);
         next.WaitFor(ScreenName.Home);
         Assert.Equal(coinsShown, Player.Model.money.Value);

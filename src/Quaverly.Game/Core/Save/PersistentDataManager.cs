@@ -31,7 +31,7 @@ public static class PersistentDataManager
         return path;
     }
 
-    /// <summary>Enciphers an object's JSON into its file. It touches nothing else, so it may run in the background.</summary>
+    /// <summary>Enciphers an object's JSON into its file. It reads no setting, so any thread may call it.</summary>
     /// <inheritdoc cref="Write"/>
     public static bool SaveText(string json, string filePath, string aesInitVector, string aesKey) =>
         Write(filePath, Encrypter.EncryptTextToBase64(json + EndMarker, aesInitVector, aesKey));

@@ -111,9 +111,10 @@ public sealed class CharacterListTests : IDisposable
         game.Tap("Button CharacterCardList");
         game.WaitFor(ScreenName.CharacterCardList);
         game.WaitUntil(() => !game.Screens.IsDuringTransition());
-        Assert.Equal((CardListOperation.Normal, CardListLayout.Large), (CardList.Current.Operation, CardList.Current.Layout));
+        var list = CardList.Current;
+        Assert.Equal((CardListOperation.Normal, CardListLayout.Large), (list.Operation, list.Layout));
 
-        var tile = CardList.Current.Tiles.Children.First(tile => tile.IsVisible && tile.playerCardModel.IsCharacterCard);
+        var tile = list.Tiles.Children.First(tile => tile.IsVisible && tile.playerCardModel.IsCharacterCard);
         game.Tap(tile);
         game.WaitFor(ScreenName.CharacterCardDetail);
         Assert.Same(tile.playerCardModel, ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel);
