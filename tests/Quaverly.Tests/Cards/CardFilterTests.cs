@@ -33,5 +33,12 @@ public sealed class CardFilterTests : IDisposable
             var everything = new CardFilter(Units: ~0, Colors: ~0, Skills: ~0, kind);
             Assert.Equal((kind, matches), (kind, everything.MatchesCharacter(card)));
         }
+
+        var ribbon = Player.playerCards.First(card => card.IsEquipmentCard);
+        QuorinMasterData.Tables.card.Add(new MasterCard { id = 8998, kind = ribbon.MasterCard.kind, rarity = 1 });
+        var plain = new PlayerCardModel { card_id = 8998 };
+        Assert.Null(plain.EquipmentSkill);
+        Assert.True(new CardFilter(0, 0, ~0, FilterKind.Skill).MatchesEquipment(ribbon));
+        Assert.False(new CardFilter(0, 0, ~0, FilterKind.Skill).MatchesEquipment(plain));
     }
 }

@@ -1,3 +1,4 @@
+using Quaverly.Game.Live;
 using Quaverly.Game.Screens.DragDrop;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
@@ -98,7 +99,30 @@ public sealed class CardListTests : IDisposable
     [Fact]
     public void TheEventOrderMeasuresEachCardByItsOwnTypeUntilTheEventIsBeingCounted()
     {
-        game.ReachBarePage();
+        var (idol, ribbon) = (CardIds.Of(7, rarity: 1), CardIds.FirstAccessory + 3);
+        game.ReachBarePage(player => player.Accessories.Fit(player.Cards.Add(idol).Id, [player.Cards.Add(ribbon).Id]));
+        var festival = Game.Events.EventModel.GetActiveEventId(Game.Events.EVENT_KIND.LIVE_POINT);
+        QuorinMasterData.Tables.cardEventEffect.Add(new()
+        {
+            event_id = festival,
+            card_id = ribbon,
+            limit_break_0 = 50,
+            limit_break_1 = 50,
+            limit_break_2 = 50,
+            limit_break_3 = 50,
+            limit_break_4 = 50,
+        });
+        Game.Events.EventModel.SetMasterEventCard();
+        foreach (var card in Player.playerCards)
+            card.ForgetEventEffects();
+        var wearer = Player.playerCards.Single(card => card.card_id == idol && card.CountEquipments == 1);
+        var worn = wearer.cardEquipmentModel.EquipmentCardModels.Single();
+        Assert.Equal((0, 50, 50), (wearer.EventEffect, wearer.GetEventEffectTotal(), worn.EventEffect));
+
+        // The idol wears the accessory's bonus: the two tie whichever is measured first.
+        var byEvent = CardOrder.Of(Player.playerCards, CardListCondition.Event, isAsc: false, CardType.Character);
+        Assert.Equal((-1, 1), (Math.Sign(byEvent(wearer, worn)), Math.Sign(byEvent(worn, wearer))));
+
         game.ShowCardList();
         game.Tap("Toggle Order");
         CardList.Sort(CardListCondition.Event);
@@ -140,6 +164,47 @@ public sealed class CardListTests : IDisposable
 
         game.Tap("Button Filter Reset");
         Assert.Equal(tiles.Count, Shown().Count);
+
+        HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag.playerCardModel)];
+    }
+
+    [Fact]
+    public void TheFilterNarrowsBySkillAndItsResetGoesBackToColoursWithEverythingOn()
+    {
+        game.ReachBarePage(player => player.Cards.AddAssorted(40));
+        var tiles = game.ShowCardList(Unit2, layout: CardListLayout.Bottom);
+        game.Tap("Button Filter");
+        var dialog = game.WaitFor<ConditionCardListFilterController>();
+        game.Tap("Tab Skill");
+        Assert.Equal((true, false), (dialog.Skills.Toggles.First().Interactable, FirstColor(dialog).Interactable));
+        game.Tap("Skills/Row/Toggle Check All");
+        Assert.True(game.Sees("全てOnにする"));
+        game.Tap("Toggle Skill 5");
+        game.Tap("Button OK");
+        game.WaitUntil(() => !game.Shows(ScreenName.ConditionCardListFilter));
+
+        var scoring = Player.playerCards.Where(card => card.IsCharacterCard
+            && (card.CharacterSkills?.Take(2) ?? []).Prepend(card.LeaderSkill)
+                .Any(skill => skill?.SkillEffectiveKind == SkillEffectiveKind.scorePer));
+        Assert.NotEmpty(scoring);
+        Assert.Equal(scoring.ToHashSet(), Shown());
+
+        game.WaitSeconds(0.6);
+        game.Tap("Button Filter");
+        game.WaitFor(ScreenName.ConditionCardListFilter);
+        Assert.False(dialog.Skills.Toggles.First().IsOn);
+        game.Tap("Button Reset");
+        Assert.Equal(tiles.Count, Shown().Count);
+        Assert.True(dialog.ToggleEnableColor.IsOn && dialog.Skills.Toggles.All(toggle => toggle.IsOn));
+        Assert.Equal((false, true), (dialog.Skills.Toggles.First().Interactable, FirstColor(dialog).Interactable));
+        Assert.True(game.Shows(ScreenName.ConditionCardListFilter));
+
+        game.Tap("Button OK");
+        game.WaitUntil(() => !game.Shows(ScreenName.ConditionCardListFilter));
+        var coloured = Player.playerCards.Where(card => card.IsCharacterCard
+            && (card.CharacterSkills?.Take(2) ?? []).Any(skill =>
+                skill.IsColorSkill && skill.LiveStageColors.Any(color => color <= (int)LiveStageColor.yellow)));
+        Assert.Equal(coloured.ToHashSet(), Shown());
 
         HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag.playerCardModel)];
     }
@@ -211,6 +276,8 @@ public sealed class CardListTests : IDisposable
         Assert.True(game.Sees($"{count + 1}/{Player.Model.chara_box_length.Value}"));
         Assert.All(Visible, tile => Assert.Contains(tile.playerCardModel, Player.playerCards));
     }
+
+    private static Toggle FirstColor(ConditionCardListFilterController dialog) => dialog.Colors.Toggles.First();
 
     private static string? NumberOn(PlayerCard tile) =>
         tile.Node.Descendant("Mark Count", includeInactive: true) is { IsActive: true } mark ? mark.Caption : null;

@@ -63,6 +63,13 @@ public sealed class CardSaleTests : IDisposable
         Assert.Empty(CardList.SelectedPlayerCards);
         Assert.Equal(
             ("0", "0", false), (screen.TextTotalPrice.Text, screen.TextTotalMedal.Text, screen.ButtonSell.Interactable));
+
+        var coinsShown = Player.Model.money.Value;
+        var cardsShown = Player.playerCards.Select(card => card.id).Order().ToList();
+        using var next = game.Restart(ScreenName.Home);
+        next.WaitFor(ScreenName.Home);
+        Assert.Equal(coinsShown, Player.Model.money.Value);
+        Assert.Equal(cardsShown, Player.playerCards.Select(card => card.id).Order().ToList());
     }
 
     [Fact]

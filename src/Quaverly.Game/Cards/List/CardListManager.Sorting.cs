@@ -59,6 +59,7 @@ public sealed partial class CardListManager
         EventModel.GetActiveEventId(EVENT_KIND.LIVE_POINT) is > 0 and var eventId
         && EventModel.CheckEventStatus(eventId) is not (EVENT_STATUS.AGGREGATE or EVENT_STATUS.RESULT);
 
+    /// <summary>A sort can follow every tap of the direction toggle, so the disk is written in the background.</summary>
     private void SaveCondition()
     {
         var saved = LocalData.Instance;
@@ -66,7 +67,7 @@ public sealed partial class CardListManager
             (saved.sortConditionEquipment, saved.sortAscEquipment) = ((int)condition, isAsc);
         else
             (saved.sortConditionCharacter, saved.sortAscCharacter) = ((int)condition, isAsc);
-        saved.Save();
+        saved.SaveInBackground();
     }
 
     private void RenderTextAscOrDesc()

@@ -20,13 +20,21 @@ public static class PersistentDataManager
     }
 
     /// <inheritdoc cref="Write"/>
-    public static bool Save(object obj, string fileName, string aesInitVector, string aesKey)
+    public static bool Save(object obj, string fileName, string aesInitVector, string aesKey) =>
+        SaveText(JsonMapper.ToJson(obj), PathOf(fileName), aesInitVector, aesKey);
+
+    /// <summary>Where the file of that name lies. Ask on the frame thread.</summary>
+    public static string PathOf(string fileName)
     {
-        var text = Encrypter.EncryptTextToBase64(JsonMapper.ToJson(obj) + EndMarker, aesInitVector, aesKey);
         var path = BasePath + fileName;
         Log.Info($"Save File Path: {path}");
-        return Write(path, text);
+        return path;
     }
+
+    /// <summary>Enciphers an object's JSON into its file. It reads no setting, so any thread may call it.</summary>
+    /// <inheritdoc cref="Write"/>
+    public static bool SaveText(string json, string filePath, string aesInitVector, string aesKey) =>
+        Write(filePath, Encrypter.EncryptTextToBase64(json + EndMarker, aesInitVector, aesKey));
 
     /// <summary>Replaces the file whole or not at all.</summary>
     /// <exception cref="IOException">It was not written; the message is meant for the player.</exception>

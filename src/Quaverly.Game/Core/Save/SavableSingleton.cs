@@ -19,6 +19,9 @@ public abstract class SavableSingleton<T> where T : SavableSingleton<T>, new()
     /// <summary>False, with the player told why, when the file was not written; the object keeps its changes.</summary>
     public bool Save() => Store.Value.Save(this);
 
+    /// <summary>Saves without holding up the frame: the disk is written in the background.</summary>
+    public void SaveInBackground() => Store.Value.SaveInBackground(this);
+
     /// <summary>Puts the defaults in place of what is stored.</summary>
     public void Reset() => Store.Value.Reset();
 }

@@ -3,8 +3,15 @@ namespace Quaverly.Game.Core.Save;
 /// <summary>Holds a savable singleton's object for one run, and moves it between memory and the device.</summary>
 internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
 {
+    /// <summary>Held while a file is written, so that the files' writes never cross.</summary>
+    private readonly Lock writing = new();
+
     private T? instance;
     private T? instancePlayerPrefs;
+
+    // Each write is numbered when it is asked for; one that a later write overtook is dropped.
+    private long writesAsked;
+    private long writesDone;
 
     /// <summary>Follows the accessor used last.</summary>
     private bool usePlayerPrefs;
@@ -50,6 +57,22 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         }
     }
 
+    /// <summary>
+    /// As <see cref="Save"/>, but the file is enciphered and written off the frame thread, which only takes the
+    /// object's JSON. A write that fails is logged, and the object keeps its changes for the next save.
+    /// </summary>
+    public void SaveInBackground(object caller)
+    {
+        if (usePlayerPrefs)
+        {
+            Save(caller);
+            return;
+        }
+
+        var write = Ordered(JsonMapper.ToJson(FromFile()));
+        Jobs.Run(write).Subscribe(_ => { }, error => Log.Error($"{saveName()} was not saved: {error.Message}"));
+    }
+
     public void Reset()
     {
         if (usePlayerPrefs)
@@ -59,8 +82,25 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         instance = null;
     }
 
-    private bool WriteFile(T value) =>
-        PersistentDataManager.Save(value, saveName(), Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+    private bool WriteFile(T value) => Ordered(JsonMapper.ToJson(value))();
+
+    /// <summary>The write of this JSON, in its turn. Settings and paths are read now, on the frame thread.</summary>
+    private Func<bool> Ordered(string json)
+    {
+        var (path, initVector, key) =
+            (PersistentDataManager.PathOf(saveName()), Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        var number = ++writesAsked;
+        return () =>
+        {
+            lock (writing)
+            {
+                if (number < writesDone)
+                    return true;
+                writesDone = number;
+                return PersistentDataManager.SaveText(json, path, initVector, key);
+            }
+        };
+    }
 
     private T LoadFile()
     {

@@ -32,7 +32,10 @@ public static class SkillBonus
     }
 
     /// <summary>What one skill gives to its own holder.</summary>
-    public static CoefficientSkillPower Coefficient(MasterSkill? skill) => Coefficients([[skill]], rand: false)[0];
+    /// <remarks>Sorting by power asks this of every card, and most have no skill that raises powers.</remarks>
+    public static CoefficientSkillPower Coefficient(MasterSkill? skill) => skill is { category: PassiveCategory }
+        ? Coefficients([[skill]], rand: false)[0]
+        : default;
 
     /// <summary>Adds one member's skill to a table of per cents, with a row a member and a column a power.</summary>
     /// <param name="rand">For a skill with a range: draws the value, in place of taking the middle.</param>

@@ -127,6 +127,28 @@ public sealed class CharacterListTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheCardListIsReachedFromTheTopAndATapOpensTheCard()
+    {
+        game.Tap("Button Character");
+        game.WaitFor(ScreenName.CharacterTop);
+        game.Tap("Button CharacterCardList");
+        game.WaitFor(ScreenName.CharacterCardList);
+        game.WaitUntil(() => !game.Screens.IsDuringTransition());
+        var list = CardList.Current;
+        Assert.Equal((CardListOperation.Normal, CardListLayout.Large), (list.Operation, list.Layout));
+
+        var tile = list.Tiles.Children.First(tile => tile.IsVisible && tile.playerCardModel.IsCharacterCard);
+        game.Tap(tile);
+        game.WaitFor(ScreenName.CharacterCardDetail);
+        Assert.Same(tile.playerCardModel, ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel);
+        Assert.Empty(CardList.SelectedPlayerCards);
+
+        game.Back();
+        game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail) && !game.Screens.IsDuringTransition());
+        Assert.True(game.Shows(ScreenName.CharacterCardList));
+    }
+
     private CharacterListController OpenList()
     {
         game.Tap("Button Character");

@@ -51,6 +51,27 @@ public sealed class SaveTests : IDisposable
         Assert.Equivalent(new LocalData(), LocalData.Instance, strict: true);
     }
 
+    [Fact]
+    public void ASaveInTheBackgroundIsWrittenInTurnAndNeverOvertakesALaterOne()
+    {
+        var data = LocalData.Instance;
+        data.sortConditionCharacter = 3;
+        data.SaveInBackground();
+        data.sortConditionCharacter = 5;
+        data.Save();
+        run.Step();
+        run.Restart();
+        Assert.Equal(5, LocalData.Instance.sortConditionCharacter);
+
+        LocalData.Instance.sortAscEquipment = false;
+        LocalData.Instance.SaveInBackground();
+        LocalData.Instance.sortConditionEquipment = 9;
+        LocalData.Instance.SaveInBackground();
+        run.Step();
+        run.Restart();
+        Assert.Equal((false, 9), (LocalData.Instance.sortAscEquipment, LocalData.Instance.sortConditionEquipment));
+    }
+
     [Theory]
     [InlineData("\x7F" + "cut short")]
     [InlineData("\x04" + "****")]
