@@ -60,6 +60,24 @@ public sealed class LiveEndingTests : IDisposable
     }
 
     [Fact]
+    public void TheSamePauseDialogOpensAgainAfterEachResume()
+    {
+        rig.Start([Colour(20000, 0, blue)]);
+
+        foreach (var time in (int[])[4000, 6000, 8000])
+        {
+            rig.At(time);
+            rig.Pause("再開");
+            Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        }
+
+        Game.Tap(rig.Live.ButtonPause);
+        Game.Tap("リタイア");
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.Equal(["playgame", "gameover"], Paths);
+    }
+
+    [Fact]
     public void InRelaxedModeLifeRunsOutAndTheSongStillEndsInAClear()
     {
         rig.Start(Fatal, relaxed: true);

@@ -35,7 +35,6 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
         game.HitResultTemplate = PlayfieldParts.Judgement;
         game.SdCharacterTemplate = StageParts.Figure;
         game.AddScoreTemplate = HudParts.AddScore;
-        game.DialogPause = DialogPause.Build();
 
         return new LiveView(camera).Named("Live").Sized(NarrowestView, 2 * ViewSize).With(
             Backdrop(game, camera),
@@ -43,7 +42,8 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
             game.Named("Live Stage Game").With(game.NotesParent = new Node("Notes")),
             game.SkillTagManager = new() { TagTemplate = HudParts.SkillTag },
             game.DrawCombos = HudParts.Combos().At(Anchor.Right, -13.2f, DEFINE.COMBOS_POS_Y),
-            LiveHud.Build(game, hudCamera)).Node;
+            LiveHud.Build(game, hudCamera),
+            game.DialogPause = DialogPause.Build().Hidden()).Node;
     }
 
     protected sealed override Canvas CreateCanvas() => new() { IsInWorld = true };
