@@ -67,6 +67,7 @@ public sealed class LiveEndingTests : IDisposable
         foreach (var time in (int[])[4000, 6000, 8000])
         {
             rig.At(time);
+            Assert.False(rig.Live.DialogPause.Node.IsActiveInHierarchy || Game.Sees("リタイア"));
             rig.Pause("再開");
             Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
         }

@@ -26,7 +26,8 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
     {
         var camera = new Camera { Size = ViewSize, MinimumWidth = NarrowestView }.Named("Camera");
         var hudCamera = new Camera { Depth = 1 }.Named("Camera Live UI");
-        screen.Node.With(camera, hudCamera);
+        // The pause dialog borrows its body, and gives it back here each time it closes.
+        screen.Node.With(camera, hudCamera, game.DialogPause = DialogPause.Build().Hidden());
         screen.Canvas.Camera = game.CameraLiveStage = camera;
 
         game.ButtonTemplate = PlayfieldParts.Button;
@@ -42,8 +43,7 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
             game.Named("Live Stage Game").With(game.NotesParent = new Node("Notes")),
             game.SkillTagManager = new() { TagTemplate = HudParts.SkillTag },
             game.DrawCombos = HudParts.Combos().At(Anchor.Right, -13.2f, DEFINE.COMBOS_POS_Y),
-            LiveHud.Build(game, hudCamera),
-            game.DialogPause = DialogPause.Build().Hidden()).Node;
+            LiveHud.Build(game, hudCamera)).Node;
     }
 
     protected sealed override Canvas CreateCanvas() => new() { IsInWorld = true };
