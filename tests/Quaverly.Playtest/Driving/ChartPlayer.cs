@@ -28,7 +28,8 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
     private int nextTapFinger;
 
     /// <summary>Plays every note that has not been judged, and returns when the song has ended.</summary>
-    public void PlayToTheEnd()
+    /// <param name="step">Runs one frame; by default a plain step.</param>
+    public void PlayToTheEnd(Action? step = null)
     {
         Plan();
         var frame = (float)(EngineDriver.FrameTime * 1000);
@@ -38,7 +39,7 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
             var now = Common.liveStageGame.BgmPlayTime;
             for (; next < actions.Count && actions[next].Time - frame <= now; next++)
                 actions[next].Act();
-            game.Step();
+            (step ?? (() => game.Step()))();
         }
     }
 
