@@ -79,6 +79,26 @@ public sealed class LiveEndingTests : IDisposable
     }
 
     [Fact]
+    public void APauseWhileADialogIsOpenWaitsForItAndLeavesItsButtons()
+    {
+        rig.Start([Colour(20000, 0, blue)]);
+        rig.At(4000);
+        Dialog.Show("アプリケーション終了", "終了してよろしいですか？", "はい", "いいえ");
+        Game.WaitForText("いいえ");
+
+        Game.Minimise();
+        Game.WaitSeconds(1);
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_PAUSE, Common.stateMusicGame);
+        Assert.False(Game.Sees("PAUSE!"));
+
+        Game.Tap("いいえ");
+        Game.WaitForText("PAUSE!");
+        Game.WaitSeconds(0.5);
+        Game.Tap("再開");
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+    }
+
+    [Fact]
     public void InRelaxedModeLifeRunsOutAndTheSongStillEndsInAClear()
     {
         rig.Start(Fatal, relaxed: true);
