@@ -60,6 +60,45 @@ public sealed class LiveEndingTests : IDisposable
     }
 
     [Fact]
+    public void TheSamePauseDialogOpensAgainAfterEachResume()
+    {
+        rig.Start([Colour(20000, 0, blue)]);
+
+        foreach (var time in (int[])[4000, 6000, 8000])
+        {
+            rig.At(time);
+            Assert.False(rig.Live.DialogPause.Node.IsActiveInHierarchy || Game.Sees("リタイア"));
+            rig.Pause("再開");
+            Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        }
+
+        Game.Tap(rig.Live.ButtonPause);
+        Game.Tap("リタイア");
+        Game.WaitFor(ScreenName.LiveTop);
+        Assert.Equal(["playgame", "gameover"], Paths);
+    }
+
+    [Fact]
+    public void APauseWhileADialogIsOpenWaitsForItAndLeavesItsButtons()
+    {
+        rig.Start([Colour(20000, 0, blue)]);
+        rig.At(4000);
+        Dialog.Show("アプリケーション終了", "終了してよろしいですか？", "はい", "いいえ");
+        Game.WaitForText("いいえ");
+
+        Game.Minimise();
+        Game.WaitSeconds(1);
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_PAUSE, Common.stateMusicGame);
+        Assert.False(Game.Sees("PAUSE!"));
+
+        Game.Tap("いいえ");
+        Game.WaitForText("PAUSE!");
+        Game.WaitSeconds(0.5);
+        Game.Tap("再開");
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+    }
+
+    [Fact]
     public void InRelaxedModeLifeRunsOutAndTheSongStillEndsInAClear()
     {
         rig.Start(Fatal, relaxed: true);

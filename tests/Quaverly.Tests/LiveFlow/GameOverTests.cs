@@ -133,6 +133,30 @@ public sealed class GameOverTests : IDisposable
     }
 
     [Fact]
+    public void ARetryChosenInThePauseIsConfirmedOverThePauseDialog()
+    {
+        rig.Start([Colour(20000, 1, green)]);
+        rig.At(4000);
+        rig.Pause("リトライ");
+        var retry = Game.WaitFor<LiveRetryController>();
+        Game.WaitSeconds(0.5);
+
+        Game.Tap(retry.ButtonClose);
+        Game.WaitUntil(() => !Game.Shows(ScreenName.LiveRetry));
+        Game.WaitSeconds(0.5);
+        Game.Tap("リトライ");
+        Game.WaitFor(ScreenName.LiveRetry);
+        Game.WaitSeconds(0.5);
+
+        var paused = rig.Live;
+        Game.Tap(retry.ButtonRetry);
+        Game.WaitUntil(() => rig.Live != paused);
+        rig.At(4000);
+        Assert.False(Dialog.IsShow || Game.Shows(ScreenName.LiveRetry));
+        Assert.Equal(["playgame", "retrygame"], Paths);
+    }
+
+    [Fact]
     public void AnAdvertisementPaysForOneContinueOfALiveAndNoMore()
     {
         var gameOver = Lose(freeJewels: 0);

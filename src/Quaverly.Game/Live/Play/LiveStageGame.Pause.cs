@@ -22,10 +22,7 @@ public partial class LiveStageGame
         SetInterfaceVisible(true);
         Common.isPause = true;
         Interrupt(DEFINE.STATE_MUSIC_GAME_PAUSE, PauseFadeTime);
-        if (Player.IsTutorial)
-            Dialog.Show(PauseTitle, "ゲーム停止中です", "再開", null).Subscribe(this, _ => Resume());
-        else
-            Dialog.Show(PauseTitle, null, DialogPause, null, null);
+        ShowPauseDialog();
     }
 
     public void GameOver()
@@ -98,6 +95,20 @@ public partial class LiveStageGame
         Common.musicPauseTime = BgmPlayTime / 1000;
         StopSong(fadeTime);
         ButtonAllRelease();
+    }
+
+    /// <summary>
+    /// A show would join a dialog that is already open, such as the question whether to quit, and leave it without its
+    /// buttons; so the pause waits for that one to close.
+    /// </summary>
+    private void ShowPauseDialog()
+    {
+        if (Dialog.IsShow)
+            Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow).Subscribe(this, _ => ShowPauseDialog());
+        else if (Player.IsTutorial)
+            Dialog.Show(PauseTitle, "ゲーム停止中です", "再開", null).Subscribe(this, _ => Resume());
+        else
+            Dialog.Show(PauseTitle, null, DialogPause, null, null);
     }
 
     private void OnPauseChoice(DialogPause.Choice choice)

@@ -26,7 +26,8 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
     {
         var camera = new Camera { Size = ViewSize, MinimumWidth = NarrowestView }.Named("Camera");
         var hudCamera = new Camera { Depth = 1 }.Named("Camera Live UI");
-        screen.Node.With(camera, hudCamera);
+        // The pause dialog borrows its body, and gives it back here each time it closes.
+        screen.Node.With(camera, hudCamera, game.DialogPause = DialogPause.Build().Hidden());
         screen.Canvas.Camera = game.CameraLiveStage = camera;
 
         game.ButtonTemplate = PlayfieldParts.Button;
@@ -35,7 +36,6 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
         game.HitResultTemplate = PlayfieldParts.Judgement;
         game.SdCharacterTemplate = StageParts.Figure;
         game.AddScoreTemplate = HudParts.AddScore;
-        game.DialogPause = DialogPause.Build();
 
         return new LiveView(camera).Named("Live").Sized(NarrowestView, 2 * ViewSize).With(
             Backdrop(game, camera),

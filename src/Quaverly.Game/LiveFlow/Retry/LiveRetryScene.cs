@@ -4,6 +4,11 @@ namespace Quaverly.Game.LiveFlow.Retry;
 
 public sealed class LiveRetryScene : ScreenScene<LiveRetryController>
 {
+    /// <summary>The pause dialog stays open behind a retry that was chosen in it, so this lies over the dialog.</summary>
+    protected override int SortingOrder => SortingOrders.Dialog + SortingOrders.PopupStep;
+
+    protected override int CameraIndex => -1;
+
     protected override SceneObject Build(LiveRetryController screen) => Kit.Popup(
         "リトライ",
         Kit.Column(
