@@ -37,7 +37,7 @@ public sealed class AccessoryStatus : Component
     {
         var status = new AccessoryStatus();
         var lines = Enumerable.Range(0, CardStatusTable.Lines.Count).Select(i => status.Line(i, withDiffs));
-        var column = Kit.Column(lines).Named("Lines").Spaced(0).Sized(width, 0);
+        var column = Kit.Column(lines).Named("Lines").Spaced(0).Stretched().Sized(width, 0);
         column.With(status.EventLine(withDiffs));
         status.Skill = SkillView.Create("アクセ", Palette.Blue, skillWidth ?? width, skillHeight);
         if (skillWidth is null)
