@@ -22,7 +22,7 @@ public sealed class ProductionLevelupScene : ProductionScene<ProductionLevelup>
         production.Level = LevelupPair.Build("プレイヤーランク", PanelWidth - 56);
         production.CharaBox = LevelupPair.Build("キャラBOX", PanelWidth - 56);
         production.AcceBox = LevelupPair.Build("アクセサリーBOX", PanelWidth - 56);
-        production.TextMessage = Kit.TextBox("", TypeScale.Strong.OnDark(), Anchor.Center)
+        production.TextMessage = Kit.TextBox("", TypeScale.Strong.OverArt(), Anchor.Center)
             .Named("Text Message").Sized(PanelWidth + 90, 60);
         production.Node.Get<Animator>()!.Add(Show);
         production.Node.Add<CanvasGroup>();
