@@ -11,6 +11,10 @@ public sealed class Album(string folder, Vector2 size)
 
     public ConcurrentBag<string> Flaws { get; } = [];
 
+    /// <summary>Whether a screen has been photographed, in any of its states.</summary>
+    public bool Shows(ScreenName screen) =>
+        Names.Any(name => name == $"{screen}" || name.StartsWith($"{screen}-", StringComparison.Ordinal));
+
     /// <summary>A new game in a window of the album's size.</summary>
     public GameDriver Start(ScreenName startScreen = ScreenName.SplashScreen)
     {

@@ -4,7 +4,7 @@ using Quaverly.Game.LiveFlow.Start;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>A lost live with its continue and retry, and a medley at its change of song.</summary>
+/// <summary>A live under way, then lost, with its continue and retry;, and a medley at its change of song.</summary>
 public sealed class LiveEndTour : Tour
 {
     public override void Walk(Album album)
@@ -14,6 +14,7 @@ public sealed class LiveEndTour : Tour
             ScreenManager.Data<LiveUnitSelectionController.Data>().useLiveItem = [1, 0, 1, 0, 0];
             var live = game.StartLive(stageId: 12);
             game.WaitForSongTime(9000);
+            album.Take(game, ScreenName.LiveStage);
             live.GameOver();
             game.WaitFor(ScreenName.LiveGameOver);
             album.Take(game, ScreenName.LiveGameOver);

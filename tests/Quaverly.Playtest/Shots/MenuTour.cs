@@ -13,6 +13,7 @@ public sealed class MenuTour : Tour
         game.WaitFor(ScreenName.Home);
         game.Tap("Button Menu");
         album.Take(game, ScreenName.Menu);
+        album.Take(game, ScreenName.SubMenu);
         game.Tap("Button Settings");
         WalkSettings(album, game);
 

@@ -17,7 +17,7 @@ public sealed class ShotsCommand : Command
         var album = new Album(folder, new Vector2(arguments.Number("width", 1280), arguments.Number("height", 720)));
         WalkAll(album, Subclasses.Of<Tour>(filters));
         if (filters.Count == 0)
-            WalkAll(album, ScreenScene.All.Where(scene => !album.Names.Contains($"{scene.Name}")).Select(scene => new Visit(scene.Name)));
+            WalkAll(album, ScreenScene.All.Where(scene => !album.Shows(scene.Name)).Select(scene => new Visit(scene.Name)));
 
         foreach (var flaw in album.Flaws.Distinct().Order())
             Console.Error.WriteLine(flaw);

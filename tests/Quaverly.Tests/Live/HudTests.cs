@@ -107,10 +107,12 @@ public sealed class HudTests : IDisposable
         Assert.Equal(["Character No: 3", "ID: 0", "1.50", "0.25", "Great", "Nice"], run.VisibleText);
     }
 
-    /// <summary>A picture that is no digit reads as a question mark.</summary>
+    /// <summary>A picture that is no digit reads as a question mark; a place that is hidden, or has none, is left out.</summary>
     private static string Read(DigitRow row, IReadOnlyList<Sprite> digits) => string.Concat(row.Places.Reverse()
-        .Select(place => place.Sprite).OfType<Sprite>()
+        .Where(place => Shown(place.Node)).Select(place => place.Sprite).OfType<Sprite>()
         .Select(sprite => "?0123456789"[digits.ToList().IndexOf(sprite) + 1]));
+
+    private static bool Shown(Node node) => node.IsActive && (node.Parent is not { } parent || Shown(parent));
 
     private void Run(Action update, int frames)
     {

@@ -13,14 +13,14 @@ public sealed partial class CharacterView
     private static readonly Clip Jump = new Clip("CharacterView_Jump").On("Stand")
         .MoveY((0, 0), (0.1f, 22, Curve.EaseOut), (0.2f, 0, Curve.EaseIn)).Lasting(JumpSeconds);
 
-    /// <summary>A member's column: her figure on a tinted shadow, her name plate, and her friendship below.</summary>
+    /// <summary>A member's column: her figure on a glow in her colour, her name plate, her friendship below.</summary>
     public static CharacterView Create()
     {
         var view = new CharacterView
         {
             Image = new Image().Named("Image").Sized(FigureSize.X, FigureSize.Y).Pivoted(Anchor.Bottom)
                 .At(Anchor.Bottom),
-            Image2 = new Image().Named("Shadow").Sized(FigureSize.X, FigureSize.Y).Pivoted(Anchor.Bottom)
+            Image2 = new Image(SceneryArt.Glow).Named("Shadow").Sized(FigureSize.X, FigureSize.Y).Pivoted(Anchor.Bottom)
                 .At(Anchor.Bottom),
             ImageName = Kit.Picture(null, Width - 30, (Width - 30) * 0.24f).Named("Name"),
             LvExpManager = Kit.LevelGauge("Friendship", Width - 34, GaugeColors.Of(Palette.Pink), onDark: true),

@@ -25,7 +25,7 @@ public sealed partial class CharacterView : UIController
 
     public Image Image { get; private set; } = null!;
 
-    /// <summary>A tinted copy of the figure, behind it.</summary>
+    /// <summary>A glow in her colour, behind the figure: a tinted copy of it would show her face twice.</summary>
     public Image Image2 { get; private set; } = null!;
 
     public Image ImageName { get; private set; } = null!;
@@ -46,11 +46,11 @@ public sealed partial class CharacterView : UIController
         Image2.Color = tint.WithAlpha(ShadowAlpha);
         ImageManager.LoadSDCharacterBody(characterId).Subscribe(this, figure =>
         {
-            Image.Sprite = Image2.Sprite = null;
+            Image.Sprite = null;
             Image.SetActive(true);
             Image2.SetActive(true);
             ImageName.SetActive(true);
-            Image.Sprite = Image2.Sprite = figure;
+            Image.Sprite = figure;
         });
         ImageManager.Set($"3_{characterId}", ImageManager.Type.CharacterName, ImageName);
 

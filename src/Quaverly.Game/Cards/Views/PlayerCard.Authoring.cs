@@ -45,9 +45,11 @@ public sealed partial class PlayerCard
     private static Node Word(string name, string word, Color color) =>
         CardTags.Pill(name, color, Kit.Text(word, CardTags.Style.Sized(12))).Hidden().Node;
 
+    /// <summary>Its tag stands just above the "NEW" word, which a chosen card may show too.</summary>
     private static Node Mark(string name, string word, Color color)
     {
-        var tag = CardTags.Pill("Tag", color, Kit.Text(word, CardTags.Style)).Padded(10, 0).At(Anchor.Bottom, 0, 23);
+        var tag = CardTags.Pill("Tag", color, Kit.Text(word, CardTags.Style)).Padded(10, 0)
+            .At(Anchor.Bottom, 0, 23 + CardTags.Height + 2);
         return Kit.Selection(color).Named(name).With(tag).Node;
     }
 

@@ -2,7 +2,7 @@ using Quaverly.Game.Screens.Lists;
 
 namespace Quaverly.Game.Home.Friends;
 
-/// <summary>A row of the follow lists: the player, their unit's strength and their words.</summary>
+/// <summary>A row of the follow lists, in pop-ups: the player, their unit's strength and their words.</summary>
 public sealed class FriendList : FriendRow
 {
     private IDisposable? following;
@@ -23,6 +23,7 @@ public sealed class FriendList : FriendRow
         var row = new FriendList();
         row.Compose(
             "Friend",
+            Popup.WidestBody,
             Kit.Row(Kit.Caption("IPP"), row.TextTotalPower).Spaced(6).At(Anchor.BottomLeft, 208, 9),
             new Image(PanelArt.Well).Named("Profile").Fill(IdentityWidth, 12, 12, 12)
                 .With(row.TextProfile.Fill(14, 6, 14, 6)));

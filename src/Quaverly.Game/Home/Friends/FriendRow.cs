@@ -40,9 +40,9 @@ public abstract class FriendRow : BaseChild<FriendModel>
     protected void RenderFollow() => FollowIcon.Render(model.is_follow.Value, model.is_follower.Value);
 
     /// <summary>Makes the row one large button, with the rest of its content placed freely on it.</summary>
-    protected void Compose(string name, params IEnumerable<SceneObject> rest)
+    protected void Compose(string name, float width, params IEnumerable<SceneObject> rest)
     {
-        var card = new Image(PanelArt.Row).Named("Card").Sized(Page.ContentWidth, Height).With(
+        var card = new Image(PanelArt.Row).Named("Card").Sized(width, Height).With(
             [
                 CardView.At(Anchor.Left, 10),
                 TextLevel.At(Anchor.TopLeft, TextLeft, -12),
@@ -53,6 +53,6 @@ public abstract class FriendRow : BaseChild<FriendModel>
             ]);
         Button = Kit.Pressable($"Button {name}", card).Fill();
         InnerContent = Button.Node;
-        this.Named(name).Sized(Page.ContentWidth, Height).With(Button);
+        this.Named(name).Sized(width, Height).With(Button);
     }
 }

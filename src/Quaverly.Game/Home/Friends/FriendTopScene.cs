@@ -4,7 +4,7 @@ namespace Quaverly.Game.Home.Friends;
 
 public sealed class FriendTopScene : ScreenScene<FriendTopController>
 {
-    private const float BodyWidth = Page.ContentWidth;
+    private const float BodyWidth = Popup.WidestBody;
     private const float BodyHeight = 380;
     private const float BarHeight = 50;
 

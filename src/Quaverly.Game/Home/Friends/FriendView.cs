@@ -10,8 +10,14 @@ public sealed class FriendView : UIController
         IObservable<Unit> OnClick();
     }
 
+    /// <summary>The side that the card's tags are made for; the card is shown smaller, and they with it.</summary>
+    private const float CardSide = 100;
+
+    private const float ShownSide = 64;
+
     /// <summary>Carried by a plain node, so that it has no button of its own.</summary>
-    public BasePlayerCardForSelection UnitCard { get; } = new UnitCard().Showing(CardView.Small(64), new Node("Card"));
+    public BasePlayerCardForSelection UnitCard { get; } =
+        new UnitCard().Showing(CardView.Small(CardSide), new Node("Card"));
 
     public Button ButtonPublicCard { get; private set; } = null!;
 
@@ -22,7 +28,8 @@ public sealed class FriendView : UIController
         view.ButtonPublicCard = Kit.Pressable(
             "Button PublicCard",
             Kit.GlassPanel(
-                view.UnitCard.At(Anchor.Left, 10, -1),
+                Kit.Box("Card Holder", view.UnitCard.Scaled(ShownSide / CardSide)).Sized(ShownSide)
+                    .At(Anchor.Left, 10, -1),
                 Kit.Column(Kit.Text("公開カード", TypeScale.Strong.Sized(15).OnDark()), Kit.Pill("変更する"))
                     .Spaced(4).At(Anchor.Right, -16)).Sized(196, 72));
         return view.Named("Public Card").Sized(196, 72).With(view.ButtonPublicCard);

@@ -6,27 +6,28 @@ public sealed class DigitRow(IReadOnlyList<Sprite> digits, IReadOnlyList<Image> 
     public IReadOnlyList<Image> Places => places;
 
     /// <summary>Shows as many of the last digits as fit, and answers how many that took.</summary>
-    /// <param name="padding">Shown on the places before the number.</param>
+    /// <param name="padding">Shown on the places before the number; without it they are hidden.</param>
     public int Show(int value, Sprite? padding = null)
     {
         var length = 1;
         for (var place = 0; place < places.Count; place++, value /= 10)
         {
             var digit = Math.Abs(value % 10);
-            places[place].Sprite = digits[digit];
+            Put(place, digits[digit]);
             if (digit != 0)
                 length = place + 1;
         }
 
         for (var place = length; place < places.Count; place++)
-            places[place].Sprite = padding;
+            Put(place, padding);
         return length;
     }
 
-    public void Clear()
+    /// <summary>Shows a picture on one place, or hides the place.</summary>
+    public void Put(int place, Sprite? picture)
     {
-        for (var place = 0; place < places.Count; place++)
-            places[place].Sprite = null;
+        places[place].Sprite = picture;
+        places[place].Node.SetActive(picture is not null);
     }
 
     public void SetAlpha(float alpha)

@@ -75,9 +75,10 @@ public static class HudParts
     public static LiveStageDrawCombos Combos()
     {
         var digits = Row("comboDigit", LiveStageDrawCombos.DIGITS, pitch: 5.1f, HudArt.ComboDigits);
+        var number = Holder(digits);
         var word = new Image(HudArt.ComboWord).Named("combo").At(-0.4f, -4.4f);
-        return new LiveStageDrawCombos { Digits = digits, Word = word.Node }
-            .Named("Combos").InOrder(LiveOrder.Numbers).With(Holder(digits), word);
+        return new LiveStageDrawCombos { Digits = digits, Number = number, Word = word.Node }
+            .Named("Combos").InOrder(LiveOrder.Numbers).With(number, word);
     }
 
     private static LiveStageDrawAddScore BuildAddScore()

@@ -16,6 +16,9 @@ public sealed class LiveStageDrawCombos : Component
 
     public DigitRow Digits { get; init; } = null!;
 
+    /// <summary>The holder of the digits' places.</summary>
+    public Node Number { get; init; } = null!;
+
     /// <summary>The word under the number.</summary>
     public Node Word { get; init; } = null!;
 
@@ -55,15 +58,13 @@ public sealed class LiveStageDrawCombos : Component
     private void Show(int count)
     {
         valueDisp = count;
-        Word.SetActive(count >= ShownFrom);
-        if (count < ShownFrom)
-        {
-            Digits.Clear();
+        var shown = count >= ShownFrom;
+        Word.SetActive(shown);
+        Number.SetActive(shown);
+        if (!shown)
             return;
-        }
 
         // The places stand to the left of the units; moving their holder centres the number over the word.
-        var highest = Digits.Places[Digits.Show(count) - 1].Node;
-        highest.Parent!.X = -highest.X / 2;
+        Number.X = -Digits.Places[Digits.Show(count) - 1].Node.X / 2;
     }
 }

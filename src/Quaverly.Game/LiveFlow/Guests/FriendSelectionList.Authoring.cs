@@ -37,6 +37,7 @@ public sealed partial class FriendSelectionList
             .Named("Reward").Spaced(0).At(Anchor.Right, -30);
         row.Compose(
             "Guest",
+            Page.ContentWidth,
             row.EventEffect,
             row.BreakLimitView.At(Anchor.BottomLeft, 206, 11),
             Kit.Box("Information", row.Status.Having(row.PowerPanel).Fill(), skill)

@@ -61,13 +61,13 @@ public sealed partial class LiveResultSheet
         TextBestScore = Kit.Text("0", TypeScale.Strong.Sized(19)).Named("Text Best Score");
         NewRecord = Mark("NEW RECORD", 130, 24, PanelArt.RimmedPill(Palette.Gold), Palette.Ink);
         BestGauge = Bar(Palette.Pink, Palette.Gold);
-        ScoreRank = Rank(120);
+        ScoreRank = Rank(AwardArt.TailedMedalSide);
+        ScoreRank.Node.With(Kit.Picture(AwardArt.MedalTails, 100, 52).At(0, -44));
         return new Image(PanelArt.Paper).Named("Score").Sized(ColumnWidth, 180).With(
             Kit.Row(Kit.Caption("スコア").Sized(56, 24), NewRecord).Spaced(10).At(Anchor.TopLeft, 30, -22),
             TextScore.At(Anchor.Left, 28, 6),
             Kit.Row(Kit.Caption("ベストスコア"), TextBestScore, Track(BestGauge, 230)).Spaced(12)
                 .At(Anchor.BottomLeft, 30, 26),
-            Kit.Picture(AwardArt.MedalTails, 100, 52).At(Anchor.Right, -46, -38),
             ScoreRank.At(Anchor.Right, -36, 6));
     }
 

@@ -16,7 +16,9 @@ public sealed class LiveRewardItem : Component
         var slot = new LiveRewardItem
         {
             View = RewardView.Create(side),
-            ItemNumImages = ItemNumImages.Create(MathF.Round(side / 4)).At(Anchor.BottomRight, -3, 2),
+            // Above the foot of the picture, which holds its stars.
+            ItemNumImages = ItemNumImages.Create(MathF.Round(side / 4))
+                .At(Anchor.BottomRight, -3, MathF.Round(side * 0.23f)),
         };
         var empty = new Image(PanelArt.Well).Named("Empty").Fill();
         return slot.Named("Reward").Sized(side).With(empty, slot.View, slot.ItemNumImages);

@@ -17,12 +17,13 @@ public sealed class ProductionLevelupScene : ProductionScene<ProductionLevelup>
 
     protected override SceneObject Build(ProductionLevelup production)
     {
-        production.CharacterImage = new Image().Named("Image Character").Pivoted(Anchor.Bottom).Hidden();
+        production.CharacterImage =
+            new Image().Named("Image Character").Pivoted(Anchor.Bottom).At(Anchor.Bottom).Hidden();
         production.Level = LevelupPair.Build("プレイヤーランク", PanelWidth - 56);
         production.CharaBox = LevelupPair.Build("キャラBOX", PanelWidth - 56);
         production.AcceBox = LevelupPair.Build("アクセサリーBOX", PanelWidth - 56);
-        production.TextMessage = Kit.TextBox("", TypeScale.Strong.OnDark(), Anchor.Center)
-            .Named("Text Message").Sized(PanelWidth, 60);
+        production.TextMessage = Kit.TextBox("", TypeScale.Strong.OverArt(), Anchor.Center)
+            .Named("Text Message").Sized(PanelWidth + 90, 60);
         production.Node.Get<Animator>()!.Add(Show);
         production.Node.Add<CanvasGroup>();
 

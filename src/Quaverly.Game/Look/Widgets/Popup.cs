@@ -6,6 +6,12 @@ namespace Quaverly.Game.Look;
 /// </summary>
 public sealed class Popup : Component
 {
+    /// <summary>On either side of the body.</summary>
+    public const float Padding = 24;
+
+    /// <summary>The widest body whose window still keeps the page's margins in the narrowest window.</summary>
+    public const float WidestBody = Page.ContentWidth - 2 * Padding;
+
     private const float BandHeight = 46;
     private const float NarrowestBody = 360;
 
@@ -18,7 +24,7 @@ public sealed class Popup : Component
         var band = new Image(PanelArt.TitleBand).Named("Header").DockTop(BandHeight).OutsideLayout()
             .With(Title, close?.At(Anchor.Right, -8));
         Window = Kit.Column(band, roomForBand, body, footer).Named("Container").Spaced(16)
-            .On(PanelArt.Paper).Padded(new Insets(24, 0, 24, 20));
+            .On(PanelArt.Paper).Padded(new Insets(Padding, 0, Padding, 20));
         Paper.CatchesTouches = true;
         this.Fill().With(TouchMargin, Window);
     }

@@ -37,7 +37,7 @@ public sealed class AccessoryStatus : Component
     {
         var status = new AccessoryStatus();
         var lines = Enumerable.Range(0, CardStatusTable.Lines.Count).Select(i => status.Line(i, withDiffs));
-        var column = Kit.Column(lines).Named("Lines").Spaced(0).Sized(width, 0);
+        var column = Kit.Column(lines).Named("Lines").Spaced(0).Stretched().Sized(width, 0);
         column.With(status.EventLine(withDiffs));
         status.Skill = SkillView.Create("アクセ", Palette.Blue, skillWidth ?? width, skillHeight);
         if (skillWidth is null)
@@ -98,12 +98,16 @@ public sealed class AccessoryStatus : Component
         adds.Add(Kit.Text("+0", TypeScale.Strong.Sized(14).Colored(ColorAdd)));
         var line = Kit.Row(
                 Kit.Icon(icon, 16, color), Kit.Text(caption, TypeScale.Caption.Sized(14)), Kit.Spacer(), values[index],
-                Kit.Box("Add", adds[index].At(Anchor.Right)).Sized(64, 20))
+                AddBox(adds[index]))
             .Named("Line").Spaced(5).Padded(9, 0).Sized(0, 25).Stretched();
         if (withDiff)
             line.With(Kit.Box("Diff", Diff().At(Anchor.Right)).Sized(62, 20));
         return index % 2 == 0 ? line.On(PanelArt.Pill, Palette.Lilac.WithAlpha(isTotal ? 1 : 0.5f)) : line;
     }
+
+    /// <summary>Keeps its room while the addition in it is hidden, so that the figures stay in one column.</summary>
+    private static Node AddBox(Label add) =>
+        Kit.Box("Add", Kit.Box("Shown", add.At(Anchor.Right)).Fill()).Sized(64, 20);
 
     private Label Diff()
     {
@@ -118,7 +122,7 @@ public sealed class AccessoryStatus : Component
         TextEventEffectAdd = Kit.Text("+0%", TypeScale.Strong.Sized(14).Colored(ColorAdd));
         var line = Kit.Row(
                 Kit.Icon(Icons.Flag, 16, Palette.Gold), Kit.Text("イベント効果", TypeScale.Caption.Sized(14)), Kit.Spacer(),
-                TextEventEffect, Kit.Box("Add", TextEventEffectAdd.At(Anchor.Right)).Sized(64, 20))
+                TextEventEffect, AddBox(TextEventEffectAdd))
             .Named("Event Effect").Spaced(5).Padded(9, 0).Sized(0, 25).Stretched();
         if (withDiff)
             line.With(Kit.Box("Diff", (TextEventEffectDiff = Kit.Text("", TypeScale.Strong.Sized(14)).Hidden()).At(Anchor.Right)).Sized(62, 20));

@@ -9,8 +9,9 @@ namespace Quaverly.Game.Units;
 public static class CharacterEquipmentLayout
 {
     public const float SlotSize = 118;
-    private const float StatusWidth = 340;
-    private const float SkillWidth = 250;
+    // With the two buttons these fill the narrowest window's panel; a wider window spreads them apart.
+    private const float StatusWidth = 270;
+    private const float SkillWidth = 222;
     private const float PictureWidth = 130;
 
     /// <param name="extra">Further controls below the two buttons.</param>
@@ -26,7 +27,7 @@ public static class CharacterEquipmentLayout
         var card = Kit.Row(
                 screen.PlayerCardForSelection, screen.Status, screen.Status.Skill, Kit.Spacer(),
                 Kit.Column([screen.ButtonRecommend, screen.ButtonReleaseAll, .. extra]).Spaced(10).Aligned(Anchor.Top))
-            .Named("Card Panel").Spaced(18).Aligned(Anchor.TopLeft).OnPanel();
+            .Named("Card Panel").Spaced(12).Aligned(Anchor.TopLeft).OnPanel();
         var slots = Kit.Section("装備中のアクセサリー", screen.EquipmentParts).Named("Slots Panel");
         return Kit.Column(card, slots).Named("Equipment Info").Spaced(Page.Gap).Aligned(Anchor.Top).Stretched()
             .Fill(Page.BetweenBars with { Top = Page.TopBarHeight + 4 }).Node;
