@@ -49,5 +49,15 @@ public static class CardListStand
             game.Tap(tile);
             game.WaitSeconds(0.3);
         }
+
+        /// <summary>Taps the tiles one by one, each a fifth of a second after the last.</summary>
+        public void TapSlowly(params IEnumerable<PlayerCard> tiles)
+        {
+            foreach (var tile in tiles)
+            {
+                game.Tap(tile);
+                game.WaitSeconds(0.2);
+            }
+        }
     }
 }
