@@ -16,9 +16,7 @@ public sealed class EnhanceTour : Tour
             ids.Add(player.Cards.Add(CardIds.Of(5, 3)).Id);
         });
         game.WaitFor(ScreenName.Home);
-        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = CardType.Character;
-        game.Open(ScreenName.CharacterEnhance);
-        CardList.Sort(CardListCondition.CreatedAt);
+        game.OpenEnhance(CardType.Character);
         album.Take(game, ScreenName.CharacterEnhance);
 
         PlayerCardModel[] chosen =

@@ -164,9 +164,7 @@ public sealed class CardEnhanceTests : IDisposable
         var tile = units.UnitList.UnitCards.Single(card => card.playerCardModel == member);
         Assert.Equal($"{member.EventEffect + 5}%", tile.TextEventEffect!.Text);
 
-        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = CardType.Equipment;
-        game.Open(ScreenName.CharacterEnhance);
-        CardList.Sort(CardListCondition.CreatedAt);
+        game.OpenEnhance(CardType.Equipment);
         game.WaitSeconds(0.5);
         var (accessory, copy) = (Player.playerCards.Find(ids[0])!, Player.playerCards.Find(ids[1])!);
         game.TapCard(accessory);
@@ -195,10 +193,8 @@ public sealed class CardEnhanceTests : IDisposable
     private (PlayerCardModel, PlayerCardModel, PlayerCardModel) Open(CardType type, int[] ids)
     {
         game.WaitFor(ScreenName.Home);
-        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = type;
-        game.Open(ScreenName.CharacterEnhance);
+        game.OpenEnhance(type);
         screen = game.Screens.GetScreen<CharacterEnhanceController>()!;
-        CardList.Sort(CardListCondition.CreatedAt);
         game.WaitSeconds(0.5);
         var cards = ids.Select(id => Player.playerCards.Find(id)!).ToList();
         return (cards[0], cards[1], cards.ElementAtOrDefault(2)!);
