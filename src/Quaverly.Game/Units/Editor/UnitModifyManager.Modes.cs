@@ -29,11 +29,7 @@ public sealed partial class UnitModifyManager
         CardList.UpdateInteractableStyle();
         RenderUnitParams(showsDifference: true);
 
-        DragAndDropManager.FindDragObject();
-        DragAndDropManager.FindDropObject();
-        DragAndDropManager.AddDragsObjects(CardList.GetDragObjects());
-        DragAndDropManager.InitDragObserver();
-        DragAndDropManager.InitDropObserver();
+        DragAndDropManager.Gather(CardList.GetDragObjects());
 
         CardList.DragEnable(true);
         ScreenHistory.Toggle(false);

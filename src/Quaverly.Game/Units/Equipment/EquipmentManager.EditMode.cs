@@ -29,11 +29,7 @@ public sealed partial class EquipmentManager
         BasePlayerCard.Render();
 
         Log.Info("ドラッグ&ドロップ初期化処理");
-        DragAndDropManager.FindDragObject();
-        DragAndDropManager.FindDropObject();
-        DragAndDropManager.AddDragsObjects(CardList.GetDragObjects());
-        DragAndDropManager.InitDragObserver();
-        DragAndDropManager.InitDropObserver();
+        DragAndDropManager.Gather(CardList.GetDragObjects());
         DragAndDropManager.InitDrops();
 
         CardList.DragEnable(true);
