@@ -5,7 +5,7 @@ public sealed partial class UnitModifyManager
 {
     private Vector2 cardListRest;
 
-    private void Enter()
+    protected override void Enter()
     {
         CardList.SelectedPlayerCards.Clear();
         CardList.CardType = CardType.Character;
@@ -41,7 +41,7 @@ public sealed partial class UnitModifyManager
         RenderSlots(total: false);
     }
 
-    private void Leave() => UpdateUnit().Take(1).Subscribe(
+    protected override void Leave() => UpdateUnit().Take(1).Subscribe(
         this,
         isSaved =>
         {

@@ -3,7 +3,7 @@ namespace Quaverly.Game.Units;
 // Entering edit mode: the card list below, the tab bar and the back button away, the drag and drop set up afresh.
 public sealed partial class EquipmentManager
 {
-    private void Enter()
+    protected override void Enter()
     {
         Status.InvisibleDiffParmTexts();
         CardList.ResetSortingOrder();
