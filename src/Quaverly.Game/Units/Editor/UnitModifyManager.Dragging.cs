@@ -100,8 +100,7 @@ public sealed partial class UnitModifyManager
         if (item is ModifyDragObject source)
         {
             var (moving, standing) = (source.playerCardModel, target.playerCardModel);
-            source.SetModel(standing);
-            target.SetModel(moving);
+            source.TradeCardsWith(target);
             source.RenderUnitCard();
             target.RenderUnitCard();
             provisionalUnitModel.ReplaceUnit(moving?.id ?? 0, target.UnitPosition, enableIcon: false);

@@ -43,9 +43,7 @@ public sealed partial class EquipmentManager
 
         if (item is EquipmentDragObject source)
         {
-            var moving = source.playerCardModel;
-            source.SetModel(target.playerCardModel);
-            target.SetModel(moving);
+            source.TradeCardsWith(target);
             source.RenderCard();
             target.RenderCard();
             Put(target.EquipmentIndex, target.playerCardModel?.id ?? 0);

@@ -24,4 +24,8 @@ public abstract class SlotCardDragObject : DragObject
     }
 
     public void SetModel(PlayerCardModel? card) => playerCardModel = card;
+
+    /// <summary>Gives this slot's card to the other slot, and takes the other's, either of which may be none.</summary>
+    public void TradeCardsWith(SlotCardDragObject other) =>
+        (playerCardModel, other.playerCardModel) = (other.playerCardModel, playerCardModel);
 }
