@@ -26,13 +26,6 @@ internal sealed class CardPaths : PathFamily
     [ApiPath("acce/sell")]
     public void SellAccessories() => Sell(Take("acce_ids", CardType.Equipment, MostSold));
 
-    /// <summary>A second copy breaks a card's limit, and so does a material of its rarity that suits it.</summary>
-    private static bool BreaksLimit(MasterCard material, MasterCard card) =>
-        material.id == card.id
-        || (material.itemKind is ItemKind.BreakLimitMaterialCharacter or ItemKind.BreakLimitMaterialEquipment
-            && material.rarity == card.rarity
-            && (material.character_id == 0 || material.character_id == card.character_id));
-
     private object Grow(OwnedCard card, string materialField)
     {
         Refusal.Unless(
@@ -43,7 +36,8 @@ internal sealed class CardPaths : PathFamily
 
         var levels = Master.CardLevelTable(card.Master.cardRarity);
         var exp = card.Exp + materials.Sum(material => CardPrices.EnhanceExp(material.Master, material.Lv));
-        var breaks = card.BreakLimitCount + materials.Count(material => BreaksLimit(material.Master, card.Master));
+        var breaks = card.BreakLimitCount
+            + materials.Count(material => CardStatus.BreaksLimit(material.Master, card.Master));
         var grown = card with
         {
             Exp = Math.Min(exp, levels[^1].exp),

@@ -17,11 +17,7 @@ public sealed class CardSaleTour : Tour
         album.Take(game, ScreenName.CharacterCardList);
 
         game.Tap("Toggle Sell");
-        foreach (var tile in CardList.Current.Tiles.Children.Where(tile => tile.IsInteractable).Take(9))
-        {
-            game.Tap(tile);
-            game.WaitSeconds(0.2);
-        }
+        game.TapSlowly(CardList.Current.Tiles.Children.Where(tile => tile.IsInteractable).Take(9));
 
         album.Take(game, ScreenName.CharacterCardList, "sell");
         game.Tap("Button Sell");

@@ -16,9 +16,7 @@ public sealed class EnhanceTour : Tour
             ids.Add(player.Cards.Add(CardIds.Of(5, 3)).Id);
         });
         game.WaitFor(ScreenName.Home);
-        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = CardType.Character;
-        game.Open(ScreenName.CharacterEnhance);
-        CardList.Sort(CardListCondition.CreatedAt);
+        game.OpenEnhance(CardType.Character);
         album.Take(game, ScreenName.CharacterEnhance);
 
         PlayerCardModel[] chosen =
@@ -27,7 +25,7 @@ public sealed class EnhanceTour : Tour
             .. Player.playerCards.Where(card => card.card_id is CardIds.LessonNote or CardIds.LessonBook).Take(3),
         ];
         foreach (var card in chosen)
-            TapCard(game, card);
+            game.TapCard(card);
         album.Take(game, ScreenName.CharacterEnhance, "materials", settleSeconds: 2);
 
         game.Tap("Button Enhance");
@@ -35,19 +33,5 @@ public sealed class EnhanceTour : Tour
         game.Tap("Button OK");
         game.WaitSeconds(1.2);
         album.TakeNow(game, $"{ScreenName.CharacterEnhanceConfirm}-status");
-    }
-
-    private static void TapCard(GameDriver game, PlayerCardModel card)
-    {
-        var tile = CardList.Current.Tiles.Children.Single(tile => tile.playerCardModel == card);
-        game.WaitUntil(() =>
-        {
-            if (!tile.IsVisible)
-                game.Wheel(CardList.Current, -3);
-            game.WaitSeconds(0.5);
-            return tile.IsVisible;
-        });
-        game.Tap(tile);
-        game.WaitSeconds(0.3);
     }
 }

@@ -25,10 +25,10 @@ public sealed class CardEnhanceTests : IDisposable
         var ids = Arrange((cardId, 5), (cardId, 1), (materialId, 1));
         var (card, copy, material) = Open(type, ids);
 
-        TapCard(card);
-        TapCard(copy);
-        TapCard(material);
-        TapCard(card);
+        game.TapCard(card);
+        game.TapCard(copy);
+        game.TapCard(material);
+        game.TapCard(card);
         var cost = PlayerCardModel.CalcEnhancePrice([card, copy, material]);
         var money = Player.Model.money.Value;
         Assert.Equal([card, copy, material], CardList.SelectedPlayerCards);
@@ -68,8 +68,8 @@ public sealed class CardEnhanceTests : IDisposable
         var ids = Arrange((CardIds.Of(8, 2), 3), (CardIds.LessonNote, 1));
         var (card, material) = Open(CardType.Character, ids) switch { var (a, b, _) => (a, b) };
         var (money, exp) = (Player.Model.money.Value, card.exp.Value);
-        TapCard(card);
-        TapCard(material);
+        game.TapCard(card);
+        game.TapCard(material);
 
         game.Arrange(player => player.Db.Execute("DELETE FROM Cards WHERE Id = @id", new { material.id }));
         game.Tap("Button Enhance");
@@ -92,11 +92,11 @@ public sealed class CardEnhanceTests : IDisposable
         var (card, first, second) = Open(CardType.Character, ids);
         Player.Model.money.Value = PlayerCardModel.CalcEnhancePrice([card, first]);
 
-        TapCard(card);
+        game.TapCard(card);
         Assert.False(screen.ButtonEnhance.Interactable);
-        TapCard(first);
+        game.TapCard(first);
         Assert.True(screen.ButtonEnhance.Interactable);
-        TapCard(second);
+        game.TapCard(second);
         Assert.True(game.Sees("コインが不足しています。"));
         Assert.False(screen.ButtonEnhance.Interactable);
 
@@ -164,13 +164,11 @@ public sealed class CardEnhanceTests : IDisposable
         var tile = units.UnitList.UnitCards.Single(card => card.playerCardModel == member);
         Assert.Equal($"{member.EventEffect + 5}%", tile.TextEventEffect!.Text);
 
-        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = CardType.Equipment;
-        game.Open(ScreenName.CharacterEnhance);
-        CardList.Sort(CardListCondition.CreatedAt);
+        game.OpenEnhance(CardType.Equipment);
         game.WaitSeconds(0.5);
         var (accessory, copy) = (Player.playerCards.Find(ids[0])!, Player.playerCards.Find(ids[1])!);
-        TapCard(accessory);
-        TapCard(copy);
+        game.TapCard(accessory);
+        game.TapCard(copy);
         game.Tap("Button Enhance");
         var confirm = game.WaitFor<CharacterEnhanceConfirmController>();
         game.Tap("Button OK");
@@ -195,27 +193,10 @@ public sealed class CardEnhanceTests : IDisposable
     private (PlayerCardModel, PlayerCardModel, PlayerCardModel) Open(CardType type, int[] ids)
     {
         game.WaitFor(ScreenName.Home);
-        ScreenManager.Data<CharacterEnhanceController.Data>().cardType = type;
-        game.Open(ScreenName.CharacterEnhance);
+        game.OpenEnhance(type);
         screen = game.Screens.GetScreen<CharacterEnhanceController>()!;
-        CardList.Sort(CardListCondition.CreatedAt);
         game.WaitSeconds(0.5);
         var cards = ids.Select(id => Player.playerCards.Find(id)!).ToList();
         return (cards[0], cards[1], cards.ElementAtOrDefault(2)!);
-    }
-
-    /// <summary>Scrolls the list until the card's tile is in view, and taps it.</summary>
-    private void TapCard(PlayerCardModel card)
-    {
-        var tile = CardList.Current.Tiles.Children.Single(tile => tile.playerCardModel == card);
-        game.WaitUntil(() =>
-        {
-            if (!tile.IsVisible)
-                game.Wheel(CardList.Current, -3);
-            game.WaitSeconds(0.5);
-            return tile.IsVisible;
-        });
-        game.Tap(tile);
-        game.WaitSeconds(0.3);
     }
 }

@@ -23,11 +23,11 @@ public sealed class CardListTests : IDisposable
         var heard = new List<int>();
         CardList.OnClickObservable().Subscribe(_ => heard.Add(CardList.SelectedPlayerCards.Count));
 
-        TapSlowly(tiles[0], tiles[1], tiles[2]);
+        game.TapSlowly(tiles[0], tiles[1], tiles[2]);
         Assert.True(game.Sees("一度に売却できる枚数は2枚までです。"));
         Assert.Equal(["1", "2", null], tiles.Take(3).Select(NumberOn));
 
-        TapSlowly(tiles[0]);
+        game.TapSlowly(tiles[0]);
         Assert.Equal([null, "1", null], tiles.Take(3).Select(NumberOn));
         Assert.Equal([1, 2, 2, 1], heard);
 
@@ -68,7 +68,7 @@ public sealed class CardListTests : IDisposable
         CardList.BasePlayerCardModel = CardList.SimulatePlayerCardModel = tiles[0].playerCardModel;
         game.ShowCardList(Enhance);
 
-        TapSlowly(tiles[0], tiles[1], tiles[2]);
+        game.TapSlowly(tiles[0], tiles[1], tiles[2]);
 
         Assert.Equal(tiles.Take(2).Select(tile => tile.playerCardModel), CardList.SelectedPlayerCards);
         Assert.Equal([null, "1", null], tiles.Take(3).Select(NumberOn));
@@ -281,13 +281,4 @@ public sealed class CardListTests : IDisposable
 
     private static string? NumberOn(PlayerCard tile) =>
         tile.Node.Descendant("Mark Count", includeInactive: true) is { IsActive: true } mark ? mark.Caption : null;
-
-    private void TapSlowly(params PlayerCard[] tiles)
-    {
-        foreach (var tile in tiles)
-        {
-            game.Tap(tile);
-            game.WaitSeconds(0.2);
-        }
-    }
 }

@@ -166,12 +166,7 @@ public sealed class CardSaleTests : IDisposable
         game.WaitUntil(() => !game.Screens.IsDuringTransition() && game.Shows(ScreenName.CharacterCardList));
     }
 
-    private void TapSlowly(params IEnumerable<PlayerCardModel> cards)
-    {
-        foreach (var card in cards)
-        {
-            game.Tap(CardList.Current.Tiles.Children.Single(tile => tile.playerCardModel == card));
-            game.WaitSeconds(0.2);
-        }
-    }
+    private void TapSlowly(params IEnumerable<PlayerCardModel> cards) =>
+        game.TapSlowly(cards.Select(card =>
+            CardList.Current.Tiles.Children.Single(tile => tile.playerCardModel == card)));
 }

@@ -16,7 +16,7 @@ public sealed partial class CharacterEnhanceController
     {
         var card = _originalPlayerCardModel!.MasterCard;
         var materials = Materials.ToList();
-        var breakLimits = materials.Count(material => BreaksLimit(material.MasterCard, card));
+        var breakLimits = materials.Count(material => CardStatus.BreaksLimit(material.MasterCard, card));
         return (breakLimits, materials.Sum(material => material.EnhanceExp));
     }
 
@@ -78,13 +78,6 @@ public sealed partial class CharacterEnhanceController
                 observer.OnError(error);
             });
     }
-
-    /// <summary>A copy of the card, or a limit-break material of its rarity that suits it.</summary>
-    private static bool BreaksLimit(MasterCard material, MasterCard card) =>
-        material.id == card.id
-        || (material.itemKind is ItemKind.BreakLimitMaterialCharacter or ItemKind.BreakLimitMaterialEquipment
-            && material.rarity == card.rarity
-            && (material.character_id == 0 || material.character_id == card.character_id));
 
     /// <summary>Mirrors what the server has done, once it has accepted.</summary>
     private static PlayerCardModel ApplyGrowth(PlayerCardModel card, List<PlayerCardModel> materials, int cost)

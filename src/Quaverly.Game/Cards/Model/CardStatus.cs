@@ -57,6 +57,13 @@ public static class CardStatus
             _ => 5,
         };
 
+    /// <summary>A copy of the card, or a limit-break material of its rarity that suits it, breaks its limit.</summary>
+    public static bool BreaksLimit(MasterCard material, MasterCard card) =>
+        material.id == card.id
+        || (material.itemKind is ItemKind.BreakLimitMaterialCharacter or ItemKind.BreakLimitMaterialEquipment
+            && material.rarity == card.rarity
+            && (material.character_id == 0 || material.character_id == card.character_id));
+
     /// <summary>The level that a card reaches with that total experience.</summary>
     public static int LevelAt(MasterDataSet master, MasterCard card, int exp) =>
         Enum.IsDefined(card.cardRarity) ? master.CardLevelTable(card.cardRarity).LevelAt(exp) : 1;

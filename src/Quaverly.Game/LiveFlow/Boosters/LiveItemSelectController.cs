@@ -1,15 +1,13 @@
 namespace Quaverly.Game.LiveFlow.Boosters;
 
 /// <summary>The choice of boosters, over the live top. A toggle counts as soon as it is switched.</summary>
-public sealed class LiveItemSelectController : PopupScreenController, IPopupCloser
+public sealed class LiveItemSelectController : BoosterChoiceController, IPopupCloser
 {
     /// <summary>The screen below, which shows the choice.</summary>
     public interface ILiveItemSelectController
     {
         void OnClickClose();
     }
-
-    public IReadOnlyList<LiveItemSelectToggle> Toggles { get; set; } = [];
 
     public Button ButtonOk { get; set; } = null!;
 
@@ -19,18 +17,6 @@ public sealed class LiveItemSelectController : PopupScreenController, IPopupClos
     {
         ClickEventWithLockUnlockByStream(ButtonOk, ClickOkButton);
         return ReportWhenLoggedIn(callback);
-    }
-
-    public override void OnRender(IObserver<Unit> observer, TransitionInfo info)
-    {
-        Render();
-        observer.OnCompleted();
-    }
-
-    public void Render()
-    {
-        foreach (var toggle in Toggles)
-            toggle.InitToggle();
     }
 
     public IObservable<Unit> ClickOkButton()

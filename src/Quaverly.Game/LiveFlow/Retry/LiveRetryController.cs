@@ -4,12 +4,11 @@ using Quaverly.Game.LiveFlow.Boosters;
 namespace Quaverly.Game.LiveFlow.Retry;
 
 /// <summary>A retry of the same song, over the live. The boosters chosen for it may be changed first.</summary>
-public sealed class LiveRetryController : PopupScreenController
+public sealed class LiveRetryController : BoosterChoiceController
 {
     private const double RetryDelay = 1000;
     private const double ClosingTime = 0.3;
 
-    public IReadOnlyList<LiveItemSelectToggle> Toggles { get; set; } = [];
     public Button ButtonRetry { get; set; } = null!;
     public Button ButtonClose { get; set; } = null!;
 
@@ -20,19 +19,6 @@ public sealed class LiveRetryController : PopupScreenController
         ClickEventWithLockUnlockByStream(ButtonRetry, Retry, RetryDelay);
         ClickEvent(ButtonClose, Close);
         return ReportWhenLoggedIn(callback);
-    }
-
-    public override void OnRender(IObserver<Unit> observer, TransitionInfo info)
-    {
-        Render();
-        observer.OnCompleted();
-    }
-
-    /// <summary>Each toggle shows whether its booster is chosen, and the stock that is left.</summary>
-    public void Render()
-    {
-        foreach (var toggle in Toggles)
-            toggle.InitToggle();
     }
 
     /// <summary>Starts the live again with the boosters that are chosen now.</summary>

@@ -71,6 +71,18 @@ public sealed partial class DragAndDropManager : Component
         }
     }
 
+    /// <summary>
+    /// Takes on the items and slots below the manager, and the items that lie elsewhere, and listens to them afresh.
+    /// </summary>
+    public void Gather(IEnumerable<DragObject?> elsewhere)
+    {
+        FindDragObject();
+        FindDropObject();
+        AddDragsObjects(elsewhere);
+        InitDragObserver();
+        InitDropObserver();
+    }
+
     /// <summary>Subscribes afresh to the items that have been collected.</summary>
     public void InitDragObserver()
     {

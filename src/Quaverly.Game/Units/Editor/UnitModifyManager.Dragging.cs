@@ -23,7 +23,7 @@ public sealed partial class UnitModifyManager
     /// <summary>A list card whose hover was not previewed.</summary>
     private CardListDragObject? unpreviewedListCard;
 
-    private void OnBegin(DragObject item)
+    protected override void OnBegin(DragObject item)
     {
         draggingObject = item;
         var isSlotCard = item is ModifyDragObject;
@@ -35,15 +35,12 @@ public sealed partial class UnitModifyManager
             return;
         }
 
-        CardCompare.SetActive(true);
-        CardStatusViewDragObject.SetModel(((CardListDragObject)item).playerCardModel);
-        CardStatusViewDragObject.Render();
-        CardStatusViewCompare.SetActive(false);
+        ShowLifted(((CardListDragObject)item).playerCardModel);
         ContainerLeaderSkill.SetActive(false);
         CardList.Slide(cardListRest.X, ListOutOfViewY).Subscribe(this, _ => CardList.Visible(false));
     }
 
-    private void OnEnter(DragObject item, DropObject slot)
+    protected override void OnEnter(DragObject item, DropObject slot)
     {
         if (slot.GetDragObject() is not ModifyDragObject target)
             return;
@@ -80,7 +77,7 @@ public sealed partial class UnitModifyManager
     }
 
     /// <summary>Undoes a preview from the cards that the slots carry, which a drop may already have changed.</summary>
-    private void OnExit()
+    protected override void OnExit()
     {
         unpreviewedListCard?.ResetOperationForException();
         unpreviewedListCard = null;
@@ -95,7 +92,7 @@ public sealed partial class UnitModifyManager
         (hoverTarget, hoverSource) = (null, null);
     }
 
-    private void OnReplace(DragObject item, DragObject? displaced)
+    protected override void OnReplace(DragObject item, DragObject? displaced)
     {
         if (displaced is not ModifyDragObject target)
             return;
@@ -103,8 +100,7 @@ public sealed partial class UnitModifyManager
         if (item is ModifyDragObject source)
         {
             var (moving, standing) = (source.playerCardModel, target.playerCardModel);
-            source.SetModel(standing);
-            target.SetModel(moving);
+            source.TradeCardsWith(target);
             source.RenderUnitCard();
             target.RenderUnitCard();
             provisionalUnitModel.ReplaceUnit(moving?.id ?? 0, target.UnitPosition, enableIcon: false);
@@ -135,21 +131,12 @@ public sealed partial class UnitModifyManager
         CardList.Visible(true);
     }
 
-    private void OnCancel(DragObject item)
+    protected override void OnCancel(DragObject item)
     {
         Log.Info("Drag Cancel !!");
         draggingObject = null;
         if (item is CardListDragObject)
             CloseCompare();
-        CardList.Visible(true);
-    }
-
-    /// <summary>A list card that stopped following the finger goes back; a slot's card is left alone.</summary>
-    private void OnStalled(DragObject item)
-    {
-        if (item is not CardListDragObject)
-            return;
-        item.Reset();
         CardList.Visible(true);
     }
 

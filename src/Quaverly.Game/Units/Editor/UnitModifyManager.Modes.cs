@@ -5,7 +5,7 @@ public sealed partial class UnitModifyManager
 {
     private Vector2 cardListRest;
 
-    private void Enter()
+    protected override void Enter()
     {
         CardList.SelectedPlayerCards.Clear();
         CardList.CardType = CardType.Character;
@@ -29,11 +29,7 @@ public sealed partial class UnitModifyManager
         CardList.UpdateInteractableStyle();
         RenderUnitParams(showsDifference: true);
 
-        DragAndDropManager.FindDragObject();
-        DragAndDropManager.FindDropObject();
-        DragAndDropManager.AddDragsObjects(CardList.GetDragObjects());
-        DragAndDropManager.InitDragObserver();
-        DragAndDropManager.InitDropObserver();
+        DragAndDropManager.Gather(CardList.GetDragObjects());
 
         CardList.DragEnable(true);
         ScreenHistory.Toggle(false);
@@ -45,7 +41,7 @@ public sealed partial class UnitModifyManager
         RenderSlots(total: false);
     }
 
-    private void Leave() => UpdateUnit().Take(1).Subscribe(
+    protected override void Leave() => UpdateUnit().Take(1).Subscribe(
         this,
         isSaved =>
         {

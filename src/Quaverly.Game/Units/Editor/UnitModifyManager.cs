@@ -6,7 +6,7 @@ namespace Quaverly.Game.Units;
 /// The edit mode of the unit screen. Cards are dragged from the card list into the six slots, or from slot to slot,
 /// and only a working copy of the unit changes until the player leaves edit mode and agrees to save.
 /// </summary>
-public sealed partial class UnitModifyManager : UIController, LeaderSelectionController.ILeaderSelectionController
+public sealed partial class UnitModifyManager : SlotEditor, LeaderSelectionController.ILeaderSelectionController
 {
     private UnitModel originalUnitModel = new();
 
@@ -22,24 +22,14 @@ public sealed partial class UnitModifyManager : UIController, LeaderSelectionCon
     /// <summary>By slot.</summary>
     public IReadOnlyList<ModifyUnitCard> ModifyUnitCards { get; set; } = [];
 
-    public DragAndDropManager DragAndDropManager { get; set; } = null!;
-
     public LeaderSelectionController LeaderSelectionController { get; set; } = null!;
 
     /// <summary>The panel of the slots, shown only in edit mode.</summary>
     public Node EditorPanel { get; set; } = null!;
 
-    public Node CardCompare { get; set; } = null!;
-
-    public CardStatusViewWithSkill CardStatusViewDragObject { get; set; } = null!;
-
-    public CardStatusViewWithSkill CardStatusViewCompare { get; set; } = null!;
-
     public Node ContainerLeaderSkill { get; set; } = null!;
 
     public SkillView LeaderSkill { get; set; } = null!;
-
-    public Node CardListPosition { get; set; } = null!;
 
     public UnitFigures Figures { get; set; } = null!;
 
@@ -58,13 +48,7 @@ public sealed partial class UnitModifyManager : UIController, LeaderSelectionCon
             tile.Render();
         }
 
-        DragAndDropManager.OnCheckDragObjectPositionObservable().Subscribe(this, OnStalled);
-        DragAndDropManager.OnExceptionObservable().Subscribe(this, item => item?.ResetOperationForException());
-        DragAndDropManager.OnBeginObservable().Subscribe(this, OnBegin);
-        DragAndDropManager.OnCancelObservable().Subscribe(this, cancel => OnCancel(cancel.Item));
-        DragAndDropManager.OnReplaceObservable().Subscribe(this, drop => OnReplace(drop.Item, drop.Displaced));
-        DragAndDropManager.OnEnterObservable().Subscribe(this, enter => OnEnter(enter.Item, enter.Slot));
-        DragAndDropManager.OnExitObservable().Subscribe(this, _ => OnExit());
+        ListenToDrags();
         App.Current.BackgroundChanged.Where(isAway => isAway && IsEditing).Subscribe(this, _ => OnPause());
     }
 
@@ -76,18 +60,8 @@ public sealed partial class UnitModifyManager : UIController, LeaderSelectionCon
         LeaderSelectionController.Render(provisionalUnitModel.leader.Value);
     }
 
-    public void Toggle(bool on)
-    {
-        if (on)
-            Enter();
-        else
-            Leave();
-    }
-
     /// <summary>Leaves edit mode as it is, and tells nobody.</summary>
     public void Cancel() => RestoreScreen();
-
-    public void Reset() => DragAndDropManager.Reset();
 
     public bool ValidUnit() => provisionalUnitModel.unit.Value.All(id => id != 0);
 

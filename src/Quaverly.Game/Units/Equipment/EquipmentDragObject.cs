@@ -1,17 +1,12 @@
-using Quaverly.Game.Screens.DragDrop;
-
 namespace Quaverly.Game.Units;
 
 /// <summary>
 /// Carries a slot's accessory in the editor. The object stays in its slot; what moves between slots is its card.
 /// </summary>
-public sealed class EquipmentDragObject : DragObject, PlayerCardForSelection.ICardCarrier
+public sealed class EquipmentDragObject : SlotCardDragObject, PlayerCardForSelection.ICardCarrier
 {
     /// <summary>The slot, 0 to 4, fixed for the object.</summary>
     public int EquipmentIndex { get; init; }
-
-    /// <summary>The accessory carried, or none.</summary>
-    public PlayerCardModel? playerCardModel { get; private set; }
 
     /// <summary>The slot tile that the object belongs to.</summary>
     public PlayerCardForSelection? Slot { get; set; }
@@ -19,20 +14,6 @@ public sealed class EquipmentDragObject : DragObject, PlayerCardForSelection.ICa
     /// <summary>Lifts as soon as the finger moves, so that the hit test also marks it for a card from the list.</summary>
     public static EquipmentDragObject Create(int index) =>
         new EquipmentDragObject { EquipmentIndex = index, BeginDragDistance = 0 }.Named($"Drag {index}");
-
-    public override bool IsAvailable() => playerCardModel is not null;
-
-    public override void HitStyle(bool isEnter) { }
-
-    public override void DecisionStyle() { }
-
-    public override void Reset()
-    {
-        base.Reset();
-        playerCardModel = null;
-    }
-
-    public void SetModel(PlayerCardModel? card) => playerCardModel = card;
 
     /// <summary>Shows the carried card in the slot tile.</summary>
     public void RenderCard()

@@ -17,7 +17,7 @@ public sealed partial class EquipmentManager
     /// <summary>Set by a drop, which the framework follows with a cancel of the same drag.</summary>
     private bool isDropped;
 
-    private void OnBegin(DragObject item)
+    protected override void OnBegin(DragObject item)
     {
         (draggingObject, isDropped) = (item, false);
         DragAndDropManager.X = true;
@@ -31,26 +31,19 @@ public sealed partial class EquipmentManager
 
         DragAndDropManager.Y = DragAndDropManager.Z = true;
         if (item is CardListDragObject { playerCardModel: var card })
-        {
-            CardCompare.SetActive(true);
-            CardStatusViewDragObject.SetModel(card);
-            CardStatusViewDragObject.Render();
-            CardStatusViewCompare.SetActive(false);
-        }
+            ShowLifted(card);
 
         CardList.Slide(list.X, ListAwayY).Subscribe(this, onCompleted: () => CardList.Visible(false));
     }
 
-    private void OnReplace(DragObject item, DragObject? displaced)
+    protected override void OnReplace(DragObject item, DragObject? displaced)
     {
         if (displaced is not EquipmentDragObject target)
             return;
 
         if (item is EquipmentDragObject source)
         {
-            var moving = source.playerCardModel;
-            source.SetModel(target.playerCardModel);
-            target.SetModel(moving);
+            source.TradeCardsWith(target);
             source.RenderCard();
             target.RenderCard();
             Put(target.EquipmentIndex, target.playerCardModel?.id ?? 0);
@@ -80,7 +73,7 @@ public sealed partial class EquipmentManager
         isExit = false;
     }
 
-    private void OnCancel(DragObject item)
+    protected override void OnCancel(DragObject item)
     {
         draggingObject = null;
         Panel.AnchoredPosition = EditingPosition;
@@ -118,15 +111,6 @@ public sealed partial class EquipmentManager
         EquipmentParts.Render();
         CardList.Visible(true);
         isExit = false;
-    }
-
-    /// <summary>A list card that no longer follows the finger is put back; a slot card is left alone.</summary>
-    private void OnStalled(DragObject item)
-    {
-        if (item is not CardListDragObject listed)
-            return;
-        listed.Reset();
-        CardList.Visible(true);
     }
 
     private void Put(int slot, int playerCardId) =>

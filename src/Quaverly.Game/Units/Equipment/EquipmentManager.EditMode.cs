@@ -3,7 +3,7 @@ namespace Quaverly.Game.Units;
 // Entering edit mode: the card list below, the tab bar and the back button away, the drag and drop set up afresh.
 public sealed partial class EquipmentManager
 {
-    private void Enter()
+    protected override void Enter()
     {
         Status.InvisibleDiffParmTexts();
         CardList.ResetSortingOrder();
@@ -29,11 +29,7 @@ public sealed partial class EquipmentManager
         BasePlayerCard.Render();
 
         Log.Info("ドラッグ&ドロップ初期化処理");
-        DragAndDropManager.FindDragObject();
-        DragAndDropManager.FindDropObject();
-        DragAndDropManager.AddDragsObjects(CardList.GetDragObjects());
-        DragAndDropManager.InitDragObserver();
-        DragAndDropManager.InitDropObserver();
+        DragAndDropManager.Gather(CardList.GetDragObjects());
         DragAndDropManager.InitDrops();
 
         CardList.DragEnable(true);

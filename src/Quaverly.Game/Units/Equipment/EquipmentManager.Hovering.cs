@@ -5,7 +5,7 @@ namespace Quaverly.Game.Units;
 // While a card hovers over a slot, the working copy shows the drop it would make; leaving undoes that.
 public sealed partial class EquipmentManager
 {
-    private void OnEnter(DragObject item, DropObject slot)
+    protected override void OnEnter(DragObject item, DropObject slot)
     {
         HideRemoveMessage();
         if (slot.GetDragObject() is not EquipmentDragObject target)
@@ -54,7 +54,7 @@ public sealed partial class EquipmentManager
         isExit = false;
     }
 
-    private void OnExit()
+    protected override void OnExit()
     {
         if (tempCardListDragObject is { } unseen)
         {

@@ -30,7 +30,7 @@ public sealed partial class EquipmentManager
         });
     }
 
-    private void Leave()
+    protected override void Leave()
     {
         RenderToggle(isEditing: false);
         UpdateEquipment().Take(1).Subscribe(this, Finish, _ => Finish(false));

@@ -7,7 +7,7 @@ namespace Quaverly.Game.Units;
 /// and the counting skill is chosen. Every edit changes a working copy; leaving edit mode asks once, and the owning
 /// screen sends at most the skill position and then the slots.
 /// </summary>
-public sealed partial class EquipmentManager : UIController, EquipmentPart.IEquipmentPart, IPressHandler
+public sealed partial class EquipmentManager : SlotEditor, EquipmentPart.IEquipmentPart, IPressHandler
 {
     private const float SlideInDistance = 40;
     private const float SlideInSeconds = 0.24f;
@@ -32,14 +32,9 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         IObservable<Unit> SelectedSkill(int index);
     }
 
-    public DragAndDropManager DragAndDropManager { get; set; } = null!;
     public EquipmentParts EquipmentParts { get; set; } = null!;
     public PlayerCardForSelection BasePlayerCard { get; set; } = null!;
-    public Node CardListPosition { get; set; } = null!;
     public Node EquipmentInfoObject { get; set; } = null!;
-    public Node CardCompare { get; set; } = null!;
-    public CardStatusViewWithSkill CardStatusViewDragObject { get; set; } = null!;
-    public CardStatusViewWithSkill CardStatusViewCompare { get; set; } = null!;
     public Node ObjectMessageRemove { get; set; } = null!;
     public Label TextMessageRemove { get; set; } = null!;
     public AccessoryStatus Status { get; set; } = null!;
@@ -72,14 +67,8 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         HideRemoveMessage();
         isExit = false;
 
-        DragAndDropManager.OnCheckDragObjectPositionObservable().Subscribe(this, OnStalled);
-        DragAndDropManager.OnExceptionObservable().Subscribe(this, item => item?.ResetOperationForException());
-        DragAndDropManager.OnBeginObservable().Subscribe(this, OnBegin);
-        DragAndDropManager.OnCancelObservable().Subscribe(this, cancel => OnCancel(cancel.Item));
-        DragAndDropManager.OnReplaceObservable().Subscribe(this, drop => OnReplace(drop.Item, drop.Displaced));
-        DragAndDropManager.OnEnterObservable().Subscribe(this, enter => OnEnter(enter.Item, enter.Slot));
+        ListenToDrags();
         DragAndDropManager.OnEnterSelfObservable().Subscribe(this, enter => OnEnterSelf(enter.Item, enter.Slot));
-        DragAndDropManager.OnExitObservable().Subscribe(this, _ => OnExit());
         App.Current.BackgroundChanged.Where(paused => paused && Panel.IsActiveInHierarchy).Subscribe(this, _ => Discard());
     }
 
@@ -91,17 +80,6 @@ public sealed partial class EquipmentManager : UIController, EquipmentPart.IEqui
         provisionalEquipmentModel = CloneEquipmentModel(originalCardEquipmentModel);
         provisionalBasePlayerCardModel = ClonePlayerCardModel(card, provisionalEquipmentModel);
     }
-
-    /// <summary>On enters edit mode; off decides about the edits and leaves it.</summary>
-    public void Toggle(bool isOn)
-    {
-        if (isOn)
-            Enter();
-        else
-            Leave();
-    }
-
-    public void Reset() => DragAndDropManager.Reset();
 
     /// <summary>The card list's taps: the card's detail over the editor.</summary>
     public void ShowCardDetail(PlayerCardModel card)

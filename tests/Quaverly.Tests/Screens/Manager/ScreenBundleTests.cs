@@ -15,12 +15,12 @@ public sealed class ScreenBundleTests : IDisposable
 
     public ScreenBundleTests()
     {
-        World.Define(nameof(ScreenName.Home), () => new Node(nameof(ScreenName.Home)).Having(new Canvas(), new Home())
-            .With(new Node(ScreenController.CONTENT_OBJECT_NAME)));
-        World.Define(nameof(ScreenName.Menu), () => new Node(nameof(ScreenName.Menu)).Having(new Canvas(), new Menu())
-            .With(new Node(ScreenController.CONTENT_OBJECT_NAME)));
-        World.Define(nameof(ScreenName.Help), () => new Node(nameof(ScreenName.Help)).Having(new Canvas(), new Help())
-            .With(new Node(ScreenController.CONTENT_OBJECT_NAME)));
+        foreach (var name in new[] { ScreenName.Home, ScreenName.Menu, ScreenName.Help })
+        {
+            World.Define(name.ToString(), () => new Node(name.ToString()).Having(new Canvas(), new Still(name))
+                .With(new Node(ScreenController.CONTENT_OBJECT_NAME)));
+        }
+
         screens = World.Add(new ScreenManager { StartScreen = ScreenName.Home });
         rig.RunUntil(() => screens.IsInitialized(ScreenName.Home));
         rig.Await(AssetBundleLoader.LoadAssetBundleManifest(AssetBundleManifestNames.GetManifestName("menu")));
@@ -57,31 +57,10 @@ public sealed class ScreenBundleTests : IDisposable
         Assert.True(screens.GetScreen(ScreenName.Help)!.Screen.IsActive);
     }
 
-    private sealed class Home : ScreenController
+    /// <summary>A screen that comes and goes without animation.</summary>
+    private sealed class Still(ScreenName name) : ScreenController
     {
-        public override ScreenName Name => ScreenName.Home;
-
-        public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
-
-        public override void ShowAnimation(TransitionInfo info) => AnimationNone(info);
-
-        public override void HideAnimation(TransitionInfo info) => AnimationNone(info);
-    }
-
-    private sealed class Help : ScreenController
-    {
-        public override ScreenName Name => ScreenName.Help;
-
-        public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
-
-        public override void ShowAnimation(TransitionInfo info) => AnimationNone(info);
-
-        public override void HideAnimation(TransitionInfo info) => AnimationNone(info);
-    }
-
-    private sealed class Menu : ScreenController
-    {
-        public override ScreenName Name => ScreenName.Menu;
+        public override ScreenName Name => name;
 
         public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
 

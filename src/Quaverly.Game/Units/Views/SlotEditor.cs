@@ -1,0 +1,75 @@
+using Quaverly.Game.Screens.DragDrop;
+
+namespace Quaverly.Game.Units;
+
+/// <summary>
+/// What the unit editor and the accessory editor share: a drag manager over their slots and the card list, edit mode
+/// toggled on and off, and a panel that sets a lifted list card beside the card it would replace.
+/// </summary>
+public abstract class SlotEditor : UIController
+{
+    public DragAndDropManager DragAndDropManager { get; set; } = null!;
+
+    public Node CardListPosition { get; set; } = null!;
+
+    public Node CardCompare { get; set; } = null!;
+
+    public CardStatusViewWithSkill CardStatusViewDragObject { get; set; } = null!;
+
+    public CardStatusViewWithSkill CardStatusViewCompare { get; set; } = null!;
+
+    /// <summary>On enters edit mode; off decides about the edits and leaves it.</summary>
+    public void Toggle(bool isOn)
+    {
+        if (isOn)
+            Enter();
+        else
+            Leave();
+    }
+
+    public void Reset() => DragAndDropManager.Reset();
+
+    protected abstract void Enter();
+
+    protected abstract void Leave();
+
+    protected abstract void OnBegin(DragObject item);
+
+    protected abstract void OnEnter(DragObject item, DropObject slot);
+
+    protected abstract void OnExit();
+
+    protected abstract void OnReplace(DragObject item, DragObject? displaced);
+
+    protected abstract void OnCancel(DragObject item);
+
+    /// <summary>Hands each of the drag manager's events to its handler. A refused item goes back at once.</summary>
+    protected void ListenToDrags()
+    {
+        DragAndDropManager.OnCheckDragObjectPositionObservable().Subscribe(this, OnStalled);
+        DragAndDropManager.OnExceptionObservable().Subscribe(this, item => item?.ResetOperationForException());
+        DragAndDropManager.OnBeginObservable().Subscribe(this, OnBegin);
+        DragAndDropManager.OnCancelObservable().Subscribe(this, cancel => OnCancel(cancel.Item));
+        DragAndDropManager.OnReplaceObservable().Subscribe(this, drop => OnReplace(drop.Item, drop.Displaced));
+        DragAndDropManager.OnEnterObservable().Subscribe(this, enter => OnEnter(enter.Item, enter.Slot));
+        DragAndDropManager.OnExitObservable().Subscribe(this, _ => OnExit());
+    }
+
+    /// <summary>Shows a list card as it is lifted, with nothing yet to compare it to.</summary>
+    protected void ShowLifted(PlayerCardModel card)
+    {
+        CardCompare.SetActive(true);
+        CardStatusViewDragObject.SetModel(card);
+        CardStatusViewDragObject.Render();
+        CardStatusViewCompare.SetActive(false);
+    }
+
+    /// <summary>A list card that stopped following the finger goes back; a slot's card is left alone.</summary>
+    private void OnStalled(DragObject item)
+    {
+        if (item is not CardListDragObject)
+            return;
+        item.Reset();
+        CardList.Visible(true);
+    }
+}
