@@ -17,6 +17,22 @@ public static class DenseChart
     public static int StageId { get; } =
         SongRows.StageId(Songbook.Songs.MaxBy(song => song.LengthMs)!.Id, StageDifficulty.Expert);
 
+    /// <summary>Starts a live of this chart with the effects on, and returns as its song plays, with its chart.</summary>
+    public static LiveStageGameStageData StartLive(GameDriver game)
+    {
+        game.LogIn();
+        LocalData.Instance.liveEffect = 1;
+        var chart = default(LiveStageGameStageData)!;
+        game.StartLive(StageId, relaxed: true, adjust: live =>
+        {
+            var label = live.masterStage.stage_label;
+            chart = game.Await(AssetBundleLoader.LoadAssetAndDecrypt<LiveStageGameStageData>(label, label, 30))!;
+            chart.notesData = Of(chart);
+        });
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        return chart;
+    }
+
     public static List<Notes> Of(LiveStageGameStageData chart)
     {
         var (source, colors) = (chart.notesData, chart.ButtonColors);

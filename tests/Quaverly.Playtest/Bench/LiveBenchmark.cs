@@ -14,17 +14,7 @@ public sealed class LiveBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver(GameDriver.NoScreen);
-        game.LogIn();
-        LocalData.Instance.liveEffect = 1;
-        var chart = default(LiveStageGameStageData)!;
-        game.StartLive(DenseChart.StageId, relaxed: true, adjust: live =>
-        {
-            var label = live.masterStage.stage_label;
-            chart = game.Await(AssetBundleLoader.LoadAssetAndDecrypt<LiveStageGameStageData>(label, label, 30))!;
-            chart.notesData = DenseChart.Of(chart);
-        });
-
-        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        var chart = DenseChart.StartLive(game);
 
         // As in the window, no frame waits for work in the background.
         game.App.Lockstep = false;
