@@ -7,7 +7,8 @@ namespace Quaverly.Playtest.Bench;
 
 /// <summary>
 /// A live of 999 notes with the effects on, tapped through to its end. Only the engine's frame step and the building
-/// of the draw list are timed; what the player does between frames is not, and allocates nothing.
+/// of the draw list are timed. The allocations are all of the frame thread's during the song, the touches' included,
+/// as a window's events would be.
 /// </summary>
 public sealed class LiveBenchmark : Benchmark
 {

@@ -6,7 +6,7 @@ namespace Quaverly.Playtest.Bench;
 
 /// <summary>
 /// Taps each tap note of a live on its lane with a finger of that lane's own, on the frame nearest its time, and lifts
-/// it in the next. Between frames it allocates nothing, so that it does not count against the live.
+/// it in the next. Its own work between frames allocates nothing, so that only the live and its input count.
 /// </summary>
 public sealed class TappingPlayer
 {
