@@ -13,6 +13,8 @@ namespace Quaverly.Playtest.Bench;
 public sealed class WindowBenchmark : Benchmark
 {
     private const double LateMs = 20;
+    private const double MostLatePercent = 1;
+    private const double MostRatio = 1.5;
 
     public override IEnumerable<Figure> Measure()
     {
@@ -27,8 +29,8 @@ public sealed class WindowBenchmark : Benchmark
         var late = frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
         return
         [
-            new("window_late_frames_pct", late, 1),
-            new("window_frame_ratio", Median(frames) / reference, 1.5),
+            new("window_late_frames_pct", late, MostLatePercent),
+            new("window_frame_ratio", Median(frames) / reference, MostRatio),
         ];
     }
 
@@ -69,18 +71,30 @@ public sealed class WindowBenchmark : Benchmark
                 Path.Combine(AppContext.BaseDirectory, "Quaverly.Playtest.dll"), "bench", nameof(WindowBenchmark),
             },
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         using var child = Process.Start(start)
             ?? throw new PlaytestException("xvfb-run cannot be started; install xvfb.");
+
+        // Its complaints about the limits are this run's to make; anything else it says is shown on failure.
+        var errors = child.StandardError.ReadToEndAsync();
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
-        var limits = new Dictionary<string, double> { ["window_late_frames_pct"] = 1, ["window_frame_ratio"] = 1.5 };
+        var limits = new Dictionary<string, double>
+        {
+            ["window_late_frames_pct"] = MostLatePercent,
+            ["window_frame_ratio"] = MostRatio,
+        };
         var figures = lines.Select(line => line.Split(' ')).Where(fields => fields.Length == 2
             && limits.ContainsKey(fields[0])).Select(fields =>
                 new Figure(fields[0], double.Parse(fields[1], CultureInfo.InvariantCulture), limits[fields[0]]))
             .ToList();
         if (figures.Count != limits.Count)
-            throw new PlaytestException($"The run under a virtual display ended with {child.ExitCode}: {string.Join('\n', lines)}");
+        {
+            throw new PlaytestException(
+                $"The run under a virtual display ended with {child.ExitCode}: {errors.Result}{string.Join('\n', lines)}");
+        }
+
         return figures;
     }
 }
