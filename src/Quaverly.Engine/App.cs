@@ -65,6 +65,7 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal FrameScheduler Scheduler { get; } = new();
     internal JobQueue Jobs { get; } = new();
+    internal Inspection.FrameThreadWork Work { get; set; }
 
     public void MakeCurrent() => current = this;
 

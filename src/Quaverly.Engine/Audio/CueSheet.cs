@@ -1,3 +1,5 @@
+using Quaverly.Engine.Inspection;
+
 namespace Quaverly.Engine.Audio;
 
 /// <summary>
@@ -17,8 +19,11 @@ public sealed class CueSheet(IReadOnlyList<Cue> cues)
 
     /// <summary>Reads the files without decoding any sound.</summary>
     /// <exception cref="InvalidDataException">A file is damaged, or a wave bank is needed and not given.</exception>
-    public static CueSheet Load(string sheetPath, string? bankPath = null) =>
-        Read(File.ReadAllBytes(sheetPath), bankPath is null ? null : File.ReadAllBytes(bankPath));
+    public static CueSheet Load(string sheetPath, string? bankPath = null)
+    {
+        FrameThreadWork.FileRead();
+        return Read(File.ReadAllBytes(sheetPath), bankPath is null ? null : File.ReadAllBytes(bankPath));
+    }
 
     /// <inheritdoc cref="Load"/>
     public static CueSheet Read(byte[] sheet, byte[]? bank = null) =>

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using Concentus;
 using Concentus.Enums;
+using Quaverly.Engine.Inspection;
 
 namespace Quaverly.Engine.Audio;
 
@@ -44,6 +45,7 @@ internal static class OpusStream
 
     public static Pcm Decode(ReadOnlySpan<byte> data, int channels, int length)
     {
+        FrameThreadWork.Decode();
         using var decoder = OpusCodecFactory.CreateDecoder(Pcm.SampleRate, channels);
         var samples = new short[length * channels];
         var block = new short[PacketSamples * channels];

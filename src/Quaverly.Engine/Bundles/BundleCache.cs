@@ -1,3 +1,4 @@
+using Quaverly.Engine.Inspection;
 using Quaverly.Engine.Platform;
 
 namespace Quaverly.Engine.Bundles;
@@ -40,6 +41,7 @@ public sealed class BundleCache(string folder)
             return null;
         try
         {
+            FrameThreadWork.FileRead();
             var bytes = File.ReadAllBytes(path);
             if (BundleFile.Hash(bytes) == hash)
             {

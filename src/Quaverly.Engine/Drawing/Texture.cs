@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quaverly.Engine.Inspection;
 using Quaverly.Engine.Painting;
 using SkiaSharp;
 
@@ -23,6 +24,7 @@ public sealed class Texture(int width, int height)
     /// <summary>Reads a PNG, JPEG or WebP file.</summary>
     public static Texture Decode(ReadOnlySpan<byte> file)
     {
+        FrameThreadWork.Decode();
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
@@ -33,6 +35,7 @@ public sealed class Texture(int width, int height)
     /// <summary>Replaces the pixels by those of a picture file of the same size.</summary>
     public void Load(ReadOnlySpan<byte> file)
     {
+        FrameThreadWork.Decode();
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
         Read(codec);

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Quaverly.Engine.Audio;
+using Quaverly.Engine.Inspection;
 
 namespace Quaverly.Engine.Movies;
 
@@ -53,6 +54,7 @@ public sealed class MovieFile : IDisposable
     /// <exception cref="InvalidDataException">The file is damaged, or the key is not its key.</exception>
     public static MovieFile Open(string path, string key)
     {
+        FrameThreadWork.FileRead();
         var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         try
         {

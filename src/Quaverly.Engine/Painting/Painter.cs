@@ -1,4 +1,5 @@
 using Quaverly.Engine.Drawing;
+using Quaverly.Engine.Inspection;
 using Quaverly.Engine.Typography;
 using SkiaSharp;
 
@@ -24,6 +25,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Paints a new bitmap, transparent at first, at <paramref name="scale"/> pixels a unit.</summary>
     public static SKBitmap Rasterize(int width, int height, float scale, Action<Painter> paint)
     {
+        FrameThreadWork.Painting();
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

@@ -1,3 +1,4 @@
+using Quaverly.Engine.Inspection;
 using SkiaSharp;
 
 namespace Quaverly.Engine.Typography;
@@ -37,6 +38,7 @@ internal readonly record struct GlyphImage(Region Region, Rect Bounds)
 
     private static GlyphImage Rasterize(GlyphKey key)
     {
+        FrameThreadWork.Glyph();
         using var font = key.Glyph.FontAt(key.Size);
         font.SkewX = key.Slanted ? -Fonts.Slant : 0;
         using var path = font.GetGlyphPath(key.Glyph.Id);

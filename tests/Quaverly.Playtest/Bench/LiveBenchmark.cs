@@ -1,61 +1,54 @@
 using System.Diagnostics;
+using Quaverly.Engine.Inspection;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
-using Quaverly.Game.Live.Screens;
 
 namespace Quaverly.Playtest.Bench;
 
-/// <summary>A song of 999 notes with stage effects on, played by touch from the first note to the last.</summary>
+/// <summary>
+/// A live of 999 notes with the effects on, tapped through to its end. Only the engine's frame step and the building
+/// of the draw list are timed. The allocations are all of the frame thread's during the song, the touches' included,
+/// as a window's events would be.
+/// </summary>
 public sealed class LiveBenchmark : Benchmark
 {
-    private const int StageId = 10;
-    private const int Notes = 999;
-    private const int FirstNote = 6000;
-    private const int Spacing = 80;
-
     public override IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver(GameDriver.NoScreen);
-        LocalData.Instance.liveEffect = 1;
-        game.StartLive(StageId, adjust: WithDenseChart(game));
+        var chart = DenseChart.StartLive(game);
 
-        // Measured from the first note, when the song has long begun.
-        game.WaitForSongTime(FirstNote);
-        var frames = new List<double>();
+        // As in the window, no frame waits for work in the background.
+        game.App.Lockstep = false;
+        var player = new TappingPlayer(game, chart);
+        var frames = new List<double>(capacity: 60 * 60 * 5);
         var mostBatches = 0;
-        var (allocated, collections) = (0L, GC.CollectionCount(2));
-        var (painted, songStart) = (Atlas.Current.PaintCount, Common.liveStageGame.BgmPlayTime);
-        new ChartPlayer(game).PlayToTheEnd(() =>
+        var songStart = game.Time.Seconds;
+        var work = FrameThreadWork.SoFar;
+        var gen2 = GC.CollectionCount(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        while (Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY)
         {
-            // The player's own planning and its touches are left out of the figures.
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            player.Play();
+            var start = Stopwatch.GetTimestamp();
             game.Step();
             var batches = game.Draw().Batches.Length;
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             mostBatches = Math.Max(mostBatches, batches);
-        });
-        var seconds = (Common.liveStageGame.BgmPlayTime - songStart) / 1000;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        gen2 = GC.CollectionCount(2) - gen2;
+        var done = FrameThreadWork.SoFar - work;
+        var songSeconds = game.Time.Seconds - songStart;
+        player.CheckPlayed();
 
         yield return new("live_frame_p99_ms", Percentile99(frames), 2);
-        yield return new("live_draw_calls_max", mostBatches, 40);
-        yield return new("live_alloc_kb_per_s", allocated / 1024.0 / seconds, 20);
-        yield return new("live_gen2_collections", GC.CollectionCount(2) - collections, 0);
-        yield return new("live_glyph_paints", Atlas.Current.PaintCount - painted, 0);
-        yield return new("live_full_combo_missing", Common.notesLength - Common.maxCombos, 0);
+        yield return new("live_draw_calls", mostBatches, 40);
+        yield return new("live_alloc_kb_per_s", allocated / 1024.0 / songSeconds, 20);
+        yield return new("live_gen2", gen2, 0);
+        yield return new("live_file_reads", done.FileReads, 0);
+        yield return new("live_decodes", done.Decodes, 0);
+        yield return new("live_glyphs_rasterised", done.Glyphs, 0);
+        yield return new("live_paintings", done.Paintings, 0);
     }
-
-    /// <summary>Taps that walk the lanes to and fro, every fourth a colour note.</summary>
-    private static Action<LiveStageController.Data> WithDenseChart(GameDriver game) => live =>
-    {
-        var label = live.masterStage.stage_label;
-        var chart = game.Await(AssetBundleLoader.LoadAssetAndDecrypt<LiveStageGameStageData>(label, label, 30))!;
-        chart.notesData = [.. Enumerable.Range(0, Notes).Select(i => new LiveStageGameStageData.Notes
-        {
-            milliSeconds = FirstNote + i * Spacing,
-            position = Math.Abs(i % 12 - 6),
-            color = i % 4 == 0 ? chart.ButtonColors[0] : LiveStageColor.rainbow,
-            attribute = NoteAttribute.Pack(i % 4 != 0, NoteEffect.Plain),
-        })];
-    };
 }

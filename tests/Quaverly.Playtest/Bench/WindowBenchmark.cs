@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quaverly.Desktop.Devices;
+using Quaverly.Game.Live;
+
+namespace Quaverly.Playtest.Bench;
+
+/// <summary>
+/// The live of <see cref="DenseChart"/> drawn into a real window of 1280 × 720 by the game's own renderer, frames as
+/// fast as they come, against what bare SDL draws in the same window. Without a display, it runs itself again
+/// under a virtual one.
+/// </summary>
+public sealed class WindowBenchmark : Benchmark
+{
+    private const double LateMs = 20;
+    private const double MostLatePercent = 1;
+    private const double MostRatio = 1.5;
+
+    public override IEnumerable<Figure> Measure()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+            return UnderVirtualDisplay();
+
+        using var window = new SdlWindow("quaverly.bench");
+        using var renderer = new SdlRenderer(window);
+        window.Show();
+        var reference = BareSdlScene.MedianFrameMs(window);
+        var frames = Live(window, renderer);
+        var late = frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
+        return
+        [
+            new("window_late_frames_pct", late, MostLatePercent),
+            new("window_frame_ratio", Median(frames) / reference, MostRatio),
+        ];
+    }
+
+    private static List<double> Live(SdlWindow window, SdlRenderer renderer)
+    {
+        using var game = new GameDriver(GameDriver.NoScreen);
+        Display.Size = window.GameArea.Size;
+        var player = new TappingPlayer(game, DenseChart.StartLive(game));
+        game.App.Lockstep = false;
+        var frames = new List<double>();
+        while (Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY)
+        {
+            var start = Stopwatch.GetTimestamp();
+            BareSdlScene.ReadEvents();
+            player.Play();
+            game.Step();
+            renderer.Render(game.Draw());
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        player.CheckPlayed();
+        return frames;
+    }
+
+    internal static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    private static IEnumerable<Figure> UnderVirtualDisplay()
+    {
+        var start = new ProcessStartInfo("xvfb-run")
+        {
+            ArgumentList =
+            {
+                "--auto-servernum", "--server-args=-screen 0 1280x720x24", "dotnet",
+                Path.Combine(AppContext.BaseDirectory, "Quaverly.Playtest.dll"), "bench", nameof(WindowBenchmark),
+            },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var child = Process.Start(start)
+            ?? throw new PlaytestException("xvfb-run cannot be started; install xvfb.");
+
+        // Its complaints about the limits are this run's to make; anything else it says is shown on failure.
+        var errors = child.StandardError.ReadToEndAsync();
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        var limits = new Dictionary<string, double>
+        {
+            ["window_late_frames_pct"] = MostLatePercent,
+            ["window_frame_ratio"] = MostRatio,
+        };
+        var figures = lines.Select(line => line.Split(' ')).Where(fields => fields.Length == 2
+            && limits.ContainsKey(fields[0])).Select(fields =>
+                new Figure(fields[0], double.Parse(fields[1], CultureInfo.InvariantCulture), limits[fields[0]]))
+            .ToList();
+        if (figures.Count != limits.Count)
+        {
+            throw new PlaytestException(
+                $"The run under a virtual display ended with {child.ExitCode}: {errors.Result}{string.Join('\n', lines)}");
+        }
+
+        return figures;
+    }
+}
