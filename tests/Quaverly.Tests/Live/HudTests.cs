@@ -107,10 +107,10 @@ public sealed class HudTests : IDisposable
         Assert.Equal(["Character No: 3", "ID: 0", "1.50", "0.25", "Great", "Nice"], run.VisibleText);
     }
 
-    /// <summary>A picture that is no digit reads as a question mark.</summary>
+    /// <summary>The places on show; a picture that is no digit, or none, reads as a question mark.</summary>
     private static string Read(DigitRow row, IReadOnlyList<Sprite> digits) => string.Concat(row.Places.Reverse()
-        .Select(place => place.Sprite).OfType<Sprite>()
-        .Select(sprite => "?0123456789"[digits.ToList().IndexOf(sprite) + 1]));
+        .Where(place => place.Node.IsActive)
+        .Select(place => "?0123456789"[place.Sprite is { } sprite ? digits.ToList().IndexOf(sprite) + 1 : 0]));
 
     private void Run(Action update, int frames)
     {

@@ -13,20 +13,30 @@ public sealed class DigitRow(IReadOnlyList<Sprite> digits, IReadOnlyList<Image> 
         for (var place = 0; place < places.Count; place++, value /= 10)
         {
             var digit = Math.Abs(value % 10);
-            places[place].Sprite = digits[digit];
+            Put(places[place], digits[digit]);
             if (digit != 0)
                 length = place + 1;
         }
 
         for (var place = length; place < places.Count; place++)
-            places[place].Sprite = padding;
+            Put(places[place], padding);
         return length;
     }
 
     public void Clear()
     {
         for (var place = 0; place < places.Count; place++)
-            places[place].Sprite = null;
+            Put(places[place], null);
+    }
+
+    /// <summary>Shows a picture that is no digit, such as a sign, on one place.</summary>
+    public void Put(int place, Sprite? picture) => Put(places[place], picture);
+
+    /// <summary>A place without a picture is hidden, so that it neither draws nor lays out an empty one.</summary>
+    private static void Put(Image place, Sprite? picture)
+    {
+        place.Sprite = picture;
+        place.SetActive(picture is not null);
     }
 
     public void SetAlpha(float alpha)

@@ -22,7 +22,7 @@ public sealed class LiveStageDrawAddScore : Component
         _play = true;
         SetActive(true);
         if (Digits.Show(addScore) is < DIGITS and var length)
-            Digits.Places[length].Sprite = Sign;
+            Digits.Put(length, Sign);
     }
 
     public void UpdateScore()
