@@ -8,6 +8,9 @@ public sealed class LivePlayTour : Tour
     private const int StageId = 10;
     private const int MovieId = 1;
 
+    /// <summary>The song time, in milliseconds, at which the shot is taken: well into the song, with a combo going.</summary>
+    private const float PlayedTo = 30000;
+
     private static readonly (string State, int NoteStyle, int Effect, int MovieLayout, int MovieId)[] Looks =
     [
         ("normal", 0, 1, 0, 0),
@@ -27,8 +30,8 @@ public sealed class LivePlayTour : Tour
             (LocalData.Instance.noteStyle, LocalData.Instance.liveEffect, LocalData.Instance.movieLayout) =
                 (look.NoteStyle, look.Effect, look.MovieLayout);
             game.StartLive(StageId, movieId: look.MovieId);
-            game.WaitForSongTime(12000);
-            album.Take(game, ScreenName.LiveStage, look.State, settleSeconds: 0.5);
+            new ChartPlayer(game).PlayUntil(PlayedTo);
+            album.Take(game, ScreenName.LiveStage, look.State, settleSeconds: 0.1);
         }
     }
 }
