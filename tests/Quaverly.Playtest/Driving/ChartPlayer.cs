@@ -29,12 +29,17 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
 
     /// <summary>Plays every note that has not been judged, and returns when the song has ended.</summary>
     /// <param name="step">Runs one frame; by default a plain step.</param>
-    public void PlayToTheEnd(Action? step = null)
+    public void PlayToTheEnd(Action? step = null) => PlayUntil(float.PositiveInfinity, step);
+
+    /// <summary>Plays every note that has not been judged until a song time, in milliseconds, or the song's end.</summary>
+    /// <param name="step">Runs one frame; by default a plain step.</param>
+    public void PlayUntil(float songTime, Action? step = null)
     {
         Plan();
         var frame = (float)(EngineDriver.FrameTime * 1000);
         var next = 0;
-        while (Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY)
+        while (Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
+            && Common.liveStageGame.BgmPlayTime < songTime)
         {
             var now = Common.liveStageGame.BgmPlayTime;
             for (; next < actions.Count && actions[next].Time - frame <= now; next++)

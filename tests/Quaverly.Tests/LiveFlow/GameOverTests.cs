@@ -1,3 +1,5 @@
+using System.Net;
+using Quaverly.Game.Editor.Live;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
 using Quaverly.Game.Live.Screens;
@@ -85,6 +87,34 @@ public sealed class GameOverTests : IDisposable
         rig.SkipToTheEnd();
         Game.WaitFor(ScreenName.LiveResult);
         Assert.Equal(["playgame", "stonecontinue", "finishgame"], Paths);
+    }
+
+    [Fact]
+    public void ALostLiveOfAPlayersChartContinuesFreeOnTheChartServerAndCountsTheContinue()
+    {
+        Game.Arrange(player => (player.FreeJewels, player.PaidJewels) = (0, 0));
+        rig.Start(Fatal);
+        ScreenManager.Data<LiveStageController.Data>().previousScreen = ScreenName.EditModeSearch;
+        ScreenManager.Data<EditModeLiveResultController.Data>().continueCnt = 0;
+        Game.Network.Intercept = (request, forward, _) => request.Path == "maker/continue"
+            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+            {
+                Content = new StringContent($$"""{"code":200,"token":"{{request.Token}}"}"""),
+            })
+            : forward();
+        var gameOver = Game.WaitFor<LiveGameOverController>();
+        Assert.Equal(("(-0)", "コンティニュー"), (gameOver.TextPrice.Text, gameOver.ButtonRestartStone.Caption));
+
+        Game.Tap(gameOver.ButtonRestartStone);
+        Game.WaitUntil(() => !Game.Shows(ScreenName.LiveGameOver));
+        Game.WaitSeconds(0.5);
+
+        var call = Assert.Single(Game.Requests, request => request.Path == "maker/continue");
+        Assert.Equal((true, 0), (call.IsCall, call.Fields.Count));
+        Assert.NotEqual("", call.Token);
+        Assert.Equal(1, ScreenManager.Data<EditModeLiveResultController.Data>().continueCnt);
+        Assert.Equal((false, Common.lifePointMax), (Common.isGameOver, Common.lifePoint));
+        Assert.Equal(["playgame"], Paths);
     }
 
     [Fact]
