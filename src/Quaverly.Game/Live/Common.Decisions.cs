@@ -41,8 +41,14 @@ public static partial class Common
 
     private static (float Mean, int Count) Average(Func<JudgedNote, bool> counts)
     {
-        var errors = Stored.Value.Decisions.Where(counts).Select(note => Math.Abs(note.Time)).ToList();
-        return (errors.Count == 0 ? 0 : errors.Average(), errors.Count);
+        // Summed in single precision, in the order of the judgements, as the rest of the live's arithmetic.
+        var (sum, count) = (0f, 0);
+        foreach (var note in Stored.Value.Decisions)
+        {
+            if (counts(note))
+                (sum, count) = (sum + Math.Abs(note.Time), count + 1);
+        }
+        return (count == 0 ? 0 : sum / count, count);
     }
 
     private readonly record struct JudgedNote(HitKind Kind, float Time, bool IsTap)

@@ -20,6 +20,13 @@ public sealed class LivePlayTests : IDisposable
     [Fact]
     public void ASmallChartPlayedByHandScoresAsWorkedOutOnPaper()
     {
+        // The rig plays at difficulty 5 with a score base of 1000 and 100 life. Each note adds
+        // trunc(base × judgement factor × combo bonus + 0.5), the judgement factors being 1.05, 1, 0.7, 0.4, 0.1
+        // and 0; the combo bonus follows the combo after the note over the ten notes (1.2 from 0.1, 1.3 from
+        // 0.25, 1 below 0.05), and a Nice, Bad or Miss first breaks the combo. At difficulty 5 the life base is 8:
+        // a Miss of a plain note costs 2 × 8, a Bad of a damage note 2 × 8, and a life note caught in time heals 20.
+        // Score 1260 + 1200 + 910 + 1365 + 400 + 100 + 0 + 1260 + 0 + 1260 = 7755; life 100 − 16 − 16 + 20 − 16 = 72;
+        // the last combo is 1 and the best 4.
         rig.Start(
         [
             Colour(5000, 0, blue),                      // 1050 × 1.2 = 1260
@@ -68,6 +75,11 @@ public sealed class LivePlayTests : IDisposable
     [Fact]
     public void SkillsLaunchByComboGaugeAndTimeAndActWhileTheyLast()
     {
+        // Over five notes the combo bonus is 1.2 at combo 1, 1.3 at 2, 1.4 at 3, 1.7 at 4 and 2 at 5.
+        // The combo skill (+50 %) lasts 1000 ms from the second note, so it raises the third only. Skill notes fill
+        // the gauge by 35 each, so the third launches the gauge skill, which turns the missed tap note into a
+        // Perfect and spares its life. The timer skill launches after 6000 ms of play, adds 100 % for 500 ms and
+        // costs 30 life at once. Score 1260 + 1365 + 2205 + 1700 + 4200 = 10730; life 100 − 30 = 70.
         rig.AddSkill(SkillEffectiveKind.scorePer, combo, every: 2, time: 1000, value: 50);
         rig.AddSkill(SkillEffectiveKind.isPerfect, gauge, every: 0, time: 3000);
         rig.AddSkill(SkillEffectiveKind.overLoad, timer, every: 6000, time: 500, value: 100, damage: 30);

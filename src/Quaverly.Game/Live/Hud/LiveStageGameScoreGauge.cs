@@ -44,8 +44,8 @@ public sealed class LiveStageGameScoreGauge : Component
         var (marks, borders) = (DEFINE.SCORE_GAUGE_MOVE_RATE, Common.scoreOfRank);
         if (rank >= marks.Count)
             return 1;
-        var share = (float)(score - borders[rank - 1]) / (borders[rank] - borders[rank - 1]);
-        return marks[rank - 1] + (marks[rank] - marks[rank - 1]) * share;
+        return marks[rank - 1]
+            + (marks[rank] - marks[rank - 1]) * (score - borders[rank - 1]) / (borders[rank] - borders[rank - 1]);
     }
 
     private void Follow(int score, LiveStageScoreRank rank)
