@@ -56,6 +56,39 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
     /// <inheritdoc cref="CardListManager.OnClickObservable"/>
     public static IObservable<PlayerCardModel> OnClickObservable() => Current.OnClickObservable();
 
+    /// <summary>
+    /// Sets the list up for a screen, passes its taps to <paramref name="onTap"/> until <paramref name="whileShown"/>
+    /// is cleared, and shows it on the placeholder. Without an operation, the list keeps the one it has.
+    /// </summary>
+    public static void ShowFor(
+        SceneObject screen,
+        Node placeholder,
+        CardType cardType,
+        CardListLayout layout,
+        int limit,
+        PlayerCardModel? baseCard,
+        Action<PlayerCardModel> onTap,
+        CompositeDisposable whileShown,
+        CardListOperation? operation = null)
+    {
+        CheckLimitCount = limit;
+        CardType = cardType;
+        if (operation is { } chosen)
+            Operation = chosen;
+        Layout = layout;
+        BasePlayerCardModel = baseCard;
+        Init();
+        OnClickObservable().Subscribe(screen, onTap).AddTo(whileShown);
+        ShowAt(placeholder);
+    }
+
+    /// <summary>Ends what <see cref="ShowFor"/> began: the screen's subscriptions, then the list itself.</summary>
+    public static void HideFor(CompositeDisposable whileShown)
+    {
+        whileShown.Clear();
+        Hide();
+    }
+
     public static void Sort(CardListCondition condition, bool isLocalSave = true) =>
         Current.Sort(condition, isLocalSave);
 

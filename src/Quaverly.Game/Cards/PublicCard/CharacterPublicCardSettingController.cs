@@ -78,21 +78,11 @@ public sealed class CharacterPublicCardSettingController
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.CheckLimitCount = ListLimit;
-        CardList.CardType = CardType.Character;
-        CardList.Operation = CardListOperation.PublicCard;
-        CardList.Layout = CardListLayout.Medium;
-        CardList.BasePlayerCardModel = Player.PublishPlayerCardModel;
-        CardList.Init();
-        CardList.OnClickObservable().Subscribe(this, SelectedCard).AddTo(whileShown);
-        CardList.ShowAt(CardListPosition);
+        CardList.ShowFor(this, CardListPosition, CardType.Character, CardListLayout.Medium, ListLimit,
+            Player.PublishPlayerCardModel, SelectedCard, whileShown, CardListOperation.PublicCard);
     }
 
-    protected override void OnHideStart(TransitionInfo info)
-    {
-        whileShown.Clear();
-        CardList.Hide();
-    }
+    protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);
 
     protected override void OnHideComplete(TransitionInfo info)
     {

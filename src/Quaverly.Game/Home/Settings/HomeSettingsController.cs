@@ -46,22 +46,16 @@ public sealed class HomeSettingsController : SlidingScreenController, IScreenInf
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.CheckLimitCount = 1;
-        CardList.CardType = CardType.Character;
-        CardList.Operation = CardListOperation.HomeSettings;
-        CardList.Layout = CardListLayout.Half;
-        CardList.BasePlayerCardModel = Player.FavoritePlayerCardModel;
-        CardList.Init();
-        CardList.OnClickObservable().Subscribe(this, Select).AddTo(whileShown);
-        CardList.ShowAt(CardListPosition);
+        CardList.ShowFor(this, CardListPosition, CardType.Character, CardListLayout.Half, 1,
+            Player.FavoritePlayerCardModel, Select, whileShown, CardListOperation.HomeSettings);
         Backdrop.OnBGRenderObservable().Subscribe(this, _ => CardList.BlockRaycast(false)).AddTo(whileShown);
     }
 
     protected override void OnHideStart(TransitionInfo info)
     {
-        whileShown.Clear();
+        // Dropping the subscriptions does nothing to the list, so the raycasts may open first.
         CardList.BlockRaycast(false);
-        CardList.Hide();
+        CardList.HideFor(whileShown);
         Backdrop.ResetProvisionalBG();
     }
 

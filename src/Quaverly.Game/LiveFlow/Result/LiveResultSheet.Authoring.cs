@@ -9,6 +9,11 @@ public sealed partial class LiveResultSheet
     private const float SidePanelWidth = ColumnWidth - JudgementWidth - 12;
     private const float LowerTop = 300;
     private const float LowerHeight = 240;
+    private const float StageWidth = 440;
+    private const float StageInset = 20;
+
+    /// <summary>How far the stage may reach behind the figures when the window is too narrow for it.</summary>
+    private const float StageOverlap = 48;
 
     private static readonly TextStyle Judgement = TypeScale.Heading.Sized(21) with { Weight = 900, Slanted = true };
     private static readonly TextStyle Count = TypeScale.Number.Sized(26);
@@ -22,7 +27,9 @@ public sealed partial class LiveResultSheet
                 Kit.Surface(SceneryArt.Glow, 420, 90).Named("Floor").Tinted(Palette.Blush.WithAlpha(0.7f))
                     .At(Anchor.Bottom, 0, 20),
                 CharacterImage)
-            .Sized(440, 640).At(Anchor.BottomLeft, 20, 0);
+            .Sized(StageWidth, 640).At(Anchor.BottomLeft, StageInset, 0);
+        var stageRoom = Kit.Box("Stage Room", stage).Fill(0, 0, ColumnWidth + Page.Margin, 0)
+            .Having(new ResultStageFit(stage.Node, StageInset, StageOverlap));
         PracticeNotice = Kit.Pill("練習モード", Palette.Aqua.Shade(0.2f), 30).At(Anchor.BottomLeft, 40, 40).Node;
         var title = Kit.Text("ライブ結果", TypeScale.Title.OverArt(Palette.Dusk)).At(Anchor.TopLeft, 30, -22);
 
@@ -35,7 +42,7 @@ public sealed partial class LiveResultSheet
                 ComboPanel().At(Anchor.TopRight, 0, -LowerTop),
                 Button.At(Anchor.TopRight, 0, -(LowerTop + LowerHeight + 16)))
             .Sized(ColumnWidth, 610).At(Anchor.TopRight, -Page.Margin, -18);
-        return Kit.Box("Live Result", stage, title, PracticeNotice, column);
+        return Kit.Box("Live Result", stageRoom, title, PracticeNotice, column);
     }
 
     private Image Header()

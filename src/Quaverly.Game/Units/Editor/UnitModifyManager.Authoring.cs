@@ -19,6 +19,7 @@ public sealed partial class UnitModifyManager
     /// <summary>Covers the unit screen's content: the slots at the top, the card list and the comparison.</summary>
     public static UnitModifyManager Build()
     {
+        var comparison = SlotComparison.Build(CardListOperation.Unit2, 8);
         var editor = new UnitModifyManager
         {
             ModifyUnitCards =
@@ -27,8 +28,8 @@ public sealed partial class UnitModifyManager
             LeaderSelectionController = LeaderSelectionController.Build(SlotSide, SlotGap),
             LeaderSkill = SkillView.Create("リーダー", Palette.Pink, SideWidth - 8, 60),
             Figures = UnitFigures.Create(SideWidth - 8, 19),
-            CardStatusViewDragObject = CardStatusViewWithSkill.Create(CardListOperation.Unit2),
-            CardStatusViewCompare = CardStatusViewWithSkill.Create(CardListOperation.Unit2),
+            CardStatusViewDragObject = comparison.Lifted,
+            CardStatusViewCompare = comparison.Occupant.Hidden(),
             CardListPosition = CardList.Placeholder(CardListLayout.Bottom),
         };
         editor.ContainerLeaderSkill = editor.LeaderSkill.Node;
@@ -40,9 +41,7 @@ public sealed partial class UnitModifyManager
             .DockTop(PanelHeight)
             .Having(new PressRelay(CardList.ResetSortingOrder))
             .Node;
-        editor.CardCompare = Kit.Row(editor.CardStatusViewDragObject, editor.CardStatusViewCompare.Hidden())
-            .Named("Card Compare").Spaced(8).At(Anchor.Top, 0, -CompareTop)
-            .Having(Animator.Playing(Rise)).Hidden().Node;
+        editor.CardCompare = comparison.At(Anchor.Top, 0, -CompareTop).Having(Animator.Playing(Rise)).Hidden().Node;
         var editorPanel = editor.EditorPanel.Having(editor.DragAndDropManager);
         return editor.Named("Unit Modify").Fill().With(
             editorPanel,

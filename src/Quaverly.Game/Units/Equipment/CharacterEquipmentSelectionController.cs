@@ -62,20 +62,11 @@ public sealed partial class CharacterEquipmentSelectionController
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.CheckLimitCount = 999;
-        CardList.CardType = CardType.Equipment;
-        CardList.Layout = CardListLayout.Medium;
-        CardList.BasePlayerCardModel = Wearer;
-        CardList.Init();
-        CardList.OnClickObservable().Subscribe(this, OnSelectCard).AddTo(whileShown);
-        CardList.ShowAt(CardListPosition);
+        CardList.ShowFor(this, CardListPosition, CardType.Equipment, CardListLayout.Medium, 999, Wearer, OnSelectCard,
+            whileShown);
     }
 
-    protected override void OnHideStart(TransitionInfo info)
-    {
-        whileShown.Clear();
-        CardList.Hide();
-    }
+    protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);
 
     protected override void OnHideComplete(TransitionInfo info)
     {

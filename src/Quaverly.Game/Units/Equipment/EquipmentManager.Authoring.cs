@@ -15,6 +15,7 @@ public sealed partial class EquipmentManager
     public static (EquipmentManager Editor, Node Layer) Build(Toggle toggle, Node info)
     {
         var carriers = Enumerable.Range(0, CardEquipmentModel.SlotCount).Select(EquipmentDragObject.Create).ToList();
+        var comparison = SlotComparison.Build(CardListOperation.Equipment2, Page.Gap);
         var editor = new EquipmentManager
         {
             ToggleButton = toggle,
@@ -24,8 +25,8 @@ public sealed partial class EquipmentManager
             BasePlayerCard = new PlayerCardForSelection().Named("Base Card").Showing(CardView.Medium(96)),
             Status = AccessoryStatus.Create(290, withDiffs: true, skillHeight: 44, skillWidth: 5 * SlotSize + 40),
             CardListPosition = CardList.Placeholder(CardListLayout.Bottom).At(Anchor.Bottom).Node,
-            CardStatusViewDragObject = CardStatusViewWithSkill.Create(CardListOperation.Equipment2),
-            CardStatusViewCompare = CardStatusViewWithSkill.Create(CardListOperation.Equipment2),
+            CardStatusViewDragObject = comparison.Lifted,
+            CardStatusViewCompare = comparison.Occupant,
             TextMessageRemove = Kit.Text("", TypeScale.Strong.OnDark()),
         };
 
@@ -38,8 +39,7 @@ public sealed partial class EquipmentManager
             .Sized(Page.ContentWidth, PanelHeight).At(Anchor.Top).With(content.Fill())
             .Having(editor, editor.DragAndDropManager);
 
-        editor.CardCompare = Kit.Row(editor.CardStatusViewDragObject, editor.CardStatusViewCompare).Named("Card Compare")
-            .Spaced(Page.Gap).At(Anchor.Bottom, 0, Page.Margin).Hidden().Node;
+        editor.CardCompare = comparison.At(Anchor.Bottom, 0, Page.Margin).Hidden().Node;
         var message = Kit.Row(
                 Kit.Icon(Icons.Trash, 26, Palette.Pink),
                 Kit.Box("Remove Text", editor.TextMessageRemove.At(Anchor.Left)).Sized(340, 28))
