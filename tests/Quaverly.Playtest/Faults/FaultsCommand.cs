@@ -11,21 +11,28 @@ public sealed class FaultsCommand : Command
 
     public override string Name => "faults";
 
-    public override string Usage => "[--calls N]";
+    public override string Usage =>
+        "[--from N] [--calls N] [--others 0] (network faults on calls N and on; 0 others leaves out the rest)";
 
     public override bool Run(Arguments arguments)
     {
         var calls = CleanRoad();
-        var callCount = Math.Min(calls.Count, arguments.Number("calls", calls.Count));
-        for (var index = 0; index < callCount; index++)
+        var from = Math.Clamp(arguments.Number("from", 0), 0, calls.Count);
+        var until = Math.Min(calls.Count, from + arguments.Number("calls", calls.Count));
+        for (var index = from; index < until; index++)
         {
             foreach (var fault in NetworkFault.All)
                 Try($"{fault.Name} on call {index} ({calls[index]})", () => WithNetworkFault(index, fault));
         }
 
-        foreach (var fault in FileFault.All)
-            Try(fault.Name, fault.Check);
+        if (arguments.Number("others", 1) != 0)
+        {
+            foreach (var fault in FileFault.All)
+                Try(fault.Name, fault.Check);
+            Try("sound_device_lost", SoundDeviceLost.Check);
+        }
 
+        Print("road_calls", calls.Count);
         Print("faults_tried", tried);
         Print("faults_failed", failed);
         return failed == 0;
@@ -35,7 +42,7 @@ public sealed class FaultsCommand : Command
     private static List<string> CleanRoad()
     {
         using var game = new GameDriver();
-        Road.Walk(game);
+        new Road(game).Walk();
         return [.. game.Requests.Select(request => request.Path)];
     }
 
@@ -47,9 +54,14 @@ public sealed class FaultsCommand : Command
             request.IsCall && Interlocked.Increment(ref count) == index
                 ? fault.Answer(request, forward, cancellation)
                 : forward();
-        Road.Walk(game);
+        var road = new Road(game).Walk();
         game.Network.Intercept = null;
         game.WaitSeconds(2);
+        if (!road.WasTold(fault.Told))
+            throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
+                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
+        if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
+            throw new PlaytestException("The store's page was not opened");
         if (Holdings.Dispute(game) is { } dispute)
             throw new PlaytestException(dispute);
     }

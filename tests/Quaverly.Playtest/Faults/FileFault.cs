@@ -11,26 +11,33 @@ public sealed record FileFault(string Name, Action Check)
         Between("cut_bundles", folder => Files(folder, "bundles").ForEach(Cut)),
         Between("damaged_cue_sheets", folder => Files(folder, "audio").ForEach(Garble)),
         Between("cut_cue_sheets", folder => Files(folder, "audio").ForEach(Cut)),
-        Between("unwritable_data_folder", BlockSaves),
+        Between("unwritable_data_folder", BlockSaves, told: [Road.DialogMark, "E0001 保存に失敗しました。\nDiskの空きが不足している可能性があります。"]),
         new("killed_while_saving", KilledWhileSaving.Check),
     ];
 
-    /// <summary>Walks the road, does the damage, and walks it again on the same folder and server.</summary>
-    private static FileFault Between(string name, Action<string> damage) => new(name, () =>
+    /// <summary>
+    /// Walks the road, does the damage, and walks it again on the same folder and server, where the player must be told
+    /// those words in one dialog or notice.
+    /// </summary>
+    private static FileFault Between(string name, Action<string> damage, string[]? told = null) => new(name, () =>
     {
         using var first = new GameDriver();
-        Road.Walk(first);
+        new Road(first).Walk();
         var before = first.OnServer(player => (player.Coins, player.Cards.All.Count));
         first.App.Dispose();
         damage(first.DataFolder);
 
         using var second = first.Restart();
-        Road.Walk(second);
+        var road = new Road(second).Walk();
         second.WaitSeconds(2);
+        if (told is not null && !road.WasTold(told))
+            throw new PlaytestException($"The player was not told \"{string.Join(" ", told)}\"");
         if (Holdings.Dispute(second) is { } dispute)
             throw new PlaytestException(dispute);
-        if (second.OnServer(player => (player.Coins, player.Cards.All.Count)) != before)
-            throw new PlaytestException("The player's coins or cards changed on the way");
+        // The second live earns coins and may bring a card; nothing is spent on the road.
+        var after = second.OnServer(player => (player.Coins, player.Cards.All.Count));
+        if (after.Coins < before.Coins || after.Count < before.Count)
+            throw new PlaytestException($"The player's coins and cards went from {before} to {after}");
     });
 
     /// <summary>
