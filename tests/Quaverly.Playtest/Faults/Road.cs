@@ -38,9 +38,12 @@ public sealed class Road
     /// </summary>
     public List<string> Told { get; } = [];
 
-    /// <summary>Walks back to the live top after a live's rewards. Fails if the way is lost, or the game faults on it.</summary>
+    /// <summary>
+    /// Walks back to the live top after a live's rewards, with no dialog left to answer. Fails if the way is lost, or
+    /// the game faults on it.
+    /// </summary>
     public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.Shows(ScreenName.LiveTop)
-        && !game.Screens.IsDuringTransition());
+        && !game.Screens.IsDuringTransition() && !Dialog.IsShow);
 
     /// <summary>Walks on until the condition holds, which may be at once.</summary>
     public Road WalkUntil(Func<bool> condition)
@@ -91,7 +94,7 @@ public sealed class Road
             ScreenName.LoginBonus => ["Button Page"],
             ScreenName.Home => ["Button Live"],
             ScreenName.LiveTop => ["Button OK"],
-            ScreenName.LiveFriendSelection => ["Button Guest"],
+            ScreenName.LiveFriendSelection => ["Button Guest", "Button Reload"],
             ScreenName.LiveUnitSelection => ["Button Play"],
             ScreenName.LiveResult or ScreenName.LiveReward => ["Button Levelup", "Button Next"],
             _ => [],
