@@ -6,6 +6,8 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public sealed class FaultsCommand : Command
 {
+    private static readonly string[] DownloadFailed = [Road.DialogMark, "エラー", "データ取得に失敗しました。"];
+
     private int tried;
     private int failed;
 
@@ -16,7 +18,7 @@ public sealed class FaultsCommand : Command
 
     public override bool Run(Arguments arguments)
     {
-        var calls = CleanRoad();
+        var (calls, downloads) = CleanRoad();
         var from = Math.Clamp(arguments.Number("from", 0), 0, calls.Count);
         var until = Math.Min(calls.Count, from + arguments.Number("calls", calls.Count));
         for (var index = from; index < until; index++)
@@ -27,6 +29,9 @@ public sealed class FaultsCommand : Command
 
         if (arguments.Number("others", 1) != 0)
         {
+            foreach (var path in downloads)
+                Try($"dropped download of {path}", () => WithDroppedDownload(path));
+
             foreach (var fault in FileFault.All)
                 Try(fault.Name, fault.Check);
             Try("sound_device_lost", SoundDeviceLost.Check);
@@ -38,12 +43,36 @@ public sealed class FaultsCommand : Command
         return failed == 0;
     }
 
-    /// <summary>The calls of the road when nothing goes wrong, in order.</summary>
-    private static List<string> CleanRoad()
+    /// <summary>
+    /// The calls of the road when nothing goes wrong, in order, and the files that it downloads after the start-up, whose
+    /// downloader retries by itself.
+    /// </summary>
+    private static (List<string> Calls, List<string> Downloads) CleanRoad()
     {
         using var game = new GameDriver();
-        new Road(game).Walk();
-        return [.. game.Requests.Select(request => request.Path)];
+        var road = new Road(game).Walk();
+        var downloads = game.Network.Sent.Skip(road.SentBeforeHome).Where(request => !request.IsCall);
+        return ([.. game.Requests.Select(request => request.Path)], [.. downloads.Select(request => request.Path).Distinct()]);
+    }
+
+    /// <summary>
+    /// The first download of a file breaks off. The player is told that the data could not be had and starts again at
+    /// the title, or the game gets it on a second try without a word.
+    /// </summary>
+    private static void WithDroppedDownload(string path)
+    {
+        using var game = new GameDriver();
+        var dropped = 0;
+        game.Network.Intercept = (request, forward, _) =>
+            request.Path == path && Interlocked.Exchange(ref dropped, 1) == 0
+                ? throw new HttpRequestException("The connection was reset")
+                : forward();
+        var road = new Road(game).Walk();
+        game.WaitSeconds(2);
+        if (road.Told.Find(text => text.Contains("エラー")) is { } told && !road.WasTold(DownloadFailed))
+            throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
+        if (Holdings.Dispute(game) is { } dispute)
+            throw new PlaytestException(dispute);
     }
 
     private static void WithNetworkFault(int index, NetworkFault fault)

@@ -61,6 +61,9 @@ public sealed class Road
         return this;
     }
 
+    /// <summary>How many requests had been sent when the home screen was first reached, downloads included.</summary>
+    public int SentBeforeHome { get; private set; }
+
     /// <summary>Whether the screen has been current at some step of the walk.</summary>
     public bool Passed(ScreenName screen) => passed.Contains(screen);
 
@@ -83,7 +86,8 @@ public sealed class Road
         }
 
         var screen = screens.CrntScreenName;
-        passed.Add(screen);
+        if (passed.Add(screen) && screen == ScreenName.Home)
+            SentBeforeHome = game.Network.Sent.Count;
         if (screen == ScreenName.LiveTop && !Dialog.IsShow && ChoosingTheSong())
             return;
 
