@@ -10,14 +10,17 @@ public sealed class FaultsCommand : Command
 
     private int tried;
     private int failed;
+    private string only = "";
 
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--others 0] (network faults on calls N and on; 0 others leaves out the rest)";
+        "[--from N] [--calls N] [--others 0] [--only WORDS] (network faults on calls N and on; 0 others leaves out the "
+        + "rest; only the faults whose names hold the words)";
 
     public override bool Run(Arguments arguments)
     {
+        only = arguments.Text("only", "");
         var (calls, downloads) = CleanRoad();
         var from = Math.Clamp(arguments.Number("from", 0), 0, calls.Count);
         var until = Math.Min(calls.Count, from + arguments.Number("calls", calls.Count));
@@ -97,6 +100,8 @@ public sealed class FaultsCommand : Command
 
     private void Try(string name, Action check)
     {
+        if (!name.Contains(only))
+            return;
         tried++;
         try
         {

@@ -68,7 +68,10 @@ public sealed class Road
     public bool Passed(ScreenName screen) => passed.Contains(screen);
 
     /// <summary>Whether one dialog or notice held all these words.</summary>
-    public bool WasTold(params IEnumerable<string> words) => Told.Exists(text => words.All(text.Contains));
+    public bool WasTold(params IEnumerable<string> words) => TimesTold(words) > 0;
+
+    /// <summary>How many dialogs and notices held all these words.</summary>
+    public int TimesTold(IEnumerable<string> words) => Told.Count(text => words.All(text.Contains));
 
     private IEnumerable<string> Tappable()
     {
