@@ -33,7 +33,10 @@ public sealed class FaultsCommand : Command
         if (arguments.Number("others", 1) != 0)
         {
             foreach (var path in downloads)
-                Try($"dropped download of {path}", () => WithDroppedDownload(path));
+            {
+                foreach (var fault in NetworkFault.OfDownloads)
+                    Try($"{fault.Name} on the download of {path}", () => WithBrokenDownload(path, fault));
+            }
 
             foreach (var fault in FileFault.All)
                 Try(fault.Name, fault.Check);
@@ -59,16 +62,16 @@ public sealed class FaultsCommand : Command
     }
 
     /// <summary>
-    /// The first download of a file breaks off. The player is told that the data could not be had and starts again at
+    /// The first download of a file goes wrong. The player is told that the data could not be had and starts again at
     /// the title, or the game gets it on a second try without a word.
     /// </summary>
-    private static void WithDroppedDownload(string path)
+    private static void WithBrokenDownload(string path, NetworkFault fault)
     {
         using var game = new GameDriver();
-        var dropped = 0;
-        game.Network.Intercept = (request, forward, _) =>
-            request.Path == path && Interlocked.Exchange(ref dropped, 1) == 0
-                ? throw new HttpRequestException("The connection was reset")
+        var broken = 0;
+        game.Network.Intercept = (request, forward, cancellation) =>
+            request.Path == path && Interlocked.Exchange(ref broken, 1) == 0
+                ? fault.Answer(request, forward, cancellation)
                 : forward();
         var road = new Road(game).Walk();
         game.WaitSeconds(2);

@@ -46,6 +46,10 @@ public sealed record NetworkFault(
         Refusal(900, Notice),
     ];
 
+    /// <summary>What can happen to a download, which has no result code.</summary>
+    public static IReadOnlyList<NetworkFault> OfDownloads { get; } =
+        [.. All.Where(fault => fault.Name is "dropped_before" or "cut_body" or "garbled_body")];
+
     private static NetworkFault Refusal(int code, string[] told) =>
         new($"code_{code}", told, (request, _, _) => Code(request, code));
 
