@@ -58,7 +58,8 @@ public sealed record FileFault(string Name, Action Check)
 
     private static void Replay(GameDriver first, (int Id, int Coins, int Cards)? before, string[]? told)
     {
-        using var second = first.Restart();
+        // Heard, so that the cue sheets are decoded.
+        using var second = first.Restart(speaker: new SteppedSpeaker());
         var road = new Road(second).Walk();
         second.WaitSeconds(2);
         if (told is not null && road.TimesTold(told) != 1)

@@ -54,7 +54,9 @@ public sealed class Road
         {
             if (game.Time.Seconds > deadline)
                 throw new PlaytestException($"Lost the way at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
-                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", Tappable()));
+                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", Tappable())
+                    + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
+                    + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
             TakeAStep();
         }
 
