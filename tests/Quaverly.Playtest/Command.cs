@@ -31,6 +31,8 @@ public sealed class Arguments
 
     public List<string> Words { get; } = [];
 
+    public string Text(string option, string otherwise) => options.GetValueOrDefault(option, otherwise);
+
     public int Number(string option, int otherwise) =>
         options.TryGetValue(option, out var text) ? int.Parse(text) : otherwise;
 }

@@ -18,7 +18,8 @@ public partial class EngineDriver : IDisposable
 
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
     /// <param name="now">The date and time at the start; by default noon today.</param>
-    public EngineDriver(int seed = 1, string? dataFolder = null, DateTime? now = null)
+    /// <param name="speaker">A sound device that takes sound each step; by default there is none.</param>
+    public EngineDriver(int seed = 1, string? dataFolder = null, DateTime? now = null, SteppedSpeaker? speaker = null)
     {
         ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quaverly-").FullName;
@@ -28,7 +29,8 @@ public partial class EngineDriver : IDisposable
         Log.Written += (level, text) => LogLines.Add((level, text));
 
         App.Provide(new Device(DataFolder) { Opener = OpenedAddresses.Add });
-        var mixer = App.Provide(new Mixer());
+        Speaker = speaker;
+        var mixer = App.Provide(new Mixer(speaker));
         mixer.Started += Sounds.Add;
         mixer.CueMissed += MissingCues.Add;
     }
@@ -38,6 +40,8 @@ public partial class EngineDriver : IDisposable
     public SteppedTime Time { get; }
 
     public string DataFolder { get; }
+
+    public SteppedSpeaker? Speaker { get; }
 
     public List<(LogLevel Level, string Text)> LogLines { get; } = [];
 
@@ -66,6 +70,7 @@ public partial class EngineDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(FrameTime);
+            Speaker?.Take(FrameTime);
             App.Step();
             ThrowFaults();
         }

@@ -27,9 +27,10 @@ public sealed partial class GameDriver
     /// Ends this run and starts another on the same data folder and server. This driver still owns both, so it is
     /// disposed after the new one.
     /// </summary>
-    public GameDriver Restart(ScreenName startScreen = ScreenName.SplashScreen, TimeSpan after = default)
+    public GameDriver Restart(
+        ScreenName startScreen = ScreenName.SplashScreen, TimeSpan after = default, SteppedSpeaker? speaker = null)
     {
         App.Dispose();
-        return new GameDriver(startScreen, dataFolder: DataFolder, server: Server, now: Time.Now + after);
+        return new GameDriver(startScreen, dataFolder: DataFolder, server: Server, now: Time.Now + after, speaker: speaker);
     }
 }

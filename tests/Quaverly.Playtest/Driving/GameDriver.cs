@@ -12,13 +12,15 @@ public sealed partial class GameDriver : EngineDriver
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
     /// <param name="server">The server of an earlier run, to meet the same accounts again.</param>
     /// <param name="now">The date and time at the start, for the game and its server; by default noon today.</param>
+    /// <param name="speaker">A sound device that takes sound each step; by default there is none.</param>
     public GameDriver(
         ScreenName startScreen = ScreenName.SplashScreen,
         int seed = 1,
         string? dataFolder = null,
         LocalHost? server = null,
-        DateTime? now = null)
-        : base(seed, dataFolder, now ?? SharedContent.Settings.Today.AddHours(12))
+        DateTime? now = null,
+        SteppedSpeaker? speaker = null)
+        : base(seed, dataFolder, now ?? SharedContent.Settings.Today.AddHours(12), speaker)
     {
         ownsServer = server is null;
         Server = server ?? SharedContent.StartServer(seed);

@@ -6,37 +6,79 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public sealed class FaultsCommand : Command
 {
+    private static readonly string[] DownloadFailed = [Road.DialogMark, "エラー", "データ取得に失敗しました。"];
+
     private int tried;
     private int failed;
+    private string only = "";
 
     public override string Name => "faults";
 
-    public override string Usage => "[--calls N]";
+    public override string Usage =>
+        "[--from N] [--calls N] [--others 0] [--only WORDS] (network faults on calls N and on; 0 others leaves out the "
+        + "rest; only the faults whose names hold the words)";
 
     public override bool Run(Arguments arguments)
     {
-        var calls = CleanRoad();
-        var callCount = Math.Min(calls.Count, arguments.Number("calls", calls.Count));
-        for (var index = 0; index < callCount; index++)
+        only = arguments.Text("only", "");
+        var (calls, downloads) = CleanRoad();
+        var from = Math.Clamp(arguments.Number("from", 0), 0, calls.Count);
+        var until = Math.Min(calls.Count, from + arguments.Number("calls", calls.Count));
+        for (var index = from; index < until; index++)
         {
             foreach (var fault in NetworkFault.All)
                 Try($"{fault.Name} on call {index} ({calls[index]})", () => WithNetworkFault(index, fault));
         }
 
-        foreach (var fault in FileFault.All)
-            Try(fault.Name, fault.Check);
+        if (arguments.Number("others", 1) != 0)
+        {
+            foreach (var path in downloads)
+            {
+                foreach (var fault in NetworkFault.OfDownloads)
+                    Try($"{fault.Name} on the download of {path}", () => WithBrokenDownload(path, fault));
+            }
 
+            foreach (var fault in FileFault.All)
+                Try(fault.Name, fault.Check);
+            Try("sound_device_lost", SoundDeviceLost.Check);
+        }
+
+        Print("road_calls", calls.Count);
         Print("faults_tried", tried);
         Print("faults_failed", failed);
         return failed == 0;
     }
 
-    /// <summary>The calls of the road when nothing goes wrong, in order.</summary>
-    private static List<string> CleanRoad()
+    /// <summary>
+    /// The calls of the road when nothing goes wrong, in order, and the files that it downloads after the start-up, whose
+    /// downloader retries by itself.
+    /// </summary>
+    private static (List<string> Calls, List<string> Downloads) CleanRoad()
     {
         using var game = new GameDriver();
-        Road.Walk(game);
-        return [.. game.Requests.Select(request => request.Path)];
+        var road = new Road(game).Walk();
+        var downloads = game.Network.Sent.Skip(road.SentBeforeHome).Where(request => !request.IsCall);
+        return ([.. game.Requests.Select(request => request.Path)], [.. downloads.Select(request => request.Path).Distinct()]);
+    }
+
+    /// <summary>
+    /// The first download of a file goes wrong. The player is told that the data could not be had and starts again at
+    /// the title, or the game gets it on a second try without a word.
+    /// </summary>
+    private static void WithBrokenDownload(string path, NetworkFault fault)
+    {
+        using var game = new GameDriver();
+        var broken = 0;
+        game.Network.Intercept = (request, forward, cancellation) =>
+            request.Path == path && Interlocked.Exchange(ref broken, 1) == 0
+                ? fault.Answer(request, forward, cancellation)
+                : forward();
+        var road = new Road(game).Walk();
+        game.WaitSeconds(2);
+        if (road.Told.Find(text => text.Contains("エラー")) is { } told && !road.WasTold(DownloadFailed))
+            throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
+        if (Holdings.Dispute(game) is { } dispute)
+            throw new PlaytestException(dispute);
     }
 
     private static void WithNetworkFault(int index, NetworkFault fault)
@@ -47,15 +89,22 @@ public sealed class FaultsCommand : Command
             request.IsCall && Interlocked.Increment(ref count) == index
                 ? fault.Answer(request, forward, cancellation)
                 : forward();
-        Road.Walk(game);
+        var road = new Road(game).Walk();
         game.Network.Intercept = null;
         game.WaitSeconds(2);
+        if (!road.WasTold(fault.Told))
+            throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
+                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
+        if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
+            throw new PlaytestException("The store's page was not opened");
         if (Holdings.Dispute(game) is { } dispute)
             throw new PlaytestException(dispute);
     }
 
     private void Try(string name, Action check)
     {
+        if (!name.Contains(only))
+            return;
         tried++;
         try
         {

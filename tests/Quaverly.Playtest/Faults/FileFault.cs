@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>Damage done to the data folder between two runs, after which the road must still be walked.</summary>
@@ -11,27 +13,86 @@ public sealed record FileFault(string Name, Action Check)
         Between("cut_bundles", folder => Files(folder, "bundles").ForEach(Cut)),
         Between("damaged_cue_sheets", folder => Files(folder, "audio").ForEach(Garble)),
         Between("cut_cue_sheets", folder => Files(folder, "audio").ForEach(Cut)),
-        Between("unwritable_data_folder", BlockSaves),
+        Between(
+            "unwritable_data_folder",
+            folder => Lock(folder, true),
+            folder => Lock(folder, false),
+            told: [Road.DialogMark, "E0003 保存に失敗しました。"]),
+
+        // The save goes with its file, and with it the account: the game starts a new one.
+        Between(
+            "blocked_save_files",
+            BlockSaves,
+            told: [Road.DialogMark, "E0001 保存に失敗しました。\nDiskの空きが不足している可能性があります。"],
+            keepsAccount: false),
         new("killed_while_saving", KilledWhileSaving.Check),
     ];
 
-    /// <summary>Walks the road, does the damage, and walks it again on the same folder and server.</summary>
-    private static FileFault Between(string name, Action<string> damage) => new(name, () =>
+    /// <summary>
+    /// Walks the road, does the damage, and walks it again on the same folder and server, where the player must be told
+    /// those words once, in one dialog or notice.
+    /// </summary>
+    /// <param name="mend">Undoes the damage at the end, so that the folder can be deleted.</param>
+    /// <param name="keepsAccount">Whether the second run is the same player, whose coins and cards are not less.</param>
+    private static FileFault Between(
+        string name,
+        Action<string> damage,
+        Action<string>? mend = null,
+        string[]? told = null,
+        bool keepsAccount = true) => new(name, () =>
     {
         using var first = new GameDriver();
-        Road.Walk(first);
-        var before = first.OnServer(player => (player.Coins, player.Cards.All.Count));
+        new Road(first).Walk();
+        var before = first.OnServer(player => (player.Id, player.Coins, Cards: player.Cards.All.Count));
         first.App.Dispose();
         damage(first.DataFolder);
+        try
+        {
+            Replay(first, keepsAccount ? before : null, told);
+        }
+        finally
+        {
+            mend?.Invoke(first.DataFolder);
+        }
+    });
 
-        using var second = first.Restart();
-        Road.Walk(second);
+    private static void Replay(GameDriver first, (int Id, int Coins, int Cards)? before, string[]? told)
+    {
+        // Heard, so that the cue sheets are decoded.
+        using var second = first.Restart(speaker: new SteppedSpeaker());
+        var road = new Road(second).Walk();
         second.WaitSeconds(2);
+        if (told is not null && road.TimesTold(told) != 1)
+            throw new PlaytestException($"\"{string.Join(" ", told).ReplaceLineEndings(" ")}\" was told {road.TimesTold(told)} times, not once: "
+                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
         if (Holdings.Dispute(second) is { } dispute)
             throw new PlaytestException(dispute);
-        if (second.OnServer(player => (player.Coins, player.Cards.All.Count)) != before)
-            throw new PlaytestException("The player's coins or cards changed on the way");
-    });
+
+        // The second live earns coins and may bring a card; nothing is spent on the road.
+        var after = second.OnServer(player => (player.Id, player.Coins, Cards: player.Cards.All.Count));
+        if (before is { } was && (after.Id != was.Id || after.Coins < was.Coins || after.Cards < was.Cards))
+            throw new PlaytestException($"The player's (id, coins, cards) went from {was} to {after}");
+    }
+
+    /// <summary>
+    /// Makes the folder itself unwritable, or writable again: nothing new can be made in it, so neither the save nor
+    /// the preferences can be replaced, and both stay readable. Permissions mean nothing to the administrator, for
+    /// whom the folder is made immutable instead.
+    /// </summary>
+    private static void Lock(string folder, bool locks)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+            File.SetUnixFileMode(folder, locks ? mode : mode | UnixFileMode.UserWrite);
+            return;
+        }
+
+        using var chattr = Process.Start("chattr", [locks ? "+i" : "-i", folder]);
+        chattr.WaitForExit();
+        if (chattr.ExitCode != 0)
+            throw new PlaytestException($"chattr could not lock {folder}");
+    }
 
     /// <summary>
     /// Puts folders where the save and the preferences lie, so that neither can be read or replaced, even by the

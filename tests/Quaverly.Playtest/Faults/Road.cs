@@ -1,55 +1,164 @@
+using Quaverly.Game.LiveFlow.Top;
+using Quaverly.SampleContent.Music;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// The way that faults are tried on: from the launch through the title and home to the live top and a stage's guests.
-/// A walker does what a player would with whatever is shown, so a dialog or a return to the title is gone through.
+/// The way that faults are tried on: from the launch through the title and home to the live top, a guest and a unit,
+/// the shortest song played to its end, the result and the rewards, and back to the live top. A walker does what a
+/// player would with whatever is shown, so a dialog or a return to the title is gone through. It keeps what the
+/// dialogs and notices told the player.
 /// </summary>
-public static class Road
+public sealed class Road
 {
-    private const double Patience = 240;
+    public const string DialogMark = "dialog: ";
+    public const string ToastMark = "toast: ";
 
-    /// <summary>Walks to the guests. Fails if the way is lost, or the game faults on it.</summary>
-    public static void Walk(GameDriver game)
+    /// <summary>Game seconds, enough for a song and a return to the title on the way.</summary>
+    private const double Patience = 600;
+
+    private static readonly Song Shortest = Songbook.Songs.MinBy(song => song.LengthMs)!;
+
+    private readonly GameDriver game;
+    private readonly HashSet<ScreenName> passed = [];
+    private bool hasChosenUnit;
+    private int shownDialog = -1;
+    private string lastToast = "";
+
+    /// <summary>The player follows nobody, so that the rewards offer to follow the guest.</summary>
+    public Road(GameDriver game)
+    {
+        this.game = game;
+        game.Arrange(player => player.Db.Execute("DELETE FROM Follows WHERE FollowerId = @Id", new { player.Id }));
+    }
+
+    /// <summary>
+    /// The texts of every dialog and notice that was shown, one entry each, behind <see cref="DialogMark"/> or
+    /// <see cref="ToastMark"/>. A dialog's texts are joined by line breaks.
+    /// </summary>
+    public List<string> Told { get; } = [];
+
+    /// <summary>
+    /// Walks back to the live top after a live's rewards, with no dialog left to answer. Fails if the way is lost, or
+    /// the game faults on it.
+    /// </summary>
+    public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.Shows(ScreenName.LiveTop)
+        && !game.Screens.IsDuringTransition() && !Dialog.IsShow);
+
+    /// <summary>Walks on until the condition holds, which may be at once.</summary>
+    public Road WalkUntil(Func<bool> condition)
     {
         game.App.MakeCurrent();
         var deadline = game.Time.Seconds + Patience;
-        while (!game.Shows(ScreenName.LiveFriendSelection))
+        while (!condition())
         {
             if (game.Time.Seconds > deadline)
                 throw new PlaytestException($"Lost the way at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
-                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", Tappable(game)));
-            TakeAStep(game);
+                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", Tappable())
+                    + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
+                    + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
+            TakeAStep();
         }
+
+        return this;
     }
 
-    private static IEnumerable<string> Tappable(GameDriver game)
+    /// <summary>How many requests had been sent when the home screen was first reached, downloads included.</summary>
+    public int SentBeforeHome { get; private set; }
+
+    /// <summary>Whether the screen has been current at some step of the walk.</summary>
+    public bool Passed(ScreenName screen) => passed.Contains(screen);
+
+    /// <summary>Whether one dialog or notice held all these words.</summary>
+    public bool WasTold(params IEnumerable<string> words) => TimesTold(words) > 0;
+
+    /// <summary>How many dialogs and notices held all these words.</summary>
+    public int TimesTold(IEnumerable<string> words) => Told.Count(text => words.All(text.Contains));
+
+    private IEnumerable<string> Tappable()
     {
         var view = game.View;
         return view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name);
     }
 
-    private static void TakeAStep(GameDriver game)
+    private void TakeAStep()
     {
+        Listen();
         if (ScreenManager.InstanceOrNull is not { } screens || screens.IsDuringTransition() || game.Sees("Connecting..."))
         {
             game.Step();
             return;
         }
 
-        string[] buttons = Dialog.IsShow ? ["Ok Button", "はい"] : screens.CrntScreenName switch
+        var screen = screens.CrntScreenName;
+        if (passed.Add(screen) && screen == ScreenName.Home)
+            SentBeforeHome = game.Network.Sent.Count;
+        if (screen == ScreenName.LiveTop && !Dialog.IsShow && ChoosingTheSong())
+            return;
+
+        string[] buttons = Dialog.IsShow ? ["Button Follow", "Ok Button", "はい"] : screen switch
         {
             ScreenName.SplashScreen or ScreenName.Preload => ["はい", "Button Next"],
             ScreenName.Title => ["Button Agree", "Button Start"],
             ScreenName.LoginBonus => ["Button Page"],
             ScreenName.Home => ["Button Live"],
             ScreenName.LiveTop => ["Button OK"],
+            ScreenName.LiveFriendSelection => ["Button Guest", "Button Reload"],
+            ScreenName.LiveUnitSelection => ["Button Play"],
+            ScreenName.LiveResult or ScreenName.LiveReward => ["Button Levelup", "Button Next"],
             _ => [],
         };
         if (buttons.FirstOrDefault(button => game.CanTap(button)) is { } button)
             game.Tap(button);
-        else if (screens.CrntScreenName == ScreenName.LoginBonus)
+        else if (screen == ScreenName.LoginBonus)
             game.Tap(Display.Size / 2);
         else
             game.Step(10);
+    }
+
+    /// <summary>Turns the carousel to the shortest song, a tap at a time. False once it rests there.</summary>
+    private bool ChoosingTheSong()
+    {
+        var top = game.Screens.GetScreen<LiveTopController>()!;
+        if (top.SelectedJacket is not { } jacket || top.Carousel.Loop.IsMoving || !game.CanTap("Button ToNext"))
+        {
+            game.Step();
+            return true;
+        }
+
+        if (jacket.masterMusic.id == Shortest.Id)
+        {
+            hasChosenUnit = false;
+            return false;
+        }
+
+        var unit = QuorinMasterData.Tables.music.Single(song => song.id == Shortest.Id).unit_id;
+        game.Tap(hasChosenUnit ? "Button ToNext" : $"Tab Unit {unit}");
+        hasChosenUnit = true;
+        return true;
+    }
+
+    /// <summary>Keeps the text of a dialog while it is shown, and of a notice as it changes.</summary>
+    private void Listen()
+    {
+        if (Dialog.IsShow && game.Screens.GetScreen(ScreenName.Dialog)?.Screen is { } dialog)
+        {
+            var text = DialogMark + string.Join("\n",
+                game.View.Labels.Where(label => label.Node.IsWithin(dialog)).Select(label => label.ShownText));
+            if (shownDialog < 0)
+            {
+                shownDialog = Told.Count;
+                Told.Add(text);
+            }
+            else if (text.Length > Told[shownDialog].Length)
+                Told[shownDialog] = text;
+        }
+        else
+        {
+            shownDialog = -1;
+        }
+
+        if (Toast.InstanceOrNull?.TextMessage.Text.Trim() is { Length: > 0 } toast && toast != lastToast)
+            Told.Add(ToastMark + (lastToast = toast));
     }
 }
