@@ -107,6 +107,23 @@ public sealed class CardEnhanceTests : IDisposable
         Assert.Equal("0", screen.TextTotalPrice.Text);
     }
 
+    [Fact]
+    public void ThePlayerCanGoBackToTheTitleWhileTheGaugeStillRises()
+    {
+        var ids = Arrange((CardIds.Of(9, 2), 1), (CardIds.SecretBook, 1));
+        var (card, material, _) = Open(CardType.Character, ids);
+        TapCard(card);
+        TapCard(material);
+
+        // The tap lands in a frame in which the gauge reaches a level, and the screen compares the card again.
+        game.Tap("Button Menu");
+        game.WaitUntil(() => game.CanTap("Button Title"));
+        game.Step();
+        game.Tap("Button Title");
+        game.WaitFor(ScreenName.Title);
+        Assert.False(QuorinMasterData.IsExist);
+    }
+
     [Theory]
     [InlineData(new[] { 1, 1, 1 }, 3, "")]
     [InlineData(new[] { 1, 1, 1, 3, 1, 2, 1, 1 }, 5, "☆3以上のカードが含まれています。")]

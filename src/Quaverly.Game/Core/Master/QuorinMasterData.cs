@@ -5,7 +5,20 @@ public sealed partial class QuorinMasterData : MasterData<QuorinMasterData>, ISc
 {
     public static bool IsExist => InstanceOrNull?.data is not null;
 
-    public void Reload() => data = null;
+    /// <summary>
+    /// Drops the set in the next frame. The screens of the time before the reload are destroyed only then, and
+    /// until then they run and may still read it.
+    /// </summary>
+    public void Reload()
+    {
+        ClearCache();
+        var held = data;
+        Frames.After().Subscribe(this, _ =>
+        {
+            if (data == held)
+                data = null;
+        });
+    }
 
     protected override void OnCreated()
     {

@@ -94,6 +94,24 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void TheMenuOpenedWhileADialogClosesStillAppearsAndGivesTheButtonsBack()
+    {
+        using var game = new GameDriver(ScreenName.Title);
+        game.WaitFor(ScreenName.Title);
+        game.Tap("Button Support List");
+        game.Tap("Button Clear Cache");
+        game.Tap("はい");
+        game.WaitForText("クリアしました。");
+        game.WaitSeconds(2);
+
+        game.Tap("O K");
+        game.Tap("Button Support List");
+        game.WaitUntil(() => game.CanTap("Button Clear Cache"), seconds: 2);
+        game.Tap("閉じる");
+        game.WaitUntil(() => game.CanTap("Button Start") && game.CanTap("Button Support List"), seconds: 3);
+    }
+
+    [Fact]
     public void AgreedTermsCanOnlyBeClosedEvenAfterTheTitleHasGone()
     {
         using var game = new GameDriver(ScreenName.Title);

@@ -29,6 +29,9 @@ public sealed class QuorinMasterDataTests : IDisposable
         Assert.Equal(new DateTime(2024, 1, 1, 23, 59, 0), DateTimeUtility.StrToGameDateTime("2024-01-02 03:59:00"));
 
         _master.Reload();
+        Assert.True(QuorinMasterData.IsExist);
+        var frame = Clock.FrameCount;
+        _rig.RunUntil(() => Clock.FrameCount > frame);
 
         Assert.False(QuorinMasterData.IsExist);
         Assert.Throws<InvalidOperationException>(_master.Data<MasterCard>);

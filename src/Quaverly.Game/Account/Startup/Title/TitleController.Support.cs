@@ -15,11 +15,16 @@ public sealed partial class TitleController
     {
         ButtonSupportList.Interactable = ButtonStart.Interactable = false;
         DialogSupport.parent = Node;
-        Dialog.Show("メニュー", "", DialogSupport, "", "閉じる").Where(isOk => !isOk).Subscribe(this, _ =>
-        {
-            After(StartAfterMenuSeconds, () => ButtonStart.Interactable = true);
-            After(MenuAgainSeconds, () => ButtonSupportList.Interactable = !isStarting && !isShowConsent);
-        });
+
+        // A show joins a dialog that is still closing and takes its answer, and the menu would never appear. Any
+        // answer gives the buttons back, since the menu has no OK of its own.
+        Frames.EveryFrame().Prepend(Unit.Default).FirstAsync(_ => !Dialog.IsShow)
+            .SelectMany(_ => Dialog.Show("メニュー", "", DialogSupport, "", "閉じる"))
+            .Subscribe(this, _ =>
+            {
+                After(StartAfterMenuSeconds, () => ButtonStart.Interactable = true);
+                After(MenuAgainSeconds, () => ButtonSupportList.Interactable = !isStarting && !isShowConsent);
+            });
     }
 
     public void ShowModelChangeInput() => ShowByScreenName(ScreenName.ModelChangeInput);
