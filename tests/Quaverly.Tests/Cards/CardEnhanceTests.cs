@@ -112,8 +112,8 @@ public sealed class CardEnhanceTests : IDisposable
     {
         var ids = Arrange((CardIds.Of(9, 2), 1), (CardIds.SecretBook, 1));
         var (card, material, _) = Open(CardType.Character, ids);
-        TapCard(card);
-        TapCard(material);
+        game.TapCard(card);
+        game.TapCard(material);
 
         // The tap lands in a frame in which the gauge reaches a level, and the screen compares the card again.
         game.Tap("Button Menu");
