@@ -17,22 +17,13 @@ public sealed partial class LiveStageMedleyController : LiveHostController
 
     private static Data Chosen => ScreenManager.Data<Data>();
 
-    /// <summary>The stand-in guest of a medley that was given none.</summary>
-    public static FriendModel TestGuest() => new()
+    /// <summary>The stand-in guest of a medley that was given none: the sample guest, with words of her own.</summary>
+    public static FriendModel TestGuest()
     {
-        id = 1,
-        name = "フレンド名",
-        card_id = 7,
-        lv = 77,
-        title_id = 2,
-        life = 150,
-        power1 = 250,
-        power2 = 200,
-        power3 = 100,
-        profile = "はじめまして。\nメドレーをいっしょに歌います。\nよろしくお願いします！",
-        character_skill_ids = [1001, 1002],
-        equipment_skill_id = 1003,
-    };
+        var guest = LiveUnitSelectionController.Data.SampleFriend();
+        guest.profile = "はじめまして。\nメドレーをいっしょに歌います。\nよろしくお願いします！";
+        return guest;
+    }
 
     protected override IObservable<Unit> InitGame()
     {
