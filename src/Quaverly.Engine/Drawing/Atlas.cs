@@ -53,9 +53,26 @@ public sealed class Atlas
     {
         PaintCount++;
         var (texture, corner) = Reserve(width, height);
-        texture.Paint(SKRectI.Create(corner.X, corner.Y, width, height), paint);
+        var area = SKRectI.Create(corner.X, corner.Y, width, height);
+        texture.Paint(area, paint);
         var uv = new Rect(new Vector2(corner.X, corner.Y) / texture.Size, new Vector2(width, height) / texture.Size);
-        return new Region(texture, uv);
+        return new Region(texture, uv, ClearMargin(texture, area));
+    }
+
+    /// <summary>
+    /// Glows and soft shapes are mostly clear at their edges, and every clear pixel drawn costs as much as a seen one.
+    /// A pixel of the clear edge stays, for the filtering at the edge of what is drawn.
+    /// </summary>
+    private static Insets ClearMargin(Texture texture, SKRectI area)
+    {
+        var inked = texture.InkedPart(area);
+        if (inked.IsEmpty)
+            return new Insets(0.5f);
+
+        var kept = SKRectI.Intersect(SKRectI.Inflate(inked, 1, 1), area);
+        return new Insets(
+            (float)(kept.Left - area.Left) / area.Width, (float)(kept.Top - area.Top) / area.Height,
+            (float)(area.Right - kept.Right) / area.Width, (float)(area.Bottom - kept.Bottom) / area.Height);
     }
 
     /// <summary>Forgets everything. Never call it while a frame is being drawn.</summary>

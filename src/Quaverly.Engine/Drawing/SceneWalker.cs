@@ -15,6 +15,10 @@ public record struct VisualState
     public Rect Clip { get; set; }
 
     public float Alpha { get; set; }
+
+    /// <summary>What the colours are multiplied by, as a black sheet laid over the subtree would darken it.</summary>
+    public float Brightness { get; set; }
+
     public bool TakesTouches { get; set; }
     public DrawOrder Order { get; set; }
 }
@@ -39,7 +43,7 @@ public sealed class SceneWalker(Func<Component, bool> isWanted)
     {
         items.Clear();
         keys.Clear();
-        var start = new VisualState { Alpha = 1, TakesTouches = true };
+        var start = new VisualState { Alpha = 1, Brightness = 1, TakesTouches = true };
         foreach (var scene in App.Current.Graph.Scenes)
         {
             foreach (var root in scene.Roots)

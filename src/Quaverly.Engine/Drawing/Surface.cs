@@ -15,6 +15,7 @@ public sealed class Surface
     private Graphic graphic = null!;
     private Rect clip;
     private float alpha;
+    private float brightness = 1;
 
     internal Surface(DrawList list) => this.list = list;
 
@@ -41,7 +42,13 @@ public sealed class Surface
         return point + (Vector2.Round(pixel + new Vector2(0.01f)) - pixel) / new Vector2(m.M11, m.M22);
     }
 
-    public void Quad(Rect rect, in Region region, Color color) => Quad(rect, region, color, color);
+    /// <summary>A whole region in a rectangle, less any clear margin, which would cost as much to fill as the rest.</summary>
+    public void Quad(Rect rect, in Region region, Color color)
+    {
+        var (inked, part) = region.Inked(rect);
+        if (!inked.IsEmpty)
+            Quad(inked, part, color, color);
+    }
 
     public void Quad(Rect rect, in Region region, Color top, Color bottom)
     {
@@ -92,7 +99,8 @@ public sealed class Surface
             return false;
 
         var flip = new Matrix3x2(1, 0, 0, -1, 0, list.Size.Y);
-        (graphic, alpha, Density, Additive) = (next, state.Alpha, state.Density, next.Additive);
+        (graphic, alpha, brightness, Density, Additive) =
+            (next, state.Alpha, state.Brightness, state.Density, next.Additive);
         ToPixels = next.Node.LocalToWorld * state.WorldToScreen * flip;
         clip = state.Clip.Transform(flip);
         return true;
@@ -103,7 +111,8 @@ public sealed class Surface
     private Vector4 Premultiply(Color color)
     {
         var channels = Vector4.ClampNative(color.ToVector(), Vector4.Zero, Vector4.One);
-        return (channels with { W = Additive ? 0 : 1 }) * (channels.W * alpha);
+        var rgb = channels * brightness;
+        return (rgb with { W = Additive ? 0 : 1 }) * (channels.W * alpha);
     }
 
     private void AddClipped(Texture texture, ReadOnlySpan<Vertex> shape)

@@ -62,6 +62,33 @@ public sealed class Texture(int width, int height)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
 
+    /// <summary>The smallest part of an area that holds every pixel that is not wholly clear; empty if none is.</summary>
+    public SKRectI InkedPart(SKRectI area)
+    {
+        var (top, bottom) = (area.Top, area.Bottom);
+        while (top < bottom && IsClear(Row(top)))
+            top++;
+        while (bottom > top && IsClear(Row(bottom - 1)))
+            bottom--;
+        if (top == bottom)
+            return SKRectI.Empty;
+
+        var (left, right) = (area.Right, area.Left);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = Row(y);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            left = Math.Min(left, area.Left + first);
+            right = Math.Max(right, area.Left + row.LastIndexOfAnyExcept(0u) + 1);
+        }
+
+        return new SKRectI(left, top, right, bottom);
+
+        ReadOnlySpan<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Pixels).Slice(y * width + area.Left, area.Width);
+    }
+
     /// <summary>Tells the renderer that the pixels were written directly.</summary>
     public void MarkChanged() => MarkChanged(SKRectI.Create(width, height));
 
@@ -72,6 +99,9 @@ public sealed class Texture(int width, int height)
         changed = default;
         return area;
     }
+
+    /// <summary>Premultiplied, a pixel without alpha has no colour either.</summary>
+    private static bool IsClear(ReadOnlySpan<uint> row) => !row.ContainsAnyExcept(0u);
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -85,8 +115,11 @@ public sealed class Texture(int width, int height)
     }
 }
 
-/// <summary>A part of a texture. <paramref name="Uv"/> is in fractions of the texture, from its top left.</summary>
-public readonly record struct Region(Texture Texture, Rect Uv)
+/// <summary>
+/// A part of a texture. <paramref name="Uv"/> is in fractions of the texture, from its top left. <paramref name="Margin"/>
+/// gives the clear edges, in fractions of the region, that a picture drawn whole need not cover.
+/// </summary>
+public readonly record struct Region(Texture Texture, Rect Uv, Insets Margin = default)
 {
     public Vector2 PixelSize => Uv.Size * Texture.Size;
 
@@ -95,4 +128,14 @@ public readonly record struct Region(Texture Texture, Rect Uv)
 
     /// <summary>The part between two points given as fractions of the region, y up.</summary>
     public Region Part(Vector2 min, Vector2 max) => new(Texture, Rect.Between(UvAt(min), UvAt(max)));
+
+    /// <summary>Where the pixels lie in a rectangle that shows the whole region, and the region of just them.</summary>
+    public (Rect Rect, Region Region) Inked(Rect shown)
+    {
+        if (Margin == default)
+            return (shown, this);
+
+        var (min, max) = (new Vector2(Margin.Left, Margin.Bottom), new Vector2(1 - Margin.Right, 1 - Margin.Top));
+        return (Rect.Between(shown.Min + min * shown.Size, shown.Min + max * shown.Size), Part(min, max));
+    }
 }

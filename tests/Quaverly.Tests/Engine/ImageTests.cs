@@ -1,4 +1,5 @@
 using Quaverly.Playtest;
+using SkiaSharp;
 
 namespace Quaverly.Tests.Engine;
 
@@ -52,5 +53,23 @@ public sealed class ImageTests : IDisposable
 
         var alphas = engine.Draw().Vertices.ToArray().Select(vertex => vertex.Color.W).Chunk(4).Select(Enumerable.First);
         Assert.Equal([0.25f, 0.5f, 1, 0, 0, 0], alphas);
+    }
+
+    [Fact]
+    public void A_picture_with_clear_edges_is_drawn_without_them_but_for_a_pixel()
+    {
+        // Ink only in 10 × 20 of the 40 units square, left of and above the middle.
+        using var paint = new SKPaint { Color = SKColors.White };
+        var glow = new VectorSprite(40, 40, painter => painter.Canvas.DrawRect(SKRect.Create(10, 5, 10, 20), paint));
+        var image = new Image(glow).Sized(40);
+        engine.Show(image);
+
+        var density = image.Node.Canvas.PixelsPerUnit;
+        var positions = engine.Draw().Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        var (min, max) = (positions.Aggregate(Vector2.Min), positions.Aggregate(Vector2.Max));
+        var (size, middle) = ((max - min) / density, (min + max) / 2);
+        Assert.InRange(size.X, 10, 10 + 4 / density);
+        Assert.InRange(size.Y, 20, 20 + 4 / density);
+        Assert.True(Vector2.Distance(middle, new Vector2(640, 360) - new Vector2(5, 5) * density) < 1, $"{middle}");
     }
 }

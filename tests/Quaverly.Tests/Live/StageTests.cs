@@ -60,6 +60,10 @@ public sealed class StageTests : IDisposable
         Assert.NotNull(movie.Sprite);
         Assert.Equal(new Vector2(width, height), Vector2.Round(movie.Node.ScreenRect.Size));
         Assert.Equal(Color.FromBytes(0, 0, 0, 75), filter.Color);
+
+        // The sheet is not drawn over the whole window: what it lies over is shown as darkly as it would make it.
+        var shown = new SceneWalker(component => component == movie).Collect().ToArray();
+        Assert.Equal(1 - 75 / 255f, Assert.Single(shown).State.Brightness, 0.001f);
         Assert.Equal(song.IsMovieOnStage, rig.Live.StageScreen.IsLive);
         Assert.False(rig.Live.CutinPlayer.IsLive);
     }

@@ -53,10 +53,11 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
     {
         var beat = new StageBeat();
         var stageMovie = new MovieDisplay { Fit = ImageFit.Cover }.Named("Stage Movie").Fill();
-        var stageFilter = new Image(Color.Clear).Named("Filter").Fill();
+        var stageFilter = new LiveFilter().Named("Filter").Fill();
         var stage = new Node("Stage").Fill().InOrder(LiveOrder.Stage).With(
-            new Image(HallArt.Hall).Named("Hall"),
-            game.StageScreen = StageParts.Screen([stageMovie], [game.CutinPlayer = CutinParts.Player()]),
+            new Image(HallArt.Hall).Named("Hall").Having(stageFilter.Covering()),
+            game.StageScreen = StageParts.Screen(
+                [stageMovie.Having(stageFilter.Covering())], [game.CutinPlayer = CutinParts.Player()]),
             stageFilter,
             new Node("Lights").InOrder(LiveOrder.Lights).With(
                 new LiveStageSpotLightsManager { LightTemplate = StageParts.SpotLight }.Named("Spot Lights"),
@@ -64,14 +65,16 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
                 game.ObjSairium1 = new Node("Sairium 1").With(new LevelMeters(beat), new Crowd(beat, half: 0)),
                 game.ObjSairium2 = new Node("Sairium 2").With(new Crowd(beat, half: 1), StageParts.Motes())));
 
+        game.StageScreen.Picture.Having(stageFilter.Covering());
+
         var fullMovie = new MovieDisplay { Fit = ImageFit.Contain }.Named("Movie").Sized(1600, 900);
-        var movieFilter = new Image(Color.Clear).Named("Filter").Fill();
+        var movieFilter = new LiveFilter().Named("Filter").Fill();
         var cinema = new Canvas
         {
             Camera = camera,
             SortingOrder = LiveOrder.Movie,
             Scaler = CanvasScaler.Standard with { Mode = ScaleMode.ConstantPixelSize },
-        }.Named("Full Screen Movie").With(fullMovie.With(movieFilter));
+        }.Named("Full Screen Movie").With(fullMovie.Having(movieFilter.Covering()).With(movieFilter));
 
         beat.Song = game.LiveStageCuePlayer = new LiveStageMediaPlayer
         {
