@@ -143,4 +143,21 @@ public sealed class TitleTests
         Assert.All(idols, idol =>
             Assert.InRange(idol.ScreenRect.Center.X, idol.ScreenRect.Width / 3, width - idol.ScreenRect.Width / 3));
     }
+
+    [Fact]
+    public void BeforeAnyLoginTheBackKeyCancelsTheTermsAndThenOffersToQuit()
+    {
+        using var game = new GameDriver(ScreenName.Title);
+        game.WaitFor(ScreenName.Title);
+        game.Tap("Button Start");
+        game.WaitFor(ScreenName.Consent);
+        game.WaitSeconds(1);
+
+        game.Back();
+        game.WaitSeconds(1);
+        Assert.False(game.Shows(ScreenName.Consent));
+        game.Back();
+        game.Tap("いいえ");
+        Assert.Empty(game.Requests);
+    }
 }
