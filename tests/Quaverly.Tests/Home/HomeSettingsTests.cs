@@ -74,6 +74,21 @@ public sealed class HomeSettingsTests : IDisposable
         Assert.Equal((favourite, favourite.MasterCard), (Player.FavoritePlayerCardModel, OnBackground));
     }
 
+    [Fact]
+    public void TheListStaysOnItsPlaceWhenTheWindowChangesItsShape()
+    {
+        game.WaitSeconds(0.6);
+        foreach (var size in (Vector2[])[new(1920, 1080), new(1024, 768), new(1280, 720)])
+        {
+            Display.Size = size;
+            game.Step(2);
+            var (list, place) = (CardList.Current.Node.ScreenRect, screen.CardListPosition.ScreenRect);
+            Assert.Equal(place.Center.X, list.Center.X, 0.5f);
+            Assert.Equal(place.Y, list.Y, 0.5f);
+            Assert.InRange(list.XMax, 0, size.X);
+        }
+    }
+
     private void Pick(PlayerCardModel card)
     {
         game.WaitSeconds(0.6);

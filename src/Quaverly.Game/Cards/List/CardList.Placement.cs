@@ -11,6 +11,11 @@ public sealed partial class CardList
     private IDisposable? slide;
     private Vector2 initPos;
 
+    /// <summary>What the list was shown on. It follows when a window of another shape moves it.</summary>
+    private SceneObject? placeholder;
+
+    private bool isResized;
+
     /// <summary>The canvas order to go back to, while the unit editor has raised it.</summary>
     private int? orderBeforeEditor;
 
@@ -24,15 +29,15 @@ public sealed partial class CardList
     /// <summary>Shows the list with its top edge on that of a node, wherever that lies in its screen.</summary>
     public static void ShowAt(SceneObject placeholder)
     {
-        Engine.Scenes.Layout.Settle();
-        var (node, canvas) = (placeholder.Node, placeholder.Node.Root);
-        var top = canvas.ToLocal(node.ToWorld(new Vector2(node.Rect.Center.X, node.Rect.YMax)));
-        Show(top.X, top.Y + canvas.Height / 2);
+        var top = TopOf(placeholder);
+        Show(top.X, top.Y);
+        Instance.placeholder = placeholder;
     }
 
     public static void Show(float x, float y)
     {
         var self = Instance;
+        self.placeholder = null;
         self.slide?.Dispose();
         Park(Other);
         Current.canvasGroup.Alpha = 1;
@@ -50,6 +55,7 @@ public sealed partial class CardList
     public static void Hide()
     {
         var self = Instance;
+        self.placeholder = null;
         self.slide?.Dispose();
         Park(Current);
         Current.Invisible();
@@ -86,6 +92,30 @@ public sealed partial class CardList
     public static void SortingOrder(int order) => Controller.Canvas.SortingOrder = order;
 
     public static void ResetSortingOrder() => SortingOrder(SortingOrders.CardListInEditor);
+
+    /// <summary>Where the list stands on a placeholder, in the list's own measure.</summary>
+    private static Vector2 TopOf(SceneObject placeholder)
+    {
+        Engine.Scenes.Layout.Settle();
+        var (node, canvas) = (placeholder.Node, placeholder.Node.Root);
+        var top = canvas.ToLocal(node.ToWorld(new Vector2(node.Rect.Center.X, node.Rect.YMax)));
+        return top with { Y = top.Y + canvas.Height / 2 };
+    }
+
+    /// <summary>A frame after the window has changed, when the screens have taken their new size.</summary>
+    private void FollowPlaceholder()
+    {
+        if (!isResized)
+            return;
+        isResized = false;
+        if (placeholder is not { IsDestroyed: false } shownOn)
+            return;
+
+        // Hidden below the screen or shown, the list keeps its height above where it stood.
+        var shift = TopOf(shownOn) - initPos;
+        initPos += shift;
+        Current.Node.AnchoredPosition += shift;
+    }
 
     internal static void Park(CardListManager list) =>
         (list.Node.AnchoredPosition, list.canvasGroup.Alpha) = (PositionHide, 0);

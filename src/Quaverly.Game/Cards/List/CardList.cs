@@ -140,7 +140,11 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
     {
         if (InstanceOrNull != this)
             Node.Destroy();
+        else
+            Display.Resized.Subscribe(this, _ => isResized = true);
     }
+
+    protected override void OnUpdate() => FollowPlaceholder();
 
     /// <summary>The controller leaves its scene as soon as it is created, and lives for the rest of the run.</summary>
     protected override void OnStart()

@@ -60,6 +60,12 @@ public sealed partial class BackButtonPanelController : ScreenController
         ButtonBack.SetActive(Manager.IsExistHistory);
     }
 
+    /// <summary>
+    /// Before the first login of a run nobody has a tutorial yet, and the title, its terms and its support menu must
+    /// still answer the key.
+    /// </summary>
+    private static bool IsInTutorial => Player.IsLoginOk && Player.IsTutorial;
+
     /// <summary>Whether the current screen ignores the device's key.</summary>
     public bool UnavailableSceen() => Manager.CrntScreenName is ScreenName.Preload or ScreenName.LoaderScenario
         or ScreenName.DebugLiveStage or ScreenName.DebugLiveStageMedley;
@@ -69,7 +75,7 @@ public sealed partial class BackButtonPanelController : ScreenController
 
     private void InitBackButtonForAndroid() => Frames.EveryFrame()
         .Where(_ => isEnableBack && Input.IsHeld(Key.Back) && !UnavailableSceen())
-        .Where(_ => !Player.IsTutorial && !Dialog.IsShow)
+        .Where(_ => !IsInTutorial && !Dialog.IsShow)
         .ThrottleFirst(KeyRepeatSeconds)
         .Subscribe(this, _ => App.Guard(OnBackKey));
 
@@ -84,7 +90,7 @@ public sealed partial class BackButtonPanelController : ScreenController
 
     private bool IsBackRefused()
     {
-        var reason = Player.IsTutorial ? "チュートリアル中のためバック処理できません。"
+        var reason = IsInTutorial ? "チュートリアル中のためバック処理できません。"
             : !isEnableBack ? "バック処理が無効化されています。"
             : ScreenManager.IsLockChangeScreen ? "画面遷移は現在ロックされています。"
             : null;

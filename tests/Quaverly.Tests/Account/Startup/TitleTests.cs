@@ -124,4 +124,40 @@ public sealed class TitleTests
         game.WaitSeconds(1);
         Assert.False(ConsentController.Hide());
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 1080)]
+    [InlineData(2400, 1080)]
+    public void EveryIdolOnTheStageIsInTheWindowWhateverItsShape(float width, float height)
+    {
+        using var game = new GameDriver(ScreenName.Title);
+        Display.Size = new Vector2(width, height);
+        var title = game.WaitFor<TitleController>();
+        game.WaitSeconds(3);
+
+        var idols = title.ImageChara.Children;
+        Assert.Equal(KeyVisualFormat.IdolCount, idols.Count);
+        // Her picture has room around the figure, which may reach past the edge.
+        Assert.All(idols, idol =>
+            Assert.InRange(idol.ScreenRect.Center.X, idol.ScreenRect.Width / 3, width - idol.ScreenRect.Width / 3));
+    }
+
+    [Fact]
+    public void BeforeAnyLoginTheBackKeyCancelsTheTermsAndThenOffersToQuit()
+    {
+        using var game = new GameDriver(ScreenName.Title);
+        game.WaitFor(ScreenName.Title);
+        game.Tap("Button Start");
+        game.WaitFor(ScreenName.Consent);
+        game.WaitSeconds(1);
+
+        game.Back();
+        game.WaitSeconds(1);
+        Assert.False(game.Shows(ScreenName.Consent));
+        game.Back();
+        game.Tap("いいえ");
+        Assert.Empty(game.Requests);
+    }
 }

@@ -47,6 +47,7 @@ public sealed class BackKeyTests : IDisposable
 
         run.Game.Await(run.Screens.ChangeScreen(GachaResult, GachaTop));
         Back();
+        run.Game.Await(GameData.InitializeData());
         Player.Model.Tutorial = default;
         Back();
         run.Game.Await(ScreenHistory.Back());

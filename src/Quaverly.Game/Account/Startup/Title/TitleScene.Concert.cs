@@ -13,7 +13,10 @@ public sealed partial class TitleScene
     private static readonly (float X, Color Color)[] Lamps =
         [(-440, Palette.Aqua), (-200, Palette.Blush), (200, Palette.Gold), (440, Palette.Blush)];
 
-    /// <summary>Where each pair of idols stands, from the lead outwards. All just fit a 16:9 window.</summary>
+    /// <summary>The width of a 16:9 window, which the line of idols just fills.</summary>
+    private const float LineupWidth = Page.Height * 16 / 9;
+
+    /// <summary>Where each pair of idols stands, from the lead outwards.</summary>
     private static readonly (float X, float Soles, float Scale)[] Ranks =
         [(0, -222, 0.7f), (190, -208, 0.61f), (346, -194, 0.54f), (480, -182, 0.47f)];
 
@@ -56,7 +59,8 @@ public sealed partial class TitleScene
             ornaments.Spanning(new(0, FloorShare), Vector2.One).Having(new RectMask()),
             Kit.Box("Beams", Lamps.Select(lamp => Beam(lamp.X, lamp.Color))).Fill(),
             new Particles(RisingNotes).Named("Notes").Fill(),
-            screen.ImageChara = Idols(screen.KeyVisual, motion),
+            Kit.Box("Lineup", screen.ImageChara = Idols(screen.KeyVisual, motion))
+                .Fill().Having(new TitleLineupFit(LineupWidth, Ranks[0].Soles)),
             new Particles(Twinkles).Named("Twinkles").Fill(),
             new Image(SceneryArt.Fade).Named("Audience").Tinted(Palette.Night).DockBottom(130),
             Kit.Box("Glow Sticks", Enumerable.Range(0, GlowSticks).Select(GlowStick)).Fill())
