@@ -57,29 +57,31 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
     public static IObservable<PlayerCardModel> OnClickObservable() => Current.OnClickObservable();
 
     /// <summary>
-    /// Sets the list up for a screen, passes its taps to <paramref name="onTap"/> until <paramref name="whileShown"/>
-    /// is cleared, and shows it on the placeholder. Without an operation, the list keeps the one it has.
+    /// Sets the list up for a screen in the order that the list expects, passes its taps to <paramref name="onTap"/>
+    /// until <paramref name="whileShown"/> is cleared, and shows it on the setup's placeholder.
     /// </summary>
     public static void ShowFor(
-        SceneObject screen,
-        Node placeholder,
-        CardType cardType,
-        CardListLayout layout,
-        int limit,
-        PlayerCardModel? baseCard,
-        Action<PlayerCardModel> onTap,
-        CompositeDisposable whileShown,
-        CardListOperation? operation = null)
+        SceneObject screen, CardListSetup setup, Action<PlayerCardModel> onTap, CompositeDisposable whileShown)
     {
-        CheckLimitCount = limit;
-        CardType = cardType;
-        if (operation is { } chosen)
-            Operation = chosen;
-        Layout = layout;
-        BasePlayerCardModel = baseCard;
+        if (setup.Limit is { } limit)
+            CheckLimitCount = limit;
+        CardType = setup.CardType;
+        if (setup.Operation is { } operation)
+            Operation = operation;
+        Layout = setup.Layout;
+        BasePlayerCardModel = setup.BaseCard;
+        if (setup.UnitId is { } unitId)
+            UnitId = unitId;
         Init();
+        if (setup.Chosen.Count > 0)
+        {
+            SelectedPlayerCards.AddRange(setup.Chosen);
+            UpdateInteractableStyle();
+        }
+
+        whileShown.Clear();
         OnClickObservable().Subscribe(screen, onTap).AddTo(whileShown);
-        ShowAt(placeholder);
+        ShowAt(setup.Placeholder);
     }
 
     /// <summary>Ends what <see cref="ShowFor"/> began: the screen's subscriptions, then the list itself.</summary>

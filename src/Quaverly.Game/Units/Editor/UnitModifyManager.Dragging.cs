@@ -31,13 +31,13 @@ public sealed partial class UnitModifyManager
         DragAndDropManager.Y = DragAndDropManager.Z = !isSlotCard;
         if (isSlotCard)
         {
-            CardList.Slide(cardListRest.X, cardListRest.Y - ListSinkWhileSliding).Subscribe(this, _ => { });
+            CardList.Slide(CardListRest.X, CardListRest.Y - ListSinkWhileSliding).Subscribe(this, _ => { });
             return;
         }
 
         ShowLifted(((CardListDragObject)item).playerCardModel);
         ContainerLeaderSkill.SetActive(false);
-        CardList.Slide(cardListRest.X, ListOutOfViewY).Subscribe(this, _ => CardList.Visible(false));
+        CardList.Slide(CardListRest.X, ListOutOfViewY).Subscribe(this, _ => CardList.Visible(false));
     }
 
     protected override void OnEnter(DragObject item, DropObject slot)

@@ -8,6 +8,8 @@ namespace Quaverly.Game.Units;
 /// </summary>
 public abstract class SlotEditor : UIController
 {
+    private readonly CompositeDisposable whileEditing = [];
+
     public DragAndDropManager DragAndDropManager { get; set; } = null!;
 
     public Node CardListPosition { get; set; } = null!;
@@ -53,6 +55,32 @@ public abstract class SlotEditor : UIController
         DragAndDropManager.OnReplaceObservable().Subscribe(this, drop => OnReplace(drop.Item, drop.Displaced));
         DragAndDropManager.OnEnterObservable().Subscribe(this, enter => OnEnter(enter.Item, enter.Slot));
         DragAndDropManager.OnExitObservable().Subscribe(this, _ => OnExit());
+    }
+
+    /// <summary>Where the card list rests while nothing is dragged.</summary>
+    protected Vector2 CardListRest { get; private set; }
+
+    /// <summary>
+    /// Brings the card list up on <see cref="CardListPosition"/> with its cards ready to drag, and puts the tab bar
+    /// and the back button away. A plain tap on a card goes to <paramref name="onTap"/>.
+    /// </summary>
+    protected void ShowCardList(CardListSetup setup, Action<PlayerCardModel> onTap)
+    {
+        CardList.ShowFor(this, setup, onTap, whileEditing);
+        CardListRest = CardList.GetAnchoredPosition();
+        ScreenManager.Instance.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
+        DragAndDropManager.Gather(CardList.GetDragObjects());
+        CardList.DragEnable(true);
+        ScreenHistory.Toggle(false);
+    }
+
+    /// <summary>Undoes <see cref="ShowCardList"/>.</summary>
+    protected void HideCardList()
+    {
+        CardList.HideFor(whileEditing);
+        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.SubMenu).Forget();
+        CardList.DragEnable(false);
+        ScreenHistory.Toggle(true);
     }
 
     /// <summary>Shows a list card as it is lifted, with nothing yet to compare it to.</summary>
