@@ -99,6 +99,7 @@ public sealed partial class CharacterCardListController
         {
             Operation = CardListOperation.Normal,
             Limit = SellLimitCount,
+            Grows = true,
         };
         CardList.ShowFor(this, setup, SelectedCard, whileShown);
     }

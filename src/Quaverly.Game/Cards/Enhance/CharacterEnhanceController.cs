@@ -145,6 +145,7 @@ public sealed partial class CharacterEnhanceController
         {
             Operation = CardListOperation.EnhanceBaseSelection,
             Limit = ListLimit,
+            Grows = true,
         };
         CardList.ShowFor(this, setup, SelectedCard, whileShown);
     }

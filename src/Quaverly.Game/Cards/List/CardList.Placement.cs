@@ -21,12 +21,16 @@ public sealed partial class CardList
         return new Node("CardListPosition").Sized(geometry.Width, geometry.Height);
     }
 
-    /// <summary>Shows the list with its top edge on that of a node, wherever that lies in its screen.</summary>
-    public static void ShowAt(SceneObject placeholder)
+    /// <summary>
+    /// Shows the list with its top edge on that of a node, wherever that lies in its screen. A list that grows takes
+    /// the height by which the canvas is taller than <see cref="Page.Height"/> too.
+    /// </summary>
+    public static void ShowAt(SceneObject placeholder, bool grows = false)
     {
         Engine.Scenes.Layout.Settle();
         var (node, canvas) = (placeholder.Node, placeholder.Node.Root);
         var top = canvas.ToLocal(node.ToWorld(new Vector2(node.Rect.Center.X, node.Rect.YMax)));
+        Current.Lengthen(grows ? canvas.Height - Page.Height : 0);
         Show(top.X, top.Y + canvas.Height / 2);
     }
 

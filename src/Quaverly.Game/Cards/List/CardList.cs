@@ -81,7 +81,7 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
 
         whileShown.Clear();
         OnClickObservable().Subscribe(screen, onTap).AddTo(whileShown);
-        ShowAt(setup.Placeholder);
+        ShowAt(setup.Placeholder, setup.Grows);
     }
 
     /// <summary>Ends what <see cref="ShowFor"/> began: the screen's subscriptions, then the list itself.</summary>

@@ -20,6 +20,12 @@ public sealed record CardListSetup(Node Placeholder, CardType CardType, CardList
 
     public int? UnitId { get; init; }
 
+    /// <summary>
+    /// Whether the list reaches further down in a window taller than 16:9, by as much as the canvas is taller, for a
+    /// screen that has nothing below it but the foot.
+    /// </summary>
+    public bool Grows { get; init; }
+
     /// <summary>Cards shown as chosen from the start, such as a unit's other members.</summary>
     public IReadOnlyCollection<PlayerCardModel> Chosen { get; init; } = [];
 }

@@ -82,6 +82,7 @@ public sealed class CharacterPublicCardSettingController
         {
             Operation = CardListOperation.PublicCard,
             Limit = ListLimit,
+            Grows = true,
             BaseCard = Player.PublishPlayerCardModel,
         };
         CardList.ShowFor(this, setup, SelectedCard, whileShown);

@@ -15,6 +15,7 @@ public sealed partial class UnitModifyManager
         {
             Operation = CardListOperation.Unit2,
             UnitId = originalUnitModel.id,
+            Grows = true,
             Chosen = [.. ModifyUnitCards.Select(tile => tile.playerCardModel).OfType<PlayerCardModel>()],
         };
         ShowCardList(setup, ShowCardDetail);

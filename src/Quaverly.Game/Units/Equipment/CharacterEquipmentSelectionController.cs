@@ -65,6 +65,7 @@ public sealed partial class CharacterEquipmentSelectionController
         var setup = new CardListSetup(CardListPosition, CardType.Equipment, CardListLayout.Medium)
         {
             Limit = CardListSetup.Unlimited,
+            Grows = true,
             BaseCard = Wearer,
         };
         CardList.ShowFor(this, setup, OnSelectCard, whileShown);

@@ -12,6 +12,7 @@ public sealed partial class EquipmentManager
         {
             Operation = CardListOperation.Equipment2,
             BaseCard = provisionalBasePlayerCardModel,
+            Grows = true,
             Chosen = [.. Player.playerCards.Where(card => card.Type == CardType.Equipment && card.isEquipped.Value)],
         };
         ShowCardList(setup, ShowCardDetail);

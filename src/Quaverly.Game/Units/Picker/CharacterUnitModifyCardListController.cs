@@ -133,6 +133,7 @@ public sealed partial class CharacterUnitModifyCardListController
         {
             Operation = CardListOperation.Unit2,
             Limit = CardListSetup.Unlimited,
+            Grows = true,
             BaseCard = SlotCard,
             UnitId = unit.id,
             Chosen = [.. unit.Members.OfType<PlayerCardModel>()],
