@@ -8,6 +8,12 @@ namespace Quaverly.Game.Units;
 /// </summary>
 public abstract class SlotEditor : UIController
 {
+    /// <summary>How far the card list sinks while a slot's card slides along the row, or a slot's skill is chosen.</summary>
+    private const float ListSink = 150;
+
+    /// <summary>Where the card list's top edge goes, below the screen, while a list card is carried.</summary>
+    private const float ListOutOfViewY = -100;
+
     private readonly CompositeDisposable whileEditing = [];
 
     public DragAndDropManager DragAndDropManager { get; set; } = null!;
@@ -82,6 +88,13 @@ public abstract class SlotEditor : UIController
         CardList.DragEnable(false);
         ScreenHistory.Toggle(true);
     }
+
+    /// <summary>Lowers the card list, so that it leaves the slot row room without going out of reach.</summary>
+    protected void SinkCardList() => CardList.Slide(CardListRest.X, CardListRest.Y - ListSink).Subscribe(this);
+
+    /// <summary>Slides the card list out of sight while a list card is carried.</summary>
+    protected void PutCardListAway() =>
+        CardList.Slide(CardListRest.X, ListOutOfViewY).Subscribe(this, onCompleted: () => CardList.Visible(false));
 
     /// <summary>Shows a list card as it is lifted, with nothing yet to compare it to.</summary>
     protected void ShowLifted(PlayerCardModel card)
