@@ -160,16 +160,15 @@ public sealed class CardSaleTests : IDisposable
     }
 
     [Fact]
-    public void InATallerWindowTheListAndTheRailReachFurtherDownAndTheListStaysClearOfTheSaleBar()
+    public void InAWindowMadeTallerTheListAndTheRailReachFurtherDownAndTheListStaysClearOfTheSaleBar()
     {
         var wide = Gaps();
         Display.Size = new Vector2(1440, 1080);
-        game.Tap("Tab Equipment");
-        game.Tap("Tab Character");
         game.WaitSeconds(0.3);
         var tall = Gaps();
 
         Assert.Equal(wide, tall, (a, b) => Math.Abs(a.List - b.List) < 1 && Math.Abs(a.Rail - b.Rail) < 1);
+        Assert.Equal(BelowTop(screen.CardListPosition), BelowTop(CardList.Current.Node), 1);
         Assert.True(CardList.Current.Node.Height > CardListGeometry.Of(CardListLayout.Large, CardListOperation.Normal)!.Height);
         Assert.True(tall[1].List >= tall[1].Bar);
     }
@@ -190,6 +189,8 @@ public sealed class CardSaleTests : IDisposable
         game.Tap("Toggle Sell");
         return [.. gaps];
     }
+
+    private static float BelowTop(Node node) => node.Root.Height - AboveFoot(node, top: true);
 
     private static float AboveFoot(Node node, bool top)
     {

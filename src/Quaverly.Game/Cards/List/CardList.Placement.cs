@@ -11,6 +11,9 @@ public sealed partial class CardList
     private IDisposable? slide;
     private Vector2 initPos;
 
+    /// <summary>The placeholder that the shown list follows when the window changes its shape, and whether it grows.</summary>
+    private (SceneObject Placeholder, bool Grows)? shownAt;
+
     /// <summary>The canvas order to go back to, while the unit editor has raised it.</summary>
     private int? orderBeforeEditor;
 
@@ -27,17 +30,16 @@ public sealed partial class CardList
     /// </summary>
     public static void ShowAt(SceneObject placeholder, bool grows = false)
     {
-        Engine.Scenes.Layout.Settle();
-        var (node, canvas) = (placeholder.Node, placeholder.Node.Root);
-        var top = canvas.ToLocal(node.ToWorld(new Vector2(node.Rect.Center.X, node.Rect.YMax)));
-        Current.Lengthen(grows ? canvas.Height - Page.Height : 0);
-        Show(top.X, top.Y + canvas.Height / 2);
+        var top = Measure(placeholder, grows);
+        Show(top.X, top.Y);
+        Instance.shownAt = (placeholder, grows);
     }
 
     public static void Show(float x, float y)
     {
         var self = Instance;
         self.slide?.Dispose();
+        self.shownAt = null;
         Park(Other);
         Current.canvasGroup.Alpha = 1;
         Current.Node.AnchoredPosition = self.initPos = new Vector2(x, y);
@@ -55,6 +57,7 @@ public sealed partial class CardList
     {
         var self = Instance;
         self.slide?.Dispose();
+        self.shownAt = null;
         Park(Current);
         Current.Invisible();
         if (self.orderBeforeEditor is { } order)
@@ -90,6 +93,27 @@ public sealed partial class CardList
     public static void SortingOrder(int order) => Controller.Canvas.SortingOrder = order;
 
     public static void ResetSortingOrder() => SortingOrder(SortingOrders.CardListInEditor);
+
+    /// <summary>Where the list's top edge goes on the placeholder, after the list has taken its height.</summary>
+    private static Vector2 Measure(SceneObject placeholder, bool grows)
+    {
+        Engine.Scenes.Layout.Settle();
+        var (node, canvas) = (placeholder.Node, placeholder.Node.Root);
+        var top = canvas.ToLocal(node.ToWorld(new Vector2(node.Rect.Center.X, node.Rect.YMax)));
+        Current.Lengthen(grows ? canvas.Height - Page.Height : 0);
+        return top with { Y = top.Y + canvas.Height / 2 };
+    }
+
+    /// <summary>A list at rest moves with its placeholder; one that is out of the way comes back to the new place.</summary>
+    private void FollowPlaceholder()
+    {
+        if (shownAt is not var (placeholder, grows))
+            return;
+        var resting = Current.Node.AnchoredPosition == initPos;
+        initPos = Measure(placeholder, grows);
+        if (resting)
+            Current.Node.AnchoredPosition = initPos;
+    }
 
     internal static void Park(CardListManager list) =>
         (list.Node.AnchoredPosition, list.canvasGroup.Alpha) = (PositionHide, 0);

@@ -149,6 +149,8 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
     {
         if (InstanceOrNull != this)
             return;
+        // The screens take the window's new shape in the frame after it changes.
+        Display.Resized.SelectMany(_ => Frames.After()).Subscribe(this, _ => FollowPlaceholder());
         World.LoadAdditive(nameof(ScreenName.CardList));
         After(SceneUnloadSeconds, () => World.Unload(nameof(ScreenName.CardList)));
     }
