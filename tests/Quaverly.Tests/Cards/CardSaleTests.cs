@@ -159,6 +159,46 @@ public sealed class CardSaleTests : IDisposable
         Assert.Empty(CardList.SelectedPlayerCards);
     }
 
+    [Fact]
+    public void InAWindowMadeTallerTheListAndTheRailReachFurtherDownAndTheListStaysClearOfTheSaleBar()
+    {
+        var wide = Gaps();
+        Display.Size = new Vector2(1440, 1080);
+        game.WaitSeconds(0.3);
+        var tall = Gaps();
+
+        Assert.Equal(wide, tall, (a, b) => Math.Abs(a.List - b.List) < 1 && Math.Abs(a.Rail - b.Rail) < 1);
+        Assert.Equal(BelowTop(screen.CardListPosition), BelowTop(CardList.Current.Node), 1);
+        Assert.True(CardList.Current.Node.Height > CardListGeometry.Of(CardListLayout.Large, CardListOperation.Normal)!.Height);
+        Assert.True(tall[1].List >= tall[1].Bar);
+    }
+
+    /// <summary>From the foot up to the list's and the rail's lower edges and to the sale bar's top, outside sell mode and in it.</summary>
+    private (float List, float Rail, float Bar)[] Gaps()
+    {
+        var gaps = new List<(float, float, float)>();
+        foreach (var selling in (bool[])[false, true])
+        {
+            if (screen.isSellMode != selling)
+                game.Tap("Toggle Sell");
+            game.WaitSeconds(0.5);
+            gaps.Add((AboveFoot(CardList.Current.Node, top: false), AboveFoot(game.Find("Rail"), top: false),
+                AboveFoot(screen.SellBar, top: true)));
+        }
+
+        game.Tap("Toggle Sell");
+        return [.. gaps];
+    }
+
+    private static float BelowTop(Node node) => node.Root.Height - AboveFoot(node, top: true);
+
+    private static float AboveFoot(Node node, bool top)
+    {
+        var canvas = node.Root;
+        var edge = new Vector2(node.Rect.Center.X, top ? node.Rect.YMax : node.Rect.Y);
+        return canvas.ToLocal(node.ToWorld(edge)).Y + canvas.Height / 2;
+    }
+
     private void Sell()
     {
         game.Tap("Button OK");

@@ -31,6 +31,7 @@ public sealed class CardViewerTests : IDisposable
         var (editor, picture) = OpenOnHome();
         var resting = picture.AnchoredPosition;
         Assert.True(editor.ButtonClose.Node.IsActive);
+        Assert.False(game.Sees("タップで閉じる"));
 
         game.Drag(new Vector2(600, 360), new Vector2(2000, 100));
         var (r, v) = (picture.WorldRect, Background.CharacterImageViewportObject().WorldRect);
@@ -44,6 +45,7 @@ public sealed class CardViewerTests : IDisposable
         Assert.False(editor.IsVisibleUI);
         game.WaitSeconds(0.5);
         Assert.False(editor.ButtonClose.Node.IsActive);
+        Assert.True(game.Sees("タップで閉じる"));
         Assert.Equal(0, closings);
 
         game.Tap(new Vector2(600, 360));

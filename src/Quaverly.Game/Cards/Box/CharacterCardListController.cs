@@ -16,6 +16,7 @@ public sealed partial class CharacterCardListController
     private static readonly Color ColorNonactive = Palette.Mute;
 
     private readonly CompositeDisposable tabListeners = [];
+    private readonly CompositeDisposable whileShown = [];
 
     /// <summary>The tab that is shown; it stays while the screen stays loaded.</summary>
     private CardType selectionTabCardType = CardType.Character;
@@ -59,7 +60,7 @@ public sealed partial class CharacterCardListController
     protected override void OnHideStart(TransitionInfo info)
     {
         tabListeners.Clear();
-        CardList.Hide();
+        CardList.HideFor(whileShown);
     }
 
     protected override void OnHideComplete(TransitionInfo info)
@@ -93,13 +94,14 @@ public sealed partial class CharacterCardListController
             return;
         }
 
-        CardList.CheckLimitCount = SellLimitCount;
-        CardList.CardType = cardType != CardType.Character ? CardType.Equipment : CardType.Character;
-        CardList.Operation = CardListOperation.Normal;
-        CardList.Layout = CardListLayout.Large;
-        CardList.Init();
-        CardList.OnClickObservable().Subscribe(this, SelectedCard);
-        CardList.ShowAt(CardListPosition);
+        var type = cardType != CardType.Character ? CardType.Equipment : CardType.Character;
+        var setup = new CardListSetup(CardListPosition, type, CardListLayout.Large)
+        {
+            Operation = CardListOperation.Normal,
+            Limit = SellLimitCount,
+            Grows = true,
+        };
+        CardList.ShowFor(this, setup, SelectedCard, whileShown);
     }
 
     public void SelectedCard(PlayerCardModel card)

@@ -1,6 +1,9 @@
 namespace Quaverly.Game.Cards;
 
-/// <summary>The tabs and the sell switch on a rail at the left, the list beside them, and a sale's totals below.</summary>
+/// <summary>
+/// The tabs and the sell switch on a rail at the left, the list beside them, and a sale's totals below. In a taller
+/// window the rail and the list reach further down, and the totals stay at the foot.
+/// </summary>
 public sealed class CharacterCardListScene : ScreenScene<CharacterCardListController>
 {
     private const float RailWidth = Page.ContentWidth - ListWidth - Page.Gap;
@@ -28,7 +31,7 @@ public sealed class CharacterCardListScene : ScreenScene<CharacterCardListContro
         screen.ToggleCharacterTab.SetSilently(true);
 
         return Kit.Column(tabs, Kit.Spacer(), SellSwitch(screen))
-            .Named("Rail").Spaced(8).At(Anchor.TopLeft).Sized(RailWidth, ListHeight);
+            .Named("Rail").Spaced(8).DockLeft(RailWidth, bottom: Page.ContentHeight - ListHeight);
     }
 
     /// <summary>A leaf that is violet while its tab is shown. The screen colours its words.</summary>

@@ -6,6 +6,8 @@ public sealed class CharacterListScene : ScreenScene<CharacterListController>
     private const float LogoWidth = 216;
     private const float RowTop = 30;
     private const float DotsRoom = 40;
+    private const float ArrowSize = 42;
+    private const float ArrowInset = 4;
 
     protected override SceneObject Build(CharacterListController screen)
     {
@@ -19,8 +21,10 @@ public sealed class CharacterListScene : ScreenScene<CharacterListController>
         }
 
         // The arrows swipe with a sound of their own.
-        screen.ButtonPrev = Kit.RoundButton("Button Prev", Icons.Left).Silent().At(Anchor.Left, 4, DotsRoom / 2);
-        screen.ButtonNext = Kit.RoundButton("Button Next", Icons.Right).Silent().At(Anchor.Right, -4, DotsRoom / 2);
+        screen.ButtonPrev = Kit.RoundButton("Button Prev", Icons.Left, ArrowSize).Silent()
+            .At(Anchor.Left, ArrowInset, DotsRoom / 2);
+        screen.ButtonNext = Kit.RoundButton("Button Next", Icons.Right, ArrowSize).Silent()
+            .At(Anchor.Right, -ArrowInset, DotsRoom / 2);
         screen.ContainerDotButton = Kit.Row().Named("Dots").Spaced(0).At(Anchor.Bottom, 0, 2).Node;
         return Kit.Box("Character List", carousel, screen.ButtonPrev, screen.ButtonNext, screen.ContainerDotButton)
             .Fill(Quaverly.Game.Look.Page.BetweenBars with { Left = 0, Right = 0 });
@@ -32,10 +36,10 @@ public sealed class CharacterListScene : ScreenScene<CharacterListController>
         var views = members.Select(_ => CharacterView.Create()).ToList();
         var logo = Kit.Picture(null, LogoWidth, LogoWidth / PictureFormat.Logo.Width * PictureFormat.Logo.Height)
             .Named("Logo").At(Anchor.Top, 0, -2);
-        var container = Kit.Box(
-            "Container",
-            Kit.Row(views).Named("Members").Spaced(0).Aligned(Anchor.Top).At(Anchor.Top, 0, -RowTop),
-            logo).Fill();
+        var row = Kit.Row(views).Named("Members").Spaced(0).Aligned(Anchor.Top).Pivoted(Anchor.Top)
+            .At(Anchor.Top, 0, -RowTop);
+        var container = Kit.Box("Container", row, logo).Fill()
+            .Having(new MembersFit(row.Node, views.Count * CharacterView.Width, ArrowInset + ArrowSize));
         var page = new CharactersList
         {
             UnitId = unitId,

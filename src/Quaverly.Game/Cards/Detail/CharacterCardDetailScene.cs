@@ -64,17 +64,15 @@ public sealed class CharacterCardDetailScene : ScreenScene<CharacterCardDetailCo
                 .Sized(232, 50))
         .Named("Footer").Spaced(16);
 
-    /// <summary>The whole picture on a dark ground; a tap anywhere closes it.</summary>
+    /// <summary>The whole picture on a dark ground, under the art viewer, which says how to close it.</summary>
     private static Node LargeView(CharacterCardDetailController screen)
     {
         screen.CanvasGroupCardViewLarge = new CanvasGroup { Alpha = 0 };
         screen.CardViewLarge = CardView.Large();
         screen.ButtonCardViewLarge = Kit.TouchArea("Button CardViewLarge");
-        var hint = Kit.GlassPill(Kit.Icon(Icons.Close, 16, Color.White), Kit.Text("タップで閉じる", TypeScale.Tag))
-            .At(Anchor.Bottom, 0, 18);
         return new Image(Palette.Night.WithAlpha(0.92f)) { CatchesTouches = true }.Named("Card View Large").Fill()
             .Having(screen.CanvasGroupCardViewLarge)
-            .With(screen.CardViewLarge, hint, screen.ButtonCardViewLarge)
+            .With(screen.CardViewLarge, screen.ButtonCardViewLarge)
             .At(0, 1500).Node;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CharacterEnhanceController
 
     private const double EnhanceLockMilliseconds = 1000;
 
-    private readonly CompositeDisposable whileLoaded = [];
+    private readonly CompositeDisposable whileShown = [];
     private IDisposable? _disposableMoney;
     private PlayerCardModel? _originalPlayerCardModel;
     private PlayerCardModel? _enhancedPlayerCardModel;
@@ -141,17 +141,16 @@ public sealed partial class CharacterEnhanceController
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.CheckLimitCount = ListLimit;
-        CardList.CardType = ChosenType;
-        CardList.Operation = CardListOperation.EnhanceBaseSelection;
-        CardList.Layout = CardListLayout.Medium;
-        CardList.Init();
-        whileLoaded.Clear();
-        CardList.OnClickObservable().Subscribe(this, SelectedCard).AddTo(whileLoaded);
-        CardList.ShowAt(CardListPosition);
+        var setup = new CardListSetup(CardListPosition, ChosenType, CardListLayout.Medium)
+        {
+            Operation = CardListOperation.EnhanceBaseSelection,
+            Limit = ListLimit,
+            Grows = true,
+        };
+        CardList.ShowFor(this, setup, SelectedCard, whileShown);
     }
 
-    protected override void OnHideStart(TransitionInfo info) => CardList.Hide();
+    protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);
 
     protected override void OnHideComplete(TransitionInfo info)
     {

@@ -11,10 +11,8 @@ public sealed partial class CardList
     private IDisposable? slide;
     private Vector2 initPos;
 
-    /// <summary>What the list was shown on. It follows when a window of another shape moves it.</summary>
-    private SceneObject? placeholder;
-
-    private bool isResized;
+    /// <summary>The placeholder that the shown list follows when the window changes its shape, and whether it grows.</summary>
+    private (SceneObject Placeholder, bool Grows)? shownAt;
 
     /// <summary>The canvas order to go back to, while the unit editor has raised it.</summary>
     private int? orderBeforeEditor;
@@ -26,19 +24,22 @@ public sealed partial class CardList
         return new Node("CardListPosition").Sized(geometry.Width, geometry.Height);
     }
 
-    /// <summary>Shows the list with its top edge on that of a node, wherever that lies in its screen.</summary>
-    public static void ShowAt(SceneObject placeholder)
+    /// <summary>
+    /// Shows the list with its top edge on that of a node, wherever that lies in its screen. A list that grows takes
+    /// the height by which the canvas is taller than <see cref="Page.Height"/> too.
+    /// </summary>
+    public static void ShowAt(SceneObject placeholder, bool grows = false)
     {
-        var top = TopOf(placeholder);
+        var top = Measure(placeholder, grows);
         Show(top.X, top.Y);
-        Instance.placeholder = placeholder;
+        Instance.shownAt = (placeholder, grows);
     }
 
     public static void Show(float x, float y)
     {
         var self = Instance;
-        self.placeholder = null;
         self.slide?.Dispose();
+        self.shownAt = null;
         Park(Other);
         Current.canvasGroup.Alpha = 1;
         Current.Node.AnchoredPosition = self.initPos = new Vector2(x, y);
@@ -55,8 +56,8 @@ public sealed partial class CardList
     public static void Hide()
     {
         var self = Instance;
-        self.placeholder = null;
         self.slide?.Dispose();
+        self.shownAt = null;
         Park(Current);
         Current.Invisible();
         if (self.orderBeforeEditor is { } order)
@@ -93,28 +94,25 @@ public sealed partial class CardList
 
     public static void ResetSortingOrder() => SortingOrder(SortingOrders.CardListInEditor);
 
-    /// <summary>Where the list stands on a placeholder, in the list's own measure.</summary>
-    private static Vector2 TopOf(SceneObject placeholder)
+    /// <summary>Where the list's top edge goes on the placeholder, after the list has taken its height.</summary>
+    private static Vector2 Measure(SceneObject placeholder, bool grows)
     {
         Engine.Scenes.Layout.Settle();
         var (node, canvas) = (placeholder.Node, placeholder.Node.Root);
         var top = canvas.ToLocal(node.ToWorld(new Vector2(node.Rect.Center.X, node.Rect.YMax)));
+        Current.Lengthen(grows ? canvas.Height - Page.Height : 0);
         return top with { Y = top.Y + canvas.Height / 2 };
     }
 
-    /// <summary>A frame after the window has changed, when the screens have taken their new size.</summary>
+    /// <summary>A list at rest moves with its placeholder; one that is out of the way comes back to the new place.</summary>
     private void FollowPlaceholder()
     {
-        if (!isResized)
+        if (shownAt is not var (placeholder, grows))
             return;
-        isResized = false;
-        if (placeholder is not { IsDestroyed: false } shownOn)
-            return;
-
-        // Hidden below the screen or shown, the list keeps its height above where it stood.
-        var shift = TopOf(shownOn) - initPos;
-        initPos += shift;
-        Current.Node.AnchoredPosition += shift;
+        var resting = Current.Node.AnchoredPosition == initPos;
+        initPos = Measure(placeholder, grows);
+        if (resting)
+            Current.Node.AnchoredPosition = initPos;
     }
 
     internal static void Park(CardListManager list) =>

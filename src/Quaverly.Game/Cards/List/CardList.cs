@@ -57,29 +57,31 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
     public static IObservable<PlayerCardModel> OnClickObservable() => Current.OnClickObservable();
 
     /// <summary>
-    /// Sets the list up for a screen, passes its taps to <paramref name="onTap"/> until <paramref name="whileShown"/>
-    /// is cleared, and shows it on the placeholder. Without an operation, the list keeps the one it has.
+    /// Sets the list up for a screen in the order that the list expects, passes its taps to <paramref name="onTap"/>
+    /// until <paramref name="whileShown"/> is cleared, and shows it on the setup's placeholder.
     /// </summary>
     public static void ShowFor(
-        SceneObject screen,
-        Node placeholder,
-        CardType cardType,
-        CardListLayout layout,
-        int limit,
-        PlayerCardModel? baseCard,
-        Action<PlayerCardModel> onTap,
-        CompositeDisposable whileShown,
-        CardListOperation? operation = null)
+        SceneObject screen, CardListSetup setup, Action<PlayerCardModel> onTap, CompositeDisposable whileShown)
     {
-        CheckLimitCount = limit;
-        CardType = cardType;
-        if (operation is { } chosen)
-            Operation = chosen;
-        Layout = layout;
-        BasePlayerCardModel = baseCard;
+        if (setup.Limit is { } limit)
+            CheckLimitCount = limit;
+        CardType = setup.CardType;
+        if (setup.Operation is { } operation)
+            Operation = operation;
+        Layout = setup.Layout;
+        BasePlayerCardModel = setup.BaseCard;
+        if (setup.UnitId is { } unitId)
+            UnitId = unitId;
         Init();
+        if (setup.Chosen.Count > 0)
+        {
+            SelectedPlayerCards.AddRange(setup.Chosen);
+            UpdateInteractableStyle();
+        }
+
+        whileShown.Clear();
         OnClickObservable().Subscribe(screen, onTap).AddTo(whileShown);
-        ShowAt(placeholder);
+        ShowAt(setup.Placeholder, setup.Grows);
     }
 
     /// <summary>Ends what <see cref="ShowFor"/> began: the screen's subscriptions, then the list itself.</summary>
@@ -140,17 +142,15 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
     {
         if (InstanceOrNull != this)
             Node.Destroy();
-        else
-            Display.Resized.Subscribe(this, _ => isResized = true);
     }
-
-    protected override void OnUpdate() => FollowPlaceholder();
 
     /// <summary>The controller leaves its scene as soon as it is created, and lives for the rest of the run.</summary>
     protected override void OnStart()
     {
         if (InstanceOrNull != this)
             return;
+        // The screens take the window's new shape in the frame after it changes.
+        Display.Resized.SelectMany(_ => Frames.After()).Subscribe(this, _ => FollowPlaceholder());
         World.LoadAdditive(nameof(ScreenName.CardList));
         After(SceneUnloadSeconds, () => World.Unload(nameof(ScreenName.CardList)));
     }

@@ -13,6 +13,9 @@ public sealed partial class CardListManager : UIController
 
     private bool isCreated;
 
+    /// <summary>How much taller than its layout the list is shown.</summary>
+    private float extraHeight;
+
     public interface ICardListManager
     {
         void OnClickSortCondition();
@@ -156,12 +159,21 @@ public sealed partial class CardListManager : UIController
             _ = card.IsCharacterCard ? card.LeaderSkill : card.EquipmentSkill;
     }
 
+    /// <summary>Makes the list taller than its layout by that much, from now on; nothing for 0 or less.</summary>
+    public void Lengthen(float extra)
+    {
+        if (Math.Max(0, extra) == extraHeight)
+            return;
+        extraHeight = Math.Max(0, extra);
+        AdjustLayout();
+    }
+
     private void AdjustLayout()
     {
         if (CardListGeometry.Of(Layout, Operation) is { } geometry)
         {
             var grid = Tiles.Container.Get<GridLayout>()!;
-            Node.Size = geometry.Size;
+            Node.Size = geometry.Size + new Vector2(0, extraHeight);
             grid.Columns = geometry.Columns;
             grid.Padding = new Insets(geometry.LeftPadding, GridPadding, ScrollbarRoom, GridPadding);
         }

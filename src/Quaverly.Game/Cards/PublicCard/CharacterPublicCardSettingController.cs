@@ -78,8 +78,14 @@ public sealed class CharacterPublicCardSettingController
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.ShowFor(this, CardListPosition, CardType.Character, CardListLayout.Medium, ListLimit,
-            Player.PublishPlayerCardModel, SelectedCard, whileShown, CardListOperation.PublicCard);
+        var setup = new CardListSetup(CardListPosition, CardType.Character, CardListLayout.Medium)
+        {
+            Operation = CardListOperation.PublicCard,
+            Limit = ListLimit,
+            Grows = true,
+            BaseCard = Player.PublishPlayerCardModel,
+        };
+        CardList.ShowFor(this, setup, SelectedCard, whileShown);
     }
 
     protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);

@@ -32,6 +32,9 @@ public sealed partial class CardViewEditor : UIController
     public Node ImageToggleUI { get; set; } = null!;
 
     public Node Container { get; set; } = null!;
+
+    /// <summary>Says that the next tap closes the viewer; shown only while the controls are hidden.</summary>
+    public Node CloseHint { get; set; } = null!;
     public UITranslate VoiceListContainer { get; set; } = null!;
 
     public bool IsVisibleUI => _isVisibleUI;
@@ -40,6 +43,7 @@ public sealed partial class CardViewEditor : UIController
     {
         _controller = controller;
         Container.SetActive(false);
+        CloseHint.SetActive(false);
         ImageToggleUI.Get<TapSurface>()!.Tapped = ToggleUI;
     }
 
@@ -74,6 +78,7 @@ public sealed partial class CardViewEditor : UIController
         VoiceListContainer.OnCompleteObservable().Subscribe(this, _ => InitUIAnimation());
         ToggleShrink.SetActive(_isVisibleUI && isShrinkEnabled);
         ButtonClose.SetActive(_isVisibleUI);
+        CloseHint.SetActive(!_isVisibleUI);
         VoiceListContainer.Play();
     }
 

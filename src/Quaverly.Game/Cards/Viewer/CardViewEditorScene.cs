@@ -22,11 +22,14 @@ public sealed class CardViewEditorScene : ScreenScene<CardViewEditorController>
         editor.ImageToggleUI = Page.TouchWall("Image Toggle UI").Having(new CardViewEditor.TapSurface())
             .With(editor.ImageDragable).Node;
         screen.ButtonClose = editor.ButtonClose = Kit.CloseButton();
+        editor.CloseHint = Kit.GlassPill(Kit.Icon(Icons.Close, 16, Color.White), Kit.Text("タップで閉じる", TypeScale.Tag))
+            .Named("Close Hint").At(Anchor.Bottom, 0, Page.Margin).Node;
         return Kit.Box(
                 "Card View Editor",
                 editor.ImageToggleUI,
                 ShrinkToggle(editor).At(Anchor.TopLeft, Page.Margin, -Page.Margin),
                 editor.ButtonClose.At(Anchor.TopRight, -Page.Margin, -Page.Margin),
+                editor.CloseHint,
                 Voices(editor))
             .Fill().Having(editor);
     }

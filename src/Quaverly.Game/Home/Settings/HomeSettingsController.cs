@@ -46,8 +46,13 @@ public sealed class HomeSettingsController : SlidingScreenController, IScreenInf
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.ShowFor(this, CardListPosition, CardType.Character, CardListLayout.Half, 1,
-            Player.FavoritePlayerCardModel, Select, whileShown, CardListOperation.HomeSettings);
+        var setup = new CardListSetup(CardListPosition, CardType.Character, CardListLayout.Half)
+        {
+            Operation = CardListOperation.HomeSettings,
+            Limit = 1,
+            BaseCard = Player.FavoritePlayerCardModel,
+        };
+        CardList.ShowFor(this, setup, Select, whileShown);
         Backdrop.OnBGRenderObservable().Subscribe(this, _ => CardList.BlockRaycast(false)).AddTo(whileShown);
     }
 

@@ -6,12 +6,6 @@ namespace Quaverly.Game.Units;
 // card that each slot carries and the working copy.
 public sealed partial class UnitModifyManager
 {
-    /// <summary>How far the card list sinks while a slot's card slides along the row.</summary>
-    private const float ListSinkWhileSliding = 120;
-
-    /// <summary>Where the card list's top edge goes, below the screen, while a list card is carried.</summary>
-    private const float ListOutOfViewY = -100;
-
     private DragObject? draggingObject;
 
     /// <summary>The slot whose card a hover's preview replaced.</summary>
@@ -31,13 +25,13 @@ public sealed partial class UnitModifyManager
         DragAndDropManager.Y = DragAndDropManager.Z = !isSlotCard;
         if (isSlotCard)
         {
-            CardList.Slide(cardListRest.X, cardListRest.Y - ListSinkWhileSliding).Subscribe(this, _ => { });
+            SinkCardList();
             return;
         }
 
         ShowLifted(((CardListDragObject)item).playerCardModel);
         ContainerLeaderSkill.SetActive(false);
-        CardList.Slide(cardListRest.X, ListOutOfViewY).Subscribe(this, _ => CardList.Visible(false));
+        PutCardListAway();
     }
 
     protected override void OnEnter(DragObject item, DropObject slot)

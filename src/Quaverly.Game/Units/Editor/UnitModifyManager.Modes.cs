@@ -3,36 +3,24 @@ namespace Quaverly.Game.Units;
 // Entering and leaving edit mode.
 public sealed partial class UnitModifyManager
 {
-    private Vector2 cardListRest;
-
     protected override void Enter()
     {
-        CardList.SelectedPlayerCards.Clear();
-        CardList.CardType = CardType.Character;
-        CardList.Operation = CardListOperation.Unit2;
-        CardList.Layout = CardListLayout.Bottom;
-        CardList.UnitId = originalUnitModel.id;
-        CardList.Init();
-        CardList.ShowAt(CardListPosition);
-        cardListRest = CardList.GetAnchoredPosition();
-        CardList.OnClickObservable().Subscribe(this, ShowCardDetail);
-        ScreenManager.Instance.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
-
         foreach (var (slot, tile) in ModifyUnitCards.Index())
         {
             tile.Init(CardOf(provisionalUnitModel.unit.Value[slot]));
             tile.Render();
-            if (tile.playerCardModel is { } card)
-                CardList.SelectedPlayerCards.Add(card);
         }
 
-        CardList.UpdateInteractableStyle();
+        var setup = new CardListSetup(CardListPosition, CardType.Character, CardListLayout.Bottom)
+        {
+            Operation = CardListOperation.Unit2,
+            UnitId = originalUnitModel.id,
+            Grows = true,
+            Chosen = [.. ModifyUnitCards.Select(tile => tile.playerCardModel).OfType<PlayerCardModel>()],
+        };
+        ShowCardList(setup, ShowCardDetail);
         RenderUnitParams(showsDifference: true);
 
-        DragAndDropManager.Gather(CardList.GetDragObjects());
-
-        CardList.DragEnable(true);
-        ScreenHistory.Toggle(false);
         EditorPanel.SetActive(true);
         contoller.Pager.SetActive(false);
         contoller.UnitList.SetActive(false);
@@ -60,10 +48,7 @@ public sealed partial class UnitModifyManager
     /// <summary>The unit screen as it is outside edit mode.</summary>
     private void RestoreScreen()
     {
-        CardList.Hide();
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.SubMenu).Forget();
-        CardList.DragEnable(false);
-        ScreenHistory.Toggle(true);
+        HideCardList();
         EditorPanel.SetActive(false);
         CardCompare.SetActive(false);
         contoller.Pager.SetActive(true);

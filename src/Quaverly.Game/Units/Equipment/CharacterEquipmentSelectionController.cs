@@ -62,8 +62,13 @@ public sealed partial class CharacterEquipmentSelectionController
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.ShowFor(this, CardListPosition, CardType.Equipment, CardListLayout.Medium, 999, Wearer, OnSelectCard,
-            whileShown);
+        var setup = new CardListSetup(CardListPosition, CardType.Equipment, CardListLayout.Medium)
+        {
+            Limit = CardListSetup.Unlimited,
+            Grows = true,
+            BaseCard = Wearer,
+        };
+        CardList.ShowFor(this, setup, OnSelectCard, whileShown);
     }
 
     protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);

@@ -24,7 +24,8 @@ public sealed partial class EquipmentManager
             EquipmentParts = EquipmentParts.Build(carriers, SlotSize),
             BasePlayerCard = new PlayerCardForSelection().Named("Base Card").Showing(CardView.Medium(96)),
             Status = AccessoryStatus.Create(290, withDiffs: true, skillHeight: 44, skillWidth: 5 * SlotSize + 40),
-            CardListPosition = CardList.Placeholder(CardListLayout.Bottom).At(Anchor.Bottom).Node,
+            CardListPosition = CardList.Placeholder(CardListLayout.Bottom)
+                .At(Anchor.Top, 0, EditingPosition.Y - PanelHeight - Page.Gap).Node,
             CardStatusViewDragObject = comparison.Lifted,
             CardStatusViewCompare = comparison.Occupant,
             TextMessageRemove = Kit.Text("", TypeScale.Strong.OnDark()),

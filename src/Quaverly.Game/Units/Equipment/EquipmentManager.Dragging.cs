@@ -5,9 +5,6 @@ namespace Quaverly.Game.Units;
 // The slot objects stay where they are: a drop moves cards between them and into the working copy.
 public sealed partial class EquipmentManager
 {
-    private const float ListAsideY = 200;
-    private const float ListAwayY = -100;
-
     private DragObject? draggingObject;
     private EquipmentDragObject? tempDragObject;
     private EquipmentDragObject? tempDragObject2;
@@ -21,11 +18,10 @@ public sealed partial class EquipmentManager
     {
         (draggingObject, isDropped) = (item, false);
         DragAndDropManager.X = true;
-        var list = CardList.GetAnchoredPosition();
         if (item is EquipmentDragObject)
         {
             DragAndDropManager.Y = DragAndDropManager.Z = false;
-            CardList.Slide(list.X, ListAsideY).Subscribe(this);
+            SinkCardList();
             return;
         }
 
@@ -33,7 +29,7 @@ public sealed partial class EquipmentManager
         if (item is CardListDragObject { playerCardModel: var card })
             ShowLifted(card);
 
-        CardList.Slide(list.X, ListAwayY).Subscribe(this, onCompleted: () => CardList.Visible(false));
+        PutCardListAway();
     }
 
     protected override void OnReplace(DragObject item, DragObject? displaced)

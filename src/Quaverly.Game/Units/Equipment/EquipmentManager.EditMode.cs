@@ -7,20 +7,15 @@ public sealed partial class EquipmentManager
     {
         Status.InvisibleDiffParmTexts();
         CardList.ResetSortingOrder();
-        CardList.SelectedPlayerCards.Clear();
         Panel.AnchoredPosition = EditingPosition;
-
-        CardList.CardType = CardType.Equipment;
-        CardList.Operation = CardListOperation.Equipment2;
-        CardList.Layout = CardListLayout.Bottom;
-        CardList.BasePlayerCardModel = provisionalBasePlayerCardModel;
-        CardList.Init();
-        CardList.ShowAt(CardListPosition);
-        CardList.OnClickObservable().Subscribe(this, ShowCardDetail);
-        ScreenManager.Instance.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
-
-        CardList.SelectedPlayerCards.AddRange(Player.playerCards.Where(card => card.Type == CardType.Equipment && card.isEquipped.Value));
-        CardList.UpdateInteractableStyle();
+        var setup = new CardListSetup(CardListPosition, CardType.Equipment, CardListLayout.Bottom)
+        {
+            Operation = CardListOperation.Equipment2,
+            BaseCard = provisionalBasePlayerCardModel,
+            Grows = true,
+            Chosen = [.. Player.playerCards.Where(card => card.Type == CardType.Equipment && card.isEquipped.Value)],
+        };
+        ShowCardList(setup, ShowCardDetail);
 
         Render();
         EquipmentParts.SetModel(provisionalEquipmentModel, enableObserver: false);
@@ -29,11 +24,7 @@ public sealed partial class EquipmentManager
         BasePlayerCard.Render();
 
         Log.Info("ドラッグ&ドロップ初期化処理");
-        DragAndDropManager.Gather(CardList.GetDragObjects());
         DragAndDropManager.InitDrops();
-
-        CardList.DragEnable(true);
-        ScreenHistory.Toggle(false);
         Panel.SetActive(true);
         SlideIn();
         EquipmentInfoObject.SetActive(false);

@@ -59,10 +59,7 @@ public sealed partial class EquipmentManager
     private void Finish(bool isSaved)
     {
         Panel.AnchoredPosition = AwayPosition;
-        CardList.Hide();
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.SubMenu).Forget();
-        CardList.DragEnable(false);
-        ScreenHistory.Toggle(true);
+        HideCardList();
         Panel.SetActive(false);
         EquipmentInfoObject.SetActive(true);
         if (!isSaved)

@@ -3,15 +3,13 @@ namespace Quaverly.Game.Units;
 // All that the editor shows is worked out from the working card, apart from the event bonus of the saved card.
 public sealed partial class EquipmentManager
 {
-    private const float SkillChosenListY = 200;
-
     /// <summary>Chooses the counting slot in the working copy only; nothing is sent.</summary>
     public IObservable<Unit> OnSkillSelection(int equipmentIndex)
     {
         EquipmentParts.RenderSkillSelectionPreview(equipmentIndex);
         provisionalBasePlayerCardModel.acce_skill_pos.Value = equipmentIndex;
         RenderSkill(equipmentIndex);
-        CardList.Slide(CardList.GetAnchoredPosition().X, SkillChosenListY).Subscribe(this);
+        SinkCardList();
         return Frames.Done;
     }
 

@@ -4,8 +4,7 @@ namespace Quaverly.Game.Units;
 public sealed partial class CharacterUnitModifyCardListController
     : SlidingScreenController, IScreenInfo, CardStatusView.ICardStatusView
 {
-    private const int SelectionLimit = 999;
-
+    private readonly CompositeDisposable whileShown = [];
     private PlayerCardModel? selectedPlayerCardModel;
 
     public ScreenGroup Group => ScreenGroup.Character;
@@ -103,7 +102,7 @@ public sealed partial class CharacterUnitModifyCardListController
         ShowCardList();
     }
 
-    protected override void OnHideStart(TransitionInfo info) => CardList.Hide();
+    protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);
 
     protected override void OnHideComplete(TransitionInfo info)
     {
@@ -130,16 +129,15 @@ public sealed partial class CharacterUnitModifyCardListController
     private void ShowCardList()
     {
         var unit = Record.unitModel!;
-        CardList.CardType = CardType.Character;
-        CardList.Operation = CardListOperation.Unit2;
-        CardList.UnitId = unit.id;
-        CardList.BasePlayerCardModel = SlotCard;
-        CardList.CheckLimitCount = SelectionLimit;
-        CardList.Layout = CardListLayout.Medium;
-        CardList.Init();
-        CardList.SelectedPlayerCards.AddRange(unit.Members.OfType<PlayerCardModel>());
-        CardList.UpdateInteractableStyle();
-        CardList.OnClickObservable().Subscribe(this, OnSelectCard);
-        CardList.ShowAt(CardListPosition);
+        var setup = new CardListSetup(CardListPosition, CardType.Character, CardListLayout.Medium)
+        {
+            Operation = CardListOperation.Unit2,
+            Limit = CardListSetup.Unlimited,
+            Grows = true,
+            BaseCard = SlotCard,
+            UnitId = unit.id,
+            Chosen = [.. unit.Members.OfType<PlayerCardModel>()],
+        };
+        CardList.ShowFor(this, setup, OnSelectCard, whileShown);
     }
 }

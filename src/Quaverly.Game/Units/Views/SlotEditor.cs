@@ -8,6 +8,14 @@ namespace Quaverly.Game.Units;
 /// </summary>
 public abstract class SlotEditor : UIController
 {
+    /// <summary>How far the card list sinks while a slot's card slides along the row, or a slot's skill is chosen.</summary>
+    private const float ListSink = 150;
+
+    /// <summary>Where the card list's top edge goes, below the screen, while a list card is carried.</summary>
+    private const float ListOutOfViewY = -100;
+
+    private readonly CompositeDisposable whileEditing = [];
+
     public DragAndDropManager DragAndDropManager { get; set; } = null!;
 
     public Node CardListPosition { get; set; } = null!;
@@ -54,6 +62,39 @@ public abstract class SlotEditor : UIController
         DragAndDropManager.OnEnterObservable().Subscribe(this, enter => OnEnter(enter.Item, enter.Slot));
         DragAndDropManager.OnExitObservable().Subscribe(this, _ => OnExit());
     }
+
+    /// <summary>Where the card list rests while nothing is dragged.</summary>
+    protected Vector2 CardListRest { get; private set; }
+
+    /// <summary>
+    /// Brings the card list up on <see cref="CardListPosition"/> with its cards ready to drag, and puts the tab bar
+    /// and the back button away. A plain tap on a card goes to <paramref name="onTap"/>.
+    /// </summary>
+    protected void ShowCardList(CardListSetup setup, Action<PlayerCardModel> onTap)
+    {
+        CardList.ShowFor(this, setup, onTap, whileEditing);
+        CardListRest = CardList.GetAnchoredPosition();
+        ScreenManager.Instance.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
+        DragAndDropManager.Gather(CardList.GetDragObjects());
+        CardList.DragEnable(true);
+        ScreenHistory.Toggle(false);
+    }
+
+    /// <summary>Undoes <see cref="ShowCardList"/>.</summary>
+    protected void HideCardList()
+    {
+        CardList.HideFor(whileEditing);
+        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.SubMenu).Forget();
+        CardList.DragEnable(false);
+        ScreenHistory.Toggle(true);
+    }
+
+    /// <summary>Lowers the card list, so that it leaves the slot row room without going out of reach.</summary>
+    protected void SinkCardList() => CardList.Slide(CardListRest.X, CardListRest.Y - ListSink).Subscribe(this);
+
+    /// <summary>Slides the card list out of sight while a list card is carried.</summary>
+    protected void PutCardListAway() =>
+        CardList.Slide(CardListRest.X, ListOutOfViewY).Subscribe(this, onCompleted: () => CardList.Visible(false));
 
     /// <summary>Shows a list card as it is lifted, with nothing yet to compare it to.</summary>
     protected void ShowLifted(PlayerCardModel card)

@@ -53,6 +53,18 @@ public sealed class CharacterListTests : IDisposable
         game.WaitFor(ScreenName.CharacterTop);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void EveryMemberStandsBetweenTheArrows(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        var list = OpenList();
+        var (from, to) = (list.ButtonPrev.Node.WorldRect.XMax, list.ButtonNext.Node.WorldRect.X);
+        Assert.All(list.Pages[0].CharacterViews, member =>
+            Assert.True(member.Node.WorldRect.X >= from && member.Node.WorldRect.XMax <= to, $"{member.Node.WorldRect}"));
+    }
+
     [Fact]
     public void AGroupOutOfSeasonHasNeitherPageNorDot()
     {
