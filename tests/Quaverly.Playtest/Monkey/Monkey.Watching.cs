@@ -12,13 +12,25 @@ public sealed partial class Monkey
         if (sight != lastSight)
             (lastSight, lastChange) = (sight, game.Time.Seconds);
         else if (game.Time.Seconds - lastChange > StuckSeconds)
-            throw new PlaytestException(
-                $"Nothing has changed on screen for {StuckSeconds} s: {sight}; tappable: {string.Join(", ", TappableNames())}; "
-                + $"out of reach: {string.Join(", ", Unreachable().Take(12))}");
+            throw Stuck($"Nothing has changed on screen for {StuckSeconds} s: {sight}");
+
+        // A loop, such as a loading animation that never ends, changes what is seen but never the screens.
+        var shown = string.Join(" + ", ShownScreens());
+        if (shown != lastScreens)
+            (lastScreens, lastScreenChange) = (shown, game.Time.Seconds);
+        else if (game.Time.Seconds - lastScreenChange > LoopSeconds)
+            throw Stuck($"No screen has come or gone for {LoopSeconds} s: {shown}; last seen: {sight}");
 
         if (IsSettledAtHome())
             CheckHoldings();
     }
+
+    /// <summary>The screens that are up, but not the dialog, which can come and go on a screen that is never left.</summary>
+    private IEnumerable<ScreenName> ShownScreens() =>
+        ScreenScene.All.Select(scene => scene.Name).Where(name => name != ScreenName.Dialog && game.Shows(name));
+
+    private PlaytestException Stuck(string what) => new(
+        $"{what}; tappable: {string.Join(", ", TappableNames())}; out of reach: {string.Join(", ", Unreachable().Take(12))}");
 
     private IEnumerable<string> TappableNames()
     {
