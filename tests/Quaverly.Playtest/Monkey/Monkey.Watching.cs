@@ -5,8 +5,8 @@ public sealed partial class Monkey
 {
     private void Observe()
     {
-        if (ScreenManager.InstanceOrNull is { } screens)
-            ScreensReached.Add(screens.CrntScreenName);
+        var shownScreens = ShownScreens().ToList();
+        ScreensReached.UnionWith(shownScreens.Where(name => !game.Screens.IsInitialScreens(name)));
 
         var sight = $"{ScreenManager.InstanceOrNull?.CrntScreenName}|{string.Join("|", game.VisibleText)}";
         if (sight != lastSight)
@@ -14,8 +14,9 @@ public sealed partial class Monkey
         else if (game.Time.Seconds - lastChange > StuckSeconds)
             throw Stuck($"Nothing has changed on screen for {StuckSeconds} s: {sight}");
 
-        // A loop, such as a loading animation that never ends, changes what is seen but never the screens.
-        var shown = string.Join(" + ", ShownScreens());
+        // A loop, such as a loading animation that never ends, changes what is seen but never the screens. A dialog
+        // can come and go on a screen that is never left.
+        var shown = string.Join(" + ", shownScreens.Where(name => name != ScreenName.Dialog));
         if (shown != lastScreens)
             (lastScreens, lastScreenChange) = (shown, game.Time.Seconds);
         else if (game.Time.Seconds - lastScreenChange > LoopSeconds)
@@ -25,9 +26,9 @@ public sealed partial class Monkey
             CheckHoldings();
     }
 
-    /// <summary>The screens that are up, but not the dialog, which can come and go on a screen that is never left.</summary>
+    /// <summary>The current screen and the pop-ups over it, and the screens that are always there.</summary>
     private IEnumerable<ScreenName> ShownScreens() =>
-        ScreenScene.All.Select(scene => scene.Name).Where(name => name != ScreenName.Dialog && game.Shows(name));
+        ScreenScene.All.Select(scene => scene.Name).Where(game.Shows);
 
     private PlaytestException Stuck(string what) => new(
         $"{what}; tappable: {string.Join(", ", TappableNames())}; out of reach: {string.Join(", ", Unreachable().Take(12))}");
