@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Quaverly.Playtest.Shots;
 
@@ -6,6 +7,8 @@ namespace Quaverly.Playtest.Shots;
 public sealed class Album(string folder, Vector2 size)
 {
     private const float FaintestVisible = 0.05f;
+
+    private readonly ConditionalWeakTable<EngineDriver, StrongBox<int>> errorsSeen = [];
 
     public ConcurrentBag<string> Names { get; } = [];
 
@@ -31,11 +34,15 @@ public sealed class Album(string folder, Vector2 size)
         TakeNow(game, state is null ? $"{screen}" : $"{screen}-{state}");
     }
 
-    /// <summary>Saves this very frame.</summary>
+    /// <summary>Saves this very frame. What the game logged as an error since the last shot is a flaw of this one.</summary>
     public void TakeNow(EngineDriver game, string name)
     {
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
         Names.Add(name);
+        var errors = game.LoggedErrors.ToList();
+        foreach (var error in errors.Skip(errorsSeen.GetOrCreateValue(game).Value))
+            Flaws.Add($"{name}: the game logged \"{error}\"");
+        errorsSeen.GetOrCreateValue(game).Value = errors.Count;
         foreach (var item in new SceneWalker(component => component is Image or Label).Collect().ToArray())
         {
             if (FlawOf(item) is { } flaw)
