@@ -54,7 +54,7 @@ public sealed class Road
         {
             if (game.Time.Seconds > deadline)
                 throw new PlaytestException($"Lost the way at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
-                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", Tappable())
+                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", game.TappableNames)
                     + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
                     + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
             TakeAStep();
@@ -74,12 +74,6 @@ public sealed class Road
 
     /// <summary>How many dialogs and notices held all these words.</summary>
     public int TimesTold(IEnumerable<string> words) => Told.Count(text => words.All(text.Contains));
-
-    private IEnumerable<string> Tappable()
-    {
-        var view = game.View;
-        return view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name);
-    }
 
     private void TakeAStep()
     {

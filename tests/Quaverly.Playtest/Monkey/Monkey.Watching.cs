@@ -31,13 +31,7 @@ public sealed partial class Monkey
         ScreenScene.All.Select(scene => scene.Name).Where(game.Shows);
 
     private PlaytestException Stuck(string what) => new(
-        $"{what}; tappable: {string.Join(", ", TappableNames())}; out of reach: {string.Join(", ", Unreachable().Take(12))}");
-
-    private IEnumerable<string> TappableNames()
-    {
-        var view = game.View;
-        return view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name);
-    }
+        $"{what}; tappable: {string.Join(", ", game.TappableNames)}; out of reach: {string.Join(", ", Unreachable().Take(12))}");
 
     private IEnumerable<string> Unreachable()
     {
