@@ -42,8 +42,7 @@ public sealed class Road
     /// Walks back to the live top after a live's rewards, with no dialog left to answer. Fails if the way is lost, or
     /// the game faults on it.
     /// </summary>
-    public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.Shows(ScreenName.LiveTop)
-        && !game.Screens.IsDuringTransition() && !Dialog.IsShow);
+    public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.IsSettledOn(ScreenName.LiveTop));
 
     /// <summary>Walks on until the condition holds, which may be at once.</summary>
     public Road WalkUntil(Func<bool> condition)

@@ -42,8 +42,8 @@ public sealed partial class Monkey
     }
 
     private bool IsSettledAtHome() =>
-        Player.IsLoginOk && game.Shows(ScreenName.Home) && !game.Screens.IsDuringTransition()
-        && !game.Sees("Connecting...") && !Dialog.IsShow && game.Server.Game.LatestPlayerId is not null;
+        Player.IsLoginOk && game.IsSettledOn(ScreenName.Home) && !game.Sees("Connecting...")
+        && game.Server.Game.LatestPlayerId is not null;
 
     private void CheckHoldings()
     {
