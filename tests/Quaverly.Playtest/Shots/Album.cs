@@ -50,6 +50,18 @@ public sealed class Album(string folder, Vector2 size)
         }
     }
 
+    /// <summary>Text that scrolls, or that a mask cuts, is meant to come into view; other text must stand in the window.</summary>
+    private static bool LeavesTheWindow(SceneWalker.Item item, Label label)
+    {
+        var window = new Rect(Vector2.Zero, Display.Size);
+        var text = label.TextRect.Transform(label.Node.LocalToWorld * item.State.WorldToScreen);
+        return Holds(item.State.Clip, window) && label.Node.GetInParents<ScrollView>() is null
+            && label.ShownText.Trim() != "" && !Holds(window.Inflate(1), text);
+
+        static bool Holds(Rect outer, Rect inner) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+    }
+
     private static string? FlawOf(SceneWalker.Item item)
     {
         var graphic = (Graphic)item.Component;
@@ -61,6 +73,7 @@ public sealed class Album(string folder, Vector2 size)
             Image { Sprite: null, Node.Rect.IsEmpty: false } => "has no picture",
             Label { MissingCharacters: not "" and var missing } => $"has no glyph for \"{missing}\"",
             Label { Overflows: true } label => $"is too small for \"{label.ShownText}\"",
+            Label label when LeavesTheWindow(item, label) => $"leaves the window with \"{label.ShownText}\"",
             _ => null,
         };
     }
