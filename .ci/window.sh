@@ -100,3 +100,10 @@ refuses() {
   ! output=$(timeout 60 "${@:2}" 2>&1) || fail "FAILED: it ran, but should have said: $1"
   [[ $output == *"$1"* && $output != *$'\n'* ]] || fail "FAILED: expected one line with \"$1\", got: $output"
 }
+
+# sounding_share FILE FROM TO: of the blocks of about 50 ms that the disk audio driver wrote between those two sizes
+# of its file, the percentage that are not silent.
+sounding_share() {
+  head -c "$3" "$1" | tail -c +$(($2 + 1)) | od -An -v -tx8 -w19200 |
+    awk '{ blocks++ } /[1-9a-f]/ { sounding++ } END { print blocks ? int(100 * sounding / blocks) : 0 }'
+}

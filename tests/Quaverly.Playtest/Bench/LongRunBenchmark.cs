@@ -7,8 +7,9 @@ using Quaverly.SampleContent.Music;
 namespace Quaverly.Playtest.Bench;
 
 /// <summary>
-/// Twenty lives in a row in one run, each played through to its result by a player who taps its tap notes. The heap
-/// that stays after a live must not grow from one live to the next, and the run must fit in memory.
+/// The whole road from the launch, then twenty lives in a row in the same run, each played through to its result by a
+/// player who taps its tap notes. The heap that stays after a live must not grow from one live to the next, and the
+/// run must fit in memory.
 /// </summary>
 public sealed class LongRunBenchmark : Benchmark
 {
@@ -22,8 +23,9 @@ public sealed class LongRunBenchmark : Benchmark
         _ = SharedContent.Built;
         ResidentMemory.ResetPeak();
         var heaps = new List<long>();
-        using (var game = new GameDriver(GameDriver.NoScreen))
+        using (var game = new GameDriver())
         {
+            new Faults.Road(game).Walk();
             for (var live = 0; live < Lives; live++)
             {
                 Play(game);

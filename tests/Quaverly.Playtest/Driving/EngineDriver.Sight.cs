@@ -18,6 +18,16 @@ public partial class EngineDriver
     /// <summary>The text of every label on screen, back to front.</summary>
     public List<string> VisibleText => [.. View.Texts];
 
+    /// <summary>The names of the things that a finger can reach now, back to front.</summary>
+    public List<string> TappableNames
+    {
+        get
+        {
+            var view = View;
+            return [.. view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name)];
+        }
+    }
+
     /// <summary>Whether some visible text contains these words.</summary>
     public bool Sees(string words) => View.Texts.Any(text => text.Contains(words));
 

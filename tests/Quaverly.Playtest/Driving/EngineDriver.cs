@@ -147,7 +147,7 @@ public partial class EngineDriver : IDisposable
     [
         $"Scenes: {string.Join(", ", World.LoadedScenes)}",
         $"Texts: {string.Join(" | ", VisibleText)}",
-        $"Tappable: {string.Join(" | ", View.Handlers.Where(node => CanTap(node)).Select(node => node.Name))}",
+        $"Tappable: {string.Join(" | ", TappableNames)}",
         .. LoggedErrors.TakeLast(5).Select(text => $"Logged: {text}"),
     ];
 

@@ -59,9 +59,16 @@ public sealed partial class GameDriver : EngineDriver
         ScreenManager.InstanceOrNull?.GetScreen(name) is { Screen.IsActiveInHierarchy: true, BlocksRaycasts: true } screen
         && (screen.Modal || Screens.IsInitialScreens(name) || Screens.IsCrntScreen(name));
 
+    /// <summary>Whether the screen is shown, no change is under way, and no dialog waits for an answer.</summary>
+    public bool IsSettledOn(ScreenName name) => Shows(name) && !Screens.IsDuringTransition() && !Dialog.IsShow;
+
     /// <summary>Waits until the screen is shown and no change is under way.</summary>
     public void WaitFor(ScreenName name, double seconds = 30) =>
         WaitUntil(() => Shows(name) && !Screens.IsDuringTransition(), seconds, $"the screen {name}");
+
+    /// <summary>Waits until the screen has gone and no change is under way.</summary>
+    public void WaitForGone(ScreenName name, double seconds = 30) =>
+        WaitUntil(() => !Shows(name) && !Screens.IsDuringTransition(), seconds, $"the screen {name} to go");
 
     /// <inheritdoc cref="WaitFor(ScreenName, double)"/>
     public T WaitFor<T>(double seconds = 30) where T : ScreenController

@@ -8,9 +8,54 @@ public static class Holdings
     {
         if (!Player.IsLoginOk || game.Server.Game.LatestPlayerId is null)
             return null;
-        var client = (Player.Model.money.Value, Player.Model.point.Value, Player.playerCards.Count, Player.Model.units.Count);
-        var server = game.OnServer(player =>
-            (player.Coins, player.FreeJewels + player.PaidJewels, player.Cards.All.Count, player.Units.All.Count));
-        return client == server ? null : $"The game shows (coins, jewels, cards, units) {client}, the server {server}";
+        var client = new Holding(
+            Player.Model.money.Value,
+            Player.Model.point.Value,
+            [.. Player.playerCards.Select(card =>
+                new Card(card.id, card.card_id, card.lv.Value, card.exp.Value, card.break_limit_count.Value))],
+            [.. Player.Model.units.Select(unit => new Unit(unit.id, unit.leader.Value, string.Join(",", unit.unit.Value)))]);
+        var server = game.OnServer(player => new Holding(
+            player.Coins,
+            player.FreeJewels + player.PaidJewels,
+            [.. player.Cards.All.Select(card => new Card(card.Id, card.CardId, card.Lv, card.Exp, card.BreakLimitCount))],
+            [.. player.Units.All.Select(deck => new Unit(deck.Id, deck.Leader, string.Join(",", deck.CardIds)))]));
+        return client.Differences(server) is [_, ..] differences
+            ? $"The game and the server disagree on {string.Join("; ", differences)}"
+            : null;
+    }
+
+    private sealed record Card(int Id, int CardId, int Lv, int Exp, int BreakLimitCount);
+
+    /// <param name="CardIds">The slots' cards, as "12,0,7,...".</param>
+    private sealed record Unit(int Id, int Leader, string CardIds);
+
+    private sealed record Holding(int Coins, int Jewels, IReadOnlyList<Card> Cards, IReadOnlyList<Unit> Units)
+    {
+        /// <summary>What this side shows otherwise than the other, with the other's in brackets.</summary>
+        public List<string> Differences(Holding other)
+        {
+            List<string> differences = [];
+            if (Coins != other.Coins)
+                differences.Add($"coins {Coins} [{other.Coins}]");
+            if (Jewels != other.Jewels)
+                differences.Add($"jewels {Jewels} [{other.Jewels}]");
+            Compare("cards", Cards, other.Cards, card => card.Id);
+            Compare("units", Units, other.Units, unit => unit.Id);
+            return differences;
+
+            void Compare<T>(string what, IReadOnlyList<T> mine, IReadOnlyList<T> theirs, Func<T, int> key)
+                where T : notnull
+            {
+                var theirsById = theirs.ToDictionary(key);
+                var mineIds = mine.Select(key).ToHashSet();
+                var unlike = mine.Where(item => !Equals(item, theirsById.GetValueOrDefault(key(item))))
+                    .Select(item => $"{item} [{theirsById.GetValueOrDefault(key(item))?.ToString() ?? "none"}]")
+                    .Concat(theirs.Where(item => !mineIds.Contains(key(item))).Select(item => $"none [{item}]"))
+                    .Take(3)
+                    .ToList();
+                if (mine.Count != theirs.Count || unlike.Count > 0)
+                    differences.Add($"{what}, {mine.Count} [{theirs.Count}]: {string.Join(", ", unlike)}");
+            }
+        }
     }
 }

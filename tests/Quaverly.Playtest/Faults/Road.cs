@@ -42,8 +42,7 @@ public sealed class Road
     /// Walks back to the live top after a live's rewards, with no dialog left to answer. Fails if the way is lost, or
     /// the game faults on it.
     /// </summary>
-    public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.Shows(ScreenName.LiveTop)
-        && !game.Screens.IsDuringTransition() && !Dialog.IsShow);
+    public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.IsSettledOn(ScreenName.LiveTop));
 
     /// <summary>Walks on until the condition holds, which may be at once.</summary>
     public Road WalkUntil(Func<bool> condition)
@@ -54,7 +53,7 @@ public sealed class Road
         {
             if (game.Time.Seconds > deadline)
                 throw new PlaytestException($"Lost the way at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
-                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", Tappable())
+                    + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", game.TappableNames)
                     + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
                     + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
             TakeAStep();
@@ -74,12 +73,6 @@ public sealed class Road
 
     /// <summary>How many dialogs and notices held all these words.</summary>
     public int TimesTold(IEnumerable<string> words) => Told.Count(text => words.All(text.Contains));
-
-    private IEnumerable<string> Tappable()
-    {
-        var view = game.View;
-        return view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name);
-    }
 
     private void TakeAStep()
     {

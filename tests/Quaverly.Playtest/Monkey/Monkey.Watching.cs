@@ -5,26 +5,33 @@ public sealed partial class Monkey
 {
     private void Observe()
     {
-        if (ScreenManager.InstanceOrNull is { } screens)
-            ScreensReached.Add(screens.CrntScreenName);
+        var shownScreens = ShownScreens().ToList();
+        ScreensReached.UnionWith(shownScreens.Where(name => !game.Screens.IsInitialScreens(name)));
 
         var sight = $"{ScreenManager.InstanceOrNull?.CrntScreenName}|{string.Join("|", game.VisibleText)}";
         if (sight != lastSight)
             (lastSight, lastChange) = (sight, game.Time.Seconds);
         else if (game.Time.Seconds - lastChange > StuckSeconds)
-            throw new PlaytestException(
-                $"Nothing has changed on screen for {StuckSeconds} s: {sight}; tappable: {string.Join(", ", TappableNames())}; "
-                + $"out of reach: {string.Join(", ", Unreachable().Take(12))}");
+            throw Stuck($"Nothing has changed on screen for {StuckSeconds} s: {sight}");
+
+        // A loop, such as a loading animation that never ends, changes what is seen but never the screens. A dialog
+        // can come and go on a screen that is never left.
+        var shown = string.Join(" + ", shownScreens.Where(name => name != ScreenName.Dialog));
+        if (shown != lastScreens)
+            (lastScreens, lastScreenChange) = (shown, game.Time.Seconds);
+        else if (game.Time.Seconds - lastScreenChange > LoopSeconds)
+            throw Stuck($"No screen has come or gone for {LoopSeconds} s: {shown}; last seen: {sight}");
 
         if (IsSettledAtHome())
             CheckHoldings();
     }
 
-    private IEnumerable<string> TappableNames()
-    {
-        var view = game.View;
-        return view.Handlers.Where(node => view.ReachFor(node).IsClear).Select(node => node.Name);
-    }
+    /// <summary>The current screen and the pop-ups over it, and the screens that are always there.</summary>
+    private IEnumerable<ScreenName> ShownScreens() =>
+        ScreenScene.All.Select(scene => scene.Name).Where(game.Shows);
+
+    private PlaytestException Stuck(string what) => new(
+        $"{what}; tappable: {string.Join(", ", game.TappableNames)}; out of reach: {string.Join(", ", Unreachable().Take(12))}");
 
     private IEnumerable<string> Unreachable()
     {
@@ -35,8 +42,8 @@ public sealed partial class Monkey
     }
 
     private bool IsSettledAtHome() =>
-        Player.IsLoginOk && game.Shows(ScreenName.Home) && !game.Screens.IsDuringTransition()
-        && !game.Sees("Connecting...") && !Dialog.IsShow && game.Server.Game.LatestPlayerId is not null;
+        Player.IsLoginOk && game.IsSettledOn(ScreenName.Home) && !game.Sees("Connecting...")
+        && game.Server.Game.LatestPlayerId is not null;
 
     private void CheckHoldings()
     {

@@ -11,6 +11,11 @@ public sealed partial class Monkey(int seed) : IDisposable
     /// <summary>Game seconds in which the screen must change, or the run is stuck.</summary>
     private const double StuckSeconds = 240;
 
+    /// <summary>
+    /// Game seconds in which a screen must come or go. A live is left well before: the monkey soon finds its pause.
+    /// </summary>
+    private const double LoopSeconds = 600;
+
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
     private readonly GameDriver game = new(seed: seed);
@@ -18,6 +23,8 @@ public sealed partial class Monkey(int seed) : IDisposable
     private int startFrame;
     private string lastSight = "";
     private double lastChange;
+    private string lastScreens = "";
+    private double lastScreenChange;
 
     public int Frames => Clock.FrameCount - startFrame;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Quaverly.Playtest.Shots;
 
@@ -6,6 +7,8 @@ namespace Quaverly.Playtest.Shots;
 public sealed class Album(string folder, Vector2 size)
 {
     private const float FaintestVisible = 0.05f;
+
+    private readonly ConditionalWeakTable<EngineDriver, StrongBox<int>> errorsSeen = [];
 
     public ConcurrentBag<string> Names { get; } = [];
 
@@ -31,16 +34,32 @@ public sealed class Album(string folder, Vector2 size)
         TakeNow(game, state is null ? $"{screen}" : $"{screen}-{state}");
     }
 
-    /// <summary>Saves this very frame.</summary>
+    /// <summary>Saves this very frame. What the game logged as an error since the last shot is a flaw of this one.</summary>
     public void TakeNow(EngineDriver game, string name)
     {
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
         Names.Add(name);
+        var errors = game.LoggedErrors.ToList();
+        foreach (var error in errors.Skip(errorsSeen.GetOrCreateValue(game).Value))
+            Flaws.Add($"{name}: the game logged \"{error}\"");
+        errorsSeen.GetOrCreateValue(game).Value = errors.Count;
         foreach (var item in new SceneWalker(component => component is Image or Label).Collect().ToArray())
         {
             if (FlawOf(item) is { } flaw)
                 Flaws.Add($"{name}: {item.Component.Node.Path} {flaw}");
         }
+    }
+
+    /// <summary>Text that scrolls, or that a mask cuts, is meant to come into view; other text must stand in the window.</summary>
+    private static bool LeavesTheWindow(SceneWalker.Item item, Label label)
+    {
+        var window = new Rect(Vector2.Zero, Display.Size);
+        var text = label.TextRect.Transform(label.Node.LocalToWorld * item.State.WorldToScreen);
+        return Holds(item.State.Clip, window) && label.Node.GetInParents<ScrollView>() is null
+            && label.ShownText.Trim() != "" && !Holds(window.Inflate(1), text);
+
+        static bool Holds(Rect outer, Rect inner) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
     }
 
     private static string? FlawOf(SceneWalker.Item item)
@@ -54,6 +73,7 @@ public sealed class Album(string folder, Vector2 size)
             Image { Sprite: null, Node.Rect.IsEmpty: false } => "has no picture",
             Label { MissingCharacters: not "" and var missing } => $"has no glyph for \"{missing}\"",
             Label { Overflows: true } label => $"is too small for \"{label.ShownText}\"",
+            Label label when LeavesTheWindow(item, label) => $"leaves the window with \"{label.ShownText}\"",
             _ => null,
         };
     }

@@ -4,7 +4,7 @@ using Quaverly.Game.LiveFlow.Start;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>A live under way, then lost, with its continue and retry;, and a medley at its change of song.</summary>
+/// <summary>A live under way, paused, then lost, with its continue and retry; and a medley at its change of song.</summary>
 public sealed class LiveEndTour : Tour
 {
     public override void Walk(Album album)
@@ -15,6 +15,10 @@ public sealed class LiveEndTour : Tour
             var live = game.StartLive(stageId: 12);
             game.WaitForSongTime(9000);
             album.Take(game, ScreenName.LiveStage);
+            game.Tap(live.ButtonPause);
+            album.Take(game, ScreenName.Dialog, "pause");
+            game.Tap(live.DialogPause.ButtonResume);
+            game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
             live.GameOver();
             game.WaitFor(ScreenName.LiveGameOver);
             album.Take(game, ScreenName.LiveGameOver);

@@ -14,8 +14,15 @@ public sealed class ShotsCommand : Command
             return false;
         }
 
+        var tours = Subclasses.Of<Tour>(filters);
+        if (filters.Count > 0 && tours.Count == 0)
+        {
+            Console.Error.WriteLine($"No tour is named like {string.Join(" or ", filters)}.");
+            return false;
+        }
+
         var album = new Album(folder, new Vector2(arguments.Number("width", 1280), arguments.Number("height", 720)));
-        WalkAll(album, Subclasses.Of<Tour>(filters));
+        WalkAll(album, tours);
         if (filters.Count == 0)
             WalkAll(album, ScreenScene.All.Where(scene => !album.Shows(scene.Name)).Select(scene => new Visit(scene.Name)));
 

@@ -128,7 +128,7 @@ public sealed class UnitScreenTests : IDisposable
         Assert.Same(member, detail().playerCardModel);
         Assert.True(detail().ButtonExpansion.Node.IsActiveInHierarchy);
         game.Tap("Button Close");
-        game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail) && !game.Screens.IsDuringTransition());
+        game.WaitForGone(ScreenName.CharacterCardDetail);
 
         game.Tap(tile.Button!);
         game.WaitFor(ScreenName.CharacterEquipment2);

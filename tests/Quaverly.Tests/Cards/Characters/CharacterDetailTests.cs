@@ -54,7 +54,7 @@ public sealed class CharacterDetailTests : IDisposable
         var detail = Open(QuorinMasterData.Tables.character[0].id);
         game.WaitUntil(() => Mixer.Current.IsRegistered("gacha"));
         detail.Close();
-        game.WaitUntil(() => !game.Shows(ScreenName.CharacterDetail) && !game.Screens.IsDuringTransition());
+        game.WaitForGone(ScreenName.CharacterDetail);
         Assert.False(Mixer.Current.IsRegistered("gacha"));
         Assert.False(detail.ImageCharacterBase.Node.IsActive);
 

@@ -47,7 +47,7 @@ public sealed class CharacterListTests : IDisposable
         Assert.Equal("CharacterView_Idle", member.Animator.State);
 
         game.Back();
-        game.WaitUntil(() => !game.Shows(ScreenName.CharacterDetail) && !game.Screens.IsDuringTransition());
+        game.WaitForGone(ScreenName.CharacterDetail);
         Assert.True(game.Shows(ScreenName.CharacterList));
         game.Back();
         game.WaitFor(ScreenName.CharacterTop);
@@ -157,7 +157,7 @@ public sealed class CharacterListTests : IDisposable
         Assert.Empty(CardList.SelectedPlayerCards);
 
         game.Back();
-        game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail) && !game.Screens.IsDuringTransition());
+        game.WaitForGone(ScreenName.CharacterCardDetail);
         Assert.True(game.Shows(ScreenName.CharacterCardList));
     }
 

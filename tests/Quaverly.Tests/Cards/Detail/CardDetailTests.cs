@@ -197,7 +197,7 @@ public sealed class CardDetailTests : IDisposable
     private void Close()
     {
         game.Tap("Button Close");
-        game.WaitUntil(() => !game.Shows(ScreenName.CharacterCardDetail) && !game.Screens.IsDuringTransition());
+        game.WaitForGone(ScreenName.CharacterCardDetail);
     }
 
     private (string, string) LastCall(string field)
