@@ -62,6 +62,12 @@ public sealed class StageTests : IDisposable
         Assert.Equal(Color.FromBytes(0, 0, 0, 75), filter.Color);
         Assert.Equal(song.IsMovieOnStage, rig.Live.StageScreen.IsLive);
         Assert.False(rig.Live.CutinPlayer.IsLive);
+
+        // Where the video leaves bars, they are night, not the black behind every screen.
+        var curtain = World.Find("Curtain")?.Get<Image>();
+        Assert.Equal(song.IsMovieFullScreen, curtain is not null);
+        if (curtain is not null)
+            Assert.Equal((Palette.Night, Display.Size), (curtain.Color, Vector2.Round(curtain.Node.ScreenRect.Size)));
     }
 
     [Fact]
