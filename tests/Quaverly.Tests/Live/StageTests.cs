@@ -66,6 +66,12 @@ public sealed class StageTests : IDisposable
         Assert.Equal(1 - 75 / 255f, Assert.Single(shown).State.Brightness, 0.001f);
         Assert.Equal(song.IsMovieOnStage, rig.Live.StageScreen.IsLive);
         Assert.False(rig.Live.CutinPlayer.IsLive);
+
+        // Where the video leaves bars, they are night, not the black behind every screen.
+        var curtain = World.Find("Curtain")?.Get<Image>();
+        Assert.Equal(song.IsMovieFullScreen, curtain is not null);
+        if (curtain is not null)
+            Assert.Equal((Palette.Night, Display.Size), (curtain.Color, Vector2.Round(curtain.Node.ScreenRect.Size)));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Quaverly.Game.Live.Charts;
 using Quaverly.Game.Live.Screens;
 using Quaverly.Game.LiveFlow.GameOver;
 using Quaverly.Game.LiveFlow.Model;
+using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.LiveFlow.Retry;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Playtest;
@@ -57,6 +58,8 @@ public sealed class GameOverTests : IDisposable
     public void AContinueSpendsJewelsOnTheServerAndLocksTheOtherWaysUntilItIsPaid()
     {
         var gameOver = Lose(freeJewels: 10, paidJewels: Price);
+        var stageId = ScreenManager.Data<LiveStageController.Data>().masterStage.id;
+        var clears = (Local: LocalClears(stageId), Server: ServerClears(stageId));
         var reply = new TaskCompletionSource();
         Game.Network.Intercept = async (request, forward, _) =>
         {
@@ -87,7 +90,16 @@ public sealed class GameOverTests : IDisposable
         rig.SkipToTheEnd();
         Game.WaitFor(ScreenName.LiveResult);
         Assert.Equal(["playgame", "stonecontinue", "finishgame"], Paths);
+
+        // Life ran out once: as on the server, the player's own record of the stage counts no clear.
+        Assert.True(ScreenManager.Data<LiveResultController.Data>().liveStageResultData.hasExperienceLifeZero);
+        Assert.Equal(clears, (LocalClears(stageId), ServerClears(stageId)));
     }
+
+    private static int LocalClears(int stageId) =>
+        Player.Model.liveStage.FirstOrDefault(record => record.stage_id == stageId)?.clear ?? 0;
+
+    private int ServerClears(int stageId) => Game.OnServer(player => player.Stages.Find(stageId)?.Clear ?? 0);
 
     [Fact]
     public void ALostLiveOfAPlayersChartContinuesFreeOnTheChartServerAndCountsTheContinue()

@@ -274,6 +274,36 @@ public sealed class LiveTopTests : IDisposable
         Assert.True(game.Shows(ScreenName.LiveStageGoal));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void TheJacketsBesideTheCentreKeepClearOfItsRanksAndAllFiveStayInView(float width, float height)
+    {
+        game.Arrange(player => player.Stages.Save(player.Stages.Find(10)! with { Clear = 3 }));
+        var centre = game.WaitForSongs().SelectedJacket!;
+        game.WaitUntil(() => centre.RankIcons[2].Panel.IsActive);
+        Display.Size = new Vector2(width, height);
+        game.Step(2);
+
+        var jackets = game.WaitForSongs().Carousel.Jackets;
+        game.WaitUntil(() => jackets.Count(jacket => jacket.Node.Get<CanvasGroup>()!.Alpha == 1) == 5);
+
+        var ranks = centre.RankIcons.Where(rank => rank.Panel.IsActive).Select(rank => rank.Panel.ScreenRect).ToList();
+        var inView = jackets
+            .Where(jacket => jacket.Node.Get<CanvasGroup>()!.Alpha == 1)
+            .Select(jacket => jacket.Node.Child(MusicList.ScaledName)!)
+            .OrderBy(jacket => jacket.ScreenRect.X)
+            .ToList();
+        Assert.All(inView, jacket => Assert.True(jacket.ScreenRect.X >= 0 && jacket.ScreenRect.XMax <= width));
+        foreach (var near in (Node[])[inView[1], inView[3]])
+        {
+            var parts = near.Subtree().Where(node => node.Name is "Sleeve" or "Badges").Select(node => node.ScreenRect);
+            Assert.DoesNotContain(parts, part => ranks.Any(part.Overlaps));
+        }
+    }
+
     private int Centred() => game.WaitForSongs().SelectedJacket!.masterMusic.id;
 
     private void Clear(params int[] stageIds) => game.Arrange(player =>

@@ -42,10 +42,12 @@ public partial class LiveStageGame
     }
 
     /// <summary>
-    /// Continues a lost live with full life, from a little before. The judgements already made stand.
+    /// Continues a lost live with full life, from a little before. The judgements already made stand, but life has
+    /// run out once: as in practice mode, the result then counts for no record, as the server counts it.
     /// </summary>
     public void GameRestartStone()
     {
+        HasExperienceLifeZero = true;
         ChangeFaces(0);
         SetInterfaceVisible(false);
         GameRestart(ContinueRewindTime, isCareLife: true);

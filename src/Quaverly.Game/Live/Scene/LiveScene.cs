@@ -69,12 +69,15 @@ public abstract class LiveScene<T> : ScreenScene<T> where T : ScreenController, 
 
         var fullMovie = new MovieDisplay { Fit = ImageFit.Contain }.Named("Movie").Sized(1600, 900);
         var movieFilter = new LiveFilter().Named("Filter").Fill();
+        // A display of another shape than the video's sees night above and below it, or beside it, not black.
         var cinema = new Canvas
         {
             Camera = camera,
             SortingOrder = LiveOrder.Movie,
             Scaler = CanvasScaler.Standard with { Mode = ScaleMode.ConstantPixelSize },
-        }.Named("Full Screen Movie").With(fullMovie.Having(movieFilter.Covering()).With(movieFilter));
+        }.Named("Full Screen Movie").With(
+            new Image(Palette.Night).Named("Curtain").Fill(),
+            fullMovie.Having(movieFilter.Covering()).With(movieFilter));
 
         beat.Song = game.LiveStageCuePlayer = new LiveStageMediaPlayer
         {

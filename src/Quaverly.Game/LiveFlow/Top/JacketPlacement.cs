@@ -9,9 +9,12 @@ public sealed class JacketPlacement(Node jacket, Image veil) : Component
     private const float WideWidth = 1138;
     private const float MostSpread = 1.8f;
 
-    /// <summary>By the distance from the centre in items: the place in the narrowest window and at 16:9.</summary>
+    /// <summary>
+    /// By the distance from the centre in items: the place in the narrowest window and at 16:9. In the narrowest the
+    /// near pair keeps clear of the centre's disc and rank badges, and the far pair tucks behind it, inside the arrows.
+    /// </summary>
     private static readonly (float Narrow, float Wide, float Dimming)[] Stops =
-        [(0, 0, 0), (218, 260, 0.08f), (374, 436, 0.4f), (480, 570, 0.6f)];
+        [(0, 0, 0), (238, 260, 0.08f), (368, 436, 0.4f), (480, 570, 0.6f)];
 
     protected override void OnLateUpdate()
     {
