@@ -66,7 +66,8 @@ public sealed partial class Mixer
 
     /// <summary>
     /// Decodes a cue ahead of its play, and emits once it can be heard the moment it is played: at once without a
-    /// device, which decodes nothing. It fails if the cue is damaged. A cue that no sheet has is for its play to report.
+    /// device, which decodes nothing. It fails if the cue is damaged. A cue that no sheet has is for its play to
+    /// report.
     /// </summary>
     public IObservable<Unit> Decoded(string sheetName, string cueName) => Observable.Defer(() =>
         device is null || Find(sheetName, cueName) is not { } sound
