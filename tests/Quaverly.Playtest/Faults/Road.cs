@@ -15,6 +15,9 @@ public sealed class Road
     public const string DialogMark = "dialog: ";
     public const string ToastMark = "toast: ";
 
+    /// <summary>The server's refusal of a live that the player cannot pay for. The road never spends that much.</summary>
+    private const string OutOfAp = "APが不足しています。";
+
     /// <summary>Game seconds, enough for a song and a return to the title on the way.</summary>
     private const double Patience = 600;
 
@@ -95,6 +98,9 @@ public sealed class Road
     {
         Listen();
         CountLives();
+        if (Told.Count > 0 && Told[^1].Contains(OutOfAp))
+            throw new PlaytestException($"Out of AP after {PlayCalls} calls to start a live; {LivesBegun} got going");
+
         if (ScreenManager.InstanceOrNull is not { } screens || screens.IsDuringTransition() || game.Sees("Connecting..."))
         {
             game.Step();
