@@ -64,7 +64,31 @@ public sealed partial class Mixer
             sound.Decode();
     }
 
+    /// <summary>
+    /// Decodes a cue ahead of its play, and emits once it can be heard the moment it is played: at once without a
+    /// device, which decodes nothing. It fails if the cue is damaged. A cue that no sheet has is for its play to
+    /// report.
+    /// </summary>
+    public IObservable<Unit> Decoded(string sheetName, string cueName) => Observable.Defer(() =>
+        device is null || Find(sheetName, cueName) is not { } sound
+            ? Frames.Done
+            : AwaitDecoding(sound.Decode(), $"{sheetName}/{cueName}"));
+
     internal void ReportMissing(string sheetName, string cueName) => CueMissed?.Invoke($"{sheetName}/{cueName}");
+
+    /// <summary>A job, so that frames in lockstep wait for the decoder as they would for a download.</summary>
+    private static IObservable<Unit> AwaitDecoding(Task<Pcm> decoding, string name) => Jobs.RunAsync(async _ =>
+    {
+        try
+        {
+            await decoding.ConfigureAwait(false);
+            return Unit.Default;
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"The cue {name} is damaged.", error);
+        }
+    });
 
     internal Sound? Find(string sheetName, string cueName) =>
         sheets.GetValueOrDefault(sheetName)?.GetValueOrDefault(cueName);

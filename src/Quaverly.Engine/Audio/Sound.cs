@@ -14,7 +14,7 @@ public sealed class Sound(Cue cue)
 
     internal bool IsDamaged => decoding is { IsFaulted: true };
 
-    internal void Decode() => decoding ??= Task.Run(cue.Decode);
+    internal Task<Pcm> Decode() => decoding ??= Task.Run(cue.Decode);
 
     internal void Release() => decoding = null;
 }

@@ -20,13 +20,16 @@ public sealed class SteppedSpeaker : IAudioDevice
 
     public void Start(Mixer source) => mixer = source;
 
+    /// <summary>While set, it takes nothing and still says that it is there, as a device that has hung.</summary>
+    public bool IsStuck { get; set; }
+
     /// <summary>The device is gone: it takes nothing more, and says so.</summary>
     public void Unplug() => IsConnected = false;
 
-    /// <summary>Takes that much sound from the mixer, if plugged in.</summary>
+    /// <summary>Takes that much sound from the mixer, if plugged in and not stuck.</summary>
     public void Take(double seconds)
     {
-        if (!IsConnected)
+        if (!IsConnected || IsStuck)
             return;
         var block = new float[2 * (int)Math.Round(seconds * Mixer.SampleRate)];
         mixer.Render(block);

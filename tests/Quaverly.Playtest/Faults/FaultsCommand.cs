@@ -75,30 +75,36 @@ public sealed class FaultsCommand : Command
                 : forward();
         var road = new Road(game).Walk();
         game.WaitSeconds(2);
+        if (broken == 0)
+            throw new PlaytestException($"{path} was not downloaded");
         if (road.Told.Find(text => text.Contains("エラー")) is { } told && !road.WasTold(DownloadFailed))
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
-        if (Holdings.Dispute(game) is { } dispute)
-            throw new PlaytestException(dispute);
+        Holdings.Check(game, road);
     }
 
     private static void WithNetworkFault(int index, NetworkFault fault)
     {
         using var game = new GameDriver();
         var count = -1;
+        var broken = "";
         game.Network.Intercept = (request, forward, cancellation) =>
-            request.IsCall && Interlocked.Increment(ref count) == index
-                ? fault.Answer(request, forward, cancellation)
-                : forward();
+        {
+            if (!request.IsCall || Interlocked.Increment(ref count) != index)
+                return forward();
+            broken = request.Path;
+            return fault.Answer(request, forward, cancellation);
+        };
         var road = new Road(game).Walk();
         game.Network.Intercept = null;
         game.WaitSeconds(2);
+        if (broken == "")
+            throw new PlaytestException($"The road made fewer than {index + 1} calls");
         if (!road.WasTold(fault.Told))
             throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
                 + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
         if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
             throw new PlaytestException("The store's page was not opened");
-        if (Holdings.Dispute(game) is { } dispute)
-            throw new PlaytestException(dispute);
+        Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken) ? 1 : 0);
     }
 
     private void Try(string name, Action check)

@@ -65,8 +65,7 @@ public sealed record FileFault(string Name, Action Check)
         if (told is not null && road.TimesTold(told) != 1)
             throw new PlaytestException($"\"{string.Join(" ", told).ReplaceLineEndings(" ")}\" was told {road.TimesTold(told)} times, not once: "
                 + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
-        if (Holdings.Dispute(second) is { } dispute)
-            throw new PlaytestException(dispute);
+        Holdings.Check(second, road);
 
         // The second live earns coins and may bring a card; nothing is spent on the road.
         var after = second.OnServer(player => (player.Id, player.Coins, Cards: player.Cards.All.Count));
@@ -108,8 +107,12 @@ public sealed record FileFault(string Name, Action Check)
         }
     }
 
-    private static List<string> Files(string folder, string subfolder) =>
-        [.. Directory.EnumerateFiles(Path.Combine(folder, subfolder), "*", SearchOption.AllDirectories)];
+    private static List<string> Files(string folder, string subfolder)
+    {
+        var root = Path.Combine(folder, subfolder);
+        List<string> files = [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)];
+        return files.Count > 0 ? files : throw new PlaytestException($"The road left nothing in {subfolder} to damage");
+    }
 
     private static void Garble(string path)
     {

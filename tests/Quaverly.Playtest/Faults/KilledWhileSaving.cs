@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Security.Cryptography;
 
@@ -5,12 +6,13 @@ namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// A process that saves without end is killed a hundred times at random moments. Each time the file must hold one
-/// whole save, never a part of one.
+/// whole save, never a part of one, and none older than the last that the saver had finished.
 /// </summary>
 public static class KilledWhileSaving
 {
     private const int Kills = 100;
     private const string FileName = "LocalData";
+    private const int HashLength = 32;
 
     public static void Check()
     {
@@ -20,17 +22,12 @@ public static class KilledWhileSaving
         {
             for (var kill = 0; kill < Kills; kill++)
             {
-                using var saver = Process.Start(new ProcessStartInfo("dotnet")
-                {
-                    ArgumentList = { typeof(KilledWhileSaving).Assembly.Location, SaveLoopCommand.CommandName, folder },
-                    RedirectStandardOutput = true,
-                })!;
-                saver.StandardOutput.ReadLine();
-                Thread.Sleep(random.Next(1, 40));
-                saver.Kill();
-                saver.WaitForExit();
-                if (!IsWhole(File.ReadAllBytes(Path.Combine(folder, FileName))))
+                var finished = KillWhileSaving(folder, TimeSpan.FromMilliseconds(random.Next(1, 40)));
+                var generation = GenerationIn(File.ReadAllBytes(Path.Combine(folder, FileName)));
+                if (generation is null)
                     throw new PlaytestException($"After kill {kill + 1} the save is not whole");
+                if (generation < finished)
+                    throw new PlaytestException($"After kill {kill + 1} the file holds save {generation} of {finished}");
             }
         }
         finally
@@ -39,27 +36,61 @@ public static class KilledWhileSaving
         }
     }
 
-    /// <summary>Saves a file of changing length until it is killed; says "saving" once the first is down.</summary>
+    /// <summary>Saves numbered files of changing length until it is killed, and says each number once down.</summary>
     public static void SaveForever(string folder)
     {
         var path = Path.Combine(folder, FileName);
         for (var generation = 0; ; generation++)
         {
             AtomicFile.Write(path, Payload(generation));
-            if (generation == 0)
-                Console.WriteLine("saving");
+            Console.WriteLine(generation);
         }
     }
 
-    /// <summary>Some length of noise behind its own hash.</summary>
+    /// <summary>Starts a saver, kills it that while after its first save, and answers the number of its last.</summary>
+    private static int KillWhileSaving(string folder, TimeSpan after)
+    {
+        using var saver = new Process
+        {
+            StartInfo = new ProcessStartInfo("dotnet")
+            {
+                ArgumentList = { typeof(KilledWhileSaving).Assembly.Location, SaveLoopCommand.CommandName, folder },
+                RedirectStandardOutput = true,
+            },
+        };
+        var finished = -1;
+        using var hasSaved = new ManualResetEventSlim();
+        saver.OutputDataReceived += (_, line) =>
+        {
+            if (!int.TryParse(line.Data, out var generation))
+                return;
+            Volatile.Write(ref finished, generation);
+            hasSaved.Set();
+        };
+        saver.Start();
+        saver.BeginOutputReadLine();
+        if (!hasSaved.Wait(TimeSpan.FromMinutes(1)))
+            throw new PlaytestException("The saver saved nothing");
+        Thread.Sleep(after);
+        saver.Kill();
+        saver.WaitForExit();
+        return Volatile.Read(ref finished);
+    }
+
+    /// <summary>Some length of noise behind its number, and both behind their hash.</summary>
     private static byte[] Payload(int generation)
     {
         var body = RandomNumberGenerator.GetBytes(1000 + generation % 7 * 20_000);
+        BinaryPrimitives.WriteInt32LittleEndian(body, generation);
         return [.. SHA256.HashData(body), .. body];
     }
 
-    private static bool IsWhole(byte[] file) =>
-        file.Length > 32 && SHA256.HashData(file.AsSpan(32)).AsSpan().SequenceEqual(file.AsSpan(0, 32));
+    /// <summary>The number of the save that the file holds, or null if it is not whole.</summary>
+    private static int? GenerationIn(byte[] file) =>
+        file.Length > HashLength + sizeof(int)
+        && SHA256.HashData(file.AsSpan(HashLength)).AsSpan().SequenceEqual(file.AsSpan(0, HashLength))
+            ? BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(HashLength))
+            : null;
 }
 
 /// <summary>The saver that <see cref="KilledWhileSaving"/> kills.</summary>

@@ -1,3 +1,4 @@
+using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Top;
 using Quaverly.SampleContent.Music;
 
@@ -14,6 +15,9 @@ public sealed class Road
     public const string DialogMark = "dialog: ";
     public const string ToastMark = "toast: ";
 
+    /// <summary>The server's refusal of a live that the player cannot pay for. The road never spends that much.</summary>
+    private const string OutOfAp = "APが不足しています。";
+
     /// <summary>Game seconds, enough for a song and a return to the title on the way.</summary>
     private const double Patience = 600;
 
@@ -22,6 +26,7 @@ public sealed class Road
     private readonly GameDriver game;
     private readonly HashSet<ScreenName> passed = [];
     private bool hasChosenUnit;
+    private bool isLiveCounted;
     private int shownDialog = -1;
     private string lastToast = "";
 
@@ -62,6 +67,14 @@ public sealed class Road
         return this;
     }
 
+    /// <summary>How many lives got going: their song was heard, and their notes moved.</summary>
+    public int LivesBegun { get; private set; }
+
+    /// <summary>The calls that start a live, each of which the server charges AP for.</summary>
+    public int PlayCalls => game.Requests.Count(request => IsPlayCall(request.Path));
+
+    public static bool IsPlayCall(string path) => path is "livestage/playgame" or "livestage/retrygame";
+
     /// <summary>How many requests had been sent when the home screen was first reached, downloads included.</summary>
     public int SentBeforeHome { get; private set; }
 
@@ -77,6 +90,10 @@ public sealed class Road
     private void TakeAStep()
     {
         Listen();
+        CountLives();
+        if (Told.Count > 0 && Told[^1].Contains(OutOfAp))
+            throw new PlaytestException($"Out of AP after {PlayCalls} calls to start a live; {LivesBegun} got going");
+
         if (ScreenManager.InstanceOrNull is not { } screens || screens.IsDuringTransition() || game.Sees("Connecting..."))
         {
             game.Step();
@@ -129,6 +146,14 @@ public sealed class Road
         game.Tap(hasChosenUnit ? "Button ToNext" : $"Tab Unit {unit}");
         hasChosenUnit = true;
         return true;
+    }
+
+    private void CountLives()
+    {
+        if (!game.Shows(ScreenName.LiveStage))
+            isLiveCounted = false;
+        else if (!isLiveCounted && Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY)
+            (isLiveCounted, LivesBegun) = (true, LivesBegun + 1);
     }
 
     /// <summary>Keeps the text of a dialog while it is shown, and of a notice as it changes.</summary>

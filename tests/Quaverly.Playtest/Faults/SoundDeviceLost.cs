@@ -36,5 +36,6 @@ public static class SoundDeviceLost
         road.Walk();
         if (!road.Passed(ScreenName.LiveResult))
             throw new PlaytestException("The live did not reach its result");
+        Holdings.Check(game, road);
     }
 }

@@ -16,8 +16,10 @@ public sealed class LiveRig : IDisposable
     public const int StageId = 10;
 
     /// <param name="withPopups">Keeps the real game-over and retry screens.</param>
-    public LiveRig(bool withPopups = false)
+    /// <param name="speaker">A sound device, with which the songs are decoded and heard; by default there is none.</param>
+    public LiveRig(bool withPopups = false, SteppedSpeaker? speaker = null)
     {
+        Game = new GameDriver(GameDriver.NoScreen, speaker: speaker);
         FrameworkRun.Define(ScreenName.LiveTop, ScreenRole.History);
         FrameworkRun.Define(ScreenName.LiveResult, ScreenRole.Plain);
         FrameworkRun.Define(ScreenName.LiveMedleyTop, ScreenRole.History);
@@ -29,7 +31,7 @@ public sealed class LiveRig : IDisposable
         Game.LogIn();
     }
 
-    public GameDriver Game { get; } = new(GameDriver.NoScreen);
+    public GameDriver Game { get; }
     public LiveStageGame Live => Common.liveStageGame;
     public LiveStageGameStageData Chart { get; private set; } = null!;
     public List<MasterSkill> GuestSkills { get; } = [];

@@ -59,7 +59,8 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
 
     /// <summary>
     /// As <see cref="Save"/>, but the file is enciphered and written off the frame thread, which only takes the
-    /// object's JSON. A write that fails is logged, and the object keeps its changes for the next save.
+    /// object's JSON. A write that fails is told as that of <see cref="Save"/> is, and the object keeps its changes for
+    /// the next save.
     /// </summary>
     public void SaveInBackground(object caller)
     {
@@ -70,7 +71,13 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         }
 
         var write = Ordered(JsonMapper.ToJson(FromFile()));
-        Jobs.Run(write).Subscribe(_ => { }, error => Log.Error($"{saveName()} was not saved: {error.Message}"));
+        Jobs.Run(write).Subscribe(_ => { }, error =>
+        {
+            if (error is IOException)
+                SaveFailureNotice.Show(error.Message);
+            else
+                Failures.Note(error);
+        });
     }
 
     public void Reset()

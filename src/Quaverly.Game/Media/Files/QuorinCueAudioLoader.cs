@@ -1,3 +1,5 @@
+using Quaverly.Engine.Audio;
+
 namespace Quaverly.Game.Media;
 
 /// <summary>Holds the audio version list, names the songs' cue sheets, and makes sheets ready to play.</summary>
@@ -38,7 +40,15 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
     /// <summary>The progress of every <see cref="PrepareACB"/> download, in percent. Each ends with one 100.</summary>
     public static IObservable<float> OnLoadACBObservable() => Percent.Value;
 
-    public static IObservable<Unit> PrepareLiveMusic(MasterStage stage) => PrepareACB(GetCueSheetName(stage));
+    /// <summary>
+    /// Registers the song and waits until it is decoded, so that it sounds the moment it is played. It fails if the
+    /// song cannot be heard, before the live has cost anything.
+    /// </summary>
+    public static IObservable<Unit> PrepareLiveMusic(MasterStage stage)
+    {
+        var name = GetCueSheetName(stage);
+        return PrepareACB(name).Then(() => Mixer.Current.Decoded(name, MUSIC_CUE_NAME));
+    }
 
     public static IObservable<Unit> PrepareShortMusic(MasterStage stage) => PrepareACB(GetCueSheetNameShort(stage));
 

@@ -113,9 +113,11 @@ public sealed class SaveTests : IDisposable
         LocalData.Instance.agree = true;
         Assert.False(LocalData.Instance.Save());
         Assert.False(LocalData.Instance.Save());
+        LocalData.Instance.SaveInBackground();
+        run.Step();
 
         Assert.True(LocalData.Instance.agree);
-        Assert.Equal(2, run.Logged.Count(line => line.StartsWith("E0001")));
+        Assert.Equal(3, run.Logged.Count(line => line.StartsWith("E0001")));
     }
 
     [Fact]
