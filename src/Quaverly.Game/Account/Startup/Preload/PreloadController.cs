@@ -75,13 +75,6 @@ public sealed partial class PreloadController : ScreenController
 
     protected override void OnHideStart(TransitionInfo info) => WebView.Hide();
 
-    private static void ReturnToTitle()
-    {
-        Player.Init();
-        BgmHandler.Instance.StopBgm();
-        Manager.Reload(ScreenName.Title);
-    }
-
     private void Prepare()
     {
         ClickEventWithLockUnlockByStream(ButtonNext, ToNextScreen);
@@ -127,7 +120,7 @@ public sealed partial class PreloadController : ScreenController
             if (isAccepted)
                 Load();
             else
-                ReturnToTitle();
+                TitleController.ReturnToTitle();
         });
     }
 
