@@ -44,10 +44,7 @@ public sealed partial class PreloadController : ScreenController
 
     public void InitOperation()
     {
-        Device.Current.SleepTimeout = SleepTimeout.NeverSleep;
-        WebView.URL = GameSettings.NewsURL + "index.html";
-        Log.Info($"<color=yellow>WebView URL{WebView.URL}</color>");
-        WebView.Show();
+        DownloadPage.ShowNews(WebView);
         OfferRestart(false);
     }
 
