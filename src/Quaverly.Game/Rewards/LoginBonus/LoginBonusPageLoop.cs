@@ -43,7 +43,7 @@ public sealed class LoginBonusPageLoop : LoginBonusPage
             return false;
 
         ImageSDChar.Sprite = ImageSDChar2.Sprite = figure;
-        ImageSDChar.Color = Color.TryParse(character.image_color, out var color) ? color : Color.White;
+        ImageSDChar.Color = character.ImageColor ?? Color.White;
         AnimatorSDChar.Play(OffScreenState);
         step = Step.Entering;
         return true;
