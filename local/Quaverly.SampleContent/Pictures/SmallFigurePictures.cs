@@ -26,8 +26,10 @@ internal sealed class SmallFigurePictures : PictureStep<int>
 
     private static Picture[] BodyAndFace(Figure figure) =>
     [
-        Small($"body_{figure.Idol.Id}", figure.Paint),
-        Small($"face_{figure.Idol.Id}", (figure with { Expression = Expression.Troubled }).PaintFace),
+        Small(ImageManager.PREFIX_SD_CHARA_BODY + figure.Idol.Id, figure.Paint),
+        Small(
+            ImageManager.PREFIX_SD_CHARA_FACE + figure.Idol.Id,
+            (figure with { Expression = Expression.Troubled }).PaintFace),
     ];
 
     private static Picture Small(string name, Action<Painter> paint) => new(name, PictureFormat.SmallFigure, painter =>

@@ -9,14 +9,6 @@ public sealed class MenuController : PopupScreenController
 
     public static bool Hide() => HideIfOpen<MenuController>();
 
-    /// <summary>Logs out and starts again from the title.</summary>
-    public static void ReturnToTitle()
-    {
-        Player.Init();
-        BgmHandler.Instance.StopBgm();
-        Manager.Reload(ScreenName.Title);
-    }
-
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
         ClickEvent(ButtonClose, Close);
@@ -27,7 +19,7 @@ public sealed class MenuController : PopupScreenController
         ClickEvent("Button Support", () => ShowScreenBy(ScreenName.Support));
         ClickEvent("Button Consent", () => ShowScreenBy(ScreenName.Consent));
         ClickEvent("Button ModelChangeOutput", () => ShowScreenBy(ScreenName.ModelChangeOutput));
-        ClickEvent("Button Title", ReturnToTitle, TitleDelay);
+        ClickEvent("Button Title", TitleController.ReturnToTitle, TitleDelay);
         callback(true);
         yield break;
     }

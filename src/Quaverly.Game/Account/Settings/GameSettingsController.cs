@@ -93,6 +93,6 @@ public sealed partial class GameSettingsController
     {
         SaveLocalData();
         Preferences.SetInt(PreloadController.ClearVariantKey, 1);
-        MenuController.ReturnToTitle();
+        TitleController.ReturnToTitle();
     }
 }

@@ -1,3 +1,4 @@
+using Quaverly.Game.Home.News;
 using Quaverly.Game.Screens.Web;
 
 namespace Quaverly.Game.Assets;
@@ -27,6 +28,15 @@ public sealed class DownloadPage(KeyVisual pictures, int host, string speech)
 
     /// <summary>Takes the place of <see cref="Next"/>.</summary>
     public Button Restart { get; } = Kit.PrimaryButton("Button Restart", "再開する", Icons.Retry);
+
+    /// <summary>Keeps the device awake, and shows the news from its first page, while a download runs.</summary>
+    public static void ShowNews(UIRectWebView webView)
+    {
+        Device.Current.SleepTimeout = SleepTimeout.NeverSleep;
+        webView.URL = GameSettings.NewsURL + NewsController.IndexPage;
+        Log.Info($"<color=yellow>WebView URL{webView.URL}</color>");
+        webView.Show();
+    }
 
     public Node Build(Button? cancel = null) => Kit.Box("Download", Page.Sky(), Host(), News(), Bar(cancel));
 

@@ -56,8 +56,7 @@ public sealed partial class LoaderScenarioController
     private IObservable<Unit> LoadScenarioData(string label)
     {
         Begin(Downloading);
-        return AssetBundleLoader.LoadAssetAndDecrypt<AdvScenario>(label, label, GameSettings.TIMEOUT_RESOURCES)
-            .Select(scenario => scenario ?? throw new AssetLoadException($"The bundle {label} holds no scenario."))
+        return AssetBundleVersionLoader.LoadScenario(label)
             .SelectMany(scenario => LoadVersionList()
                 .Then(Pause).Then(() => LoadTextures(scenario))
                 .Then(Pause).Do(_ => AssetBundleManager.UnloadAssetBundle(label))

@@ -63,10 +63,7 @@ public sealed partial class LoaderScenarioController : SlidingScreenController, 
     /// <summary>Runs every step from the first; what is already on the device is passed quickly.</summary>
     public void Load()
     {
-        Device.Current.SleepTimeout = SleepTimeout.NeverSleep;
-        WebView.URL = GameSettings.NewsURL + "index.html";
-        Log.Info($"<color=yellow>WebView URL{WebView.URL}</color>");
-        WebView.Show();
+        DownloadPage.ShowNews(WebView);
         Begin("", countLine: "- / -");
         Offer(null);
 

@@ -49,7 +49,8 @@ public sealed partial class AssetBundleVersionLoader
             bundleNames.AddRange([.. AssetBundleList.ScenarioTextures(scenario).BundleNames.Except(bundleNames)]);
         }).AsUnit();
 
-    private static IObservable<AdvScenario> LoadScenario(string label) =>
+    /// <summary>The scenario of a story, from the enciphered bundle of its label. A bundle without one fails.</summary>
+    public static IObservable<AdvScenario> LoadScenario(string label) =>
         AssetBundleLoader.LoadAssetAndDecrypt<AdvScenario>(label, label, TimeoutSeconds)
             .Select(scenario => scenario ?? throw new AssetLoadException($"The bundle {label} holds no scenario."));
 

@@ -56,13 +56,6 @@ public sealed partial class QuorinConnectionHandler
 
         var isOnTitle = ScreenManager.Instance.IsCrntScreen(ScreenName.Title);
         if (kind == NoticeKind.Failure || (kind is NoticeKind.Announcement or NoticeKind.UpdateRequest && !isOnTitle))
-            ReturnToTitle();
-    }
-
-    private static void ReturnToTitle()
-    {
-        Player.Init();
-        BgmHandler.InstanceOrNull?.StopBgm();
-        ScreenManager.Instance.Reload(ScreenName.Title);
+            TitleController.ReturnToTitle();
     }
 }

@@ -6,6 +6,10 @@ namespace Quaverly.Game.Rewards.LoginBonus;
 /// </summary>
 public abstract class LoginBonusPage : Component
 {
+    // Seconds that a step lasts when no tap hurries it.
+    protected const float ShortPause = 0.5f;
+    protected const float LongPause = 1;
+
     private const float WidestCell = 150;
     private const float CellAspect = 1.26f;
 

@@ -9,9 +9,6 @@ public sealed class LoginBonusPageLoop : LoginBonusPage
     public const float SD_CHAR_MOVE_TIME = 0.5f;
     public const float SD_CHAR_JUMP_TIME = 0.5f;
 
-    private const float ShortPause = 0.5f;
-    private const float LongPause = 1;
-
     private Step step;
     private LoginBonusDay tomorrow = null!;
 
@@ -46,7 +43,7 @@ public sealed class LoginBonusPageLoop : LoginBonusPage
             return false;
 
         ImageSDChar.Sprite = ImageSDChar2.Sprite = figure;
-        ImageSDChar.Color = Color.TryParse(character.image_color, out var color) ? color : Color.White;
+        ImageSDChar.Color = character.ImageColor ?? Color.White;
         AnimatorSDChar.Play(OffScreenState);
         step = Step.Entering;
         return true;

@@ -3,9 +3,6 @@ namespace Quaverly.Game.Rewards.LoginBonus;
 /// <summary>A new player's sheet or a limited one. It stamps today by itself, and ends with a dialog.</summary>
 public sealed class LoginBonusPageSpecial : LoginBonusPage
 {
-    private const float ShortPause = 0.5f;
-    private const float LongPause = 1;
-
     private LoginBonusTerm term;
     private Step step;
 

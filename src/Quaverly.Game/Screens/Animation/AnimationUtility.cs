@@ -28,6 +28,21 @@ public static class AnimationUtility
     /// <summary>In seconds; 0 if the animator has no such clip.</summary>
     public static double GetAnimationLength(Animator animator, string state) => animator.LengthOf(state);
 
+    /// <summary>
+    /// Hands <paramref name="apply"/> the curve's value at each frame's share of the duration, then exactly 1. Nested
+    /// in a routine, it starts in the frame it is reached.
+    /// </summary>
+    internal static IEnumerator Ease(Curve curve, float duration, Action<float> apply)
+    {
+        for (var elapsed = 0f; elapsed < duration; elapsed += Clock.DeltaTime)
+        {
+            apply(curve.Evaluate(elapsed / duration));
+            yield return null;
+        }
+
+        apply(1);
+    }
+
     /// <summary>Takes no frame at all for a delay of 0.</summary>
     internal static IEnumerator CountDown(float delay)
     {

@@ -34,13 +34,7 @@ public abstract class AuthoredMotion : Component
         if (Delay > 0)
             yield return Wait.Seconds(Delay);
 
-        for (var elapsed = 0f; elapsed < Duration; elapsed += Clock.DeltaTime)
-        {
-            travel(Curve.Evaluate(elapsed / Duration));
-            yield return null;
-        }
-
-        travel(1);
+        yield return AnimationUtility.Ease(Curve, Duration, travel);
         IsPlaying = false;
         ComplateCallback?.Invoke();
     }

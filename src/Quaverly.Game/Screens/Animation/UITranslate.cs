@@ -57,13 +57,8 @@ public sealed class UITranslate : Component
         if (Delay > 0)
             yield return Wait.Seconds(Delay);
 
-        for (var elapsed = 0f; elapsed < Duration; elapsed += Clock.DeltaTime)
-        {
-            Node.AnchoredPosition = origin + MoveDirection * Curve.Evaluate(elapsed / Duration);
-            yield return null;
-        }
-
-        Node.AnchoredPosition = origin + MoveDirection;
+        yield return AnimationUtility.Ease(
+            Curve, Duration, share => Node.AnchoredPosition = origin + MoveDirection * share);
         yield return null;
         run = null;
         completed?.Complete();

@@ -114,7 +114,7 @@ public sealed partial class LoadingController : ScreenController
     {
         var cast = QuorinMasterData.IsExist ? QuorinMasterData.Tables.character : [];
         var character = cast.ElementAtOrDefault(Dice.Range(0, Math.Min(cast.Count, CharactersForColor)));
-        return Color.TryParse(character?.image_color, out var color) ? color : Palette.Pink;
+        return character?.ImageColor ?? Palette.Pink;
     }
 
     private void Init()

@@ -44,10 +44,7 @@ public sealed partial class PreloadController : ScreenController
 
     public void InitOperation()
     {
-        Device.Current.SleepTimeout = SleepTimeout.NeverSleep;
-        WebView.URL = GameSettings.NewsURL + "index.html";
-        Log.Info($"<color=yellow>WebView URL{WebView.URL}</color>");
-        WebView.Show();
+        DownloadPage.ShowNews(WebView);
         OfferRestart(false);
     }
 
@@ -74,13 +71,6 @@ public sealed partial class PreloadController : ScreenController
     }
 
     protected override void OnHideStart(TransitionInfo info) => WebView.Hide();
-
-    private static void ReturnToTitle()
-    {
-        Player.Init();
-        BgmHandler.Instance.StopBgm();
-        Manager.Reload(ScreenName.Title);
-    }
 
     private void Prepare()
     {
@@ -127,7 +117,7 @@ public sealed partial class PreloadController : ScreenController
             if (isAccepted)
                 Load();
             else
-                ReturnToTitle();
+                TitleController.ReturnToTitle();
         });
     }
 

@@ -27,6 +27,14 @@ public sealed partial class TitleController : ScreenController
 
     public DialogSupport DialogSupport { get; set; } = null!;
 
+    /// <summary>Logs out and starts again from the title. Safe before the music has started.</summary>
+    public static void ReturnToTitle()
+    {
+        Player.Init();
+        BgmHandler.InstanceOrNull?.StopBgm();
+        ScreenManager.Instance.Reload(ScreenName.Title);
+    }
+
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
         AudioVolumeReplacer.ToCommon();

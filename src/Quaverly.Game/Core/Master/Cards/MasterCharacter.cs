@@ -21,6 +21,9 @@ public sealed class MasterCharacter
     public string res_id { get; init; } = "";
     public string image_color { get; init; } = "";
 
+    /// <summary>The idol's own colour; null where the row gives none that reads as one.</summary>
+    public Color? ImageColor => Color.TryParse(image_color, out var color) ? color : null;
+
     /// <summary>The voice actor.</summary>
     public string cv { get; init; } = "";
 

@@ -16,8 +16,5 @@ public sealed class MasterGacha : ScheduledRow
     public bool is_hide { get; init; }
     public int day_free_count { get; init; }
 
-    public DateTime startDateTime => DateTimeUtility.StrToDateTime(start_date);
-    public DateTime endDateTime => DateTimeUtility.StrToDateTime(end_date);
-
     public bool existsGachaSubName() => sub_name != "";
 }

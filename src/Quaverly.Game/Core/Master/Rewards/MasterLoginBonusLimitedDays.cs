@@ -5,7 +5,4 @@ public sealed class MasterLoginBonusLimitedDays : ScheduledRow
 {
     public int id { get; init; }
     public int bg_file_name { get; init; }
-
-    public DateTime startDateTime => DateTimeUtility.StrToDateTime(start_date);
-    public DateTime endDateTime => DateTimeUtility.StrToDateTime(end_date);
 }
