@@ -54,8 +54,6 @@ public sealed class ModelChangeInputController : PopupScreenController
             .AsSingleUnit();
     }
 
-    public void Close() => HideByScreenName(Name);
-
     private void OnHandedOver(string uuid)
     {
         Player.SwitchAccount(uuid);

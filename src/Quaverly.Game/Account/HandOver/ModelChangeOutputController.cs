@@ -30,8 +30,6 @@ public sealed class ModelChangeOutputController : PopupScreenController
 
     public IObservable<Unit> AccountHandoverNewCode() => ShowCode(Api.AccountHandoverNewCode());
 
-    public void Close() => HideByScreenName(Name);
-
     protected override void OnShowComplete(TransitionInfo info) => Render();
 
     private IObservable<Unit> ShowCode(IObservable<ResponseAccountHandoverCode> call) =>

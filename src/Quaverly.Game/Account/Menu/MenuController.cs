@@ -24,8 +24,6 @@ public sealed class MenuController : PopupScreenController
         yield break;
     }
 
-    public void Close() => HideByScreenName(Name);
-
     public void ShowScreenBy(ScreenName screen)
     {
         Close();

@@ -32,6 +32,4 @@ public sealed class CUDSettingController : PopupScreenController
         LocalData.Instance.Save();
         Close();
     }
-
-    public void Close() => HideByScreenName(Name);
 }

@@ -44,7 +44,7 @@ public sealed partial class GameSettingsController
     }
 
     /// <summary>Another image quality means other bundles, which only a restart can bring in.</summary>
-    public void Close()
+    public override void Close()
     {
         if (!CommonSetting.IsChangedImageQuality)
         {

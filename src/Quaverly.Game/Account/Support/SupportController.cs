@@ -29,6 +29,4 @@ public sealed class SupportController : PopupScreenController
     public void OpenMailer1() => Mailer.Open1(Player.Model.id, Version);
 
     public void OpenMailer2() => Mailer.Open2(Player.Model.id, Version);
-
-    public void Close() => HideByScreenName(Name);
 }

@@ -44,7 +44,7 @@ public sealed partial class CharacterSellConfirmController : PopupScreenControll
 
     public void Cancel() => HideByScreenName(ScreenName.CharacterSellConfirm);
 
-    public void Close() => Cancel();
+    public override void Close() => Cancel();
 
     public IObservable<Unit> Sell()
     {

@@ -55,8 +55,6 @@ public sealed partial class CharacterDetailController : PopupScreenController
         observer.OnCompleted();
     }
 
-    public void Close() => HideByScreenName(Name);
-
     protected override void OnShowComplete(TransitionInfo info)
     {
         RenderCharacter();

@@ -42,7 +42,7 @@ public sealed partial class CharacterView : UIController
         if (QuorinMasterData.Tables.character.Find(row => row.id == characterId) is not { } character)
             return;
 
-        var tint = Color.TryParse(character.image_color, out var color) ? color : Palette.Lilac;
+        var tint = character.ImageColor ?? Palette.Lilac;
         Image2.Color = tint.WithAlpha(ShadowAlpha);
         ImageManager.LoadSDCharacterBody(characterId).Subscribe(this, figure =>
         {

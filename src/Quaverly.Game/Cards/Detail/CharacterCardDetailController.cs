@@ -84,8 +84,6 @@ public sealed partial class CharacterCardDetailController : PopupScreenControlle
         favoriteDisposable = playerCardModel?.favorite.Subscribe(this, RenderFavorite);
     }
 
-    public void Close() => HideByScreenName(Name);
-
     /// <summary>The back key closes the enlarged picture first.</summary>
     public void CloseByBackKey()
     {

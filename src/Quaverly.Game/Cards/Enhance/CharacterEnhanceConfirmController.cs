@@ -59,8 +59,6 @@ public sealed partial class CharacterEnhanceConfirmController : PopupScreenContr
 
     public void Cancel() => Close();
 
-    public void Close() => HideByScreenName(Name);
-
     protected override void OnShowComplete(TransitionInfo info)
     {
         BaseFlash.IgnoreParentGroups = true;

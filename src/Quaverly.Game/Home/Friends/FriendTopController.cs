@@ -35,8 +35,6 @@ public sealed partial class FriendTopController : PopupScreenController, FriendL
     /// <summary>Both lists load afresh from their first page the next time each is shown.</summary>
     public void PrepareToUpdateList() => (isUpdateFollowList, isUpdateFollowerList) = (true, true);
 
-    public void Close() => HideByScreenName(Name);
-
     /// <summary>Closes the screen before another screen takes over.</summary>
     public void CloseForTransition() => HideByScreenName(Name);
 

@@ -26,8 +26,6 @@ public sealed class LiveItemSelectController : BoosterChoiceController, IPopupCl
         return Frames.Done;
     }
 
-    public void Close() => HideByScreenName(Name);
-
     /// <summary>The choice stands either way, so the live top must hear of it.</summary>
     public void CloseByBackKey() => ClickOkButton();
 }

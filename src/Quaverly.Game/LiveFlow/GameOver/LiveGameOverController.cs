@@ -62,7 +62,7 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
         (ButtonGameEnd.Interactable, ButtonRetry.Interactable) = (true, true);
     }
 
-    public void Close()
+    public override void Close()
     {
         isClosing = true;
         HideByScreenName(Name);

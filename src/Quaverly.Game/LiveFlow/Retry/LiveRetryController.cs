@@ -32,6 +32,4 @@ public sealed class LiveRetryController : BoosterChoiceController
         Close();
         return Frames.Timer(ClosingTime);
     }
-
-    public void Close() => HideByScreenName(Name);
 }

@@ -80,8 +80,6 @@ public sealed partial class AdjustTimingSettingController : PopupScreenControlle
         Close();
     }
 
-    public void Close() => HideByScreenName(Name);
-
     protected override void OnShowStart(TransitionInfo info)
     {
         if (Saved.isSaveDefaultAdjustParam)

@@ -102,8 +102,6 @@ public sealed class LiveApSelectionController : PopupScreenController, LiveApSel
 
     public IObservable<Unit> OnClickOk() => OnClickAp(baseAp, selectEffect);
 
-    public void Close() => HideByScreenName(Name);
-
     protected override void OnShowStart(TransitionInfo info) => DestroyRows();
 
     protected override void OnShowComplete(TransitionInfo info) => Render();

@@ -63,7 +63,7 @@ public sealed class DialogController : PopupScreenController
 
     public void Cancel() => Answer(false);
 
-    public void Close()
+    public override void Close()
     {
         if (!IsShow || isClosing)
             return;

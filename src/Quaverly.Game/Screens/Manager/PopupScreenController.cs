@@ -7,6 +7,9 @@ public abstract class PopupScreenController : ScreenController
 
     public override void HideAnimation(TransitionInfo info) => PlayScreenAnimation("ScaleUp", info);
 
+    /// <summary>Takes the pop-up away.</summary>
+    public virtual void Close() => HideByScreenName(Name);
+
     /// <summary>
     /// For a pop-up's static Hide: closes it if it is open, and answers whether it was.
     /// </summary>

@@ -8,6 +8,4 @@ public abstract class ClosablePopupController : PopupScreenController
         ClickEvent("Button Close", Close);
         return ReportWhenLoggedIn(callback);
     }
-
-    public void Close() => HideByScreenName(Name);
 }

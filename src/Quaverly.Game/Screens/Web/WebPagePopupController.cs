@@ -18,8 +18,6 @@ public abstract class WebPagePopupController : PopupScreenController
         callback(true);
     }
 
-    public void Close() => HideByScreenName(Name);
-
     protected override void OnShowStart(TransitionInfo info) => WebView.URL = Address;
 
     protected override void OnShowComplete(TransitionInfo info) => WebView.Show();

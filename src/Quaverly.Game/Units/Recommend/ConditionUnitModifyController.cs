@@ -67,8 +67,6 @@ public sealed partial class ConditionUnitModifyController : PopupScreenControlle
             .AsUnit();
     }
 
-    public void Close() => HideByScreenName(Name);
-
     private void NameGroups()
     {
         foreach (var (group, toggle) in GroupToggles.Where(pair => UnitRecommendation.IsGroup(pair.Key)))

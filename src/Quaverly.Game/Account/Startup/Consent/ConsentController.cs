@@ -43,7 +43,7 @@ public sealed class ConsentController : PopupScreenController, IPopupCloser
         observer.OnAgree(true);
     }
 
-    public void Close()
+    public override void Close()
     {
         Observer?.OnAgree(false);
         HideByScreenName(Name);

@@ -21,8 +21,6 @@ public abstract class CardListDialogController : PopupScreenController
 
     public abstract void Ok();
 
-    public void Close() => HideByScreenName(Name);
-
     protected abstract void OnDataReady();
 
     /// <param name="refusal">The list's answer to a filter; empty if it was applied.</param>
