@@ -66,6 +66,41 @@ public sealed class MedleyTopTests : IDisposable
         Assert.Equal(5, Quaverly.Game.Live.Medley.LiveStageGameMedley.GetMedleyDetailId(medley, -1, isRandom: true).Distinct().Count());
     }
 
+    [Fact]
+    public void ASetListFitsTheNarrowestWindowUpToEightSongsAndScrollsToEachOfALongerOne()
+    {
+        game.WaitFor<LiveMedleyTopController>();
+        Display.Size = new Vector2(960, 720);
+        var ids = QuorinMasterData.Tables.stageMedleyDetail.Select(row => row.id).ToList();
+        Assert.Equal(8, ids.Count);
+
+        var titles = ShowSetList(ids);
+        Assert.All(titles, title => Assert.True(
+            title.ScreenRect.X >= 0 && title.ScreenRect.XMax <= Display.Size.X, $"{title.Path} at {title.ScreenRect}"));
+
+        titles = ShowSetList([.. ids, .. ids.Take(5)]);
+        var list = game.Screens.GetScreen<LiveMedleyTopController>()!.SetList;
+        bool InView(Node title) =>
+            title.ScreenRect.X >= list.Viewport.ScreenRect.X && title.ScreenRect.XMax <= list.Viewport.ScreenRect.XMax;
+        Assert.True(InView(titles[0]) && !InView(titles[^1]));
+        game.Wheel(list, -40);
+        game.WaitUntil(() => InView(titles[^1]));
+        Assert.False(InView(titles[0]));
+    }
+
+    /// <summary>Opens the top again on a medley of these sections, and gives the titles of its set list in order.</summary>
+    private List<Node> ShowSetList(List<int> sectionIds)
+    {
+        game.Open(ScreenName.Home);
+        Medley.masterStageMedley = new() { id = 9, name = "テストメドレー", stage_medley_detail_ids = string.Join(',', sectionIds) };
+        game.Open(ScreenName.LiveMedleyTop);
+        game.Step(2);
+        var titles = game.Screens.GetScreen<LiveMedleyTopController>()!.SectionList.Subtree()
+            .Where(node => node.Name == "Text Title").ToList();
+        Assert.Equal(sectionIds.Count, titles.Count);
+        return titles;
+    }
+
     private void WaitForHandOver() => game.WaitUntil(
         () => game.LogLines.Any(line => line.Text == "[Loading] from: LiveMedleyTop to: LiveStageMedley"));
 }

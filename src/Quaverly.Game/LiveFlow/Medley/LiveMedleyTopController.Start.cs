@@ -38,6 +38,7 @@ public sealed partial class LiveMedleyTopController
         var side = MedleySectionJacket.SideFor(sections.Count);
         foreach (var (place, section) in sections.Index())
             SectionList.With(MedleySectionJacket.Build(section, place + 1, side));
+        SetList.ScrollToStart();
     }
 
     private static IEnumerable<MasterMusic> MedleySections(MasterStageMedley? medley) =>

@@ -28,6 +28,9 @@ public sealed partial class LiveMedleyTopController : SlidingScreenController, I
     /// <summary>Holds a jacket for each of the medley's sections.</summary>
     public Node SectionList { get; set; } = null!;
 
+    /// <summary>Scrolls <see cref="SectionList"/> when it is longer than the window is wide.</summary>
+    public ScrollView SetList { get; set; } = null!;
+
     public Label TextUnitName { get; set; } = null!;
 
     public Label TextGuestName { get; set; } = null!;

@@ -11,11 +11,20 @@ public sealed class LiveMedleyTopScene : ScreenScene<LiveMedleyTopController>
 
     protected override SceneObject Build(LiveMedleyTopController screen)
     {
-        screen.SectionList = Kit.Row().Named("Sections").Spaced(MedleySectionJacket.Gap).Node;
         return Page.Content(
-            Kit.Box("Set List", screen.SectionList.At(Anchor.Center))
-                .Fill(0, Page.Gap, 0, PanelBottom - Page.TopBarHeight + PanelHeight + Page.Gap),
+            SetList(screen).Fill(0, Page.Gap, 0, PanelBottom - Page.TopBarHeight + PanelHeight + Page.Gap),
             Panel(screen));
+    }
+
+    /// <summary>The medley's songs in a row that rests in the middle while it fits and scrolls once it does not.</summary>
+    private static ScrollView SetList(LiveMedleyTopController screen)
+    {
+        var sections = Kit.Row().Named("Sections").Spaced(MedleySectionJacket.Gap)
+            .Padded(MedleySectionJacket.Overhang, 0);
+        var list = Kit.Scroll("Set List", sections, Axis.Horizontal);
+        sections.Pivoted(Anchor.Center);
+        screen.SectionList = sections.Node;
+        return screen.SetList = list;
     }
 
     private static Node Panel(LiveMedleyTopController screen)
