@@ -34,11 +34,16 @@ public sealed class Album(string folder, Vector2 size)
         TakeNow(game, state is null ? $"{screen}" : $"{screen}-{state}");
     }
 
-    /// <summary>Saves this very frame. What the game logged as an error since the last shot is a flaw of this one.</summary>
+    /// <summary>
+    /// Saves this very frame as <c>Screen</c> or <c>Screen-state</c>. What the game logged as an error since the last
+    /// shot is a flaw of this one.
+    /// </summary>
     public void TakeNow(EngineDriver game, string name)
     {
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
         Names.Add(name);
+        if (!Enum.TryParse<ScreenName>(name.Split('-')[0], out _))
+            Flaws.Add($"{name}: is not named after the screen that it shows");
         var errors = game.LoggedErrors.ToList();
         foreach (var error in errors.Skip(errorsSeen.GetOrCreateValue(game).Value))
             Flaws.Add($"{name}: the game logged \"{error}\"");

@@ -21,7 +21,7 @@ public sealed class LiveResultTour : Tour
         album.Take(game, ScreenName.LiveReward, settleSeconds: 3);
         game.Tap("Button Next");
         game.WaitSeconds(1.2);
-        album.TakeNow(game, "ProductionLevelup");
+        album.TakeNow(game, "LiveReward-levelup");
         game.WaitSeconds(2);
         game.Tap("Button Levelup");
         game.WaitSeconds(1);

@@ -3,7 +3,9 @@ using Quaverly.Game.LiveFlow.Boosters;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The unit carousel, the friend row and their kin, apart from any screen.</summary>
+/// <summary>
+/// The carousel of units to choose from before a live, the friend row and their kin, apart from any screen.
+/// </summary>
 public sealed class UnitWidgetsTour : Tour, FriendView.IFriendView
 {
     public override void Walk(Album album)
@@ -22,7 +24,7 @@ public sealed class UnitWidgetsTour : Tour, FriendView.IFriendView
         friend.SetModel(game.Await(new FriendCollection().ApiManager.FriendLivestagelist())[0]);
         friend.Render();
         game.WaitSeconds(2);
-        album.TakeNow(game, "UnitWidgets");
+        album.TakeNow(game, "LiveUnitSelection-widgets");
     }
 
     public IObservable<Unit> OnClick() => Frames.Done;
