@@ -32,10 +32,10 @@ public sealed class FrameTour : Tour
         album.TakeNow(game, $"{ScreenName.ComponentCollection}");
     }
 
-    private static void Take(Album album, GameDriver game, ScreenName part, ScreenName over, string? state = null)
+    private static void Take(Album album, GameDriver game, ScreenName part, ScreenName over)
     {
         game.WaitFor(over);
         game.WaitSeconds(1);
-        album.TakeNow(game, state is null ? $"{part}" : $"{part}-{state}");
+        album.TakeNow(game, $"{part}");
     }
 }
