@@ -121,6 +121,9 @@ public sealed class LiveTopTests : IDisposable
         game.Open(ScreenName.LiveTop);
         game.WaitForText("Hardがプレイ可能になりました");
         Assert.False(Selection.flagSuccessUnlock);
+
+        // Easy is on before the first song is known, so no difficulty is applied to a song without stages.
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains("個しかない"));
         game.Tap("O K");
         Assert.Equal(1, Centred());
     }

@@ -55,6 +55,10 @@ public sealed partial class LiveTopScene
         var row = Kit.Row(panel.Toggles.Select(toggle => toggle.Flexible())).Named("Difficulties")
             .Spaced(10).Stretched().Exclusive();
         panel.ToggleGroup = row.Node.Get<ToggleGroup>()!;
+
+        // The group starts on the panel's own first choice, so that only another difficulty runs a handler before
+        // the first song is known.
+        panel.Toggles[(int)StageDifficulty.Easy].IsOn = true;
         return row;
     }
 
