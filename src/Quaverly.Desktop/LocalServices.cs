@@ -20,16 +20,19 @@ public sealed class LocalServices : IDisposable
     {
         var needsServer = settings.ApiUrl == "" || settings.ContentUrl == "";
 
-        // Even with real servers, the sounds that are never downloaded have to come from somewhere.
+        // The players' server needs none of the content, so it opens while the content is looked over.
         var today = DateTime.Today;
+        var game = settings.ApiUrl == ""
+            ? Task.Run(() => OpenGameServer(Path.Combine(settings.DataFolder, StateFile), today))
+            : null;
+
+        // Even with real servers, the sounds that are never downloaded have to come from somewhere.
         var content = ContentBuilder.Build(
             new ContentSettings(today, ContentKeys.Of(settings)) { CacheFolder = cacheFolder },
             needsServer ? ContentBuilder.AllSteps : [new ShippedSoundStep()],
             progress);
         ShippedFolder = content.ShippedFolder;
-
-        var game = settings.ApiUrl == "" ? OpenGameServer(Path.Combine(settings.DataFolder, StateFile), today) : null;
-        server = needsServer ? new LocalHost(content, game: game) : null;
+        server = needsServer ? new LocalHost(content, game: game?.GetAwaiter().GetResult()) : null;
         Settings = settings with
         {
             ApiUrl = settings.ApiUrl == "" ? server!.Address.AbsoluteUri : settings.ApiUrl,

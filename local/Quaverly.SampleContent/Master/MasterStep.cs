@@ -12,8 +12,8 @@ public sealed class MasterStep : ContentStep
 
     public override float Seconds => 0.3f;
 
-    public override object Inputs(ContentSettings settings) => AssetJson.Write(SampleMaster.Build(settings.Today));
+    public override object Inputs(ContentSettings settings) => AssetJson.Write(SampleMaster.For(settings));
 
     public override void Build(ContentSettings settings, ContentOutput output) =>
-        output.EncipheredBundle(BundleName, BundleAsset.Data(BundleName, SampleMaster.Build(settings.Today)));
+        output.EncipheredBundle(BundleName, BundleAsset.Data(BundleName, SampleMaster.For(settings)));
 }

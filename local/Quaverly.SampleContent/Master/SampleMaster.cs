@@ -1,8 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Quaverly.SampleContent.Master;
 
 /// <summary>The master data of the sample content. Ids never change; dates move on once a week.</summary>
 public static class SampleMaster
 {
+    private static readonly ConditionalWeakTable<ContentSettings, Lazy<MasterDataSet>> OfBuilds = [];
+
+    /// <summary>
+    /// The master data of one build of the content, made once however many of its steps ask for it. Steps only
+    /// read it.
+    /// </summary>
+    public static MasterDataSet For(ContentSettings settings) =>
+        OfBuilds.GetValue(settings, _ => new Lazy<MasterDataSet>(() => Build(settings.Today))).Value;
+
     public static MasterDataSet Build(DateTime today)
     {
         var set = new MasterDataSet();

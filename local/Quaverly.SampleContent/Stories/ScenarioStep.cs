@@ -22,7 +22,7 @@ public sealed class ScenarioStep : ContentStep
 
     internal static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
     {
-        var master = SampleMaster.Build(settings.Today);
+        var master = SampleMaster.For(settings);
         return master.story.ToDictionary(story => story.label, story => new AdvScenario
         {
             Title1 = master.storyChapter.First(chapter => chapter.id == story.story_chapter_id).name,

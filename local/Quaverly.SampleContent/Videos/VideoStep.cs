@@ -33,7 +33,7 @@ internal sealed class VideoStep : ContentStep
             output.AudioFile(video.Label + ".usm", Make(Songbook.Get(video.SongId), settings.Keys.MovieKey)));
 
     private static List<(string Label, int SongId)> Videos(ContentSettings settings) =>
-        [.. SampleMaster.Build(settings.Today).stageMovie.Select(row => (row.mv_label, row.music_id))];
+        [.. SampleMaster.For(settings).stageMovie.Select(row => (row.mv_label, row.music_id))];
 
     private static byte[] Make(Song song, string key)
     {

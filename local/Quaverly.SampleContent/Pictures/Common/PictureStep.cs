@@ -43,5 +43,5 @@ internal abstract class PictureStep<TSubject> : ContentStep
     protected static BundleAsset[] Encode(IEnumerable<Picture> pictures) =>
         [.. pictures.DistinctBy(picture => picture.Name).AsParallel().AsOrdered().Select(picture => picture.Encode())];
 
-    private List<TSubject> SubjectsFor(ContentSettings settings) => [.. Subjects(SampleMaster.Build(settings.Today))];
+    private List<TSubject> SubjectsFor(ContentSettings settings) => [.. Subjects(SampleMaster.For(settings))];
 }
