@@ -17,13 +17,13 @@ public sealed record FileFault(string Name, Action Check)
             "unwritable_data_folder",
             folder => Lock(folder, true),
             folder => Lock(folder, false),
-            told: [Road.DialogMark, "E0003 保存に失敗しました。"]),
+            told: [Road.DialogMark, "エラー", "E0003 保存に失敗しました。"]),
 
         // The save goes with its file, and with it the account: the game starts a new one.
         Between(
             "blocked_save_files",
             BlockSaves,
-            told: [Road.DialogMark, "E0001 保存に失敗しました。\nDiskの空きが不足している可能性があります。"],
+            told: [Road.DialogMark, "エラー", "E0001 保存に失敗しました。\nDiskの空きが不足している可能性があります。"],
             keepsAccount: false),
         new("killed_while_saving", KilledWhileSaving.Check),
     ];

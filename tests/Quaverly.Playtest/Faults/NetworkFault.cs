@@ -13,14 +13,17 @@ public sealed record NetworkFault(
     string[] Told,
     Func<SentRequest, Func<Task<HttpResponseMessage>>, CancellationToken, Task<HttpResponseMessage>> Answer)
 {
-    /// <summary>What the server says with a refusal.</summary>
-    public const string Message = "ただいま混み合っています。\nしばらくお待ちください。";
+    /// <summary>
+    /// What the server says with a refusal: a backslash and an "n" that a notice of the operators shows as a line break,
+    /// and any other refusal as they stand.
+    /// </summary>
+    private const string Message = @"ただいま混み合っています。\nしばらくお待ちください。";
 
     /// <summary>Every failed call: the connection, its status, or a body that cannot be read.</summary>
     private static readonly string[] Failed = [Road.DialogMark, "通信エラー", "データ取得に失敗しました。"];
 
     /// <summary>The notice of the operators, for codes 700, 800 and 900.</summary>
-    private static readonly string[] Notice = [Road.DialogMark, "運営からのお知らせ", Message];
+    private static readonly string[] Notice = [Road.DialogMark, "運営からのお知らせ", Message.Replace(@"\n", "\n")];
 
     public static IReadOnlyList<NetworkFault> All { get; } =
     [

@@ -81,11 +81,18 @@ public sealed class Road
     /// <summary>Whether the screen has been current at some step of the walk.</summary>
     public bool Passed(ScreenName screen) => passed.Contains(screen);
 
-    /// <summary>Whether one dialog or notice held all these words.</summary>
+    /// <summary>Whether one dialog or notice began with these words.</summary>
     public bool WasTold(params IEnumerable<string> words) => TimesTold(words) > 0;
 
-    /// <summary>How many dialogs and notices held all these words.</summary>
-    public int TimesTold(IEnumerable<string> words) => Told.Count(text => words.All(text.Contains));
+    /// <summary>
+    /// How many dialogs and notices began with these words: a mark, then whole lines, such as a dialog's title and its
+    /// message. So "エラー" is not found in "通信エラー", nor a message behind a line that was not asked for.
+    /// </summary>
+    public int TimesTold(IEnumerable<string> words)
+    {
+        var told = string.Concat(words.Take(1)) + string.Join("\n", words.Skip(1));
+        return Told.Count(text => text.StartsWith(told, StringComparison.Ordinal) && (text.Length == told.Length || text[told.Length] == '\n'));
+    }
 
     private void TakeAStep()
     {
