@@ -22,7 +22,12 @@ public sealed partial class Monkey
         else if (game.Time.Seconds - lastScreenChange > LoopSeconds)
             throw Stuck($"No screen has come or gone for {LoopSeconds} s: {shown}; last seen: {sight}");
 
-        if (IsSettledAtHome())
+        // A call sent in the last frame has reached the server already, but its answer reaches the game only in the
+        // next frame: until then the two may rightly differ.
+        var sent = game.Network.Sent.Count;
+        var isAnswered = sent == sentBefore;
+        sentBefore = sent;
+        if (isAnswered && IsSettledAtHome())
             CheckHoldings();
     }
 

@@ -25,6 +25,7 @@ public sealed partial class Monkey(int seed) : IDisposable
     private double lastChange;
     private string lastScreens = "";
     private double lastScreenChange;
+    private int sentBefore;
 
     public int Frames => Clock.FrameCount - startFrame;
 
