@@ -103,6 +103,13 @@ public sealed partial class StoriesController : SlidingScreenController, IScreen
             base.HideAnimation(info);
     }
 
+    /// <summary>The background clears the idol's line as the screen comes in, so the rows speak again.</summary>
+    protected override void OnShowStart(TransitionInfo info)
+    {
+        foreach (var row in Rows)
+            row.SpeakLockText();
+    }
+
     protected override void OnHideComplete(TransitionInfo info)
     {
         Background.ResetCharacterSerif();

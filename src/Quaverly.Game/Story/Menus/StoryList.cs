@@ -25,6 +25,9 @@ public sealed partial class StoryList : UIController
 
     public StoryModel Model => model;
 
+    /// <summary>What the row asked the idol to say when it was last filled; empty for an open story.</summary>
+    public string LockText { get; private set; } = "";
+
     public void RenderMain(StoryModel story)
     {
         model = story;
@@ -109,8 +112,12 @@ public sealed partial class StoryList : UIController
         Player.Model.storyBookmark.ObserveCountChanged().Subscribe(this, _ => RenderBookmarkMark());
     }
 
+    /// <summary>Says the row's conditions again, for a background that was set up after the row was filled.</summary>
+    public void SpeakLockText() => Background.PlayCharacterSerif(LockText);
+
     private void Open()
     {
+        LockText = "";
         Button.Interactable = true;
         ImageNew.SetActive(!model.isRead);
     }
@@ -118,6 +125,7 @@ public sealed partial class StoryList : UIController
     /// <summary>An empty text only hides the idol's bubble, and leaves the line to a later row.</summary>
     private void Locked(string speech)
     {
+        LockText = speech;
         Button.Interactable = false;
         ImageNew.SetActive(false);
         Background.PlayCharacterSerif(speech);
