@@ -18,26 +18,3 @@ internal static class StoryMenuScenes
         return Kit.Box(name, column.At(Anchor.Right, -Page.Margin - 10, -4));
     }
 }
-
-public sealed class StoryChaptersScene : ScreenScene<StoryChaptersController>
-{
-    protected override SceneObject Build(StoryChaptersController screen)
-    {
-        screen.RowTemplate = new(StoryMenuRows.Chapter);
-        var line = Kit.TextBox("", TypeScale.Caption.Sized(15).Colored(Color.White), Anchor.Left)
-            .Named("Text LastRead").Sized(440, 48);
-        line.Wraps = true;
-        screen.AdvTextPlayer = new AdvTextPlayer(line);
-        var holder = Kit.Box("Last Read", line).Sized(440, 48).Having(screen.AdvTextPlayer);
-        return StoryMenuScenes.Layout(screen, "Story Chapters", holder);
-    }
-}
-
-public sealed class StoryCardKindsScene : ScreenScene<StoryCardKindsController>
-{
-    protected override SceneObject Build(StoryCardKindsController screen)
-    {
-        screen.RowTemplate = new(StoryMenuRows.CardKind);
-        return StoryMenuScenes.Layout(screen, "Story Card Kinds");
-    }
-}
