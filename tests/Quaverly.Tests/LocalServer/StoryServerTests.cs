@@ -21,7 +21,7 @@ public sealed class StoryServerTests : ServerJourney
     {
         LogIn(player => player.Items[ItemIds.StoryKey] = 1);
         var api = new StoryModel().ApiManager;
-        Refused("ストーリーがありません", api, api => api.StoryUnlockEvent(EventRows.ScoreAttack));
+        Refused("ストーリーがありません", api, api => api.StoryUnlockEvent(eventId: 99));
 
         Accepted(api, api => api.StoryUnlockEvent(EventRows.Festival));
         Refused("すでに解放されています", api, api => api.StoryUnlockEvent(EventRows.Festival));

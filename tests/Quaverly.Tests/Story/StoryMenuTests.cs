@@ -28,7 +28,7 @@ public sealed class StoryMenuTests : IDisposable
         var chapters = game.WaitFor<StoryChaptersController>();
         Assert.Equal("メインストーリー", chapters.Title);
         Assert.Equal(
-            [true, false],
+            [true, false, false],
             chapters.List.Select(row => row.Get<StoryChapterList>()!.Button.Interactable));
         Assert.False(chapters.AdvTextPlayer.Node.IsActive);
 
@@ -36,7 +36,7 @@ public sealed class StoryMenuTests : IDisposable
         var stories = game.WaitFor<StoriesController>();
         game.WaitSeconds(0.5);
         Assert.Equal([true, false, false], stories.Rows.Select(row => row.Button.Interactable));
-        Assert.True(game.Sees("六人目のメンバー 解放条件"));
+        Assert.True(game.Sees("はじめての曲 解放条件"));
         Assert.False(game.Sees("はじめての幕 解放条件"));
     }
 
@@ -111,13 +111,14 @@ public sealed class StoryMenuTests : IDisposable
         game.Open(ScreenName.StoryTop);
         game.Tap("Button Sub");
         var kinds = game.WaitFor<StoryCardKindsController>();
-        var row = Assert.Single(kinds.List).Get<StoryCardKindList>()!;
+        Assert.Equal(3, kinds.List.Count);
+        var row = kinds.List[0].Get<StoryCardKindList>()!;
         Assert.True(row.ImageNew.IsActive);
 
         game.Tap(row.Button);
         var chapters = game.WaitFor<StoryChaptersController>();
         Assert.Equal("キャラストーリー", chapters.Title);
-        Assert.Equal(User.storyCard.Count, chapters.List.Count(node => node.IsActive));
+        Assert.Equal(6, chapters.List.Count(node => node.IsActive));
         Assert.Equal(QuorinMasterData.Tables.storyCardKind[0], ScreenManager.Data<StoryChaptersController.Data>().masterStoryCardKind);
     }
 }

@@ -24,7 +24,7 @@ public sealed class StoryUnlockTests : IDisposable
     {
         OpenFestival(eventPoint: 0);
         Assert.True(screen.ButtonUnlockWithItem.Node.IsActive && screen.ButtonUnlockWithItem.Interactable);
-        game.WaitForText("お祭りの準備 解放条件\n・イベントポイント 100pt 達成", 5);
+        game.WaitForText("前夜祭の準備 解放条件\n・イベントポイント 100pt 達成", 5);
 
         game.Tap(screen.ButtonUnlockWithItem);
         Assert.Equal("ストーリーを強制解放しますか？\n(思い出のカギ 1 → 0本)", game.Screens.GetScreen<DialogController>()!.Message);
@@ -34,7 +34,7 @@ public sealed class StoryUnlockTests : IDisposable
         Assert.Equal((0, 0), (Player.Model.unlock_event_story_item_num, KeysOnServer));
         Assert.False(screen.ButtonUnlockWithItem.Node.IsActive);
         Assert.Equal([true, false], screen.Rows.Select(row => row.Button.Interactable));
-        Assert.Equal("・お祭りの準備 を読む\n", screen.Rows[1].LockText);
+        Assert.Equal("・前夜祭の準備 を読む\n", screen.Rows[1].LockText);
 
         Festival[0].ReadEventStory();
         screen.Rows[1].RenderEvent();

@@ -1,0 +1,76 @@
+using Quaverly.SampleContent.Pictures;
+using static Quaverly.Game.Story.AdvCharacterBase;
+using static Quaverly.Game.Story.AdvEmotionType;
+using static Quaverly.SampleContent.Stories.Written.Beats;
+
+namespace Quaverly.SampleContent.Stories.Written;
+
+/// <summary>The main story: the Twilights from a school rooftop to a night under every star. By the story's label.</summary>
+internal static partial class MainStories
+{
+    public static IReadOnlyDictionary<string, Scene> All { get; } = new Dictionary<string, Scene>
+    {
+        ["main_401"] = new(Place.Terrace, Uniform, 1,
+            Tell("放課後の屋上から、かすかな歌声が聞こえてきた。"),
+            Say(Momone, Normal, "♪ 夕焼けの向こうまで、とどけ――"),
+            Whoosh(),
+            Say(Momone, Surprise, "わっ、聞いてたの！？ まだ練習中なのに……。"),
+            Say(Ruriha, Normal, "毎日ここで歌っているんです。観客は、夕焼けと私のピアノだけ。"),
+            Say(Momone, Sad1, "でもね、この屋上、秋の学園祭のあとで閉められちゃうんだって。"),
+            Say(Ruriha, Moyamoya, "部として結果を出せば、残してもらえるそうですが……部員は、二人です。"),
+            Say(Momone, Shy, "ねえ、[replace]さん。プロデューサーになって、わたしたちの歌を手伝ってくれないかな？"),
+            Chime(),
+            Say(Momone, Smile3, "ほんと！？ やったぁ！ じゃあ今日から、ここが事務所だね！")),
+        ["main_402"] = new(Place.Classroom, Uniform, 4,
+            Say(Natsuho, Smile2, "おっはよー！ ポスター見たよ！ 走るのと歌うの、両方やってもいいよね？"),
+            Say(Wakaba, Smile1, "私はスケッチブックを持ってきました。衣装、描いてみてもいいですかぁ？"),
+            Say(Shiori, Smile1, "歌詞なら、ノートに十二冊ぶん書きためてあるの。物語の続きを、ご一緒に。"),
+            Say(Benika, Angry, "待った！ 歌も踊りも半端なら、アタシは乗らないよ。"),
+            Say(Momone, Sad2, "は、半端じゃないもん！ ……たぶん。"),
+            Say(Benika, Normal, "なら見せな。明日の朝までに、みんなで一曲。できたら入ってやる。"),
+            Tell("その夜、屋上のピアノのまわりで、六人は一行ずつ歌をつないでいった。"),
+            Song(1),
+            Say(Ruriha, Smile2, "……できました。『ゆうやけファンファーレ』。"),
+            Say(Benika, Smile3, "へへっ、悪くないじゃん。てっぺんまで、ついてきな！")),
+        ["main_403"] = new(Place.Stage, Stage, 1,
+            Tell("学園祭の講堂。幕の向こうで、客席がざわめいている。"),
+            Say(Momone, Sad2, "どうしよう、足がふるえて止まらないよ。"),
+            Say(Natsuho, Smile2, "それは足が早く踊りたがってるんだよ！ 位置について、よーい、ライブ！"),
+            Whoosh(),
+            Tell("その瞬間、照明がふっと消えた。客席から小さな悲鳴があがる。"),
+            Say(Ruriha, Surprise, "停電……？ マイクも使えません！"),
+            Say(Momone, Normal, "……だいじょうぶ。いつもの屋上だって、マイクなんてなかったもん。"),
+            Say(Momone, Smile3, "みんな、生の声でいこう！ [replace]さん、見ててね！"),
+            Chime(),
+            Tell("六人の声が講堂いっぱいに広がり、灯りが戻るころには、客席は総立ちになっていた。"),
+            Say(Shiori, Smile1, "めでたし、めでたし……いいえ、ここからが第一章の本番ね。")),
+        ["main_907"] = new(Place.Seaside, Plain, 2,
+            Tell("学園祭から一週間。海辺の野外ステージに、六人は下見に来ていた。"),
+            Say(Kinako, Smile2, "見つけた！ うわさのトワイライツでしょ？ お近づきのしるしに、お団子どうぞ！"),
+            Say(Momone, Surprise, "ソーダポップ！？ 本物だ！"),
+            Say(Minamo, Smile1, "今度の海辺フェス、トリはひと組だけなんだって。"),
+            Say(Kinako, Smile3, "だからさ、どっちが客席をしゅわしゅわさせるか、勝負しようよ！"),
+            Say(Benika, Angry, "のぞむところだ！ 会場ごと、熱くしてやる！"),
+            Say(Raimu, Normal, "……勝負なら、曲も新しく。いい音、鳴らそう。"),
+            Tell("波の音にまぎれて、だれもが少し笑っていた。")),
+        ["main_908"] = new(Place.Moonlight, Plain, 3,
+            Tell("フェスの前夜。屋上に、三日月の封をされた一通の手紙が届いた。"),
+            Say(Ginka, Normal, "白雪ギンカです。この歌が、あなたたちに届きますように。"),
+            Say(Ruriha, Moyamoya, "月あかり組……。なぜ、私たちに手紙を？"),
+            Say(Erika, Angry, "フェスのトリを二組で争うなんて、もったいないですわ！"),
+            Say(Tsubaki, Smile1, "真昼と月夜をつなげるのは、夕焼けだけでございますから。"),
+            Say(Ginka, Shy, "三組で、いっしょに歌いませんか。……手、あったかいですね。"),
+            Chime(),
+            Say(Momone, Smile2, "やろう、[replace]さん！ 一日ぶんの空を、ぜんぶ歌うんだ！")),
+        ["main_909"] = new(Place.Stage, Stage, 8,
+            Tell("海辺フェスの最終ステージ。三組十八人が、夕暮れの舞台に並んだ。"),
+            Say(Kinako, Smile3, "あーあ、勝負のこと、すっかり忘れてた！"),
+            Say(Erika, Sad1, "……わたくし、さっきの通し稽古で足をひねって……。"),
+            Say(Ageha, Normal, "見せてごらんなさい。……ほら、テーピング。お姉さんに、まかせなさい。"),
+            Say(Erika, Smile2, "な、泣いてなんかいませんわ！ さあ、わたくしに見とれなさい！"),
+            Picture(1),
+            Tell("夕焼けから月夜へ。三つの歌がひとつになって、浜辺を染めていく。"),
+            Say(Ginka, Smile1, "では、続きは次の舞台で。"),
+            Say(Momone, Shy, "あの日、屋上に来てくれてありがとう、[replace]さん。")),
+    };
+}
