@@ -38,6 +38,7 @@ internal static class CardStories
             Say(idol.Id, Surprise, $"あ……[replace]さん。見られちゃった。"),
             Tell($"鏡の前には、書きこみでいっぱいの楽譜。「{epithet}」と呼ばれるようになってから、{idol.GivenName}はひとりで残ることが増えていた。"),
             Say(idol.Id, Sad1, "期待されるのって、うれしいけど、ちょっとだけこわいね。"),
+            Whoosh(),
             Say(friend, Normal, $"{idol.GivenName}、まだいたの？ ……いっしょにやろ。ひとりより、ふたりのほうが早いよ。"),
             Say(idol.Id, Smile1, lines.BeforeLive)),
         new(Place.Stage, Stage, song,
@@ -52,6 +53,7 @@ internal static class CardStories
     private static Scene[] Keepsake(Idol idol, int friend, int song, string epithet, string cardLine, Lines lines) =>
     [
         new(Place.Classroom, Uniform, song,
+            Whoosh(),
             Say(idol.Id, Sad2, "ない……ない！ どこにもないよぉ。"),
             Tell($"{idol.GivenName}がさがしていたのは、デビューの日にもらった小さなお守りだった。"),
             Say(friend, Moyamoya, "最後に見たのは、どこ？"),
@@ -62,6 +64,7 @@ internal static class CardStories
             Tell("衣装部屋の奥。ハンガーの列のいちばん端で、何かが光った。"),
             Say(idol.Id, Surprise, "あった！ ……[replace]さんが見つけてくれたんだね。"),
             Say(idol.Id, Shy, cardLine),
+            Say(friend, Smile1, $"よかったね、{idol.GivenName}。次の撮影まで、ちゃんと持っててね。"),
             Chime(),
             Say(idol.Id, Smile2, lines.Greeting)),
     ];
@@ -72,6 +75,7 @@ internal static class CardStories
             Say(idol.Id, Smile1, lines.Introduction),
             Tell($"ファンレターの山のなかに、入院中の女の子からの一通があった。「{epithet}に会いたい」と。"),
             Say(idol.Id, Moyamoya, "会いに行けないなら……こっちから、歌を届けられないかな。"),
+            Chime(),
             Say(friend, Smile2, "病院の中庭なら、窓から見えるんじゃない？"),
             Say(idol.Id, Smile3, "それだ！ [replace]さん、お願いしてみてもいい？")),
         new(Place.Park, Stage, song,
