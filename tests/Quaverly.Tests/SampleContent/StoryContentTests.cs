@@ -57,6 +57,7 @@ public sealed class StoryContentTests
             string[] sheets = [.. pages.SelectMany(page => new[] { page.bgmCueSheet, page.seCueSheet, page.voiceCueSheet })
                 .Where(sheet => sheet != "").Distinct()];
             Assert.Empty(sheets.Select(sheet => sheet + ".acb").Except(audio));
+            Assert.All(pages.Where(page => page.bgmCueSheet != ""), page => Assert.Contains(page.bgmCueSheet + ".awb", audio));
         });
     }
 

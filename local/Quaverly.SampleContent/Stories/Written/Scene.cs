@@ -1,4 +1,5 @@
 using Quaverly.Game.Story;
+using Quaverly.SampleContent.Music.Recording;
 using Quaverly.SampleContent.Pictures;
 
 namespace Quaverly.SampleContent.Stories.Written;
@@ -90,8 +91,8 @@ internal sealed record Scene(Place Place, AdvCharacterBase Outfit, int SongId, p
                 voiceStop = true,
                 seCueSheet = sound is { } effect ? SheetOf(effect) : "",
                 seCueName = sound is null ? "" : "SE",
-                bgmCueSheet = songChanged && song is { } id ? $"stageShort{id}" : "",
-                bgmCueName = songChanged && song is not null ? "music" : "",
+                bgmCueSheet = songChanged && song is { } id ? StoryMusicStep.SheetOf(id) : "",
+                bgmCueName = songChanged && song is not null ? Studio.CueName : "",
                 bgmStop = songChanged && song is null,
                 character1 = first.Character,
                 emotion1 = first.Emotion,
