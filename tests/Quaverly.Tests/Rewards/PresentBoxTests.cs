@@ -1,4 +1,5 @@
 using Quaverly.Game.Rewards;
+using Quaverly.Game.Rewards.Presents;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
 using Quaverly.Tests.Home;

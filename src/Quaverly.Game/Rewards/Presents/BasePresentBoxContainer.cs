@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>One tab of the present box: a list of presents of its own, which tells when a load has finished.</summary>
 public abstract class BasePresentBoxContainer : UIController

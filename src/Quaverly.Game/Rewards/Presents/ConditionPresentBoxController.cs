@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>Chooses which presents the present box lists. The choice lasts while the dialog stays loaded.</summary>
 public sealed class ConditionPresentBoxController : PopupScreenController

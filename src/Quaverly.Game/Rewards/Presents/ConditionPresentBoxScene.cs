@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 public sealed class ConditionPresentBoxScene : ScreenScene<ConditionPresentBoxController>
 {

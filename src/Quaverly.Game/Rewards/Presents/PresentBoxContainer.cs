@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>The presents that wait to be received, with their count against the box's limit.</summary>
 public sealed class PresentBoxContainer : BasePresentBoxContainer

@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 // Receiving presents, and the summary of what receiving has changed beyond the holdings.
 public sealed partial class PresentBoxController

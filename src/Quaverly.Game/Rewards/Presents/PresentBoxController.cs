@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>
 /// The present box: the presents to receive, one or all at once, sorted and filtered; and the history of those

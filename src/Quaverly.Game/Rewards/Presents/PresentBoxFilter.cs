@@ -1,4 +1,4 @@
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>Which presents the box lists: by whether they have a deadline, and by their kind.</summary>
 public static class PresentBoxFilter

@@ -1,6 +1,6 @@
 using Quaverly.Game.Screens.Lists;
 
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>The presents received, loaded a page at a time as the list is scrolled to its end.</summary>
 public sealed class PresentBoxHistoryContainer : BasePresentBoxContainer, ScrollContentObserver.IScrollContentObserver

@@ -1,6 +1,6 @@
 using Quaverly.Game.Screens.Lists;
 
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 /// <summary>A row of the present box or of its history: the reward, what it is for, and until when.</summary>
 public sealed class PresentBoxList : BaseChild<PresentBoxModel>

@@ -1,6 +1,6 @@
 using Quaverly.Game.Screens.Lists;
 
-namespace Quaverly.Game.Rewards;
+namespace Quaverly.Game.Rewards.Presents;
 
 public sealed class PresentBoxScene : ScreenScene<PresentBoxController>
 {
@@ -53,5 +53,5 @@ public sealed class PresentBoxScene : ScreenScene<PresentBoxController>
     }
 
     private static ScrollView List(BasePresentBoxContainer container) =>
-        Kit.ScrollList("List").Listing(container.PresentBoxListChildrenManager, () => PresentBoxList.Build(BodyWidth));
+        Kit.ScrollList("List").Listing(container.PresentBoxListChildrenManager, () => PresentBoxList.Build(BodyWidth - 16));
 }
