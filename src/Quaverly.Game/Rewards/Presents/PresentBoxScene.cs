@@ -12,7 +12,7 @@ public sealed class PresentBoxScene : ScreenScene<PresentBoxController>
     {
         screen.TogglePresentBox = Kit.Tab("Toggle PresentBox", "プレゼント");
         screen.ToggleHistory = Kit.Tab("Toggle History", "受取履歴");
-        screen.ButtonFilter = Kit.SmallButton("Button Filter", "絞り込み", Icons.Search);
+        screen.ButtonFilter = Kit.SmallButton("Button Filter", "絞り込み", Icons.Filter);
         screen.TextFilter = Kit.Line(PresentBoxFilter.Label(0, 0), 300, TypeScale.Caption, Anchor.Right);
         screen.ToggleSort = Kit.Switch("Toggle Sort");
         screen.TextSort = Kit.Text("降順", TypeScale.Strong);
