@@ -23,18 +23,22 @@ public sealed partial class AchievementController
         }).AsSingleUnit().Catch<Unit, Exception>(_ => Frames.Done);
     });
 
-    /// <summary>Ends when the player has closed the dialog that tells where the rewards went.</summary>
+    /// <summary>
+    /// Ends when the player has closed the dialog that tells where the rewards went. The button stays off meanwhile,
+    /// and on afterwards only while there is more to receive.
+    /// </summary>
     public IObservable<Unit> GetAll() => Observable.Defer(() =>
     {
+        ButtonGetAll.Interactable = false;
         var api = AchievementCollection.ApiManager;
-        return api.AchieveGetAll().SelectMany(reply =>
+        return api.AchieveGetAll().Finally(() => ButtonGetAll.Interactable = Player.Model.countAchievement.Value > 0)
+            .SelectMany(reply =>
         {
             if (reply.achievement_id is not { } ids)
                 return Frames.Done;
 
             Player.Model.countPresentBox.Value += AchievementCollection.RemoveAchievementAll(ids);
             RenderEmpty();
-            ButtonGetAll.Interactable = Player.Model.countAchievement.Value > 0;
             foreach (var id in ids)
                 Track(id);
             return Dialog.Show("課題", "全ての達成報酬をプレゼントBOXに送りました。", "O K", null).AsSingleUnit();

@@ -39,7 +39,7 @@ public sealed partial class AchievementController : PopupScreenController, Achie
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
         ClickEvent(ButtonClose, Close);
-        ClickEventWithLockUnlockByStream(ButtonGetAll, GetAll);
+        ClickEventWithLockUnlockByStream(ButtonGetAll, GetAll, isToggleInteractable: false);
         AchievementListChildrenManager.Container.DestroyChildren();
         AchievementCollection = [];
         AchievementListChildrenManager.SetCollection(AchievementCollection);
