@@ -4,6 +4,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using Quaverly.Desktop;
 using Quaverly.Game;
 using Quaverly.LocalServer;
 using Quaverly.SampleContent.Master;
@@ -16,10 +17,14 @@ namespace Quaverly.Tests.Look;
 /// </summary>
 public sealed class ShownCharacterTests
 {
-    /// <summary>The code that writes on the screen: the game, the content, the server's answers and the engine.</summary>
+    /// <summary>
+    /// The code that writes on the screen: the game, the content, the server's answers, the window that waits for the
+    /// content, and the engine.
+    /// </summary>
     private static readonly Assembly[] Speakers =
     [
-        typeof(MainScene).Assembly, typeof(SampleMaster).Assembly, typeof(GameServer).Assembly, typeof(Glyph).Assembly,
+        typeof(MainScene).Assembly, typeof(SampleMaster).Assembly, typeof(GameServer).Assembly,
+        typeof(StartupException).Assembly, typeof(Glyph).Assembly,
     ];
 
     private static readonly DateTime Today = new(2024, 5, 1, 12, 0, 0);
