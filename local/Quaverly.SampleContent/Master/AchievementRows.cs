@@ -9,7 +9,7 @@ internal static class AchievementRows
     // The conditions, by the numbers that the master data knows them by.
     private const int SongClears = 1, Clears = 4, FullCombos = 5, TotalScore = 6, LoginDays = 8, PlayerLevel = 9;
     private const int Friendship = 10, CardsOfRarity = 12, EventPoints = 14;
-    private const int SongFullCombos = 2, SongScore = 3, LoginStreak = 7, AccessoriesOfRarity = 13, UnitPower = 15;
+    private const int SongFullCombos = 2, SongScore = 3, LoginStreak = 7, UnitPower = 15;
     private const int StageClears = 16, StageFullCombos = 17, StageScore = 18;
 
     /// <summary>The six whose receipt the analytics service hears of, by the ids that its settings name.</summary>
@@ -50,7 +50,6 @@ internal static class AchievementRows
         var hard = set.stage.First(stage => stage.music_id == firstSong.id && stage.difficulty_kind == 2).id;
         Add(Normal, "フルコンボでアンコール", SongFullCombos, 3, Gift.Jewels(30), about: firstSong.id);
         Add(Normal, "ハイスコアをめざして", SongScore, 300_000, Gift.Coins(3000), about: firstSong.id);
-        Add(Normal, "小物あつめ", AccessoriesOfRarity, 3, Gift.Jewels(30), about: 2);
         Add(Normal, "ようこそステージへ", PlayerLevel, 3, Gift.Jewels(100), id: ReportedIds[0]);
         Add(Normal, "ハードに挑戦", StageClears, 3, Gift.Item(ItemIds.GachaTicket), about: hard, id: ReportedIds[1]);
         Add(Normal, "ハードを完璧に", StageFullCombos, 1, Gift.Jewels(50), about: hard, id: ReportedIds[2]);
