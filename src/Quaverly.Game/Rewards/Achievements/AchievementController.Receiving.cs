@@ -60,6 +60,7 @@ public sealed partial class AchievementController
         }
 
         SumCounters();
+        ButtonGetAll.Interactable = Player.Model.countAchievement.Value > 0;
     }
 
     /// <summary>A received achievement takes one off its kind's badge.</summary>

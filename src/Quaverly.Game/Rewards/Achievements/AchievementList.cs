@@ -22,7 +22,7 @@ public sealed class AchievementList : BaseChild<AchievementModel>
 
     public Slider SliderProgress { get; } = Kit.Gauge("Progress", 300, 12, GaugeColors.Experience);
 
-    public Label TextProgress { get; } = Kit.Line("", 160, TypeScale.Caption.Colored(Palette.Ink), Anchor.Right);
+    public Label TextProgress { get; } = Kit.Line("", 160, TypeScale.Strong.Sized(14));
 
     public Label TextReward { get; } = Kit.Line("", 420, TypeScale.Caption);
 
@@ -44,8 +44,8 @@ public sealed class AchievementList : BaseChild<AchievementModel>
             row.SliderProgress.At(Anchor.Left, TextLeft, 2),
             row.TextProgress.At(Anchor.Left, TextLeft + 310, 2),
             row.TextReward.At(Anchor.BottomLeft, TextLeft, 14),
-            row.ButtonRecieve.Sized(124, 44).At(Anchor.Right, 34),
-            row.ButtonLive.Sized(124, 44).At(Anchor.Right, 34));
+            row.ButtonRecieve.Sized(124, 44).At(Anchor.Right, -16),
+            row.ButtonLive.Sized(124, 44).At(Anchor.Right, -16));
         row.InnerContent = content.Node;
         return row.Named("Achievement").Sized(width, AchievementListChildrenManager.LIST_HEIGHT - 8).With(content);
     }

@@ -25,9 +25,9 @@ public sealed class AchievementScene : ScreenScene<AchievementController>
         tabs.SwitchAllOff();
         screen.TextPeriodLabel = Kit.Text("", TypeScale.Caption);
         screen.TextPeriod = Kit.Text("", TypeScale.Strong.Colored(Palette.Violet));
-        screen.GroupPeriod = Kit.GlassPill(screen.TextPeriodLabel, screen.TextPeriod).Named("Period").Node;
-        screen.ButtonGetAll = Kit.PrimaryButton("Button GetAll", "一括受取", Icons.Gift).Sized(190, 46);
-        var bar = Kit.Row(tabs.Node.Sized(520, 40), Kit.Spacer(), screen.GroupPeriod, screen.ButtonGetAll)
+        screen.GroupPeriod = Kit.Row(screen.TextPeriodLabel, screen.TextPeriod).Spaced(4).Named("Period").Node;
+        screen.ButtonGetAll = Kit.PrimaryButton("Button GetAll", "一括受取", Icons.Gift).Sized(170, 46);
+        var bar = Kit.Row(tabs.Node.Sized(480, 40), Kit.Spacer(), screen.GroupPeriod, screen.ButtonGetAll)
             .Spaced(12).Sized(BodyWidth, 48);
 
         screen.TextEmpty = Kit.Text("表示できる課題はありません", TypeScale.Body.Colored(Palette.Mute)).Hidden();

@@ -37,7 +37,7 @@ public sealed class ItemList : BaseChild<ItemModel>
             row.TextName.At(Anchor.TopLeft, TextLeft, -12),
             row.TextDescription.At(Anchor.TopLeft, TextLeft, -44),
             row.TextLimit.At(Anchor.BottomLeft, TextLeft, 10),
-            row.ButtonUse.Sized(110, 44).At(Anchor.Right, 34));
+            row.ButtonUse.Sized(110, 44).At(Anchor.Right, -16));
         row.InnerContent = content.Node;
         return row.Named("Item").Sized(width, Height).With(content);
     }

@@ -38,7 +38,7 @@ public sealed class PresentBoxList : BaseChild<PresentBoxModel>
             row.TextMessage.At(Anchor.TopLeft, TextLeft, -40),
             row.TextRecieveDate.At(Anchor.BottomLeft, TextLeft, 10),
             row.TextDeadline.At(Anchor.BottomLeft, TextLeft + 250, 10),
-            row.ButtonRecieve.Sized(124, 44).At(Anchor.Right, 34));
+            row.ButtonRecieve.Sized(124, 44).At(Anchor.Right, -16));
         row.InnerContent = content.Node;
         return row.Named("Present").Sized(width, Height).With(content);
     }
