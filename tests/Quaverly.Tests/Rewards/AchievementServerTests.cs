@@ -69,6 +69,24 @@ public sealed class AchievementServerTests : ServerJourney
     }
 
     [Fact]
+    public void LoginsCountOnceAGameDayAndInARowUntilADayIsMissed()
+    {
+        LogIn();
+        var (total, streak) = (
+            Of(AchievementKind.Normal, (int)AchievementCondition.LoginTotal)[0].id,
+            Of(AchievementKind.Normal, (int)AchievementCondition.LoginContinue)[0].id);
+        var start = Game.Time.Now;
+        foreach (var day in new[] { 0, 1, 2, 4 })
+        {
+            Game.Server.Game.ReadClock = () => start.AddDays(day);
+            LogInAgain();
+        }
+
+        var list = Listed();
+        Assert.Equal((4, 3), (list.Single(row => row.id == total).progress, list.Single(row => row.id == streak).progress));
+    }
+
+    [Fact]
     public void AGoalReadsFromItsTemplate()
     {
         LogIn();

@@ -65,6 +65,21 @@ public sealed class ItemBoxTests : IDisposable
         Assert.Equal(count, screen.ItemListChildrenManager.Children.Count);
     }
 
+    [Fact]
+    public void ATicketLeadsToWhereItIsSpentAndIsNotUsedUp()
+    {
+        game.Arrange(player => player.Items[ItemIds.GachaTicket] = 3);
+        var screen = Open();
+        var row = Row(screen, ItemIds.GachaTicket);
+        game.Tap(row.ButtonUse);
+        if (World.IsDefined(nameof(ScreenName.GachaTop)))
+            game.WaitFor(ScreenName.GachaTop);
+        game.WaitSeconds(1);
+        Assert.Equal(World.IsDefined(nameof(ScreenName.GachaTop)), !screen.Screen.IsActive);
+        Assert.Equal(3, game.OnServer(player => player.Items[ItemIds.GachaTicket]));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "item/use");
+    }
+
     private static ItemList Row(ItemListController screen, int itemId) =>
         screen.ItemListChildrenManager.Children.Single(row => row.GetModel().item_id == itemId);
 

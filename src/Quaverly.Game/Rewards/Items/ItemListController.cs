@@ -56,6 +56,12 @@ public sealed class ItemListController : PopupScreenController, ItemList.IItemLi
 
     private IObservable<Unit> Leave(ScreenName screen)
     {
+        if (!World.IsDefined(screen.ToString()))
+        {
+            Log.Warning($"{screen}画面がありません");
+            return Frames.Done;
+        }
+
         Close();
         return ChangeScreen(screen);
     }
