@@ -1,3 +1,4 @@
+using System.Net;
 using Quaverly.Game.Rewards;
 using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
@@ -59,6 +60,18 @@ public sealed class PresentBoxServerTests : ServerJourney
 
         Assert.Equal([1, 2], pages);
         Assert.Equal(26, history.Count);
+
+        // A reply that leaves the page out ends the history, whatever the page before it said.
+        Accepted(history.ApiManager, api => api.PresentBoxLog(1));
+        Assert.Equal(2, history.ApiManager.NextPage);
+        Game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var reply = JsonNode.Parse(await (await forward()).Content.ReadAsStringAsync(cancellation))!.AsObject();
+            reply.Remove("page");
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply.ToJsonString()) };
+        };
+        Accepted(history.ApiManager, api => api.PresentBoxLog(2));
+        Assert.Equal(0, history.ApiManager.NextPage);
         Assert.StartsWith("受取済み ", new PresentBoxModel { IsHistory = true, created_at = "x" }.RecieveDate);
     }
 
