@@ -88,10 +88,12 @@ public sealed class Presents(PlayerState owner)
             """, new { owner.Id, reward.ItemKind, reward.ItemId, reward.Num, message, Db.Now });
         if (deadline is { } until)
             Db.Execute("INSERT INTO PresentDeadlines VALUES (@id, @Deadline)", new { id, Deadline = until });
-        Db.Execute("""
+        var lost = Db.Execute("""
             DELETE FROM Presents
             WHERE Id IN (SELECT Id FROM Presents WHERE PlayerId = @Id ORDER BY Id DESC LIMIT -1 OFFSET @limit)
             """, new { owner.Id, limit = Db.Master.PresentBoxLimit() });
+        if (lost > 0)
+            Db.Execute("DELETE FROM PresentDeadlines WHERE PresentId NOT IN (SELECT Id FROM Presents)");
     }
 
     /// <summary>Moves a present to the history, which keeps only the latest.</summary>
