@@ -21,7 +21,6 @@ public sealed class AchievementScene : ScreenScene<AchievementController>
         }
 
         var tabs = Kit.Tabs(toggles);
-        tabs.AllowsNone = true;
         tabs.SwitchAllOff();
         screen.TextPeriodLabel = Kit.Text("", TypeScale.Caption);
         screen.TextPeriod = Kit.Text("", TypeScale.Strong.Colored(Palette.Violet));
