@@ -52,6 +52,37 @@ public sealed class PresentBoxTests : IDisposable
     }
 
     [Fact]
+    public void AfterARestartTheHoldingsTheBadgeAndTheHistoryAreWhatTheBoxShowed()
+    {
+        game.Arrange(player =>
+        {
+            player.Db.Execute("DELETE FROM Presents WHERE PlayerId = @Id", new { player.Id });
+            player.Presents.Add(new(ItemKind.Point, ItemIds.FreeJewel, 40), "jewels");
+            player.Presents.Add(new(ItemKind.GachaTicket, ItemIds.GachaTicket, 2), "ticket");
+        });
+        var screen = Open();
+        game.Tap(screen.PresentContainer.PresentBoxListChildrenManager.Children[0].ButtonRecieve);
+        game.WaitUntil(() => Player.Model.countPresentBox.Value == 1);
+        var (jewels, tickets) = (Player.Model.point.Value, Player.Model.gachaConsumptionItems.Find(ItemIds.GachaTicket)!.item_num.Value);
+
+        using var later = game.Restart(ScreenName.Home);
+        later.WaitFor(ScreenName.Home, 60);
+        later.WaitUntil(() => later.Requests.Any(request => request.Path == "account/info"));
+        later.WaitSeconds(1);
+        Assert.Equal((jewels, tickets, 1), (
+            Player.Model.point.Value,
+            Player.Model.gachaConsumptionItems.Find(ItemIds.GachaTicket)!.item_num.Value,
+            Player.Model.countPresentBox.Value));
+        later.Tap("Button PresentBox");
+        var again = later.WaitFor<PresentBoxController>();
+        later.WaitUntil(() => again.ToggleHistory.Interactable);
+        Assert.Equal(["jewels"], Listed(again.PresentContainer));
+        later.Tap("Toggle History");
+        later.WaitUntil(() => again.HistoryContainer.PresentBoxCollection.Count == 1);
+        Assert.Equal("ticket", again.HistoryContainer.PresentBoxCollection[0].message);
+    }
+
+    [Fact]
     public void TheFilterAndTheSortNarrowTheListButNotTheCounter()
     {
         game.Arrange(player =>
