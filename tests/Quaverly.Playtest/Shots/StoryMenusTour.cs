@@ -1,3 +1,5 @@
+using Quaverly.Game.Story;
+
 namespace Quaverly.Playtest.Shots;
 
 /// <summary>The story tab: its top, the main chapters, a chapter's stories, the card-story kinds and a card's stories.</summary>
@@ -11,8 +13,9 @@ public sealed class StoryMenusTour : Tour
 
         game.Tap("Button Story");
         album.Take(game, ScreenName.StoryTop);
+        Preferences.SetInt(StoryModel.PLAYER_PREFS_KEY_STORY_LAST_READ_MAIN, 401);
         game.Tap("Button Main");
-        album.Take(game, ScreenName.StoryChapters, settleSeconds: 2);
+        album.Take(game, ScreenName.StoryChapters, settleSeconds: 3);
         game.Tap("Button Chapter");
         album.Take(game, ScreenName.Stories, settleSeconds: 1.5);
 
