@@ -158,7 +158,12 @@ public sealed partial class ScreenManager
         }
     }
 
-    /// <summary>Pop-ups stack in the order in which they open, whenever they were loaded.</summary>
+    /// <summary>
+    /// Pop-ups stack in the order in which they open, whenever they were loaded. This is the one exception to an order
+    /// above <see cref="HighestManagedOrder"/> being kept for life: every pop-up is authored at the one order
+    /// <see cref="SortingOrders.Popup"/>, so kept as it is, one opened over another could be drawn behind it, out of
+    /// the player's reach. Only orders from the pop-ups' band up to the productions move.
+    /// </summary>
     private void LiftAboveOpenPopups(ScreenController popup)
     {
         if (!IsStacked(popup))
