@@ -107,7 +107,9 @@ public sealed partial class ScreenManager
 
     /// <summary>
     /// Once begun, a change runs to its end whether or not its caller still listens. A failure leaves no mark behind,
-    /// and a reload ends it without a signal.
+    /// and a reload ends it without a signal, even one that waits for a screen that registers again afterwards: it was
+    /// asked for by a screen and a player that the reload has dropped, and taken up again it would put that screen's
+    /// history and that player's screen over the fresh title, or show the title a second time.
     /// </summary>
     private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
         Observable.Create<Unit>(observer =>
