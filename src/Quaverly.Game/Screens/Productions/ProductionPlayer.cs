@@ -17,6 +17,11 @@ public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, ISc
     public static IObservable<Unit> Play() =>
         CrntProduction?.Play2() ?? throw new InvalidOperationException("No production is being played.");
 
+    /// <summary>
+    /// Unregisters the production and unloads its scene. Every queued copy goes with it, not only the first: a copy
+    /// left behind would be played from an unloaded scene, never release the queue, and so hold back every
+    /// production added after it.
+    /// </summary>
     public static void Unload(ProductionType type)
     {
         if (InstanceOrNull is not { } player || !player.productions.Remove(type, out var production))
