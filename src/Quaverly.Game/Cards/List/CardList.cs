@@ -113,7 +113,7 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
 
     public static void BlockRaycast(bool flag) => Current.BlockRaycast(flag);
 
-    public static CardListDragObject[] GetDragObjects() => Current.GetDragObjects();
+    public static CardListDragObject?[] GetDragObjects() => Current.GetDragObjects();
 
     public static void DragEnable(bool on) => Current.DragEnable(on);
 
