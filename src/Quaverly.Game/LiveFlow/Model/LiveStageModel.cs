@@ -39,10 +39,6 @@ public sealed class LiveStageModel
     public static int GoalCountClear(int newValue, int oldValue, MasterStageGoal goal) =>
         RanksGained(newValue, oldValue, [goal.clear_c, goal.clear_b, goal.clear_a, goal.clear_s]);
 
-    private static int RanksGained(int newValue, int oldValue, int[] thresholds)
-    {
-        return Math.Max(0, RankOf(newValue) - RankOf(oldValue));
-
-        int RankOf(int value) => Array.FindLastIndex(thresholds, threshold => value >= threshold) + 1;
-    }
+    private static int RanksGained(int newValue, int oldValue, int[] thresholds) =>
+        Math.Max(0, MasterStageGoal.RanksReached(newValue, thresholds) - MasterStageGoal.RanksReached(oldValue, thresholds));
 }
