@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Core.Master;
 
 /// <summary>Loads the master data set once, holds it, and finds its tables by row type.</summary>
-public abstract class MasterData<T> : SingletonBehaviour<T> where T : MasterData<T>
+public abstract class MasterData<T> : LastingSingleton<T> where T : MasterData<T>
 {
     private const string BundleName = "masterdata";
     private const float TimeoutSeconds = 10;

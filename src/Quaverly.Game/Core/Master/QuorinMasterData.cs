@@ -11,12 +11,4 @@ public sealed partial class QuorinMasterData : MasterData<QuorinMasterData>, ISc
         ClearCache();
         Drop();
     }
-
-    protected override void OnCreated()
-    {
-        if (Instance == this)
-            World.Keep(Node);
-        else
-            Node.Destroy();
-    }
 }

@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Screens.Productions;
 
 /// <summary>Loads productions on demand, and plays them one at a time in the order in which they were added.</summary>
-public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, IScreenManagerReload
+public sealed class ProductionPlayer : LastingSingleton<ProductionPlayer>, IScreenManagerReload
 {
     private readonly Dictionary<ProductionType, Production> productions = [];
     private readonly Dictionary<ProductionType, SceneOperation> loads = [];
@@ -48,12 +48,6 @@ public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, ISc
     }
 
     public void Reload() => Init();
-
-    protected override void OnCreated()
-    {
-        if (InstanceOrNull != this)
-            Node.Destroy();
-    }
 
     protected override void OnUpdate()
     {
