@@ -83,22 +83,10 @@ public sealed partial class LoaderScenarioController
         return CueAudioLoadSE(label).Do(_ => FillBar());
     }
 
-    private IObservable<Unit> CueAudioLoadBGM(string sheet)
-    {
-        if (CueAudioLoader.IsAwbVersionOK(sheet, versionList))
-            return Frames.Done;
-        CueAudioLoader.RemoveAcbAwb(sheet);
-        return CueAudioLoader.CreateLoader().LoadAcbAwbPair(sheet).AsSingleUnit();
-    }
+    private IObservable<Unit> CueAudioLoadBGM(string sheet) => CueAudioLoader.InstallAcbAwbIfStale(sheet, versionList);
 
     /// <summary>For any sheet that has no wave bank.</summary>
-    private IObservable<Unit> CueAudioLoadSE(string sheet)
-    {
-        if (CueAudioLoader.IsAcbVersionOK(sheet, versionList))
-            return Frames.Done;
-        CueAudioLoader.RemoveAcb(sheet);
-        return CueAudioLoader.CreateLoader().LoadAcb(sheet).AsSingleUnit();
-    }
+    private IObservable<Unit> CueAudioLoadSE(string sheet) => CueAudioLoader.InstallAcbIfStale(sheet, versionList);
 
     private List<IObservable<Unit>> LoadMusic() => [LoadVersionList(), Observable.Defer(CueAudioLoadMusic)];
 
