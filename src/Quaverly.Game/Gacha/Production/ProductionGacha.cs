@@ -1,0 +1,132 @@
+using Quaverly.Game.Live.Stage;
+namespace Quaverly.Game.Gacha.Production;
+
+/// <summary>What the production asks of the screen that shows it.</summary>
+public interface IProductionGachaHost
+{
+    /// <summary>Opens the result, which signals the observer when the player closes it.</summary>
+    void Result(GachaModel model, IObserver<Unit> observer);
+
+    /// <summary>The production has ended, and may be unloaded.</summary>
+    void CloseProductionGacha();
+}
+
+/// <summary>
+/// A pull of character cards as a short stage show: the stage zooms in, the figures spin and show their rarity, the
+/// stage zooms further, and each card's cut-in plays. A tap skips a phase, or during the cut-ins moves to the next card.
+/// </summary>
+public sealed partial class ProductionGacha : UIController
+{
+    public const int MostFigures = 10;
+
+    /// <summary>Where each figure stands, by its place in the pull: five in front, five behind.</summary>
+    public static readonly IReadOnlyList<Vector2> _positions =
+    [
+        new(-6.5f, -14.2f), new(60.5f, -14.2f), new(-73.5f, -14.2f), new(127.5f, -14.2f), new(-140.5f, -14.2f),
+        new(21.3f, 4), new(88.3f, 4), new(-45.7f, 4), new(151.2f, 4), new(-112.7f, 4),
+    ];
+
+    private readonly List<MasterCard> _masterCards = [];
+    private readonly List<GachaCharacterSD> _characters = [];
+    private IProductionGachaHost? host;
+    private bool _isInitialized;
+    private int _playCutinIndex;
+    private int _startedCutins;
+    private bool _isCutinEnded;
+
+    public enum State
+    {
+        Bg1st,
+        CharacterRotation,
+        Bg2nd,
+        Cutin,
+    }
+
+    public static ProductionGacha? InstanceOrNull { get; private set; }
+
+    public Template<GachaCharacterSD> CharacterTemplate { get; set; } = null!;
+    public Node _containerCharacters { get; set; } = null!;
+    public Node _transformBg { get; set; } = null!;
+    public StageScreen _stageScreen { get; set; } = null!;
+    public CutinPlayer _cutinPlayer { get; set; } = null!;
+    public Button _button { get; set; } = null!;
+
+    public bool IsInitialized => _isInitialized;
+
+    public State _crntState { get; private set; } = State.Bg1st;
+
+    public GachaModel _gachaModel { get; private set; } = null!;
+
+    public IReadOnlyList<GachaCharacterSD> Characters => _characters;
+
+    /// <summary>
+    /// Builds the figures and the cut-ins. A card picture that does not load is left out of the show rather than
+    /// leave the host waiting behind its wall.
+    /// </summary>
+    public void Initialized(GachaModel gachaModel, IProductionGachaHost productionHost)
+    {
+        (_gachaModel, host) = (gachaModel, productionHost);
+        _masterCards.Clear();
+        _masterCards.AddRange(gachaModel.GachaPlayerModel!.ResultCardIds.Take(MostFigures)
+            .Select(QuorinMasterData.FindCardById).OfType<MasterCard>());
+
+        _cutinPlayer.OnAnimationStartObservable().Subscribe(this, _ => OnCutinStarted());
+        _cutinPlayer.OnAnimationEndObservable().Subscribe(this, _ => OnCutinEnded());
+        foreach (var child in _containerCharacters.Children.ToList())
+            child.DestroyNow();
+        _characters.Clear();
+
+        _cutinPlayer.RejectTime = 0;
+        _cutinPlayer.Init(isOn: true, enabledEffect: true, isGacha: true);
+        List<IObservable<Unit>> loads = [];
+        foreach (var (index, card) in _masterCards.Index())
+        {
+            loads.Add(CardImageManager.LoadCharacterImage(card.id, CardImageManager.Type.L).AsUnit()
+                .Catch((Exception error) => Skipped(card, error)));
+            var figure = CharacterTemplate.Instantiate(_containerCharacters);
+            loads.Add(figure.Render(card).Catch((Exception error) => Skipped(card, error)));
+            figure.Node.AnchoredPosition = _positions[index];
+            figure.Node.SiblingIndex = 0;
+            _characters.Add(figure);
+            _cutinPlayer.Add(card);
+        }
+
+        loads.Merge().LastOrDefaultAsync().Subscribe(this, _ => _isInitialized = true);
+    }
+
+    /// <summary>Runs the phases one after the other, then hands over to the result and ends with it.</summary>
+    public void Play()
+    {
+        _transformBg.AnchoredPosition = new Vector2(4.56f, 134);
+        _transformBg.Scale = new Vector2(1.5f);
+        StartRoutine(Phases());
+    }
+
+    public void Skip()
+    {
+        if (_crntState == State.Cutin)
+        {
+            PlayCutin(force: true);
+            return;
+        }
+
+        _crntState++;
+        Log.Info($"STATE > {_crntState}");
+    }
+
+    protected override void OnCreated() => InstanceOrNull = this;
+
+    protected override void OnStart() => ClickEvent(_button, Skip);
+
+    protected override void OnDestroyed()
+    {
+        if (InstanceOrNull == this)
+            InstanceOrNull = null;
+    }
+
+    private static IObservable<Unit> Skipped(MasterCard card, Exception error)
+    {
+        Log.Warning($"カード画像を読み込めません card_id:{card.id} {error.Message}");
+        return Frames.Done;
+    }
+}
