@@ -4,6 +4,9 @@ namespace Quaverly.Game.Gacha.Production;
 /// <summary>What the production asks of the screen that shows it.</summary>
 public interface IProductionGachaHost
 {
+    /// <summary>The production lies just beneath it, so that it is seen while the host's content is away.</summary>
+    Canvas Canvas { get; }
+
     /// <summary>Opens the result, which signals the observer when the player closes it.</summary>
     void Result(GachaModel model, IObserver<Unit> observer);
 
@@ -66,6 +69,7 @@ public sealed partial class ProductionGacha : UIController
     public void Initialized(GachaModel gachaModel, IProductionGachaHost productionHost)
     {
         (_gachaModel, host) = (gachaModel, productionHost);
+        Node.Get<Canvas>()!.SortingOrder = productionHost.Canvas.SortingOrder - 1;
         _masterCards.Clear();
         _masterCards.AddRange(gachaModel.GachaPlayerModel!.ResultCardIds.Take(MostFigures)
             .Select(QuorinMasterData.FindCardById).OfType<MasterCard>());

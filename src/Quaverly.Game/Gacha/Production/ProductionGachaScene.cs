@@ -14,6 +14,7 @@ public sealed class ProductionGachaScene : ProductionScene
     /// <summary>Canvas units to a world unit, at the stage's first framing.</summary>
     private const float WorldScale = 4.4f;
 
+    private const float StageDrop = -100;
     private const float FigureWidth = 46;
     private const float FigureHeight = 58;
 
@@ -41,7 +42,9 @@ public sealed class ProductionGachaScene : ProductionScene
         var world = new Node("Hall").Scaled(WorldScale).With(
             new Image(HallArt.Hall).Named("Hall Picture").Sized(2 * HallArt.HalfWidth / WorldArt.Detail, 2 * HallArt.HalfHeight / WorldArt.Detail),
             production._stageScreen);
-        production._transformBg = new Node("Background").With(world, production._containerCharacters);
+        // The framings put the stage's centre this far below the background's origin.
+        var stage = new Node("Stage").At(0, StageDrop).With(world, production._containerCharacters);
+        production._transformBg = new Node("Background").With(stage);
 
         var canvas = new Canvas { Camera = ScreenManager.InstanceOrNull?.GetCameraAt(0) };
         return new Node(GachaTopController.ProductionSceneName).Having(canvas, production).With(

@@ -36,6 +36,11 @@ public sealed partial class GachaManager : UIController
 
     public IReadOnlyList<GachaList> Pages => pages;
 
+    public IReadOnlyList<TabGacha> Tabs => tabs;
+
+    /// <summary>The page markers, named by their gachas' ids.</summary>
+    public IReadOnlyList<Button> Markers => markers;
+
     public void Init(GachaPlayerCollection collection)
     {
         imageGachaBackground.SetActive(false);
@@ -167,7 +172,7 @@ public sealed partial class GachaManager : UIController
         foreach (var tab in tabs)
             tab.Active(tab.Node.Name == $"{gacha.group_id}");
         foreach (var marker in markers)
-            marker.Node.Child(TAB_GACHA_IMAGE)?.SetActive(marker.Node.Name == $"{gacha.id}");
+            marker.Node.Descendant(TAB_GACHA_IMAGE, includeInactive: true)?.SetActive(marker.Node.Name == $"{gacha.id}");
         ScreenManager.Data<GachaDetailController.Data>().gachaModel = page.Model;
 
         foreach (var (index, child) in infiniteLoop.Content.Children.Index())

@@ -9,7 +9,7 @@ namespace Quaverly.Game.Gacha.Top;
 public sealed class GachaTopScene : ScreenScene<GachaTopController>
 {
     public const float PageWidth = 430;
-    public const float PageHeight = 356;
+    public const float PageHeight = 330;
     private const float TabWidth = 118;
     private const float TabHeight = 38;
 
