@@ -138,6 +138,33 @@ public sealed class GachaPullTests : IDisposable
         Assert.True(IsBackOn);
     }
 
+    [Fact]
+    public void CardsSentToThePresentBoxAreCountedWhenTheResultClosesAndARefusalLeavesTheHoldingsAlone()
+    {
+        var room = User.chara_box_length.Value - Player.playerCards.Count(card => card.Type == CardType.Character);
+        game.Arrange(player => player.Cards.AddAssorted(room - 8));
+        var presents = User.countPresentBox.Value;
+        var page = game.TurnToGacha(Festival);
+        game.PullGacha(page.ExecuteButtons[0]);
+        CloseResult();
+        game.PullGacha(game.TurnToGacha(PickUp).ExecuteButtons[^1]);
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+        var sent = ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultPresentBoxCardIds;
+        Assert.InRange(sent.Count, 2, 3); // The festival's card may have been an idol's.
+        CloseResult();
+        Assert.Equal(presents + sent.Count, User.countPresentBox.Value);
+        Assert.Equal(presents + sent.Count, game.OnServer(player => player.Presents.Count));
+
+        game.Arrange(player => player.FreeJewels = 0);
+        var (free, paid) = (User.point_free, User.point_purchased);
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        game.WaitSeconds(1);
+        Assert.True(game.Sees("ジュエルが不足しています。"));
+        Assert.Equal((free, paid), (User.point_free, User.point_purchased));
+        Assert.False(IsWallUp);
+        Assert.False(game.Shows(ScreenName.GachaResult));
+    }
+
     private static UserModel User => Player.Model;
 
     private ProductionGacha WaitForProduction()
