@@ -45,7 +45,9 @@ public sealed partial class ProductionGacha : UIController
         Cutin,
     }
 
-    public static ProductionGacha? InstanceOrNull { get; private set; }
+    private static readonly PerRun<ProductionGacha?> Loaded = new();
+
+    public static ProductionGacha? InstanceOrNull => Loaded.Value;
 
     public Template<GachaCharacterSD> CharacterTemplate { get; set; } = null!;
     public Node _containerCharacters { get; set; } = null!;
@@ -118,14 +120,14 @@ public sealed partial class ProductionGacha : UIController
         Log.Info($"STATE > {_crntState}");
     }
 
-    protected override void OnCreated() => InstanceOrNull = this;
+    protected override void OnCreated() => Loaded.Value = this;
 
     protected override void OnStart() => ClickEvent(_button, Skip);
 
     protected override void OnDestroyed()
     {
-        if (InstanceOrNull == this)
-            InstanceOrNull = null;
+        if (Loaded.Value == this)
+            Loaded.Value = null;
     }
 
     private static IObservable<Unit> Skipped(MasterCard card, Exception error)
