@@ -165,6 +165,26 @@ public sealed class GachaPullTests : IDisposable
         Assert.False(game.Shows(ScreenName.GachaResult));
     }
 
+    [Fact]
+    public void PicturesAndASongThatDoNotLoadLeaveThePullToPlayWithoutThem()
+    {
+        game.Network.Intercept = (request, forward, _) =>
+            request.Path.Contains("card_chara_l_", StringComparison.Ordinal)
+            || request.Path.Contains("card_chara_h_", StringComparison.Ordinal)
+            || request.Path.Contains("stageShort", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound))
+                : forward();
+
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        WaitForProduction();
+        Assert.Equal("", game.GachaTop.beforeShortMusicCueSheetName);
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+
+        // The failed downloads are told as every other one is, and the result is there beneath.
+        Assert.True(game.Sees("データ取得に失敗しました。"));
+        Assert.Equal(10, ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultCardIds.Count);
+    }
+
     private static UserModel User => Player.Model;
 
     private ProductionGacha WaitForProduction()
