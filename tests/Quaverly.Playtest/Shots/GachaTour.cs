@@ -1,3 +1,5 @@
+using Quaverly.Game.Gacha.Production;
+
 namespace Quaverly.Playtest.Shots;
 
 /// <summary>The gacha tab, a gacha's rates, a ten-card pull with its production, and a pull without one.</summary>
@@ -23,7 +25,8 @@ public sealed class GachaTour : Tour
         game.Tap("はい");
         game.WaitSeconds(2.2);
         album.TakeNow(game, "GachaTop-production-rotation");
-        game.WaitSeconds(5);
+        game.WaitUntil(() => ProductionGacha.InstanceOrNull?._crntState == ProductionGacha.State.Cutin, 20);
+        game.WaitSeconds(0.8);
         album.TakeNow(game, "GachaTop-production-cutin");
         game.WaitFor(ScreenName.GachaResult, seconds: 60);
         album.Take(game, ScreenName.GachaResult, settleSeconds: 2);

@@ -97,6 +97,7 @@ public sealed partial class ProductionGacha : UIController
             _cutinPlayer.Add(card);
         }
 
+        ParkCutins();
         loads.Merge().LastOrDefaultAsync().Subscribe(this, _ => _isInitialized = true);
     }
 
@@ -128,6 +129,16 @@ public sealed partial class ProductionGacha : UIController
     {
         if (Loaded.Value == this)
             Loaded.Value = null;
+    }
+
+    /// <summary>
+    /// The player parks its cut-ins at a place of the live's world. Here the big screen is scaled into a canvas, so
+    /// they are parked as far to its side in its own units, from where each show sweeps them onto it.
+    /// </summary>
+    private void ParkCutins()
+    {
+        foreach (var cutin in _cutinPlayer.Node.Children.Select(child => child.Get<Cutin>()).OfType<Cutin>())
+            cutin.Node.AnchoredPosition = new Vector2(cutin.Node.WorldPosition.X, 0);
     }
 
     private static IObservable<Unit> Skipped(MasterCard card, Exception error)

@@ -37,6 +37,10 @@ public sealed class ProductionGachaScene : ProductionScene
         var cutins = CutinParts.Player();
         production._cutinPlayer = cutins;
         production._stageScreen = StageParts.Screen([], [cutins]);
+        // The live's layers would put the cut-ins beneath this canvas: here the screen is drawn in the order of its tree.
+        foreach (var layer in production._stageScreen.Node.Subtree(includeInactive: true)
+                     .Select(node => node.Get<SortingLayer>()).OfType<SortingLayer>())
+            layer.Enabled = false;
         production._containerCharacters = new Node("Characters").Sized(0, 0);
         production._button = Kit.TouchArea("Button Skip");
         var world = new Node("Hall").Scaled(WorldScale).With(
