@@ -60,11 +60,12 @@ public sealed class GachaTopScene : ScreenScene<GachaTopController>
         return tab.Sized(TabWidth, TabHeight).With(tab.button);
     }
 
+    /// <summary>A dim dot, lit into a pill while its page is shown.</summary>
     private static Button Marker()
     {
-        var marker = Kit.PageDot();
-        var active = new Image(ControlArt.Dot).Named(GachaManager.TAB_GACHA_IMAGE).Sized(12, 12).Tinted(Palette.Pink);
+        var dot = new Image(PanelArt.Pill) { Color = Color.White.WithAlpha(0.45f) }.Named("Dot").Sized(9, 9);
+        var active = new Image(PanelArt.Pill).Named(GachaManager.TAB_GACHA_IMAGE).Sized(22, 9);
         active.SetActive(false);
-        return Kit.Pressable("Button Page", marker.With(active).Sized(26, 26));
+        return Kit.Pressable("Button Page", Kit.Box("Marker", dot, active).Sized(28, 26));
     }
 }
