@@ -22,6 +22,8 @@ public sealed partial class ProductionGacha : UIController
 {
     public const int MostFigures = 10;
 
+    private const int PictureWaitFrames = 60;
+
     /// <summary>Where each figure stands, by its place in the pull: five in front, five behind.</summary>
     public static readonly IReadOnlyList<Vector2> _positions =
     [
@@ -55,6 +57,9 @@ public sealed partial class ProductionGacha : UIController
     public StageScreen _stageScreen { get; set; } = null!;
     public CutinPlayer _cutinPlayer { get; set; } = null!;
     public Button _button { get; set; } = null!;
+
+    /// <summary>How much larger than their units the cut-ins' pictures are seen.</summary>
+    public float CutinDensityScale { get; set; } = 1;
 
     public bool IsInitialized => _isInitialized;
 
@@ -98,7 +103,7 @@ public sealed partial class ProductionGacha : UIController
         }
 
         ParkCutins();
-        loads.Merge().LastOrDefaultAsync().Subscribe(this, _ => _isInitialized = true);
+        loads.Merge().LastOrDefaultAsync().Subscribe(this, _ => StartRoutine(PrepareCutinPictures()));
     }
 
     /// <summary>Runs the phases one after the other, then hands over to the result and ends with it.</summary>
@@ -129,6 +134,22 @@ public sealed partial class ProductionGacha : UIController
     {
         if (Loaded.Value == this)
             Loaded.Value = null;
+    }
+
+    /// <summary>
+    /// Resamples the cut-ins' pictures for the size at which they are seen while the host still waits, so that no
+    /// frame of the show does it. A picture that never arrives is left to the show.
+    /// </summary>
+    private IEnumerator PrepareCutinPictures()
+    {
+        var pictures = _cutinPlayer.Node.GetAllInChildren<Image>(includeInactive: true);
+        for (var frame = 0; frame < PictureWaitFrames && pictures.Exists(picture => picture.Sprite is null); frame++)
+            yield return null;
+
+        var density = Node.Get<Canvas>()!.PixelsPerUnit * CutinDensityScale;
+        foreach (var picture in pictures)
+            picture.Rasterize(density);
+        _isInitialized = true;
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public sealed class ProductionGachaScene : ProductionScene
     private const float WorldScale = 4.4f;
 
     private const float StageDrop = -100;
+
+    /// <summary>The background's scale at its last framing, at which the cut-ins play.</summary>
+    private const float ClosestZoom = 2.8f;
     private const float FigureWidth = 46;
     private const float FigureHeight = 58;
 
@@ -33,7 +36,11 @@ public sealed class ProductionGachaScene : ProductionScene
 
     private static Node Build()
     {
-        var production = new ProductionGacha { CharacterTemplate = new(Figure) };
+        var production = new ProductionGacha
+        {
+            CharacterTemplate = new(Figure),
+            CutinDensityScale = WorldScale * ClosestZoom,
+        };
         var cutins = CutinParts.Player();
         production._cutinPlayer = cutins;
         production._stageScreen = StageParts.Screen([], [cutins]);
@@ -43,7 +50,7 @@ public sealed class ProductionGachaScene : ProductionScene
             layer.Enabled = false;
         production._containerCharacters = new Node("Characters").Sized(0, 0);
         production._button = Kit.TouchArea("Button Skip");
-        var world = new Node("Hall").Scaled(WorldScale).With(
+        var world = new Node("Hall").Scaled(WorldScale).Having(new ScaledDensity(WorldScale * ClosestZoom)).With(
             new Image(HallArt.Hall).Named("Hall Picture").Sized(2 * HallArt.HalfWidth / WorldArt.Detail, 2 * HallArt.HalfHeight / WorldArt.Detail),
             production._stageScreen);
         // The framings put the stage's centre this far below the background's origin.
