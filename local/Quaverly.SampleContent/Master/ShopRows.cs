@@ -12,23 +12,25 @@ internal static class ShopRows
         AddPack(set, "レッスンセット", 150, "レッスン教本5個のセット。", Gift.Coins(5000), Gift.Material(CardIds.LessonBook, 5));
         AddPack(set, "MVチケットセット", 200, "MVチケット3枚のセット。", Gift.Coins(1000), Gift.Item(ItemIds.MovieTicket, 3));
         AddPack(set, "ソーダ3本セット", 120, "APを回復するソーダ3本のセット。", Gift.Coins(500), Gift.Item(ItemIds.ApDrink, 3));
+        AddPack(
+            set,
+            new() { name = "おひとり様1回限り 福袋", price = 50, limit_count = 1, description = "ブースター各5個とレッスン教本10個。" },
+            Gift.Coins(3000), Gift.Item(ItemIds.ExpBooster, 5), Gift.Item(ItemIds.CoinBooster, 5),
+            Gift.Material(CardIds.LessonBook, 10));
+        AddPack(
+            set,
+            new() { name = "数量限定 虹色スター", price = 300, all_limit_count = 30, description = "全プレイヤーで30個限定。" },
+            Gift.Coins(1000),
+            Gift.Material(CardIds.RainbowStar));
+        AddPack(
+            set,
+            new() { name = "有償限定 MVチケット10枚", price = 500, is_paid = 1, description = "有償ジュエルでのみ購入できます。" },
+            Gift.Coins(2000),
+            Gift.Item(ItemIds.MovieTicket, 10));
 
-        foreach (var (paid, free) in new[] { (60, 0), (250, 10), (500, 40), (1500, 180), (3000, 500) })
-        {
-            var id = set.iap.NextId();
-            set.iap.Add(new()
-            {
-                id = id,
-                order = id,
-                product_id = $"jewel{paid}",
-                name = $"ジュエル{paid + free}個",
-                num = paid,
-                num_free = free,
-                description = free == 0 ? $"有償{paid}個" : $"有償{paid}個＋おまけ{free}個",
-                start_date = Timetable.Always,
-                end_date = Timetable.Forever,
-            });
-        }
+        foreach (var (paid, free) in new[] { (60, 0), (250, 10), (500, 40), (1500, 180), (3000, 500), (10000, 3000) })
+            AddJewelPack(set, paid, free);
+        AddJewelPack(set, 300, 300, limit: 1);
 
         set.campaignExchangeInfo.Add(new()
         {
@@ -47,11 +49,42 @@ internal static class ShopRows
         AddOffer(set, Gift.Item(ItemIds.BoxExpansion), medals: 10, limit: 20);
     }
 
+    private static void AddJewelPack(MasterDataSet set, int paid, int free, int limit = 0)
+    {
+        var id = set.iap.NextId();
+        set.iap.Add(new()
+        {
+            id = id,
+            order = limit == 0 ? id : 0,
+            product_id = limit == 0 ? $"jewel{paid}" : $"jewel{paid}_once",
+            name = limit == 0 ? $"ジュエル{paid + free}個" : $"【おひとり様1回】ジュエル{paid + free}個",
+            num = paid,
+            num_free = free,
+            bonus_limit_count = limit,
+            description = free == 0 ? $"有償{paid}個" : $"有償{paid}個＋おまけ{free}個",
+            start_date = Timetable.Always,
+            end_date = Timetable.Forever,
+        });
+    }
+
     private static void AddPack(
-        MasterDataSet set, string name, int price, string description, Gift bonus, params Gift[] contents)
+        MasterDataSet set, string name, int price, string description, Gift bonus, params Gift[] contents) =>
+        AddPack(set, new() { name = name, price = price, description = description }, bonus, contents);
+
+    private static void AddPack(MasterDataSet set, MasterShopItemPack pack, Gift bonus, params Gift[] contents)
     {
         var id = set.shopItemPack.NextId();
-        set.shopItemPack.Add(new() { id = id, order = id, name = name, price = price, description = description });
+        set.shopItemPack.Add(new()
+        {
+            id = id,
+            order = id,
+            name = pack.name,
+            price = pack.price,
+            description = pack.description,
+            limit_count = pack.limit_count,
+            all_limit_count = pack.all_limit_count,
+            is_paid = pack.is_paid,
+        });
         set.shopItemBonus.Add(
             new() { id = id, shop_item_pack_id = id, item_kind = bonus.Kind, item_id = bonus.Id, num = bonus.Num });
         foreach (var gift in contents)
