@@ -7,7 +7,7 @@ namespace Quaverly.LocalServer.Paths;
 internal sealed class StorePaths : PathFamily
 {
     /// <summary>The catalogue, in the order of the master data.</summary>
-    [ApiPath("store/products")]
+    [ApiPath("store/products", Credential.None)]
     public object Products() => Master.iap.Select(pack => new
     {
         pack.product_id,

@@ -14,17 +14,17 @@ internal static class ShopRows
         AddPack(set, "ソーダ3本セット", 120, "APを回復するソーダ3本のセット。", Gift.Coins(500), Gift.Item(ItemIds.ApDrink, 3));
         AddPack(
             set,
-            new() { name = "おひとり様1回限り 福袋", price = 50, limit_count = 1, description = "ブースター各5個とレッスン教本10個。" },
+            new() { name = "おひとり様1回限り 福袋", order = 1, price = 50, limit_count = 1, description = "ブースター各5個とレッスン教本10個。" },
             Gift.Coins(3000), Gift.Item(ItemIds.ExpBooster, 5), Gift.Item(ItemIds.CoinBooster, 5),
             Gift.Material(CardIds.LessonBook, 10));
         AddPack(
             set,
-            new() { name = "数量限定 虹色スター", price = 300, all_limit_count = 30, description = "全プレイヤーで30個限定。" },
+            new() { name = "数量限定 虹色スター", order = 2, price = 300, all_limit_count = 30, description = "全プレイヤーで30個限定。" },
             Gift.Coins(1000),
             Gift.Material(CardIds.RainbowStar));
         AddPack(
             set,
-            new() { name = "有償限定 MVチケット10枚", price = 500, is_paid = 1, description = "有償ジュエルでのみ購入できます。" },
+            new() { name = "有償限定 MVチケット10枚", order = 3, price = 500, is_paid = 1, description = "有償ジュエルでのみ購入できます。" },
             Gift.Coins(2000),
             Gift.Item(ItemIds.MovieTicket, 10));
 
@@ -77,7 +77,8 @@ internal static class ShopRows
         set.shopItemPack.Add(new()
         {
             id = id,
-            order = id,
+            // Limited offers come first.
+            order = pack.order == 0 ? id * 10 : pack.order,
             name = pack.name,
             price = pack.price,
             description = pack.description,
