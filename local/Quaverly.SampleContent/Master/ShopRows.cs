@@ -47,6 +47,8 @@ internal static class ShopRows
         AddOffer(set, Gift.Item(ItemIds.StoryKey), medals: 15, limit: 10);
         AddOffer(set, Gift.Item(ItemIds.UploadTicket), medals: 5, limit: 30);
         AddOffer(set, Gift.Item(ItemIds.BoxExpansion), medals: 10, limit: 20);
+        AddOffer(set, Gift.Item(ItemIds.RareGachaTicket), limit: 3, Gift.Item(ItemIds.Medal, 100), Gift.Coins(10_000));
+        AddOffer(set, Gift.Item(ItemIds.GachaTicket), limit: 5, Gift.Item(ItemIds.PaidJewel, 50));
     }
 
     private static void AddJewelPack(MasterDataSet set, int paid, int free, int limit = 0)
@@ -101,10 +103,12 @@ internal static class ShopRows
         }
     }
 
-    private static void AddOffer(MasterDataSet set, Gift gift, int medals, int limit)
+    private static void AddOffer(MasterDataSet set, Gift gift, int medals, int limit) =>
+        AddOffer(set, gift, limit, Gift.Item(ItemIds.Medal, medals));
+
+    private static void AddOffer(MasterDataSet set, Gift gift, int limit, params Gift[] prices)
     {
         var id = set.campaignExchangeItem.NextId();
-        var price = Gift.Item(ItemIds.Medal, medals);
         set.campaignExchangeItem.Add(new()
         {
             id = id,
@@ -115,7 +119,16 @@ internal static class ShopRows
             item_id = gift.Id,
             item_num = gift.Num,
         });
-        set.campaignExchangeItemGroup.Add(
-            new() { id = id, group_id = id, item_kind = price.Kind, item_id = price.Id, item_num = price.Num });
+        foreach (var price in prices)
+        {
+            set.campaignExchangeItemGroup.Add(new()
+            {
+                id = set.campaignExchangeItemGroup.NextId(),
+                group_id = id,
+                item_kind = price.Kind,
+                item_id = price.Id,
+                item_num = price.Num,
+            });
+        }
     }
 }
