@@ -3,11 +3,10 @@ namespace Quaverly.Game.Shop.Exchange;
 /// <summary>The banner of one exchange counter.</summary>
 public sealed class ShopExchangeBannerList : UIController
 {
-    public const float Width = 600;
-    public const float Height = 150;
+    public const float Width = 480;
+    public const float Height = Width * 134 / 328;
 
     private readonly Image image = Kit.Picture(null, Width, Height).Named("Image Banner");
-    private readonly Label title = Kit.Text("", TypeScale.Heading.OnDark()).Named("Text Title");
     private readonly Button button = Kit.TouchArea("Button Banner");
     private bool isBound;
 
@@ -26,7 +25,6 @@ public sealed class ShopExchangeBannerList : UIController
         return Kit.Box(
                 "Banner",
                 banner.image,
-                Kit.GlassPill(banner.title).Padded(16, 4).At(Anchor.BottomLeft, 12, 10),
                 banner.button)
             .Sized(Width, Height).Add(banner);
     }
@@ -34,7 +32,6 @@ public sealed class ShopExchangeBannerList : UIController
     public void Render(MasterCampaignExchangeInfo campaign, IShopExchangeBannerList screen)
     {
         masterInfo = campaign;
-        title.Text = campaign.title;
         if (!isBound)
         {
             ClickEventWithLockUnlockByStream(button, () => screen.OnClick(masterInfo));

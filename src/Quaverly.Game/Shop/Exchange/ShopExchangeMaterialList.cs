@@ -41,7 +41,7 @@ public sealed class ShopExchangeMaterialList : UIController
                 Kit.Box("Picture", row.cardView, row.itemView).Sized(46, 46),
                 Kit.Column(row.amount, row.possession).Spaced(0).Aligned(Anchor.Left),
                 row.button)
-            .Spaced(6).Sized(Width, 50).Node.Add(row);
+            .Spaced(6).Aligned(Anchor.Left).Sized(Width, 50).Node.Add(row);
     }
 
     /// <returns>The sets that the player's stock covers.</returns>

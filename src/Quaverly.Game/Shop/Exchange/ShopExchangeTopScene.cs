@@ -7,6 +7,7 @@ public sealed class ShopExchangeTopScene : ScreenScene<ShopExchangeTopController
         var list = Kit.ScrollList("List").Sized(ShopExchangeBannerList.Width + 20, Page.ContentHeight - 20);
         screen.BannerContainer = list.Content;
         screen.EmptyNotice = Kit.Text("開催中の交換所はありません", TypeScale.Body.OnDark()).Named("Empty").Node;
-        return Page.Content(list.At(Anchor.Center), screen.EmptyNotice.At(Anchor.Center));
+        return Page.Content(
+            list.At(Anchor.Right, -Page.Margin, 0), screen.EmptyNotice.At(Anchor.Right, -Page.Margin - 120, 0));
     }
 }

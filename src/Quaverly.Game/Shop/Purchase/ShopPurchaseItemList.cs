@@ -11,9 +11,9 @@ public sealed class ShopPurchaseItemList : UIController
     private const string BusyCaption = "処理中...";
 
     private readonly ItemView picture = ItemView.Create(64);
-    private readonly Label title = Kit.Line("", 300, TypeScale.Heading).Named("Text Title");
-    private readonly Label description = Kit.Line("", 300, TypeScale.Caption).Named("Text Description");
-    private readonly Label price = Kit.Line("", 110, TypeScale.Number, Anchor.Right).Named("Text Price");
+    private readonly Label title = Kit.Line("", 270, TypeScale.Heading).Named("Text Title");
+    private readonly Label description = Kit.Line("", 270, TypeScale.Caption).Named("Text Description");
+    private readonly Label price = Kit.Line("", 100, TypeScale.Number, Anchor.Right).Named("Text Price");
     private readonly Button button = Kit.SmallButton("Button Buy", BuyCaption, tone: Palette.Pink);
     private IShopPurchaseItemList parent = null!;
     private bool isBound;
@@ -35,7 +35,7 @@ public sealed class ShopPurchaseItemList : UIController
                 Kit.Column(row.title, row.description).Spaced(4).Aligned(Anchor.Left),
                 Kit.Spacer(),
                 row.price,
-                row.button.Sized(130, 44))
+                row.button.Sized(124, 44))
             .Spaced(14).Padded(14, 6).Sized(Width, 82).Node.Add(row);
     }
 
