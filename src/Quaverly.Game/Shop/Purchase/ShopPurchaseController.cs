@@ -54,11 +54,7 @@ public sealed partial class ShopPurchaseController : PopupScreenController, Shop
 
         Log.Info($"User : {User.name}");
         Store.PurchaseSucceeded.Subscribe(this, _ => UpdateIapList());
-        Store.PurchaseFailed.Subscribe(this, reason =>
-        {
-            Toast.Show(reason);
-            rows.ForEach(row => row.LockPurchaseButton(true));
-        });
+        Store.PurchaseFailed.Subscribe(this, _ => rows.ForEach(row => row.LockPurchaseButton(true)));
         UpdateIapList();
         User.purchase_price_month.Subscribe(this, Render);
         callback(true);

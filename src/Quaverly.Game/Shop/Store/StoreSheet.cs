@@ -16,7 +16,7 @@ public static class StoreSheet
         Store.Backend = backend is "" ? null : new Uri(backend);
         Store.Confirm = Ask;
         Store.PurchaseSucceeded.Subscribe(Apply);
-        Store.PurchaseFailed.Subscribe(reason => Log.Warning($"購入失敗: {reason}"));
+        Store.PurchaseFailed.Subscribe(Tell);
     }
 
     /// <summary>The store's question, in its own words.</summary>
@@ -25,6 +25,12 @@ public static class StoreSheet
         $"{product.Title}\n{product.PriceText}で購入しますか？\n\n{Notice}",
         "購入",
         "キャンセル");
+
+    public static void Tell(string reason)
+    {
+        Log.Warning($"購入失敗: {reason}");
+        Toast.Show(reason);
+    }
 
     public static void Apply(StoreReceipt receipt)
     {

@@ -49,11 +49,7 @@ public sealed partial class ShopTopController : SlidingScreenController, IScreen
         return ReportWhenLoggedIn(callback, () =>
         {
             User.point.Subscribe(this, point => TextPoint.Text = $"{point:#,0}");
-            storeReady?.Dispose();
-            storeReady = InAppStore.Current.WhenReady().Subscribe(
-                this, _ => _buttonPoint.Interactable = true, error => Log.Warning($"ストア初期化失敗: {error.Message}"));
-            InAppStore.Current.Initialize();
-            _buttonExchange.Node.SetActive(QuorinMasterData.Tables.campaignExchangeInfo.Exists(row => row.IsAvailable));
+            Prepare();
         });
     }
 
@@ -92,11 +88,28 @@ public sealed partial class ShopTopController : SlidingScreenController, IScreen
             : Frames.Done);
     }
 
+    /// <summary>Enables the jewel button once the store is ready, and shows the exchange while a counter is open.</summary>
+    private void Prepare()
+    {
+        storeReady?.Dispose();
+        storeReady = InAppStore.Current.WhenReady().Subscribe(
+            this, _ => _buttonPoint.Interactable = true, error => Log.Warning($"ストア初期化失敗: {error.Message}"));
+        InAppStore.Current.Initialize();
+        _buttonExchange.Node.SetActive(QuorinMasterData.Tables.campaignExchangeInfo.Exists(row => row.IsAvailable));
+    }
+
     /// <summary>True for OK.</summary>
     public IObservable<bool> ApRecover()
     {
         DialogApRecover.parent = Node;
         return Dialog.Show("AP回復", null, DialogApRecover, "OK", "キャンセル").Take(1);
+    }
+
+    /// <summary>The screen stays loaded between visits, so each show asks the store and the counters again.</summary>
+    protected override void OnShowStart(TransitionInfo info)
+    {
+        if (storeReady is null)
+            Prepare();
     }
 
     protected override void OnHideComplete(TransitionInfo info)
