@@ -84,4 +84,33 @@ public sealed class ShopItemListTests : IDisposable
             game.Requests.Where(request => request.Path == "shop/log").Select(request => request.Fields["page_no"]));
         Assert.Equal(25, screen.ScrollHistory.Content.Children.Count);
     }
+
+    [Fact]
+    public void APieceTakenByAnotherPlayerMeanwhileLeavesThePackSoldOut()
+    {
+        const int Stocked = 6;
+        var other = game.OtherPlayers()[0];
+        void OtherBuys(int count) => game.Server.Game.Transact(db =>
+        {
+            var ledger = new Quaverly.LocalServer.State.ShopLedger(db.Player(other));
+            for (var i = 0; i < count; i++)
+                ledger.RecordPurchase(Stocked);
+        });
+        OtherBuys(29);
+        var screen = Open();
+        var pack = Row(screen, "数量限定 虹色スター");
+        Assert.True(game.Sees("残り: 1個"));
+
+        OtherBuys(1);
+        game.Tap(pack.ButtonBuy);
+        game.WaitForText("購入しますか？");
+        game.Tap("はい");
+        game.WaitForText("売り切れのため購入できませんでした");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => !Dialog.IsShow);
+
+        game.WaitSeconds(1);
+        Assert.Equal(["SOLD OUT", "残り: 0個"], game.VisibleText.Where(text => text is "残り: 0個" or "SOLD OUT" or "残り: 1個"));
+        Assert.Equal(1100, game.OnServer(player => player.FreeJewels + player.PaidJewels));
+    }
 }
