@@ -33,7 +33,7 @@ internal sealed class ExchangePaths : PathFamily
                 campaign => campaign.id == offer.campaign_id && campaign.IsAvailableAt(Now)),
             "交換期間外のため交換できません。");
         Refusal.Unless(sets >= 1, "交換する数を選んでください。");
-        Refusal.Unless(Ledger.Exchanged(id) + sets <= offer.limit_count, "交換制限回数を超えています");
+        Refusal.Unless(sets <= offer.limit_count - Ledger.Exchanged(id), "交換制限回数を超えています");
 
         var player = Caller;
         foreach (var material in Master.campaignExchangeItemGroup.Where(row => row.group_id == offer.item_group_id))

@@ -55,6 +55,7 @@ public sealed class ShopServerTests : ServerJourney
         Refused("交換制限回数", Shop, api => api.ShopExchange(RainbowStarOffer, 1));
         Refused("アイテムが不足", Shop, api => api.ShopExchange(TicketOffer, 1));
         Refused("交換する数", Shop, api => api.ShopExchange(RainbowStarOffer + 1, 0));
+        Refused("交換制限回数", Shop, api => api.ShopExchange(RainbowStarOffer + 1, int.MaxValue));
 
         var counter = Accepted(Shop, api => api.ShopExchangeList()).campaign_list.Single();
         Assert.Equal(2, counter.exchange_item.Single(item => item.exchange_id == RainbowStarOffer).num);
