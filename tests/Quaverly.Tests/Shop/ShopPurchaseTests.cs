@@ -48,6 +48,7 @@ public sealed class ShopPurchaseTests : IDisposable
 
         game.Tap(screen.Rows.Single(row => row._info.product.PriceText == "¥980").ButtonBuy);
         game.WaitForText("実際の料金は発生しません。");
+        Assert.All(screen.Rows, row => Assert.False(row.ButtonBuy.Interactable));
         game.Tap("購入");
         game.WaitUntil(() => Player.Model.purchase_price_month.Value == 980);
         game.WaitUntil(() => Listed(screen).Count == 5);
@@ -90,6 +91,17 @@ public sealed class ShopPurchaseTests : IDisposable
 
         Assert.Equal("今月の購入上限額を超えるため購入できません。", reasons[0]);
         Assert.Equal(4900, game.OnServer(player => new JewelPurchases(player).SpentThisMonth));
+    }
+
+    [Fact]
+    public void ACancelledPurchaseReleasesTheRowsAndBuysNothing()
+    {
+        var screen = OpenList("Button Age3");
+        game.Tap(screen.Rows[1].ButtonBuy);
+        game.Tap("キャンセル");
+        game.WaitForText("購入をキャンセルしました。");
+        Assert.All(screen.Rows, row => Assert.True(row.ButtonBuy.Interactable));
+        Assert.Equal(0, game.OnServer(player => new JewelPurchases(player).SpentThisMonth));
     }
 
     [Fact]
