@@ -74,7 +74,10 @@ public sealed class ShopTour : Tour
         var offers = game.WaitFor<ShopExchangeItemListController>();
         game.WaitUntil(() => offers.Rows.Count == offers.Scroll.Content.Children.Count && offers.Rows.Count > 8);
         album.Take(game, ScreenName.ShopExchangeItemList);
-        game.Tap(offers.Rows[1].ButtonExchange);
+        game.Swipe(offers.Scroll, new Vector2(0, 900));
+        game.WaitSeconds(1);
+        album.Take(game, ScreenName.ShopExchangeItemList, "end");
+        offers.Rows[1].ButtonExchange.Invoke();
         var quantity = game.WaitFor<ShopExchangeQuantitySettingController>();
         quantity.ButtonAdd.Invoke();
         album.Take(game, ScreenName.ShopExchangeQuantitySetting);

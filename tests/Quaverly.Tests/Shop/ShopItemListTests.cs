@@ -52,7 +52,9 @@ public sealed class ShopItemListTests : IDisposable
     public void APaidOnlyPackAsksForPaidJewelsAndSendsNothingWithoutThem()
     {
         var screen = Open();
-        game.Tap(Row(screen, "有償限定 MVチケット10枚").ButtonBuy);
+        var pack = Row(screen, "有償限定 MVチケット10枚");
+        Assert.Equal(Color.FromBytes(187, 187, 187), pack.ButtonBuy.Node.Get<ButtonSkin>()!.Tint);
+        game.Tap(pack.ButtonBuy);
         game.WaitForText("有償ジュエルが不足しています");
         Assert.DoesNotContain(game.Requests, request => request.Path == "shop/buy");
     }

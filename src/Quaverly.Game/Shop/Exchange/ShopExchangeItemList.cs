@@ -177,8 +177,8 @@ public sealed class ShopExchangeItemList : UIController
             ? "<color=#5588bb>交換に必要なアイテム</color>"
             : "<color=#ee2288>交換に必要なアイテムが不足しています</color>";
         got.SetActive(_limitNum <= 0);
-        if (exchange.Node.Get<Image>() is { } image)
-            image.Color = _materialStatus && _limitNum > 0 ? Color.White : ButtonGrey;
+        if (exchange.Node.Get<ButtonSkin>() is { } skin)
+            skin.Tint = _materialStatus && _limitNum > 0 ? Color.White : ButtonGrey;
         if (_limitNum <= 0)
             TintReward(ImageGrey);
     }

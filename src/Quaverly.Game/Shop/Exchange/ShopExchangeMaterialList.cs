@@ -5,7 +5,7 @@ namespace Quaverly.Game.Shop.Exchange;
 /// <summary>One material of an offer: its picture, the amount that a quantity takes and the player's stock.</summary>
 public sealed class ShopExchangeMaterialList : UIController
 {
-    public const float Width = 180;
+    public const float Width = 150;
 
     private static readonly Color Grey = Color.Gray(0.5f);
 

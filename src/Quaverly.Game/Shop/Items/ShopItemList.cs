@@ -163,8 +163,8 @@ public sealed class ShopItemList : UIController
     /// <summary>Only signals: the button stays pressable, and refuses with a toast.</summary>
     private void TintButton(Color color)
     {
-        if (button.Node.Get<Image>() is { } image)
-            image.Color = color;
+        if (button.Node.Get<ButtonSkin>() is { } skin)
+            skin.Tint = color;
     }
 
     private void SetSoldOut(bool isSoldOut)
