@@ -55,6 +55,20 @@ public sealed class ShopTopTests : IDisposable
     }
 
     [Fact]
+    public void ACounterThatHasEndedShowsNoExchangeButton()
+    {
+        var counters = QuorinMasterData.Tables.campaignExchangeInfo;
+        var ended = DateTimeUtility.DateTimeToStr(Clock.Now.AddDays(-1));
+        counters[0] = new() { id = counters[0].id, title = counters[0].title, start_date = "2000-01-01 00:00:00", end_date = ended };
+        game.Tap("Button Home");
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.Home));
+        game.WaitSeconds(0.6);
+        game.Tap("Button Shop");
+        game.WaitFor(ScreenName.ShopTop);
+        Assert.False(screen._buttonExchange.Node.IsActive);
+    }
+
+    [Fact]
     public void TheJewelButtonWaitsForTheStoreAndTheExchangeButtonForAnOpenCounter()
     {
         Assert.True(screen._buttonExchange.Node.IsActive);
