@@ -25,14 +25,17 @@ public sealed class ShopExchangeTests : IDisposable
         game.WaitUntil(() => top.BannerContainer.Children.Count == 1);
         game.Tap("Button Banner");
         var screen = game.WaitFor<ShopExchangeItemListController>();
-        game.WaitUntil(() => screen.Rows.Count == 9);
+        game.WaitUntil(() => screen.Rows.Count == QuorinMasterData.Tables.campaignExchangeItem.Count);
         game.Step();
         return screen;
     }
 
-    private static ShopExchangeItemList Offer(ShopExchangeItemListController screen, int itemId) =>
-        screen.Rows.Single(row => QuorinMasterData.Tables.campaignExchangeItem
-            .Single(item => item.id == row._reponse.exchange_id).item_id == itemId);
+    private const int RainbowStars = 1;
+    private const int SilverStars = 2;
+    private const int TicketsForPaidJewels = 9;
+
+    private static ShopExchangeItemList Offer(ShopExchangeItemListController screen, int exchangeId) =>
+        screen.Rows.Single(row => row._reponse.exchange_id == exchangeId);
 
     private ShopExchangeQuantitySettingController OpenQuantity(ShopExchangeItemList row)
     {
@@ -44,7 +47,7 @@ public sealed class ShopExchangeTests : IDisposable
     public void TheMostSetsAreTheFewerOfThoseLeftAndThoseTheMaterialsCover()
     {
         var screen = OpenCounter();
-        var quantity = OpenQuantity(Offer(screen, CardIds.SilverStar));
+        var quantity = OpenQuantity(Offer(screen, SilverStars));
 
         // 130 medals cover 2 sets of 50; 5 are left.
         Assert.Equal(("1", "2"), (quantity.TextMin.Text, quantity.TextMax.Text));
@@ -72,7 +75,7 @@ public sealed class ShopExchangeTests : IDisposable
             return await forward();
         };
         var screen = OpenCounter();
-        var row = Offer(screen, CardIds.SilverStar);
+        var row = Offer(screen, SilverStars);
         var quantity = OpenQuantity(row);
         var badge = Player.Model.countPresentBox.Value;
         quantity.ButtonAdd.Invoke();
@@ -98,7 +101,7 @@ public sealed class ShopExchangeTests : IDisposable
                 row._reponse.exchange_id), player.Presents.All.Count(present => present.ItemId == CardIds.SilverStar))));
 
         // Too few medals now for any offer but the cheapest ones.
-        Assert.Equal("<color=#ee2288>交換に必要なアイテムが不足しています</color>", Offer(screen, CardIds.RainbowStar).TextStatus.Text);
+        Assert.Equal("<color=#ee2288>交換に必要なアイテムが不足しています</color>", Offer(screen, RainbowStars).TextStatus.Text);
     }
 
     [Fact]
@@ -106,7 +109,7 @@ public sealed class ShopExchangeTests : IDisposable
     {
         var screen = OpenCounter();
         var (paid, free) = (Player.Model.point_purchased, Player.Model.point_free);
-        var quantity = OpenQuantity(Offer(screen, ItemIds.GachaTicket));
+        var quantity = OpenQuantity(Offer(screen, TicketsForPaidJewels));
         game.Tap(quantity.ButtonOk);
         game.Tap("はい");
         game.WaitForGone(ScreenName.ShopExchangeQuantitySetting);
@@ -120,7 +123,7 @@ public sealed class ShopExchangeTests : IDisposable
     {
         game.Arrange(player => new Quaverly.LocalServer.State.ShopLedger(player).RecordExchange(1, 2));
         var screen = OpenCounter();
-        var row = Offer(screen, CardIds.RainbowStar);
+        var row = Offer(screen, RainbowStars);
 
         Assert.True(row.IsGot);
         Assert.Equal(screen.Scroll.Content.Children.Count - 1, row.Node.SiblingIndex);
