@@ -49,26 +49,17 @@ public sealed class ColliderOutlines : Component
         Count = areas.Count;
     }
 
-    /// <summary>The screen rectangles of what the hit test can stop at, outside this overlay.</summary>
-    private IEnumerable<Rect> TouchAreas() => World.FindAll<Component>()
+    /// <summary>The nodes that the hit test can stop at, outside this overlay.</summary>
+    private IEnumerable<Node> TouchAreas() => World.FindAll<Component>()
         .Where(component => component is IPointerHandler or Graphic { CatchesTouches: true } && component.IsLive)
         .Select(component => component.Node)
         .Distinct()
-        .Where(node => node.GetInParents<Canvas>() != canvas)
-        .Select(ToScreen)
-        .Where(rect => !rect.IsEmpty);
+        .Where(node => node.GetInParents<Canvas>() != canvas && !node.WorldRect.IsEmpty);
 
-    private static Rect ToScreen(Node node)
+    private void Outline(Node frame, Node target)
     {
-        var world = node.WorldRect;
-        var owner = node.GetInParents<Canvas>();
-        var (a, b) = (world.Min, world.Max);
-        return owner is null ? world : Rect.Between(owner.WorldToScreen(a), owner.WorldToScreen(b));
-    }
-
-    private void Outline(Node frame, Rect screen)
-    {
-        var rect = Rect.Between(canvas.ScreenToWorld(screen.Min), canvas.ScreenToWorld(screen.Max));
+        var world = target.WorldRect;
+        var rect = Rect.Between(canvas.Node.ToLocal(world.Min), canvas.Node.ToLocal(world.Max));
         frame.AnchoredPosition = rect.Center;
         frame.SizeDelta = rect.Size;
     }

@@ -20,7 +20,7 @@ public sealed class LogViewer : Component
     {
         var viewer = new LogViewer();
         _ = new Node("Log Viewer").Having(new Canvas { SortingOrder = OverlayOrder.Top }, viewer).With(
-            new Image(Color.Hex(0x17113F).WithAlpha(0.55f)).Named("Shade").Fill(0, 320, 0, 0).With(
+            new Image(Color.Hex(0x17113F).WithAlpha(0.55f)).Named("Shade").Sized(620, 300).At(Anchor.BottomLeft).With(
                 viewer.text.Fill(12, 8, 12, 8)));
         return viewer;
     }

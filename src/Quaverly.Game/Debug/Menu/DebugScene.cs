@@ -20,10 +20,10 @@ public sealed class DebugScene : ScreenScene<DebugController>
             Kit.ValueRow("空き容量", screen._textStorageFreeSpace, ColumnWidth - 32),
             Kit.Divider(ColumnWidth - 32),
             screen._textUUID, screen._inputFieldUUID,
-            Kit.Row(
+            Kit.Grid(3, new Vector2(84, 44),
                 screen._buttonShowUUID = Kit.SmallButton("Button Show UUID", "表示"),
                 screen._buttonUpdateUUID = Kit.SmallButton("Button Update UUID", "上書き"),
-                screen._buttonReset = Kit.SmallButton("Button Reset", "解除", tone: Palette.Pink)).Spaced(8));
+                screen._buttonReset = Kit.SmallButton("Button Reset", "解除", tone: Palette.Pink)));
 
         var tools = Kit.Section("表示とライブ",
             screen._toggleOutputLog = Kit.Switch("Toggle Output Log", "ログ出力", caption),
@@ -32,8 +32,9 @@ public sealed class DebugScene : ScreenScene<DebugController>
             screen._toggleInGameDebugMode = Kit.Switch("Toggle InGame Debug Mode", "ライブのデバッグ表示", caption),
             screen._toggleHasCard = Kit.Switch("Toggle Has Card", "図鑑は所持カードのみ", caption),
             Kit.Divider(ColumnWidth - 32),
+            Kit.Text("チュートリアル", caption),
             Kit.Row(
-                Kit.SmallButton("Button  Reset Tutorial", "チュートリアル最初から"),
+                Kit.SmallButton("Button  Reset Tutorial", "最初から"),
                 Kit.SmallButton("Button  End Tutorial", "突破")).Spaced(8));
 
         var moves = Kit.Section("ストーリー音声と移動",
