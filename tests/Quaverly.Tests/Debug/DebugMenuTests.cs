@@ -138,6 +138,16 @@ public sealed class DebugMenuTests : IDisposable
         Assert.Contains(game.LogLines, line => line.Text == "<color=red>iPhone X : </color>False");
     }
 
+    [Theory]
+    [InlineData("Button DebugLive", ScreenName.DebugLiveTop)]
+    [InlineData("Button DebugLive Medley", ScreenName.DebugMedleyTop)]
+    [InlineData("Button  Card Collection", ScreenName.CardCollection)]
+    public void The_menu_leads_to_the_launchers_and_the_album(string button, ScreenName screen)
+    {
+        game.Tap(button);
+        game.WaitFor(screen, seconds: 60);
+    }
+
     [Fact]
     public void OK_goes_on_to_the_normal_start()
     {
