@@ -14,6 +14,20 @@ public abstract class TestScene : Component
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
 
+    /// <summary>Logged before a scene drives what it tries, once the start-up data is there.</summary>
+    protected static void LogUser() => Log.Info($"User : {Player.Model.name}");
+
+    /// <summary>What the scene shows, on a canvas of its own. Most show nothing and only log.</summary>
+    protected virtual IEnumerable<SceneObject> Layout() => [];
+
+    /// <summary>Runs the start-up data, then the test with the user logged. A failure of the data is ignored.</summary>
+    protected void AfterStartupData(Action test) =>
+        GameData.InitializeData().Subscribe(this, onError: _ => { }, onCompleted: () =>
+        {
+            LogUser();
+            test();
+        });
+
     public static IEnumerable<string> Names => All.Select(type => type.Name);
 
     public static bool Exists(string name) => All.Any(type => type.Name == name);
@@ -31,7 +45,11 @@ public abstract class TestScene : Component
     {
         var type = All.FirstOrDefault(type => type.Name == name)
             ?? throw new ArgumentException($"No test scene is called \"{name}\".", nameof(name));
-        World.Define(name, () => new Node(name).Having((TestScene)Activator.CreateInstance(type)!));
+        World.Define(name, () =>
+        {
+            var scene = (TestScene)Activator.CreateInstance(type)!;
+            return new Node(name).Having(new Canvas(), scene).With(scene.Layout());
+        });
         return World.LoadAdditive(name);
     }
 }

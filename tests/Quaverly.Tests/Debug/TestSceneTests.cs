@@ -1,0 +1,95 @@
+using Quaverly.Game.Debug.TestScenes;
+using Quaverly.Game.Debug.Widgets;
+using Quaverly.Game.Home.Banners;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Debug;
+
+/// <summary>Each test scene opened alone over the lasting singletons, as <c>./play --scene</c> opens it.</summary>
+public sealed class TestSceneTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Background);
+
+    public void Dispose() => game.Dispose();
+
+    private T Open<T>() where T : TestScene
+    {
+        TestScene.Open(typeof(T).Name);
+        game.WaitUntil(() => World.Find<T>() is not null);
+        game.Step(2);
+        return World.Find<T>()!;
+    }
+
+    private void WaitForLine(string start, double seconds = 30) => game.WaitUntil(
+        () => game.LogLines.Any(line => line.Text.StartsWith(start, StringComparison.Ordinal)), seconds, $"the line \"{start}\"");
+
+    [Fact]
+    public void Every_scene_is_listed_by_its_root_component()
+    {
+        Assert.Contains("TestCheckSkillData", TestScene.Names);
+        Assert.Contains("TestConnection", TestScene.Names);
+        Assert.Throws<ArgumentException>(() => TestScene.Open("NoSuchScene"));
+    }
+
+    [Fact]
+    public void The_banner_scene_shows_its_carousel()
+    {
+        var scene = Open<TestBanner>();
+        WaitForLine("User : ");
+        game.WaitUntil(() => scene._bannerManager.Node.IsActiveInHierarchy && scene._bannerManager.InfiniteLoop.Node.Children.Count > 0);
+    }
+
+    [Fact]
+    public void The_card_view_scene_draws_four_cards_and_then_empties_them()
+    {
+        var scene = Open<TestCardView>();
+        WaitForLine("User : ");
+        game.Step();
+        Assert.Equal(QuorinMasterData.Tables.card[1], scene._cardViewCharacterS.masterCard);
+        Assert.Equal(QuorinMasterData.Tables.card[15], scene._cardViewEquipmentM.masterCard);
+        game.WaitSeconds(2.1);
+        Assert.Null(scene._cardViewCharacterS.masterCard);
+    }
+
+    [Fact]
+    public void The_stamina_scene_follows_the_stamina_and_keeps_it_in_bounds()
+    {
+        var scene = Open<TestStaminaRecover>();
+        WaitForLine("staminaMax=");
+        Assert.Contains(game.LogLines, line => line.Text == $"stamina={Player.Model.stamina.Value}");
+
+        Player.Model.stamina.Value = 3;
+        scene.OnClickButtonAddStamina(-5);
+        Assert.Equal(0, Player.Model.stamina.Value);
+        Assert.Contains(game.LogLines, line => line.Text == "stamina=0");
+
+        Player.Model.stamina.Value = 30;
+        scene.OnClickButtonAddStaminaMax(-1000);
+        Assert.Equal(30, Player.Model.stamina_max.Value);
+        Assert.Equal($"30 /30", scene._textStamina.Text);
+        game.WaitSeconds(1.1);
+        Assert.StartsWith("FPS=", scene._textFPS.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_connection_scene_reports_that_the_server_does_not_know_its_path()
+    {
+        Open<Game.Debug.Connection.TestConnection>();
+        WaitForLine("error");
+        Assert.Contains(game.Requests, request => request.Path == "gacha/execute" && request.Fields["name"] == "10");
+        Assert.DoesNotContain(game.LogLines, line => line.Text == "ok");
+    }
+
+    [Fact]
+    public void The_player_card_scene_fills_as_many_views_as_there_are_cards()
+    {
+        var scene = Open<TestShader_UI_PlayerCard>();
+        game.Tap("Button Render Cards");
+        WaitForLine("件数 : 5");
+        game.Step();
+        var views = scene._cardContainer.Children.Select(child => child.Get<CardView>()!).ToList();
+        var drawn = Math.Min(Player.playerCards.Count, views.Count);
+        Assert.All(views.Take(drawn), view => Assert.NotNull(view.masterCard));
+        Assert.All(views.Skip(drawn), view => Assert.Null(view.masterCard));
+    }
+}
