@@ -15,5 +15,10 @@ public sealed class DebugLiveTour : Tour
         medleys.WaitForText("START");
         medleys.WaitSeconds(1);
         album.Take(medleys, ScreenName.DebugMedleyTop);
+
+        using var movies = album.Start(ScreenName.TestPlayMovieOnStage);
+        movies.WaitForText("START");
+        movies.WaitSeconds(1);
+        album.Take(movies, ScreenName.TestPlayMovieOnStage);
     }
 }

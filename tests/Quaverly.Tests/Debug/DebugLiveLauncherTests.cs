@@ -45,9 +45,12 @@ public sealed class DebugLiveLauncherTests : IDisposable
         Assert.Equal(Player.Model.units[0], live.unitModel);
         Assert.DoesNotContain(game.Requests, request => request.Path.StartsWith("livestage/", StringComparison.Ordinal));
 
+        game.WaitForSongTime(500);
         stage.LiveStageGame.GameEnd(isRetry: false);
         var again = SongRows();
         Assert.Equal(row.Music!.id, again[0].Music!.id);
+        game.WaitSeconds(1);
+        Assert.True(game.Sees("START"));
     }
 
     [Fact]
@@ -88,6 +91,7 @@ public sealed class DebugLiveLauncherTests : IDisposable
         var live = ScreenManager.Data<DebugLiveStageMedleyController.Data>();
         Assert.Equal((StageDifficulty.Normal, true, true, false), (live.stageDifficulty, live.random, live.startFromBeginning, live.yutoriMode));
 
+        medleys.WaitForSongTime(500);
         stage.LiveStageGame.GameEnd(isRetry: false);
         medleys.WaitFor(ScreenName.DebugMedleyTop, seconds: 60);
         Assert.Contains(medleys.LogLines, line => line.Text.StartsWith("TODO ", StringComparison.Ordinal));

@@ -142,6 +142,7 @@ public sealed class DebugMenuTests : IDisposable
     [InlineData("Button DebugLive", ScreenName.DebugLiveTop)]
     [InlineData("Button DebugLive Medley", ScreenName.DebugMedleyTop)]
     [InlineData("Button  Card Collection", ScreenName.CardCollection)]
+    [InlineData("Button Test Play Movie On Stage", ScreenName.TestPlayMovieOnStage)]
     public void The_menu_leads_to_the_launchers_and_the_album(string button, ScreenName screen)
     {
         game.Tap(button);

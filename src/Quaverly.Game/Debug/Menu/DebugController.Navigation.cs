@@ -12,5 +12,7 @@ public sealed partial class DebugController
 
     public IObservable<Unit> ToHome() => ChangeScreen(ScreenName.Home);
 
+    public void ToTestPlayMovieOnStage() => ChangeScreen(ScreenName.TestPlayMovieOnStage).Forget();
+
     public void ToTestLiveMedley() => ChangeScreen(ScreenName.LiveMedleyTop).Forget();
 }

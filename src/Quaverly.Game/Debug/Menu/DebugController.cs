@@ -91,6 +91,7 @@ public sealed partial class DebugController : ScreenController
         ClickEventWithLockUnlockByStream("Button DebugLive Medley", ToDebugMedleyTop);
         ClickEventWithLockUnlockByStream("Button To Home", ToHome);
         ClickEvent("Button Test Live Medley", ToTestLiveMedley);
+        ClickEvent("Button Test Play Movie On Stage", ToTestPlayMovieOnStage);
         ClickEvent("Button Story Voice Size", StoryVoiceFileSizeInfo);
         ClickEvent("Button Remove Main Voice", RemoveStoryVoiceData_main);
         ClickEvent("Button Remove Card Voice", RemoveStoryVoiceData_card);

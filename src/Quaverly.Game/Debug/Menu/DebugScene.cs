@@ -50,6 +50,7 @@ public sealed class DebugScene : ScreenScene<DebugController>
                 Kit.SmallButton("Button DebugLive Medley", "メドレー"),
                 Kit.SmallButton("Button Test Live Medley", "メドレー画面"),
                 Kit.SmallButton("Button  Card Collection", "図鑑"),
+                Kit.SmallButton("Button Test Play Movie On Stage", "動画ライブ"),
                 Kit.SmallButton("Button To Home", "ホーム")));
 
         screen._reporter = LogViewer.Create();
