@@ -7,12 +7,6 @@ namespace Quaverly.Game.Story;
 /// </summary>
 public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenManagerReload
 {
-    public enum PlayType
-    {
-        WithAudio,
-        WithoutAudio,
-    }
-
     private const string CheckMarkName = "CheckMarkIcon";
     private const int VoiceChannel = 1;
     private const int SeChannel = 1;
