@@ -28,6 +28,6 @@ public sealed class StoryBackLogScene : ScreenScene<StoryBackLogController>
                 row.ImageThumbnail,
                 Kit.Column(row.TextName, row.TextText).Spaced(4).Aligned(Anchor.TopLeft).Flexible(),
                 row.ButtonPlayVoice)
-            .Named("Back Log Row").Sized(RowWidth, 0).Having(row).Node.Get<AdvBackLog>()!;
+            .Named("Back Log Row").Sized(RowWidth, 100).Having(row).Node.Get<AdvBackLog>()!;
     }
 }

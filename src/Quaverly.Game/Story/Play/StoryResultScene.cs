@@ -17,7 +17,7 @@ public sealed class StoryResultScene : ScreenScene<StoryResultController>
                 screen.ImageMusic,
                 Kit.Column(Kit.Badge("楽曲解放", Palette.Pink), screen.TextNameMusic, screen.TextDescriptionMusic)
                     .Spaced(6).Aligned(Anchor.TopLeft))
-            .Named("Container Music").Sized(RowWidth, 0).Node;
+            .Named("Container Music").Sized(RowWidth, 136).Node;
         return Kit.Popup(
             "ストーリー報酬",
             Kit.Column(
@@ -40,6 +40,6 @@ public sealed class StoryResultScene : ScreenScene<StoryResultController>
         return Kit.ListRow(
                 row.CardView, row.ItemView, Kit.Column(row.TextNameWithNum, row.TextDescription).Spaced(4)
                     .Aligned(Anchor.TopLeft))
-            .Named("Story Reward Item").Sized(RowWidth, 0).Having(row).Node.Get<StoryRewardItem>()!;
+            .Named("Story Reward Item").Sized(RowWidth, 84).Having(row).Node.Get<StoryRewardItem>()!;
     }
 }

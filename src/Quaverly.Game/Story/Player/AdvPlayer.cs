@@ -109,10 +109,15 @@ public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenMa
         subject.OnCompleted();
     }
 
+    /// <summary>Shows the canvases, drawn by the interface's camera so that pop-ups open over them.</summary>
     public void Visible()
     {
         foreach (var canvas in Parts.Canvases)
+        {
+            if (ScreenManager.InstanceOrNull is { UICameras.Count: > 0 } screens)
+                canvas.Get<Canvas>()!.Camera = screens.GetCameraAt(0);
             canvas.SetActive(true);
+        }
     }
 
     public void Invisible()

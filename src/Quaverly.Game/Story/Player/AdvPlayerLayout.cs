@@ -9,11 +9,12 @@ public static class AdvPlayerLayout
 {
     public const int BackgroundOrder = SortingOrders.OverBars + 200;
 
-    private const float SlotPitch = 330;
-    private const float SlotHeight = -36;
+    private const float SlotPitch = 340;
+    private const float SlotScale = 0.82f;
+    private const float SlotHeight = 6;
     private const float TextWidth = 820;
-    private const float TextBoxHeight = 148;
-    private static readonly Vector2 BalloonOffset = new(96, 150);
+    private const float TextBoxHeight = 136;
+    private static readonly Vector2 BalloonOffset = new(84, 140);
     private static readonly Color Highlight = Color.White;
     private static readonly Color Grayout = Color.Hex(0x9C92BC);
 
@@ -96,7 +97,7 @@ public static class AdvPlayerLayout
             ImageEmotion = face,
             CanvasGroup = fade,
         };
-        var node = new Node($"Character View {number}").Having(fade, view).Sized(440, 550).At(x, SlotHeight)
+        var node = new Node($"Character View {number}").Having(fade, view).Sized(440, 550).Scaled(SlotScale).At(x, SlotHeight)
             .With(body, face);
         return (node, view);
     }
