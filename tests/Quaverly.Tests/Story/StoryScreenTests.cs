@@ -25,6 +25,89 @@ public sealed class StoryScreenTests
         Assert.Equal(1, game.OnServer(player => player.Presents.All.Count(present => present.Message == "ストーリー初回報酬")));
     }
 
+    [Fact]
+    public void AReadStoryOffersTheCloseButtonAndARereadWinsNothingAndKeepsTheReadOverARestart()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        OpenStory(game, 1001, 0);
+        ReadToTheEnd(game, AdvPlayer.Instance);
+        game.Tap(Next);
+        game.WaitUntil(() => Player.Model.storyMain[1001][0].isRead);
+
+        Assert.Equal([100101], game.OnServer(player => player.StoryReads.All));
+        using var again = game.Restart();
+        again.ReachHome();
+        Assert.True(Player.Model.storyMain[1001][0].isRead);
+        OpenStory(again, 1001, 0, AdvPlayer.PlayType.WithoutAudio);
+        again.WaitSeconds(3);
+        again.Tap("Button Close Story");
+        again.WaitUntil(() => again.Requests.Any(request => request.Path == "story/read"));
+        again.WaitSeconds(1);
+        Assert.Empty(ScreenManager.Data<StoryResultController.Data>().rewards ?? []);
+        Assert.Equal(1, again.OnServer(player => player.Presents.All.Count(present => present.Message == "ストーリー初回報酬")));
+        Assert.DoesNotContain(again.Sounds, sound => sound.Cue.Name == "SE");
+    }
+
+    [Fact]
+    public void AStoryThatTheServerHoldsBackIsNeitherPlayedNorRecorded()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var record = ScreenManager.Data<StoryController.Data>();
+        record.storyModel = Player.Model.storyMain[1002][2];
+        Assert.ThrowsAny<Exception>(() => game.Open(ScreenName.Story));
+
+        Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
+        Assert.Null(AdvPlayer.CrntAdvPageData);
+        Assert.False(game.Shows(ScreenName.Loading));
+        Assert.Contains(game.LogLines, line => line.Text == "ストーリーID: 100203 を読む権限がない");
+    }
+
+    [Fact]
+    public void AStoryWhoseSceneFailsToLoadSaysSoAndReturnsWithNothingRecorded()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var record = ScreenManager.Data<StoryController.Data>();
+        var real = Player.Model.storyMain[1001][0];
+        record.storyModel = new StoryModel
+        {
+            masterStory = new MasterStory { id = real.masterStory.id, label = "main_missing" },
+            kind = StoryKind.Main,
+        };
+        game.Open(ScreenName.Story);
+        game.WaitForText("ストーリーの読み込みに失敗しました");
+        Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
+        Assert.Null(ScreenManager.Data<StoryResultController.Data>().rewards);
+    }
+
+    [Fact]
+    public void TheBacklogListsTheShownPagesAndTheBackKeyStaysOffUnderIt()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        OpenStory(game, 1001, 0);
+        game.WaitSeconds(4);
+        game.Tap(Next);
+        game.WaitSeconds(0.6);
+        game.Tap("Button Back Log");
+        var backlog = game.WaitFor<StoryBackLogController>();
+        game.WaitSeconds(0.5);
+        Assert.Equal(2, backlog.ContainerBacklog.Children.Count);
+
+        game.Back();
+        game.WaitSeconds(0.5);
+        Assert.True(game.Shows(ScreenName.StoryBackLog));
+        Assert.True(game.Shows(ScreenName.Story));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
+
+        game.Tap("Button Play Voice");
+        game.WaitSeconds(0.2);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.StoryBackLog);
+    }
+
     private static StoryModel OpenStory(GameDriver game, int chapterId, int index, AdvPlayer.PlayType playType = AdvPlayer.PlayType.WithAudio)
     {
         var record = ScreenManager.Data<StoryController.Data>();
