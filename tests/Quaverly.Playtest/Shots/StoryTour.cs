@@ -26,7 +26,7 @@ public sealed class StoryTour : Tour
             game.WaitSeconds(0.6);
         }
 
-        album.Take(game, ScreenName.Story, "speaker", settleSeconds: 0.8);
+        album.Take(game, ScreenName.Story, "speaker", settleSeconds: 2);
         game.Tap("Button Back Log");
         album.Take(game, ScreenName.StoryBackLog, settleSeconds: 0.6);
     }

@@ -127,6 +127,19 @@ public sealed class AdvPlayerTests : IDisposable
     }
 
     [Fact]
+    public void APageThatFailsToDrawIsLoggedAndDoesNotHoldTheReaderUp()
+    {
+        var scenario = Scenario("一", "二");
+        scenario.Pages[0] = new AdvPageData { text = "壊れた名前", name = null! };
+        Start(scenario);
+        Assert.NotEmpty(game.LoggedErrors);
+
+        player.Play();
+        game.WaitSeconds(0.5);
+        Assert.Equal((2, "二"), (player.BackLogs.Count, Shown));
+    }
+
+    [Fact]
     public void ARunThatCannotStartFailsItsLoad()
     {
         player.startPage = 9;

@@ -300,7 +300,8 @@ public sealed partial class AdvPlayer
         }
 
         Parts.Icon.SetActive(true);
-        Parts.Icon.Node.LocalPosition = Parts.IconOrigin + Parts.TextPlayer.CurrentEndPosition;
+        Parts.Icon.Node.WorldPosition = Vector2.Transform(
+            Parts.TextPlayer.CurrentEndPosition + Parts.IconOrigin, Parts.TextLabel.Node.LocalToWorld);
         _isTextSkipOperating = false;
     }
 

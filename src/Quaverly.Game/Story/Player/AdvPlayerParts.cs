@@ -12,9 +12,12 @@ public sealed class AdvPlayerParts
     public required AdvTitle Title { get; init; }
     public required Label TextName { get; init; }
     public required AdvTextPlayer TextPlayer { get; init; }
+
+    /// <summary>The label that <see cref="TextPlayer"/> types into.</summary>
+    public required Label TextLabel { get; init; }
     public required Image Icon { get; init; }
 
-    /// <summary>Where the mark sits, in the text's space, when the text ends at its origin.</summary>
+    /// <summary>Where the mark sits from the end of the shown text, in the text's space.</summary>
     public required Vector2 IconOrigin { get; init; }
 
     public required Node ContainerUI { get; init; }
