@@ -17,6 +17,8 @@ public sealed class StoryScreenTests
         var player = AdvPlayer.Instance;
         Assert.False(player.Parts.ButtonCloseStory.Node.IsActiveInHierarchy);
         ReadToTheEnd(game, player);
+        var heard = game.Sounds.Select(sound => sound.SheetName).ToHashSet();
+        Assert.Superset(new HashSet<string> { "bgm_adv_daily", "se_adv_037", "se_adv_035", "main_100101" }, heard);
         game.Tap(Next);
 
         game.WaitUntil(() => game.Requests.Any(request => request.Path == "story/read"));
