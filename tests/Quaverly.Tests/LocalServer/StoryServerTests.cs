@@ -65,5 +65,22 @@ public sealed class StoryServerTests : ServerJourney
         Assert.Equal([true, false, false], User.storyMain[1002].Select(story => story.isRead));
     }
 
+    [Fact]
+    public void ACardStoryNeedsTheCardAndItsSecondTheCardLevelAndTheReadsComeBackWithTheCard()
+    {
+        LogIn();
+        var owned = User.storyCard.Values.First(stories => stories.Count == 2 && stories[0].isUnlock);
+        var notOwned = User.storyCard.Values.First(stories => stories.Count == 2 && !stories[0].isUnlock);
+        Assert.Equal((true, false, false), (Status(Id(owned[0])), Status(Id(owned[1])), Status(Id(notOwned[0]))));
+
+        Accepted(Api, api => api.StoryRead(Id(owned[0])));
+        Assert.False(Status(Id(owned[1])));
+        LogInAgain();
+        var again = User.storyCard[owned[0].cardId];
+        Assert.Equal((true, false), (again[0].isRead, again[1].isRead));
+
+        static int Id(StoryModel story) => story.masterStory.id;
+    }
+
     private bool Status(int storyId) => Accepted(Api, api => api.StoryStatus(storyId)).status;
 }
