@@ -12,8 +12,8 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
     public static Line Narration(string text) => new(0, AdvEmotionType.None, text);
 
     /// <summary>
-    /// Spoken lines have a cue in the sheet that is named like the story. The place's music starts with the first page
-    /// and fades after the last.
+    /// Spoken lines have a cue in the sheet that is named like the story. The place's music and sound open the first
+    /// page, and the music fades after the last.
     /// </summary>
     public List<AdvPageData> Pages(string label)
     {
@@ -41,6 +41,8 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
             bgmCueSheet = isFirst ? StoryMusic.SheetOf(Place) : "",
             bgmCueName = isFirst ? StoryMusic.CueName : "",
             bgmStop = isLast,
+            seCueSheet = isFirst && SceneSounds.CueOf(Place) is not null ? SceneSounds.Sheet : "",
+            seCueName = isFirst ? SceneSounds.CueOf(Place) ?? "" : "",
             background = Place.ToString().ToLowerInvariant(),
             nameCharacter = (AdvCharacter)line.Speaker,
             text = line.Text,
