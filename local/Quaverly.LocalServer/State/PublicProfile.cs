@@ -40,7 +40,7 @@ internal sealed class PublicProfile(PlayerState player)
     }
 
     /// <summary>With the card's accessories.</summary>
-    private (int Life, Powers Powers) StrengthOf(int cardId)
+    public (int Life, Powers Powers) StrengthOf(int cardId)
     {
         var (life, powers) = (0, default(Powers));
         foreach (var card in player.Cards.WithAccessories(cardId))
