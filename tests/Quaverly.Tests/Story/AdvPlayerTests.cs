@@ -23,7 +23,18 @@ public sealed class AdvPlayerTests : IDisposable
     {
         Title1 = "第1章",
         Title2 = "はじまり",
-        Pages = [.. texts.Select(text => new AdvPageData { text = text, nameCharacter = AdvCharacter.Momone, character1 = AdvCharacter.Momone, emotion1 = AdvEmotionType.Smile1, emotionEffect1 = true, characterBase1 = AdvCharacterBase.Plain })],
+        Pages =
+        [
+            .. texts.Select(text => new AdvPageData
+            {
+                text = text,
+                nameCharacter = AdvCharacter.Momone,
+                character1 = AdvCharacter.Momone,
+                emotion1 = AdvEmotionType.Smile1,
+                emotionEffect1 = true,
+                characterBase1 = AdvCharacterBase.Plain,
+            }),
+        ],
     };
 
     private void Start(AdvScenario scenario)

@@ -302,6 +302,7 @@ public sealed partial class AdvPlayer
         Parts.Icon.SetActive(true);
         Parts.Icon.Node.WorldPosition = Vector2.Transform(
             Parts.TextPlayer.CurrentEndPosition + Parts.IconOrigin, Parts.TextLabel.Node.LocalToWorld);
+        iconRest = Parts.Icon.Node.LocalPosition;
         _isTextSkipOperating = false;
     }
 

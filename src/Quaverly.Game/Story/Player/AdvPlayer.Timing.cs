@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Story;
 
-// The voice timer and auto's wait, counted every frame.
+// The voice timer, auto's wait and the bob of the next-page mark, every frame.
 public sealed partial class AdvPlayer
 {
     private readonly Subject<Unit> voiceComplete = new();
@@ -13,13 +13,22 @@ public sealed partial class AdvPlayer
     private string _currentVoiceCueName = "";
     private bool _isCheckingInPlayVoice;
 
+    /// <summary>Canvas units that the next-page mark bobs by, and the seconds of one bob.</summary>
+    private const float BobHeight = 3;
+    private const float BobSeconds = 0.8f;
+
     /// <summary>Seconds that auto has waited since voice and text were done; −1 when it is not waiting.</summary>
     private float autoWait = -1;
+
+    private Vector2 iconRest;
 
     protected override void OnUpdate()
     {
         CountVoice();
         CountAuto();
+        if (Parts.Icon.Node.IsActiveInHierarchy)
+            Parts.Icon.Node.LocalPosition = iconRest
+                + new Vector2(0, BobHeight * MathF.Sin(MathF.Tau * Clock.Time / BobSeconds));
     }
 
     private void CountVoice()
