@@ -50,6 +50,7 @@ public sealed partial class PlayerState(Transaction db, int id)
     public LoginSheets LoginSheets => new(this);
     public Unlocks Titles => new(this, "title");
     public Unlocks Movies => new(this, "movie");
+    public Votes Votes => new(this);
 
     private MasterLevelTable Level => db.Master.levelTable[Lv - 1];
 
