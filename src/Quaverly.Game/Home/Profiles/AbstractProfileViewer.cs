@@ -15,6 +15,9 @@ public abstract class AbstractProfileViewer : UIController
     private const float CardWidth = 200;
     private const float InfoWidth = Width - CardWidth - 24;
 
+    /// <summary>The width of the self-introduction.</summary>
+    protected const float ProfileWidth = InfoWidth;
+
     public CardView CardView { get; } = CardView.Medium(CardWidth);
     public Label TextName { get; protected set; } = Kit.Line("", InfoWidth - 80, TypeScale.Heading).Verbatim();
     public Label TextLv { get; } = Kit.Text("", TypeScale.Strong.Colored(Palette.Violet));

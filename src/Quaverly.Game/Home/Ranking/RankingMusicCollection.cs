@@ -23,5 +23,8 @@ public sealed class RankingMusicCollectionApiManager(RankingMusicCollection coll
         player => Collection._playerCollection.ApiManager.SetJson(player), base.ProcessData);
 
     // A failed call brings no rows: the list stays empty.
+    /// <summary>Appends a plain array of rows.</summary>
+    public override void SetJson(JsonNode data) => base.ProcessData(data);
+
     protected override void OnError(string url, Exception error) { }
 }

@@ -37,5 +37,8 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
             Collection._musicCollection.ApiManager.SetJson(music);
     }
 
+    /// <summary>Appends a plain array of rows.</summary>
+    public override void SetJson(JsonNode data) => base.ProcessData(data);
+
     protected override void OnError(string url, Exception error) { }
 }

@@ -20,5 +20,8 @@ public sealed class RankingUnitPowerCollectionApiManager(RankingUnitPowerCollect
         player => Collection._playerCollection.ApiManager.SetJson(player), base.ProcessData);
 
     // A failed call brings no rows: the list stays empty.
+    /// <summary>Appends a plain array of rows.</summary>
+    public override void SetJson(JsonNode data) => base.ProcessData(data);
+
     protected override void OnError(string url, Exception error) { }
 }
