@@ -12,6 +12,10 @@ public static class SongRows
     private const int PricedMovieSong = 2;
     private const int CampaignSong = 3;
     private const int CampaignId = 1;
+    private const int LateExpertDay = 20;
+
+    /// <summary>Songs whose Expert stage opens weeks later, so that some songs are played without one.</summary>
+    private static readonly int[] LateExpertSongs = [7, 8];
 
     /// <summary>By difficulty.</summary>
     private static readonly int[] ApCosts = [8, 10, 13, 16];
@@ -26,11 +30,11 @@ public static class SongRows
         AddMovie(set, FreeMovieSong, price: default);
         AddMovie(set, PricedMovieSong, Gift.Item(ItemIds.MovieTicket, 3));
         foreach (var song in Songbook.Songs)
-            AddSong(set, song);
+            AddSong(set, song, dates);
         AddCampaign(set, dates);
     }
 
-    private static void AddSong(MasterDataSet set, Song song)
+    private static void AddSong(MasterDataSet set, Song song, Timetable dates)
     {
         set.music.Add(new()
         {
@@ -59,7 +63,9 @@ public static class SongRows
                 difficulty = level,
                 difficulty_value = level,
                 stamina = ApCosts[(int)difficulty],
-                start_date = Timetable.Always,
+                start_date = difficulty == StageDifficulty.Expert && LateExpertSongs.Contains(song.Id)
+                    ? dates.StartOf(LateExpertDay)
+                    : Timetable.Always,
                 end_date = Timetable.Forever,
             });
         }
