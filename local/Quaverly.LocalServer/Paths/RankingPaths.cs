@@ -66,14 +66,14 @@ internal sealed class RankingPaths : PathFamily
         };
     }
 
-    /// <summary>The events with a ranking whose results have been announced and closed.</summary>
+    /// <summary>The events with a ranking whose play has ended, so that their standings are final; latest first.</summary>
     [ApiPath("ranking/past")]
     public object Past() => new
     {
         event_ids = Master.eventInfo
-            .Where(info => DateTimeUtility.StrToDateTime(info.end_date_reward) < Now)
+            .Where(info => DateTimeUtility.StrToDateTime(info.end_date_play) < Now)
             .Where(info => Master.eventRanking.Exists(ranking => ranking.event_id == info.id))
-            .OrderByDescending(info => info.end_date_reward)
+            .OrderByDescending(info => info.end_date_play)
             .Select(info => info.id)
             .ToList(),
     };

@@ -12,10 +12,9 @@ public static class SongRows
     private const int PricedMovieSong = 2;
     private const int CampaignSong = 3;
     private const int CampaignId = 1;
-    private const int LateExpertDay = 20;
 
-    /// <summary>Songs whose Expert stage opens weeks later, so that some songs are played without one.</summary>
-    private static readonly int[] LateExpertSongs = [7, 8];
+    /// <summary>Songs that are played without an Expert stage.</summary>
+    private static readonly int[] SongsWithoutExpert = [7, 8];
 
     /// <summary>By difficulty.</summary>
     private static readonly int[] ApCosts = [8, 10, 13, 16];
@@ -30,11 +29,11 @@ public static class SongRows
         AddMovie(set, FreeMovieSong, price: default);
         AddMovie(set, PricedMovieSong, Gift.Item(ItemIds.MovieTicket, 3));
         foreach (var song in Songbook.Songs)
-            AddSong(set, song, dates);
+            AddSong(set, song);
         AddCampaign(set, dates);
     }
 
-    private static void AddSong(MasterDataSet set, Song song, Timetable dates)
+    private static void AddSong(MasterDataSet set, Song song)
     {
         set.music.Add(new()
         {
@@ -53,6 +52,9 @@ public static class SongRows
 
         foreach (var difficulty in Enum.GetValues<StageDifficulty>())
         {
+            if (difficulty == StageDifficulty.Expert && SongsWithoutExpert.Contains(song.Id))
+                continue;
+
             var level = Chart.Of(song, difficulty).Level;
             set.stage.Add(new()
             {
@@ -63,9 +65,7 @@ public static class SongRows
                 difficulty = level,
                 difficulty_value = level,
                 stamina = ApCosts[(int)difficulty],
-                start_date = difficulty == StageDifficulty.Expert && LateExpertSongs.Contains(song.Id)
-                    ? dates.StartOf(LateExpertDay)
-                    : Timetable.Always,
+                start_date = Timetable.Always,
                 end_date = Timetable.Forever,
             });
         }

@@ -8,7 +8,7 @@ namespace Quaverly.SampleContent.Stories;
 public sealed class ScenarioStep : ContentStep
 {
     // Making the scenarios is quick, so they are their own fingerprint.
-    public override IEnumerable<string> Sources => ["Stories/ScenarioStep.cs"];
+    public override IEnumerable<string> Sources => ["Stories/ScenarioStep.cs", "Stories/VoteHelp.cs"];
 
     public override float Seconds => 0.1f;
 
@@ -23,12 +23,24 @@ public sealed class ScenarioStep : ContentStep
     internal static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
     {
         var master = SampleMaster.For(settings);
-        return master.story.ToDictionary(story => story.label, story => new AdvScenario
+        var scenarios = master.story.ToDictionary(story => story.label, story => new AdvScenario
         {
             Title1 = master.storyChapter.First(chapter => chapter.id == story.story_chapter_id).name,
             Title2 = story.name,
             Pages = ScriptOf(story, master).Pages(story.label),
         });
+        foreach (var vote in master.voteInfo)
+        {
+            var label = VoteHelp.LabelPrefix + vote.id;
+            scenarios[label] = new AdvScenario
+            {
+                Title1 = "投票について",
+                Title2 = vote.name,
+                Pages = VoteHelp.For(vote).Pages(label),
+            };
+        }
+
+        return scenarios;
     }
 
     private static Script ScriptOf(MasterStory story, MasterDataSet master)
