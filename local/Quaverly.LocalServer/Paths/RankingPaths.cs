@@ -21,21 +21,16 @@ internal sealed class RankingPaths : PathFamily
             (Request.Number("music_id"), Request.Number("difficulty_id"), Request.Number("kind"));
         var stage = Master.stage.Find(row => row.music_id == musicId && row.difficulty == difficulty && row.kind == kind);
         var standings = stage is null ? new Standings([]) : Standings.Of(Scores(stage.id));
-        return Split(standings, (playerId, rank, score) =>
+        return Split(standings, (entrant, rank, score, power) =>
         {
-            var row = Row(Db.Player(playerId), rank);
+            var row = Row(entrant, rank, power);
             row["score"] = score;
             return row;
         });
     }
 
     [ApiPath("ranking/power")]
-    public object Power()
-    {
-        var powers = Db.Query<int>("SELECT Id FROM Players ORDER BY Id")
-            .ConvertAll(id => (id, new PublicProfile(Db.Player(id)).UnitPower));
-        return Split(Standings.Of(powers), (playerId, rank, _) => Row(Db.Player(playerId), rank));
-    }
+    public object Power() => Split(UnitStandings(), (entrant, rank, power, _) => Row(entrant, rank, power));
 
     /// <summary>One player's rank on every stage of every song, and of their unit's power.</summary>
     [ApiPath("ranking/private")]
@@ -43,9 +38,7 @@ internal sealed class RankingPaths : PathFamily
     {
         var player = Db.FindPlayer(Request.Number("friend_id"))
             ?? throw new Refusal("プレイヤーが見つかりません。", ResultCode.NotFound);
-        var powers = Db.Query<int>("SELECT Id FROM Players ORDER BY Id")
-            .ConvertAll(id => (id, new PublicProfile(Db.Player(id)).UnitPower));
-        var unit = Standings.Of(powers);
+        var unit = UnitStandings();
         var music = Master.music.OrderBy(song => song.order).Select(song =>
         {
             var row = new Dictionary<string, object> { ["id"] = song.id, ["music_id"] = song.id };
@@ -89,34 +82,39 @@ internal sealed class RankingPaths : PathFamily
     private List<(int PlayerId, int Score)> Scores(int stageId) => Db.Query<(int, int)>(
         "SELECT PlayerId, Score FROM StageRecords WHERE StageId = @stageId AND Score > 0", new { stageId });
 
+    private Standings UnitStandings() =>
+        Standings.Of(Standing.UnitPowers(Db).Select(entry => (entry.Key, entry.Value)));
+
     /// <summary>The top of the list, and the caller with their neighbours when the caller is in it.</summary>
-    private object Split(Standings standings, Func<int, int, int, Dictionary<string, object>> row)
+    /// <param name="row">Makes a row of a player, their rank, the value ranked and their unit's power.</param>
+    private object Split(Standings standings, Func<Standing.Entrant, int, int, int, Dictionary<string, object>> row)
     {
         var rows = standings.Rows;
         var place = rows.FindIndex(entry => entry.PlayerId == Caller.Id);
         var around = place < 0
             ? []
-            : rows.Skip(Math.Max(place - AroundCount, 0)).Take(Math.Min(place, AroundCount) + AroundCount + 1);
+            : rows.Skip(Math.Max(place - AroundCount, 0)).Take(Math.Min(place, AroundCount) + AroundCount + 1).ToList();
+        var shown = rows.Take(TopCount).Concat(around).Select(entry => entry.PlayerId).Distinct().ToList();
+        var (entrants, powers) = (Standing.Entrants(Db, shown), Standing.UnitPowers(Db, shown));
         return new
         {
-            top = rows.Take(TopCount).Select(entry => row(entry.PlayerId, entry.Rank, entry.Value)).ToList(),
-            player = around.Select(entry => row(entry.PlayerId, entry.Rank, entry.Value)).ToList(),
+            top = rows.Take(TopCount).Select(Made).ToList(),
+            player = around.Select(Made).ToList(),
         };
+
+        Dictionary<string, object> Made((int PlayerId, int Rank, int Value) entry) =>
+            row(entrants[entry.PlayerId], entry.Rank, entry.Value, powers.GetValueOrDefault(entry.PlayerId));
     }
 
-    private Dictionary<string, object> Row(PlayerState player, int rank)
+    private Dictionary<string, object> Row(Standing.Entrant entrant, int rank, int unitPower) => new()
     {
-        var profile = new PublicProfile(player);
-        return new()
-        {
-            ["id"] = player.Id,
-            ["ranking"] = rank,
-            ["user_id"] = player.Id,
-            ["name"] = player.Name,
-            ["user_level"] = $"{player.Lv}",
-            ["user_title_id"] = $"{player.TitleId}",
-            ["card_id"] = player.Cards.Get(player.PublicCardId).CardId,
-            ["unit_power"] = profile.UnitPower,
-        };
-    }
+        ["id"] = entrant.Id,
+        ["ranking"] = rank,
+        ["user_id"] = entrant.Id,
+        ["name"] = entrant.Name,
+        ["user_level"] = $"{Master.levelTable.LevelAt(entrant.Exp)}",
+        ["user_title_id"] = $"{entrant.TitleId}",
+        ["card_id"] = entrant.CardId,
+        ["unit_power"] = unitPower,
+    };
 }
