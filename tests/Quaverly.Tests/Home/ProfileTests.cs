@@ -89,6 +89,11 @@ public sealed class ProfileTests : IDisposable
         game.WaitUntil(() => record.ChildrenManager.Children.Count > 0);
         Assert.Equal($"{others[5]}", game.Requests.Last(request => request.Path == "ranking/private").Fields["friend_id"]);
         Assert.NotEqual("0", record.TextUnitPower.Text);
+        game.WaitUntil(() => record.ChildrenManager.Children.Count == QuorinMasterData.Tables.music.Count);
+        var expert = record.ChildrenManager.Children.ToDictionary(
+            row => row.GetModel().music_id, row => row.NormalStageObjects[3].IsActive);
+        Assert.True(expert[1]);
+        Assert.False(expert[7]);
         record.Close();
         game.WaitForGone(ScreenName.RankingPlayer);
         profile.Close();

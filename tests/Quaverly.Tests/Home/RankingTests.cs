@@ -17,6 +17,22 @@ public sealed class RankingTests : IDisposable
     private IEnumerable<SentRequest> Asked(string path) => game.Requests.Where(request => request.Path == path);
 
     [Fact]
+    public void TheMenuOffersThePastEventsThatHadARankingAndHandsThemOn()
+    {
+        game.Tap("Button Ranking");
+        var menu = game.WaitFor<RankingTopController>();
+        game.WaitUntil(() => menu.ButtonEvent.Node.IsActive);
+        Assert.Equal([EventRows.ScoreAttack], menu.EventIds);
+
+        game.Await(menu.ToRankingEvent());
+        Assert.Equal([EventRows.ScoreAttack], ScreenManager.Data<Game.Events.Ranking.RankingPastEventsController.Data>().eventIds);
+
+        game.Tap("Button Music");
+        var screen = game.WaitFor<RankingMusicController>();
+        Assert.Equal(RankingMusicController.Songs()[0], screen.SelectMusic);
+    }
+
+    [Fact]
     public void ASongFromTheLiveTopStartsCentredAndItsStageIsAskedForByItsDifficultyNotItsKind()
     {
         var songs = RankingMusicController.Songs();
