@@ -13,8 +13,15 @@ public static class Fonts
     private const string PreferredFamily = "M PLUS 2";
     private const char Probe = 'あ';
 
+    /// <summary>
+    /// Japanese faces for what the usual one lacks (M PLUS 2 has no full-width forms and few symbols), nearest in
+    /// look first: the one that the setup installs beside it on Linux, then Windows' and macOS's own.
+    /// </summary>
+    private static readonly string[] FallbackFamilies = ["VL Gothic", "Yu Gothic UI", "Meiryo UI", "Hiragino Sans"];
+
     private static readonly Lazy<string?> Family = new(FindFamily);
     private static readonly ConcurrentDictionary<int, SKTypeface> Faces = new();
+    private static readonly ConcurrentDictionary<int, SKTypeface[]> FallbackFaces = new();
 
     public static bool HasJapanese => Family.Value is not null;
 
@@ -22,9 +29,28 @@ public static class Fonts
     public static SKTypeface Typeface(int weight) => Faces.GetOrAdd(weight, static weight =>
         SKTypeface.FromFamilyName(Family.Value, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
 
-    /// <summary>Any face of the system that has a character which the usual one lacks.</summary>
-    public static SKTypeface? Fallback(Rune character, int weight) => SKFontManager.Default.MatchCharacter(
-        null, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, ["ja"], character.Value);
+    /// <summary>
+    /// The first Japanese fallback face that has a character which the usual one lacks, else any face of the
+    /// system that has it. The fallback faces open only when a character first needs them.
+    /// </summary>
+    public static SKTypeface? Fallback(Rune character, int weight) =>
+        FallbackFaces.GetOrAdd(weight, FindFallbacks).FirstOrDefault(face => Has(face, character))
+        ?? SKFontManager.Default.MatchCharacter(
+            null, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, ["ja"], character.Value);
+
+    private static bool Has(SKTypeface face, Rune character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character.Value);
+    }
+
+    private static SKTypeface[] FindFallbacks(int weight)
+    {
+        var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        return FallbackFamilies.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .OfType<SKTypeface>()
+            .ToArray();
+    }
 
     private static string? FindFamily() => SKFontManager.Default.FontFamilies.Contains(PreferredFamily)
         ? PreferredFamily

@@ -113,6 +113,21 @@ public sealed class LiveResultTests : IDisposable
         game.WaitFor(ScreenName.LiveTop);
     }
 
+    /// <summary>A song that the server gave since the last login is played before the list has its records.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResultThatStoresNothingAddsNoRecordThatTheServerLacks(bool lostAllLife)
+    {
+        game.LogIn();
+        Player.Model.liveStage.Remove(Player.Model.liveStage.FindByStageId(StageId)!);
+        var guest = lostAllLife ? null : new FriendModel { user_id = 999_999 };
+
+        game.ShowResult(StageId, Goal.score_s, Goal.combo_c, [0, Goal.combo_c, 0, 0, 0, 0], lostAllLife, guest);
+
+        Assert.Null(Player.Model.liveStage.FindByStageId(StageId));
+    }
+
     [Theory]
     [InlineData(9, 10, 200, 200, true)]
     [InlineData(10, 11, 200, 210, false)]

@@ -42,6 +42,25 @@ public sealed class VoiceTests : IDisposable
     }
 
     [Fact]
+    public void AHomeLineOvertakenWhileItsSheetDownloadsLeavesNoSheetBehind()
+    {
+        PlayForHome(Voice.Home1, Cast[0]);
+        PlayForHome(Voice.Home2, Cast[1]);
+        Game.WaitSeconds(0.5);
+
+        Assert.Equal(["character_mne.acb", "character_rha.acb"], _rig.Downloads);
+        Assert.Equal(["character_rha/sy_rha0002"], Voices);
+        Assert.False(Mixer.Current.IsRegistered("character_mne"));
+
+        PlayForHome(Voice.Home1, Cast[0]);
+        PlayForHome(Voice.Home3, Cast[1]);
+        PlayForHome(Voice.Home4, Cast[0]);
+        Game.WaitSeconds(0.5);
+        Assert.Equal(["character_mne/sy_mne0004"], Voices);
+        Assert.False(Mixer.Current.IsRegistered("character_rha"));
+    }
+
+    [Fact]
     public void FriendshipUnlocksHomeVoices()
     {
         Assert.Equal([Voice.Home1, Voice.Home2, Voice.Home3, Voice.Home4], GetHomeVoices(friendshipLevel: 4));

@@ -27,6 +27,17 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_flip_book_without_sprites_keeps_its_image()
+    {
+        var image = new Image(ControlArt.Dot);
+        driver.Show(image.Having(new SpriteAnimation { Interval = 0.1f, IsLoop = true }));
+
+        driver.WaitSeconds(0.35);
+        Assert.Same(ControlArt.Dot, image.Sprite);
+        Assert.False(image.IsDestroyed);
+    }
+
+    [Fact]
     public void A_base_flashes_and_returns_while_a_material_stays_lit_for_its_animation()
     {
         var flash = new SpriteFlash

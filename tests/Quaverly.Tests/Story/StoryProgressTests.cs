@@ -105,8 +105,13 @@ public sealed class StoryProgressTests : IDisposable
         Assert.Equal("""[{"storyKind":1,"storyKey":10,"storyChapterId":4,"storyId":41}]""", Preferences.GetString(Key));
         Assert.True(StoryBookmarkCollection.Load().isBookmarked(41));
 
-        Preferences.SetString(Key, "[{");
-        Assert.Empty(StoryBookmarkCollection.Load());
+        foreach (var damaged in new[] { "[{", "null", "[null]", $"[{Preferences.GetString(Key)[1..^1]},null]", "{}" })
+        {
+            Preferences.SetString(Key, damaged);
+            var loaded = StoryBookmarkCollection.Load();
+            Assert.Empty(loaded);
+            Assert.False(loaded.isBookmarked(41));
+        }
     }
 
     private static void LogIn(string story) => User.ApiManager.InitDataStory(JsonNode.Parse(story)!);

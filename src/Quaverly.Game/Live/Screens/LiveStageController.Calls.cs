@@ -65,7 +65,11 @@ public sealed partial class LiveStageController
     private static int Chosen(LIVE_ITEM_KIND booster) =>
         ScreenManager.Data<LiveUnitSelectionController.Data>().useLiveItem[(int)booster];
 
-    /// <summary>A live that is given up brings no further word of the AP that it has cost.</summary>
+    /// <summary>
+    /// The AP clock takes the AP of the play reply, which the server has already lowered by the live's cost, and
+    /// recovers from its time on. Left alone, the screens would show the old AP until the next reply, and a live that
+    /// is given up brings no further word of the AP that it has cost.
+    /// </summary>
     private static void TakeAp(ResponseLivestagePlaygame reply)
     {
         Player.Model.stamina_updated_at = reply.stamina_updated_at;

@@ -12,14 +12,15 @@ public sealed partial class LiveResultController
         var stage = Live.masterStage;
         var master = QuorinMasterData.Tables;
         var goal = master.stageGoal.First(row => row.stage_id == stage.id);
-        var record = RecordOf(stage.id);
-        var oldScore = record.score;
+        var record = Player.Model.liveStage.FindByStageId(stage.id);
+        var oldScore = record?.score ?? 0;
         score = Math.Max(oldScore, Live.totalScore);
 
-        // Only a finish that the server has accepted counts: otherwise the records stay as the server keeps them.
+        // Only a finish that the server has accepted counts: otherwise the records stay as the server keeps them, and
+        // a stage that the player has never cleared gets no record.
         if (!Live.hasExperienceLifeZero && Reward.responseData is not null)
         {
-            Record(record, goal);
+            Record(record ?? NewRecord(stage.id), goal);
             if (ScreenManager.Data<LiveUnitSelectionController.Data>() is { flagChallengeUnlock: true } selection)
                 selection.flagSuccessUnlock = true;
             UnlockStories();
@@ -29,11 +30,8 @@ public sealed partial class LiveResultController
         StartCounting(goal, oldScore);
     }
 
-    private static LiveStageModel RecordOf(int stageId)
+    private static LiveStageModel NewRecord(int stageId)
     {
-        if (Player.Model.liveStage.FindByStageId(stageId) is { } record)
-            return record;
-
         var made = new LiveStageModel { stage_id = stageId };
         Player.Model.liveStage.Add(made);
         return made;

@@ -9,12 +9,19 @@ public sealed partial class CharacterVoicePlayer
     /// <summary>The home sheet that is registered, if any.</summary>
     private string? _beforeCueSheetName;
 
-    private IDisposable? _homeLoad;
+    /// <summary>The sheet of the line asked for last, while it loads.</summary>
+    private string? _wantedCueSheetName;
 
+    /// <summary>Counts the lines asked for: only the last one is spoken.</summary>
+    private int _homeRequests;
+
+    /// <summary>Forgets the home sheet. A load still under way then unregisters its sheet when it is done.</summary>
     public static void Init()
     {
-        InstanceOrNull?._homeLoad?.Dispose();
-        InstanceOrNull?._beforeCueSheetName = null;
+        if (InstanceOrNull is not { } self)
+            return;
+        self._homeRequests++;
+        (self._beforeCueSheetName, self._wantedCueSheetName) = (null, null);
     }
 
     /// <summary>The first four lines, and those that friendship has unlocked.</summary>
@@ -50,7 +57,21 @@ public sealed partial class CharacterVoicePlayer
         if (self._beforeCueSheetName is { } previous)
             Unregist(previous);
         Init();
-        self._homeLoad = LoadAudio(sheet).Subscribe(self, _ => Speak(), error => Log.Error(error.Message));
+        self._wantedCueSheetName = sheet;
+        var request = self._homeRequests;
+
+        // A download goes on though its line is no longer wanted, and registers the sheet when it is done: a load
+        // that another line has overtaken takes its sheet away again, unless that line wants the same one.
+        LoadAudio(sheet).Subscribe(
+            self,
+            _ =>
+            {
+                if (request == self._homeRequests)
+                    Speak();
+                else if (sheet != self._wantedCueSheetName && sheet != self._beforeCueSheetName)
+                    Unregist(sheet);
+            },
+            error => Log.Error(error.Message));
 
         void Speak()
         {

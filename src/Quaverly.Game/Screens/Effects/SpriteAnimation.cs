@@ -28,10 +28,16 @@ public sealed class SpriteAnimation : Component
         for (var next = 1; ; next++)
         {
             yield return Wait.Seconds(Interval);
-            if (next >= Clip.Count && !IsLoop)
-                break;
-            next %= Clip.Count;
-            image.Sprite = Clip[next];
+            if (next >= Clip.Count)
+            {
+                if (!IsLoop)
+                    break;
+                next = 0;
+            }
+
+            // A loop without sprites has nothing to show, and goes on waiting for some.
+            if (next < Clip.Count)
+                image.Sprite = Clip[next];
         }
 
         OnFinished?.Invoke();

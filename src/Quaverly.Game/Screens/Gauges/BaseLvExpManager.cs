@@ -34,6 +34,16 @@ public abstract partial class BaseLvExpManager : Component
         get => shownLevel;
         set
         {
+            if (thresholds is null)
+            {
+                // Before Init there is no table to hold the level against: it shows alone, without figures.
+                shownLevel = Math.Max(value, 1);
+                TextLevel?.Text = $"{shownLevel}";
+                RenderExp();
+                levelSet?.OnNext(shownLevel);
+                return;
+            }
+
             shownLevel = Math.Clamp(value, 1, maxLevel);
             if (value <= 0)
             {
@@ -65,7 +75,7 @@ public abstract partial class BaseLvExpManager : Component
         this.crntExp = crntExp;
     }
 
-    public bool IsMaxLevel() => level >= maxLevel;
+    public bool IsMaxLevel() => thresholds is not null && level >= maxLevel;
 
     public void AddExp(int v) => ToExp(crntExp + v);
 

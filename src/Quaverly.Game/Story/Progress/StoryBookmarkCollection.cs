@@ -10,7 +10,10 @@ public sealed class StoryBookmarkCollection : CustomReactiveCollection<StoryBook
 {
     public const string PLAYER_PREFS_KEY_STORY_BOOKMARK = "story_bookmark";
 
-    /// <summary>A text that cannot be read counts as no bookmarks: it must not keep the player from logging in.</summary>
+    /// <summary>
+    /// A text that cannot be read, even in part, counts as no bookmarks: it must not keep the player from logging in,
+    /// nor leave a row that a later look-up trips over.
+    /// </summary>
     public static StoryBookmarkCollection Load()
     {
         var text = Preferences.GetString(PLAYER_PREFS_KEY_STORY_BOOKMARK);
@@ -20,7 +23,10 @@ public sealed class StoryBookmarkCollection : CustomReactiveCollection<StoryBook
         Log.Info($"Load Bookmark Story: {text}");
         try
         {
-            return [.. JsonMapper.ToObject<List<StoryBookmarkModel>>(text)];
+            var bookmarks = JsonMapper.ToObject<List<StoryBookmarkModel?>>(text);
+            if (bookmarks.Contains(null))
+                throw new JsonException("A stored bookmark is null.");
+            return [.. bookmarks.OfType<StoryBookmarkModel>()];
         }
         catch (JsonException error)
         {

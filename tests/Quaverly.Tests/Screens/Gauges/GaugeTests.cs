@@ -82,6 +82,20 @@ public sealed class GaugeTests : IDisposable
         Assert.Equal("2 130 250 ", Figures(gauge));
     }
 
+    [Fact]
+    public void ALevelSetBeforeInitShowsAloneUntilTheTableComes()
+    {
+        var gauge = ShowLevel(2, 130, isInitialised: false);
+        var levels = new List<int>();
+        gauge.OnLvUpObservable().Subscribe(levels.Add);
+
+        gauge.level = 5;
+        Assert.Equal(("5 - ", false), ($"{gauge.TextLevel!.Text} {gauge.TextCrnt!.Text} ", gauge.IsMaxLevel()));
+        gauge.Init(2, 130);
+        Assert.Equal("2 30 150 あと120", Figures(gauge));
+        Assert.Equal([5, 2], levels);
+    }
+
     /// <summary>0, 100, 250, 450 …</summary>
     private static int ThresholdOf(int level) => 25 * (level - 1) * (level + 2);
 
@@ -97,14 +111,15 @@ public sealed class GaugeTests : IDisposable
         return gauge;
     }
 
-    private LvExpManager ShowLevel(int level, int exp)
+    private LvExpManager ShowLevel(int level, int exp, bool isInitialised = true)
     {
         var rows = Enumerable.Range(1, TopLevel)
             .Select(lv => new MasterLevelTableCardR2 { lv = lv, exp = ThresholdOf(lv) });
         var gauge = Kit.LevelGauge("Level");
         game.Show(gauge, new QuorinMasterData { data = new MasterDataSet { levelTableCardR2 = [.. rows] } });
         gauge.tableType = LvExpManager.TableType.CardR2;
-        gauge.Init(level, exp);
+        if (isInitialised)
+            gauge.Init(level, exp);
         return gauge;
     }
 }
