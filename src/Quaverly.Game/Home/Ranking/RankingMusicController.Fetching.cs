@@ -29,28 +29,29 @@ public sealed partial class RankingMusicController
     {
         ChildrenManager.RemoveAll(true);
         ChildrenManager.Dispose();
-        rankingMusicCollection = [];
-        ChildrenManager.SetCollection(rankType == 0
-            ? rankingMusicCollection._topCollection
-            : rankingMusicCollection._playerCollection);
-        loading = true;
+        var collection = rankingMusicCollection = [];
+        ChildrenManager.SetCollection(rankType == 0 ? collection._topCollection : collection._playerCollection);
+        (loading, inFlight) = (true, true);
         SetToggles(false);
 
-        fetchedMusic = SelectMusic;
+        fetched = (SelectMusic, difficulty, rankType);
         var stage = StageOf(SelectMusic, difficulty);
-        rankingMusicCollection.ApiManager.RankingLivestage(stage.music_id, stage.difficulty, 0)
-            .Subscribe(this, _ => Fetched(), _ => Fetched());
+        collection.ApiManager.RankingLivestage(stage.music_id, stage.difficulty, 0)
+            .Subscribe(this, _ => Fetched(collection), _ => Fetched(collection));
     }
 
-    private void Fetched()
+    private void Fetched(RankingMusicCollection collection)
     {
-        loading = false;
+        if (collection != rankingMusicCollection)
+            return;
+
+        (loading, inFlight) = (false, false);
         foreach (var toggle in Toggles.Where(toggle => !toggle.IsOn))
             toggle.Interactable = true;
         UpdateExtendDifficulty();
 
-        // A song that the carousel reached meanwhile has its own ranking fetched now.
-        if (SelectMusic != fetchedMusic)
+        // A song or a difficulty that was reached meanwhile has its own ranking fetched now.
+        if ((SelectMusic, difficulty, rankType) != fetched)
             RenderRanking();
     }
 

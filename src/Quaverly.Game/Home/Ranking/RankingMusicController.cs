@@ -22,8 +22,11 @@ public sealed partial class RankingMusicController : SlidingScreenController, IS
     private int difficulty;
     private int rankType;
 
-    /// <summary>The song of the fetch that runs or ran last.</summary>
-    private MasterMusic? fetchedMusic;
+    /// <summary>Whether a fetch has been sent and not answered; unlike <see cref="loading"/>, false before the first.</summary>
+    private bool inFlight;
+
+    /// <summary>What the fetch that runs or ran last asked for.</summary>
+    private (MasterMusic? Music, int Difficulty, int RankType) fetched;
 
     public RankingMusicListChildrenManager ChildrenManager { get; } = new() { IsCheckVisible = true };
 
@@ -71,12 +74,14 @@ public sealed partial class RankingMusicController : SlidingScreenController, IS
     public override void OnRender(IObserver<Unit> observer, TransitionInfo info) =>
         Frames.FromRoutine(BuildCarousel).Subscribe(this, onCompleted: observer.Complete);
 
+    /// <summary>A change while a fetch runs is fetched when that one ends.</summary>
     public void OnToggleValueChangedDiffLevel(int idx)
     {
         if (!isShow || !ToggleDiffLevel[idx].IsOn)
             return;
         difficulty = idx;
-        Render();
+        if (!inFlight)
+            Render();
     }
 
     public void OnToggleValueChangedRankType(int idx)
@@ -84,7 +89,8 @@ public sealed partial class RankingMusicController : SlidingScreenController, IS
         if (!isShow || !ToggleRankType[idx].IsOn)
             return;
         rankType = idx;
-        Render();
+        if (!inFlight)
+            Render();
     }
 
     /// <summary>Fetches again unless a fetch runs; that one fetches the new song when it ends.</summary>

@@ -47,12 +47,10 @@ public sealed class RankingUnitPowerController
     {
         ChildrenManager.RemoveAll(true);
         ChildrenManager.Dispose();
-        rankingUnitPowerCollection = [];
-        ChildrenManager.SetCollection(Shown.rankType == 0
-            ? rankingUnitPowerCollection._topCollection
-            : rankingUnitPowerCollection._playerCollection);
+        var collection = rankingUnitPowerCollection = [];
+        ChildrenManager.SetCollection(Shown.rankType == 0 ? collection._topCollection : collection._playerCollection);
         SetToggles(false);
-        rankingUnitPowerCollection.ApiManager.RankingPower().Subscribe(this, _ => Fetched(), _ => Fetched());
+        collection.ApiManager.RankingPower().Subscribe(this, _ => Fetched(collection), _ => Fetched(collection));
     }
 
     /// <summary>The own row opens the own profile.</summary>
@@ -82,8 +80,12 @@ public sealed class RankingUnitPowerController
         SetToggles(false);
     }
 
-    private void Fetched()
+    /// <summary>The reply of a fetch that a later one has replaced is passed over.</summary>
+    private void Fetched(RankingUnitPowerCollection collection)
     {
+        if (collection != rankingUnitPowerCollection)
+            return;
+
         foreach (var toggle in ToggleRankType.Where(toggle => !toggle.IsOn))
             toggle.Interactable = true;
     }
