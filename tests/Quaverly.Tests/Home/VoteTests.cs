@@ -102,6 +102,15 @@ public sealed class VoteTests : IDisposable
         Assert.Equal(row.GetModel().MasterVoteItem!.name, detail.Sheet.TextName.Text);
     }
 
+    [Fact]
+    public void TheVoteBannerLeadsToTheVote()
+    {
+        var home = game.Screens.GetScreen<Game.Home.HomeController>()!;
+        var banner = QuorinMasterData.Tables.banner.Single(row => row.kind == (int)Game.Home.Banners.BannerKind.Vote);
+        game.Await(home.OnClick(banner));
+        game.WaitFor(ScreenName.VoteTop);
+    }
+
     private void GiveTickets(int count) => game.Arrange(player => player.Items.Add(ItemIds.VotingTicket, count));
 
     private VoteTopController Open()
