@@ -33,8 +33,8 @@ public sealed class RankingMusicScene : ScreenScene<RankingMusicController>
                 Kit.Tabs([.. screen.ToggleRankType]).Node.Sized(280, 40))
             .Sized(RankingRow<RankingMusicModel>.Width, 44);
 
-        var list = Kit.ScrollList("List").Listing(screen.ChildrenManager, RankingMusicList.Build).Fill();
-        var paper = Kit.Panel(list).Named("Rows").Sized(RankingRow<RankingMusicModel>.Width + 40, 300);
+        var list = Kit.ScrollList("List").Listing(screen.ChildrenManager, RankingMusicList.Build).Fill(20, 8, 20, 8);
+        var paper = Kit.Panel(list).Named("Rows").Sized(RankingRow<RankingMusicModel>.Width + 40, 284);
         screen.ButtonToPrev = Arrow("Button Prev", Icons.Left, Anchor.Left);
         screen.ButtonToNext = Arrow("Button Next", Icons.Right, Anchor.Right);
         var carousel = Kit.Box("Strip", strip, centre, screen.ButtonToPrev, screen.ButtonToNext)

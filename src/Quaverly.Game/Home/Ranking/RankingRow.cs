@@ -41,7 +41,7 @@ public abstract class RankingRow<TModel> : BaseChild<TModel>
                 Kit.Spacer(), score,
                 Kit.Column(Kit.Caption("ユニットIPP"), TextUnitPower).Aligned(Anchor.Right).Spaced(2))
             .Spaced(14).Padded(12, 6).Fill();
-        Button = Kit.Pressable($"Button {name}", ImageBG.Fill().With(content)).Fill();
+        Button = Kit.Pressable($"Button {name}", ImageBG.Sized(Width, Height).With(content)).Fill();
         InnerContent = Button.Node;
         this.Named(name).Sized(Width, Height).With(Button);
     }

@@ -31,7 +31,7 @@ public sealed class VoteList : BaseChild<VoteModel>
         row.VoteInfo = Kit.Row(Kit.Caption("投票数"), row.TextVotedCount, Kit.Text("票", TypeScale.Caption)).Spaced(4).Node;
         row.ImageSelectedCount = new Image(RankArt.Near).Named("Selected").Sized(52).At(Anchor.TopRight, -4, -4)
             .With(row.TextSelectedCount.At(Anchor.Center)).Node;
-        var card = new Image(PanelArt.Row).Named("Card").Fill().With(
+        var card = new Image(PanelArt.Row).Named("Card").Sized(Width, Height).With(
             Kit.Column(row.ImageItem, row.TextName, row.VoteInfo).Spaced(4).At(Anchor.Top, 0, -10),
             row.ImageSelectedCount);
         row.Button = Kit.Pressable("Button Vote Item", card).Fill().Having(new LongPressButton());
