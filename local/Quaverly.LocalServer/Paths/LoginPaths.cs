@@ -24,6 +24,7 @@ internal sealed class LoginPaths : PathFamily
         var id = new Devices(Db).FindPlayerId(Request.Header("UUID"))
             ?? throw new Refusal("プレイヤーデータが見つかりません。\n別の端末に引き継がれた可能性があります。");
         Call.LogIn(id);
+        Db.Player(id).Achievements.CountLogin();
         return Db.Player(id);
     }
 

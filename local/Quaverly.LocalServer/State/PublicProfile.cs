@@ -43,7 +43,7 @@ internal sealed class PublicProfile(PlayerState player)
         player.Units.Get(Deck.MainId).CardIds.Where(id => id != 0).Sum(id => (int)StrengthOf(id).Powers.Total);
 
     /// <summary>With the card's accessories.</summary>
-    private (int Life, Powers Powers) StrengthOf(int cardId)
+    public (int Life, Powers Powers) StrengthOf(int cardId)
     {
         var (life, powers) = (0, default(Powers));
         foreach (var card in player.Cards.WithAccessories(cardId))

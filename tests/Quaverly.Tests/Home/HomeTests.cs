@@ -30,9 +30,10 @@ public sealed class HomeTests : IDisposable
         Player.Model.countPresentBox.Value++;
         Assert.Equal("!", Badges(home)[0]);
 
+        // The summary brings the server's counts of both, neither of which the new player has.
         ShowAgain(home);
         Assert.Equal((false, 8), (Dialog.IsShow, Player.Model.homeFllowers.Count));
-        Assert.Equal(["", "12", ""], Badges(home));
+        Assert.Equal(["", "", ""], Badges(home));
     }
 
     [Fact]
