@@ -98,6 +98,22 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void AFailedFetchLeavesTheListEmptyAndFreesTheToggles()
+    {
+        game.Network.Intercept = (request, forward, _) => request.Path == "ranking/livestage"
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.BadGateway))
+            : forward();
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.RankingMusic));
+        var screen = game.WaitFor<RankingMusicController>();
+        game.WaitUntil(() => Asked("ranking/livestage").Any() && !screen.IsLoading);
+        game.WaitSeconds(1);
+        Assert.Empty(screen.Collection._topCollection);
+        Assert.Empty(screen.Collection._playerCollection);
+        Assert.Empty(screen.ChildrenManager.Children);
+        Assert.True(screen.ToggleRankType[1].Interactable);
+    }
+
+    [Fact]
     public void LeavingASongWithExpertForOneWithoutSwitchesToHard()
     {
         var songs = RankingMusicController.Songs();
