@@ -69,7 +69,7 @@ internal sealed class LoginPaths : PathFamily
             main = Array.Empty<object>(),
             origin = Array.Empty<object>(),
             card = player.CardStories.All,
-            @event = Array.Empty<object>(),
+            @event = player.EventStoryUnlocks.All.ConvertAll(id => new { event_id = id, unlock = true }),
         },
     };
 }

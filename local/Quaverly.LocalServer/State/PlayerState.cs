@@ -53,6 +53,9 @@ public sealed partial class PlayerState(Transaction db, int id)
     public Unlocks Movies => new(this, "movie");
     public Votes Votes => new(this);
 
+    /// <summary>Events whose stories were opened with the unlock item.</summary>
+    public Unlocks EventStoryUnlocks => new(this, "event_story");
+
     private MasterLevelTable Level => db.Master.levelTable[Lv - 1];
 
     /// <summary>A player at level 1 who owns nothing.</summary>
