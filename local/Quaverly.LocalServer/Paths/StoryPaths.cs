@@ -90,7 +90,7 @@ internal sealed class StoryPaths : PathFamily
         var episodes = Master.story.FindAll(row => row.story_chapter_id == story.story_chapter_id);
         if (episodes.IndexOf(story) > 0 && !Caller.StoryReads.Has(episodes[0].id))
             return false;
-        if (new Unlocks(Caller, "event_story").Has(chapter.event_id))
+        if (Caller.EventStoryUnlocks.Has(chapter.event_id))
             return true;
         if (Master.storyEventCondition.Find(row => row.story_id == story.id) is not { } condition)
             return false;

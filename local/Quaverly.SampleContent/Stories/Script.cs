@@ -11,54 +11,43 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
 {
     public static Line Narration(string text) => new(0, AdvEmotionType.None, text);
 
-    /// <summary>
-    /// Spoken lines have a cue in the sheet that is named like the story. The place's music and sound open the first
-    /// page, and the music fades after the last.
-    /// </summary>
+    /// <summary>Spoken lines have a cue in the sheet that is named like the story.</summary>
     public List<AdvPageData> Pages(string label)
     {
         OrderedDictionary<int, AdvEmotionType> onStage = [];
         List<AdvPageData> pages = [];
-        foreach (var (index, line) in Lines.Index())
+        foreach (var line in Lines)
         {
             if (line.Speaker != 0)
                 onStage[line.Speaker] = line.Emotion;
             var slots = onStage.Select(actor => SlotOf(actor.Key, actor.Value, line)).ToList();
             pages.Add(Page(
-                label, line, slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1), slots.ElementAtOrDefault(2),
-                isFirst: index == 0, isLast: index == Lines.Length - 1));
+                label, line, slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1), slots.ElementAtOrDefault(2)));
         }
-
         return pages;
     }
 
     private AdvSlot SlotOf(int character, AdvEmotionType emotion, Line line) =>
         new((AdvCharacter)character, emotion, character == line.Speaker && emotion != AdvEmotionType.Normal, Outfit);
 
-    private AdvPageData Page(
-        string label, Line line, AdvSlot first, AdvSlot second, AdvSlot third, bool isFirst, bool isLast) => new()
-        {
-            bgmCueSheet = isFirst ? StoryMusic.SheetOf(Place) : "",
-            bgmCueName = isFirst ? StoryMusic.CueName : "",
-            bgmStop = isLast,
-            seCueSheet = isFirst && SceneSounds.CueOf(Place) is not null ? SceneSounds.Sheet : "",
-            seCueName = isFirst ? SceneSounds.CueOf(Place) ?? "" : "",
-            background = Place.ToString().ToLowerInvariant(),
-            nameCharacter = (AdvCharacter)line.Speaker,
-            text = line.Text,
-            voiceCueSheet = line.Speaker == 0 ? "" : label,
-            voiceCueName = line.Speaker == 0 ? "" : $"{line.Speaker}_{line.Emotion}",
-            character1 = first.Character,
-            emotion1 = first.Emotion,
-            emotionEffect1 = first.ShowsBalloon,
-            characterBase1 = first.Base,
-            character2 = second.Character,
-            emotion2 = second.Emotion,
-            emotionEffect2 = second.ShowsBalloon,
-            characterBase2 = second.Base,
-            character3 = third.Character,
-            emotion3 = third.Emotion,
-            emotionEffect3 = third.ShowsBalloon,
-            characterBase3 = third.Base,
-        };
+    private AdvPageData Page(string label, Line line, AdvSlot first, AdvSlot second, AdvSlot third) => new()
+    {
+        background = Place.ToString().ToLowerInvariant(),
+        nameCharacter = (AdvCharacter)line.Speaker,
+        text = line.Text,
+        voiceCueSheet = line.Speaker == 0 ? "" : label,
+        voiceCueName = line.Speaker == 0 ? "" : $"{line.Speaker}_{line.Emotion}",
+        character1 = first.Character,
+        emotion1 = first.Emotion,
+        emotionEffect1 = first.ShowsBalloon,
+        characterBase1 = first.Base,
+        character2 = second.Character,
+        emotion2 = second.Emotion,
+        emotionEffect2 = second.ShowsBalloon,
+        characterBase2 = second.Base,
+        character3 = third.Character,
+        emotion3 = third.Emotion,
+        emotionEffect3 = third.ShowsBalloon,
+        characterBase3 = third.Base,
+    };
 }

@@ -13,7 +13,7 @@ public sealed class StoryBenchmark : Benchmark
     {
         using var game = new GameDriver();
         game.ReachHome();
-        game.Arrange(player => (player.Lv, _) = (5, player.StoryReads.Add(100101)));
+        game.Arrange(player => (player.Lv, _) = (5, player.StoryReads.Add(401)));
         Open(game);
         Leave(game);
 

@@ -26,7 +26,7 @@ public sealed class StoryBookmarkTour : Tour
         Dialog.Show("ストーリー再生", "ストーリーを再生しますか？", body, "", "閉じる").Subscribe();
         album.Take(game, ScreenName.Dialog, "story-confirm");
         game.Tap("Button Bookmark");
-        Player.Model.storyBookmark.Save((int)StoryKind.Origin, 2001, 200101, 2001);
+        Player.Model.storyBookmark.Save((int)StoryKind.Origin, 2001, 5101, 2001);
         Player.Model.storyBookmark.Save((int)StoryKind.Card, master.storyChapterCard[0].card_id,
             master.story.First(story => story.story_chapter_id == master.storyChapterCard[0].story_chapter_id).id,
             master.storyChapterCard[0].story_chapter_id);

@@ -12,7 +12,7 @@ public sealed class StoryTour : Tour
         game.ReachHome();
         var record = ScreenManager.Data<StoryController.Data>();
         record.storyModel = Player.Model.storyMain[1001][1];
-        game.Arrange(player => (player.Lv, _) = (5, player.StoryReads.Add(100101)));
+        game.Arrange(player => (player.Lv, _) = (5, player.StoryReads.Add(401)));
         game.Open(ScreenName.Story);
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
         album.Take(game, ScreenName.Story, "title", settleSeconds: 1);

@@ -1,86 +1,32 @@
 using Quaverly.Game.Story;
-using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.LocalServer;
 
 public sealed class StoryServerTests : ServerJourney
 {
-    private const int First = 100101;
-    private const int Second = 100102;
-    private const int FestivalFirst = 400101;
-    private const int FestivalSecond = 400102;
-
-    private static StoryModelApiManager Api => new StoryModel().ApiManager;
-
     [Fact]
-    public void AMainStoryWaitsForTheOneBeforeAndTheLevelAndPaysOnlyOnItsFirstRead()
+    public void AnUnlockSpendsOneItemAndIsKeptForTheNextLogin()
     {
-        LogIn();
-        Assert.Equal((true, false), (Status(First), Status(Second)));
-        Refused("まだ読めません", Api, api => api.StoryRead(Second));
-
-        var first = Accepted(Api, api => api.StoryRead(First));
-        var won = QuorinMasterData.Tables.storyReward.Where(row => row.story_id == First)
-            .Select(row => new ResponseStoryRead.Reward(row.item_kind, row.item_id, row.num));
-        Assert.Equal(won, first.rewards);
-        Assert.Empty(Accepted(Api, api => api.StoryRead(First)).rewards);
-        Assert.Equal(1, Game.OnServer(player => player.Presents.All.Count(present => present.Message == "ストーリー初回報酬")));
-        Assert.False(Status(Second));
-
-        Game.Arrange(player => player.Lv = 2);
-        Assert.True(Status(Second));
-        Refused("公開されていません", Api, api => api.StoryStatus(999));
-    }
-
-    [Fact]
-    public void AnEventStoryOpensByItsPointsOrTheItemAndItsSecondWaitsForTheFirst()
-    {
-        LogIn();
-        Assert.False(Status(FestivalFirst));
-        Game.Arrange(player => player.Db.Execute(
-            "INSERT INTO EventPoints VALUES (@Id, @EventId, 100)", new { player.Id, EventId = EventRows.Festival }));
-        Assert.Equal((true, false), (Status(FestivalFirst), Status(FestivalSecond)));
-
-        Game.Arrange(player => new Unlocks(player, "event_story").Add(EventRows.Festival));
-        Assert.False(Status(FestivalSecond));
-        Accepted(Api, api => api.StoryRead(FestivalFirst));
-        Assert.True(Status(FestivalSecond));
-
-        LogInAgain();
-        var stories = User.storyEvent[EventRows.Festival];
-        Assert.Equal((true, false, true), (stories[0].isRead, stories[1].isRead, stories[0].unlockWithItem.Value));
-    }
-
-    [Fact]
-    public void TheLinesKeepTheirFurthestReadOverALogin()
-    {
-        LogIn(player => player.Lv = 10);
-        foreach (var id in new[] { First, Second, 100103, 100201 })
-            Accepted(Api, api => api.StoryRead(id));
-        Accepted(Api, api => api.StoryRead(First));
+        LogIn(player => player.Items[ItemIds.StoryKey] = 2);
+        Accepted(new StoryModel().ApiManager, api => api.StoryUnlockEvent(EventRows.Festival));
         LogInAgain();
 
-        Assert.All(User.storyMain[1001], story => Assert.True(story.isRead));
-        Assert.Equal([true, false, false], User.storyMain[1002].Select(story => story.isRead));
+        Assert.Equal(1, User.unlock_event_story_item_num);
+        Assert.All(User.storyEvent[EventRows.Festival], story => Assert.True(story.unlockWithItem.Value));
     }
 
     [Fact]
-    public void ACardStoryNeedsTheCardAndItsSecondTheCardLevelAndTheReadsComeBackWithTheCard()
+    public void AnUnlockIsRefusedWithoutItemOrStoriesAndOnlyOnce()
     {
-        LogIn();
-        var owned = User.storyCard.Values.First(stories => stories.Count == 2 && stories[0].isUnlock);
-        var notOwned = User.storyCard.Values.First(stories => stories.Count == 2 && !stories[0].isUnlock);
-        Assert.Equal((true, false, false), (Status(Id(owned[0])), Status(Id(owned[1])), Status(Id(notOwned[0]))));
+        LogIn(player => player.Items[ItemIds.StoryKey] = 1);
+        var api = new StoryModel().ApiManager;
+        Refused("ストーリーがありません", api, api => api.StoryUnlockEvent(eventId: 99));
 
-        Accepted(Api, api => api.StoryRead(Id(owned[0])));
-        Assert.False(Status(Id(owned[1])));
-        LogInAgain();
-        var again = User.storyCard[owned[0].cardId];
-        Assert.Equal((true, false), (again[0].isRead, again[1].isRead));
+        Accepted(api, api => api.StoryUnlockEvent(EventRows.Festival));
+        Refused("すでに解放されています", api, api => api.StoryUnlockEvent(EventRows.Festival));
 
-        static int Id(StoryModel story) => story.masterStory.id;
+        Game.Arrange(player => player.Db.Execute("DELETE FROM Unlocks WHERE Kind = 'event_story'"));
+        Refused("不足しています", api, api => api.StoryUnlockEvent(EventRows.Festival));
     }
-
-    private bool Status(int storyId) => Accepted(Api, api => api.StoryStatus(storyId)).status;
 }

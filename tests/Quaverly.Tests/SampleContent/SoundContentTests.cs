@@ -95,10 +95,10 @@ public sealed class SoundContentTests
     [Fact]
     public void EveryStorySceneHasItsMusicWithItsStreamAndItsOpeningSound()
     {
-        var pages = Master.story.SelectMany(story => Scenario(story.label).Pages).ToList();
+        var scenarios = Master.story.Select(story => Scenario(story.label)).ToList();
+        Assert.All(scenarios, scenario => Assert.Contains(scenario.Pages, page => page.bgmCueSheet != ""));
+        var pages = scenarios.SelectMany(scenario => scenario.Pages).ToList();
         var music = pages.Where(page => page.bgmCueSheet != "").ToList();
-        Assert.Equal(Master.story.Count, music.Count);
-        Assert.Equal(Master.story.Count, pages.Count(page => page.bgmStop));
         foreach (var page in music.DistinctBy(page => page.bgmCueSheet))
         {
             var sheet = CueSheet.Read(

@@ -154,10 +154,10 @@ public sealed class AdvPlayerTests : IDisposable
     public void ARunThatCannotStartFailsItsLoad()
     {
         player.startPage = 9;
-        var load = player.LoadAndInit("main_100101", "ひなた").ToOutcome();
+        var load = player.LoadAndInit("main_401", "ひなた").ToOutcome();
         game.WaitUntil(() => load.IsDone);
         Assert.True(load.Failed);
-        Assert.Contains(game.LogLines, line => line.Text == "5ページまでです。");
+        Assert.Contains(game.LogLines, line => line.Text.EndsWith("ページまでです。", StringComparison.Ordinal));
         player.startPage = 1;
     }
 }

@@ -59,16 +59,16 @@ public sealed class StoryBookmarkTests
         using var game = new GameDriver();
         game.ReachHome();
         var bookmarks = Player.Model.storyBookmark;
-        bookmarks.Save((int)StoryKind.Origin, 2001, 200101, 2001);
-        bookmarks.Save((int)StoryKind.Main, 1002, 100201, 1002);
-        bookmarks.Save((int)StoryKind.Main, 1001, 100102, 1001);
+        bookmarks.Save((int)StoryKind.Origin, 2001, 5101, 2001);
+        bookmarks.Save((int)StoryKind.Main, 1002, 907, 1002);
+        bookmarks.Save((int)StoryKind.Main, 1001, 402, 1001);
         bookmarks.Save((int)StoryKind.Main, 1009, 999999, 1009);
 
         var screen = ScreenManager.Instance;
         game.Await(screen.ChangeScreen(screen.CrntScreenName, ScreenName.StoryBookmark));
         var bookmarkScreen = game.WaitFor<StoryBookmarkController>();
         game.WaitSeconds(0.5);
-        Assert.Equal([999999, 100102, 100201, 200101], bookmarks.Select(bookmark => bookmark.storyId));
+        Assert.Equal([999999, 402, 907, 5101], bookmarks.Select(bookmark => bookmark.storyId));
         Assert.Equal("4/10", bookmarkScreen.TextCount.Text);
         var gone = bookmarkScreen.ChildrenManager.Children[0];
         Assert.Equal((false, "公開が終了したストーリー"), (gone.Button.Interactable, gone.TextStoryTitle.Text));

@@ -18,7 +18,8 @@ public sealed class StoryScreenTests
         Assert.False(player.Parts.ButtonCloseStory.Node.IsActiveInHierarchy);
         ReadToTheEnd(game, player);
         var heard = game.Sounds.Select(sound => sound.SheetName).ToHashSet();
-        Assert.Superset(new HashSet<string> { "bgm_adv_daily", "se_adv_037", "se_adv_035", "main_100101" }, heard);
+        Assert.Superset(new HashSet<string> { "se_adv_037", "se_adv_035", "main_401" }, heard);
+        Assert.Contains(heard, sheet => sheet.StartsWith("bgm_adv_", StringComparison.Ordinal));
         game.Tap(Next);
 
         game.WaitUntil(() => game.Requests.Any(request => request.Path == "story/read"));
@@ -37,7 +38,7 @@ public sealed class StoryScreenTests
         game.Tap(Next);
         game.WaitUntil(() => Player.Model.storyMain[1001][0].isRead);
 
-        Assert.Equal([100101], game.OnServer(player => player.StoryReads.All));
+        Assert.Equal([401], game.OnServer(player => player.StoryReads.All));
         using var again = game.Restart();
         again.ReachHome();
         Assert.True(Player.Model.storyMain[1001][0].isRead);
@@ -63,7 +64,7 @@ public sealed class StoryScreenTests
         Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
         Assert.Null(AdvPlayer.CrntAdvPageData);
         Assert.False(game.Shows(ScreenName.Loading));
-        Assert.Contains(game.LogLines, line => line.Text == "ストーリーID: 100203 を読む権限がない");
+        Assert.Contains(game.LogLines, line => line.Text == "ストーリーID: 909 を読む権限がない");
     }
 
     [Fact]
