@@ -111,6 +111,36 @@ public sealed class StoryScreenTests
         game.WaitForGone(ScreenName.StoryBackLog);
     }
 
+    [Fact]
+    public void TheStoriesOfAChapterPlayThroughTheConfirmationAndComeBackWithTheRewards()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.Tap("Button Story");
+        game.WaitFor<StoryTopController>();
+        game.Tap("Button Main");
+        game.WaitFor<StoryChaptersController>();
+        game.Tap("Button Chapter");
+        var stories = game.WaitFor<StoriesController>();
+        game.WaitSeconds(0.5);
+
+        game.Tap(stories.Rows[0].Button);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.WaitUntil(() => game.CanTap("Button Without Audio"));
+        game.Tap("Button Without Audio");
+        game.WaitFor(ScreenName.Story);
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
+        ReadToTheEnd(game, AdvPlayer.Instance);
+        game.Tap(Next);
+
+        var result = game.WaitFor<StoryResultController>();
+        Assert.True(game.Shows(ScreenName.Stories));
+        Assert.Single(result.ContainerItem.Children);
+        Assert.True(Player.Model.storyMain[1001][0].isRead);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.StoryResult);
+    }
+
     private static StoryModel OpenStory(GameDriver game, int chapterId, int index, AdvPlayer.PlayType playType = AdvPlayer.PlayType.WithAudio)
     {
         var record = ScreenManager.Data<StoryController.Data>();
