@@ -41,6 +41,7 @@ internal static class PointEvents
     /// <returns>The rewards that the points have brought within reach, now in the present box.</returns>
     private static List<MasterEventPointReward> Gather(PlayerState player, int eventId, int points)
     {
+        player.Achievements.Count(AchievementCondition.EventPt, 0, points);
         var total = player.Db.Find<long>("""
             INSERT INTO EventPoints VALUES (@Id, @eventId, @points)
             ON CONFLICT DO UPDATE SET Points = Points + @points RETURNING Points

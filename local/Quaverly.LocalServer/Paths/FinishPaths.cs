@@ -22,7 +22,10 @@ internal sealed class FinishPaths : PathFamily
         OpenLive.Close(Caller);
 
         if (!live.LostAllLife)
+        {
             StageGoals.Record(live);
+            AchievementCounts.Record(live, isFullCombo: live.Combo == Request.Number("full_combo"));
+        }
         LiveEarnings.Grant(live);
         var drops = LiveEarnings.Drop(live);
         var forEvent = live.Opened.EventId == 0 ? new { } : PointEvents.Grant(live);

@@ -14,6 +14,7 @@ internal sealed class HomePaths : PathFamily
     public object Summary() => new
     {
         present_num = Caller.Presents.Count,
+        achieve_num = Caller.Achievements.Cleared.Count,
         friend_point = Caller.ClaimFriendPoints(),
         followers = Caller.Follows.FollowersAfter(Now.AddDays(-NewFollowerDays))
             .Select(follower => new { user_id = follower.Id, created_at = follower.Since }),

@@ -11,7 +11,7 @@ internal static class NewAccount
         (ItemIds.Coin, 100_000), (ItemIds.FreeJewel, 3000), (ItemIds.PaidJewel, 500),
         (ItemIds.ExpBooster, 5), (ItemIds.FriendshipBooster, 5), (ItemIds.CoinBooster, 5), (ItemIds.DropBooster, 5),
         (ItemIds.EventBonusTicket, 3), (ItemIds.ScoreChallengeTicket, 3), (ItemIds.MedleyChallengeTicket, 3),
-        (ItemIds.GachaTicket, 3), (ItemIds.MovieTicket, 3), (ItemIds.StoryKey, 1),
+        (ItemIds.GachaTicket, 3), (ItemIds.MovieTicket, 3), (ItemIds.StoryKey, 1), (ItemIds.BoxExpansion, 2),
     ];
 
     private static readonly (int CardId, int Num)[] Materials =
@@ -21,11 +21,16 @@ internal static class NewAccount
         (CardIds.RainbowCrystal, 1),
     ];
 
+    /// <summary>Titles to choose from on the first day, besides the one worn.</summary>
+    private static readonly int[] StarterTitles = [TitleRows.Regular, TitleRows.EverydayGuest];
+
     public static PlayerState Create(Transaction db)
     {
         var player = PlayerState.Create(db, "新人プロデューサー", "よろしくお願いします！");
         player.Tutorial = PlayerState.TutorialEnd;
         player.Titles.Add(player.TitleId = TitleRows.Newcomer);
+        foreach (var title in StarterTitles)
+            player.Titles.Add(title);
         foreach (var (itemId, num) in Items)
             player.Items.Add(itemId, num);
 

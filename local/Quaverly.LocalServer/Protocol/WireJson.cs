@@ -21,6 +21,9 @@ internal static class WireJson
         from member in JsonSerializer.SerializeToNode(part, Options)!.AsObject()
         select KeyValuePair.Create(member.Key, member.Value?.DeepClone()));
 
+    /// <summary>A value as it travels, such as a list of rows.</summary>
+    public static JsonNode? ToNode(object value) => JsonSerializer.SerializeToNode(value, Options);
+
     public static string Write(JsonObject json) => json.ToJsonString(Options);
 
     public static T? TryRead<T>(string text)

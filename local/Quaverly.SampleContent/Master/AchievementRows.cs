@@ -9,6 +9,11 @@ internal static class AchievementRows
     // The conditions, by the numbers that the master data knows them by.
     private const int SongClears = 1, Clears = 4, FullCombos = 5, TotalScore = 6, LoginDays = 8, PlayerLevel = 9;
     private const int Friendship = 10, CardsOfRarity = 12, EventPoints = 14;
+    private const int SongFullCombos = 2, SongScore = 3, LoginStreak = 7, UnitPower = 15;
+    private const int StageClears = 16, StageFullCombos = 17, StageScore = 18;
+
+    /// <summary>The six whose receipt the analytics service hears of, by the ids that its settings name.</summary>
+    private static readonly int[] ReportedIds = [1787, 1792, 1797, 1802, 1807, 1812];
 
     /// <summary>There is one daily, one weekly and one limited set.</summary>
     private const int OnlySet = 1;
@@ -41,9 +46,20 @@ internal static class AchievementRows
         Add(Limited, "ファンファーレを鳴らそう", SongClears, 5, Gift.Item(ItemIds.VotingTicket, 3), about: 1);
         Add(Limited, "お祭りを盛り上げよう", EventPoints, 1500, Gift.Jewels(100));
 
-        void Add(AchievementKind kind, string name, int condition, int target, Gift gift, int about = 0)
+        var firstSong = set.music[0];
+        var hard = set.stage.First(stage => stage.music_id == firstSong.id && stage.difficulty_kind == 2).id;
+        Add(Normal, "フルコンボでアンコール", SongFullCombos, 3, Gift.Jewels(30), about: firstSong.id);
+        Add(Normal, "ハイスコアをめざして", SongScore, 300_000, Gift.Coins(3000), about: firstSong.id);
+        Add(Normal, "ようこそステージへ", PlayerLevel, 3, Gift.Jewels(100), id: ReportedIds[0]);
+        Add(Normal, "ハードに挑戦", StageClears, 3, Gift.Item(ItemIds.GachaTicket), about: hard, id: ReportedIds[1]);
+        Add(Normal, "ハードを完璧に", StageFullCombos, 1, Gift.Jewels(50), about: hard, id: ReportedIds[2]);
+        Add(Normal, "ハードで高得点", StageScore, 500_000, Gift.Coins(5000), about: hard, id: ReportedIds[3]);
+        Add(Normal, "三日坊主卒業", LoginStreak, 3, Gift.Jewels(50), id: ReportedIds[4]);
+        Add(Normal, "最強ユニット", UnitPower, 20_000, Gift.Item(ItemIds.BoxExpansion), id: ReportedIds[5]);
+
+        void Add(AchievementKind kind, string name, int condition, int target, Gift gift, int about = 0, int id = 0)
         {
-            var id = set.achievement.NextId();
+            id = id == 0 ? set.achievement.NextId() : id;
             set.achievement.Add(new()
             {
                 id = id,

@@ -1,0 +1,52 @@
+namespace Quaverly.Game.Rewards;
+
+/// <summary>The player's achievements, with how many of each kind are cleared and wait to be received.</summary>
+public sealed class AchievementCollection : CustomReactiveCollection<AchievementModel>
+{
+    public AchievementCollectionApiManager ApiManager => field ??= new(this);
+
+    public ReactiveProperty<int> countNormalAchievement { get; } = new();
+    public ReactiveProperty<int> countDailyAchievement { get; } = new();
+    public ReactiveProperty<int> countWeeklyAchievement { get; } = new();
+    public ReactiveProperty<int> countLimitedAchievement { get; } = new();
+
+    /// <summary>The counters, by <see cref="AchievementKind"/> from Normal.</summary>
+    public IReadOnlyList<ReactiveProperty<int>> Counters =>
+        [countNormalAchievement, countDailyAchievement, countWeeklyAchievement, countLimitedAchievement];
+
+    public ReactiveProperty<int> CounterOf(AchievementKind kind) => Counters[(int)kind - 1];
+
+    /// <returns>How many were removed.</returns>
+    public int RemoveAchievementAll(IEnumerable<int> ids)
+    {
+        var wanted = ids.ToHashSet();
+        var removed = this.Where(achievement => wanted.Contains(achievement.MasterAchievement.id)).ToList();
+        foreach (var achievement in removed)
+            Remove(achievement);
+        return removed.Count;
+    }
+}
+
+public sealed class AchievementCollectionApiManager(AchievementCollection achievements)
+    : BaseCollectionApiManager<AchievementCollection, AchievementModel>(achievements)
+{
+    public IObservable<AchievementCollection> AchieveList() => Call("achieve/list");
+
+    /// <summary>Sends every cleared reward to the present box.</summary>
+    public IObservable<ResponseAchiveGetAll> AchieveGetAll() => CallInto<ResponseAchiveGetAll>(
+        null, "achieve/get_all", TokenKind.Login);
+
+    protected override void OnError(string url, Exception error) { }
+}
+
+/// <summary>The reply of "achieve/get_all": the achievements whose rewards went to the present box.</summary>
+public sealed class ResponseAchiveGetAll : BaseResponse
+{
+    public List<int>? achievement_id { get; set; }
+
+    public override void ProcessData(JsonNode data, AbstractApiManager apiManager)
+    {
+        if (data["achievement_id"] is JsonArray ids)
+            achievement_id = [.. ids.Select(id => id.ToInt())];
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quaverly.Game.Rewards;
+
+/// <summary>Presents in the box or in the history. Both lists append: empty it first for a fresh one.</summary>
+public sealed class PresentBoxCollection : CustomReactiveCollection<PresentBoxModel>
+{
+    public PresentBoxCollectionApiManager ApiManager => field ??= new(this);
+}
+
+public sealed class PresentBoxCollectionApiManager(PresentBoxCollection presents)
+    : BaseCollectionApiManager<PresentBoxCollection, PresentBoxModel>(presents)
+{
+    private const string PageKey = "page";
+
+    /// <summary>After a page of the history, the page to ask for next; 0 after the last.</summary>
+    public int NextPage => GetInt(PageKey);
+
+    public IObservable<PresentBoxCollection> PresentBoxList() => Call("presentbox/list");
+
+    /// <summary>A reply without "page" ends the history, rather than leaving the previous page's number.</summary>
+    public IObservable<PresentBoxCollection> PresentBoxLog(int page) => Observable.Defer(() =>
+    {
+        CustomProperties[PageKey] = 0;
+        return Call("presentbox/log", ("page", page));
+    });
+
+    /// <summary>Receives every present that can be; those received leave the collection before the stream emits.</summary>
+    public IObservable<ResponsePresentBoxGet> PresentboxGetAll() =>
+        CallInto<ResponsePresentBoxGet>(null, "presentbox/get_all", TokenKind.Login);
+
+    protected override void InitCustomProperties() => CustomProperties[PageKey] = 0;
+
+    protected override void ProcessData<T>(JsonNode data, T response)
+    {
+        if (Path == "presentbox/get_all" && response is ResponsePresentBoxGet grant)
+            grant.Apply(data, Collection);
+    }
+
+    protected override void OnError(string url, Exception error) { }
+}

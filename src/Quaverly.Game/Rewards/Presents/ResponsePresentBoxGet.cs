@@ -1,0 +1,106 @@
+using Quaverly.Game.Events;
+
+namespace Quaverly.Game.Rewards;
+
+/// <summary>
+/// The reply of both ways of receiving presents. Reading it gives the logged-in player what the server granted, as
+/// new totals: a reply that repeats the same totals changes nothing.
+/// </summary>
+public sealed class ResponsePresentBoxGet : BaseResponse
+{
+    public int charaBoxLengthBefore { get; private set; }
+    public int charaBoxLength { get; private set; }
+    public int acceBoxLengthBefore { get; private set; }
+    public int acceBoxLength { get; private set; }
+    public bool isGetTitle { get; private set; }
+    public bool isGetMusic { get; private set; }
+
+    /// <summary>What an exchange's present says of itself; a single present only.</summary>
+    public List<string>? exchangeMessage { get; private set; }
+
+    /// <param name="presents">For a receive-all, the box from which the received presents leave.</param>
+    /// <exception cref="FormatException">An item without its kind, or a number that is none.</exception>
+    public void Apply(JsonNode data, PresentBoxCollection? presents)
+    {
+        var player = Player.Model;
+        if (data["point_free"] is { } free)
+            player.UpdatePoint(player.point_purchased, free.ToInt());
+        if (data["point_purchased"] is { } purchased)
+            player.UpdatePoint(purchased.ToInt(), player.point_free);
+        if (data["money"] is { } money)
+            player.money.Value = money.ToInt();
+        if (data["chara_box_length"] is { } charaBox)
+            (charaBoxLengthBefore, charaBoxLength, player.chara_box_length.Value) =
+                (player.chara_box_length.Value, charaBox.ToInt(), charaBox.ToInt());
+        if (data["acce_box_length"] is { } acceBox)
+            (acceBoxLengthBefore, acceBoxLength, player.acce_box_length.Value) =
+                (player.acce_box_length.Value, acceBox.ToInt(), acceBox.ToInt());
+        foreach (var item in data["item"] as JsonArray ?? [])
+            SetHeld(Required(item, "item_kind"), Required(item, "item_id"), Required(item, "num"));
+        if (data["player_cards"] is JsonArray cards)
+            Player.playerCards.ApiManager.SetJson(cards);
+        if (data["story"] is JsonArray stories)
+        {
+            player.ApiManager.AddCardStoryData(stories);
+            player.CheckUnreadStory();
+        }
+
+        isGetTitle = data.Has("title");
+        if (data["live_stage"] is JsonArray songs)
+        {
+            isGetMusic = true;
+            player.liveStage.ApiManager.SetJson(songs);
+        }
+
+        if (presents is not null)
+            Leave(presents, data["presentbox"] as JsonArray ?? []);
+        else if (data["exchange_message"] is JsonArray messages)
+            exchangeMessage = [.. messages.Select(message => message?.ToText() ?? "")];
+    }
+
+    private static void SetHeld(int kind, int itemId, int num)
+    {
+        var player = Player.Model;
+        switch ((ItemKind)kind)
+        {
+            case ItemKind.EventBonusTicket:
+                EventModel.UpdateEventTicketItemId(itemId, num);
+                break;
+            case ItemKind.ChallengeTicket:
+                EventModel.UpdateChallengeTicketItemId(itemId, num);
+                break;
+            case ItemKind.LiveStageExp or ItemKind.LiveStageCharaExp or ItemKind.LiveStageCoin
+                or ItemKind.LiveStageDrop:
+                player.liveItems.UpdateItemNum((ItemKind)kind, num);
+                break;
+            case ItemKind.UnlockEventStory:
+                player.unlock_event_story_item_num = num;
+                break;
+            case ItemKind.UnlockMovie:
+                player.liveStageMovieItems.Update(itemId, num);
+                break;
+            default:
+                player.gachaConsumptionItems.Update(itemId, num);
+                break;
+        }
+    }
+
+    /// <summary>Each id in turn, from the end of the box; ids that the box does not hold are passed over.</summary>
+    private static void Leave(PresentBoxCollection presents, JsonArray ids)
+    {
+        foreach (var id in ids.Select(id => Number(id)))
+        {
+            for (var i = presents.Count - 1; i >= 0; i--)
+            {
+                if (presents[i].id == id)
+                    presents.RemoveAt(i);
+            }
+        }
+    }
+
+    private static int Required(JsonNode? row, string key) => Number(row?[key]);
+
+    private static int Number(JsonNode? node) => node is JsonValue value && value.TryGetValue<int>(out var number)
+        ? number
+        : throw new FormatException($"Not a number: {node?.ToJsonString() ?? "nothing"}.");
+}

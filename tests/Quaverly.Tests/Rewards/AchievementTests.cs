@@ -1,0 +1,104 @@
+using Quaverly.Game.Rewards;
+using Quaverly.Game.Rewards.Achievements;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Rewards;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public AchievementTests() => game.WaitFor(ScreenName.Home, 60);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheDailyTabOpensFirstWithItsBorderAndATabChosenEarlyIsTheOneListed()
+    {
+        var reply = new TaskCompletionSource();
+        HoldReplies("achieve/list", reply);
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        Assert.Equal(("更新時間：", $"{QuorinMasterData.DayBorder()}:00"), (screen.TextPeriodLabel.Text, screen.TextPeriod.Text));
+
+        game.Tap("Toggle Weekly");
+        Assert.Equal($"月曜 {QuorinMasterData.DayBorder()}:00", screen.TextPeriod.Text);
+        reply.SetResult();
+        game.WaitUntil(() => screen.AchievementListChildrenManager.Children.Count > 0);
+        Assert.All(
+            screen.AchievementListChildrenManager.Children,
+            row => Assert.Equal(AchievementKind.Weekly, row.GetModel().MasterAchievement.Kind));
+        Assert.True(screen.toggleWeekly.IsOn);
+    }
+
+    [Fact]
+    public void AReceivedRewardIsPostedOnceAndTakesItsRowAndBadgeAway()
+    {
+        game.Arrange(player => player.Lv = 10);
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        game.WaitUntil(() => screen.isFetchedData && screen.toggleNormal.Interactable);
+        game.Tap("Toggle Normal");
+        game.WaitUntil(() => screen.AchievementListChildrenManager.Children.Any(row => row.ButtonRecieve.Node.IsActive));
+        game.WaitSeconds(0.5);
+        var badge = screen.AchievementCollection.countNormalAchievement.Value;
+        var (achievements, presents) = (Player.Model.countAchievement.Value, Player.Model.countPresentBox.Value);
+        var row = screen.AchievementListChildrenManager.Children.First(row => row.ButtonRecieve.Node.IsActive);
+        var id = row.GetModel().id;
+
+        var reply = new TaskCompletionSource();
+        HoldReplies("achieve/get", reply);
+        while (!game.CanTap(row.ButtonRecieve))
+        {
+            game.Swipe(screen.AchievementListChildrenManager.Node.Get<ScrollView>()!, new Vector2(0, 100));
+            game.WaitSeconds(0.5);
+        }
+
+        game.Tap(row.ButtonRecieve);
+        game.WaitSeconds(0.7);
+        Assert.False(row.ButtonRecieve.Interactable);
+        row.ButtonRecieve.Invoke();
+        reply.SetResult();
+        game.WaitUntil(() => screen.AchievementCollection.All(achievement => achievement.id != id));
+
+        Assert.Single(game.Requests, request => request.Path == "achieve/get");
+        Assert.Equal(badge - 1, screen.AchievementCollection.countNormalAchievement.Value);
+        Assert.Equal((achievements - 1, presents + 1), (Player.Model.countAchievement.Value, Player.Model.countPresentBox.Value));
+    }
+
+    [Fact]
+    public void ReceivingAllEmptiesTheBadgesEvenPastTheBoxLimit()
+    {
+        game.Arrange(player => player.Lv = 30);
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        game.WaitUntil(() => screen.isFetchedData);
+        var cleared = Player.Model.countAchievement.Value;
+        Player.Model.countPresentBox.Value = QuorinMasterData.PresentBoxLimit();
+
+        game.Tap("Button GetAll");
+        game.WaitForText("全ての達成報酬をプレゼントBOXに送りました。");
+        Assert.Equal(QuorinMasterData.PresentBoxLimit() + cleared, Player.Model.countPresentBox.Value);
+        Assert.Equal(0, Player.Model.countAchievement.Value);
+        Assert.All(screen.AchievementCollection.Counters, counter => Assert.Equal(0, counter.Value));
+        game.Tap("O K");
+        game.WaitSeconds(1);
+        Assert.False(screen.ButtonGetAll.Interactable);
+    }
+
+    [Fact]
+    public void ARowShowsItsProgressUpToTheTarget() =>
+        Assert.Equal("10,000/10,000", AchievementList.ProgressText(12_000, 10_000));
+
+    private void HoldReplies(string path, TaskCompletionSource reply) =>
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (request.Path == path)
+            {
+                Jobs.LetFramesPass();
+                await reply.Task;
+            }
+
+            return await forward();
+        };
+}
