@@ -81,6 +81,40 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_movie_scene_downloads_plays_pauses_and_removes_its_video()
+    {
+        var scene = Open<Game.Debug.Movies.TestDownloadAndPlayMovie>();
+        scene.OnClickButtonDestroy();
+        Assert.Contains(game.LogLines, line => line.Text == "再生されていません");
+
+        game.Tap("Button Load");
+        WaitForLine("動画準備OK");
+        game.Tap("Button Play");
+        game.WaitSeconds(1);
+        Assert.Equal(Quaverly.Engine.Audio.PlaybackStatus.Playing, scene._movieCtr.Player.Status);
+        Assert.True(scene._slider.Max > 0);
+
+        game.Tap("Button Pause");
+        WaitForLine("Play Time (s): ");
+        Assert.Contains(game.LogLines, line => line.Text == $"framerateN : {MovieStreamManager.GetMovieInfo()!.FrameRateNumerator}");
+        game.WaitSeconds(0.6);
+        game.Tap("Button Play");
+        Assert.Contains(game.LogLines, line => line.Text == "ポーズ中");
+
+        game.WaitSeconds(0.6);
+        game.Tap("Button Pause");
+        game.WaitSeconds(0.6);
+        game.Tap("Button Play");
+        var time = MovieStreamManager.GetTime();
+        game.WaitSeconds(0.5);
+        Assert.True(MovieStreamManager.GetTime() > time);
+
+        game.WaitSeconds(0.6);
+        game.Tap("Button Remove");
+        Assert.False(File.Exists(Path.Combine(CueAudioLoader.GetInstalledPath(), Game.Debug.Movies.TestDownloadAndPlayMovie.fileName + CueAudioLoader.Usm)));
+    }
+
+    [Fact]
     public void The_player_card_scene_fills_as_many_views_as_there_are_cards()
     {
         var scene = Open<TestShader_UI_PlayerCard>();
