@@ -115,6 +115,25 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_movie_stream_scene_plays_both_players_and_pauses_them_together()
+    {
+        var scene = Open<Game.Debug.Movies.TestMovieStream>();
+        game.WaitUntil(() => scene._textMovieInfo.All(text => text.Text.StartsWith("再生時刻=", StringComparison.Ordinal)));
+        game.WaitSeconds(0.5);
+
+        scene.OnClickButtonPause(true);
+        game.Step();
+        var times = scene._movieCtr.Select(movie => movie.Player.Time).ToList();
+        game.WaitSeconds(0.5);
+        Assert.Equal(times, scene._movieCtr.Select(movie => movie.Player.Time));
+        Assert.True(scene._textIsPause.Node.IsActive);
+
+        scene.OnClickButtonPause(false);
+        game.WaitSeconds(0.5);
+        Assert.All(scene._movieCtr.Zip(times), pair => Assert.True(pair.First.Player.Time > pair.Second));
+    }
+
+    [Fact]
     public void The_player_card_scene_fills_as_many_views_as_there_are_cards()
     {
         var scene = Open<TestShader_UI_PlayerCard>();
