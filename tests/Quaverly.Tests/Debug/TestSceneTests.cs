@@ -134,6 +134,19 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_status_scene_changes_stamina_experience_and_jewels_on_time()
+    {
+        var scene = Open<TestPlayerStatus>();
+        WaitForLine("User : ");
+        game.WaitSeconds(3);
+        Assert.Equal((20, 1000), (Player.Model.stamina.Value, Player.Model.exp.Value));
+        Assert.Equal((10000, 3000), (Player.Model.point_purchased, Player.Model.point_free));
+        game.WaitSeconds(1);
+        Assert.True(scene.Header.Node.IsActiveInHierarchy);
+        Assert.Contains("13,000", scene.Header.TextPoint.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_player_card_scene_fills_as_many_views_as_there_are_cards()
     {
         var scene = Open<TestShader_UI_PlayerCard>();
