@@ -1,6 +1,7 @@
 using Quaverly.Game.Debug.TestScenes;
 using Quaverly.Game.Debug.Widgets;
 using Quaverly.Game.Home.Banners;
+using Quaverly.Game.Screens.Productions;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
@@ -144,6 +145,15 @@ public sealed class TestSceneTests : IDisposable
         game.WaitSeconds(1);
         Assert.True(scene.Header.Node.IsActiveInHierarchy);
         Assert.Contains("13,000", scene.Header.TextPoint.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_production_scene_plays_the_level_up_two_seconds_after_the_start_up_data()
+    {
+        Open<TestProductions>();
+        WaitForLine("User : ");
+        game.WaitUntil(() => ProductionPlayer.CrntProduction is Game.LiveFlow.Result.ProductionLevelup, 10);
+        Assert.Contains(game.LogLines, line => line.Text == "TODO レベルアップ情報更新");
     }
 
     [Fact]
