@@ -1,0 +1,120 @@
+using Quaverly.Game.Events;
+using Quaverly.Game.Events.EventUnit;
+using Quaverly.Game.Live;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Events.EventUnit;
+
+public sealed class EventUnitEditorTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public void Dispose() => game.Dispose();
+
+    private Event02UnitModifyController OpenScore()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => screen.IsInitialized);
+        game.Step(2);
+        return screen;
+    }
+
+    private static List<int> MasterOrder(int eventId) =>
+        QuorinMasterData.Tables.eventUnit.Find(row => row.event_id == eventId)!.EventUnit();
+
+    [Fact]
+    public void DroppingSlotTwoOnSlotFiveSwapsTheTwoAndSavesTheOrder()
+    {
+        var screen = OpenScore();
+        var order = MasterOrder(ScreenManager.Data<Event02UnitModifyController.Data>().eventId);
+        Assert.Equal(order, screen.Arrangement);
+
+        game.Drag(screen.DragIcons[2], screen.DragIcons[5]);
+        game.Step(2);
+
+        List<int> swapped = [.. order];
+        (swapped[2], swapped[5]) = (swapped[5], swapped[2]);
+        Assert.Equal(swapped, screen.Arrangement);
+        Assert.Equal(EventUnitArrangement.Format(swapped), LocalData.Instance.event02_characters);
+        Assert.Equal(5, screen.DragIcons[2].GetCurrentPos());
+        Assert.Equal(2, screen.DragIcons[5].GetCurrentPos());
+        Assert.Equal(screen.DragIcons[5].SlotCentre(2), screen.DragIcons[5].Node.X);
+    }
+
+    [Fact]
+    public void TheLeaderIsAPlaceAndTheDetailOpensOnlyWithEditingOff()
+    {
+        var screen = OpenScore();
+        game.Tap(screen.LeaderSelectionController.Buttons[3]);
+        Assert.Equal(3, screen.LeaderPosition);
+        Assert.Equal(3, LocalData.Instance.event02_leader_pos);
+        Assert.Equal("リーダー", screen.LeaderSelectionController.Buttons[3].Caption);
+
+        game.Tap(screen.CardViews[1].ButtonCard);
+        game.Step(10);
+        Assert.False(game.Shows(ScreenName.Event02CharacterDetail));
+
+        game.Tap(screen.ToggleEditMode);
+        Assert.False(screen.IsEditing);
+        game.Tap(screen.CardViews[1].ButtonCard);
+        var detail = game.WaitFor<Event02CharacterDetailController>();
+        Assert.Equal(screen.Arrangement[1], ScreenManager.Data<Event02CharacterDetailController.Data>().eventUnitCharacterId);
+        Assert.DoesNotContain(detail.LeaderSkill.TextName.Text, (string[])["", EventUnitCards.NoSkill]);
+    }
+
+    [Fact]
+    public void ADragWithEditingOffChangesNothing()
+    {
+        var screen = OpenScore();
+        var order = screen.Arrangement.ToList();
+        game.Tap(screen.ToggleEditMode);
+        game.Drag(screen.DragIcons[0], screen.DragIcons[4]);
+        Assert.Equal(order, screen.Arrangement);
+        Assert.Equal(screen.DragIcons[0].SlotCentre(0), screen.DragIcons[0].Node.X);
+    }
+
+    [Fact]
+    public void ADifficultyReachesTheTopsRecordAndTheLiveRecordTakesTheChosenStage()
+    {
+        var screen = OpenScore();
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
+        game.Step(5);
+        Assert.Equal(StageDifficulty.Hard, ScreenManager.Data<Event02TopController.Data>().selectDifficulty);
+        Assert.Equal((int)StageDifficulty.Hard, screen.SelectedStage!.difficulty_kind);
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("イベントライブ確認");
+        game.Tap("Cancel Button");
+        game.Step(40);
+        Assert.True(game.Shows(ScreenName.Event02UnitModify));
+    }
+
+    [Fact]
+    public void AnExpertKeptFromAnotherMedleyFallsBackToHardInThePanelAndTheRecord()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_MEDLEY);
+        var medley = QuorinMasterData.Tables.stageMedley.Find(row =>
+            row.id == QuorinMasterData.Tables.eventMedley.Find(m => m.event_id == eventId)!.medley_id)!;
+        // This medley's first song loses its Expert stage.
+        var first = QuorinMasterData.Tables.stageMedleyDetail.First(row => row.id == medley.StageMedleyDetailIds[0]);
+        QuorinMasterData.Tables.stage.RemoveAll(row =>
+            row.music_id == first.music_id && row.difficulty_kind == (int)StageDifficulty.Expert);
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = eventId;
+        ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty = StageDifficulty.Expert;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var screen = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        game.Step(2);
+
+        const StageDifficulty expected = StageDifficulty.Hard;
+        Assert.False(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Expert].Node.IsActive);
+        Assert.Equal(expected, screen.SelectedDifficulty);
+        Assert.Equal(expected, screen.MusicDifficultyChoice.selectedDifficulty);
+        Assert.Equal(expected, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
+        Assert.Equal(expected.ToString().ToUpperInvariant(), screen.MusicDifficultyChoice.TextDifficulty.Text);
+        Assert.All(screen.CardViews, tile => Assert.NotNull(tile.Master));
+    }
+}
