@@ -22,6 +22,6 @@ public sealed class DragRowLayoutTests
         Assert.Equal((325f, 955f), (icon.SlotCentre(0), icon.SlotCentre(6)));
         Assert.Equal((0, 2, 3, 6), (icon.SlotOf(icon.MIN_X), icon.SlotOf(265 + 3 * 105 - 0.01f), icon.SlotOf(265 + 3 * 105), icon.SlotOf(icon.MAX_X)));
         Assert.Equal((2, 2, 2, 42), (icon.GetInitPos(), icon.GetCurrentPos(), icon.GetTmpPos(), icon.GetUniqueId()));
-        Assert.Equal(0, icon.ImageHitObj.Color.A);
+        Assert.Equal(0f, icon.ImageHitObj.Color.A);
     }
 }

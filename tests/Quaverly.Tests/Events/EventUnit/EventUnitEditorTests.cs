@@ -32,7 +32,15 @@ public sealed class EventUnitEditorTests : IDisposable
         var order = MasterOrder(ScreenManager.Data<Event02UnitModifyController.Data>().eventId);
         Assert.Equal(order, screen.Arrangement);
 
-        game.Drag(screen.DragIcons[2], screen.DragIcons[5]);
+        game.Press(screen.DragIcons[2]);
+        game.MoveTo(game.PointOf(screen.DragIcons[5]), 0.3);
+        game.Step(5);
+        var greyed = Color.FromBytes(128, 128, 128, 128);
+        Assert.Equal(
+            [false, false, true, false, false, true, false],
+            screen.DragIcons.Select(icon => icon.ImageHitObj.Color != greyed));
+        Assert.Equal(0f, screen.DragIcons[5].ImageHitObj.Color.A);
+        game.Release();
         game.Step(2);
 
         List<int> swapped = [.. order];
