@@ -125,4 +125,70 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal(expected.ToString().ToUpperInvariant(), screen.MusicDifficultyChoice.TextDifficulty.Text);
         Assert.All(screen.CardViews, tile => Assert.NotNull(tile.Master));
     }
+
+    [Fact]
+    public void AChartThatFailsAtEntrySaysSoAndLeadsOn()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        var label = QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
+        var spoils = true;
+        game.Network.Intercept = (request, forward, _) =>
+            spoils && !request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+                {
+                    Content = new ByteArrayContent(new byte[4096]),
+                })
+                : forward();
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitForText("データ取得に失敗しました。");
+        Assert.False(screen.IsInitialized);
+
+        // The download's own refusal leads back to the title, from where the player starts again.
+        spoils = false;
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.Title);
+    }
+
+    [Fact]
+    public void ATileIsDrawnWithTheMemberOfItsOwnHandleAfterADragBeforeTheFirstChart()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        var label = QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
+        var release = new TaskCompletionSource();
+        var held = false;
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
+            {
+                held = true;
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => held);
+        game.Drag(screen.DragIcons[0], screen.DragIcons[1]);
+        Assert.False(screen.IsInitialized);
+
+        release.SetResult();
+        game.WaitUntil(() => screen.IsInitialized);
+        game.Step(2);
+        Assert.Equal(1, screen.DragIcons[0].GetCurrentPos());
+        Assert.All(screen.DragIcons.Zip(screen.CardViews), pair =>
+            Assert.Equal(screen.Arrangement[pair.First.GetCurrentPos()], pair.Second.Master!.id));
+    }
 }
