@@ -57,9 +57,9 @@ public abstract partial class EventLiveResultController
         (Sheet.LifeRank, outcome.Coefficients.GetRankLife()),
     ];
 
+    /// <summary>Starts every count-up and fade at once, each with its own delay.</summary>
     private void StartReveal()
     {
-        _compositeDisposable.Clear();
         var outcome = Outcome;
         if (outcome.PikaRatio > 0)
             Count(Sheet.TextPikaPerfect, outcome.PikaRatio, 0.7f, 0.8f, value => $"{value}%");
