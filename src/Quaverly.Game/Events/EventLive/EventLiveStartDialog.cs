@@ -24,7 +24,7 @@ public abstract class EventLiveStartDialog : DialogContent
     public Image ImageMusicThumb { get; } = Kit.Picture(null, JacketSide).Named("Music Thumb");
 
     public Label TextMusicName { get; } =
-        Kit.Line("", Width - JacketSide - 40, TypeScale.Heading.Sized(21) with { Weight = 900 }).Named("Text Music Name");
+        Kit.Line("", Width - JacketSide - 40, TypeScale.Heading.Sized(21).OnDark() with { Weight = 900 }).Named("Text Music Name");
 
     public Label TextUseItem { get; } =
         Kit.Paragraph("", Width, TypeScale.Strong, Anchor.Top).Named("Text Use Item");
