@@ -10,11 +10,13 @@ public static class EventLiveUnit
     /// The large card pictures of the unit's members, one after the other; each is only brought into the cache. The
     /// unit holds event-member ids, so each is resolved to its card first.
     /// </summary>
-    public static IObservable<Unit> LoadAssetsL(IReadOnlyList<int> eventUnit) => Event02Model
-        .GetCharacterCardIds(eventUnit)
-        .Select(cardId => CardImageManager.LoadCharacterImage(cardId, CardImageManager.Type.L))
-        .Concat()
-        .AsSingleUnit();
+    /// <param name="load">Loads a card's picture of a size; the card picture manager's by default.</param>
+    public static IObservable<Unit> LoadAssetsL(
+        IReadOnlyList<int> eventUnit, Func<int, CardImageManager.Type, IObservable<Sprite?>>? load = null) =>
+        Event02Model.GetCharacterCardIds(eventUnit)
+            .Select(cardId => (load ?? CardImageManager.LoadCharacterImage)(cardId, CardImageManager.Type.L))
+            .Concat()
+            .AsSingleUnit();
 
     /// <summary>The unit's strength on the live's songs, with the difficulty factor that the event chose.</summary>
     public static LiveStageGameStageData.StageBorderInfo BorderInfo(
