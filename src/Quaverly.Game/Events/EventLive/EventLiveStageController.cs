@@ -10,9 +10,6 @@ namespace Quaverly.Game.Events.EventLive;
 /// </summary>
 public abstract class EventLiveStageController : LiveHostController
 {
-    /// <summary>The live's finish, kept from the result until the finish call is made.</summary>
-    private LiveStageResultData? _result;
-
     protected override ScreenName PreviousScreen => ExitScreen;
 
     /// <summary>The result screen of the live's kind.</summary>
@@ -48,20 +45,15 @@ public abstract class EventLiveStageController : LiveHostController
     {
         HandResult(result);
         if (result.isClear)
-        {
-            _result = result;
-            Leave(LivestageFinishgame(), ResultScreen);
-        }
+            Leave(LivestageFinishgame(result), ResultScreen);
         else
-        {
             Leave(GameOver(), ExitScreen);
-        }
     }
 
     /// <summary>The result screen opens whatever the server answers, as long as it answers.</summary>
-    private IObservable<Unit> LivestageFinishgame()
+    private IObservable<Unit> LivestageFinishgame(LiveStageResultData result)
     {
-        var (call, result, api) = (Call, _result!, new Event02Model().ApiManager);
+        var (call, api) = (Call, new Event02Model().ApiManager);
         var score = Event02Model.Score(result.totalScore, result.coefficientCalculater);
         return api.EventFinishgame(
                 score, result.fullCombo, result.maxCombo, result.hitRanksCounts, call.UnitId, call.LeaderPosition,

@@ -41,6 +41,20 @@ public sealed class EventLiveServerTests : ServerJourney
     }
 
     [Fact]
+    public void AFinishSentAgainLaterCountsWithTheDayTokenOnce()
+    {
+        LogIn();
+        Accepted(Api(), api => Play(api, ScoreAttack));
+        var unit = UnitOf(ScoreAttack);
+        Accepted(Api(), api => api.BackgroundRetryEventFinishgame(
+            70_000, NotesCount, 200, Judgements, UnitIdOf(ScoreAttack), 0, Event02Model.GetCharacterCardIds(unit),
+            Event02Model.GetEquipmentIds(unit)));
+
+        Assert.Equal((70_000, 1), (Best(ScoreAttack), Game.OnServer(player => player.Presents.Count)));
+        Refused("プレイ中のイベントライブがありません", Api(), api => Finish(api, ScoreAttack, 500_000));
+    }
+
+    [Fact]
     public void APlayMustNameTheEventsSongAndItsOwnUnitWhileTheEventIsInPlay()
     {
         LogIn();
