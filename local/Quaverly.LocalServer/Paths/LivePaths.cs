@@ -21,7 +21,7 @@ internal sealed class LivePaths : PathFamily
         if (Request.Number("effect") != 1)
             throw Refusal.Malformed();
 
-        Caller.SpendAp(Master.FindCampaingStageAp(stage.id, Now)?.ap ?? stage.stamina);
+        Caller.SpendAp(Master.StageAp(stage, Now));
         var eventId = PointEvents.InPlayFor(stage, Db)?.id ?? 0;
         var boosters = SpendBoosters() | SpendEventTicket(eventId);
         new OpenLive { PlayerId = Caller.Id, StageId = stage.id, Boosters = boosters, EventId = eventId }.Save(Db);

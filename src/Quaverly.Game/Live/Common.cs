@@ -108,11 +108,7 @@ public static partial class Common
     public static LiveStageScoreRank GetRankByCombo(int combo, MasterStageGoal stageGoal) =>
         RankOf(combo, stageGoal.LimitArrayCombo);
 
-    private static LiveStageScoreRank RankOf(int value, int[] borders)
-    {
-        var rank = 1;
-        while (rank < borders.Length && value >= borders[rank])
-            rank++;
-        return (LiveStageScoreRank)rank;
-    }
+    /// <param name="borders">The least value of each rank from D, which has 0, to S.</param>
+    private static LiveStageScoreRank RankOf(int value, int[] borders) =>
+        LiveStageScoreRank.D + MasterStageGoal.RanksReached(value, borders.AsSpan(1));
 }

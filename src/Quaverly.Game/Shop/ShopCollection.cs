@@ -7,16 +7,9 @@ public sealed class ShopCollection : CustomReactiveCollection<ShopModel>
 }
 
 public sealed class ShopCollectionApiManager(ShopCollection collection)
-    : BaseCollectionApiManager<ShopCollection, ShopModel>(collection)
+    : PagedCollectionApiManager<ShopCollection, ShopModel>(collection)
 {
-    private const string PageKey = "page";
-
-    /// <summary>The page of the log to ask for next; 0 after the last.</summary>
-    public int NextPage => GetInt(PageKey);
-
     public IObservable<ShopCollection> ShopItemList() => Call("shop/itemlist");
 
     public IObservable<ShopCollection> ShopLog(int page) => Call("shop/log", ("page_no", page));
-
-    protected override void InitCustomProperties() => CustomProperties[PageKey] = 0;
 }

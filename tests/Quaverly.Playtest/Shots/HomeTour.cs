@@ -22,7 +22,9 @@ public sealed class HomeTour : Tour
 
         game.Tap("Button HideUI");
         album.Take(game, ScreenName.Home, "hidden");
-        game.Tap(Vector2.One);
+        game.Tap(new Vector2(600, 360));
+        game.WaitSeconds(0.5);
+        game.Tap(new Vector2(600, 360));
 
         game.Tap("Button Settings");
         game.Tap("Toggle Order");

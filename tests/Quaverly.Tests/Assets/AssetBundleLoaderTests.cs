@@ -131,6 +131,25 @@ public sealed class AssetBundleLoaderTests : IDisposable
     }
 
     [Fact]
+    public void ABulkLoadOfASceneEndsAsSoonAsTheSceneIsAskedFor()
+    {
+        World.Define("Home", () => new Node("Home"));
+        _rig.Await(AssetBundleManifestNames.InitializeAssetBundleManifest());
+        List<string> events = [];
+        var loader = World.Add(new AssetBundlesAssetLoader
+        {
+            AssetData = new AssetData { DownloadABList = [new("home", "Home", IsScene: true)] },
+            OnProgress = (done, _) => events.Add($"{done}"),
+            OnError = error => events.Add(error),
+            OnComplete = () => events.Add("done"),
+        });
+
+        _rig.Await(Frames.FromRoutine(loader.Load));
+        _rig.RunUntil(() => World.IsLoaded("Home"));
+        Assert.Equal("1, done", string.Join(", ", events));
+    }
+
+    [Fact]
     public void DependenciesComeAndGoWithTheirBundle()
     {
         _rig.Await(LoadAssetBundleManifest("Android"));

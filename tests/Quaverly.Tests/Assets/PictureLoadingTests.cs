@@ -46,6 +46,19 @@ public sealed class PictureLoadingTests : IDisposable
     }
 
     [Fact]
+    public void TheLoadsOfABatchRunOnWhenOneFailsOrTheCallerLeaves()
+    {
+        var finished = 0;
+        IObservable<Sprite?> Sibling() => Frames.After().Select(_ => (Sprite?)null).Do(_ => finished++);
+
+        Assert.Throws<InvalidOperationException>(() => game.Await(
+            ImageManager.All([Observable.Throw<Sprite?>(new InvalidOperationException()), Sibling()])));
+        ImageManager.All([Sibling(), Sibling()]).Subscribe().Dispose();
+        game.Step(2);
+        Assert.Equal(3, finished);
+    }
+
+    [Fact]
     public void ThePictureRequestedLastWinsEvenIfAnEarlierOneArrivesLater()
     {
         var view = ItemView.Create(80);

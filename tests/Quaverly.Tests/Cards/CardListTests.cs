@@ -165,7 +165,7 @@ public sealed class CardListTests : IDisposable
         game.Tap("Button Filter Reset");
         Assert.Equal(tiles.Count, Shown().Count);
 
-        HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag.playerCardModel)];
+        HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag!.playerCardModel)];
     }
 
     [Fact]
@@ -206,7 +206,7 @@ public sealed class CardListTests : IDisposable
                 skill.IsColorSkill && skill.LiveStageColors.Any(color => color <= (int)LiveStageColor.yellow)));
         Assert.Equal(coloured.ToHashSet(), Shown());
 
-        HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag.playerCardModel)];
+        HashSet<PlayerCardModel> Shown() => [.. CardList.GetDragObjects().Select(drag => drag!.playerCardModel)];
     }
 
     [Fact]

@@ -28,6 +28,13 @@ public sealed class CardViewTests : IDisposable
         Assert.Equal(accessory!.Name, view.CharacterImage.Sprite?.Name);
         Assert.Equal((true, false), (view.ImageBG.Node.IsActive, view.ImageName!.Node.IsActive));
         Assert.Same(CardImageManager.BlankImageM, emptied.ImageFrame!.Sprite);
+        emptied.Render(quick);
+        emptied.RenderEmpty();
+        Assert.Same(CardImageManager.BlankImageS, emptied.ImageFrame!.Sprite);
+        emptied.Render(slow);
+        emptied.Reset();
+        emptied.RenderEmpty();
+        Assert.Same(CardImageManager.BlankImageS, emptied.ImageFrame!.Sprite);
 
         view.Render(slow);
         game.WaitUntil(() => view.ImageName.Node.IsActive);

@@ -94,7 +94,10 @@ public sealed class HomeTests : IDisposable
         Assert.False(game.Sees("プレゼント") || game.Sees("ショップ") || game.Sees("AP"));
         Assert.Contains(game.Sounds, sound => sound.SheetName.Contains(Player.FavoritePlayerCardModel!.MasterCharacter!.res_id));
 
-        game.Tap(Vector2.One);
+        Assert.True(game.Shows(ScreenName.CardViewEditor));
+        game.Tap(new Vector2(600, 360));
+        game.WaitSeconds(0.5);
+        game.Tap(new Vector2(600, 360));
         game.WaitForText("ショップ", 1);
         game.Tap("Button News");
         game.WaitForText("配信中の楽曲をご紹介！");

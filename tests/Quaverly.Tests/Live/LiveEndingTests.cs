@@ -41,7 +41,8 @@ public sealed class LiveEndingTests : IDisposable
         Game.Tap("再開");
         Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
         Assert.InRange(rig.Live.BgmPlayTime, 4000, 4200);
-        Assert.False(rig.Live.FailedEffect.Node.IsActive);
+        var failed = rig.Live.FailedEffect;
+        Assert.Equal((false, 0f), (failed.IsPlaying, failed.Node.Get<CanvasGroup>()!.Alpha));
 
         Game.WaitFor(ScreenName.LiveGameOver);
         Assert.Equal([Miss, Miss, Miss, HitKind.None], rig.Judgements);

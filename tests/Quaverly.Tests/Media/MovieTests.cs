@@ -57,6 +57,10 @@ public sealed class MovieTests : IDisposable
         Play();
         Run(seconds: 0.5);
         Assert.Equal((true, 1500), (IsPlaying(), GetTime()));
+        Puase();
+        Play();
+        Run(seconds: 0.1);
+        Assert.Equal((true, 1600), (IsPlaying(), GetTime()));
 
         Puase();
         StopForContinue();

@@ -153,7 +153,7 @@ public sealed class EquipmentEditorTests : IDisposable
         Edit();
         var ribbon = DropFromList(slot: 0);
         var slot = EditorSlots[1].PlayerCardForSelection.Node.Get<EquipmentDropObject>()!;
-        var tiles = CardList.GetDragObjects().Where(drag => drag is not null).ToList();
+        var tiles = CardList.GetDragObjects().OfType<CardListDragObject>().ToList();
         bool Accepts(Func<PlayerCardModel, bool> which) => slot.IsValid(tiles.First(drag => which(drag.playerCardModel)));
 
         Assert.False(Accepts(card => card.id == ribbon.id));

@@ -57,7 +57,9 @@ public sealed partial class UserModelApiManager
     private static OrderedDictionary<int, StoryCollection> Line(StoryKind kind, JsonNode entries, IEnumerable<int> chapterIds)
     {
         var progress = entries.ToRows<Progress>().LastOrDefault()?.story_id ?? 0;
-        Log.Info($"<color=yellow>{(kind == StoryKind.Main ? "メイン" : "原作")}ストーリーの進捗:</color> {progress}");
+        Log.Info(kind == StoryKind.Main
+            ? $"<color=yellow>メインストーリーの進捗:</color> {progress}"
+            : $"<color=yellow>原作ストーリーの進捗:</color> {progress}");
 
         var line = new OrderedDictionary<int, StoryCollection>();
         StoryModel? last = null;

@@ -103,9 +103,9 @@ public sealed class AssetBundlesAssetLoader : BundleListLoader
             yield break;
         }
 
-        AssetBundleLoadOperation? scene = null;
-        yield return AssetBundlePartial.LoadLevel(entry.AssetBundleName, entry.AssetName, asked => scene = asked);
-        yield return TimerUtility.CoroutineTimeOutCheck(this, scene!, Timeout, OnTimeout);
+        // A scene counts as done once it has been asked for: it goes on loading in the frames that follow, and the
+        // time-out of the items does not apply to it.
+        yield return AssetBundlePartial.LoadLevel(entry.AssetBundleName, entry.AssetName);
     }
 
     private void CountOne()

@@ -71,8 +71,8 @@ public sealed partial class LoaderScenarioController
     }
 
     private IObservable<Unit> CueAudioLoad(string label, AdvScenario scenario) => CueAudioLoadVoice(label)
-        .Then(Pause).Then(() => LoadSheets("BGM", AssetBundleList.ScenarioCUE_AdvBGM(scenario), CueAudioLoadBGM))
-        .Then(Pause).Then(() => LoadSheets("SE", AssetBundleList.ScenarioCUE_AdvSE(scenario), CueAudioLoadSE))
+        .Then(Pause).Then(() => LoadSheets(("BGMなし", "BGMあり : "), AssetBundleList.ScenarioCUE_AdvBGM(scenario), CueAudioLoadBGM))
+        .Then(Pause).Then(() => LoadSheets(("SEなし", "SEあり : "), AssetBundleList.ScenarioCUE_AdvSE(scenario), CueAudioLoadSE))
         .Then(Pause);
 
     private IObservable<Unit> CueAudioLoadVoice(string label)
@@ -83,22 +83,10 @@ public sealed partial class LoaderScenarioController
         return CueAudioLoadSE(label).Do(_ => FillBar());
     }
 
-    private IObservable<Unit> CueAudioLoadBGM(string sheet)
-    {
-        if (CueAudioLoader.IsAwbVersionOK(sheet, versionList))
-            return Frames.Done;
-        CueAudioLoader.RemoveAcbAwb(sheet);
-        return CueAudioLoader.CreateLoader().LoadAcbAwbPair(sheet).AsSingleUnit();
-    }
+    private IObservable<Unit> CueAudioLoadBGM(string sheet) => CueAudioLoader.InstallAcbAwbIfStale(sheet, versionList);
 
     /// <summary>For any sheet that has no wave bank.</summary>
-    private IObservable<Unit> CueAudioLoadSE(string sheet)
-    {
-        if (CueAudioLoader.IsAcbVersionOK(sheet, versionList))
-            return Frames.Done;
-        CueAudioLoader.RemoveAcb(sheet);
-        return CueAudioLoader.CreateLoader().LoadAcb(sheet).AsSingleUnit();
-    }
+    private IObservable<Unit> CueAudioLoadSE(string sheet) => CueAudioLoader.InstallAcbIfStale(sheet, versionList);
 
     private List<IObservable<Unit>> LoadMusic() => [LoadVersionList(), Observable.Defer(CueAudioLoadMusic)];
 
@@ -106,13 +94,15 @@ public sealed partial class LoaderScenarioController
     {
         var sheets = AssetBundleList.MusicCUE();
         StartCount(sheets.Length);
-        return LoadSheets("楽曲", sheets, sheet => CueAudioLoadSE(sheet).Do(_ => CountOne()));
+        return LoadSheets(("楽曲なし", "楽曲あり : "), sheets, sheet => CueAudioLoadSE(sheet).Do(_ => CountOne()));
     }
 
-    private IObservable<Unit> LoadSheets(string family, string[] sheets, Func<string, IObservable<Unit>> load)
+    /// <param name="logs">What is logged when there are none, and before the count when there are some.</param>
+    private IObservable<Unit> LoadSheets(
+        (string None, string Some) logs, string[] sheets, Func<string, IObservable<Unit>> load)
     {
         Begin(Downloading);
-        Log.Info(sheets is [] ? $"{family}なし" : $"{family}あり : {sheets.Length}");
+        Log.Info(sheets is [] ? logs.None : logs.Some + sheets.Length);
         if (sheets is not [])
             return Counted(sheets, sheet => load(sheet).TimeoutSeconds(Timeout)).Concat().AsSingleUnit();
 

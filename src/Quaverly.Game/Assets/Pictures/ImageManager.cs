@@ -50,11 +50,25 @@ public static partial class ImageManager
     /// <summary>Each name is that of a bundle and of the picture in it.</summary>
     public static IObservable<Sprite?[]> Load(IEnumerable<string> names) => All(names.Select(name => Load(name, name)));
 
-    /// <summary>Runs the loads at once and emits their pictures in the order given, or fails with the first to fail.</summary>
-    public static IObservable<Sprite?[]> All(IEnumerable<IObservable<Sprite?>> loads) =>
-        loads.ToList() is { Count: > 0 } steps
-            ? steps.Zip().Take(1).Select(sprites => sprites.ToArray())
-            : Observable.Return<Sprite?[]>([]);
+    /// <summary>
+    /// Runs the loads at once, on subscription, and emits their pictures in the order given, or fails with the first to
+    /// fail. The loads run on to their end even then, or when the subscriber leaves: what they fetch is cached for the
+    /// next time, and only their results are dropped.
+    /// </summary>
+    public static IObservable<Sprite?[]> All(IEnumerable<IObservable<Sprite?>> loads)
+    {
+        var steps = loads.ToList();
+        return steps.Count == 0
+            ? Observable.Return<Sprite?[]>([])
+            : Observable.Defer(() => steps.Select(RunOn).Zip().Take(1).Select(sprites => sprites.ToArray()));
+
+        static IObservable<Sprite?> RunOn(IObservable<Sprite?> load)
+        {
+            var step = load.PublishLast();
+            step.Connect();
+            return step;
+        }
+    }
 
     /// <summary>Loads into an image; of several requests for one image the last wins.</summary>
     public static void Set(int id, Type type, Image image) => image.Load(Load(id, type));

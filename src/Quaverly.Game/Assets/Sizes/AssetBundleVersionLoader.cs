@@ -4,7 +4,7 @@ namespace Quaverly.Game.Assets;
 
 /// <summary>Holds the size list, and tells how much a set of bundles would take to download.</summary>
 public sealed partial class AssetBundleVersionLoader
-    : SingletonBehaviour<AssetBundleVersionLoader>, IScreenManagerReload
+    : LastingSingleton<AssetBundleVersionLoader>, IScreenManagerReload
 {
     public const string TEMPLATE_MESSAGE = "（約{0}）";
     public const string UNIT_MB = "MB";
@@ -56,14 +56,6 @@ public sealed partial class AssetBundleVersionLoader
     }
 
     void IScreenManagerReload.Reload() => _versionList = null;
-
-    protected override void OnStart()
-    {
-        if (Instance == this)
-            World.Keep(Node);
-        else
-            Node.Destroy();
-    }
 
     private static IObservable<string> Fetch()
     {

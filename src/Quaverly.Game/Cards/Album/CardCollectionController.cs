@@ -45,10 +45,7 @@ public sealed class CardCollectionController
         Log.Info(masterCard.name);
         var card = new PlayerCardModel { card_id = masterCard.id };
         (card.lv.Value, card.exp.Value, card.break_limit_count.Value) = (1, 0, 0);
-        var detail = ScreenManager.Data<CharacterCardDetailController.Data>();
-        detail.playerCardModel = card;
-        detail.isGachaProduction = true;
-        ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.Open(card, isGachaProduction: true);
     }
 
     protected override void OnShowStart(TransitionInfo info) => Render();

@@ -114,8 +114,7 @@ public sealed partial class CharacterCardListController
 
     private void ShowCardDetail(PlayerCardModel card)
     {
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.Open(card);
     }
 
     /// <summary>A tab that turns off says nothing: the one that turns on does.</summary>

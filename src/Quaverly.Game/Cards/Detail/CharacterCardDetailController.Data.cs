@@ -2,6 +2,16 @@ namespace Quaverly.Game.Cards;
 
 public sealed partial class CharacterCardDetailController
 {
+    /// <summary>Opens the detail of the card over the screen that asks.</summary>
+    /// <param name="isUnitModify">From an editor, where the card's accessories are not to be changed.</param>
+    /// <param name="isGachaProduction">Without its owner's controls, as from a gacha or the album.</param>
+    public static void Open(PlayerCardModel card, bool isUnitModify = false, bool isGachaProduction = false)
+    {
+        var data = ScreenManager.Data<Data>();
+        (data.playerCardModel, data.isUnitModify, data.isGachaProduction) = (card, isUnitModify, isGachaProduction);
+        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+    }
+
     /// <summary>The flags return to their defaults after every render, so an opener sets only those that differ.</summary>
     public sealed class Data : IScreenData
     {

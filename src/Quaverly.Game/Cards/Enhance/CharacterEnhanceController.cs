@@ -119,8 +119,7 @@ public sealed partial class CharacterEnhanceController
 
     public void ShowCardDetail(PlayerCardModel card)
     {
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.Open(card);
     }
 
     public void RenderMoney(int money) => TextMoney.Text = CardStatusTable.Format(money);

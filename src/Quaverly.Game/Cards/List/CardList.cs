@@ -4,7 +4,7 @@ namespace Quaverly.Game.Cards;
 /// The one card list that all screens share. A screen sets the card type first, then whatever else it needs; calls
 /// <see cref="Init"/>; subscribes to the taps; shows the list; and hides it when it starts to hide itself.
 /// </summary>
-public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenManagerReload
+public sealed partial class CardList : LastingSingleton<CardList>, IScreenManagerReload
 {
     private const double SceneUnloadSeconds = 0.5;
 
@@ -113,7 +113,7 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
 
     public static void BlockRaycast(bool flag) => Current.BlockRaycast(flag);
 
-    public static CardListDragObject[] GetDragObjects() => Current.GetDragObjects();
+    public static CardListDragObject?[] GetDragObjects() => Current.GetDragObjects();
 
     public static void DragEnable(bool on) => Current.DragEnable(on);
 
@@ -136,12 +136,6 @@ public sealed partial class CardList : SingletonBehaviour<CardList>, IScreenMana
 
         // The live that switched the lists off may be what the reload has ended.
         SetActive(true);
-    }
-
-    protected override void OnCreated()
-    {
-        if (InstanceOrNull != this)
-            Node.Destroy();
     }
 
     /// <summary>The controller leaves its scene as soon as it is created, and lives for the rest of the run.</summary>

@@ -36,8 +36,7 @@ public sealed partial class CardListManager
 
     public static void ShowCardDetail(PlayerCardModel card)
     {
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+        CharacterCardDetailController.Open(card);
     }
 
     private void EndClickStream()

@@ -73,9 +73,17 @@ public sealed partial class CardListManager : UIController
 
     public void RenderCount() => TextChildCount.Text = $"{Tiles.Count()}/{BoxCapacity.Value}";
 
-    /// <summary>Those of the tiles that the filter lets through.</summary>
-    public CardListDragObject[] GetDragObjects() =>
-        [.. Tiles.Children.Where(tile => tile.Node.IsActive).Select(tile => tile.DragObject)];
+    /// <summary>Those of the tiles that the filter lets through; a tile whose drag object is gone leaves its slot empty.</summary>
+    public CardListDragObject?[] GetDragObjects() =>
+        [.. Tiles.Children.Where(tile => tile.Node.IsActive).Select(DragObjectOf)];
+
+    private static CardListDragObject? DragObjectOf(PlayerCard tile)
+    {
+        if (tile.DragObject.OrNull() is { } drag)
+            return drag;
+        Log.Error($"{tile.GetModel().MasterCard.name}のドラッグオブジェクトが存在しません。ドラッグ中にデバッッグのログウインドウを表示した場合に発生。");
+        return null;
+    }
 
     /// <summary>Reaches the tiles that are filtered out too, so that none comes back in the wrong state.</summary>
     public void DragEnable(bool on)

@@ -48,9 +48,7 @@ public sealed class CardListDragObject : DragObject
             return;
 
         CueAudioManager.PlaySEOnce(KitSounds.Ok, channel: 1);
-        var data = ScreenManager.Data<CharacterCardDetailController.Data>();
-        (data.isUnitModify, data.playerCardModel) = (true, playerCardModel);
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+        CharacterCardDetailController.Open(playerCardModel, isUnitModify: true);
     }
 }
 

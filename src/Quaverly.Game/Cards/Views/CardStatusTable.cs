@@ -57,7 +57,8 @@ public sealed class CardStatusTable : Component
         increases.ForEach(increase => increase.Show(0));
     }
 
-    private static int[] Figures(int life, Powers powers)
+    /// <summary>Life, the three powers each rounded down, and the sum of those.</summary>
+    public static int[] Figures(int life, Powers powers)
     {
         int[] floors = [Floor(powers.Power1), Floor(powers.Power2), Floor(powers.Power3)];
         return [life, .. floors, floors.Sum()];
@@ -65,20 +66,33 @@ public sealed class CardStatusTable : Component
         static int Floor(float power) => (int)MathF.Floor(power);
     }
 
-    private StackLayout Line(int index, bool withIncrease)
+    /// <summary>The value of the line's figure: the total stands out in its own colour.</summary>
+    public static Label FigureValue(int index) => Kit.Text("0", index == Lines.Count - 1
+        ? TypeScale.Number.Sized(18).Colored(Lines[index].Color)
+        : TypeScale.Strong.Sized(16));
+
+    /// <summary>
+    /// One line of a figure column: its mark and name, its value at the right, then what follows it. Every other line
+    /// lies on a pill, which is solid under the total when <paramref name="isTotalSolid"/>.
+    /// </summary>
+    public static StackLayout FigureLine(
+        int index, Label value, IEnumerable<SceneObject> after, float iconSize = 16, float captionSize = 14,
+        bool isTotalSolid = true)
     {
         var (caption, icon, color) = Lines[index];
-        var isTotal = index == Lines.Count - 1;
-        values.Add(Kit.Text("0", isTotal ? TypeScale.Number.Sized(18).Colored(color) : TypeScale.Strong.Sized(16)));
-        var line = Kit.Row(
-                Kit.Icon(icon, 16, color), Kit.Text(caption, TypeScale.Caption.Sized(14)), Kit.Spacer(), values[index])
-            .Named("Line").Spaced(5).Padded(9, 0);
-        if (withIncrease)
-        {
-            increases.Add(StatusIncrease.Create().At(Anchor.Right));
-            line.With(Kit.Box("Increase Room", increases[index]).Sized(IncreaseWidth, 20));
-        }
+        SceneObject[] start = [Kit.Icon(icon, iconSize, color), Kit.Text(caption, TypeScale.Caption.Sized(captionSize)), Kit.Spacer(), value];
+        var line = Kit.Row(start.Concat(after)).Named("Line").Spaced(5).Padded(9, 0);
+        var isSolid = isTotalSolid && index == Lines.Count - 1;
+        return index % 2 == 0 ? line.On(PanelArt.Pill, Palette.Lilac.WithAlpha(isSolid ? 1 : 0.5f)) : line;
+    }
 
-        return index % 2 == 0 ? line.On(PanelArt.Pill, Palette.Lilac.WithAlpha(isTotal ? 1 : 0.5f)) : line;
+    private StackLayout Line(int index, bool withIncrease)
+    {
+        values.Add(FigureValue(index));
+        if (!withIncrease)
+            return FigureLine(index, values[index], []);
+
+        increases.Add(StatusIncrease.Create().At(Anchor.Right));
+        return FigureLine(index, values[index], [Kit.Box("Increase Room", increases[index]).Sized(IncreaseWidth, 20)]);
     }
 }

@@ -115,9 +115,12 @@ public partial class CardStatusView : UIController
 
     public void Reset()
     {
-        // Resetting the gauge announces level 1, which must not reach the compared card.
+        // Running the gauge back and resetting it announce levels, which must not reach the compared card: it is the
+        // enhance preview, and would be left at another level.
         levelUps?.Dispose();
         ViewInUse?.RenderEmpty();
+        if (playerCardModel is { } card)
+            Gauge?.ToExp(card.exp.Value);
         playerCardModel = compareModel = null;
         ButtonInteractable(false);
         BreakLimit?.Init();

@@ -70,9 +70,14 @@ public sealed partial class CardView : UIController
         CharacterImage.Load(picture, () => OnPictureShown(card, rarity));
     }
 
-    /// <summary>Shows the place of a card that is not there.</summary>
+    /// <summary>
+    /// Shows the place of a card that is not there: the medium blank in place of a character card shown at a size
+    /// above the small one, and the small blank in every other case.
+    /// </summary>
     public void RenderEmpty() =>
-        ShowBlank(CardImageType == PictureSize.S ? CardImageManager.BlankImageS : CardImageManager.BlankImageM);
+        ShowBlank(masterCard is { cardType: CardType.Character } && CardImageType != PictureSize.S
+            ? CardImageManager.BlankImageM
+            : CardImageManager.BlankImageS);
 
     /// <summary>Shows nothing at all, and lets go of the pictures.</summary>
     public void Reset()

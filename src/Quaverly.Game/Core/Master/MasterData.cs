@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Core.Master;
 
 /// <summary>Loads the master data set once, holds it, and finds its tables by row type.</summary>
-public abstract class MasterData<T> : SingletonBehaviour<T> where T : MasterData<T>
+public abstract class MasterData<T> : LastingSingleton<T> where T : MasterData<T>
 {
     private const string BundleName = "masterdata";
     private const float TimeoutSeconds = 10;
@@ -21,7 +21,11 @@ public abstract class MasterData<T> : SingletonBehaviour<T> where T : MasterData
     /// <summary>The held set, for callers that run only after it has loaded.</summary>
     public static MasterDataSet Tables => Instance.Held;
 
-    private MasterDataSet Held => data ?? throw new InvalidOperationException("The master data has not been loaded.");
+    /// <summary>The set that <see cref="Drop"/> let go, readable until the end of its frame.</summary>
+    private MasterDataSet? _dropped;
+
+    private MasterDataSet Held =>
+        data ?? _dropped ?? throw new InvalidOperationException("The master data has not been loaded.");
 
     public static void ClearCache() => InstanceOrNull?._tables.Clear();
 
@@ -60,6 +64,25 @@ public abstract class MasterData<T> : SingletonBehaviour<T> where T : MasterData
             else
                 observer.Complete();
         }
+    }
+
+    /// <summary>
+    /// Lets the set go at once, so that nothing counts it as held and the next load fetches it anew. Its tables
+    /// still answer until the next frame: the screens of the time before a reload are destroyed only then, and until
+    /// then they run and read them.
+    /// </summary>
+    protected void Drop()
+    {
+        var dropped = _dropped = data;
+        data = null;
+        Frames.After().Subscribe(this, _ =>
+        {
+            if (_dropped != dropped)
+                return;
+            _dropped = null;
+            if (data is null)
+                _tables.Clear();
+        });
     }
 
     /// <summary>The held set's own list of one row type.</summary>

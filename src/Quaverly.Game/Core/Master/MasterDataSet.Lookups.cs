@@ -34,6 +34,9 @@ public sealed partial class MasterDataSet
             ? cost
             : null;
 
+    /// <summary>What a play of the stage costs in AP at that time: a running campaign's price, else the stage's own.</summary>
+    public int StageAp(MasterStage stage, DateTime now) => FindCampaingStageAp(stage.id, now)?.ap ?? stage.stamina;
+
     public bool IsAvailableModule(MasterModuleActivation.Module module, DateTime now) =>
         moduleActivation.Find(row => row.module == module)?.IsAvailableAt(now) ?? false;
 

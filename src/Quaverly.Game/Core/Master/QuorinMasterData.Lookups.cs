@@ -25,6 +25,9 @@ public sealed partial class QuorinMasterData
     public static MasterCampaignStageAp? FindCampaingStageAp(int stageId) =>
         Tables.FindCampaingStageAp(stageId, Clock.Now);
 
+    /// <inheritdoc cref="MasterDataSet.StageAp"/>
+    public static int StageAp(MasterStage stage) => Tables.StageAp(stage, Clock.Now);
+
     public static bool IsAvailableModule(MasterModuleActivation.Module module) =>
         Tables.IsAvailableModule(module, Clock.Now);
 

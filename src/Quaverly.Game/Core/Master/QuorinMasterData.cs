@@ -5,26 +5,10 @@ public sealed partial class QuorinMasterData : MasterData<QuorinMasterData>, ISc
 {
     public static bool IsExist => InstanceOrNull?.data is not null;
 
-    /// <summary>
-    /// Drops the set in the next frame. The screens of the time before the reload are destroyed only then, and
-    /// until then they run and may still read it.
-    /// </summary>
+    /// <summary>Drops the set and the tables read from it; see <see cref="MasterData{T}.Drop"/>.</summary>
     public void Reload()
     {
         ClearCache();
-        var held = data;
-        Frames.After().Subscribe(this, _ =>
-        {
-            if (data == held)
-                data = null;
-        });
-    }
-
-    protected override void OnCreated()
-    {
-        if (Instance == this)
-            World.Keep(Node);
-        else
-            Node.Destroy();
+        Drop();
     }
 }

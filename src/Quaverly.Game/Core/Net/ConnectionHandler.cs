@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Core.Net;
 
 /// <summary>The policy that all server calls of a run follow. The first one stays for good; any other leaves.</summary>
-public abstract class ConnectionHandler : SingletonBehaviour<ConnectionHandler>
+public abstract class ConnectionHandler : LastingSingleton<ConnectionHandler>
 {
     protected static IObservable<AbstractApiManager> OnStartObervable() => AbstractApiManager.OnStartObervable();
 
@@ -11,15 +11,5 @@ public abstract class ConnectionHandler : SingletonBehaviour<ConnectionHandler>
 
     protected abstract void Init();
 
-    protected sealed override void OnCreated()
-    {
-        if (InstanceOrNull != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Init();
-        World.Keep(this);
-    }
+    protected sealed override void OnKept() => Init();
 }

@@ -34,7 +34,10 @@ public sealed partial class QuorinConnectionHandler
             return;
         }
 
-        // Joined to a screen's own dialog it would never be read, so it waits its turn. Notices do join each other.
+        // The shared dialog lets a show join an open one, which keeps its own words. A notice joined to a screen's
+        // question or to a closing confirmation would never be read, and the answer meant for that question would
+        // also send a failure's player back to the title unexplained; so a notice waits for the screen's dialog to
+        // close. Notices do join each other: they say the same thing and end the same way.
         if (Dialog.IsShow && !isNoticeOpen)
         {
             Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow).Subscribe(this, _ => Show(notice));

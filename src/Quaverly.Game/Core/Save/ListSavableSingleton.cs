@@ -12,7 +12,10 @@ public abstract class ListSavableSingleton<T> where T : ListSavableSingleton<T>,
 
     public static string GetSaveName() => typeof(T).Name + FileNo.Value;
 
-    /// <exception cref="IOException">The file was not written; the object keeps its changes.</exception>
+    /// <summary>
+    /// False when the file was not written: the object keeps its changes, the failure is logged and reported to
+    /// <see cref="SaveFailureNotice"/>, and the screen framework tells the player. Nothing is thrown.
+    /// </summary>
     public bool Save() => Store.Value.Save(this);
 
     public void Reset() => Store.Value.Reset();

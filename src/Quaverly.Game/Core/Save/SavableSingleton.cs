@@ -16,7 +16,10 @@ public abstract class SavableSingleton<T> where T : SavableSingleton<T>, new()
 
     public static string GetSaveName() => typeof(T).Name;
 
-    /// <summary>False, with the player told why, when the file was not written; the object keeps its changes.</summary>
+    /// <summary>
+    /// False when the file was not written: the object keeps its changes, and the failure goes to
+    /// <see cref="SaveFailureNotice"/>, from which the screen framework tells the player. Nothing is thrown.
+    /// </summary>
     public bool Save() => Store.Value.Save(this);
 
     /// <summary>Saves without holding up the frame: the disk is written in the background.</summary>

@@ -1,16 +1,19 @@
 namespace Quaverly.Game.Core.Save;
 
-/// <summary>Tells the player, once a run, that what the game keeps on the device could not be written.</summary>
-internal static class SaveFailureNotice
+/// <summary>
+/// Where the save layer reports that what the game keeps on the device could not be written. The layer itself only
+/// logs; the screen framework listens and tells the player.
+/// </summary>
+public static class SaveFailureNotice
 {
-    private static readonly PerRun<bool> HasShown = new();
+    private static readonly PerRun<Subject<string>> Failed = new(() => new());
 
-    public static void Show(string message)
+    /// <summary>The message of every failed write, on the frame thread.</summary>
+    public static IObservable<string> OnFailed => Failed.Value;
+
+    internal static void Report(string message)
     {
         Log.Warning(message);
-        if (HasShown.Value)
-            return;
-        HasShown.Value = true;
-        Dialog.Show("エラー", message, ConnectionNotice.Button, "").Subscribe();
+        App.Guard(message, Failed.Value.OnNext);
     }
 }

@@ -36,7 +36,8 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
 
     /// <summary>
     /// A file always gets the held object; the preferences get the one that asked. A file that cannot be written is
-    /// the player's to know of, and the run goes on with what it holds.
+    /// reported, not thrown: some hundred callers save in passing, and none of them could do better than to go on
+    /// with what the run holds.
     /// </summary>
     public bool Save(object caller)
     {
@@ -52,7 +53,7 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         }
         catch (IOException error)
         {
-            SaveFailureNotice.Show(error.Message);
+            SaveFailureNotice.Report(error.Message);
             return false;
         }
     }
@@ -74,7 +75,7 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         Jobs.Run(write).Subscribe(_ => { }, error =>
         {
             if (error is IOException)
-                SaveFailureNotice.Show(error.Message);
+                SaveFailureNotice.Report(error.Message);
             else
                 Failures.Note(error);
         });

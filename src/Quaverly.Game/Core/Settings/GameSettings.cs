@@ -1,10 +1,12 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Engine.Movies;
 
+using Quaverly.Game.Shop.Store;
+
 namespace Quaverly.Game.Core.Settings;
 
 /// <summary>The game's constants and addresses, and the configuration that is done once at start-up.</summary>
-public sealed class GameSettings : SingletonBehaviour<GameSettings>
+public sealed class GameSettings : LastingSingleton<GameSettings>
 {
     public const int FPS = 60;
     public const int KB = 1024;
@@ -40,18 +42,13 @@ public sealed class GameSettings : SingletonBehaviour<GameSettings>
     /// <summary>Switches the log off.</summary>
     public static void LogEnabled() => Log.Enabled = false;
 
-    protected override void OnCreated()
+    protected override void OnKept()
     {
-        if (InstanceOrNull != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
         ConfigureBundles();
         ConfigureAudio();
         MoviePlayer.Key = AppSettings.Current.MovieKey;
         Analytics.Current.Start(new(AppSettings.Current.AnalyticsAppToken, AppSettings.Current.AnalyticsAppSecret));
+        StoreSheet.Attach(AppSettings.Current.StoreUrl is "" ? AppSettings.Current.ApiUrl : AppSettings.Current.StoreUrl);
     }
 
     protected override void OnStart() => SettingCommon.ChangeOrientation(LocalData.Instance.rotaionType);

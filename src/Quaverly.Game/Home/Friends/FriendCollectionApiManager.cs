@@ -2,14 +2,10 @@ namespace Quaverly.Game.Home.Friends;
 
 /// <summary>Fetches the guests of a live, and the follow lists. Pages are numbered from 1.</summary>
 public sealed class FriendCollectionApiManager(FriendCollection collection)
-    : BaseCollectionApiManager<FriendCollection, FriendModel>(collection)
+    : PagedCollectionApiManager<FriendCollection, FriendModel>(collection)
 {
-    private const string PageKey = "page";
     private const string FollowCountKey = "follow_count";
     private const string FollowerCountKey = "follower_count";
-
-    /// <summary>The page to ask for next; 0 after the last.</summary>
-    public int NextPage => GetInt(PageKey);
 
     public int FollowCount => GetInt(FollowCountKey);
 
@@ -23,7 +19,7 @@ public sealed class FriendCollectionApiManager(FriendCollection collection)
 
     protected override void InitCustomProperties()
     {
-        CustomProperties[PageKey] = 0;
+        base.InitCustomProperties();
         CustomProperties[FollowCountKey] = 0;
         CustomProperties[FollowerCountKey] = 0;
     }

@@ -1,3 +1,5 @@
+using Quaverly.Game.Screens.Backgrounds;
+
 namespace Quaverly.Game.Home;
 
 // Putting the interface away, to look at the favourite card and hear its character.
@@ -10,9 +12,6 @@ public sealed partial class HomeController
     public CanvasGroup CanvasGroupBanner { get; set; } = null!;
     public CanvasGroup CanvasGroupButtonContainer { get; set; } = null!;
 
-    /// <summary>What can be touched while the interface is hidden.</summary>
-    public Node ViewingControls { get; set; } = null!;
-
     private bool IsUIShown => CanvasGroup.Interactable;
 
     public void ToggleUI()
@@ -23,11 +22,15 @@ public sealed partial class HomeController
         inUIAnimation = true;
         var show = !IsUIShown;
         (CanvasGroup.Interactable, CanvasGroup.Alpha) = (show, show ? 1 : 0);
-        ViewingControls.SetActive(!show);
         if (show)
+        {
             ShowBars();
+        }
         else
+        {
             HideBars();
+            OpenViewer();
+        }
 
         After(ToggleSeconds, () =>
         {
@@ -49,6 +52,16 @@ public sealed partial class HomeController
         PlayerStatus.Show();
         ShowByScreenName(ScreenName.SubMenu);
     }
+
+    /// <summary>The full-screen viewer moves the home's own picture of her, and closing it brings the interface back.</summary>
+    private void OpenViewer() => CardViewer.Show().LastOrDefaultAsync().Subscribe(this, _ =>
+    {
+        if (Player.FavoritePlayerCardModel is { } card)
+            CardViewer.ShowVoiceList(card);
+        CardViewer.SetImageObject(Background.GetCharacterImageObject());
+        CardViewer.SetViewportObject(Background.CharacterImageViewportObject());
+        CardViewer.SetDelegateClose(ToggleUI);
+    });
 
     private void HideBars()
     {

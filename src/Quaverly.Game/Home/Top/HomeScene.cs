@@ -35,7 +35,7 @@ public sealed class HomeScene : ScreenScene<HomeController>
         screen.BannerManager = BannerManager.Create().At(Anchor.TopRight, -Page.Margin, -Page.TopBarHeight - 16);
         screen.CanvasGroupBanner = screen.BannerManager.Node.Add<CanvasGroup>();
         screen.ParticleStar = new Particles(Stars).Named("Stars").Sized(560, 440).At(BackdropArt.FigureOffset, -20);
-        return Kit.Box("Home", screen.ParticleStar, screen.BannerManager, buttons, ViewingControls(screen));
+        return Kit.Box("Home", screen.ParticleStar, screen.BannerManager, buttons);
     }
 
     private static StackLayout Shortcuts(HomeController screen) => Kit.Column(
@@ -94,15 +94,6 @@ public sealed class HomeScene : ScreenScene<HomeController>
             screen.ButtonToSettings = Kit.RoundButton("Button Settings", Icons.Swap, 46),
             Calling(screen.ToggleUI, Kit.RoundButton("Button HideUI", Icons.Eye, 46)))
         .Spaced(10).At(Anchor.BottomRight, -ColumnWidth - 24, Floor);
-
-    private static Node ViewingControls(HomeController screen)
-    {
-        var character = Kit.Box("Character", Calling(screen.PlayCharacterVoice, Kit.TouchArea("Button Voice")))
-            .Sized(340, 500).At(BackdropArt.FigureOffset, 0);
-        var elsewhere = Calling(screen.ToggleUI, Kit.TouchArea("Button ShowUI"));
-        return screen.ViewingControls = Kit.Box("Viewing", elsewhere, character)
-            .Having(new CanvasGroup { IgnoresParents = true }).Fill().Hidden();
-    }
 
     /// <summary>The button's container, which bounces when the screen has been shown.</summary>
     private static Node Greeter(HomeController screen, Button button)

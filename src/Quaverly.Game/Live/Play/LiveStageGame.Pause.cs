@@ -63,9 +63,14 @@ public partial class LiveStageGame
         }
         RestartMusic(backTime, isCareLife);
         Common.isGameOver = Common.isPause = false;
-        FailedEffect.Stop();
-        FailedEffect.SetActive(false);
-        After(RestartDelay, () => Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY);
+
+        // The banner's clip shows nothing in its first moment: played and stopped there, it is put back unseen.
+        ShowBanner(FailedEffect, "failedEffect");
+        After(RestartDelay, () =>
+        {
+            Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY;
+            FailedEffect.Stop();
+        });
     }
 
     protected virtual bool EnabledPause() => true;

@@ -8,10 +8,7 @@ namespace Quaverly.Game.Live.Screens;
 // What the server is told at the start and at the end.
 public sealed partial class LiveStageController
 {
-    /// <summary>Without a record of the stage, it is for the server to refuse it.</summary>
-    private static LiveStageModelApiManager StageApi =>
-        (Player.Model.liveStage.FirstOrDefault(record => record.stage_id == Live.masterStage.id)
-            ?? new LiveStageModel { stage_id = Live.masterStage.id }).ApiManager;
+    private static LiveStageModelApiManager StageApi => LiveStageModel.OfStage(Live.masterStage.id).ApiManager;
 
     protected override IObservable<Unit> CheckLivestagePlaygame()
     {

@@ -32,6 +32,7 @@ public sealed class CharacterCutin : Cutin
         _rarity = card.cardRarity;
         ThreeStarEffect.SetActive(Effect == ThreeStarEffect);
         FourStarEffect.SetActive(Effect == FourStarEffect);
+        Effect?.Stop();
         Log.Info($"Cutin {card.cardRarity} {card.id} {card.name}");
 
         CardImageManager.LoadCharacterName(card).Subscribe(this, sprite => NamePlate.Sprite = sprite);
@@ -84,6 +85,10 @@ public sealed class CharacterCutin : Cutin
             image.Sprite = null;
     }
 
+    /// <summary>
+    /// The picture keeps its place in the cut-in's own order, over the background and under the name plate and the
+    /// stars. A sorting order of its own would lift it over the plate and the stars as well, which share its layer.
+    /// </summary>
     private void LoadCharacter(MasterCard card, ImageManager.Type type) =>
         ImageManager.LoadAndDecrypt(card.id, type).Subscribe(this, sprite => Character.Sprite = sprite);
 }

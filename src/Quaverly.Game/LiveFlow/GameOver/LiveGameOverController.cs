@@ -135,13 +135,8 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
     /// <summary>A lost live has nothing but these buttons, so the back key leaves them in view.</summary>
     void IPopupCloser.CloseByBackKey() { }
 
-    /// <summary>Without a record of the stage, it is for the server to refuse the call.</summary>
-    private static LiveStageModelApiManager StageApi()
-    {
-        var stageId = Lost.liveStageGame?.masterStage?.id ?? 0;
-        return (Player.Model.liveStage.FirstOrDefault(record => record.stage_id == stageId)
-            ?? new LiveStageModel { stage_id = stageId }).ApiManager;
-    }
+    private static LiveStageModelApiManager StageApi() =>
+        LiveStageModel.OfStage(Lost.liveStageGame?.masterStage?.id ?? 0).ApiManager;
 
     private void Restart()
     {

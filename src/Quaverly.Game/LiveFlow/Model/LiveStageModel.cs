@@ -19,6 +19,14 @@ public sealed class LiveStageModel
 
     public LiveStageModelApiManager ApiManager => field ??= new(this);
 
+    /// <summary>
+    /// The player's record of the stage, or a new one that is not kept: without a record, it is for the server to
+    /// refuse the calls made through it.
+    /// </summary>
+    public static LiveStageModel OfStage(int stageId) =>
+        Player.Model.liveStage.FirstOrDefault(record => record.stage_id == stageId)
+            ?? new LiveStageModel { stage_id = stageId };
+
     /// <summary>How many ranks the new value gains over the old one; never negative.</summary>
     public static int GoalCountScore(int newValue, int oldValue, MasterStageGoal goal) =>
         RanksGained(newValue, oldValue, [goal.score_c, goal.score_b, goal.score_a, goal.score_s]);
@@ -31,10 +39,6 @@ public sealed class LiveStageModel
     public static int GoalCountClear(int newValue, int oldValue, MasterStageGoal goal) =>
         RanksGained(newValue, oldValue, [goal.clear_c, goal.clear_b, goal.clear_a, goal.clear_s]);
 
-    private static int RanksGained(int newValue, int oldValue, int[] thresholds)
-    {
-        return Math.Max(0, RankOf(newValue) - RankOf(oldValue));
-
-        int RankOf(int value) => Array.FindLastIndex(thresholds, threshold => value >= threshold) + 1;
-    }
+    private static int RanksGained(int newValue, int oldValue, int[] thresholds) =>
+        Math.Max(0, MasterStageGoal.RanksReached(newValue, thresholds) - MasterStageGoal.RanksReached(oldValue, thresholds));
 }

@@ -42,7 +42,7 @@ public sealed partial class LiveUnitSelectionController
         public static FriendModel SampleFriend() => new()
         {
             id = 1,
-            name = "こもれび",
+            name = "フレンド名",
             card_id = 7,
             lv = 77,
             title_id = 2,

@@ -13,7 +13,7 @@ public sealed partial class LiveUnitSelectionController : LiveApSelectionControl
     public DialogConfirmAP DialogConfirmAP { get; set; } = null!;
 
     /// <summary>The chosen stage's cost in AP, which a campaign may lower.</summary>
-    public static int StageUseStamina() => QuorinMasterData.FindCampaingStageAp(Stage.id)?.ap ?? Stage.stamina;
+    public static int StageUseStamina() => QuorinMasterData.StageAp(Stage);
 
     /// <summary>Tells the player if the unit is what is lacking.</summary>
     public bool IsCanPlay()

@@ -140,7 +140,7 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         if (masterStages.Find(row => IsSelected(row) && row.IsAvailable) is not { id: not 0 } stage)
             return;
 
-        TextAp.Text = (QuorinMasterData.FindCampaingStageAp(stage.id)?.ap ?? stage.stamina).ToString();
+        TextAp.Text = QuorinMasterData.StageAp(stage).ToString();
         TextDifficulty.Text = selectedDifficulty.ToString().ToUpperInvariant();
         TextDifficulty.Style = TextDifficulty.Style.Colored(Palette.Difficulty(stage.difficulty_kind));
         TextLevel.Text = stage.difficulty_value.ToString();

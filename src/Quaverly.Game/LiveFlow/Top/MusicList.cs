@@ -153,7 +153,7 @@ public sealed partial class MusicList : UIController
         foreach (var (kind, panel, icon) in RankIcons)
         {
             var best = kind.ValueIn(record);
-            var rank = Array.FindLastIndex(kind.ThresholdsIn(goal), threshold => best >= threshold);
+            var rank = MasterStageGoal.RanksReached(best, kind.ThresholdsIn(goal)) - 1;
             panel.SetActive(rank >= 0);
             if (rank >= 0)
                 icon.Sprite = RankSprites[rank];

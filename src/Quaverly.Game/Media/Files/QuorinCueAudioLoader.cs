@@ -64,10 +64,7 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
         return Detached(() =>
         {
             Log.Info($"<color=yellow>オーディオファイルが存在しない、または古いバージョンのためダウンロード > {name}</color>");
-            RemoveAcb(name);
-            var installer = CreateLoader();
-            ReportProgress(installer, Percent.Value.OnNext);
-            return installer.LoadAcb(name).Do(path =>
+            return ReinstallAcb(name, installer => ReportProgress(installer, Percent.Value.OnNext)).Do(path =>
             {
                 Require(RegisterAcb(name, path), name);
                 Percent.Value.OnNext(100);
@@ -82,13 +79,8 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
         if (IsAwbVersionOK(name) && RegisterAcbAwb(name))
             return Frames.Done;
 
-        RemoveAcbAwb(name);
-        return Detached(() =>
-        {
-            var installer = CreateLoader();
-            ReportProgress(installer, percent => Log.Info($"{name} : {percent}%"));
-            return installer.LoadAcbAwbPair(name).Do(_ => Require(RegisterAcbAwb(name), name));
-        });
+        return Detached(() => ReinstallAcbAwb(name, installer => ReportProgress(installer, percent => Log.Info($"{name} : {percent}%")))
+            .Do(_ => Require(RegisterAcbAwb(name), name)));
     }
 
     public void Reload() => Versions.Value = null;

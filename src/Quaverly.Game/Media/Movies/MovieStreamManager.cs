@@ -79,19 +79,37 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
         Stop();
     }
 
-    /// <summary>Pauses until the next <see cref="Play"/>.</summary>
-    public static void Puase()
+    /// <summary>
+    /// Pauses until the next <see cref="Play"/>. A frame later the display is let go and held again at once, so that
+    /// it shows the frame at which it stopped. <paramref name="isStop"/> is not used.
+    /// </summary>
+    public static void Puase(bool isStop = false)
     {
-        Instance._isPause = true;
+        var self = Instance;
+        self._isPause = true;
         Movie.Pause(true);
+        self.StartRoutine(self.Repause(Movie));
+    }
+
+    /// <summary>Only while still paused: a movie resumed or stopped within that frame must not be held again.</summary>
+    private IEnumerator Repause(MoviePlayer player)
+    {
+        yield return null;
+        if (!_isPause || player != _movieController.OrNull()?.Player)
+            yield break;
+        player.Pause(false);
+        player.Pause(true);
     }
 
     private IEnumerator AwaitRestart(MoviePlayer player)
     {
-        yield return Wait.While(() => player.Status == PlaybackStatus.Preparing);
+        yield return Wait.Until(() => player.Status == PlaybackStatus.Playing);
         _isStopForContinue = false;
     }
 
-    /// <summary>A live leaves its movie paused, and the next one must not take that for its own pause.</summary>
-    private void ForgetPlayback() => _isPlaying = _isPause = _isMovieEnd = _isStopForContinue = false;
+    /// <summary>
+    /// A live leaves its movie paused, and the next one must not take that for its own pause: <see cref="Play"/>
+    /// would then resume a movie that was never started, and the video of the next live would stay still.
+    /// </summary>
+    private void ForgetPlayback() => _isPlaying = _isPause = false;
 }

@@ -19,10 +19,18 @@ public sealed partial class CharacterVoicePlayer : LastingSingleton<CharacterVoi
         .Then(() => cueSheetNames.Select(QuorinCueAudioLoader.PrepareACB).Concat())
         .AsSingleUnit();
 
+    /// <summary>An error stops the names that follow it, and is logged as one.</summary>
     public static void Unregist(params IEnumerable<string> cueSheetNames)
     {
-        foreach (var name in cueSheetNames)
-            CueAudioLoader.UnregisterAcb(name);
+        try
+        {
+            foreach (var name in cueSheetNames)
+                CueAudioLoader.UnregisterAcb(name);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"実際はありえないはず >>> {error.Message}");
+        }
     }
 
     public static void PlayVoice(Type type, string resId, Voice voice, int channel = SoloChannel)

@@ -57,8 +57,14 @@ public sealed class UITranslate : Component
         if (Delay > 0)
             yield return Wait.Seconds(Delay);
 
-        yield return AnimationUtility.Ease(
-            Curve, Duration, share => Node.AnchoredPosition = origin + MoveDirection * share);
+        // The duration is read on every step, so that one changed during a run takes effect at once.
+        for (var elapsed = 0f; elapsed < Duration; elapsed += Clock.DeltaTime)
+        {
+            Node.AnchoredPosition = origin + MoveDirection * Curve.Evaluate(elapsed / Duration);
+            yield return null;
+        }
+
+        Node.AnchoredPosition = origin + MoveDirection;
         yield return null;
         run = null;
         completed?.Complete();

@@ -41,9 +41,11 @@ public sealed partial class BackgroundController
             next = VisibleState.Common;
 
         var last = layer.Enter(next);
-        if (next == own)
+        if (next == VisibleState.None)
+            (layer.Alpha, layer.Node.AnchoredPosition) = (0, Vector2.Zero);
+        else if (next == own)
             layer.FadeIn();
-        else if (next == VisibleState.None || (next == VisibleState.Common && last != own))
+        else if (next == VisibleState.Common && last != own)
             layer.Alpha = 0;
         else if (next != last)
             layer.FadeOut();

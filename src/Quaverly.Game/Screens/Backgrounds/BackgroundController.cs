@@ -6,6 +6,10 @@ namespace Quaverly.Game.Screens.Backgrounds;
 /// <summary>What lies behind the menus. It arranges its layers for each screen that starts to show.</summary>
 public sealed partial class BackgroundController : ScreenController
 {
+    /// <summary>
+    /// The screens over which the whole background goes. The retry pop-up opens over a live like the game-over one:
+    /// left out, its show would bring the opaque background back over the live that it is asked about.
+    /// </summary>
     private static readonly ScreenName[] PlayScreens =
     [
         LiveStage, LiveGameOver, LiveRetry, LiveStagePlayers, LiveStageMedley, LiveStageEditMode, Event02LiveStage,
@@ -38,6 +42,8 @@ public sealed partial class BackgroundController : ScreenController
 
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
+        foreach (var layer in (BackgroundLayer[])[Common, Half, Gacha, Live])
+            layer.Node.AnchoredPosition = Vector2.Zero;
         Character.Alpha = Half.Alpha = Common.Alpha = Live.Alpha = Gacha.Alpha = 0;
         TextPlayer.OnEndObservable().Subscribe(this, _ => isSpeaking = false);
         TextPlayer.SetActive(false);

@@ -23,8 +23,6 @@ public sealed class ModalBackgroundImageController : ScreenController
         set => Suspension.Value = value;
     }
 
-
-
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
         IsSuspend = false;
@@ -77,6 +75,13 @@ public sealed class ModalBackgroundImageController : ScreenController
         Arrange();
     }
 
+    /// <summary>
+    /// Puts the dimmer just under the topmost open pop-up, or shows or hides it. The place is worked out afresh from
+    /// the pop-ups that are open rather than popped from a stack of earlier places: pop-ups that close out of the
+    /// order in which they opened would otherwise leave the dimmer over one that is still open, out of the player's
+    /// reach. For the same reason the show waits, frame by frame, for the menu's hide to end, and is not a routine
+    /// started once.
+    /// </summary>
     private void Arrange()
     {
         if (open is [.., var topmost])

@@ -4,9 +4,6 @@ public partial class ChildrenManager<TView, TModel>
 {
     private bool isTracking;
 
-    /// <summary>The rows that the last pass found in view; a pass for a mere scroll tells only the others.</summary>
-    private readonly HashSet<TView> inView = [];
-
     /// <summary>What the last visibility pass went by; null asks for another.</summary>
     private (float Position, Vector2 View, Vector2 Content)? lastSeen;
 
@@ -33,31 +30,17 @@ public partial class ChildrenManager<TView, TModel>
             return;
 
         scroll.ScrollToStart();
-        RefreshVisibility(scroll, tellsAll: true);
+        RefreshVisibility(scroll);
     }
 
-    /// <summary>The visibility pass for a scroll position: a column starts at 1, a row at 0. It tells every row.</summary>
-    public void OnValueChanged(float value) => Pass(value, tellsAll: true);
-
-    protected override void OnLateUpdate()
-    {
-        if (!isTracking || !IsCheckVisible || Scroll is not { } scroll || SightOf(scroll) == lastSeen)
-            return;
-
-        // Only a move of the content leaves the rows that stay in view as they were.
-        var isMove = lastSeen is { } seen && (seen.View, seen.Content) == (scroll.Viewport.Size, scroll.Content.Size);
-        RefreshVisibility(scroll, tellsAll: !isMove);
-    }
-
-    private static (float, Vector2, Vector2) SightOf(ScrollView scroll) =>
-        (scroll.Normalized, scroll.Viewport.Size, scroll.Content.Size);
-
-    private void Pass(float value, bool tellsAll)
+    /// <summary>
+    /// The visibility pass for a scroll position: a column starts at 1, a row at 0. Every row is told, also one whose
+    /// side of the view's edge has not changed.
+    /// </summary>
+    public void OnValueChanged(float value)
     {
         if (!IsCheckVisible || Scroll is not { } scroll)
             return;
-        if (tellsAll)
-            inView.Clear();
 
         var isVertical = scroll.Axis == Axis.Vertical;
         var axis = (int)scroll.Axis;
@@ -69,31 +52,42 @@ public partial class ChildrenManager<TView, TModel>
             if (!Filter(view.GetModel()))
                 continue;
 
+            // The distance of the row's leading edge from the content's start: its top down a column, its left edge
+            // across a row, whatever its pivot. Mirroring the column's measure across a row would put a row whose
+            // pivot is off its centre up to a width out, and blank it while part of it still shows.
             var row = view.Node;
             var offset = isVertical ? -(row.Y + row.Rect.YMax) : row.X + row.Rect.X;
             if (start > offset + row.Size[axis] || start + length < offset - AdjustVisibleRange)
-            {
                 view.OnInvisible();
-                inView.Remove(view);
-            }
-            else if (inView.Add(view))
-            {
+            else
                 view.OnVisible();
-            }
         }
     }
+
+    /// <summary>
+    /// The scroll view has no scrollbar to listen to: every frame in which its position or either size has changed
+    /// since the last pass, the list runs the pass that a scrollbar's change of value would have asked for.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (isTracking && IsCheckVisible && Scroll is { } scroll && SightOf(scroll) != lastSeen)
+            RefreshVisibility(scroll);
+    }
+
+    private static (float, Vector2, Vector2) SightOf(ScrollView scroll) =>
+        (scroll.Normalized, scroll.Viewport.Size, scroll.Content.Size);
 
     private void StartTrackingVisibility()
     {
         isTracking = true;
         if (Scroll is { } scroll)
-            RefreshVisibility(scroll, tellsAll: true);
+            RefreshVisibility(scroll);
     }
 
-    private void RefreshVisibility(ScrollView scroll, bool tellsAll)
+    private void RefreshVisibility(ScrollView scroll)
     {
         Layout.Settle();
         lastSeen = SightOf(scroll);
-        Pass(scroll.Normalized, tellsAll);
+        OnValueChanged(scroll.Normalized);
     }
 }

@@ -36,12 +36,23 @@ public partial class InfiniteLoop
 
         if (childSize != placedChildSize)
             Place(travel);
-        else if (!isSuspend && Content.AnchoredPosition != placedPosition)
-            Slide(Content.AnchoredPosition - placedPosition);
+        else
+            OnValueChanged(Content.AnchoredPosition);
 
         // The finger was lifted while the carousel was suspended or hidden.
         if (drag is { IsDragging: false })
             EndDrag(drag);
+    }
+
+    /// <summary>
+    /// The listener of the content's position: unless suspended, follows a move of the content that the carousel did
+    /// not make itself (a glide of the scroll view, an owner's), wrapping around whenever a whole item has passed. The
+    /// scroll view has no event for it, so the carousel calls it once a frame.
+    /// </summary>
+    public void OnValueChanged(Vector2 position)
+    {
+        if (!isSuspend && IsInitialized && ItemCount > 0 && position != placedPosition)
+            Slide(position - placedPosition);
     }
 
     private void StartSteps(int direction, int count, bool isSkip)

@@ -43,6 +43,8 @@ public sealed class ScaleInfiniteLoop : InfiniteLoop, IDisposable
         following = OnValueChangedObservable()
             .Subscribe(this, travel => InitLayout(Math.Abs(travel.Fraction), travel.IsNext, isInit: false));
 
+        // Every item that has its picture is scaled and ordered, also those after one that lacks it: were they left
+        // out, one item's missing picture would draw all that follow it at the screen's order, over the middle one.
         if (Content.Children.Any(item => item.FindDeep(ScaleObjectName) is null))
             Log.Warning("Imageオブジェクトが存在しません");
         InitLayout(1, isNext: false, isInit: true);

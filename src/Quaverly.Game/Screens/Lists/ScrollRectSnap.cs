@@ -2,7 +2,8 @@ namespace Quaverly.Game.Screens.Lists;
 
 /// <summary>
 /// A scroll view that comes to rest on whole pages, counted from the left or from the bottom.
-/// Build one with <see cref="Kit.Pager"/>.
+/// Build one with <see cref="Kit.Pager"/>. It pages along the one axis that the engine's scroll view moves on; the
+/// other axis keeps its page, which <see cref="SetIndex"/> still clamps or wraps and reports.
 /// </summary>
 public sealed class ScrollRectSnap(Axis axis) : ScrollView(axis)
 {

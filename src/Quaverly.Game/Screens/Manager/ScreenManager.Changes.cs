@@ -107,7 +107,9 @@ public sealed partial class ScreenManager
 
     /// <summary>
     /// Once begun, a change runs to its end whether or not its caller still listens. A failure leaves no mark behind,
-    /// and a reload ends it without a signal.
+    /// and a reload ends it without a signal, even one that waits for a screen that registers again afterwards: it was
+    /// asked for by a screen and a player that the reload has dropped, and taken up again it would put that screen's
+    /// history and that player's screen over the fresh title, or show the title a second time.
     /// </summary>
     private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
         Observable.Create<Unit>(observer =>
@@ -158,7 +160,12 @@ public sealed partial class ScreenManager
         }
     }
 
-    /// <summary>Pop-ups stack in the order in which they open, whenever they were loaded.</summary>
+    /// <summary>
+    /// Pop-ups stack in the order in which they open, whenever they were loaded. This is the one exception to an order
+    /// above <see cref="HighestManagedOrder"/> being kept for life: every pop-up is authored at the one order
+    /// <see cref="SortingOrders.Popup"/>, so kept as it is, one opened over another could be drawn behind it, out of
+    /// the player's reach. Only orders from the pop-ups' band up to the productions move.
+    /// </summary>
     private void LiftAboveOpenPopups(ScreenController popup)
     {
         if (!IsStacked(popup))

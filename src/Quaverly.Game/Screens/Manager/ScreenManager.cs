@@ -104,6 +104,7 @@ public sealed partial class ScreenManager : SingletonBehaviour<ScreenManager>
         }
 
         World.Keep(this);
+        TellSaveFailures();
         LoadInitialScreens();
         if (StartScreen == ScreenName.None)
             throw new InvalidOperationException("開始画面が設定されていません > Start Screen");

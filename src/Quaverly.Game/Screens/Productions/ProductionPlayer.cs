@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Screens.Productions;
 
 /// <summary>Loads productions on demand, and plays them one at a time in the order in which they were added.</summary>
-public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, IScreenManagerReload
+public sealed class ProductionPlayer : LastingSingleton<ProductionPlayer>, IScreenManagerReload
 {
     private readonly Dictionary<ProductionType, Production> productions = [];
     private readonly Dictionary<ProductionType, SceneOperation> loads = [];
@@ -17,6 +17,11 @@ public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, ISc
     public static IObservable<Unit> Play() =>
         CrntProduction?.Play2() ?? throw new InvalidOperationException("No production is being played.");
 
+    /// <summary>
+    /// Unregisters the production and unloads its scene. Every queued copy goes with it, not only the first: a copy
+    /// left behind would be played from an unloaded scene, never release the queue, and so hold back every
+    /// production added after it.
+    /// </summary>
     public static void Unload(ProductionType type)
     {
         if (InstanceOrNull is not { } player || !player.productions.Remove(type, out var production))
@@ -43,12 +48,6 @@ public sealed class ProductionPlayer : SingletonBehaviour<ProductionPlayer>, ISc
     }
 
     public void Reload() => Init();
-
-    protected override void OnCreated()
-    {
-        if (InstanceOrNull != this)
-            Node.Destroy();
-    }
 
     protected override void OnUpdate()
     {

@@ -5,7 +5,7 @@ namespace Quaverly.Game.Screens.Shared;
 /// <summary>
 /// Keeps input and memory in order while screens change: the wall, multi-touch, and what stays loaded.
 /// </summary>
-public sealed partial class GCManager : SingletonBehaviour<GCManager>, IScreenManagerReload
+public sealed partial class GCManager : LastingSingleton<GCManager>, IScreenManagerReload
 {
     private static ScreenManager Manager => ScreenManager.Instance;
 
@@ -37,13 +37,7 @@ public sealed partial class GCManager : SingletonBehaviour<GCManager>, IScreenMa
 
     public void Reload() => Init();
 
-    protected override void OnCreated()
-    {
-        if (InstanceOrNull == this)
-            Init();
-        else
-            Node.Destroy();
-    }
+    protected override void OnKept() => Init();
 
     private static void OnShowStart(ScreenName screen)
     {

@@ -62,13 +62,9 @@ public sealed class UnitFigures : Component
 
     private StackLayout Line(int index)
     {
-        var (caption, icon, color) = CardStatusTable.Lines[index];
         values.Add(Kit.Text("0", TypeScale.Strong.Sized(15)));
         differences.Add(Kit.Line("", DifferenceWidth, TypeScale.Strong.Sized(14), Anchor.Right).Named("Difference"));
-        var line = Kit.Row(
-                Kit.Icon(icon, 15, color), Kit.Text(caption, TypeScale.Caption.Sized(13)), Kit.Spacer(), values[index],
-                differences[index])
-            .Named("Line").Spaced(5).Padded(9, 0);
-        return index % 2 == 0 ? line.On(PanelArt.Pill, Palette.Lilac.WithAlpha(0.5f)) : line;
+        return CardStatusTable.FigureLine(
+            index, values[index], [differences[index]], iconSize: 15, captionSize: 13, isTotalSolid: false);
     }
 }

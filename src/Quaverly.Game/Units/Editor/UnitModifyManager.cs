@@ -70,9 +70,7 @@ public sealed partial class UnitModifyManager : SlotEditor, LeaderSelectionContr
 
     public void ShowCardDetail(PlayerCardModel card)
     {
-        var data = ScreenManager.Data<CharacterCardDetailController.Data>();
-        (data.isUnitModify, data.playerCardModel) = (true, card);
-        contoller.ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.Open(card, isUnitModify: true);
     }
 
     /// <summary>Only the working copy takes the new leader.</summary>

@@ -48,9 +48,7 @@ public sealed class AccessoryStatus : Component
     /// <summary>The card's own values, without its accessories.</summary>
     public void RenderOwn(PlayerCardModel card)
     {
-        int[] powers = [Floor(card.Power1Original), Floor(card.Power2Original), Floor(card.Power3Original)];
-        int[] figures = [card.LifeOriginal, .. powers, powers.Sum()];
-        foreach (var (label, figure) in values.Zip(figures))
+        foreach (var (label, figure) in values.Zip(CardStatusTable.Figures(card.LifeOriginal, card.PowersOriginal)))
             label.Text = CardStatusTable.Format(figure);
     }
 
@@ -92,17 +90,12 @@ public sealed class AccessoryStatus : Component
 
     private StackLayout Line(int index, bool withDiff)
     {
-        var (caption, icon, color) = CardStatusTable.Lines[index];
-        var isTotal = index == CardStatusTable.Lines.Count - 1;
-        values.Add(Kit.Text("0", isTotal ? TypeScale.Number.Sized(18).Colored(color) : TypeScale.Strong.Sized(16)));
+        values.Add(CardStatusTable.FigureValue(index));
         adds.Add(Kit.Text("+0", TypeScale.Strong.Sized(14).Colored(ColorAdd)));
-        var line = Kit.Row(
-                Kit.Icon(icon, 16, color), Kit.Text(caption, TypeScale.Caption.Sized(14)), Kit.Spacer(), values[index],
-                AddBox(adds[index]))
-            .Named("Line").Spaced(5).Padded(9, 0).Sized(0, 25).Stretched();
+        var line = CardStatusTable.FigureLine(index, values[index], [AddBox(adds[index])]).Sized(0, 25).Stretched();
         if (withDiff)
             line.With(Kit.Box("Diff", Diff().At(Anchor.Right)).Sized(62, 20));
-        return index % 2 == 0 ? line.On(PanelArt.Pill, Palette.Lilac.WithAlpha(isTotal ? 1 : 0.5f)) : line;
+        return line;
     }
 
     /// <summary>Keeps its room while the addition in it is hidden, so that the figures stay in one column.</summary>

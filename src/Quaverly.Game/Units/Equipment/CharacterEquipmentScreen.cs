@@ -82,8 +82,7 @@ public abstract partial class CharacterEquipmentScreen
     {
         if (card is null)
             return;
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.Open(card);
     }
 
     public override IEnumerator OnInitialize(Action<bool> callback)

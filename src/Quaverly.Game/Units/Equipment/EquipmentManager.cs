@@ -84,8 +84,7 @@ public sealed partial class EquipmentManager : SlotEditor, EquipmentPart.IEquipm
     /// <summary>The card list's taps: the card's detail over the editor.</summary>
     public void ShowCardDetail(PlayerCardModel card)
     {
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+        CharacterCardDetailController.Open(card);
     }
 
     /// <summary>A touch anywhere on the editor brings the card list back.</summary>

@@ -30,8 +30,7 @@ public sealed class UnitSelectionManager : Component
         if (card is null)
             return;
 
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+        CharacterCardDetailController.Open(card);
     }
 
     public void Init()

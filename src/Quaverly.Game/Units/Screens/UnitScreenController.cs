@@ -75,8 +75,7 @@ public abstract class UnitScreenController
     {
         if (tile.playerCardModel is not { } card)
             return;
-        ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel = card;
-        ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.Open(card);
     }
 
     public void NextUnit() => ChangeUnit((selectedUnitIndex + 1) % UnitModifyPager.Count);

@@ -21,6 +21,8 @@ public sealed class PreloadTests
         game.WaitForText("ダウンロード中 ...");
         Assert.Equal(SleepTimeout.NeverSleep, Device.Current.SleepTimeout);
         game.WaitForText("画質のデータをクリア中 ...");
+        game.WaitForText("40%");
+        game.WaitForText("80%");
         game.WaitForText(Ready);
 
         Assert.All(StartupBundles.Needed(), name => Assert.True(AssetBundleManager.IsCacheExist(name), name));

@@ -29,7 +29,8 @@ public sealed class QuorinMasterDataTests : IDisposable
         Assert.Equal(new DateTime(2024, 1, 1, 23, 59, 0), DateTimeUtility.StrToGameDateTime("2024-01-02 03:59:00"));
 
         _master.Reload();
-        Assert.True(QuorinMasterData.IsExist);
+        Assert.False(QuorinMasterData.IsExist);
+        Assert.Same(QuorinMasterData.FindCardById(5), _master.FindOneBy<MasterCard>("id", 5));
         var frame = Clock.FrameCount;
         _rig.RunUntil(() => Clock.FrameCount > frame);
 

@@ -42,6 +42,24 @@ public sealed class ScreenAnimationTests : IDisposable
     }
 
     [Fact]
+    public void AMoveFollowsADurationChangedOnTheWay()
+    {
+        var moved = new Node().Sized(100, 100);
+        engine.Show(moved);
+        var translate = moved.Add(new UITranslate());
+        translate.Init();
+        (translate.MoveDirection, translate.Duration) = (new Vector2(100, 0), 1);
+        var completion = translate.OnCompleteObservable().ToWait();
+        translate.Play();
+        engine.Step(6);
+
+        translate.Duration = 0.05f;
+        engine.Step(2);
+        Assert.Equal(100f, translate.Node.X);
+        engine.WaitUntil(() => completion.IsDone, seconds: 0.05);
+    }
+
+    [Fact]
     public void ASecondFadeOfAGroupReplacesTheFirst()
     {
         var group = World.Add(new CanvasGroup());

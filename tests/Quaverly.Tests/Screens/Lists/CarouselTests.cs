@@ -66,6 +66,24 @@ public sealed class CarouselTests : IDisposable
     }
 
     [Fact]
+    public void AMoveOfTheContentIsFollowedUnlessSuspended()
+    {
+        var loop = Show(new InfiniteLoop());
+        var travels = new List<float>();
+        loop.OnValueChangedObservable().Subscribe(travel => travels.Add(travel.Fraction));
+        var order = string.Concat(loop.Content.Children.Select(item => item.Name));
+
+        loop.Suspend();
+        loop.OnValueChanged(loop.Content.AnchoredPosition - new Vector2(1.2f * Side, 0));
+        Assert.Equal(order, string.Concat(loop.Content.Children.Select(item => item.Name)));
+
+        loop.Resume();
+        loop.OnValueChanged(loop.Content.AnchoredPosition - new Vector2(1.2f * Side, 0));
+        Assert.Equal(order[1..] + order[0], string.Concat(loop.Content.Children.Select(item => item.Name)));
+        Assert.Equal(1.2f, travels[0], 0.001f);
+    }
+
+    [Fact]
     public void SlotsLendTheirScaleAndOrderToThePassingItems()
     {
         var loop = Show(new ScaleInfiniteLoop { ScaleInfos = [new(5, 1.2f)], ShiftCountData = 1 });

@@ -115,6 +115,21 @@ public sealed class ChildrenManagerTests : IDisposable
     }
 
     [Fact]
+    public void EveryPassTellsEachRowInViewAgain()
+    {
+        list.IsCheckVisible = true;
+        Fill(30);
+        game.Await(list.RenderObservable());
+        var row = list.Container.Children[2].Get<NumberRow>()!;
+        var told = row.TimesVisible;
+
+        game.Drag("List", game.PointOf("List") + new Vector2(0, 100));
+        Assert.True(row.TimesVisible > told, "a row that stayed in view was not told again");
+        list.OnValueChanged(0);
+        Assert.False(row.InnerContent!.IsActive);
+    }
+
+    [Fact]
     public void TheEndIsSignalledOnlyForALongListWhoseOwnerWantsMore()
     {
         var owner = new Owner();
@@ -162,7 +177,15 @@ public sealed class ChildrenManagerTests : IDisposable
             return new NumberRow { InnerContent = inner.Node }.Sized(0, 92).With(inner);
         }
 
+        public int TimesVisible { get; private set; }
+
         public override void Render() => InnerContent!.Caption = $"{model}";
+
+        public override void OnVisible()
+        {
+            TimesVisible++;
+            base.OnVisible();
+        }
     }
 
     private sealed class Owner : ScrollContentObserver.IScrollContentObserver

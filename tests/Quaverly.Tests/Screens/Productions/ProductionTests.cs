@@ -38,11 +38,13 @@ public sealed class ProductionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AProductionThatIsCutShortDoesNotHoldUpTheNext(bool byReload)
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    public void AProductionThatIsCutShortDoesNotHoldUpTheNext(bool byReload, int copies)
     {
-        engine.Await(ProductionPlayer.Add(ProductionType.ProductionLevelup));
+        for (var copy = 0; copy < copies; copy++)
+            engine.Await(ProductionPlayer.Add(ProductionType.ProductionLevelup));
         engine.Step();
         if (byReload)
             player.Reload();

@@ -88,6 +88,13 @@ public sealed partial class PreloadController
         yield return null;
     }
 
+    /// <summary>The warm-up counts in whole tenths, so its percentage has no decimals ("40%", "80%").</summary>
+    private void ShowWarmUpStep(int done)
+    {
+        SliderProgress.Value = done;
+        TextLoadingCount.Text = $"{done * 100 / WarmUpSteps}%";
+    }
+
     private IEnumerator CoRenderCardList()
     {
         yield return ClearVariantCached();
@@ -107,11 +114,11 @@ public sealed partial class PreloadController
         yield return Wait.Seconds(BreathSeconds);
 
         yield return BuildCardList(CardType.Character, "キャラクター");
-        OnProgress(StepsPerCardList);
+        ShowWarmUpStep(StepsPerCardList);
         yield return Wait.Seconds(BreathSeconds);
 
         yield return BuildCardList(CardType.Equipment, "アクセサリー");
-        OnProgress(2 * StepsPerCardList);
+        ShowWarmUpStep(2 * StepsPerCardList);
         yield return null;
 
         yield return PackNames.CharacterPacks.Select(LoadPackImage).Concat()

@@ -27,6 +27,18 @@ public sealed class MasterStageGoal
     /// <summary>The least combo of each rank, from D to S.</summary>
     public int[] LimitArrayCombo => _limitArrayCombo ??= [0, combo_c, combo_b, combo_a, combo_s];
 
+    /// <summary>
+    /// How many of the ranks that the thresholds open, lowest first, the value reaches: each counts only once those
+    /// below it are reached, so a threshold set below the one under it opens nothing above the first rank missed.
+    /// </summary>
+    public static int RanksReached(int value, ReadOnlySpan<int> thresholds)
+    {
+        var reached = 0;
+        while (reached < thresholds.Length && value >= thresholds[reached])
+            reached++;
+        return reached;
+    }
+
     /// <summary>Builds both lists now, so that ranking a score during the song allocates nothing.</summary>
     public void Init() => _ = (LimitArrayScore, LimitArrayCombo);
 }
