@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.EventLive;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
 using Quaverly.Game.Live.Play;
@@ -34,6 +35,8 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
     }
 
     public Event02MusicDifficultyChoice MusicDifficultyChoice { get; set; } = null!;
+
+    public DialogEvent02LiveStart DialogLiveStart { get; set; } = null!;
 
     public MasterStage? SelectedStage => _selectStage;
 
@@ -103,10 +106,16 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
             ? AssetBundleVersionLoader.GetLiveSize(stage, _selectedMasterStageMovie, cast)
             : 0;
 
+    protected override DialogContent LiveStartContent(long downloadSize)
+    {
+        DialogLiveStart.Init(_masterMusic!, _selectedMasterStageMovie, _selectedDifficulty, _eventId, downloadSize);
+        return DialogLiveStart;
+    }
+
     protected override void HandOver(int[] unitIds)
     {
         var live = ScreenManager.Data<Event02LiveStageController.Data>();
-        live.masterStage = MusicDifficultyChoice.GetMasterStage();
+        live.masterStage = MusicDifficultyChoice.GetMasterStage()!;
         live.masterStageMovie = _selectedMasterStageMovie;
         live.highScore = ScreenManager.Data<Data>().highScore;
         live.eventId = _eventId;

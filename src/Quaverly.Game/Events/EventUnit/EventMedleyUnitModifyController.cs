@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.EventLive;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
 
@@ -26,6 +27,8 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
     }
 
     public EventMedleyMusicDifficultyChoice MusicDifficultyChoice { get; set; } = null!;
+
+    public DialogEventMedleyLiveStart DialogLiveStart { get; set; } = null!;
 
     public StageDifficulty SelectedDifficulty => _selectedDifficulty;
 
@@ -59,6 +62,13 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
     protected override long DownloadSize(IReadOnlyList<MasterCharacter> cast) =>
         StageMedley is { } medley ? AssetBundleVersionLoader.GetLiveSize(medley.StageMedleyDetailIds, cast) : 0;
 
+    protected override DialogContent LiveStartContent(long downloadSize)
+    {
+        if (StageMedley is { } medley)
+            DialogLiveStart.Init(medley, _selectedDifficulty, _eventId, downloadSize);
+        return DialogLiveStart;
+    }
+
     protected override void HandOver(int[] unitIds)
     {
         var live = ScreenManager.Data<EventMedleyLiveStageController.Data>();
@@ -66,7 +76,7 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
         live.eventId = _eventId;
         live.eventUnit = unitIds;
         live.eventLeaderPosition = _leaderPos;
-        live.masterStageMedley = StageMedley;
+        live.masterStageMedley = StageMedley!;
         live.stageDifficulty = (int)_selectedDifficulty;
         live.startFromBeginning = true;
         live.random = true;
