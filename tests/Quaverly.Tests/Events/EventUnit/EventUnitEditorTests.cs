@@ -94,10 +94,34 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal((int)StageDifficulty.Hard, screen.SelectedStage!.difficulty_kind);
 
         game.Tap(screen.MusicDifficultyChoice.ButtonOK);
-        game.WaitForText("イベントライブ確認");
+        game.WaitForText("を1枚消費します");
         game.Tap("Cancel Button");
         game.Step(40);
         Assert.True(game.Shows(ScreenName.Event02UnitModify));
+
+        game.Tap(screen.LeaderSelectionController.Buttons[2]);
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.Event02LiveStage, 60);
+        var live = ScreenManager.Data<Game.Events.EventLive.Event02LiveStageController.Data>();
+        Assert.Equal(screen.Arrangement, live.eventUnit);
+        Assert.Equal((2, (int)StageDifficulty.Hard), (live.eventLeaderPosition, live.masterStage.difficulty_kind));
+    }
+
+    [Fact]
+    public void WithoutATicketOkTurnsGreyAndSaysSo()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        EventModel.UpdateChallengeTicket(eventId, 0);
+        var screen = OpenScore();
+        Assert.Equal(("0", "-1(-1)"), (screen.TextTicketCurrent.Text, screen.TextTicketAfter.Text));
+        Assert.Equal(EventDifficultyPanel.NoTicketTint, screen.MusicDifficultyChoice.ButtonOK.Node.Get<ButtonSkin>()!.Tint);
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText(EventDifficultyPanel.NoTicket);
+        Assert.False(Dialog.IsShow);
     }
 
     [Fact]
