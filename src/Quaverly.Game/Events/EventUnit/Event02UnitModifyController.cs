@@ -44,6 +44,9 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
 
     public bool IsInitialized => _initialize;
 
+    /// <summary>The chart of the chosen difficulty, once it has arrived.</summary>
+    public LiveStageGameStageData? StageData => _selectStageAsset;
+
     protected override int DataEventId => ScreenManager.Data<Data>().eventId;
 
     protected override bool IsReady => _initialize;

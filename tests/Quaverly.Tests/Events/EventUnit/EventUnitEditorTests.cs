@@ -215,4 +215,59 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.All(screen.DragIcons.Zip(screen.CardViews), pair =>
             Assert.Equal(screen.Arrangement[pair.First.GetCurrentPos()], pair.Second.Master!.id));
     }
+
+    [Fact]
+    public void AChartThatArrivesAfterALaterChoiceIsDropped()
+    {
+        var screen = OpenScore();
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == ScreenManager.Data<Event02UnitModifyController.Data>().eventId)!.music_id;
+        var label = QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Normal)!.stage_label;
+        var release = new TaskCompletionSource();
+        var held = false;
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
+            {
+                held = true;
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
+        game.WaitUntil(() => held);
+        var before = screen.StageData;
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
+        game.WaitUntil(() => screen.StageData != before);
+        var hard = screen.StageData;
+
+        release.SetResult();
+        game.WaitSeconds(2);
+        Assert.Same(hard, screen.StageData);
+        Assert.Equal(StageDifficulty.Hard, screen.SelectedDifficulty);
+    }
+
+    [Fact]
+    public void PushedAgainstTheEndAMemberWaitsForTheFingerAndSnapsBackToItsPlace()
+    {
+        var screen = OpenScore();
+        var icon = screen.DragIcons[6];
+        var start = game.Press(icon);
+        game.MoveTo(start + new Vector2(300, 0), 0.3);
+        game.Step(2);
+        Assert.Equal(icon.MAX_X, icon.Node.X);
+        Assert.True(icon.IsOut);
+
+        game.MoveTo(start + new Vector2(150, 0), 0.2);
+        game.Step(2);
+        Assert.Equal(icon.MAX_X, icon.Node.X);
+
+        game.Release();
+        game.Step(2);
+        Assert.Equal(icon.SlotCentre(6), icon.Node.X);
+        Assert.Equal(6, icon.GetCurrentPos());
+    }
 }
