@@ -270,4 +270,29 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal(icon.SlotCentre(6), icon.Node.X);
         Assert.Equal(6, icon.GetCurrentPos());
     }
+
+    [Fact]
+    public void TheMedleyEditorHandsItsUnitAndDifficultyToTheLive()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_MEDLEY);
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var screen = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        // The dragged handle comes after the one it displaces.
+        game.Drag(screen.DragIcons[6], screen.DragIcons[0]);
+        Assert.Equal(MasterOrder(eventId).Order(), screen.Arrangement.Order());
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
+        Assert.Equal(StageDifficulty.Normal, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.EventMedleyLiveStage, 60);
+        var live = ScreenManager.Data<Game.Events.EventLive.EventMedleyLiveStageController.Data>();
+        Assert.Equal(screen.Arrangement, live.eventUnit);
+        Assert.Equal(MasterOrder(eventId)[6], live.eventUnit[0]);
+        Assert.Equal((eventId, (int)StageDifficulty.Normal, true, true),
+            (live.eventId, live.stageDifficulty, live.startFromBeginning, live.random));
+    }
 }
