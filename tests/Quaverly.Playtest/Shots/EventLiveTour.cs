@@ -23,6 +23,13 @@ public sealed class EventLiveTour : Tour
 
         using (var game = album.Start(GameDriver.NoScreen))
         {
+            game.StartEventMedley(EventLiveRows.RunningMedley, StageDifficulty.Normal);
+            game.WaitSeconds(8);
+            album.TakeNow(game, $"{ScreenName.EventMedleyLiveStage}");
+        }
+
+        using (var game = album.Start(GameDriver.NoScreen))
+        {
             game.ShowEventResult(Stage, 612_480, 388, [301, 62, 19, 4, 1, 2], average: 21, ratioLife: 0.86f, highScore: 650_000);
             album.Take(game, ScreenName.Event02LiveResult, "counting", settleSeconds: 1.4);
             album.Take(game, ScreenName.Event02LiveResult, settleSeconds: 5);
