@@ -21,6 +21,10 @@ public sealed class EventLiveTour : Tour
             album.TakeNow(game, $"{ScreenName.Event02LiveStage}-pause");
         }
 
+        // The confirmation is a dialog of the unit editors; its screen holds nothing.
+        using (var game = album.Start(ScreenName.Event02LiveStartConfirm))
+            album.Take(game, ScreenName.Event02LiveStartConfirm);
+
         using (var game = album.Start(GameDriver.NoScreen))
         {
             game.StartEventMedley(EventLiveRows.RunningMedley, StageDifficulty.Normal);
