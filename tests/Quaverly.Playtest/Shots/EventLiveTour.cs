@@ -21,6 +21,17 @@ public sealed class EventLiveTour : Tour
             album.TakeNow(game, $"{ScreenName.Event02LiveStage}-pause");
         }
 
+        // The confirmation is a dialog of the unit editors; its screen holds nothing.
+        using (var game = album.Start(ScreenName.Event02LiveStartConfirm))
+            album.Take(game, ScreenName.Event02LiveStartConfirm);
+
+        using (var game = album.Start(GameDriver.NoScreen))
+        {
+            game.StartEventMedley(EventLiveRows.RunningMedley, StageDifficulty.Normal);
+            game.WaitSeconds(8);
+            album.TakeNow(game, $"{ScreenName.EventMedleyLiveStage}");
+        }
+
         using (var game = album.Start(GameDriver.NoScreen))
         {
             game.ShowEventResult(Stage, 612_480, 388, [301, 62, 19, 4, 1, 2], average: 21, ratioLife: 0.86f, highScore: 650_000);

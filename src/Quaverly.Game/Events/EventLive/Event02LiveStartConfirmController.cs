@@ -12,9 +12,10 @@ public sealed class Event02LiveStartConfirmController : ScreenController
         callback(true);
     }
 
-    public override void ShowAnimation(TransitionInfo info) { }
+    /// <summary>It appears and goes at once: with nothing to play, the change would otherwise never end.</summary>
+    public override void ShowAnimation(TransitionInfo info) => AnimationNone(info);
 
-    public override void HideAnimation(TransitionInfo info) { }
+    public override void HideAnimation(TransitionInfo info) => AnimationNone(info);
 
     protected override void OnHideComplete(TransitionInfo info) => SetActive(false);
 }
