@@ -65,8 +65,11 @@ public sealed class EditModeSearchCollectionApiManager(EditModeSearchCollection 
             },
             _ => null,
         };
-        target?.ApiManager.SetJson(data);
+        target?.ApiManager.AppendRows(data);
     }
+
+    /// <summary>Appends the rows of a reply to this manager's own list.</summary>
+    private void AppendRows(JsonNode data) => base.ProcessData(data);
 
     protected override void OnError(string url, Exception error) { }
 }
