@@ -59,6 +59,10 @@ internal static class UploadedScore
         return canonical;
     }
 
+    /// <summary>The number of notes of a chart that was kept.</summary>
+    public static int NoteCount(string stored) =>
+        WireJson.TryRead<JsonObject>(stored)?["note_id"]?.GetValue<string>().Count(piece => piece == ',') ?? 0;
+
     /// <summary>A comma list whose every number is followed by a comma.</summary>
     private static List<int> Numbers(JsonObject score, string name, bool allowsTrailingPiece = false)
     {
