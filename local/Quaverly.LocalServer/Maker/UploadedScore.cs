@@ -7,7 +7,7 @@ namespace Quaverly.LocalServer.Maker;
 /// A chart's notes as a player uploads them, checked like any outside input: a chart that a live could not play is
 /// refused whole and nothing of it is kept.
 /// </summary>
-internal static class UploadedScore
+public static class UploadedScore
 {
     public const string Broken = "譜面データがこわれてしまいました";
 
