@@ -116,3 +116,65 @@ public sealed class ChartSearchTests : IDisposable
         Assert.Equal(chart.Id, ScreenManager.Data<EditModeSearchController.Data>().dataId);
     }
 }
+
+public sealed class ChartPlayTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public ChartPlayTests() => game.WaitFor(ScreenName.Home);
+
+    public void Dispose() => game.Dispose();
+
+    private EditModeSearchController OpenSearch()
+    {
+        ScreenManager.Data<EditModeSearchController.Data>().Default();
+        game.Open(ScreenName.EditModeSearch);
+        var screen = game.WaitFor<EditModeSearchController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSearch) && screen.Tabs[1].Interactable);
+        return screen;
+    }
+
+    [Fact]
+    public void ADownloadedChartIsPlayedOnItsSongsFirstStageWithAGuestMadeFromTheFirstCard()
+    {
+        var screen = OpenSearch();
+        var row = screen.ListManager.Children[0].GetModel();
+        game.Tap(screen.ListManager.Children[0].Button);
+        var confirm = game.WaitFor<EditModeSearchPlayConfirmController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
+        Assert.Contains($"さん (ID:{row.player_id}) の\n「", confirm.TextMessage.Text);
+        game.Tap(confirm.ButtonPlay);
+        game.WaitFor(ScreenName.LiveStagePlayers, 60);
+
+        var live = ScreenManager.Data<Game.Live.Screens.LiveStagePlayersController.Data>();
+        Assert.Equal(($"stage{row.music_id}_1", "ダウンロードデータ", "", row.maker_id, row.maker_id),
+            (live.masterStage.stage_label, live.editData.dataName, live.editData.comboStatus, live.editData.fileNo, live.editData.uploadId));
+        Assert.Equal((1, 77, 2, "フレンド名"), (live.friendModel.id, live.friendModel.lv, live.friendModel.title_id, live.friendModel.name));
+        Assert.Equal(2, live.friendModel.character_skill_ids.Count);
+        Assert.Contains(game.Requests, request => request.Path == "maker/playgame" && request.Fields["maker_id"] == $"{row.maker_id}");
+    }
+
+    [Theory]
+    [InlineData("x_pos", "9")]
+    [InlineData("button_color", "0,1,2,")]
+    [InlineData("note_effect", "7")]
+    public void ABrokenChartIsRefusedBeforeTheLiveAndThePlayerStaysOnTheSearch(string list, string piece)
+    {
+        var screen = OpenSearch();
+        var row = screen.ListManager.Children[0].GetModel();
+        game.Arrange(player =>
+        {
+            var charts = new MakerCharts(player.Db);
+            var chart = charts.Find(row.maker_id)!;
+            var score = System.Text.Json.Nodes.JsonNode.Parse(chart.Score)!;
+            var text = score[list]!.GetValue<string>();
+            score[list] = list == "button_color" ? piece : piece + text[text.IndexOf(',')..];
+            charts.Replace(chart with { Score = score.ToJsonString() });
+        });
+        screen.OnClickLivePlay(row);
+        game.WaitForText(Game.Editor.Data.EditModeLocalData.BrokenDataMessage);
+        game.WaitSeconds(2);
+        Assert.True(game.IsSettledOn(ScreenName.EditModeSearch));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "maker/playgame");
+    }
+}
