@@ -45,6 +45,8 @@ public sealed class EditMusicSelectController : PopupScreenController, EditMusic
     {
         if (Chosen.parent == ScreenName.EditModeSearch && Manager.GetScreen<EditModeSearchController>() is { } search)
             search.UpdateSelectMusic(music);
+        else if (Chosen.parent == ScreenName.EditDataSelect && Manager.GetScreen<Slots.EditDataSelectController>() is { } slots)
+            slots.UpdateSelectMusic(music);
         Close();
         return Frames.Done;
     }
