@@ -1,4 +1,5 @@
 using System.Net;
+using Quaverly.Engine.Pointers;
 using Quaverly.Game.Editor.Slots;
 using Quaverly.Game.Editor.Top;
 using Quaverly.Game.Screens.Dialogs;
@@ -129,5 +130,111 @@ public sealed class EditorShelfTests : IDisposable
         Assert.Equal(EditMusicSelectController.EditableSongs().Select(music => music.id), songs.Rows.Select(row => row.GetModel().id));
         Assert.NotEmpty(songs.Rows);
         Assert.DoesNotContain("\\n", songs.Rows[0].TextDescription.Text);
+    }
+}
+
+public sealed class SlotMenuTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public SlotMenuTests()
+    {
+        game.WaitFor(ScreenName.Home);
+        Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private EditDataSelectController OpenSlots()
+    {
+        game.Open(ScreenName.EditModeTop);
+        var top = game.WaitFor<EditModeTopController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
+        game.Tap(top.ButtonMyData);
+        var slots = game.WaitFor<EditDataSelectController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelect) && slots.Rows.Count > 0);
+        return slots;
+    }
+
+    private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
+    {
+        game.Tap(slots.Rows[slot].ButtonMenu);
+        var menu = game.WaitFor<EditDataSelectMenuController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
+        return menu;
+    }
+
+    private void CloseMenu(EditDataSelectMenuController menu)
+    {
+        game.Tap(menu.ButtonClose);
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
+    }
+
+    [Fact]
+    public void AFullComboChartIsUploadedOnceAndItsNewIdIsShownAndShared()
+    {
+        game.Arrange(player => player.Items[ItemIds.UploadTicket] = 1);
+        var record = MakerServerTests.SaveSlot(0);
+        record.SetFullCombo(record.GetNoteInfo().Count);
+        record.Save();
+        var slots = OpenSlots();
+        var menu = OpenMenu(slots, 0);
+        Assert.True(menu.CanUpload);
+        game.Tap(menu.ButtonShareLocal);
+        game.WaitForText("譜面をアップロードしていません");
+
+        game.WaitSeconds(1);
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("譜面アップローダー所持数 : 1");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => menu.MakerId > 0 && Dialog.IsShow);
+        var id = MakerServerTests.Slot(0).uploadId;
+        Assert.Equal((id, $"{id}"), (menu.MakerId, menu.TextStatusTitle.Text));
+        Assert.Contains($"この譜面のIDは「{id}」です", game.Screens.GetScreen<DialogController>()!.Message);
+        game.Tap("Ok Button");
+        game.WaitForText("共有する文をコピーしました");
+        Assert.Contains($"譜面ID：{id}", Clipboard.Text);
+        Assert.Equal(("0", "1 / 50", false), (slots.TextUploadItem.Text, slots.TextUploadCount.Text, menu.CanUpload));
+
+        game.WaitSeconds(1);
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロード済みデータと差分がありません");
+    }
+
+    [Fact]
+    public void APasteBringsTheWhiteLineWithTheNotesAndADeletedSourceIsNoSource()
+    {
+        MakerServerTests.SaveSlot(0, adjust: 5);
+        MakerServerTests.SaveSlot(1);
+        var slots = OpenSlots();
+        var menu = OpenMenu(slots, 0);
+        game.Tap(menu.ButtonCopy);
+        game.WaitForText("データをコピーしました");
+        CloseMenu(menu);
+
+        menu = OpenMenu(slots, 2);
+        game.Tap(menu.ButtonPaste);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        var pasted = MakerServerTests.Slot(2);
+        Assert.Equal((5, MakerServerTests.Slot(0).time, 2), (pasted.adjustLineSetting, pasted.time, pasted.fileNo));
+        Assert.Equal(EditDataSelectMenuController.NoCopy, ScreenManager.Data<EditDataSelectMenuController.Data>().copyId);
+
+        game.WaitUntil(() => slots.Rows.Count > 0);
+        menu = OpenMenu(slots, 1);
+        game.Tap(menu.ButtonCopy);
+        CloseMenu(menu);
+        menu = OpenMenu(slots, 1);
+        game.Tap(menu.ButtonDelete);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        Assert.False(MakerServerTests.Slot(1).isSaved);
+
+        menu = OpenMenu(slots, 0);
+        game.Tap(menu.ButtonPaste);
+        game.WaitForText("コピー中のデータがありません");
+        Assert.Equal(5, MakerServerTests.Slot(0).adjustLineSetting);
     }
 }
