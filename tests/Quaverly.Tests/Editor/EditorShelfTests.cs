@@ -238,3 +238,42 @@ public sealed class SlotMenuTests : IDisposable
         Assert.Equal(5, MakerServerTests.Slot(0).adjustLineSetting);
     }
 }
+
+public sealed class ChartMakerRestartTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public ChartMakerRestartTests() => game.WaitFor(ScreenName.Home);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AfterARestartTheSlotsUploadsAndFavouritesAreAsTheScreensShowedThem()
+    {
+        game.Arrange(player => player.Items[ItemIds.UploadTicket] = 1);
+        var record = MakerServerTests.SaveSlot(1);
+        record.SetFullCombo(record.GetNoteInfo().Count);
+        record.Save();
+        var uploaded = game.Await(new Game.Editor.Maker.EditModeModel().ApiManager.EditDataUpload(1));
+        var favourite = game.OnServer(player => new MakerCharts(player.Db).Published()[^1].Id);
+        game.Await(new Game.Editor.Search.EditModeSearchModel().ApiManager.EditDataFavorite($"{favourite}"));
+
+        using var again = game.Restart(ScreenName.Home);
+        again.WaitFor(ScreenName.Home, 60);
+        Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
+        again.Open(ScreenName.EditModeTop);
+        var top = again.WaitFor<EditModeTopController>();
+        again.WaitUntil(() => again.IsSettledOn(ScreenName.EditModeTop));
+        again.Tap(top.ButtonMyData);
+        var slots = again.WaitFor<EditDataSelectController>();
+        again.WaitUntil(() => slots.Rows.Count > 0);
+        Assert.Equal(("テスト", "1 / 50", "0"), (slots.Rows[1].TextName.Text, slots.TextUploadCount.Text, slots.TextUploadItem.Text));
+        Assert.Equal(uploaded.maker_id, slots.Collection.userSearchCollection.Single().maker_id);
+        Assert.Equal(uploaded.maker_id, MakerServerTests.Slot(1).uploadId);
+
+        var search = new Game.Editor.Search.EditModeSearchCollection();
+        again.Await(search.ApiManager.EditModeSearchList(
+            Game.Editor.Search.EDITMODE_SEARCH_MAIN_KIND.FAVORITE, Game.Editor.Search.EDITMODE_SEARCH_SUB_KIND.NONE, 0));
+        Assert.Equal([favourite], search.favoriteCollection.Select(chart => chart.maker_id));
+    }
+}
