@@ -63,6 +63,11 @@ public sealed partial class LiveStageEditModeController : ScreenController, IScr
         _uiManager.OnOpenTimingSettingObserver()
             .Subscribe(this, _ => ShowByScreenName(ScreenName.EditModeTimingSetting));
 
+        // A pop-up turns the back key on for itself; back on the editor would leave without the question.
+        OnHideCompleteObservableFullTime()
+            .Where(notice => notice.Screen != Name && Screen.IsActiveInHierarchy)
+            .Subscribe(this, _ => ScreenHistory.DisableBackButton());
+
         var setUp = GameData.InitializeData().Then(() =>
         {
             Log.Info($"User : {Player.Model.name}");
