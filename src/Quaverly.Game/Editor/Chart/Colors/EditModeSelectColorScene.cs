@@ -26,7 +26,9 @@ public sealed class EditModeSelectColorScene : ScreenScene<EditModeSelectColorCo
             origin.With(button);
             screen._colorButtonList.Add(button.Add(new EditModeSelectColorButton(i)
             {
-                _imageChara = chara, _imageColor = color, _imageColorBg = bg,
+                _imageChara = chara,
+                _imageColor = color,
+                _imageColorBg = bg,
             }));
         }
         for (var c = 0; c < 7; c++)
@@ -38,7 +40,8 @@ public sealed class EditModeSelectColorScene : ScreenScene<EditModeSelectColorCo
             origin.With(rest, chip);
             screen._colorNoteList.Add(chip.Node.Add(new EditModeSelectColorNote(c)
             {
-                _imageNote = chip, _imageNoteBg = rest,
+                _imageNote = chip,
+                _imageNoteBg = rest,
             }));
         }
 
