@@ -79,4 +79,103 @@ public sealed class EditorStageJourneyTests : IDisposable
         Record.UpdateLoadData(Slot);
         Assert.True(Record.ComboStatus());
     }
+
+    private void OpenPastTheHint()
+    {
+        OpenEditor();
+        game.WaitForText("譜面メイクのワンポイント");
+        game.Tap("O K");
+        game.WaitSeconds(0.6);
+    }
+
+    [Fact]
+    public void NotesArePlacedFromThePaletteDeletedByTouchAndRecordedFromTheLaneKeys()
+    {
+        OpenPastTheHint();
+        var canvas = Panel._noteManager;
+
+        game.Drag("Button Note 2", Panel._baseWindow);
+        game.WaitSeconds(0.3);
+        var placed = Assert.Single(canvas.Notes);
+        Assert.Equal((2, 3), (placed._noteInfo.buttonNo, placed._noteInfo.xPos));
+        Assert.True(placed._noteInfo.time >= 5000);
+
+        game.Tap("Button DELETE");
+        game.WaitSeconds(0.6);
+        game.Tap(placed);
+        game.WaitSeconds(0.3);
+        Assert.Empty(canvas.Notes);
+        game.Tap("Button MANUAL");
+        game.WaitSeconds(0.6);
+
+        game.Tap("Button REC");
+        game.WaitUntil(() => CueAudioManager.GetTimeSyncedWithAudio() > 5600, 10, "the song to pass its first beat");
+        game.PressKey(Key.F);
+        game.WaitSeconds(0.2);
+        var recorded = Assert.Single(canvas.Notes);
+        Assert.Equal(2, recorded._noteInfo.xPos);
+        Assert.InRange(recorded._noteInfo.time, 5500, 6000);
+        Assert.True(Panel.PositionY > 0);
+
+        game.Tap("Button MANUAL");
+        game.WaitSeconds(0.3);
+        Assert.False(CueAudioManager.IsPlayBGM());
+    }
+
+    [Fact]
+    public void TheWhiteLineMovesFromTheTimingPopupAndTheBackKeyStaysOffAfterIt()
+    {
+        OpenPastTheHint();
+        Place(5100, lane: 0);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        game.Tap("Button TIMING_SETTING");
+        game.WaitFor(ScreenName.EditModeTimingSetting);
+        for (var i = 0; i < 6; i++)
+            game.Tap("Button Add Line");
+        game.Tap("Button Change Line");
+        game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
+        game.Tap("はい");
+        game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
+        game.Tap("閉じる");
+        game.WaitSeconds(0.6);
+
+        for (var i = 0; i < 3; i++)
+            game.Tap("Button Minus Line");
+        game.Tap("Button Change Line");
+        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
+        game.Tap("はい");
+        game.WaitForText("白線の位置を「+3」に変更しました");
+        Record.UpdateLoadData(Slot);
+        Assert.Equal(3, Record.adjustLineSetting);
+        Assert.Equal(3, Panel._lineOffset);
+
+        game.Tap("Button Close");
+        game.WaitSeconds(0.8);
+        game.Back();
+        game.WaitSeconds(0.8);
+        Assert.True(game.IsSettledOn(ScreenName.LiveStageEditMode));
+    }
+
+    [Fact]
+    public void AChipDraggedOntoAButtonRecoloursItAndTheChangeAsksToBeSaved()
+    {
+        OpenPastTheHint();
+        Place(6000, lane: 6);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        game.Tap("Button COLORMENU");
+        game.WaitFor(ScreenName.EditModeSelectColor);
+        game.Drag("Color Chip 4", "Color Button 6");
+        game.Tap("Button OK");
+        game.WaitSeconds(0.8);
+
+        Assert.Equal(4, ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting[6]);
+        Assert.Equal(4, Panel._noteManager.Notes[0]._noteInfo.colorNo);
+        Assert.True(Panel._checkConfirmChangeColor);
+        game.Tap("Button END");
+        game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+    }
 }

@@ -82,9 +82,9 @@ public sealed partial class EditModeNoteManager
     /// </summary>
     public bool CheckUpdateLineAdjust(int steps)
     {
-        var saved = Record.isSaved ? Record.GetNoteInfo().Select(note => note.time) : [];
-        var times = _noteList.Select(note => note._noteInfo.time).Concat(saved);
-        var (before, after) = CountOutside(times, steps);
+        var onCanvas = CountOutside(_noteList.Select(note => note._noteInfo.time), steps);
+        var saved = Record.isSaved ? CountOutside(Record.GetNoteInfo().Select(note => note.time), steps) : (Before: 0, After: 0);
+        var (before, after) = (Math.Max(onCanvas.Before, saved.Before), Math.Max(onCanvas.After, saved.After));
         if (before == 0 && after == 0)
             return true;
 
