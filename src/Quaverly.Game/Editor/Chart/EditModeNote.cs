@@ -20,6 +20,9 @@ public sealed class EditModeNote : Component, IPressHandler, IDragHandler
 
     public NotesInfo _noteInfo { get; private set; } = new();
 
+    /// <summary>A drag has moved the note and has not yet ended.</summary>
+    public bool IsDragged => _move;
+
     /// <summary>Makes a note under the canvas's content, with its pictures.</summary>
     public static EditModeNote Create(Node content)
     {

@@ -122,8 +122,8 @@ public sealed partial class LiveStageEditModeController : ScreenController, IScr
     private void SetUp()
     {
         StageScreenOff();
+        EditModeLocalData.Instance.UpdateLoadData(Editing.dataId);
         var record = EditModeLocalData.Instance;
-        record.UpdateLoadData(Editing.dataId);
         Editing.colorSetting = record.isSaved ? record.GetButtonColors() : new int[7];
         _uiManager.SwitchUI(EDITMODE_UI_KIND.EDIT);
         _uiManager.EditUIInitialize(

@@ -185,8 +185,8 @@ public sealed partial class LiveStageEditModeUIEdit
 
     private static bool HasSavedNotes()
     {
+        EditModeLocalData.Instance.UpdateLoadData(StageData.dataId);
         var record = EditModeLocalData.Instance;
-        record.UpdateLoadData(StageData.dataId);
         if (record.isSaved && record.GetNoteInfo().Count > 0)
             return true;
 

@@ -110,8 +110,11 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         (_scrollSpeed, _musicLength, _offsetMusicStartTime) = (scrollSpeed, musicLength, offsetMusicStartTime);
         _offsetYtime = OffsetY / scrollSpeed;
         _scaleY = scale;
-        _scrollView.Scrolled.Subscribe(this, position => RenderMusicTime(true,
-            position.Y * (_musicLength - _offsetMusicStartTime + _offsetYtime)));
+        _scrollView.Scrolled.Subscribe(this, position =>
+        {
+            RenderMusicTime(true, position.Y * (_musicLength - _offsetMusicStartTime + _offsetYtime));
+            ShowOnlyInView();
+        });
 
         var record = EditModeLocalData.Instance;
         _lineOffset = record.adjustLineSetting;
@@ -119,7 +122,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         _noteManager.Initialize(ContentHeight, scale, scrollSpeed, OffsetY, musicLength, offsetMusicStartTime);
 
         record.UpdateLoadData(StageData.dataId);
-        _gridKind = (EDIT_GRID_Y)record.grid;
+        _gridKind = (EDIT_GRID_Y)EditModeLocalData.Instance.grid;
         _noteManager.SetGridKind(_gridKind);
 
         ChangeOperation(EDITMODE_OPERATION_KIND.MANUAL);
@@ -142,6 +145,22 @@ public sealed partial class LiveStageEditModeUIEdit : Component
 
         _buttonColorSetting = [.. StageData.colorSetting];
         InitializeButtons(unit, friend);
+        ShowOnlyInView();
+    }
+
+    /// <summary>
+    /// Keeps only the notes and lines near the window switched on, so that a full chart costs a frame no more than the
+    /// few that can be seen. A note that is being dragged stays on.
+    /// </summary>
+    public void ShowOnlyInView()
+    {
+        const float margin = 120;
+        var bottom = _scrollView.Normalized * (ContentHeight - _baseWindow.Height / ContentScale) - margin;
+        var top = bottom + _baseWindow.Height / ContentScale + 2 * margin;
+        foreach (var note in _noteManager.Notes)
+            note.Node.SetActive(note.Node.Y >= bottom && note.Node.Y <= top || note.IsDragged);
+        foreach (var line in _lineManager.BeatLines)
+            line.Node.SetActive(line.Node.Y >= bottom && line.Node.Y <= top);
     }
 
     /// <summary>The time label: seconds of the song, with one decimal.</summary>
