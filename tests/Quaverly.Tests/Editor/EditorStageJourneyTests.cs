@@ -24,16 +24,15 @@ public sealed class EditorStageJourneyTests : IDisposable
 
     private static EditModeLocalData Record => EditModeLocalData.Instance;
 
-    private void OpenEditor()
+    private void OpenEditor(bool isSaved = false)
     {
         var data = ScreenManager.Data<LiveStageEditModeController.Data>();
         data.dataId = Slot;
-        data.isSaved = false;
+        data.isSaved = isSaved;
         data.masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label.EndsWith("_0"));
         data.friendModel = LiveUnitSelectionController.Data.SampleFriend();
         data.unitModel = Player.Model.units[0];
         data.colorSetting = [3, 3, 3, 3, 3, 3, 3];
-        EditModeLocalData.Instance.UpdateLoadData(Slot);
         game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.LiveStageEditMode));
         game.WaitFor(ScreenName.LiveStageEditMode);
     }
@@ -177,5 +176,20 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Panel._checkConfirmChangeColor);
         game.Tap("Button END");
         game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+    }
+
+    [Fact]
+    public void ASavedSlotOpensWithItsOwnColoursGridAndNotes()
+    {
+        EditModeLocalData.Instance.UpdateLoadData(Slot);
+        var saved = EditModeLocalData.Instance;
+        saved.SetNoteInfo([new NotesInfo { time = 6000, xPos = 4, colorNo = 2, buttonNo = 4 }]);
+        (saved.isSaved, saved.buttonColorSet, saved.grid) = (true, "2,2,2,2,2,2,2,", (int)EDIT_GRID_Y.EIGHTH);
+        saved.Save();
+
+        OpenEditor(isSaved: true);
+        Assert.Equal([2, 2, 2, 2, 2, 2, 2], ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting);
+        Assert.Equal(EDIT_GRID_Y.EIGHTH, Panel._noteManager.GetGridKind());
+        Assert.Equal((6000, 4), (Panel._noteManager.Notes[0]._noteInfo.time, Panel._noteManager.Notes[0]._noteInfo.xPos));
     }
 }
