@@ -45,12 +45,14 @@ public sealed partial class PlayerState(Transaction db, int id)
     public Friendships Friendships => new(this);
     public StageRecords Stages => new(this);
     public CardStories CardStories => new(this);
+    public StoryReads StoryReads => new(this);
     public Presents Presents => new(this);
     public Achievements Achievements => new(this);
     public Follows Follows => new(this);
     public LoginSheets LoginSheets => new(this);
     public Unlocks Titles => new(this, "title");
     public Unlocks Movies => new(this, "movie");
+    public Votes Votes => new(this);
 
     /// <summary>Events whose stories were opened with the unlock item.</summary>
     public Unlocks EventStoryUnlocks => new(this, "event_story");

@@ -13,10 +13,17 @@ public static class SongRows
     private const int CampaignSong = 3;
     private const int CampaignId = 1;
 
+    /// <summary>Songs that are played without an Expert stage.</summary>
+    private static readonly int[] SongsWithoutExpert = [7, 8];
+
     /// <summary>By difficulty.</summary>
     private static readonly int[] ApCosts = [8, 10, 13, 16];
 
     public static int StageId(int musicId, StageDifficulty difficulty) => musicId * 10 + (int)difficulty;
+
+    /// <summary>Whether the song is played at the difficulty: every song has every difficulty but a few Experts.</summary>
+    public static bool HasStage(int musicId, StageDifficulty difficulty) =>
+        difficulty != StageDifficulty.Expert || !SongsWithoutExpert.Contains(musicId);
 
     public static Chart ChartOf(MasterStage stage) =>
         Chart.Of(Songbook.Get(stage.music_id), (StageDifficulty)stage.difficulty_kind);
@@ -49,6 +56,9 @@ public static class SongRows
 
         foreach (var difficulty in Enum.GetValues<StageDifficulty>())
         {
+            if (!HasStage(song.Id, difficulty))
+                continue;
+
             var level = Chart.Of(song, difficulty).Level;
             set.stage.Add(new()
             {

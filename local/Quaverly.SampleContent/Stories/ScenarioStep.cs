@@ -24,11 +24,23 @@ public sealed class ScenarioStep : ContentStep
     internal static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
     {
         var master = SampleMaster.For(settings);
-        return master.story.ToDictionary(story => story.label, story => new AdvScenario
+        var scenarios = master.story.ToDictionary(story => story.label, story => new AdvScenario
         {
             Title1 = master.storyChapter.First(chapter => chapter.id == story.story_chapter_id).name,
             Title2 = story.name,
             Pages = StoryScenes.Of(story, master)?.Pages(story.label) ?? Scripts.Written[story.label].Pages(story.label),
         });
+        foreach (var vote in master.voteInfo)
+        {
+            var label = VoteHelp.LabelPrefix + vote.id;
+            scenarios[label] = new AdvScenario
+            {
+                Title1 = "投票について",
+                Title2 = vote.name,
+                Pages = VoteHelp.For(vote).Pages(label),
+            };
+        }
+
+        return scenarios;
     }
 }
