@@ -1,0 +1,31 @@
+namespace Quaverly.Game.Editor.Search;
+
+public enum EDITMODE_SEARCH_MAIN_KIND
+{
+    CONDITION = 0,
+    FAVORITE = 1,
+    MUSIC = 2,
+    DATAID = 3,
+    USERID = 4,
+}
+
+public enum EDITMODE_SEARCH_SUB_KIND
+{
+    NONE = 0,
+    NEWARRIVAL = 1,
+    CATEGORY_SETTING = 2,
+}
+
+/// <summary>A chart's category: 1 to 4 are first categories, 5 to 8 second ones. The number is its bit in a mask.</summary>
+public enum SearchCategory
+{
+    [EnumNum(0)] None = 0,
+    [EnumNum(1)] CATEGORY1_1 = 1,
+    [EnumNum(2)] CATEGORY1_2 = 2,
+    [EnumNum(4)] CATEGORY1_3 = 3,
+    [EnumNum(8)] CATEGORY1_4 = 4,
+    [EnumNum(16)] CATEGORY2_1 = 5,
+    [EnumNum(32)] CATEGORY2_2 = 6,
+    [EnumNum(64)] CATEGORY2_3 = 7,
+    [EnumNum(128)] CATEGORY2_4 = 8,
+}
