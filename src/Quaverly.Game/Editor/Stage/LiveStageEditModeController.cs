@@ -132,6 +132,7 @@ public sealed partial class LiveStageEditModeController : ScreenController, IScr
         _uiManager.OnUpdateRecordingEndObserver().Subscribe(this, _ => StopBGM());
         _uiManager.OnPlayLiveObserver().Subscribe(this, PlayDemo);
         ShowLiveButtons(false);
+        ShowDemoObjects(false);
     }
 
     private void ShowDialog()

@@ -7,7 +7,7 @@ public sealed class EditModeTimingSettingScene : ScreenScene<EditModeTimingSetti
     protected override SceneObject Build(EditModeTimingSettingController screen)
     {
         screen._textCurrentQuantity = [Value("Note"), Value("Line")];
-        screen._slider = [Kit.Slider("Slider Note", 300, -100, 100), Kit.Slider("Slider Line", 300, -20, 20)];
+        screen._slider = [Kit.Slider("Slider Note", 240, -100, 100), Kit.Slider("Slider Line", 240, -20, 20)];
         screen._buttonAdd = [Step("Button Add Note", Icons.Plus), Step("Button Add Line", Icons.Plus)];
         screen._buttonMinus = [Step("Button Minus Note", Icons.Minus), Step("Button Minus Line", Icons.Minus)];
         screen._textMin = [Bound("Min Note"), Bound("Min Line")];
