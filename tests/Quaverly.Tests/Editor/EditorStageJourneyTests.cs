@@ -192,4 +192,27 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.Equal(EDIT_GRID_Y.EIGHTH, Panel._noteManager.GetGridKind());
         Assert.Equal((6000, 4), (Panel._noteManager.Notes[0]._noteInfo.time, Panel._noteManager.Notes[0]._noteInfo.xPos));
     }
+
+    [Fact]
+    public void APreviewPlaysTheSavedChartAfterItsStartButtonAndStampsNothing()
+    {
+        OpenPastTheHint();
+        Place(6000, lane: 2);
+        Place(6500, lane: 4);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+        Place(7000, lane: 6);
+
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        Assert.Equal(2, Common.notesLength);
+        game.Tap("開始");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.MANUAL, 30, "the preview's end");
+
+        Record.UpdateLoadData(Slot);
+        Assert.False(Record.ComboStatus());
+        Assert.Equal(3, Panel._noteManager.Notes.Count);
+    }
 }

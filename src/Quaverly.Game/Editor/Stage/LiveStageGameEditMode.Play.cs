@@ -76,10 +76,12 @@ public sealed partial class LiveStageGameEditMode
             Common.musicPauseTime = LiveStageCuePlayer.GetTime() / 1000;
             LiveStageCuePlayer.Stop(0);
             SetNotesAlpha(1);
+
+            // Only now, or a start during the pre-roll would be paused by its end.
+            Dialog.Show("プレビュー", "ボタン配置を変更することができます。\n準備ができたら開始をタップしてください。", "開始", null)
+                .Subscribe(this, _ => StartPreview());
         });
         IsPlaying = true;
-        Dialog.Show("プレビュー", "ボタン配置を変更することができます。\n準備ができたら開始をタップしてください。", "開始", null)
-            .Subscribe(this, _ => StartPreview());
     }
 
     protected override void OnUpdate()
