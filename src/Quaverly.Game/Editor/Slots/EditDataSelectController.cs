@@ -60,6 +60,7 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
         ServerList.SetCollection(Collection.userSearchCollection);
         (saveSlot, uploadItem) = (Shown.saveSlot, Shown.uploadItem);
         RenderUploadItem();
+        ScreenManager.Data<EditDataSelectMenuController.Data>().copyId = EditDataSelectMenuController.NoCopy;
 
         return ReportWhenLoggedIn(callback, () =>
         {
@@ -117,6 +118,22 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
             .Where(yes => yes)
             .Subscribe(this, _ => Unlock());
     }
+
+    public void OnClickMenu(EditDataSelectList row)
+    {
+        var menu = ScreenManager.Data<EditDataSelectMenuController.Data>();
+        (menu.parent, menu.dataId, menu.menuKind) = (row, row.Slot, MENU_KIND.LOCAL);
+        ShowByScreenName(ScreenName.EditDataSelectMenu);
+    }
+
+    public void OnClickListServer(EditModeSearchModel model)
+    {
+        var menu = ScreenManager.Data<EditDataSelectMenuController.Data>();
+        (menu.menuKind, menu.model, menu.dataId) = (MENU_KIND.SERVER, model, model.maker_id);
+        ShowByScreenName(ScreenName.EditDataSelectMenu);
+    }
+
+    public void OnClickPaste(int slot) => BuildRows();
 
     /// <summary>Books an upload that the server has accepted: one item fewer, one more chart published.</summary>
     public void OnClickUpload(EditModeSearchModel model)

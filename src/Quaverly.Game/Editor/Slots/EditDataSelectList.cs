@@ -17,6 +17,12 @@ public sealed class EditDataSelectList : UIController
         void OnClickListLocal(int slot, bool isSaved, int[] colorSetting);
 
         void OnClickUnlock(int slot);
+
+        void OnClickMenu(EditDataSelectList row);
+
+        void OnClickUpload(Search.EditModeSearchModel model);
+
+        void OnClickPaste(int slot);
     }
 
     public Image Jacket { get; } = Kit.Picture(null, 72).Named("Jacket");
@@ -28,6 +34,7 @@ public sealed class EditDataSelectList : UIController
     public Label TextSlot { get; } = Kit.Text("", TypeScale.Number.Sized(16).Colored(Palette.Mute));
     public Image Lock { get; } = Kit.Icon(Icons.Lock, 30, Palette.Mute).Named("Lock");
     public Button Button { get; private set; } = null!;
+    public Button ButtonMenu { get; } = Kit.SmallButton("Button Menu", "メニュー", Icons.Menu);
 
     public int Slot => slot;
     public EditDataListData Record => record;
@@ -45,7 +52,8 @@ public sealed class EditDataSelectList : UIController
             row.TextUpdate.At(Anchor.BottomRight, -20, 12),
             row.Lock.At(Anchor.Right, -30, 6));
         row.Button = Kit.Pressable("Button Slot", card).Fill();
-        row.Named("Slot").Sized(Width, Height).With(row.Button, row.EditText.At(Anchor.Right, -240, 6));
+        row.Named("Slot").Sized(Width, Height)
+            .With(row.Button, row.EditText.At(Anchor.Right, -240, 6), row.ButtonMenu.At(Anchor.Right, -20, 6));
         return row;
     }
 
@@ -70,7 +78,16 @@ public sealed class EditDataSelectList : UIController
         EditText.Node.SetActive(shows);
         EditText.Text = record.isSaved ? record.dataName : "";
         Lock.SetActive(record.isLocked || isMusicUnavailable);
+        ButtonMenu.Node.SetActive(!record.isLocked && !isMusicUnavailable);
     }
+
+    /// <summary>Tells the slots screen of an upload that the server accepted from this slot's menu.</summary>
+    public void UploadData(Search.EditModeSearchModel model) => Owner?.OnClickUpload(model);
+
+    /// <summary>Asks the slots screen to list every slot again after a paste into this one.</summary>
+    public void PasteData() => Owner?.OnClickPaste(slot);
+
+    private IEditDataSelectList? Owner => Node.Root.Get<IEditDataSelectList>();
 
     public void UnlockData()
     {
@@ -97,7 +114,10 @@ public sealed class EditDataSelectList : UIController
     {
         EditText.EditEnded.Subscribe(this, Rename);
         if (Node.Root.Get<IEditDataSelectList>() is { } screen)
+        {
             ClickEvent(Button, () => OnClick(screen));
+            ClickEvent(ButtonMenu, () => screen.OnClickMenu(this));
+        }
     }
 
     private void OnClick(IEditDataSelectList screen)

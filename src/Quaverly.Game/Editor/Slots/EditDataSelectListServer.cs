@@ -56,7 +56,13 @@ public sealed class EditDataSelectListServer : BaseChild<EditModeSearchModel>
         Category2.CaptionLabel.Text = ChartCategories.SecondName(model.category_2);
     }
 
-    protected override void OnStart() => Button.Enabled = Node.Root.Get<EditDataSelectController>() is not null;
+    protected override void OnStart()
+    {
+        if (Node.Root.Get<EditDataSelectController>() is { } screen)
+            ClickEvent(Button, () => screen.OnClickListServer(model));
+        else
+            Button.Enabled = false;
+    }
 }
 
 public sealed class EditDataSelectListServerManager : ChildrenManager<EditDataSelectListServer, EditModeSearchModel>;

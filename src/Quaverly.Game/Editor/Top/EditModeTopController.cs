@@ -46,15 +46,19 @@ public sealed class EditModeTopController : SlidingScreenController, IScreenInfo
     /// </summary>
     public IObservable<Unit> OnClickMyData()
     {
-        if (!hasInfo)
+        if (hasInfo)
+            return OpenSlots();
+        return FetchInfo().Then(() =>
         {
-            return FetchInfo().Do(_ =>
-            {
-                if (!hasInfo)
-                    Toast.Show(InfoRefusedMessage);
-            }).Catch((Exception _) => Frames.Done);
-        }
+            if (hasInfo)
+                return OpenSlots();
+            Toast.Show(InfoRefusedMessage);
+            return Frames.Done;
+        }).Catch((Exception _) => Frames.Done);
+    }
 
+    private IObservable<Unit> OpenSlots()
+    {
         var slots = ScreenManager.Data<EditDataSelectController.Data>();
         (slots.saveSlot, slots.uploadItem) = (saveSlot, uploadItem);
         return ChangeScreen(ScreenName.EditDataSelect);
