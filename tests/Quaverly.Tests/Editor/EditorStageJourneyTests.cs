@@ -1,4 +1,6 @@
 using Quaverly.Game.Editor.Chart;
+using Quaverly.Game.Editor.Chart.Buttons;
+using Quaverly.Game.Editor.Chart.Timing;
 using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Live;
@@ -215,4 +217,44 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.False(Record.ComboStatus());
         Assert.Equal(3, Panel._noteManager.Notes.Count);
     }
+
+    [Fact]
+    public void TheToolButtonsCycleTheirStatusAndTheGridTakesOnePressPerTenthOfASecond()
+    {
+        OpenPastTheHint();
+        var grid = Panel.Button(EDIT_BUTTON_KIND.GRID_Y)!;
+
+        game.Tap("Button GRID_Y");
+        game.Tap("Button GRID_Y");
+        Assert.Equal((EDIT_GRID_Y.QUARTER, "1/4"), (Panel._gridKind, grid._textStatus!.Text));
+        game.WaitSeconds(0.2);
+        game.Tap("Button GRID_Y");
+        Assert.Equal(EDIT_GRID_Y.EIGHTH, Panel._noteManager.GetGridKind());
+
+        for (var press = 0; press < 4; press++)
+        {
+            game.Tap("Button NOTES_EFFECT");
+            game.WaitSeconds(0.6);
+        }
+        Assert.Equal(EDIT_NOTES_EFFECT.PLANE, Panel._noteEffect);
+        Assert.Equal("なし", Panel.Button(EDIT_BUTTON_KIND.NOTES_EFFECT)!._textStatus!.Text);
+    }
+
+    [Fact]
+    public void LeavingWithoutChangesGoesToTheEditorTopAndWritesNothing()
+    {
+        OpenPastTheHint();
+        game.Tap("Button END");
+        game.WaitFor(ScreenName.EditModeTop);
+        Record.UpdateLoadData(Slot);
+        Assert.False(Record.isSaved);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0f, 20)]
+    [InlineData(1f, -20)]
+    [InlineData(0.6f, -4)]
+    public static void TheTimingPopupShowsTheLiveSettingsStepsForUserCharts(float fraction, int steps) =>
+        Assert.Equal(steps, EditModeTimingSettingController.LiveSettingSteps(fraction));
 }
