@@ -154,7 +154,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
     /// </summary>
     public void ShowOnlyInView()
     {
-        const float margin = 120;
+        const float margin = EditModeNote.Side / 2 + 8;
         var bottom = _scrollView.Normalized * (ContentHeight - _baseWindow.Height / ContentScale) - margin;
         var top = bottom + _baseWindow.Height / ContentScale + 2 * margin;
         foreach (var note in _noteManager.Notes)
