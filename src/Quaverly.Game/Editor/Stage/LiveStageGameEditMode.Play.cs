@@ -58,6 +58,8 @@ public sealed partial class LiveStageGameEditMode
         CountDownTimer = 0;
         AudioVolumeReplacer.ToLive();
         Log.Info("<color=yellow>プレビュー</color>");
+        foreach (var figure in Figures)
+            figure.SetAlphaOff();
         Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY_INIT;
         _previewModeState = PreviewModeState.InPreparation;
 
