@@ -21,7 +21,7 @@ public sealed class EditModeSearchScene : ScreenScene<EditModeSearchController>
             Kit.Row(Kit.Tabs(tabs).Node.Sized(640, TabsHeight), Kit.Spacer(), screen.ButtonLiveSetting)
                 .Named("Tab Bar").DockTop(TabsHeight),
             Kit.Box("Headers", [.. screen.Headers.Select(header => (SceneObject)header)])
-                .Fill(0, TabsHeight + 10, 0, 0).Sized(0, HeaderHeight),
+                .DockTop(HeaderHeight, TabsHeight + 10),
             Kit.GlassPanel(Kit.ScrollList("List").Listing(screen.ListManager, EditModeSearchList.Build).Fill(12, 10, 4, 10))
                 .Fill(0, ListTop, 0, 0));
     }

@@ -1,21 +1,5 @@
 namespace Quaverly.Game.Editor.Search;
 
-public enum EDITMODE_SEARCH_MAIN_KIND
-{
-    CONDITION = 0,
-    FAVORITE = 1,
-    MUSIC = 2,
-    DATAID = 3,
-    USERID = 4,
-}
-
-public enum EDITMODE_SEARCH_SUB_KIND
-{
-    NONE = 0,
-    NEWARRIVAL = 1,
-    CATEGORY_SETTING = 2,
-}
-
 /// <summary>A chart's category: 1 to 4 are first categories, 5 to 8 second ones. The number is its bit in a mask.</summary>
 public enum SearchCategory
 {
