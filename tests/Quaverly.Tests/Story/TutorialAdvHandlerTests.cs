@@ -106,6 +106,25 @@ public sealed class TutorialAdvHandlerTests
         Assert.Null(AdvPlayer.CrntAdvPageData);
     }
 
+    [Fact]
+    public void HomeIntroducesTheChartEditorOncePerInstallationFromLevelTen()
+    {
+        using var game = new GameDriver();
+        game.Arrange(player => player.Lv = 10);
+        game.ReachHome();
+        var handler = TutorialAdvHandler.Instance;
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null, seconds: 10);
+        Assert.Equal("[replace]さん、譜面メーカーが使えるようになりました。", AdvPlayer.CrntAdvPageData!.text);
+        Assert.True(LocalData.Instance.editModeTutorialShowed);
+        TapThrough(game, handler);
+
+        using var again = game.Restart();
+        again.ReachHome();
+        again.WaitSeconds(3);
+        Assert.False(TutorialAdvHandler.Instance.IsPlaying);
+        Assert.Null(AdvPlayer.CrntAdvPageData);
+    }
+
     private static List<TutorialAdvHandler.TutorialScreen> Flags() =>
         JsonMapper.ToObject<List<TutorialAdvHandler.TutorialScreen>>(Preferences.GetString(Key));
 
