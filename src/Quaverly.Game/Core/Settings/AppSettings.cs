@@ -19,6 +19,9 @@ public sealed record AppSettings
     /// <summary>Where saves, preferences and downloads are kept.</summary>
     public string DataFolder { get; init; } = "";
 
+    /// <summary>Starts at the developers' debug menu instead of the splash screen.</summary>
+    public bool Debug { get; init; }
+
     /// <summary>Names the app in the store, and prefixes its product ids.</summary>
     public required string ApplicationId { get; init; }
 
