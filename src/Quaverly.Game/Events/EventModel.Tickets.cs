@@ -45,7 +45,8 @@ public static partial class EventModel
     {
         var kindSet = kinds.ToArray();
         var owner = Entries.FindLast(entry =>
-            kindSet.Contains(entry.kind) && Tables.eventItem.Exists(row => row.event_id == entry.id && row.item_id == itemId));
+            kindSet.Contains(entry.kind)
+            && Tables.eventItem.Exists(row => row.event_id == entry.id && row.item_id == itemId));
         return owner is { id: > 0 } ? GetEventData(owner.id) : null;
     }
 

@@ -61,7 +61,7 @@ public static partial class EventModel
         State.Value.CardEffects = eventId > 0 ? Tables.cardEventEffect.FindAll(row => row.event_id == eventId) : [];
     }
 
-    /// <summary>A card's bonus in the point event, in per cent. The bonuses are looked up again when that event changes.</summary>
+    /// <summary>A card's bonus in the point event, in per cent, looked up again whenever that event changes.</summary>
     public static int GetEventEffect(int cardId, int limit_count)
     {
         if (GetEventKind(GetActiveEventId(EVENT_KIND.LIVE_POINT)) != EVENT_KIND.LIVE_POINT)
