@@ -39,6 +39,25 @@ internal sealed class FriendPaths : PathFamily
         return new { status = 1 };
     }
 
+    [ApiPath("friend/unfollow")]
+    public object Unfollow()
+    {
+        var other = Request.Number("user_id");
+        if (!Caller.Follows.Unfollow(other))
+            throw new Refusal("フォローしていません。", ResultCode.NotFound);
+        return new { status = 1 };
+    }
+
+    /// <summary>Takes the other player off the caller's followers.</summary>
+    [ApiPath("friend/unfollower")]
+    public object Unfollower()
+    {
+        var other = Db.FindPlayer(Request.Number("user_id"));
+        if (other is null || !other.Follows.Unfollow(Caller.Id))
+            throw new Refusal("フォローされていません。", ResultCode.NotFound);
+        return new { status = 1 };
+    }
+
     [ApiPath("item/friendpt")]
     public FriendPointClaim ClaimFriendPoints() => Caller.ClaimFriendPoints();
 }

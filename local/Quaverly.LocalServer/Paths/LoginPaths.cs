@@ -34,8 +34,7 @@ internal sealed class LoginPaths : PathFamily
         var eventIds = Master.eventInfo.Where(info => info.IsAvailableAt(Now)).Select(info => info.id).ToList();
         return WireJson.Merge(player.ToWire(), new
         {
-            // Jewels cannot be bought for money on this server.
-            purchase_price_month = 0,
+            purchase_price_month = new JewelPurchases(player).SpentThisMonth,
             unlock_event_story_item_num = items.OfKind(ItemKind.UnlockEventStory).Sum(stock => stock.ItemNum),
             live_consumption_items = items.OfKind(
                 ItemKind.LiveStageExp, ItemKind.LiveStageCharaExp, ItemKind.LiveStageCoin, ItemKind.LiveStageDrop),
@@ -69,7 +68,7 @@ internal sealed class LoginPaths : PathFamily
             main = Array.Empty<object>(),
             origin = Array.Empty<object>(),
             card = player.CardStories.All,
-            @event = Array.Empty<object>(),
+            @event = player.EventStoryUnlocks.All.ConvertAll(id => new { event_id = id, unlock = true }),
         },
     };
 }

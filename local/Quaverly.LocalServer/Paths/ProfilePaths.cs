@@ -15,10 +15,15 @@ internal sealed class ProfilePaths : PathFamily
     public object SetProfile()
     {
         var text = Request.Text("profile");
+        Refusal.Unless(!string.IsNullOrWhiteSpace(text), "自己紹介を入力してください。");
         Refusal.Unless(text.Length <= LongestProfile, $"自己紹介は{LongestProfile}文字以内で入力してください。");
         Refusal.Unless(text.All(letter => letter == '\n' || !char.IsControl(letter)), "使用できない文字が含まれています。");
         return new { profile = Caller.Profile = text };
     }
+
+    /// <summary>The titles that the caller owns.</summary>
+    [ApiPath("profile/titlelist")]
+    public object TitleList() => Caller.Titles.All.ConvertAll(id => new { title_id = id });
 
     /// <summary>Title 0 takes the title off.</summary>
     [ApiPath("profile/settitle")]

@@ -21,11 +21,16 @@ internal static class NewAccount
         (CardIds.RainbowCrystal, 1),
     ];
 
+    /// <summary>Titles to choose from on the first day, besides the one worn.</summary>
+    private static readonly int[] StarterTitles = [TitleRows.Regular, TitleRows.EverydayGuest];
+
     public static PlayerState Create(Transaction db)
     {
         var player = PlayerState.Create(db, "新人プロデューサー", "よろしくお願いします！");
         player.Tutorial = PlayerState.TutorialEnd;
         player.Titles.Add(player.TitleId = TitleRows.Newcomer);
+        foreach (var title in StarterTitles)
+            player.Titles.Add(title);
         foreach (var (itemId, num) in Items)
             player.Items.Add(itemId, num);
 

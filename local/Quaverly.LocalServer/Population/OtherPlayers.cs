@@ -8,6 +8,7 @@ internal static class OtherPlayers
     private const int TopLevel = 60;
     private const int MostFollowed = 12;
     private const int MostAccessories = 2;
+    private const int MostScore = 1_000_000;
 
     private static readonly string[] Nicknames =
     [
@@ -39,6 +40,29 @@ internal static class OtherPlayers
         {
             foreach (var followed in random.Pick(players.Except([player]), random.Next(1, MostFollowed)))
                 player.Follows.Follow(followed.Id);
+        }
+
+        PlaySongs(db, players, new Random(Seed + 1));
+    }
+
+    /// <summary>High scores on some songs, better the higher the player's level, for the rankings to stand on.</summary>
+    private static void PlaySongs(Transaction db, PlayerState[] players, Random random)
+    {
+        var songs = db.Master.music;
+        foreach (var player in players)
+        {
+            var skill = (float)player.Lv / TopLevel;
+            foreach (var song in random.Pick(songs, random.Next(1, songs.Count + 1)))
+            {
+                player.Stages.AddSong(song.id);
+                foreach (var record in player.Stages.All.Where(record => record.Score == 0))
+                {
+                    if (random.NextDouble() > 0.85)
+                        continue;
+                    var score = (int)(MostScore * (0.3f + 0.6f * skill) * (0.8f + 0.2f * (float)random.NextDouble()));
+                    player.Stages.Save(record with { Score = score, Combo = score / 2000, Clear = random.Next(1, 30) });
+                }
+            }
         }
     }
 

@@ -20,4 +20,8 @@ public sealed class Follows(PlayerState owner)
 
     public void Follow(int playerId) =>
         Db.Execute("INSERT OR IGNORE INTO Follows VALUES (@Id, @playerId, @Now)", new { owner.Id, playerId, Db.Now });
+
+    /// <summary>Ends this player's follow of another; false when there was none.</summary>
+    public bool Unfollow(int playerId) => Db.Execute(
+        "DELETE FROM Follows WHERE FollowerId = @Id AND FollowedId = @playerId", new { owner.Id, playerId }) > 0;
 }

@@ -51,6 +51,10 @@ public sealed partial class PlayerState(Transaction db, int id)
     public LoginSheets LoginSheets => new(this);
     public Unlocks Titles => new(this, "title");
     public Unlocks Movies => new(this, "movie");
+    public Votes Votes => new(this);
+
+    /// <summary>Events whose stories were opened with the unlock item.</summary>
+    public Unlocks EventStoryUnlocks => new(this, "event_story");
 
     private MasterLevelTable Level => db.Master.levelTable[Lv - 1];
 

@@ -11,7 +11,6 @@ internal sealed class PublicProfile(PlayerState player)
     {
         var card = player.Cards.Get(player.PublicCardId);
         var (life, powers) = StrengthOf(card.Id);
-        var unit = player.Units.Get(Deck.MainId).CardIds.Where(id => id != 0);
         var skills = Master.FindCharacterSkillsByCardId(card.CardId, card.BreakLimitCount) ?? [];
         return new
         {
@@ -27,7 +26,7 @@ internal sealed class PublicProfile(PlayerState player)
             power1 = (int)powers.Power1,
             power2 = (int)powers.Power2,
             power3 = (int)powers.Power3,
-            unit_power = unit.Sum(id => (int)StrengthOf(id).Powers.Total),
+            unit_power = UnitPower,
             skill_id = Master.FindLeaderSkillByCardId(card.CardId, card.BreakLimitCount)?.id ?? 0,
             character_skill_ids = skills.ConvertAll(skill => skill.id),
             equipment_skill_id = AccessorySkillOf(card)?.id ?? 0,
@@ -38,6 +37,10 @@ internal sealed class PublicProfile(PlayerState player)
                 .ToDictionary(info => info.id, info => player.Cards.EventBonus(card.Id, info.id)),
         };
     }
+
+    /// <summary>The strength of the player's main unit, accessories included.</summary>
+    public int UnitPower =>
+        player.Units.Get(Deck.MainId).CardIds.Where(id => id != 0).Sum(id => (int)StrengthOf(id).Powers.Total);
 
     /// <summary>With the card's accessories.</summary>
     public (int Life, Powers Powers) StrengthOf(int cardId)

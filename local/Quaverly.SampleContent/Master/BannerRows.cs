@@ -28,5 +28,22 @@ internal static class BannerRows
                 end_date = dates.Closing,
             });
         }
+
+        AddVote(set, dates);
+    }
+
+    /// <summary>Leads to the vote for as long as it runs.</summary>
+    private static void AddVote(MasterDataSet set, Timetable dates)
+    {
+        var id = set.banner.NextId();
+        set.banner.Add(new()
+        {
+            id = id,
+            order = id,
+            name = "次のセンター総選挙",
+            kind = (int)BannerKind.Vote,
+            start_date = dates.Opening,
+            end_date = dates.Closing,
+        });
     }
 }

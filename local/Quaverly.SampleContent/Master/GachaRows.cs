@@ -16,6 +16,7 @@ internal static class GachaRows
     // Each list of odds adds up to 100: the rate table shows them as percentages.
     private static readonly (int Block, int Ratio)[] Standard = [(2, 82), (3, 15), (4, 3)];
     private static readonly (int Block, int Ratio)[] PickUp = [(2, 82), (3, 14), (4, 2), (PickUpBlock, 2)];
+    private static readonly (int Block, int Ratio)[] PaidOnly = [(2, 79), (3, 15), (4, 6)];
     private static readonly (int Block, int Ratio)[] Guaranteed = [(3, 95), (4, 5)];
     private static readonly (int Block, int Ratio)[] Accessories = [(1, 30), (11, 40), (12, 20), (13, 8), (14, 2)];
 
@@ -90,6 +91,16 @@ internal static class GachaRows
             start_date = start,
             end_date = end,
         }, Standard, ForJewels(10) with { Price = JewelsPerCard * 5 });
+        Add(new()
+        {
+            id = 7,
+            group_id = JewelTab,
+            order = 3,
+            name = "有償ジュエル限定ガチャ",
+            desc = @"有償ジュエルだけで引けるガチャです。\n★4の出現率が2倍！",
+            start_date = start,
+            end_date = end,
+        }, PaidOnly, ForPaidJewels(1), ForPaidJewels(10));
 
         void Add(MasterGacha gacha, (int Block, int Ratio)[] odds, params Pull[] pulls)
         {
@@ -148,6 +159,8 @@ internal static class GachaRows
     }
 
     private static Pull ForJewels(int count) => new(count, ItemIds.PaidJewel, ItemIds.FreeJewel, JewelsPerCard * count);
+
+    private static Pull ForPaidJewels(int count) => new(count, ItemIds.PaidJewel, 0, JewelsPerCard * count);
 
     private static Pull ForTicket(int itemId) => new(1, itemId, 0, 1);
 

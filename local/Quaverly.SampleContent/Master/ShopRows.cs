@@ -12,23 +12,25 @@ internal static class ShopRows
         AddPack(set, "レッスンセット", 150, "レッスン教本5個のセット。", Gift.Coins(5000), Gift.Material(CardIds.LessonBook, 5));
         AddPack(set, "MVチケットセット", 200, "MVチケット3枚のセット。", Gift.Coins(1000), Gift.Item(ItemIds.MovieTicket, 3));
         AddPack(set, "ソーダ3本セット", 120, "APを回復するソーダ3本のセット。", Gift.Coins(500), Gift.Item(ItemIds.ApDrink, 3));
+        AddPack(
+            set,
+            new() { name = "おひとり様1回限り 福袋", order = 1, price = 50, limit_count = 1, description = "ブースター各5個とレッスン教本10個。" },
+            Gift.Coins(3000), Gift.Item(ItemIds.ExpBooster, 5), Gift.Item(ItemIds.CoinBooster, 5),
+            Gift.Material(CardIds.LessonBook, 10));
+        AddPack(
+            set,
+            new() { name = "数量限定 虹色スター", order = 2, price = 300, all_limit_count = 30, description = "全プレイヤーで30個限定。" },
+            Gift.Coins(1000),
+            Gift.Material(CardIds.RainbowStar));
+        AddPack(
+            set,
+            new() { name = "有償限定 MVチケット10枚", order = 3, price = 500, is_paid = 1, description = "有償ジュエルでのみ購入できます。" },
+            Gift.Coins(2000),
+            Gift.Item(ItemIds.MovieTicket, 10));
 
-        foreach (var (paid, free) in new[] { (60, 0), (250, 10), (500, 40), (1500, 180), (3000, 500) })
-        {
-            var id = set.iap.NextId();
-            set.iap.Add(new()
-            {
-                id = id,
-                order = id,
-                product_id = $"jewel{paid}",
-                name = $"ジュエル{paid + free}個",
-                num = paid,
-                num_free = free,
-                description = free == 0 ? $"有償{paid}個" : $"有償{paid}個＋おまけ{free}個",
-                start_date = Timetable.Always,
-                end_date = Timetable.Forever,
-            });
-        }
+        foreach (var (paid, free) in new[] { (60, 0), (250, 10), (500, 40), (1500, 180), (3000, 500), (10000, 3000) })
+            AddJewelPack(set, paid, free);
+        AddJewelPack(set, 300, 300, limit: 1);
 
         set.campaignExchangeInfo.Add(new()
         {
@@ -45,13 +47,48 @@ internal static class ShopRows
         AddOffer(set, Gift.Item(ItemIds.StoryKey), medals: 15, limit: 10);
         AddOffer(set, Gift.Item(ItemIds.UploadTicket), medals: 5, limit: 30);
         AddOffer(set, Gift.Item(ItemIds.BoxExpansion), medals: 10, limit: 20);
+        AddOffer(set, Gift.Item(ItemIds.RareGachaTicket), limit: 3, Gift.Item(ItemIds.Medal, 100), Gift.Coins(10_000));
+        AddOffer(set, Gift.Item(ItemIds.GachaTicket), limit: 5, Gift.Item(ItemIds.PaidJewel, 50));
+        AddOffer(set, Gift.Material(CardIds.RainbowStar), limit: 3, Gift.Material(CardIds.SilverStar, 3));
+    }
+
+    private static void AddJewelPack(MasterDataSet set, int paid, int free, int limit = 0)
+    {
+        var id = set.iap.NextId();
+        set.iap.Add(new()
+        {
+            id = id,
+            order = limit == 0 ? id : 0,
+            product_id = limit == 0 ? $"jewel{paid}" : $"jewel{paid}_once",
+            name = limit == 0 ? $"ジュエル{paid + free}個" : $"【おひとり様1回】ジュエル{paid + free}個",
+            num = paid,
+            num_free = free,
+            bonus_limit_count = limit,
+            description = free == 0 ? $"有償{paid}個" : $"有償{paid}個＋おまけ{free}個",
+            start_date = Timetable.Always,
+            end_date = Timetable.Forever,
+        });
     }
 
     private static void AddPack(
-        MasterDataSet set, string name, int price, string description, Gift bonus, params Gift[] contents)
+        MasterDataSet set, string name, int price, string description, Gift bonus, params Gift[] contents) =>
+        AddPack(set, new() { name = name, price = price, description = description }, bonus, contents);
+
+    private static void AddPack(MasterDataSet set, MasterShopItemPack pack, Gift bonus, params Gift[] contents)
     {
         var id = set.shopItemPack.NextId();
-        set.shopItemPack.Add(new() { id = id, order = id, name = name, price = price, description = description });
+        set.shopItemPack.Add(new()
+        {
+            id = id,
+            // Limited offers come first.
+            order = pack.order == 0 ? id * 10 : pack.order,
+            name = pack.name,
+            price = pack.price,
+            description = pack.description,
+            limit_count = pack.limit_count,
+            all_limit_count = pack.all_limit_count,
+            is_paid = pack.is_paid,
+        });
         set.shopItemBonus.Add(
             new() { id = id, shop_item_pack_id = id, item_kind = bonus.Kind, item_id = bonus.Id, num = bonus.Num });
         foreach (var gift in contents)
@@ -67,10 +104,12 @@ internal static class ShopRows
         }
     }
 
-    private static void AddOffer(MasterDataSet set, Gift gift, int medals, int limit)
+    private static void AddOffer(MasterDataSet set, Gift gift, int medals, int limit) =>
+        AddOffer(set, gift, limit, Gift.Item(ItemIds.Medal, medals));
+
+    private static void AddOffer(MasterDataSet set, Gift gift, int limit, params Gift[] prices)
     {
         var id = set.campaignExchangeItem.NextId();
-        var price = Gift.Item(ItemIds.Medal, medals);
         set.campaignExchangeItem.Add(new()
         {
             id = id,
@@ -81,7 +120,16 @@ internal static class ShopRows
             item_id = gift.Id,
             item_num = gift.Num,
         });
-        set.campaignExchangeItemGroup.Add(
-            new() { id = id, group_id = id, item_kind = price.Kind, item_id = price.Id, item_num = price.Num });
+        foreach (var price in prices)
+        {
+            set.campaignExchangeItemGroup.Add(new()
+            {
+                id = set.campaignExchangeItemGroup.NextId(),
+                group_id = id,
+                item_kind = price.Kind,
+                item_id = price.Id,
+                item_num = price.Num,
+            });
+        }
     }
 }

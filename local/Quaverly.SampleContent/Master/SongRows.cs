@@ -13,6 +13,9 @@ public static class SongRows
     private const int CampaignSong = 3;
     private const int CampaignId = 1;
 
+    /// <summary>Songs that are played without an Expert stage.</summary>
+    private static readonly int[] SongsWithoutExpert = [7, 8];
+
     /// <summary>By difficulty.</summary>
     private static readonly int[] ApCosts = [8, 10, 13, 16];
 
@@ -49,6 +52,9 @@ public static class SongRows
 
         foreach (var difficulty in Enum.GetValues<StageDifficulty>())
         {
+            if (difficulty == StageDifficulty.Expert && SongsWithoutExpert.Contains(song.Id))
+                continue;
+
             var level = Chart.Of(song, difficulty).Level;
             set.stage.Add(new()
             {

@@ -13,7 +13,7 @@ internal static class VoteRows
         {
             id = VoteId,
             name = "次のセンターはだれ？",
-            required_count = 1,
+            required_count = 2,
             start_date = dates.Opening,
             end_date = dates.Closing,
         });

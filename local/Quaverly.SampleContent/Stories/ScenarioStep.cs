@@ -1,6 +1,7 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Game.Story;
 using Quaverly.SampleContent.Master;
+using Quaverly.SampleContent.Stories.Written;
 
 namespace Quaverly.SampleContent.Stories;
 
@@ -8,7 +9,7 @@ namespace Quaverly.SampleContent.Stories;
 public sealed class ScenarioStep : ContentStep
 {
     // Making the scenarios is quick, so they are their own fingerprint.
-    public override IEnumerable<string> Sources => ["Stories/ScenarioStep.cs"];
+    public override IEnumerable<string> Sources => ["Stories/"];
 
     public override float Seconds => 0.1f;
 
@@ -23,19 +24,23 @@ public sealed class ScenarioStep : ContentStep
     internal static Dictionary<string, AdvScenario> Scenarios(ContentSettings settings)
     {
         var master = SampleMaster.For(settings);
-        return master.story.ToDictionary(story => story.label, story => new AdvScenario
+        var scenarios = master.story.ToDictionary(story => story.label, story => new AdvScenario
         {
             Title1 = master.storyChapter.First(chapter => chapter.id == story.story_chapter_id).name,
             Title2 = story.name,
-            Pages = ScriptOf(story, master).Pages(story.label),
+            Pages = StoryScenes.Of(story, master)?.Pages(story.label) ?? Scripts.Written[story.label].Pages(story.label),
         });
-    }
+        foreach (var vote in master.voteInfo)
+        {
+            var label = VoteHelp.LabelPrefix + vote.id;
+            scenarios[label] = new AdvScenario
+            {
+                Title1 = "投票について",
+                Title2 = vote.name,
+                Pages = VoteHelp.For(vote).Pages(label),
+            };
+        }
 
-    private static Script ScriptOf(MasterStory story, MasterDataSet master)
-    {
-        if (master.storyChapterCard.Find(row => row.story_chapter_id == story.story_chapter_id) is not { } chapter)
-            return Scripts.Written[story.label];
-        var episode = master.story.FindAll(row => row.story_chapter_id == story.story_chapter_id).IndexOf(story);
-        return Scripts.OfCard(master.FindCardById(chapter.card_id)!.character_id)[episode];
+        return scenarios;
     }
 }

@@ -44,12 +44,12 @@ public sealed class BannerTests
         game.WaitSeconds(5);
         game.Release();
         game.WaitSeconds(3);
-        Assert.Equal(0, LitDot());
+        Assert.Equal(4, LitDot());
         game.WaitSeconds(0.6);
-        Assert.Equal(1, LitDot());
+        Assert.Equal(0, LitDot());
 
         game.Tap("Button Banner");
-        Assert.EndsWith("/info/songs.html", game.WaitFor<NewsController>().WebView.URL);
+        Assert.EndsWith("/info/welcome.html", game.WaitFor<NewsController>().WebView.URL);
 
         int LitDot() => banners.Node.GetAllInChildren<Dot>().FindIndex(dot => dot.SpriteActive.IsLive);
     }

@@ -78,7 +78,8 @@ public sealed class SampleMasterTests
     {
         var things = Set.card.Select(card => (card.kind, card.id))
             .Concat(Set.item.Select(item => (item.kind_id, item.id)))
-            .Concat(Set.title.Select(title => ((int)ItemKind.Title, title.id)));
+            .Concat(Set.title.Select(title => ((int)ItemKind.Title, title.id)))
+            .Concat(Set.music.Select(music => ((int)ItemKind.Music, music.id)));
         var named = Tables.Values.SelectMany(rows => rows)
             .Where(row => Cell(row, "item_kind") is > 0)
             .Select(row => ((int)Cell(row, "item_kind")!, (int)Cell(row, "item_id")!));

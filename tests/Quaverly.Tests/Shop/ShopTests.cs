@@ -72,4 +72,11 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(("メダル交換", 2), (counter.masterInfo!.title, counter.exchange_item.Single().num));
         Assert.Equal([true, false], jewelPacks.iap_items.Select(pack => pack.IsAvailable));
     }
+
+    [Fact]
+    public void ARefusedJewelPackListListsNothing()
+    {
+        var jewelPacks = run.Call(api.ShopPurchaseList(), "shop/purchaselist", "null", 400);
+        Assert.Empty(jewelPacks.iap_items);
+    }
 }

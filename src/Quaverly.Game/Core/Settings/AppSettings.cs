@@ -13,6 +13,9 @@ public sealed record AppSettings
     /// <summary>The file server's base address. Left empty, the host fills in that of the local server.</summary>
     public string ContentUrl { get; init; } = "";
 
+    /// <summary>The base address of the store's backend. Left empty, the store uses the game server's host.</summary>
+    public string StoreUrl { get; init; } = "";
+
     /// <summary>Where saves, preferences and downloads are kept.</summary>
     public string DataFolder { get; init; } = "";
 
@@ -44,6 +47,7 @@ public sealed record AppSettings
 
         Require(IsBaseAddress(ApiUrl), nameof(ApiUrl), AddressRule);
         Require(IsBaseAddress(ContentUrl), nameof(ContentUrl), AddressRule);
+        Require(IsBaseAddress(StoreUrl), nameof(StoreUrl), AddressRule);
         Require(!File.Exists(DataFolder), nameof(DataFolder), "must name a folder, not a file");
         Require(ApplicationId.Split('.').All(IsWord), nameof(ApplicationId), "must look like com.example.game");
         Require(MailAddress.TryCreate(SupportMailAddress, out _), nameof(SupportMailAddress), "must be a mail address");

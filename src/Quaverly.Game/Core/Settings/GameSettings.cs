@@ -1,6 +1,8 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Engine.Movies;
 
+using Quaverly.Game.Shop.Store;
+
 namespace Quaverly.Game.Core.Settings;
 
 /// <summary>The game's constants and addresses, and the configuration that is done once at start-up.</summary>
@@ -46,6 +48,7 @@ public sealed class GameSettings : LastingSingleton<GameSettings>
         ConfigureAudio();
         MoviePlayer.Key = AppSettings.Current.MovieKey;
         Analytics.Current.Start(new(AppSettings.Current.AnalyticsAppToken, AppSettings.Current.AnalyticsAppSecret));
+        StoreSheet.Attach(AppSettings.Current.StoreUrl is "" ? AppSettings.Current.ApiUrl : AppSettings.Current.StoreUrl);
     }
 
     protected override void OnStart() => SettingCommon.ChangeOrientation(LocalData.Instance.rotaionType);

@@ -16,7 +16,7 @@ public static class PopupClosers
     public static IReadOnlyList<ScreenName> Order { get; } =
     [
         Achievement, Menu, Help, Raw01, Raw02, Support, Consent, ScreenName.CardViewEditor, RankingPlayer, ConditionPresentBox,
-        PresentBox, GachaDetail, Profile, ProfileModify, FriendTop, ProfileTitleSelection, ConditionUnitModify,
+        PresentBox, GachaDetail, ProfileTitleSelection, Profile, ProfileModify, FriendTop, ConditionUnitModify,
         CharacterEnhanceConfirm, CharacterDetail, CharacterCardDetail, CharacterSellConfirm, StoryResult,
         ShopItemList, ShopPurchase, ItemList, AdjustTimingSetting, CUDSetting, ScreenName.GameSettings, News,
         ConditionCardList, ModelChangeOutput, ModelChangeInput, LiveStageGoalReward, MusicDetail, RewardDetail,

@@ -1,0 +1,102 @@
+namespace Quaverly.LocalServer.Paths;
+
+/// <summary>The gachas: the player's counters on each, and the pull.</summary>
+internal sealed class GachaPaths : PathFamily
+{
+    private const string PresentMessage = "ガチャで獲得したカードです。ボックスがいっぱいのため、プレゼントボックスに送られました。";
+
+    private GachaCounters Counters => new(Caller);
+
+    /// <summary>One row a gacha that is open now. The deadline comes after the id that it belongs to.</summary>
+    [ApiPath("gacha/list")]
+    public object List() => Master.gacha.Where(gacha => gacha.IsAvailableAt(Now)).Select(gacha => new
+    {
+        id = gacha.id,
+        gacha_id = gacha.id,
+        day_free_count = Counters.FreeLeft(gacha),
+        quantity_limit_count = Counters.QuantityLeft(gacha),
+        beginner_limited = gacha.show_limit_days > 0 ? BeginnerDeadline(gacha) : "",
+    }).ToList();
+
+    [ApiPath("gacha/play")]
+    public object Play()
+    {
+        var id = Request.Number("id");
+        var pull = Master.gachaDetail.Find(row => row.id == id);
+        var gacha = Master.gacha.Find(row => row.id == pull?.gacha_id && row.IsAvailableAt(Now));
+        Refusal.Unless(pull is not null && gacha is not null, "このガチャは現在引くことができません。");
+        Refusal.Unless(
+            gacha.show_limit_days == 0 || Now < DateTimeUtility.StrToDateTime(BeginnerDeadline(gacha)),
+            "このガチャの期間は終了しました。");
+        Refusal.Unless(
+            gacha.quantity_limit_count == 0 || Counters.QuantityLeft(gacha) > 0, "このガチャはこれ以上引くことができません。");
+
+        var isFree = pull.IsFree();
+        if (isFree)
+            Refusal.Unless(Counters.FreeLeft(gacha) > 0, "本日の無料ガチャはすでに引きました。");
+        else
+            Pay(pull);
+        Counters.Count(gacha, isFree);
+
+        var drawn = new GachaDraw(Master, Db.Random).Draw(pull);
+        var (owned, sent) = Keep(drawn);
+        return new
+        {
+            player_card = owned.ConvertAll(card => card.ToWire()),
+            presentbox = sent,
+            story = Caller.CardStories.All.FindAll(story => owned.Exists(card => card.CardId == story.CardId)),
+            gift = Array.Empty<object>(),
+            bonus = Array.Empty<object>(),
+            gacha_id = gacha.id,
+            day_free_count = Counters.FreeLeft(gacha),
+            quantity_limit_count = Counters.QuantityLeft(gacha),
+        };
+    }
+
+    /// <summary>Two jewel items take any jewels, free ones first; one item, the paid jewel among them, only itself.</summary>
+    private void Pay(MasterGachaDetail pull)
+    {
+        var kinds = new[] { pull.item_id_1, pull.item_id_2 }.Where(itemId => itemId != 0)
+            .Select(itemId => Master.FindItemById(itemId)?.kind_id).ToList();
+        if (kinds is [(int)ItemKind.Point, (int)ItemKind.Point])
+            Caller.SpendJewels(pull.item_num);
+        else
+            Caller.Items.Spend(pull.item_id_1, pull.item_num);
+    }
+
+    /// <summary>Cards beyond the room of their box go to the present box.</summary>
+    private (List<OwnedCard> Owned, List<int> Sent) Keep(List<MasterCard> drawn)
+    {
+        var player = Caller;
+        var level = Master.levelTable[player.Lv - 1];
+        var held = player.Cards.All;
+        var room = new Dictionary<CardType, int>
+        {
+            [CardType.Character] = Room(CardType.Character, level.rame_chara),
+            [CardType.Equipment] = Room(CardType.Equipment, level.frame_acce),
+        };
+
+        List<OwnedCard> owned = [];
+        List<int> sent = [];
+        foreach (var card in drawn)
+        {
+            if (room[card.cardType]-- > 0)
+            {
+                owned.Add(player.Cards.Add(card.id));
+            }
+            else
+            {
+                player.Presents.Add(new Reward(card.itemKind, card.id, 1), PresentMessage);
+                sent.Add(card.id);
+            }
+        }
+
+        return (owned, sent);
+
+        int Room(CardType type, int length) => length - held.Count(card => card.Master.cardType == type);
+    }
+
+    /// <summary>A beginners' gacha runs for its days from the player's first day.</summary>
+    private string BeginnerDeadline(MasterGacha gacha) =>
+        DateTimeUtility.DateTimeToStr(Caller.CreatedAt.AddDays(gacha.show_limit_days));
+}

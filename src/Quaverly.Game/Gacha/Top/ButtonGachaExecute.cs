@@ -1,0 +1,64 @@
+namespace Quaverly.Game.Gacha.Top;
+
+/// <summary>What a confirmed pull asks of the screen that hosts it.</summary>
+public interface IButtonGachaExecute
+{
+    /// <summary>Emits once when the reply has been handled; fails with the call's error.</summary>
+    IObservable<Unit> OnClick(GachaModel model, MasterGachaDetail detail);
+}
+
+/// <summary>One pull of a page: how many cards, and for what, or for free.</summary>
+public sealed class ButtonGachaExecute : UIController
+{
+    private IButtonGachaExecute? executor;
+
+    public Label textTitleGachaCountValue { get; set; } = null!;
+    public Label textTitleItemNumValue { get; set; } = null!;
+    public Label textTitleGachaExecuteFree { get; set; } = null!;
+    public Node containerTitleGachaCount { get; set; } = null!;
+    public Node containerTitleItem { get; set; } = null!;
+    public Button button { get; set; } = null!;
+
+    public GachaModel model { get; private set; } = null!;
+    public MasterGachaDetail masterGachaDetail { get; private set; } = null!;
+
+    public void Render(GachaModel gacha, MasterGachaDetail detail, IButtonGachaExecute? host)
+    {
+        textTitleGachaExecuteFree.SetActive(false);
+        (model, masterGachaDetail, executor) = (gacha, detail, host);
+        var isFree = detail.IsFree();
+        textTitleGachaExecuteFree.SetActive(isFree);
+        containerTitleItem.SetActive(!isFree);
+        containerTitleGachaCount.SetActive(!isFree);
+        if (isFree)
+            return;
+
+        textTitleGachaCountValue.Text = detail.TitleGachaCount;
+        textTitleItemNumValue.Text = ItemModel.GetNumMessage(detail.item_num, model.GachaDetailItemKind(detail));
+    }
+
+    public void ButtonInteractable(bool interactable) => button.Interactable = interactable;
+
+    /// <summary>Asks first; the wall that goes up at once keeps a second pull from starting.</summary>
+    public void ConfirmExecute()
+    {
+        ProtectiveWall2.Show();
+        ScreenHistory.DisableBackButton();
+        var question = masterGachaDetail.IsFree()
+            ? masterGachaDetail.TitleConfirmExecuteForFree
+            : masterGachaDetail.TitleConfirmExecute;
+        Dialog.Show(masterGachaDetail.name, question, "はい", "いいえ").Subscribe(this, isYes =>
+        {
+            if (!isYes)
+            {
+                ProtectiveWall2.Hide();
+                ScreenHistory.EnableBackButton();
+                return;
+            }
+
+            executor?.OnClick(model, masterGachaDetail).Subscribe(this);
+        });
+    }
+
+    protected override void OnCreated() => ClickEvent(button, ConfirmExecute);
+}

@@ -1,0 +1,35 @@
+namespace Quaverly.Game.Gacha.Top;
+
+/// <summary>The line of a page that says what the player holds of what its first pull costs.</summary>
+public static class GachaHoldings
+{
+    public static string Label(MasterGachaDetail pull)
+    {
+        var user = Player.Model;
+        var items = user.gachaConsumptionItems;
+        var first = ItemModel.GetMasterItem(pull.item_id_1);
+        var kindId = first?.kind_id ?? 0;
+        var isJewel = kindId == (int)ItemKind.Point;
+
+        if (pull.item_id_2 != 0)
+        {
+            var kindName = ItemModel.GetMasterItemKind(kindId)?.name ?? "";
+            var held = isJewel
+                ? user.point_purchased + user.point_free
+                : Count(pull.item_id_1) + Count(pull.item_id_2);
+            return $"所持{kindName}：{ItemModel.GetNumMessage(held, kindId)}";
+        }
+
+        if (first is null)
+            return "";
+        if (isJewel)
+        {
+            var prefix = first.id == MasterItem.PointPurchasedId ? "所持有償" : "所持";
+            return $"{prefix}{first.name}：{ItemModel.GetNumMessage(user.point_purchased, kindId)}";
+        }
+
+        return $"所持{first.name}：{items.Find(pull.item_id_1)?.ItemNumWithUnit() ?? ""}";
+
+        int Count(int itemId) => items.Find(itemId)?.item_num.Value ?? 0;
+    }
+}

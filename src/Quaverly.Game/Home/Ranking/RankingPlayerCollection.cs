@@ -1,0 +1,44 @@
+namespace Quaverly.Game.Home.Ranking;
+
+/// <summary>One player's ranking record: the place of their unit's power, and their ranks on every song.</summary>
+public sealed class RankingPlayerCollection : CustomReactiveCollection<RankingPlayerModel>
+{
+    public int unit_power { get; set; }
+
+    /// <summary>0 or less when the player has no place.</summary>
+    public int unit_ranking { get; set; }
+
+    public RankingPlayerCollection _musicCollection => field ??= [];
+
+    public RankingPlayerCollectionApiManager ApiManager => field ??= new(this);
+}
+
+public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection collection)
+    : BaseCollectionApiManager<RankingPlayerCollection, RankingPlayerModel>(collection)
+{
+    /// <param name="friendId">The player whose record is asked for; the own id for the own record.</param>
+    public IObservable<RankingPlayerCollection> RankingPrivate(int friendId) =>
+        Call("ranking/private", ("friend_id", friendId));
+
+    /// <summary>A "unit" without both of its numbers fails the reply.</summary>
+    protected override void ProcessData(JsonNode data)
+    {
+        if (data is not JsonObject)
+            return;
+
+        if (data["unit"] is { } unit)
+        {
+            var power = unit["unit_power"] ?? throw new FormatException("The unit has no power.");
+            var ranking = unit["ranking"] ?? throw new FormatException("The unit has no rank.");
+            (Collection.unit_power, Collection.unit_ranking) = (power.ToInt(), ranking.ToInt());
+        }
+
+        if (data["music"] is { } music)
+            Collection._musicCollection.ApiManager.SetJson(music);
+    }
+
+    /// <summary>Appends a plain array of rows.</summary>
+    public override void SetJson(JsonNode data) => base.ProcessData(data);
+
+    protected override void OnError(string url, Exception error) { }
+}

@@ -1,0 +1,57 @@
+namespace Quaverly.Game.Home.Titles;
+
+/// <summary>Lists every title that has started, and wears an owned one after asking.</summary>
+public sealed class ProfileTitleSelectionController : PopupScreenController, ProfileTitleList.IProfileTitleList
+{
+    private ProfileTitleCollection collection = [];
+
+    public Button ButtonClose { get; set; } = null!;
+    public ProfileTitleListChildrenManager ChildrenManager { get; } = new() { IsCheckVisible = true, Refine = true };
+
+    /// <summary>For the back key: hides the screen if it is open, and answers whether it was.</summary>
+    public static bool Hide() => HideIfOpen<ProfileTitleSelectionController>();
+
+    public override IEnumerator OnInitialize(Action<bool> callback)
+    {
+        ChildrenManager.Container.DestroyChildren();
+        ClickEvent(ButtonClose, Close);
+        return ReportWhenLoggedIn(callback, () => collection = []);
+    }
+
+    /// <summary>Fetches the owned titles afresh, and rebuilds the rows only from a successful reply.</summary>
+    public void Render()
+    {
+        ChildrenManager.RemoveAll(true);
+        ChildrenManager.Dispose();
+        ChildrenManager.SetCollection(collection);
+        var api = collection.ApiManager;
+        api.ProfileTitlelist().Subscribe(
+            this,
+            _ =>
+            {
+                if (api.IsOk)
+                    ChildrenManager.Render();
+            },
+            _ => Log.Info($"{collection.Count}"));
+    }
+
+    /// <summary>A failed request fails the stream, which unlocks the row's button.</summary>
+    public IObservable<Unit> OnClick(ProfileTitleModel model, bool isSet) =>
+        Dialog.Show("称号選択", $"{model.masterTitle.name}に変更しますか？", "はい", "いいえ").SelectMany(yes =>
+        {
+            if (!yes)
+                return Frames.Done;
+
+            var api = Player.Model.ApiManager;
+            return api.ProfileSetTitle(model.masterTitle.id)
+                .Do(_ =>
+                {
+                    if (api.IsOk)
+                        Player.Model.title_id.Value = model.masterTitle.id;
+                })
+                .Catch<UserModel, Exception>(_ => Observable.Throw<UserModel>(new InvalidOperationException("称号更新失敗")))
+                .AsSingleUnit();
+        });
+
+    protected override void OnShowStart(TransitionInfo info) => Render();
+}

@@ -1,0 +1,41 @@
+namespace Quaverly.Game.Shop.Store;
+
+/// <summary>
+/// The stand-in store's side of the device: its own sheet that asks before a purchase, and the handling of a
+/// purchase that the store reports, which brings the player's jewels and the month's spending up to date.
+/// </summary>
+public static class StoreSheet
+{
+    private const string Notice = "これはテスト用のストアです。\n実際の料金は発生しません。";
+
+    private static InAppStore Store => InAppStore.Current;
+
+    /// <param name="backend">The base address of the store's backend.</param>
+    public static void Attach(string backend)
+    {
+        Store.Backend = backend is "" ? null : new Uri(backend);
+        Store.Confirm = Ask;
+        Store.PurchaseSucceeded.Subscribe(Apply);
+        Store.PurchaseFailed.Subscribe(Tell);
+    }
+
+    /// <summary>The store's question, in its own words.</summary>
+    public static IObservable<bool> Ask(StoreProduct product) => Dialog.Show(
+        "ストア",
+        $"{product.Title}\n{product.PriceText}で購入しますか？\n\n{Notice}",
+        "購入",
+        "キャンセル");
+
+    public static void Tell(string reason)
+    {
+        Log.Warning($"購入失敗: {reason}");
+        Toast.Show(reason);
+    }
+
+    public static void Apply(StoreReceipt receipt)
+    {
+        Log.Info($"購入完了: {receipt.Product.Identifier}");
+        Player.Model.UpdatePoint(receipt.PointPurchased, receipt.PointFree);
+        Player.Model.purchase_price_month.Value = receipt.PurchasePriceMonth;
+    }
+}

@@ -1,0 +1,204 @@
+using Quaverly.Game.Gacha;
+using Quaverly.Game.Gacha.Production;
+using Quaverly.Game.Gacha.Result;
+using Quaverly.Game.Gacha.Top;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
+
+namespace Quaverly.Tests.Gacha;
+
+public sealed class GachaPullTests : IDisposable
+{
+    private const int PickUp = 1, Daily = 2, Festival = 5;
+
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public GachaPullTests()
+    {
+        game.Arrange(player =>
+        {
+            player.LoginSheets.StampToday();
+            player.FreeJewels = 20_000;
+            player.Items[ItemIds.EventGachaTicket] = 2;
+        });
+        game.WaitFor(ScreenName.Home);
+        game.Tap("Button Gacha");
+        game.WaitFor(ScreenName.GachaTop);
+        game.WaitSeconds(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private bool IsWallUp => ProtectiveWall2.InstanceOrNull!.Image.Enabled;
+
+    private bool IsBackOn => game.Screens.GetScreen<BackButtonPanelController>()!.isEnableBack;
+
+    [Fact]
+    public void TheTabListsTheGachasByGroupAndAFreePullGivesWayToThePaidOnes()
+    {
+        var manager = game.GachaTop.gachaManager;
+        Assert.Equal(["ジュエル", "チケット", "初心者限定"], manager.Tabs.Select(tab => tab.text.Text));
+        Assert.Equal(["1", "2", "7", "3", "5", "6"], manager.Markers.Select(marker => marker.Node.Name));
+        Assert.True(manager.Tabs[0].IsActive);
+
+        var daily = game.TurnToGacha(Daily);
+        Assert.True(manager.Tabs[0].IsActive);
+        Assert.Equal(["無料で引く"], daily.ExecuteButtons.Select(button => button.textTitleGachaExecuteFree.Text));
+        game.Tap(daily.ExecuteButtons[0].button);
+        game.WaitForText("無料で1回引きますか？");
+        Assert.True(game.Sees("きらめきガチャ"));
+        Assert.True(IsWallUp);
+        game.Tap("いいえ");
+        game.WaitSeconds(0.5);
+        Assert.False(IsWallUp);
+        Assert.True(IsBackOn);
+        Assert.DoesNotContain(game.Requests, request => request.Path == "gacha/play");
+
+        game.PullGacha(daily.ExecuteButtons[0]);
+        CloseResult();
+        Assert.Equal(["1", "10"], daily.ExecuteButtons.Select(button => button.textTitleGachaCountValue.Text));
+        Assert.Equal("所持ジュエル：20500個", daily.textUserItemLabel.Text);
+
+        var tickets = game.TurnToGacha(3);
+        Assert.True(manager.Tabs[1].IsActive);
+        Assert.Equal("所持ガチャチケット：3枚", tickets.textUserItemLabel.Text);
+        var debut = game.TurnToGacha(6);
+        Assert.Equal("あと 1 回 ガチャを引けます", debut.textQuantityLimitCountValue.Text);
+        Assert.StartsWith("期限：", debut.textShowLimitDaysValue.Text);
+    }
+
+    [Fact]
+    public void APullWithAnAccessoryGoesStraightToItsResultAndTakesItsTicket()
+    {
+        var page = game.TurnToGacha(Festival);
+        game.PullGacha(page.ExecuteButtons[0]);
+        var result = game.WaitFor<GachaResultController>();
+        Assert.False(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
+        Assert.Null(ProductionGacha.InstanceOrNull);
+        game.WaitSeconds(2);
+        Assert.Equal((1, 1), (game.Heard("SE_swipe"), game.Heard("SE_kira_1")));
+        Assert.False(IsWallUp);
+        Assert.Equal(1, User.gachaConsumptionItems.Find(ItemIds.EventGachaTicket)!.item_num.Value);
+        Assert.Single(result.CardRows);
+        CloseResult();
+    }
+
+    [Fact]
+    public void TenCharacterCardsPlayTheProductionToTheResultAndTheScreenComesBack()
+    {
+        var page = game.CentredGachaPage();
+        Assert.Equal(PickUp, page.Model.masterGacha.id);
+        game.PullGacha(page.ExecuteButtons[^1]);
+        var production = WaitForProduction();
+        Assert.Equal(10, production.Characters.Count);
+        Assert.Equal(new Vector2(-112.7f, 4), production.Characters[9].Node.AnchoredPosition);
+        Assert.Contains(game.Sounds, sound => sound.SheetName.StartsWith("stageShort", StringComparison.Ordinal));
+        Assert.False(IsBackOn);
+
+        var result = game.WaitFor<GachaResultController>(seconds: 60);
+        Assert.True(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
+        game.WaitSeconds(2.5);
+        Assert.Equal(1, game.Heard("SE_kira_4"));
+        Assert.Equal(10, result.CardRows.Count);
+        Assert.Equal(5, result._gridLayoutContainer.Columns);
+        Assert.Equal((17_500, 20_000 - 2500), (User.point.Value - User.point_purchased, User.point_free));
+
+        CloseResult();
+        game.WaitSeconds(1);
+        Assert.Null(ProductionGacha.InstanceOrNull);
+        Assert.True(IsBackOn && !IsWallUp);
+        Assert.Equal(1, game.GachaTop.containerGacha.Get<CanvasGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void TapsSkipThePhasesAndWithoutASongThePullStillPlays()
+    {
+        User.liveStage.Clear();
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        var production = WaitForProduction();
+        Assert.DoesNotContain(game.Sounds, sound => sound.SheetName.StartsWith("stageShort", StringComparison.Ordinal));
+
+        game.Tap(production._button);
+        game.Tap(production._button);
+        game.WaitSeconds(0.6);
+        Assert.Equal(ProductionGacha.State.CharacterRotation, production._crntState);
+        Assert.Equal(2, production._transformBg.Scale.X);
+        game.Tap(production._button);
+        game.WaitSeconds(0.6);
+        Assert.All(production.Characters, figure => Assert.Equal(0, figure.Angle));
+        for (var tap = 0; tap < 14 && !game.Shows(ScreenName.GachaResult); tap++)
+        {
+            game.Tap(production._button);
+            game.WaitSeconds(0.6);
+        }
+
+        game.WaitFor(ScreenName.GachaResult);
+        CloseResult();
+        Assert.True(IsBackOn);
+    }
+
+    [Fact]
+    public void CardsSentToThePresentBoxAreCountedWhenTheResultClosesAndARefusalLeavesTheHoldingsAlone()
+    {
+        var room = User.chara_box_length.Value - Player.playerCards.Count(card => card.Type == CardType.Character);
+        game.Arrange(player => player.Cards.AddAssorted(room - 8));
+        var presents = User.countPresentBox.Value;
+        var page = game.TurnToGacha(Festival);
+        game.PullGacha(page.ExecuteButtons[0]);
+        CloseResult();
+        game.PullGacha(game.TurnToGacha(PickUp).ExecuteButtons[^1]);
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+        var sent = ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultPresentBoxCardIds;
+        Assert.InRange(sent.Count, 2, 3); // The festival's card may have been an idol's.
+        CloseResult();
+        Assert.Equal(presents + sent.Count, User.countPresentBox.Value);
+        Assert.Equal(presents + sent.Count, game.OnServer(player => player.Presents.Count));
+
+        game.Arrange(player => player.FreeJewels = 0);
+        var (free, paid) = (User.point_free, User.point_purchased);
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        game.WaitSeconds(1);
+        Assert.True(game.Sees("ジュエルが不足しています。"));
+        Assert.Equal((free, paid), (User.point_free, User.point_purchased));
+        Assert.False(IsWallUp);
+        Assert.False(game.Shows(ScreenName.GachaResult));
+    }
+
+    [Fact]
+    public void PicturesAndASongThatDoNotLoadLeaveThePullToPlayWithoutThem()
+    {
+        game.Network.Intercept = (request, forward, _) =>
+            request.Path.Contains("card_chara_l_", StringComparison.Ordinal)
+            || request.Path.Contains("card_chara_h_", StringComparison.Ordinal)
+            || request.Path.Contains("stageShort", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound))
+                : forward();
+
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        WaitForProduction();
+        Assert.Equal("", game.GachaTop.beforeShortMusicCueSheetName);
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+
+        // The failed downloads are told as every other one is, and the result is there beneath.
+        Assert.True(game.Sees("データ取得に失敗しました。"));
+        Assert.Equal(10, ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultCardIds.Count);
+    }
+
+    private static UserModel User => Player.Model;
+
+    private ProductionGacha WaitForProduction()
+    {
+        game.WaitUntil(() => ProductionGacha.InstanceOrNull is { IsInitialized: true }, 10, "the production");
+        return ProductionGacha.InstanceOrNull!;
+    }
+
+    private void CloseResult()
+    {
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+        game.WaitSeconds(2.5);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.GachaResult);
+        game.WaitSeconds(1);
+    }
+}

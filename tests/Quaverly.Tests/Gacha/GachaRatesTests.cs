@@ -1,0 +1,75 @@
+using Quaverly.Game.Gacha;
+using Quaverly.Game.Gacha.Detail;
+using Quaverly.Game.Gacha.Top;
+using Quaverly.Tests.Core;
+
+namespace Quaverly.Tests.Gacha;
+
+public sealed class GachaRatesTests : IDisposable
+{
+    private readonly ModelRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void ALotIsSharedAmongItsBlockAndTheChangeLotsFillTheirOwnColumn()
+    {
+        // Block 1: four ★4 cards, of which 13 is also in block 2 with a ★1; block 3 names a card that does not exist.
+        run.Master.card.AddRange([.. new[] { 10, 11, 12, 13 }.Select(id => new MasterCard { id = id, rarity = 4, kind = 1 }),
+            new MasterCard { id = 20, rarity = 1, kind = 3 }]);
+        foreach (var (block, card) in new[] { (1, 10), (1, 11), (1, 12), (1, 13), (2, 13), (2, 20), (3, 99) })
+            run.Master.gachaBlockDetail.Add(new() { gacha_block_id = block, card_id = card });
+        run.Master.gachaLot.AddRange([new() { gacha_detail_id = 5, gacha_block_id = 1, ratio = 3 },
+            new() { gacha_detail_id = 5, gacha_block_id = 3, ratio = 97 }]);
+        run.Master.gachaChangeLot.AddRange([new() { gacha_detail_id = 5, gacha_block_id = 2, ratio = 50 },
+            new() { gacha_detail_id = 5, gacha_block_id = 2, ratio = 10 }]);
+
+        var rarities = GachaRates.CreateLotDetail(5);
+
+        var top = rarities[3];
+        Assert.Equal([10, 11, 12, 13], top.Select(card => card.cardId));
+        Assert.All(top, card => Assert.Equal(0.75f, card.ratio));
+        Assert.Equal([0, 0, 0, 5], top.Select(card => card.ratioSp));
+        Assert.Equal(("3%", "5%", "0.75%", "0%"), (GachaRates.Total(top, card => card.ratio),
+            GachaRates.Total(top, card => card.ratioSp), GachaRates.Rate(top[0].ratio), GachaRates.Rate(top[0].ratioSp)));
+        var low = Assert.Single(rarities[0]);
+        Assert.Equal((0f, 5f), (low.ratio, low.ratioSp));
+        Assert.Equal("-", GachaRates.Total(rarities[1], card => card.ratio));
+        Assert.Contains(run.Core.Logged, line => line.Contains("カード紐づいてねえ >> 99", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(2.5f, "2%")]
+    [InlineData(3.5f, "4%")]
+    [InlineData(12.5f, "12%")]
+    public void TotalsRoundHalvesToEvenAndRatesAreCutDown(float total, string shown)
+    {
+        Assert.Equal(shown, GachaRates.Total([new(new MasterCard()) { ratio = total }], card => card.ratio));
+        Assert.Equal(("0.33%", "12.50%"), (GachaRates.Rate(1 / 3f), GachaRates.Rate(12.5f)));
+    }
+
+    [Theory]
+    [InlineData(4, -1)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void AJumpTakesTheShorterWayRound(int target, int steps)
+    {
+        // The second page is centred: the first is shifted before the view.
+        int[] pages = [4, 0, 1, 2, 3];
+        Assert.Equal(steps, GachaManager.StepsTo(pages, shiftCount: 1, page => page == target));
+    }
+
+    [Theory]
+    [InlineData(MasterItem.PointPurchasedId, MasterItem.PointFreeId, "所持ジュエル：24個")]
+    [InlineData(MasterItem.PointPurchasedId, 0, "所持有償ジュエル：20個")]
+    [InlineData(50, 0, "所持ガチャチケット：3枚")]
+    public void APageSaysWhatThePlayerHoldsToPayWith(int item1, int item2, string label)
+    {
+        run.Master.itemKind.AddRange([new() { id = 8, name = "ジュエル", unit = "個" }, new() { id = 12, name = "チケット", unit = "枚" }]);
+        run.Master.item.AddRange([new() { id = MasterItem.PointFreeId, kind_id = 8, name = "無償ジュエル" },
+            new() { id = MasterItem.PointPurchasedId, kind_id = 8, name = "ジュエル" }, new() { id = 50, kind_id = 12, name = "ガチャチケット" }]);
+        run.LogIn("""{"point_free":4,"point_purchased":20,"gacha_consumption_items":[{"item_id":50,"item_num":3}]}""");
+
+        Assert.Equal(label, GachaHoldings.Label(new MasterGachaDetail { item_id_1 = item1, item_id_2 = item2, item_num = 1 }));
+    }
+}

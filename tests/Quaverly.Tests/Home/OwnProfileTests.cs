@@ -1,0 +1,94 @@
+using Quaverly.Game.Home.Profiles;
+using Quaverly.Game.Home.Titles;
+using Quaverly.Game.Screens.Text;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests.Home;
+
+public sealed class OwnProfileTests : IDisposable
+{
+    private GameDriver game = new(ScreenName.Home);
+
+    public OwnProfileTests() => game.WaitFor(ScreenName.Home, 60);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheNameAndWordsAreStoredAsTypedAnEmptyOneIsNotSentAndBothOutliveARestart()
+    {
+        var viewer = Open().ProfileViewer;
+        Assert.Equal((Player.Model.name, $"{Player.Model.id}"), (viewer.TextName.Text, viewer.TextId.Text));
+
+        Edit(viewer.EditTextName, "");
+        Assert.Equal(Player.Model.name, viewer.TextName.Text);
+        Assert.DoesNotContain(game.Requests, request => request.Path == "profile/setname");
+
+        Edit(viewer.EditTextName, "<b>ほしぞら</b>");
+        game.WaitUntil(() => Player.Model.name == "<b>ほしぞら</b>");
+        Edit(viewer.EditTextProfile, "はじめまして！");
+        game.WaitUntil(() => Player.Model.profile == "はじめまして！");
+        Assert.Equal("<b>ほしぞら</b>", game.OnServer(player => player.Name));
+
+        game = game.Restart(ScreenName.Home);
+        game.WaitFor(ScreenName.Home, 60);
+        viewer = Open().ProfileViewer;
+        Assert.Equal(("<b>ほしぞら</b>", "はじめまして！"), (viewer.TextName.Text, viewer.TextProfile.Text));
+    }
+
+    [Theory]
+    [InlineData("profile/setname", "name", "ab\tc")]
+    [InlineData("profile/setname", "name", "12345678901234567")]
+    [InlineData("profile/setprofile", "profile", " ")]
+    public void TheServerRefusesNamesAndWordsThatAreEmptyTooLongOrHoldControlCharacters(
+        string path, string field, string text)
+    {
+        var api = Player.Model.ApiManager;
+        var before = Player.Model.name;
+        game.Await(path == "profile/setname" ? api.ProfileSetName(text) : api.ProfileSetProfile(text));
+        Assert.Equal(400, api.Code);
+        Assert.Equal(text, game.Requests.Last().Fields[field]);
+        Assert.Equal(before, game.OnServer(player => player.Name));
+    }
+
+    [Fact]
+    public void AnOwnedTitleIsWornAfterAskingAndTheProfileFollowsAtOnce()
+    {
+        var profile = Open();
+        game.Tap("Button ShowTitleList");
+        var titles = game.WaitFor<ProfileTitleSelectionController>();
+        game.WaitUntil(() => titles.ChildrenManager.Children.Count > 0);
+        var rows = titles.ChildrenManager.Children.ToDictionary(row => row.GetModel().title_id);
+        Assert.True(rows[TitleRows.Newcomer].ImageSelected.IsActive);
+        Assert.False(rows[TitleRows.Newcomer].ButtonSelection.Node.IsActive);
+        Assert.False(rows[TitleRows.FullCombo].ButtonSelection.Node.IsActive);
+        Assert.NotEqual(Color.White, rows[TitleRows.FullCombo].Image.Color);
+
+        game.Tap(rows[TitleRows.Regular].ButtonSelection);
+        game.WaitFor(ScreenName.Dialog);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => Player.Model.title_id.Value == TitleRows.Regular);
+        Assert.Equal(TitleRows.Regular, game.OnServer(player => player.TitleId));
+        Assert.True(rows[TitleRows.Newcomer].ButtonSelection.Node.IsActive);
+        Assert.True(rows[TitleRows.Regular].ImageSelected.IsActive);
+        var name = QuorinMasterData.Tables.title.First(title => title.id == TitleRows.Regular).name;
+        Assert.Equal(name, profile.ProfileViewer.TextTitle.Text);
+    }
+
+    private ProfileModifyController Open()
+    {
+        game.Open(ScreenName.ProfileModify);
+        return game.Screens.GetScreen<ProfileModifyController>()!;
+    }
+
+    private void Edit(EditText edit, string text)
+    {
+        game.Tap(edit.Button);
+        game.PressKey(Key.A, command: true);
+        game.PressKey(Key.Backspace);
+        if (text.Length > 0)
+            game.Type(text);
+        game.PressKey(Key.Enter);
+        game.WaitSeconds(0.5);
+    }
+}

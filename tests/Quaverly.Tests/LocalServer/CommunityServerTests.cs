@@ -1,0 +1,77 @@
+using Quaverly.Game.Home.Friends;
+using Quaverly.Game.Home.Ranking;
+using Quaverly.Game.Home.Votes;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests.LocalServer;
+
+public sealed class CommunityServerTests : ServerJourney
+{
+    [Fact]
+    public void UnfollowingNeedsAFollowAndTheFollowLimitHolds()
+    {
+        LogIn();
+        var others = Game.OtherPlayers();
+        Game.Arrange(player =>
+        {
+            var room = QuorinMasterData.FollowLimit() - player.Follows.Followed.Count;
+            foreach (var id in others.Except(player.Follows.Followed).Take(room))
+                player.Follows.Follow(id);
+        });
+        var followed = Game.OnServer(player => player.Follows.Followed);
+        var stranger = new FriendModel { user_id = others.Except(followed).First() };
+        Refused("上限", stranger.ApiManager, it => it.FriendFollow());
+        Refused("フォローしていません", stranger.ApiManager, it => it.FriendUnfollow());
+        Refused("フォローされていません", stranger.ApiManager, it => it.FriendUnfollower());
+        var search = new FriendModel().ApiManager;
+        Refused("見つかりません", search, it => it.FriendSearch("0"));
+        Assert.Equal(ResultCode.NotFound, search.Code);
+
+        var friend = new FriendModel { user_id = followed[0] };
+        Accepted(friend.ApiManager, it => it.FriendUnfollow());
+        Accepted(stranger.ApiManager, it => it.FriendFollow());
+        Assert.DoesNotContain(followed[0], Game.OnServer(player => player.Follows.Followed));
+    }
+
+    [Fact]
+    public void ADecisionCostsItsCountAndNeedsTheRequiredDistinctCandidatesOfTheRunningVote()
+    {
+        LogIn(player => player.Items.Add(ItemIds.VotingTicket, 10));
+        var vote = VoteApiManager.RunningVote()!;
+        var api = new VoteApiManager();
+        Accepted(api, it => it.VoteInfo());
+        var ids = api.VoteCollection.Select(candidate => candidate.vote_item_id).ToArray();
+        Assert.True(ids.Length > vote.required_count);
+
+        Refused("同じ投票対象", api, it => it.VoteDecision(1, [ids[0], ids[0]]));
+        Refused("投票対象の数", api, it => it.VoteDecision(1, [.. ids.Take(vote.required_count + 1)]));
+        Refused("不足", api, it => it.VoteDecision(11, [.. ids.Take(vote.required_count)]));
+        Accepted(api, it => it.VoteDecision(4, [.. ids.Take(vote.required_count)]));
+        Accepted(api, it => it.VoteDecision(3, [.. ids.Skip(1).Take(vote.required_count)]));
+
+        Assert.Equal(3, api.VoteCollection.voteTicket.Value);
+        Assert.Equal([4, 7, 3, 0], api.VoteCollection.Take(4).Select(candidate => candidate.vote_count.Value));
+
+        Game.Time.Now = DateTimeUtility.StrToDateTime(vote.end_date).AddSeconds(1);
+        Refused("投票期間外", api, it => it.VoteDecision(1, [.. ids.Take(vote.required_count)]));
+    }
+
+    [Fact]
+    public void RanksStartAt1AndTheRecordOfAPlayerWithoutScoresHasNoRanks()
+    {
+        LogIn();
+        var record = new RankingPlayerCollection();
+        Accepted(record.ApiManager, it => it.RankingPrivate(User.id));
+        Assert.True(record.unit_ranking >= 1);
+        Assert.All(record._musicCollection, song => Assert.Equal(0, song.ranking_easy));
+        Assert.Equal(QuorinMasterData.Tables.music.Count, record._musicCollection.Count);
+
+        var power = new RankingUnitPowerCollection();
+        Accepted(power.ApiManager, it => it.RankingPower());
+        Assert.Equal(1, power._topCollection[0].ranking);
+        Assert.Equal(record.unit_ranking, power._playerCollection.Single(row => row.user_id == User.id).ranking);
+
+        var past = Accepted(new Game.Events.EventStatusModel().ApiManager, it => it.PastEvents());
+        Assert.Equal([EventRows.ScoreAttack], past.event_ids);
+    }
+}

@@ -1,0 +1,68 @@
+using Quaverly.Game.Media;
+using Quaverly.Game.Story;
+using Quaverly.Playtest;
+using Quaverly.SampleContent;
+
+namespace Quaverly.Tests.SampleContent;
+
+/// <summary>The story lines and their scenes, as the menus and the story player need them.</summary>
+public sealed class StoryContentTests
+{
+    private static readonly BuiltContent Content = SharedContent.Built;
+    private static readonly MasterDataSet Master = Open<MasterDataSet>("masterdata");
+
+    [Fact]
+    public void EveryChapterHasItsStoriesAndEveryEventStoryItsCondition()
+    {
+        int[] lines =
+        [
+            .. Master.storyChapterMain.Select(row => row.story_chapter_id),
+            .. Master.storyChapterOrigin.Select(row => row.story_chapter_id),
+        ];
+        Assert.All(lines, chapter => Assert.NotEmpty(Stories(chapter)));
+        Assert.All(Master.storyChapterCard, row => Assert.Equal(2, Stories(row.story_chapter_id).Count));
+        Assert.All(Master.storyChapterEvent, row => Assert.Equal(2, Stories(row.story_chapter_id).Count));
+        Assert.Equal(Master.eventInfo.Count, Master.storyChapterEvent.Count);
+        Assert.All(
+            Master.storyChapterEvent.SelectMany(row => Stories(row.story_chapter_id)),
+            story => Assert.Contains(Master.storyEventCondition, condition => condition.story_id == story.id));
+
+        Assert.Contains(Master.storyChapterMain, row => row.story_chapter_id == 1001);
+        Assert.Empty(new[] { 403, 909, 1357 }.Except(Master.story.Select(story => story.id)));
+    }
+
+    [Fact]
+    public void OneStoryGivesASongAndTheStoryTwoAfterItWaitsForIt()
+    {
+        Assert.DoesNotContain(Master.storyReward, reward => reward.item_kind == (int)ItemKind.Title);
+        var song = Assert.Single(Master.storyReward, reward => reward.item_kind == (int)ItemKind.Music);
+        var line = Master.storyChapterMain.SelectMany(row => Stories(row.story_chapter_id)).OrderBy(story => story.order).ToList();
+        Assert.True(line.FindIndex(story => story.id == song.story_id) + 2 < line.Count);
+        Assert.Contains(Master.music, music => music.id == song.item_id);
+    }
+
+    [Fact]
+    public void EveryStoryIsAScenePlayedWithMusicFacesBalloonsAndSounds()
+    {
+        var audio = Content.ReadBundle(CueAudioVersionList.AssetName).Single().ReadData<CueAudioVersionList>()
+            .versions.Select(version => version.cueSheetName).ToHashSet();
+        Assert.All(Master.story, story =>
+        {
+            var pages = Open<AdvScenario>(story.label).Pages;
+            Assert.InRange(pages.Count, 5, 14);
+            Assert.Contains(pages, page => page.bgmCueSheet != "");
+            Assert.Contains(pages, page => page.seCueSheet != "");
+            Assert.Contains(pages, page => page.Slots.Any(slot => slot.ShowsBalloon));
+
+            string[] sheets = [.. pages.SelectMany(page => new[] { page.bgmCueSheet, page.seCueSheet, page.voiceCueSheet })
+                .Where(sheet => sheet != "").Distinct()];
+            Assert.Empty(sheets.Select(sheet => sheet + ".acb").Except(audio));
+            Assert.All(pages.Where(page => page.bgmCueSheet != ""), page => Assert.Contains(page.bgmCueSheet + ".awb", audio));
+        });
+    }
+
+    private static List<MasterStory> Stories(int chapterId) => Master.story.FindAll(story => story.story_chapter_id == chapterId);
+
+    private static T Open<T>(string name) =>
+        Content.Decipher(name + AssetBundleLoader.SUFFIX_ENCRYPTED, SharedContent.Settings.Keys).Single().ReadData<T>();
+}

@@ -1,0 +1,134 @@
+using Quaverly.Game.Shop.Exchange;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests.Shop;
+
+public sealed class ShopExchangeTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public ShopExchangeTests()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        game.Arrange(player => player.Items[ItemIds.Medal] = 130);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private ShopExchangeItemListController OpenCounter()
+    {
+        game.Tap("Button Shop");
+        game.WaitFor(ScreenName.ShopTop);
+        game.Tap("Button Exchange");
+        var top = game.WaitFor<ShopExchangeTopController>();
+        game.WaitUntil(() => top.BannerContainer.Children.Count == 1);
+        game.Tap("Button Banner");
+        var screen = game.WaitFor<ShopExchangeItemListController>();
+        game.WaitUntil(() => screen.Rows.Count == QuorinMasterData.Tables.campaignExchangeItem.Count);
+        game.Step();
+        return screen;
+    }
+
+    private const int RainbowStars = 1;
+    private const int SilverStars = 2;
+    private const int TicketsForPaidJewels = 9;
+
+    private static ShopExchangeItemList Offer(ShopExchangeItemListController screen, int exchangeId) =>
+        screen.Rows.Single(row => row._reponse.exchange_id == exchangeId);
+
+    private ShopExchangeQuantitySettingController OpenQuantity(ShopExchangeItemList row)
+    {
+        row.ButtonExchange.Invoke();
+        return game.WaitFor<ShopExchangeQuantitySettingController>();
+    }
+
+    [Fact]
+    public void TheMostSetsAreTheFewerOfThoseLeftAndThoseTheMaterialsCover()
+    {
+        var screen = OpenCounter();
+        var quantity = OpenQuantity(Offer(screen, SilverStars));
+
+        // 130 medals cover 2 sets of 50; 5 are left.
+        Assert.Equal(("1", "2"), (quantity.TextMin.Text, quantity.TextMax.Text));
+        quantity.ButtonAdd.Invoke();
+        quantity.ButtonAdd.Invoke();
+        Assert.Equal(2, quantity.CurrentQuantity);
+        Assert.Equal("x100", quantity.Materials.Single().TextAmount.Text);
+        quantity.ButtonMinus.Invoke();
+        quantity.ButtonMinus.Invoke();
+        Assert.Equal((1, "x1"), (quantity.CurrentQuantity, quantity.TextCurrent.Text));
+    }
+
+    [Fact]
+    public void AnExchangeTakesTheSetsSentOnceEvenWhenItsReplyIsSlow()
+    {
+        var gate = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path == "shop/exchange")
+            {
+                Jobs.LetFramesPass();
+                await gate.Task.WaitAsync(cancellation);
+            }
+
+            return await forward();
+        };
+        var screen = OpenCounter();
+        var row = Offer(screen, SilverStars);
+        var quantity = OpenQuantity(row);
+        var badge = Player.Model.countPresentBox.Value;
+        quantity.ButtonAdd.Invoke();
+
+        game.Tap(quantity.ButtonOk);
+        game.WaitForText("2セット");
+        game.Tap("はい");
+        game.WaitSeconds(1);
+        Assert.False(quantity.ButtonOk.Interactable);
+        quantity.ButtonMinus.Invoke();
+        quantity.ButtonOk.Invoke();
+        gate.SetResult();
+        game.WaitForGone(ScreenName.ShopExchangeQuantitySetting);
+
+        var sent = Assert.Single(game.Requests, request => request.Path == "shop/exchange");
+        Assert.Equal("2", sent.Fields["num"]);
+        Assert.Equal(badge + 1, Player.Model.countPresentBox.Value);
+        Assert.Equal("2/5", row.TextLimit.Text);
+        Assert.Equal(30, screen.ItemList.Single(item => item.item_id == ItemIds.Medal).item_num.Value);
+        Assert.Equal(
+            (30, 2, 1),
+            game.OnServer(player => (player.Items[ItemIds.Medal], new Quaverly.LocalServer.State.ShopLedger(player).Exchanged(
+                row._reponse.exchange_id), player.Presents.All.Count(present => present.ItemId == CardIds.SilverStar))));
+
+        // Too few medals now for any offer but the cheapest ones.
+        Assert.Equal("<color=#ee2288>交換に必要なアイテムが不足しています</color>", Offer(screen, RainbowStars).TextStatus.Text);
+    }
+
+    [Fact]
+    public void PaidJewelsAloneBuyAnOfferThatAsksForThem()
+    {
+        var screen = OpenCounter();
+        var (paid, free) = (Player.Model.point_purchased, Player.Model.point_free);
+        var quantity = OpenQuantity(Offer(screen, TicketsForPaidJewels));
+        game.Tap(quantity.ButtonOk);
+        game.Tap("はい");
+        game.WaitForGone(ScreenName.ShopExchangeQuantitySetting);
+
+        Assert.Equal((paid - 50, free), (Player.Model.point_purchased, Player.Model.point_free));
+        Assert.Equal((paid - 50, free), game.OnServer(player => (player.PaidJewels, player.FreeJewels)));
+    }
+
+    [Fact]
+    public void AnOfferAtItsLimitComesLastAndRefusesWithAToast()
+    {
+        game.Arrange(player => new Quaverly.LocalServer.State.ShopLedger(player).RecordExchange(1, 2));
+        var screen = OpenCounter();
+        var row = Offer(screen, RainbowStars);
+
+        Assert.True(row.IsGot);
+        Assert.Equal(screen.Scroll.Content.Children.Count - 1, row.Node.SiblingIndex);
+        row.ButtonExchange.Invoke();
+        game.WaitForText("交換制限回数を超えています");
+        Assert.False(game.Shows(ScreenName.ShopExchangeQuantitySetting));
+    }
+}

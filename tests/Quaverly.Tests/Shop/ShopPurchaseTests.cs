@@ -1,0 +1,121 @@
+using Quaverly.Game.Shop.Purchase;
+using Quaverly.Game.Shop.Top;
+using Quaverly.LocalServer.State;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Shop;
+
+public sealed class ShopPurchaseTests : IDisposable
+{
+    private GameDriver game = new(ScreenName.Home);
+    private GameDriver? first;
+
+    public ShopPurchaseTests() => game.WaitFor(ScreenName.Home, 60);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        first?.Dispose();
+    }
+
+    private List<string> Listed(ShopPurchaseController screen) =>
+        [.. screen.Rows.Select(row => row._info.product.PriceText)];
+
+    private ShopPurchaseController OpenList(string age)
+    {
+        game.Tap("Button Shop");
+        var top = game.WaitFor<ShopTopController>();
+        game.WaitUntil(() => top._buttonPoint.Interactable);
+        game.Tap("Button Point");
+        game.WaitForText("年齢を選択してください。");
+        game.Tap(age);
+        if (age != "Button Age3")
+        {
+            game.WaitForText("購入上限額");
+            game.Tap("OK");
+        }
+
+        var screen = game.WaitFor<ShopPurchaseController>();
+        game.WaitUntil(() => screen.Rows.Count > 0);
+        return screen;
+    }
+
+    [Fact]
+    public void TheYoungestSeeOnlyPacksWithinTheMonthsLimitAndABoughtPackCountsAgainstIt()
+    {
+        var screen = OpenList("Button Age1");
+        Assert.Equal(["¥300", "¥120", "¥490", "¥980", "¥2,940", "¥4,900"], Listed(screen));
+
+        game.Tap(screen.Rows.Single(row => row._info.product.PriceText == "¥980").ButtonBuy);
+        game.WaitForText("実際の料金は発生しません。");
+        Assert.All(screen.Rows, row => Assert.False(row.ButtonBuy.Interactable));
+        game.Tap("購入");
+        game.WaitUntil(() => Player.Model.purchase_price_month.Value == 980);
+        game.WaitUntil(() => Listed(screen).Count == 5);
+
+        Assert.Equal(["¥300", "¥120", "¥490", "¥980", "¥2,940"], Listed(screen));
+        Assert.Equal((500 + 500, 3000 + 40), (Player.Model.point_purchased, Player.Model.point_free));
+        Assert.Equal(980, game.OnServer(player => new JewelPurchases(player).SpentThisMonth));
+
+        first = game;
+        game = first.Restart(ScreenName.Home);
+        game.WaitFor(ScreenName.Home, 60);
+        Assert.Equal((980, 1000), (Player.Model.purchase_price_month.Value, Player.Model.point_purchased));
+    }
+
+    [Fact]
+    public void TheOldestSeeEveryPackAndAOnceOnlyPackIsGoneAfterItsPurchase()
+    {
+        var screen = OpenList("Button Age3");
+        Assert.Equal(7, screen.Rows.Count);
+
+        game.Tap(screen.Rows[0].ButtonBuy);
+        game.Tap("購入");
+        game.WaitUntil(() => screen.Rows.Count == 6);
+        Assert.DoesNotContain("¥300", Listed(screen));
+    }
+
+    [Fact]
+    public void TheStoresBackendRefusesAPackOverTheMonthsLimit()
+    {
+        game.Arrange(player => new JewelPurchases(player).Record(1, 4900));
+        var store = InAppStore.Current;
+        store.Confirm = _ => Observable.Return(true);
+        store.Initialize();
+        game.WaitUntil(() => store.IsReady);
+        var reasons = new List<string>();
+        store.PurchaseFailed.Subscribe(reasons.Add);
+
+        store.Purchase(store.Products.First(product => product.PriceText == "¥120"), BaseResponse.token, 5000);
+        game.WaitUntil(() => reasons.Count == 1);
+
+        Assert.Equal("今月の購入上限額を超えるため購入できません。", reasons[0]);
+        Assert.Equal(4900, game.OnServer(player => new JewelPurchases(player).SpentThisMonth));
+    }
+
+    [Fact]
+    public void ACancelledPurchaseReleasesTheRowsAndBuysNothing()
+    {
+        var screen = OpenList("Button Age3");
+        game.Tap(screen.Rows[1].ButtonBuy);
+        game.Tap("キャンセル");
+        game.WaitForText("購入をキャンセルしました。");
+        Assert.All(screen.Rows, row => Assert.True(row.ButtonBuy.Interactable));
+        Assert.Equal(0, game.OnServer(player => new JewelPurchases(player).SpentThisMonth));
+    }
+
+    [Fact]
+    public void CancellingTheLimitLeavesThePlayerOnTheShopTop()
+    {
+        game.Tap("Button Shop");
+        var top = game.WaitFor<ShopTopController>();
+        game.WaitUntil(() => top._buttonPoint.Interactable);
+        game.Tap("Button Point");
+        game.Tap("Button Age2");
+        game.WaitForText("￥20,000");
+        game.Tap("キャンセル");
+        game.WaitSeconds(1);
+        Assert.True(game.IsSettledOn(ScreenName.ShopTop));
+        Assert.False(game.Shows(ScreenName.ShopPurchase));
+    }
+}
