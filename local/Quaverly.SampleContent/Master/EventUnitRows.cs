@@ -13,7 +13,7 @@ internal static class EventUnitRows
         AddUnit(set, EventRows.Medley, [1, 7, 13, 2, 8, 14, 6]);
     }
 
-    private static void AddUnit(MasterDataSet set, int eventId, int[] characterIds)
+    internal static void AddUnit(MasterDataSet set, int eventId, int[] characterIds)
     {
         var members = Array.ConvertAll(characterIds, characterId => AddMember(set, characterId));
         set.eventUnit.Add(new()

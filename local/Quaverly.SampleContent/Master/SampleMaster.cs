@@ -36,6 +36,7 @@ public static class SampleMaster
         ShopRows.AddTo(set);
         EventRows.AddTo(set, dates);
         EventUnitRows.AddTo(set);
+        EventLiveRows.AddTo(set, dates);
         StoryRows.AddTo(set);
         AchievementRows.AddTo(set, dates);
         VoteRows.AddTo(set, dates);

@@ -1,0 +1,73 @@
+namespace Quaverly.Game.Events.EventUnit;
+
+// From OK to the live stage: the ticket check, the confirmation, the voices and the loading screen.
+public abstract partial class EventUnitModifyController
+{
+    private const string NotHeld = "を所持していません。";
+
+    /// <summary>The live stage screen that the editor leads to.</summary>
+    protected abstract ScreenName LiveStage { get; }
+
+    /// <summary>The bytes still to fetch for the live and the voices of the cast.</summary>
+    protected abstract long DownloadSize(IReadOnlyList<MasterCharacter> cast);
+
+    /// <summary>Fills the live stage's record with what the player chose.</summary>
+    protected abstract void HandOver(int[] unitIds);
+
+    /// <summary>Emits once and completes when the confirmation is answered, either way.</summary>
+    public IObservable<Unit> OnClickEventLive()
+    {
+        if ((EventModel.GetEventData(_eventId)?.challenge_ticket ?? 0) > 0)
+            return Observable.Defer(ToEventLive).Take(1).AsUnit();
+
+        foreach (var ticket in ChallengeTicketItems())
+            Toast.Show(ticket.name + NotHeld);
+        return Frames.Done;
+    }
+
+    private IObservable<bool> ToEventLive()
+    {
+        var unitIds = _dragObjIds.ToArray();
+        var cast = Cast(unitIds);
+        return Dialog.Show(SCREEN_TITLE, DownloadMessage(DownloadSize(cast)), "OK", "キャンセル").Do(ok =>
+        {
+            if (!ok)
+                return;
+
+            HandOver(unitIds);
+            CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit().Subscribe(
+                this,
+                _ => LoadingScreen.Show(Name, LiveStage),
+                error => Log.Warning($"ボイスを読み込めませんでした >> {error.Message}"));
+        });
+    }
+
+    /// <summary>The characters of the members' cards, in place order; a card without one is passed over.</summary>
+    private static List<MasterCharacter> Cast(IEnumerable<int> unitIds)
+    {
+        var tables = QuorinMasterData.Tables;
+        return
+        [
+            .. from id in unitIds
+            let member = EventUnitCards.Member(id)
+            let card = member is null ? null : tables.card.Find(row => row.id == member.card_id)
+            let character = card is null ? null : tables.character.Find(row => row.id == card.character_id)
+            where character is not null
+            select character,
+        ];
+    }
+
+    private IEnumerable<MasterItem> ChallengeTicketItems()
+    {
+        var tables = QuorinMasterData.Tables;
+        return from eventItem in tables.eventItem
+               where eventItem.event_id == _eventId
+               let item = tables.item.Find(row => row.id == eventItem.item_id)
+               where item is { kind_id: (int)ItemKind.ChallengeTicket }
+               select item;
+    }
+
+    /// <summary>The size still to fetch, from 3 MiB on; nothing below.</summary>
+    private static string DownloadMessage(long bytes) =>
+        bytes >= AssetBundleVersionLoader.CHECK_TOTAL_LENGTH ? AssetBundleVersionLoader.GetMessaeg(bytes) : "";
+}
