@@ -31,7 +31,10 @@ public abstract class ScoreEventTopController : EventTopController
         return ReportWhenDone(work.Finally(LoadingScreen.Hide), callback);
     }
 
-    /// <summary>A count above the one held raises it; a lower one leaves it, as tickets spent here may not be counted there yet.</summary>
+    /// <summary>
+    /// A ticket count above the one held raises it; a lower one leaves it, as the server may not have counted a
+    /// ticket that was spent here.
+    /// </summary>
     private void Received(EventStatusModel status)
     {
         (Ranking, Point) = (status.ranking, status.event_point);
