@@ -14,7 +14,7 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
 
     public CardView CardView { get; } = CardView.Small(76);
     public CardRankingNum CardRankingNum { get; } = CardRankingNum.Build();
-    public Label TextUserName { get; } = Kit.Line("", 230, TypeScale.Strong.Sized(18)).Verbatim();
+    public Label TextUserName { get; } = Kit.Line("", 200, TypeScale.Strong.Sized(18)).Verbatim();
     public Label TextUserLevel { get; } = Kit.Text("", TypeScale.Strong.Sized(14).Colored(Palette.Violet));
     public Image ImageTitle { get; } = Kit.Picture(null, 150, 30).Named("Title");
 
@@ -23,7 +23,7 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
 
     public Label TextEventKind { get; } = Kit.Caption("獲得pt");
     public Label TextEventPoint { get; } =
-        Kit.Line("", 150, TypeScale.Number.Sized(24).Colored(Palette.Pink), Anchor.Right);
+        Kit.Line("", 130, TypeScale.Number.Sized(24).Colored(Palette.Pink), Anchor.Right);
     public Image ImageBG { get; } = new Image(PanelArt.Row).Named("Background");
     public Button Button { get; private set; } = null!;
 
@@ -49,7 +49,7 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
     protected void Compose(string name)
     {
         var who = Kit.Column(Kit.Row(TextUserLevel, TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
-        var profile = new Image(PanelArt.Well).Named("Profile").Sized(230, Height - 20)
+        var profile = new Image(PanelArt.Well).Named("Profile").Sized(210, Height - 20)
             .With(TextProfile.Fill(10, 6, 10, 6));
         var content = Kit.Row(
                 CardRankingNum, CardView, who, profile, Kit.Spacer(),

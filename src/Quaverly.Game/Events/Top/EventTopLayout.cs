@@ -40,7 +40,7 @@ public static class EventTopLayout
                 Kit.Column(logo, period, new Image(PanelArt.Well).Named("Figures").Sized(PanelWidth - 64, 150)
                         .With(figures.Fill(18, 10, 18, 10)), ways, screen.ButtonLive)
                     .Spaced(14).Aligned(Anchor.Top))
-            .Named("Event Panel").Sized(PanelWidth, 540).At(Anchor.Right, 24, 0);
+            .Named("Event Panel").Sized(PanelWidth, 520).At(Anchor.Right, 24, 0);
         var picture = screen.ImageEventMain.Fill(0, 0, PanelWidth + 24, 0);
         return Kit.Box(name, Page.Content(picture, panel));
     }

@@ -48,9 +48,10 @@ public abstract class ScoreEventTopController : EventTopController
         var tables = QuorinMasterData.Tables;
         var unit = tables.eventUnit.Find(row => row.event_id == EventId);
         var leader = tables.eventUnitCharacter.Find(row => row.id == unit?.character_id_1);
+        // A card without an illustration of its own shows its large figure instead.
         RenderPictures(leader is null
             ? Observable.Return<Sprite?>(null)
-            : ImageManager.Load2(leader.card_id, ImageManager.Type.CardCharacterH));
+            : CardImageManager.LoadCharacterImage(leader.card_id, CardImageManager.Type.L));
 
         if (tables.eventScore.Find(row => row.event_id == EventId) is { } target)
             TextTargetScore.Text = $"{target.score:#,0}";
