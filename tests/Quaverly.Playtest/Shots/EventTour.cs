@@ -14,6 +14,12 @@ public sealed class EventTour : Tour
         game.Arrange(player => player.Db.Execute(
             "REPLACE INTO EventScores VALUES (@Id, @eventId, 130000)", new { player.Id, eventId = EventRows.ScoreAttack }));
 
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.Event01Top));
+        game.WaitFor(ScreenName.Event01Top);
+        game.WaitSeconds(1.5);
+        album.Take(game, ScreenName.Event01Top);
+
         ScreenManager.Data<Event02TopController.Data>().eventId = EventRows.ScoreAttack;
         game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.Event02Top));
         game.WaitFor(ScreenName.Event02Top);

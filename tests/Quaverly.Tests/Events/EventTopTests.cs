@@ -69,4 +69,34 @@ public sealed class EventTopTests : IDisposable
         var medley = QuorinMasterData.Tables.stageMedley.Find(row => row.id == screen.MasterEventMedley!.medley_id);
         Assert.Equal(medley!.name, screen.TextMusicName.Text);
     }
+
+    [Theory]
+    [InlineData(1_000, "あと1,000pt")] // Exactly at a threshold: the next one.
+    [InlineData(7_999, "あと1pt")]
+    [InlineData(8_000, "あと-pt")] // Beyond the last.
+    public void ThePointTopNamesTheNextRewardToReach(int point, string shortfall)
+    {
+        var (text, name) = Event01TopController.NextReward(EventRows.Festival, point);
+        Assert.Equal(shortfall, text);
+        Assert.Equal(point >= 8_000, name == "-");
+    }
+
+    [Fact]
+    public void APointEventInPlayShowsThePointsRankAndNextRewardAndLeadsToTheLives()
+    {
+        game.Arrange(player => player.Db.Execute("REPLACE INTO EventPoints VALUES (@Id, @eventId, 1500)",
+            new { player.Id, eventId = EventRows.Festival }));
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        var screen = Open<Event01TopController>(ScreenName.Event01Top);
+
+        Assert.Equal(EVENT_STATUS.PLAY, screen.EventStatus);
+        Assert.Equal("1,500 pt", screen.TextTotalPointRanking.Text);
+        Assert.Matches("^[0-9]+ 位$", screen.TextRanking.Text);
+        Assert.Equal("あと500pt", screen.TextNextRewardPoint.Text);
+        Assert.True(screen.ImagePlayStatusRanking.IsActive);
+        Assert.Equal((true, true), (screen.ButtonRanking.Interactable, screen.ButtonLive.Interactable));
+
+        game.Tap("Button Live");
+        game.WaitFor(ScreenName.LiveTop);
+    }
 }

@@ -9,6 +9,9 @@ public static class EventTopLayout
     private const float PanelWidth = 470;
     private const float LogoHeight = 96;
 
+    /// <summary>The width of each button beside the help, which leaves room for a third.</summary>
+    public const float ButtonWidth = 116;
+
     /// <param name="figures">The rows of the player's figures.</param>
     /// <param name="extra">A further button beside the ranking and the rewards, if any.</param>
     public static SceneObject Build(EventTopController screen, string name, SceneObject figures, Button? extra = null)
@@ -29,8 +32,8 @@ public static class EventTopLayout
                 screen.TextDate.Sized(300, 44))
             .Spaced(12);
 
-        screen.ButtonRanking = Kit.Button("Button Ranking", "ランキング").Sized(150, 48);
-        screen.ButtonReward = Kit.Button("Button Reward", "報酬一覧").Sized(150, 48);
+        screen.ButtonRanking = Kit.Button("Button Ranking", "ランキング").Sized(ButtonWidth, 48);
+        screen.ButtonReward = Kit.Button("Button Reward", "報酬一覧").Sized(ButtonWidth, 48);
         screen.ButtonHelp = Kit.RoundButton("Button Help", Icons.Help);
         screen.ButtonLive = Kit.PrimaryButton("Button Live", "ライブ", Icons.Play).Sized(PanelWidth - 64, 60);
         var ways = Kit.Row(screen.ButtonRanking, screen.ButtonReward, extra, Kit.Spacer(), screen.ButtonHelp)
