@@ -42,6 +42,13 @@ public sealed class EventTour : Tour
         game.WaitSeconds(2);
         album.Take(game, ScreenName.Event01Ranking);
 
+        ScreenManager.Data<Game.Events.Ranking.RankingPastEventsController.Data>().eventIds =
+            [EventRows.ScoreAttack, EventRows.Festival];
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.RankingPastEvents));
+        game.WaitFor(ScreenName.RankingPastEvents);
+        game.WaitSeconds(2);
+        album.Take(game, ScreenName.RankingPastEvents);
+
         ScreenManager.Data<EventMedleyTopController.Data>().eventId = EventRows.Medley;
         game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.EventMedleyTop));
         game.WaitFor(ScreenName.EventMedleyTop);
