@@ -85,7 +85,7 @@ public sealed class EventRewardBrowserTests : IDisposable
         var rows = screen.ScrollPointReward.Content.Children
             .Select(child => child.Get<Event01RewardPointItemList>()!).ToList();
         Assert.Equal(4, screen.OffsetDetailPoint);
-        Assert.Equal([true, true, true, true, false, false, false], rows.Select(row => row.ImageAchieved.IsActive));
+        Assert.Equal([true, true, true, true, false, false, false, false, false], rows.Select(row => row.ImageAchieved.IsActive));
         Assert.Equal("100pt 達成報酬", rows[0].TextCondition.Text);
         Assert.True(screen.ScrollPointReward.Normalized < 1);
 

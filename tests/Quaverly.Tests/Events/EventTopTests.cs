@@ -72,13 +72,15 @@ public sealed class EventTopTests : IDisposable
 
     [Theory]
     [InlineData(1_000, "あと1,000pt")] // Exactly at a threshold: the next one.
-    [InlineData(7_999, "あと1pt")]
-    [InlineData(8_000, "あと-pt")] // Beyond the last.
+    [InlineData(15_999, "あと1pt")]
+    [InlineData(16_000, "あと-pt")] // Beyond the last.
     public void ThePointTopNamesTheNextRewardToReach(int point, string shortfall)
     {
         var (text, name) = Event01TopController.NextReward(EventRows.Festival, point);
+        if (point == 15_999)
+            Assert.Equal(QuorinMasterData.Tables.music.Find(song => song.id == EventRows.FestivalRewardSong)!.name, name);
         Assert.Equal(shortfall, text);
-        Assert.Equal(point >= 8_000, name == "-");
+        Assert.Equal(point >= 16_000, name == "-");
     }
 
     [Fact]
