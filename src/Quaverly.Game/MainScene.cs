@@ -1,6 +1,7 @@
 using Quaverly.Game.LiveFlow.Stamina;
 using Quaverly.Game.Screens.Productions;
 using Quaverly.Game.Screens.Shared;
+using Quaverly.Game.Story;
 
 namespace Quaverly.Game;
 
@@ -46,6 +47,7 @@ public static class MainScene
             new GCManager(),
             new StaminaRecover(),
             new ProductionPlayer(),
+            AdvPlayerLayout.Build(),
             new CueAudioManager(),
             new QuorinCueAudioLoader(),
             new BgmHandler(),

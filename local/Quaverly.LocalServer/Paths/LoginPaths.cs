@@ -65,10 +65,10 @@ internal sealed class LoginPaths : PathFamily
         live_stage_movie = player.Movies.All,
         story = new
         {
-            main = Array.Empty<object>(),
-            origin = Array.Empty<object>(),
+            main = player.StoryReads.Furthest(player.Db.Master.storyChapterMain.Select(row => row.story_chapter_id)),
+            origin = player.StoryReads.Furthest(player.Db.Master.storyChapterOrigin.Select(row => row.story_chapter_id)),
             card = player.CardStories.All,
-            @event = player.EventStoryUnlocks.All.ConvertAll(id => new { event_id = id, unlock = true }),
+            @event = player.StoryReads.Events(player.EventStoryUnlocks.All),
         },
     };
 }

@@ -45,6 +45,7 @@ public sealed partial class PlayerState(Transaction db, int id)
     public Friendships Friendships => new(this);
     public StageRecords Stages => new(this);
     public CardStories CardStories => new(this);
+    public StoryReads StoryReads => new(this);
     public Presents Presents => new(this);
     public Achievements Achievements => new(this);
     public Follows Follows => new(this);

@@ -4,7 +4,7 @@ namespace Quaverly.SampleContent.Master;
 
 /// <summary>
 /// A score attack and a medley event that are in play this week, each with its unit, its ticket, its songs and its
-/// score rewards. A new player holds a few of both tickets.
+/// score rewards, in play as long as the point event. A new player holds a few of both tickets.
 /// </summary>
 public static class EventLiveRows
 {
@@ -53,9 +53,9 @@ public static class EventLiveRows
             start_date = dates.StartOf(-3),
             end_date = dates.EndOf(-2),
             start_date_play = dates.StartOf(-1),
-            end_date_play = dates.EndOf(12),
-            start_date_reward = dates.StartOf(13),
-            end_date_reward = dates.EndOf(20),
+            end_date_play = dates.EndOf(13),
+            start_date_reward = dates.StartOf(15),
+            end_date_reward = dates.EndOf(29),
         });
         set.eventItem.Add(new() { id = set.eventItem.NextId(), event_id = id, item_id = ticket });
 

@@ -21,6 +21,10 @@ public static class SongRows
 
     public static int StageId(int musicId, StageDifficulty difficulty) => musicId * 10 + (int)difficulty;
 
+    /// <summary>Whether the song is played at the difficulty: every song has every difficulty but a few Experts.</summary>
+    public static bool HasStage(int musicId, StageDifficulty difficulty) =>
+        difficulty != StageDifficulty.Expert || !SongsWithoutExpert.Contains(musicId);
+
     public static Chart ChartOf(MasterStage stage) =>
         Chart.Of(Songbook.Get(stage.music_id), (StageDifficulty)stage.difficulty_kind);
 
@@ -52,7 +56,7 @@ public static class SongRows
 
         foreach (var difficulty in Enum.GetValues<StageDifficulty>())
         {
-            if (difficulty == StageDifficulty.Expert && SongsWithoutExpert.Contains(song.Id))
+            if (!HasStage(song.Id, difficulty))
                 continue;
 
             var level = Chart.Of(song, difficulty).Level;

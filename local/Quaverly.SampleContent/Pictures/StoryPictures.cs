@@ -5,20 +5,20 @@ using Quaverly.SampleContent.Cast;
 namespace Quaverly.SampleContent.Pictures;
 
 /// <summary>
-/// Every character's three bodies and ten expressions; a background for each <see cref="Place"/>; and a still of each
+/// The three bodies and ten expressions of everyone who can stand in a story; a background for each <see cref="Place"/>; and a still of each
 /// group, named "group1" and so on.
 /// </summary>
 internal sealed class StoryPictures : PictureStep<int>
 {
-    public override float Seconds => 3;
+    public override float Seconds => 9;
 
-    protected override IEnumerable<int> Subjects(MasterDataSet master) => master.character.Select(row => row.id);
+    protected override IEnumerable<int> Subjects(MasterDataSet master) => StoryCast.Ids;
 
     protected override IEnumerable<Action<ContentOutput>> Bundles(IReadOnlyList<int> characterIds) =>
     [
         .. Roster.Groups.Select(group => Single(ImageManager.Type.AdvCg, Still(group))),
         .. Enum.GetValues<Place>().Select(place => Single(ImageManager.Type.AdvBg, Background(place))),
-        .. characterIds.Select(Roster.Idol).SelectMany(Character),
+        .. characterIds.Select(StoryCast.Of).SelectMany(Character),
     ];
 
     private static IEnumerable<Action<ContentOutput>> Character(Idol idol)

@@ -22,6 +22,12 @@ public sealed partial class Monkey
         else if (game.Time.Seconds - lastScreenChange > LoopSeconds)
             throw Stuck($"No screen has come or gone for {LoopSeconds} s: {shown}; last seen: {sight}");
 
+        // A dimmer that no pop-up lies above catches every touch, and the back key finds nothing to close.
+        if (!IsDimmerBare())
+            dimmerCoveredAt = game.Time.Seconds;
+        else if (game.Time.Seconds - dimmerCoveredAt > BareDimmerSeconds)
+            throw Stuck($"The dimmer has lain over the screen with no pop-up above it for {BareDimmerSeconds} s: {sight}");
+
         // A call sent in the last frame has reached the server already, but its answer reaches the game only in the
         // next frame: until then the two may rightly differ.
         var sent = game.Network.Sent.Count;
@@ -29,6 +35,19 @@ public sealed partial class Monkey
         sentBefore = sent;
         if (isAnswered && IsSettledAtHome())
             CheckHoldings();
+    }
+
+    private bool IsDimmerBare()
+    {
+        if (!game.Shows(ScreenName.ModalBackgroundImage))
+            return false;
+
+        // The pop-ups that the dimmer lies below: not the parts that frame every screen, which may lie higher.
+        var dimmer = game.Screens.GetScreen(ScreenName.ModalBackgroundImage)!.Canvas.SortingOrder;
+        return !ScreenScene.All.Select(scene => scene.Name)
+            .Where(name => name == ScreenName.Dialog || !game.Screens.IsInitialScreens(name))
+            .Any(name => game.Screens.GetScreen(name) is { Modal: true, Screen.IsActiveInHierarchy: true } popup
+                && popup.Canvas.SortingOrder > dimmer);
     }
 
     /// <summary>The current screen and the pop-ups over it, and the screens that are always there.</summary>

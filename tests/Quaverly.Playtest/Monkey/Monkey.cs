@@ -16,6 +16,11 @@ public sealed partial class Monkey(int seed) : IDisposable
     /// </summary>
     private const double LoopSeconds = 600;
 
+    /// <summary>
+    /// Game seconds for which the dimmer may lie with no pop-up above it, as it does for a moment while one closes.
+    /// </summary>
+    private const double BareDimmerSeconds = 10;
+
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
     private readonly GameDriver game = new(seed: seed);
@@ -26,6 +31,7 @@ public sealed partial class Monkey(int seed) : IDisposable
     private string lastScreens = "";
     private double lastScreenChange;
     private int sentBefore;
+    private double dimmerCoveredAt;
 
     public int Frames => Clock.FrameCount - startFrame;
 

@@ -14,7 +14,7 @@ public sealed class ChartPlayerTests : IDisposable
         var charts = new TheoryData<int, StageDifficulty>();
         foreach (var song in Songbook.Songs)
         {
-            foreach (var difficulty in Enum.GetValues<StageDifficulty>())
+            foreach (var difficulty in Enum.GetValues<StageDifficulty>().Where(d => SongRows.HasStage(song.Id, d)))
                 charts.Add(song.Id, difficulty);
         }
         return charts;

@@ -51,6 +51,20 @@ public sealed class PictureContentTests
     }
 
     [Fact]
+    public void EveryoneWhoCanStandInAStoryHasHerThreeBodiesAndTenFaces()
+    {
+        Assert.Equal(57, StoryCast.Ids.Count());
+        foreach (var (id, type, number) in StoryCast.Ids.SelectMany(id =>
+                     Enumerable.Range(1, 3).Select(body => (id, AdvCharaBase, body))
+                         .Concat(Enumerable.Range(1, 10).Select(face => (id, AdvCharaEmotion, face)))))
+        {
+            var bundle = ImageManager.GetAssetBundleName($"{number}_{id}", type);
+            var assets = Decipher(AssetBundleVariantNames.GetAllAssetBundlesWithVariant(bundle + "_encrypted", ["normal"]));
+            Assert.Contains($"{number}", Names(assets));
+        }
+    }
+
+    [Fact]
     public void AllPacksExistAndHoldEveryCardAndSmallFigure()
     {
         string[] enciphered =

@@ -170,7 +170,9 @@ public sealed class SampleMasterTests
         foreach (var time in new[] { monday, monday.AddDays(14) })
         {
             Assert.All(running, row => Assert.True(row.IsAvailableAt(time)));
-            Assert.Equal(EventRows.Festival, Set.eventInfo.Single(info => info.IsAvailablePlayAt(time)).id);
+            Assert.Equal(
+                [EventRows.Festival, EventLiveRows.RunningScoreAttack, EventLiveRows.RunningMedley],
+                Set.eventInfo.Where(info => info.IsAvailablePlayAt(time)).Select(info => info.id));
         }
 
         var term = Set.loginBonusLimitedDays[0];

@@ -1,6 +1,7 @@
 using Quaverly.Engine.Audio;
 using Quaverly.Game.Core.Master;
 using Quaverly.Game.Live.Charts;
+using Quaverly.Game.Story;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
 using Quaverly.SampleContent.Music;
@@ -92,6 +93,26 @@ public sealed class SoundContentTests
     }
 
     [Fact]
+    public void EveryStorySceneHasItsMusicWithItsStreamAndItsOpeningSound()
+    {
+        var scenarios = Master.story.Select(story => Scenario(story.label)).ToList();
+        Assert.All(scenarios, scenario => Assert.Contains(scenario.Pages, page => page.bgmCueSheet != ""));
+        var pages = scenarios.SelectMany(scenario => scenario.Pages).ToList();
+        var music = pages.Where(page => page.bgmCueSheet != "").ToList();
+        foreach (var page in music.DistinctBy(page => page.bgmCueSheet))
+        {
+            var sheet = CueSheet.Read(
+                SharedContent.Built.ReadAudioFile(page.bgmCueSheet + ".acb"),
+                SharedContent.Built.ReadAudioFile(page.bgmCueSheet + ".awb"));
+            Assert.True(sheet.Find(page.bgmCueName)?.Loops);
+        }
+
+        var effects = pages.Where(page => page.seCueSheet != "").ToList();
+        Assert.NotEmpty(effects);
+        Assert.All(effects, page => Assert.NotNull(Served(page.seCueSheet).Find(page.seCueName)));
+    }
+
+    [Fact]
     public void ScreenMusicIsEvenlyLoudAndLoopsWithoutAGap()
     {
         var common = Shipped("Once");
@@ -136,6 +157,10 @@ public sealed class SoundContentTests
         CueSheet.Load(Path.Combine(SharedContent.Built.ShippedFolder, name + ".acb"));
 
     private static Cue Music(string sheet) => Served(sheet).Find("music")!;
+
+    private static AdvScenario Scenario(string label) => SharedContent.Built
+        .Decipher(label + AssetBundleLoader.SUFFIX_ENCRYPTED, SharedContent.Settings.Keys).Single()
+        .ReadData<AdvScenario>();
 
     private static double Peak(Pcm sound) => sound.Samples.Max(sample => Math.Abs(sample / 32768.0));
 

@@ -11,6 +11,9 @@ public sealed record EventTokens
     public required string GachaPull { get; init; }
     public required string ItemPackPurchase { get; init; }
 
+    /// <summary>A story begins to play.</summary>
+    public string StoryStart { get; init; } = "pl4rvo";
+
     /// <summary>By the tutorial progress reached.</summary>
     public required IReadOnlyDictionary<int, string> Tutorial { get; init; }
 
@@ -22,7 +25,7 @@ public sealed record EventTokens
 
     public IEnumerable<string> All() =>
     [
-        LiveStart, LiveFinish, LiveContinue, CharacterEnhance, AccessoryEnhance, GachaPull, ItemPackPurchase,
+        LiveStart, LiveFinish, LiveContinue, CharacterEnhance, AccessoryEnhance, GachaPull, ItemPackPurchase, StoryStart,
         .. Tutorial.Values, .. MainStory.Values, .. Achievement.Values,
     ];
 }

@@ -1,28 +1,30 @@
-namespace Quaverly.Game.Events;
+namespace Quaverly.Game.Events.EventLive;
 
 public sealed partial class EventMedleyLiveStageController
 {
+    /// <summary>The medley event's live that the unit editor starts.</summary>
     public sealed class Data : IScreenData
     {
         public int eventId { get; set; }
 
-        /// <summary>The best event score so far, handed on to the result.</summary>
+        /// <inheritdoc cref="Event02LiveStageController.Data.highScore"/>
         public int highScore { get; set; }
 
-        /// <summary>Seven <see cref="MasterEventUnitCharacter"/> ids in place order.</summary>
+        /// <inheritdoc cref="Event02LiveStageController.Data.eventUnit"/>
         public int[] eventUnit { get; set; } = [];
 
-        /// <summary>An index into <see cref="eventUnit"/>.</summary>
+        /// <inheritdoc cref="Event02LiveStageController.Data.eventLeaderPosition"/>
         public int eventLeaderPosition { get; set; } = -1;
 
-        public MasterStageMedley? masterStageMedley { get; set; }
+        public MasterStageMedley masterStageMedley { get; set; } = null!;
 
-        /// <summary>A <see cref="Live.StageDifficulty"/> value.</summary>
+        /// <summary>The difficulty of every section, a <see cref="Live.StageDifficulty"/>.</summary>
         public int stageDifficulty { get; set; }
 
+        /// <summary>Plays the first song from its beginning.</summary>
         public bool startFromBeginning { get; set; }
 
-        /// <summary>Shuffles the medley's songs before they are taken.</summary>
+        /// <summary>Shuffles the medley's sections before they are taken.</summary>
         public bool random { get; set; }
 
         public void Default() { }

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.EventLive;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
 using Quaverly.Game.Live.Play;
@@ -106,7 +107,7 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
     protected override void HandOver(int[] unitIds)
     {
         var live = ScreenManager.Data<Event02LiveStageController.Data>();
-        live.masterStage = MusicDifficultyChoice.GetMasterStage();
+        live.masterStage = MusicDifficultyChoice.GetMasterStage() ?? throw new InvalidOperationException("No stage is chosen.");
         live.masterStageMovie = _selectedMasterStageMovie;
         live.highScore = ScreenManager.Data<Data>().highScore;
         live.eventId = _eventId;

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.EventLive;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
 
@@ -66,7 +67,7 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
         live.eventId = _eventId;
         live.eventUnit = unitIds;
         live.eventLeaderPosition = _leaderPos;
-        live.masterStageMedley = StageMedley;
+        live.masterStageMedley = StageMedley ?? throw new InvalidOperationException("The event has no medley.");
         live.stageDifficulty = (int)_selectedDifficulty;
         live.startFromBeginning = true;
         live.random = true;

@@ -53,9 +53,16 @@ public partial class LiveStageGameMedley : LiveStageGame
     {
         Log.Info("<color=yellow>LiveStageGameMedley.Init</color>");
         InitMode(yutoriMode, isEvent: false);
-        _stageDifficulty = stageDifficulty;
-        _averageDifficulty = GetAverageDifficulty(stageMedleyDetailIds, stageDifficulty);
+        ChooseDifficulty(stageMedleyDetailIds, stageDifficulty);
         return InitData(stageMedleyDetailIds, friendModel, unitModel);
+    }
+
+    /// <summary>Sets the difficulty of every section, and the live's difficulty, which is their average.</summary>
+    /// <returns>The average difficulty of those sections.</returns>
+    protected int ChooseDifficulty(IReadOnlyList<int> stageMedleyDetailIds, StageDifficulty stageDifficulty)
+    {
+        _stageDifficulty = stageDifficulty;
+        return _averageDifficulty = GetAverageDifficulty(stageMedleyDetailIds, stageDifficulty);
     }
 
     /// <summary>Finds the sections, their stages and songs, and sets the live up. Event medleys call it directly.</summary>

@@ -9,6 +9,7 @@ public sealed partial class BackButtonPanelController
     [
         LiveResult, LiveStage, ScreenName.Story, Loading, LiveReward, Event02LiveStage, LiveStageEditMode,
         EditModeLiveResult, LiveStagePlayers, LiveStageTutorial, LiveStageMedley, EventMedleyLiveStage, GachaResult,
+        StoryBackLog,
     ];
 
     private static readonly ScreenName[] WithoutTitle =

@@ -2,6 +2,9 @@ namespace Quaverly.Game.Screens.Manager;
 
 public abstract partial class ScreenController
 {
+    /// <summary>The timed transition whose completion is still to come, if any.</summary>
+    private (TransitionInfo Info, Routine Routine)? timedTransition;
+
     /// <summary>Emits once, the next time the other screen starts to show. A second request replaces the first.</summary>
     public IObservable<Unit> OnShowStartObservable(ScreenName checkScreenName) =>
         Manager.OnShowStartObservable(Name, checkScreenName);
@@ -79,9 +82,10 @@ public abstract partial class ScreenController
     /// <summary>Signals the start at once, and the completion after that many seconds.</summary>
     protected void PlayScreenAnimation(TransitionInfo info, float duration)
     {
+        EndOvertakenTransition(info);
         if (Node.IsActiveInHierarchy)
         {
-            StartRoutine(Timed(info, duration));
+            timedTransition = (info, StartRoutine(Timed(info, duration)));
             return;
         }
 
@@ -116,7 +120,30 @@ public abstract partial class ScreenController
         yield return null;
         for (var t = 0f; t <= duration; t += Clock.DeltaTime)
             yield return null;
+        timedTransition = null;
         Finish(info);
+    }
+
+    /// <summary>
+    /// A timed transition that a new one overtakes, as when a pop-up is opened again while it is still closing, ends
+    /// now with its notice. Left to run, it would end during the new one: a hide would switch off the screen that is
+    /// showing again, and those who count the screens that are open would see its start and its end out of order.
+    /// </summary>
+    private void EndOvertakenTransition(TransitionInfo next)
+    {
+        if (timedTransition is not var (overtaken, routine))
+            return;
+
+        // One that its screen has stopped itself has ended as that screen wants.
+        timedTransition = null;
+        if (!routine.IsRunning)
+            return;
+
+        routine.Stop();
+        Finish(overtaken);
+        if (next.isShow)
+            Screen.SetActive(true);
+        Manager.SetDuringTransition(Name, true);
     }
 
     private void Begin(TransitionInfo info)

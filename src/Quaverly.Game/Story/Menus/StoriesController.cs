@@ -22,6 +22,9 @@ public sealed partial class StoriesController : SlidingScreenController, IScreen
     public ScrollView ScrollRect { get; set; } = null!;
     public Button ButtonUnlockWithItem { get; set; } = null!;
 
+    /// <summary>The body of the play confirmation, lent to the dialog for each story.</summary>
+    public DialogConfirmStory DialogConfirmStory { get; set; } = null!;
+
     /// <summary>Hears a press on the unlock button that is let go while the button is disabled.</summary>
     public ReleaseTrigger UnlockRelease { get; set; } = null!;
 
@@ -46,6 +49,7 @@ public sealed partial class StoriesController : SlidingScreenController, IScreen
         ClickEventWithLockUnlockByStream(ButtonUnlockWithItem, OnClickUnlockWithItem);
         UnlockRelease.OnRelease = OnPointerUp;
         ButtonUnlockWithItem.Node.SetActive(false);
+        DialogConfirmStory.OnPlayTypeObservable().Subscribe(this, Play);
         return ReportWhenLoggedIn(callback, () => Log.Info($"User : {Player.Model.name}"));
     }
 
@@ -72,8 +76,9 @@ public sealed partial class StoriesController : SlidingScreenController, IScreen
     /// <summary>Asks whether to play the story; the click's lock holds until the dialog has closed.</summary>
     public IObservable<Unit> OnClick(StoryModel story)
     {
+        DialogConfirmStory.Init(story);
         ScreenManager.Data<StoryController.Data>().storyModel = story;
-        return Dialog.Show("ストーリー再生", "ストーリーを再生しますか？", "", "閉じる").AsUnit();
+        return Dialog.Show("ストーリー再生", "ストーリーを再生しますか？", DialogConfirmStory, "", "閉じる").AsUnit();
     }
 
     public override void OnRender(IObserver<Unit> observer, TransitionInfo info)

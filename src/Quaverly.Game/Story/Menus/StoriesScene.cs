@@ -13,6 +13,7 @@ public sealed class StoriesScene : ScreenScene<StoriesController>
             .Sized(220, 48).Having(screen.UnlockRelease);
         var bar = Kit.Row(Kit.Spacer(), screen.ButtonUnlockWithItem).Sized(StoryMenuRows.Width + 24, 56);
         var column = Kit.Column(bar, screen.ScrollRect).Spaced(8);
-        return Kit.Box("Stories", column.At(Anchor.Right, -Page.Margin - 10, -4));
+        screen.DialogConfirmStory = DialogConfirmStory.Build();
+        return Kit.Box("Stories", column.At(Anchor.Right, -Page.Margin - 10, -4), screen.DialogConfirmStory);
     }
 }

@@ -24,10 +24,13 @@ public sealed class AdvTextPlayer(Label novelText) : Component
 
     public void Init() => novelText.Text = "";
 
-    /// <summary>Goes on from the number of characters last shown: <see cref="Reset"/> first to begin anew.</summary>
+    /// <summary>
+    /// Goes on from the number of characters last shown: <see cref="Reset"/> first to begin anew. A backslash and n
+    /// break the line.
+    /// </summary>
     public void Play(string text)
     {
-        (novelText.Text, novelText.VisibleLength) = (text, shownLength);
+        (novelText.Text, novelText.VisibleLength) = (text.Replace("\\n", "\n"), shownLength);
         (textLength, IsPlaying) = (novelText.Length, true);
     }
 

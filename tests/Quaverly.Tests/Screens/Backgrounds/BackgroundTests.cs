@@ -1,3 +1,4 @@
+using Quaverly.Game.Screens.Animation;
 using Quaverly.Game.Screens.Backgrounds;
 using static Quaverly.Game.Screens.Manager.ScreenName;
 using Background = Quaverly.Game.Screens.Backgrounds.Background;
@@ -95,7 +96,43 @@ public sealed class BackgroundTests : IDisposable
         Assert.False(run.IsDimmed);
     }
 
+    /// <summary>
+    /// A back press and a tap on its close button a few frames apart, then a tap that opens it again, as a player may.
+    /// </summary>
+    [Fact]
+    public void APopupOpenedAgainWhileASecondCloseRunsStaysOpenAndTakesTheDimmerAway()
+    {
+        World.Define(nameof(Help), () =>
+        {
+            var content = new Node(ScreenController.CONTENT_OBJECT_NAME)
+                .Having(new CanvasGroup(), new Animator(ScreenClips.Standard));
+            return new Node(nameof(Help)).Having(new Canvas { SortingOrder = SortingOrders.Popup }, new Popup())
+                .With(content.Fill());
+        });
+        run.Change(None, Help);
+        var popup = run.Screens.GetScreen(Help)!;
+
+        run.Screens.ChangeScreen(Help, None).Forget();
+        run.Game.Step(3);
+        run.Screens.ChangeScreen(Help, None).Forget();
+        run.Game.WaitUntil(() => !popup.Screen.IsActive);
+        run.Change(None, Help);
+        Assert.Equal((true, true), (run.Game.Shows(Help), run.IsDimmed));
+
+        run.Change(Help, None);
+        Assert.Equal((false, false), (run.Game.Shows(Help), run.IsDimmed));
+    }
+
     private int Order(ScreenName screen) => run.Screens.GetScreen(screen)!.Canvas.SortingOrder;
+
+    private sealed class Popup : PopupScreenController
+    {
+        public Popup() => Role = ScreenRole.Modal;
+
+        public override ScreenName Name => Help;
+
+        public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
+    }
 
     /// <summary>The layers in view, front to back, down to the first that hides the rest.</summary>
     private string Seen()

@@ -1,0 +1,165 @@
+using Quaverly.Game.Story;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Story;
+
+public sealed class StoryScreenTests
+{
+    private const string Next = "Button Click Next";
+
+    [Fact]
+    public void AFirstReadPlaysEveryPageWithoutACloseButtonAndSendsItsRewardsToThePresentBox()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var story = OpenStory(game, 1001, 0);
+
+        var player = AdvPlayer.Instance;
+        Assert.False(player.Parts.ButtonCloseStory.Node.IsActiveInHierarchy);
+        ReadToTheEnd(game, player);
+        var heard = game.Sounds.Select(sound => sound.SheetName).ToHashSet();
+        Assert.Superset(new HashSet<string> { "se_adv_037", "se_adv_035", "main_401" }, heard);
+        Assert.Contains(heard, sheet => sheet.StartsWith("bgm_adv_", StringComparison.Ordinal));
+        game.Tap(Next);
+
+        game.WaitUntil(() => game.Requests.Any(request => request.Path == "story/read"));
+        game.WaitUntil(() => story.isRead);
+        Assert.Equal(["story/status", "story/read"], game.Requests.Select(request => request.Path).Where(path => path.StartsWith("story/")));
+        Assert.Equal(1, game.OnServer(player => player.Presents.All.Count(present => present.Message == "ストーリー初回報酬")));
+    }
+
+    [Fact]
+    public void AReadStoryOffersTheCloseButtonAndARereadWinsNothingAndKeepsTheReadOverARestart()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        OpenStory(game, 1001, 0);
+        ReadToTheEnd(game, AdvPlayer.Instance);
+        game.Tap(Next);
+        game.WaitUntil(() => Player.Model.storyMain[1001][0].isRead);
+
+        Assert.Equal([401], game.OnServer(player => player.StoryReads.All));
+        using var again = game.Restart();
+        again.ReachHome();
+        Assert.True(Player.Model.storyMain[1001][0].isRead);
+        OpenStory(again, 1001, 0, AdvPlayer.PlayType.WithoutAudio);
+        again.WaitSeconds(3);
+        again.Tap("Button Close Story");
+        again.WaitUntil(() => again.Requests.Any(request => request.Path == "story/read"));
+        again.WaitSeconds(1);
+        Assert.Empty(ScreenManager.Data<StoryResultController.Data>().rewards ?? []);
+        Assert.Equal(1, again.OnServer(player => player.Presents.All.Count(present => present.Message == "ストーリー初回報酬")));
+        Assert.DoesNotContain(again.Sounds, sound => sound.Cue.Name == "SE");
+    }
+
+    [Fact]
+    public void AStoryThatTheServerHoldsBackIsNeitherPlayedNorRecorded()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var record = ScreenManager.Data<StoryController.Data>();
+        record.storyModel = Player.Model.storyMain[1002][2];
+        Assert.ThrowsAny<Exception>(() => game.Open(ScreenName.Story));
+
+        Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
+        Assert.Null(AdvPlayer.CrntAdvPageData);
+        Assert.False(game.Shows(ScreenName.Loading));
+        Assert.Contains(game.LogLines, line => line.Text == "ストーリーID: 909 を読む権限がない");
+    }
+
+    [Fact]
+    public void AStoryWhoseSceneFailsToLoadSaysSoAndReturnsWithNothingRecorded()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var record = ScreenManager.Data<StoryController.Data>();
+        var real = Player.Model.storyMain[1001][0];
+        record.storyModel = new StoryModel
+        {
+            masterStory = new MasterStory { id = real.masterStory.id, label = "main_missing" },
+            kind = StoryKind.Main,
+        };
+        game.Open(ScreenName.Story);
+        game.WaitForText("ストーリーの読み込みに失敗しました");
+        Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
+        Assert.Null(ScreenManager.Data<StoryResultController.Data>().rewards);
+    }
+
+    [Fact]
+    public void TheBacklogListsTheShownPagesAndTheBackKeyStaysOffUnderIt()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        OpenStory(game, 1001, 0);
+        game.WaitSeconds(4);
+        game.Tap(Next);
+        game.WaitSeconds(0.6);
+        game.Tap("Button Back Log");
+        var backlog = game.WaitFor<StoryBackLogController>();
+        game.WaitSeconds(0.5);
+        Assert.Equal(2, backlog.ContainerBacklog.Children.Count);
+
+        game.Back();
+        game.WaitSeconds(0.5);
+        Assert.True(game.Shows(ScreenName.StoryBackLog));
+        Assert.True(game.Shows(ScreenName.Story));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
+
+        game.Tap("Button Play Voice");
+        game.WaitSeconds(0.2);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.StoryBackLog);
+    }
+
+    [Fact]
+    public void TheStoriesOfAChapterPlayThroughTheConfirmationAndComeBackWithTheRewards()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.Tap("Button Story");
+        game.WaitFor<StoryTopController>();
+        game.Tap("Button Main");
+        game.WaitFor<StoryChaptersController>();
+        game.Tap("Button Chapter");
+        var stories = game.WaitFor<StoriesController>();
+        game.WaitSeconds(0.5);
+
+        game.Tap(stories.Rows[0].Button);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.WaitUntil(() => game.CanTap("Button Without Audio"));
+        game.Tap("Button Without Audio");
+        game.WaitFor(ScreenName.Story);
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
+        ReadToTheEnd(game, AdvPlayer.Instance);
+        game.Tap(Next);
+
+        var result = game.WaitFor<StoryResultController>();
+        Assert.True(game.Shows(ScreenName.Stories));
+        Assert.Single(result.ContainerItem.Children);
+        Assert.True(Player.Model.storyMain[1001][0].isRead);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.StoryResult);
+    }
+
+    private static StoryModel OpenStory(GameDriver game, int chapterId, int index, AdvPlayer.PlayType playType = AdvPlayer.PlayType.WithAudio)
+    {
+        var record = ScreenManager.Data<StoryController.Data>();
+        record.storyModel = Player.Model.storyMain[chapterId][index];
+        record.playType = playType;
+        game.Open(ScreenName.Story);
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
+        return record.storyModel;
+    }
+
+    /// <summary>Taps until the last page has been typed to its end.</summary>
+    private static void ReadToTheEnd(GameDriver game, AdvPlayer player) => game.WaitUntil(
+        () =>
+        {
+            if (game.CanTap(Next))
+                game.Tap(Next);
+            game.WaitSeconds(0.5);
+            return player.IsAtEnd;
+        },
+        seconds: 60,
+        what: "the last page");
+}
