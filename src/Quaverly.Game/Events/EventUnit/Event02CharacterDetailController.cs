@@ -8,8 +8,6 @@ namespace Quaverly.Game.Events.EventUnit;
 /// </summary>
 public sealed class Event02CharacterDetailController : PopupScreenController
 {
-    private const int CharacterSkillCount = 2;
-
     public sealed class Data : IScreenData
     {
         /// <summary>The <see cref="MasterEventUnitCharacter"/> shown.</summary>
@@ -68,9 +66,9 @@ public sealed class Event02CharacterDetailController : PopupScreenController
             label.Text = CardStatusTable.Format(figure);
 
         Show(LeaderSkill, QuorinMasterData.FindLeaderSkillByCardId(row.card_id, row.break_limit_count));
-        var skills = QuorinMasterData.FindCharacterSkillsByCardId(row.card_id, row.break_limit_count) ?? [];
-        for (var i = 0; i < CharacterSkillCount; i++)
-            Show(CharacterSkills[i], i < skills.Count ? skills[i] : null);
+        var skills = QuorinMasterData.FindCharacterSkillsByCardId(row.card_id, row.break_limit_count);
+        foreach (var (view, texts) in CharacterSkills.Zip(EventUnitCards.CharacterSkillTexts(skills)))
+            (view.TextName.Text, view.TextDescription.Text) = texts;
 
         var accessories = EventUnitCards.Accessories(row).ConvertAll(EventUnitCards.Card);
         var first = accessories[0];

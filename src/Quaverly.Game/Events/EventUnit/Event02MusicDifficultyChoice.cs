@@ -40,11 +40,13 @@ public sealed class Event02MusicDifficultyChoice : EventDifficultyPanel, MovieSe
 
         _isRenderedDifficultyToggle = true;
         _masterMusic = music;
-        var normal = QuorinMasterData.Tables.stage.Count(stage => stage.music_id == music.id && IsNormal(stage));
+        var normal = QuorinMasterData.Tables.stage.FindAll(stage => stage.music_id == music.id && IsNormal(stage));
         foreach (var (index, toggle) in Toggles.Index())
         {
-            toggle.Interactable = index < normal;
-            toggle.SetActive(index < normal);
+            toggle.Interactable = index < normal.Count;
+            toggle.SetActive(index < normal.Count);
+            if (normal.Find(stage => stage.difficulty_kind == index) is { } stage)
+                toggle.Level = stage.difficulty_value;
         }
     }
 

@@ -36,11 +36,16 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
 
     public Event02MusicDifficultyChoice MusicDifficultyChoice { get; set; } = null!;
 
+    public DialogEvent02LiveStart DialogLiveStart { get; set; } = null!;
+
     public MasterStage? SelectedStage => _selectStage;
 
     public StageDifficulty SelectedDifficulty => _selectedDifficulty;
 
     public bool IsInitialized => _initialize;
+
+    /// <summary>The chart of the chosen difficulty, once it has arrived.</summary>
+    public LiveStageGameStageData? StageData => _selectStageAsset;
 
     protected override int DataEventId => ScreenManager.Data<Data>().eventId;
 
@@ -104,10 +109,16 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
             ? AssetBundleVersionLoader.GetLiveSize(stage, _selectedMasterStageMovie, cast)
             : 0;
 
+    protected override DialogContent LiveStartContent(long downloadSize)
+    {
+        DialogLiveStart.Init(_masterMusic!, _selectedMasterStageMovie, _selectedDifficulty, _eventId, downloadSize);
+        return DialogLiveStart;
+    }
+
     protected override void HandOver(int[] unitIds)
     {
         var live = ScreenManager.Data<Event02LiveStageController.Data>();
-        live.masterStage = MusicDifficultyChoice.GetMasterStage() ?? throw new InvalidOperationException("No stage is chosen.");
+        live.masterStage = MusicDifficultyChoice.GetMasterStage()!;
         live.masterStageMovie = _selectedMasterStageMovie;
         live.highScore = ScreenManager.Data<Data>().highScore;
         live.eventId = _eventId;

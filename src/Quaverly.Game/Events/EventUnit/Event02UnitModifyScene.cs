@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.EventLive;
 using Quaverly.Game.LiveFlow.Top;
 
 namespace Quaverly.Game.Events.EventUnit;
@@ -8,6 +9,7 @@ public sealed class Event02UnitModifyScene : EventUnitModifyScene<Event02UnitMod
     {
         var panel = screen.MusicDifficultyChoice = new Event02MusicDifficultyChoice();
         panel.MovieSelection = MovieSelection.Build();
-        return EventDifficultyPanelScene.Build(panel, screen, panel.MovieSelection);
+        screen.DialogLiveStart = DialogEvent02LiveStart.Build();
+        return Kit.Box("Lower", EventDifficultyPanelScene.Build(panel, screen, panel.MovieSelection).Fill(), screen.DialogLiveStart);
     }
 }

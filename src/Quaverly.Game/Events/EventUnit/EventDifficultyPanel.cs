@@ -13,7 +13,7 @@ public abstract class EventDifficultyPanel : UIController
     public const string NoTicket = "アイテムが不足しています";
 
     /// <summary>The grey of OK without a ticket: 187 of 255.</summary>
-    public static readonly Color NoTicketTint = new(187, 187, 187, 255);
+    public static readonly Color NoTicketTint = Color.FromBytes(187, 187, 187);
 
     public static readonly ColorSprites ColorIcons = ColorSprites.Of((color, universal) => NoteArt.Note(color, universal));
 

@@ -30,9 +30,11 @@ public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
         _masterStageMedley = tables.stageMedley.Find(row => row.id == _masterEventMedley?.medley_id);
         _isExistExpert = _masterStageMedley is { } medley && LiveStageGameMedley.IsExistExpert(medley);
         TextName.Text = _masterStageMedley?.name ?? "";
+        var ids = _masterStageMedley?.StageMedleyDetailIds ?? [];
         foreach (var toggle in Toggles)
         {
             toggle.SetActive(toggle.Difficulty != StageDifficulty.Expert || _isExistExpert);
+            toggle.Level = LiveStageGameMedley.GetAverageDifficulty(ids, toggle.Difficulty);
             toggle.Changed.Subscribe(this, isOn => SelectDifficulty(isOn, toggle.Difficulty));
         }
 

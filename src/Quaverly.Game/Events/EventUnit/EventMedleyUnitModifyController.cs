@@ -28,6 +28,8 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
 
     public EventMedleyMusicDifficultyChoice MusicDifficultyChoice { get; set; } = null!;
 
+    public DialogEventMedleyLiveStart DialogLiveStart { get; set; } = null!;
+
     public StageDifficulty SelectedDifficulty => _selectedDifficulty;
 
     protected override int DataEventId => ScreenManager.Data<Data>().eventId;
@@ -60,6 +62,13 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
     protected override long DownloadSize(IReadOnlyList<MasterCharacter> cast) =>
         StageMedley is { } medley ? AssetBundleVersionLoader.GetLiveSize(medley.StageMedleyDetailIds, cast) : 0;
 
+    protected override DialogContent LiveStartContent(long downloadSize)
+    {
+        if (StageMedley is { } medley)
+            DialogLiveStart.Init(medley, _selectedDifficulty, _eventId, downloadSize);
+        return DialogLiveStart;
+    }
+
     protected override void HandOver(int[] unitIds)
     {
         var live = ScreenManager.Data<EventMedleyLiveStageController.Data>();
@@ -67,7 +76,7 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
         live.eventId = _eventId;
         live.eventUnit = unitIds;
         live.eventLeaderPosition = _leaderPos;
-        live.masterStageMedley = StageMedley ?? throw new InvalidOperationException("The event has no medley.");
+        live.masterStageMedley = StageMedley!;
         live.stageDifficulty = (int)_selectedDifficulty;
         live.startFromBeginning = true;
         live.random = true;

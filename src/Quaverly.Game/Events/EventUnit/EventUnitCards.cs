@@ -29,6 +29,10 @@ public static class EventUnitCards
         member.EventEquipments().ConvertAll(id =>
             QuorinMasterData.Tables.eventUnitEquipment.Find(row => row.id == id && id != 0) ?? new());
 
+    /// <summary>The texts of a card's first two character skills; one that the card lacks reads <see cref="NoSkill"/>.</summary>
+    public static (string Name, string Description)[] CharacterSkillTexts(IReadOnlyList<MasterSkill>? skills) =>
+        [Texts(skills?.ElementAtOrDefault(0)), Texts(skills?.ElementAtOrDefault(1))];
+
     /// <summary>A skill's name and description, or <see cref="NoSkill"/> and nothing.</summary>
     public static (string Name, string Description) Texts(MasterSkill? skill) =>
         skill is null ? (NoSkill, "") : (skill.name, skill.description);

@@ -6,6 +6,8 @@ namespace Quaverly.Game.Events.EventUnit;
 // Every handle hears of each step of a drag; the swap is committed when the displaced handle reports it.
 public abstract partial class EventUnitModifyController
 {
+    private bool isDropping;
+    private bool isReplacePending;
     private void InitDragObj()
     {
         foreach (var (slot, handle) in DragIcons.Index())
@@ -34,12 +36,27 @@ public abstract partial class EventUnitModifyController
     private void EndDragObj(DragDropEvent dropped)
     {
         var (target, from) = (dropped.GetTmpPos(), dropped.GetCurrentPos());
+
+        // A swap committed halfway through would let a later handle take the drop slot for its own and swap back.
+        isDropping = true;
         foreach (var handle in DragIcons)
             handle.HitPos(target, from, DRAG_OPERATION.REPLACE);
+        isDropping = false;
+        if (isReplacePending)
+            CommitReplace();
     }
 
     private void ReplaceDragObj(DragDropEvent reporting)
     {
+        if (isDropping)
+            isReplacePending = true;
+        else
+            CommitReplace();
+    }
+
+    private void CommitReplace()
+    {
+        isReplacePending = false;
         foreach (var handle in DragIcons)
             handle.updateCurrentPos();
         foreach (var handle in DragIcons)

@@ -11,6 +11,9 @@ public abstract partial class EventUnitModifyController
     /// <summary>The bytes still to fetch for the live and the voices of the cast.</summary>
     protected abstract long DownloadSize(IReadOnlyList<MasterCharacter> cast);
 
+    /// <summary>The body of the confirmation, filled for what is played.</summary>
+    protected abstract DialogContent LiveStartContent(long downloadSize);
+
     /// <summary>Fills the live stage's record with what the player chose.</summary>
     protected abstract void HandOver(int[] unitIds);
 
@@ -29,7 +32,9 @@ public abstract partial class EventUnitModifyController
     {
         var unitIds = _dragObjIds.ToArray();
         var cast = Cast(unitIds);
-        return Dialog.Show(SCREEN_TITLE, DownloadMessage(DownloadSize(cast)), "OK", "キャンセル").Do(ok =>
+        var content = LiveStartContent(DownloadSize(cast));
+        content.parent = Screen;
+        return Dialog.Show(SCREEN_TITLE, "", content, "OK", "キャンセル").Do(ok =>
         {
             if (!ok)
                 return;
@@ -66,8 +71,4 @@ public abstract partial class EventUnitModifyController
                where item is { kind_id: (int)ItemKind.ChallengeTicket }
                select item;
     }
-
-    /// <summary>The size still to fetch, from 3 MiB on; nothing below.</summary>
-    private static string DownloadMessage(long bytes) =>
-        bytes >= AssetBundleVersionLoader.CHECK_TOTAL_LENGTH ? AssetBundleVersionLoader.GetMessaeg(bytes) : "";
 }

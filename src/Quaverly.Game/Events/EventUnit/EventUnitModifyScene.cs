@@ -17,6 +17,9 @@ public abstract class EventUnitModifyScene<T> : ScreenScene<T> where T : EventUn
     private const float LowerTop = RowTop + RowHeight + LeaderSelectionController.Height + 14;
     private const float StatusWidth = 380;
 
+    /// <summary>Clear of the tab bar.</summary>
+    private static float Bottom => Page.BetweenBars.Bottom;
+
     protected override SceneObject Build(T screen)
     {
         var row = Row(screen);
@@ -31,13 +34,13 @@ public abstract class EventUnitModifyScene<T> : ScreenScene<T> where T : EventUn
             row,
             leaders,
             Status(screen).Spanning(Vector2.Zero, Vector2.UnitY, Lower(left: Page.Margin, width: StatusWidth)),
-            Panel(screen).Fill(Page.Margin + StatusWidth + Page.Gap, LowerTop, Page.Margin, Page.Margin));
+            Panel(screen).Fill(Page.Margin + StatusWidth + Page.Gap, LowerTop, Page.Margin, Bottom));
     }
 
     /// <summary>What is played, and OK.</summary>
     protected abstract SceneObject Panel(T screen);
 
-    private static Insets Lower(float left, float width) => new(left, LowerTop, -left - width, Page.Margin);
+    private static Insets Lower(float left, float width) => new(left, LowerTop, -left - width, Bottom);
 
     private static StackLayout Strip(T screen)
     {
@@ -78,10 +81,10 @@ public abstract class EventUnitModifyScene<T> : ScreenScene<T> where T : EventUn
 
     private static StackLayout Status(T screen)
     {
-        screen.Figures = UnitFigures.Create(StatusWidth - 32, 22);
-        screen.LeaderSkill = SkillView.Create("リーダー", Palette.Pink, StatusWidth - 32, 50);
-        screen.FriendSkill = SkillView.Create("フレンド", Palette.Aqua, StatusWidth - 32, 50).Named("Friend Skill");
+        screen.Figures = UnitFigures.Create(StatusWidth - 32, 21);
+        screen.LeaderSkill = SkillView.Create("リーダー", Palette.Pink, StatusWidth - 32, 44);
+        screen.FriendSkill = SkillView.Create("フレンド", Palette.Aqua, StatusWidth - 32, 44).Named("Friend Skill");
         return Kit.Column(screen.Figures, screen.LeaderSkill, screen.FriendSkill).Named("Status").Spaced(6)
-            .Aligned(Anchor.Top).Padded(16, 12).On(PanelArt.Paper);
+            .Aligned(Anchor.Top).Padded(16, 10).On(PanelArt.Paper);
     }
 }

@@ -57,14 +57,14 @@ public sealed partial class DragDropEvent
 
     /// <summary>Greys every icon but the one being carried, which is the one that belongs to <paramref name="fromPos"/>.</summary>
     public void BeginDragMode(int targetPos, int fromPos, DRAG_OPERATION kind) =>
-        ImageHitObj.Color = fromPos == _currentNum ? Clear : Greyed;
+        Mark(fromPos == _currentNum ? Clear : Greyed);
 
     /// <summary>Lights the icon of the hovered slot; on a drop sends it to the carried icon's old slot.</summary>
     public void HitPos(int targetPos, int fromPos, DRAG_OPERATION kind)
     {
         if (targetPos != _currentNum)
         {
-            ImageHitObj.Color = fromPos == _currentNum || kind == DRAG_OPERATION.REPLACE ? Clear : Greyed;
+            Mark(fromPos == _currentNum || kind == DRAG_OPERATION.REPLACE ? Clear : Greyed);
             return;
         }
 
@@ -77,9 +77,16 @@ public sealed partial class DragDropEvent
         }
         else if (targetPos != fromPos)
         {
-            ImageHitObj.Color = Clear;
+            Mark(Clear);
             CueAudioManager.PlaySEOnce(KitSounds.Swipe, channel: 1);
         }
+    }
+
+    /// <summary>Leaves an unchanged mark alone, so that a drag's step redraws only what moved.</summary>
+    private void Mark(Color color)
+    {
+        if (ImageHitObj.Color != color)
+            ImageHitObj.Color = color;
     }
 
     private void CheckSlot()

@@ -14,9 +14,9 @@ public sealed partial class DragDropEvent : Component, IDragHandler
 {
     public const int ELEMENT_COUNT = 7;
 
-    private static readonly Color Clear = new(255, 255, 255, 0);
-    private static readonly Color Greyed = new(128, 128, 128, 128);
-    private static readonly Color Lifted = new(255, 255, 255, 220);
+    private static readonly Color Clear = Color.FromBytes(255, 255, 255, 0);
+    private static readonly Color Greyed = Color.FromBytes(128, 128, 128, 128);
+    private static readonly Color Lifted = Color.FromBytes(255, 255, 255, 220);
 
     private Subject<DragDropEvent>? started;
     private Subject<DragDropEvent>? hovered;

@@ -1,0 +1,298 @@
+using Quaverly.Game.Events;
+using Quaverly.Game.Events.EventUnit;
+using Quaverly.Game.Live;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Events.EventUnit;
+
+public sealed class EventUnitEditorTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public void Dispose() => game.Dispose();
+
+    private Event02UnitModifyController OpenScore()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => screen.IsInitialized);
+        game.Step(2);
+        return screen;
+    }
+
+    private static List<int> MasterOrder(int eventId) =>
+        QuorinMasterData.Tables.eventUnit.Find(row => row.event_id == eventId)!.EventUnit();
+
+    [Fact]
+    public void DroppingSlotTwoOnSlotFiveSwapsTheTwoAndSavesTheOrder()
+    {
+        var screen = OpenScore();
+        var order = MasterOrder(ScreenManager.Data<Event02UnitModifyController.Data>().eventId);
+        Assert.Equal(order, screen.Arrangement);
+
+        game.Press(screen.DragIcons[2]);
+        game.MoveTo(game.PointOf(screen.DragIcons[5]), 0.3);
+        game.Step(5);
+        var greyed = Color.FromBytes(128, 128, 128, 128);
+        Assert.Equal(
+            [false, false, true, false, false, true, false],
+            screen.DragIcons.Select(icon => icon.ImageHitObj.Color != greyed));
+        Assert.Equal(0f, screen.DragIcons[5].ImageHitObj.Color.A);
+        game.Release();
+        game.Step(2);
+
+        List<int> swapped = [.. order];
+        (swapped[2], swapped[5]) = (swapped[5], swapped[2]);
+        Assert.Equal(swapped, screen.Arrangement);
+        Assert.Equal(EventUnitArrangement.Format(swapped), LocalData.Instance.event02_characters);
+        Assert.Equal(5, screen.DragIcons[2].GetCurrentPos());
+        Assert.Equal(2, screen.DragIcons[5].GetCurrentPos());
+        Assert.Equal(screen.DragIcons[5].SlotCentre(2), screen.DragIcons[5].Node.X);
+    }
+
+    [Fact]
+    public void TheLeaderIsAPlaceAndTheDetailOpensOnlyWithEditingOff()
+    {
+        var screen = OpenScore();
+        game.Tap(screen.LeaderSelectionController.Buttons[3]);
+        Assert.Equal(3, screen.LeaderPosition);
+        Assert.Equal(3, LocalData.Instance.event02_leader_pos);
+        Assert.Equal("リーダー", screen.LeaderSelectionController.Buttons[3].Caption);
+
+        game.Tap(screen.CardViews[1].ButtonCard);
+        game.Step(10);
+        Assert.False(game.Shows(ScreenName.Event02CharacterDetail));
+
+        game.Tap(screen.ToggleEditMode);
+        Assert.False(screen.IsEditing);
+        game.Tap(screen.CardViews[1].ButtonCard);
+        var detail = game.WaitFor<Event02CharacterDetailController>();
+        Assert.Equal(screen.Arrangement[1], ScreenManager.Data<Event02CharacterDetailController.Data>().eventUnitCharacterId);
+        Assert.DoesNotContain(detail.LeaderSkill.TextName.Text, (string[])["", EventUnitCards.NoSkill]);
+    }
+
+    [Fact]
+    public void ADragWithEditingOffChangesNothing()
+    {
+        var screen = OpenScore();
+        var order = screen.Arrangement.ToList();
+        game.Tap(screen.ToggleEditMode);
+        game.Drag(screen.DragIcons[0], screen.DragIcons[4]);
+        Assert.Equal(order, screen.Arrangement);
+        Assert.Equal(screen.DragIcons[0].SlotCentre(0), screen.DragIcons[0].Node.X);
+    }
+
+    [Fact]
+    public void ADifficultyReachesTheTopsRecordAndTheLiveRecordTakesTheChosenStage()
+    {
+        var screen = OpenScore();
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
+        game.Step(5);
+        Assert.Equal(StageDifficulty.Hard, ScreenManager.Data<Event02TopController.Data>().selectDifficulty);
+        Assert.Equal((int)StageDifficulty.Hard, screen.SelectedStage!.difficulty_kind);
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Cancel Button");
+        game.Step(40);
+        Assert.True(game.Shows(ScreenName.Event02UnitModify));
+
+        game.Tap(screen.LeaderSelectionController.Buttons[2]);
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.Event02LiveStage, 60);
+        var live = ScreenManager.Data<Game.Events.EventLive.Event02LiveStageController.Data>();
+        Assert.Equal(screen.Arrangement, live.eventUnit);
+        Assert.Equal((2, (int)StageDifficulty.Hard), (live.eventLeaderPosition, live.masterStage.difficulty_kind));
+    }
+
+    [Fact]
+    public void WithoutATicketOkTurnsGreyAndSaysSo()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        EventModel.UpdateChallengeTicket(eventId, 0);
+        var screen = OpenScore();
+        Assert.Equal(("0", "-1(-1)"), (screen.TextTicketCurrent.Text, screen.TextTicketAfter.Text));
+        Assert.Equal(EventDifficultyPanel.NoTicketTint, screen.MusicDifficultyChoice.ButtonOK.Node.Get<ButtonSkin>()!.Tint);
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText(EventDifficultyPanel.NoTicket);
+        Assert.False(Dialog.IsShow);
+    }
+
+    [Fact]
+    public void AnExpertKeptFromAnotherMedleyFallsBackToHardInThePanelAndTheRecord()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_MEDLEY);
+        var medley = QuorinMasterData.Tables.stageMedley.Find(row =>
+            row.id == QuorinMasterData.Tables.eventMedley.Find(m => m.event_id == eventId)!.medley_id)!;
+        // This medley's first song loses its Expert stage.
+        var first = QuorinMasterData.Tables.stageMedleyDetail.First(row => row.id == medley.StageMedleyDetailIds[0]);
+        QuorinMasterData.Tables.stage.RemoveAll(row =>
+            row.music_id == first.music_id && row.difficulty_kind == (int)StageDifficulty.Expert);
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = eventId;
+        ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty = StageDifficulty.Expert;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var screen = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        game.Step(2);
+
+        const StageDifficulty expected = StageDifficulty.Hard;
+        Assert.False(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Expert].Node.IsActive);
+        Assert.Equal(expected, screen.SelectedDifficulty);
+        Assert.Equal(expected, screen.MusicDifficultyChoice.selectedDifficulty);
+        Assert.Equal(expected, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
+        Assert.Equal(expected.ToString().ToUpperInvariant(), screen.MusicDifficultyChoice.TextDifficulty.Text);
+        Assert.All(screen.CardViews, tile => Assert.NotNull(tile.Master));
+    }
+
+    [Fact]
+    public void AChartThatFailsAtEntrySaysSoAndLeadsOn()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        var label = QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
+        var spoils = true;
+        game.Network.Intercept = (request, forward, _) =>
+            spoils && !request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+                {
+                    Content = new ByteArrayContent(new byte[4096]),
+                })
+                : forward();
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitForText("データ取得に失敗しました。");
+        Assert.False(screen.IsInitialized);
+
+        // The download's own refusal leads back to the title, from where the player starts again.
+        spoils = false;
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.Title);
+    }
+
+    [Fact]
+    public void ATileIsDrawnWithTheMemberOfItsOwnHandleAfterADragBeforeTheFirstChart()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        var label = QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
+        var release = new TaskCompletionSource();
+        var held = false;
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
+            {
+                held = true;
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => held);
+        game.Drag(screen.DragIcons[0], screen.DragIcons[1]);
+        Assert.False(screen.IsInitialized);
+
+        release.SetResult();
+        game.WaitUntil(() => screen.IsInitialized);
+        game.Step(2);
+        Assert.Equal(1, screen.DragIcons[0].GetCurrentPos());
+        Assert.All(screen.DragIcons.Zip(screen.CardViews), pair =>
+            Assert.Equal(screen.Arrangement[pair.First.GetCurrentPos()], pair.Second.Master!.id));
+    }
+
+    [Fact]
+    public void AChartThatArrivesAfterALaterChoiceIsDropped()
+    {
+        var screen = OpenScore();
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == ScreenManager.Data<Event02UnitModifyController.Data>().eventId)!.music_id;
+        var label = QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Normal)!.stage_label;
+        var release = new TaskCompletionSource();
+        var held = false;
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
+            {
+                held = true;
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
+        game.WaitUntil(() => held);
+        var before = screen.StageData;
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
+        game.WaitUntil(() => screen.StageData != before);
+        var hard = screen.StageData;
+
+        release.SetResult();
+        game.WaitSeconds(2);
+        Assert.Same(hard, screen.StageData);
+        Assert.Equal(StageDifficulty.Hard, screen.SelectedDifficulty);
+    }
+
+    [Fact]
+    public void PushedAgainstTheEndAMemberWaitsForTheFingerAndSnapsBackToItsPlace()
+    {
+        var screen = OpenScore();
+        var icon = screen.DragIcons[6];
+        var start = game.Press(icon);
+        game.MoveTo(start + new Vector2(300, 0), 0.3);
+        game.Step(2);
+        Assert.Equal(icon.MAX_X, icon.Node.X);
+        Assert.True(icon.IsOut);
+
+        game.MoveTo(start + new Vector2(150, 0), 0.2);
+        game.Step(2);
+        Assert.Equal(icon.MAX_X, icon.Node.X);
+
+        game.Release();
+        game.Step(2);
+        Assert.Equal(icon.SlotCentre(6), icon.Node.X);
+        Assert.Equal(6, icon.GetCurrentPos());
+    }
+
+    [Fact]
+    public void TheMedleyEditorHandsItsUnitAndDifficultyToTheLive()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_MEDLEY);
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var screen = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        // The dragged handle comes after the one it displaces.
+        game.Drag(screen.DragIcons[6], screen.DragIcons[0]);
+        Assert.Equal(MasterOrder(eventId).Order(), screen.Arrangement.Order());
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
+        Assert.Equal(StageDifficulty.Normal, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.EventMedleyLiveStage, 60);
+        var live = ScreenManager.Data<Game.Events.EventLive.EventMedleyLiveStageController.Data>();
+        Assert.Equal(screen.Arrangement, live.eventUnit);
+        Assert.Equal(MasterOrder(eventId)[6], live.eventUnit[0]);
+        Assert.Equal((eventId, (int)StageDifficulty.Normal, true, true),
+            (live.eventId, live.stageDifficulty, live.startFromBeginning, live.random));
+    }
+}
