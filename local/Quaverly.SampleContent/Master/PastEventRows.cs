@@ -17,9 +17,26 @@ public static class PastEventRows
 
     internal static void AddTo(MasterDataSet set, Timetable dates)
     {
-        AddEvent(CountedFestival, EVENT_KIND.LIVE_POINT, "春風フェスタ", firstDay: -8, lastDay: -1);
-        AddEvent(EndedFestival, EVENT_KIND.LIVE_POINT, "木もれびフェスティバル", firstDay: -40, lastDay: -30);
-        AddEvent(EndedMedley, EVENT_KIND.LIVE_MEDLEY, "月あかりメドレー", firstDay: -26, lastDay: -20);
+        // Counted for the whole two weeks of the timetable, whatever day it is.
+        AddEvent(CountedFestival, EVENT_KIND.LIVE_POINT, "春風フェスタ", firstDay: -9, lastDay: -2, rewardDay: 14);
+        AddEvent(EndedFestival, EVENT_KIND.LIVE_POINT, "木もれびフェスティバル", firstDay: -40, lastDay: -30, rewardDay: -28);
+        AddEvent(EndedMedley, EVENT_KIND.LIVE_MEDLEY, "月あかりメドレー", firstDay: -26, lastDay: -20, rewardDay: -18);
+        set.eventItem.Add(
+            new() { id = set.eventItem.NextId(), event_id = EndedMedley, item_id = ItemIds.MedleyChallengeTicket });
+        foreach (var (score, gift) in new[] { (80_000, Gift.Coins(5000)), (160_000, Gift.Jewels(100)) })
+        {
+            var group = set.eventScore.NextId();
+            set.eventScore.Add(new() { id = group, event_id = EndedMedley, score = score, reward_group = group });
+            set.eventScoreReward.Add(new()
+            {
+                id = set.eventScoreReward.NextId(),
+                reward_group = group,
+                item_kind = gift.Kind,
+                item_id = gift.Id,
+                item_num = gift.Num,
+            });
+        }
+
         set.eventMusic.Add(new()
         {
             id = set.eventMusic.NextId(),
@@ -36,7 +53,7 @@ public static class PastEventRows
         });
         EventUnitRows.AddUnit(set, EndedMedley, [4, 5, 6, 7, 8, 9, 10]);
 
-        void AddEvent(int id, EVENT_KIND kind, string name, int firstDay, int lastDay)
+        void AddEvent(int id, EVENT_KIND kind, string name, int firstDay, int lastDay, int rewardDay)
         {
             set.eventInfo.Add(new()
             {
@@ -47,8 +64,8 @@ public static class PastEventRows
                 end_date = dates.EndOf(firstDay - 1),
                 start_date_play = dates.StartOf(firstDay),
                 end_date_play = dates.EndOf(lastDay),
-                start_date_reward = dates.StartOf(lastDay + 2),
-                end_date_reward = dates.EndOf(lastDay + 9),
+                start_date_reward = dates.StartOf(rewardDay),
+                end_date_reward = dates.EndOf(rewardDay + 7),
             });
 
             // The last band has no lower end: every place beyond it is rewarded alike.
