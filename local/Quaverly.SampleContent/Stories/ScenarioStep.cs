@@ -41,6 +41,17 @@ public sealed class ScenarioStep : ContentStep
             };
         }
 
+        foreach (var info in master.eventInfo)
+        {
+            var label = EventHelp.LabelPrefix + info.id;
+            scenarios[label] = new AdvScenario
+            {
+                Title1 = "イベントについて",
+                Title2 = info.name,
+                Pages = EventHelp.For(info).Pages(label),
+            };
+        }
+
         return scenarios;
     }
 }
