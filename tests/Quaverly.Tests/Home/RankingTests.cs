@@ -22,10 +22,13 @@ public sealed class RankingTests : IDisposable
         game.Tap("Button Ranking");
         var menu = game.WaitFor<RankingTopController>();
         game.WaitUntil(() => menu.ButtonEvent.Node.IsActive);
-        Assert.Equal([EventRows.ScoreAttack], menu.EventIds);
+        Assert.Equal(PastEventRows.Ranked, menu.EventIds);
 
         game.Await(menu.ToRankingEvent());
-        Assert.Equal([EventRows.ScoreAttack], ScreenManager.Data<Game.Events.Ranking.RankingPastEventsController.Data>().eventIds);
+        Assert.Equal(PastEventRows.Ranked, ScreenManager.Data<Game.Events.Ranking.RankingPastEventsController.Data>().eventIds);
+        game.WaitFor(ScreenName.RankingPastEvents);
+        game.Back();
+        game.WaitFor(ScreenName.RankingTop);
 
         game.Tap("Button Music");
         var screen = game.WaitFor<RankingMusicController>();
