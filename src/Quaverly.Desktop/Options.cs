@@ -3,10 +3,19 @@ namespace Quaverly.Desktop;
 /// <summary>The command line. Its options are for developers; a player needs none.</summary>
 public sealed record Options
 {
-    private const string Usage = "[--kit] [--report FILE] [--content-cache FOLDER]";
+    private const string Usage = "[--kit] [--debug] [--scene [NAME]] [--report FILE] [--content-cache FOLDER]";
 
     /// <summary>Shows the widget kit instead of the game.</summary>
     public bool ShowsKit { get; init; }
+
+    /// <summary>Starts at the debug menu, as the setting of the same name does.</summary>
+    public bool StartsAtDebug { get; init; }
+
+    /// <summary>Whether a test scene was asked for: with a name it is opened, without one they are listed.</summary>
+    public bool AsksForScene { get; init; }
+
+    /// <summary>The test scene to open instead of the first screen, by its root component's name.</summary>
+    public string? SceneName { get; init; }
 
     /// <summary>Where a <see cref="ScreenReport"/> is written, if anywhere.</summary>
     public string? ReportFile { get; init; }
@@ -19,6 +28,10 @@ public sealed record Options
     {
         [] => new Options(),
         ["--kit", .. var rest] => Parse(rest) with { ShowsKit = true },
+        ["--debug", .. var rest] => Parse(rest) with { StartsAtDebug = true },
+        ["--scene", var name, .. var rest] when !name.StartsWith("--", StringComparison.Ordinal) =>
+            Parse(rest) with { AsksForScene = true, SceneName = name },
+        ["--scene", .. var rest] => Parse(rest) with { AsksForScene = true },
         ["--report", var file, .. var rest] => Parse(rest) with { ReportFile = file },
         ["--content-cache", var folder, .. var rest] => Parse(rest) with { ContentCache = folder },
         _ => throw new StartupException($"Quaverly does not understand \"{arguments[0]}\". Its options: {Usage}"),

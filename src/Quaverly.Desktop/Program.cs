@@ -1,4 +1,6 @@
 using Quaverly.Game;
+using Quaverly.Game.Debug.TestScenes;
+using Quaverly.Game.Screens.Manager;
 
 namespace Quaverly.Desktop;
 
@@ -20,6 +22,16 @@ public static class Program
 
     private static void Run(Options options, AppSettings settings)
     {
+        if (options.AsksForScene && options.SceneName is null)
+        {
+            foreach (var name in TestScene.Names)
+                Console.WriteLine(name);
+            return;
+        }
+
+        if (options.SceneName is { } scene && !TestScene.Exists(scene))
+            throw new StartupException($"Quaverly has no test scene \"{scene}\". ./play --scene lists them.");
+
         if (!Fonts.HasJapanese)
             throw new StartupException("Quaverly needs a font with Japanese characters, such as M PLUS 2.");
 
@@ -36,7 +48,10 @@ public static class Program
             host.App.Provide(local.Settings);
             host.App.Provide(new Http(new SocketsHttpHandler { UseProxy = !local.HasServer }));
             device.ShippedFolder = local.ShippedFolder;
-            MainScene.Launch();
+            if (options.SceneName is { } name)
+                TestScene.Launch(name);
+            else
+                MainScene.Launch(options.StartsAtDebug || settings.Debug ? ScreenName.Debug : ScreenName.SplashScreen);
         }
 
         host.Run();

@@ -19,8 +19,14 @@ public sealed record AppSettings
     /// <summary>Where saves, preferences and downloads are kept.</summary>
     public string DataFolder { get; init; } = "";
 
+    /// <summary>Starts at the developers' debug menu instead of the splash screen.</summary>
+    public bool Debug { get; init; }
+
     /// <summary>Names the app in the store, and prefixes its product ids.</summary>
     public required string ApplicationId { get; init; }
+
+    /// <summary>The app's page in the store, which a shared chart points to.</summary>
+    public string StorePageUrl { get; init; } = "https://quaverly.example/app";
 
     /// <summary>Where the support screen addresses its mails.</summary>
     public required string SupportMailAddress { get; init; }

@@ -57,13 +57,20 @@ public static class SettingsFile
         }
     }
 
+    private static bool IsSwitch(JsonNode? value) => value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
+
+    /// <exception cref="SettingsException">The text is neither "true" nor "false".</exception>
+    private static bool SwitchOf(string variable, string text) => bool.TryParse(text, out var on)
+        ? on
+        : throw new SettingsException($"{variable} must be true or false.");
+
     private static void Override(JsonObject section, string prefix, Func<string, string?> environment)
     {
         foreach (var (name, value) in section.ToArray())
         {
             var variable = $"{prefix}_{JsonNamingPolicy.SnakeCaseUpper.ConvertName(name)}";
             if (value is JsonObject inner) Override(inner, variable, environment);
-            else if (environment(variable) is { } text) section[name] = text;
+            else if (environment(variable) is { } text) section[name] = IsSwitch(value) ? SwitchOf(variable, text) : text;
         }
     }
 }

@@ -1,0 +1,97 @@
+using System.Globalization;
+using Quaverly.Engine.Audio;
+using Quaverly.Engine.Movies;
+using Quaverly.Game.Debug.TestScenes;
+
+namespace Quaverly.Game.Debug.Movies;
+
+/// <summary>One music video downloaded, played, paused, sought, stopped and deleted through the movie manager.</summary>
+public sealed partial class TestDownloadAndPlayMovie : TestScene
+{
+    /// <summary>The video of the first song, which every build has.</summary>
+    public const string fileName = "mv1";
+
+    /// <summary>The slider counts frames at this rate.</summary>
+    private const float SliderFramesPerSecond = 24;
+
+    private const double RangeDelay = 0.2;
+    private const double LeavingDelay = 1;
+
+    private bool _isPause;
+    private int _frameCount;
+    private float _frameTimer;
+
+    public MovieDisplay _movieCtr { get; } = new MovieDisplay { Fit = ImageFit.Contain }.Named("Movie").Sized(640, 360);
+    public Slider _slider { get; } = Kit.Slider("Slider Position", 640);
+    public Label _textFPS { get; } = Kit.Text("", TypeScale.Caption.OnDark());
+    public Label _textIsPause { get; } = Kit.Text("PAUSE", TypeScale.Heading.OverArt());
+    public Label _textMovieInfo { get; } = Kit.TextBox("", TypeScale.Caption.OnDark()).Sized(640, 60);
+
+    private bool IsPlaying => _movieCtr.Player.Status == PlaybackStatus.Playing;
+
+    public void OnClickButtonLoad() => MovieStreamManager.LoadAndSet(fileName, 1).Subscribe(this,
+        value => Log.Info(value.ToString()), error => Log.Info(error.Message), () => Log.Info("動画準備OK"));
+
+    public void OnClickButtonPlay()
+    {
+        if (_isPause)
+        {
+            Log.Info("ポーズ中");
+            return;
+        }
+
+        if (_slider.Value > 0)
+            _movieCtr.Player.SeekFrame = (int)_slider.Value;
+        MovieStreamManager.Play();
+        After(RangeDelay, () =>
+        {
+            _slider.Min = 0;
+            _slider.Max = MovieStreamManager.GetMovieInfo()?.TotalFrames ?? 0;
+        });
+    }
+
+    public void OnClickButtonStop()
+    {
+        _textIsPause.SetActive(false);
+        _isPause = false;
+        MovieStreamManager.Puase(false);
+        MovieStreamManager.Stop();
+    }
+
+    public void OnClickButtonPause()
+    {
+        _isPause = !_isPause;
+        if (_isPause)
+            MovieStreamManager.Puase(true);
+        _textIsPause.SetActive(_isPause);
+
+        var player = _movieCtr.Player;
+        var info = player.Info;
+        Log.Info($"time : {player.Time}");
+        Log.Info("tunit : 1000000");
+        Log.Info($"framerateN : {info?.FrameRateNumerator}");
+        Log.Info($"framerateD : {info?.FrameRateDenominator}");
+        Log.Info($"frameNoPerFile : {player.Frame}");
+        Log.Info($"frameNo : {player.Frame}");
+        Log.Info($"Frame : {player.DisplayedFrame}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Play Time (s): {MovieStreamManager.GetTime() / 1000}"));
+    }
+
+    public void OnClickButtonRemove()
+    {
+        _movieCtr.Player.Stop();
+        CueAudioLoader.RemoveUsm(fileName);
+    }
+
+    public void OnClickButtonDestroy()
+    {
+        if (!IsPlaying)
+        {
+            Log.Info("再生されていません");
+            return;
+        }
+
+        MovieStreamManager.Stop();
+        After(LeavingDelay, () => World.Unload(nameof(TestDownloadAndPlayMovie)));
+    }
+}
