@@ -101,6 +101,22 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheRowsInViewAreLitFromTheFrameTheyArriveInAndScrollingLightsTheOthers()
+    {
+        var screen = OpenMusic();
+        var rows = screen.ChildrenManager.Children;
+        Assert.True(rows.Count > 20);
+        Assert.True(rows[0].Button.Node.IsActive);
+        Assert.False(rows[^1].Button.Node.IsActive);
+
+        // A column's far end is at 0.
+        screen.ChildrenManager.Node.Get<ScrollView>()!.Normalized = 0;
+        game.Step();
+        Assert.True(rows[^1].Button.Node.IsActive);
+        Assert.False(rows[0].Button.Node.IsActive);
+    }
+
+    [Fact]
     public void AFailedFetchLeavesTheListEmptyAndFreesTheToggles()
     {
         game.Network.Intercept = (request, forward, _) => request.Path == "ranking/livestage"
