@@ -16,7 +16,7 @@ internal static class OtherPlayers
         "ほしぞら", "もなか", "リズム", "かなで", "ゆずこ", "たいやき", "シグレ", "つきみ", "まかろん", "ひびき",
     ];
 
-    private static readonly string[] Endings = ["", "P", "@練習中", "☆", "さん", "♪"];
+    private static readonly string[] Endings = ["", "P", "@練習中", "☆", "ちゃん", "♪"];
 
     private static readonly string[] Profiles =
     [
