@@ -1,4 +1,5 @@
 using Quaverly.Game.Events;
+using Quaverly.Game.Story;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
 
@@ -100,5 +101,18 @@ public sealed class EventTopTests : IDisposable
 
         game.Tap("Button Live");
         game.WaitFor(ScreenName.LiveTop);
+    }
+
+    [Fact]
+    public void TheHelpButtonPlaysTheEventsOwnHelpStoryOverTheTop()
+    {
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        var screen = Open<Event01TopController>(ScreenName.Event01Top);
+
+        game.Tap("Button Help");
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
+        Assert.True(TutorialAdvHandler.Instance.IsPlaying);
+        Assert.Equal($"tutorial_event{EventRows.Festival}", screen.HelpLabel);
+        Assert.Equal(ScreenName.Event01Top, game.Screens.CrntScreenName);
     }
 }

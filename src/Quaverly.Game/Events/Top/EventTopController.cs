@@ -1,3 +1,4 @@
+using Quaverly.Game.Story;
 using Quaverly.Game.Events.Ranking;
 using Quaverly.Game.Events.Rewards;
 
@@ -58,8 +59,8 @@ public abstract class EventTopController : SlidingScreenController, IScreenInfo
         ShowByScreenName(ScreenName.Event01Reward);
     }
 
-    /// <summary>The help story is played by the screen tutorials, which name it by this label.</summary>
-    public void PlayHelp() => Log.Info($"イベントヘルプ {HelpLabel}");
+    /// <summary>The event's explanation, played over this screen by the screen tutorials.</summary>
+    public void PlayHelp() => TutorialAdvHandler.Instance.Play(HelpLabel, true, Name);
 
     protected abstract IObservable<Unit> ToLive();
 
