@@ -5,11 +5,25 @@ public sealed partial class CharacterCardDetailController
     /// <summary>Opens the detail of the card over the screen that asks.</summary>
     /// <param name="isUnitModify">From an editor, where the card's accessories are not to be changed.</param>
     /// <param name="isGachaProduction">Without its owner's controls, as from a gacha or the album.</param>
-    public static void Open(PlayerCardModel card, bool isUnitModify = false, bool isGachaProduction = false)
+    /// <param name="isOnExpansionButton">Whether the full-size picture may be opened.</param>
+    public static void Open(
+        PlayerCardModel card,
+        bool isUnitModify = false,
+        bool isGachaProduction = false,
+        bool isOnExpansionButton = true)
     {
         var data = ScreenManager.Data<Data>();
-        (data.playerCardModel, data.isUnitModify, data.isGachaProduction) = (card, isUnitModify, isGachaProduction);
+        (data.playerCardModel, data.isUnitModify, data.isGachaProduction, data.isOnExpansionButton) =
+            (card, isUnitModify, isGachaProduction, isOnExpansionButton);
         ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+    }
+
+    /// <summary>Opens a card that the player need not hold, at level 1, as a line-up or a shop shows it.</summary>
+    public static void OpenPreview(int cardId)
+    {
+        var card = new PlayerCardModel { card_id = cardId };
+        card.lv.Value = 1;
+        Open(card, isGachaProduction: true, isOnExpansionButton: false);
     }
 
     /// <summary>The flags return to their defaults after every render, so an opener sets only those that differ.</summary>

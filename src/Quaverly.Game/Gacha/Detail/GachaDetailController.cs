@@ -52,13 +52,7 @@ public sealed partial class GachaDetailController : PopupScreenController, Gacha
 
     public IObservable<Unit> OnClick(MasterCard card)
     {
-        var model = new PlayerCardModel { card_id = card.id };
-        model.lv.Value = 1;
-        var detail = ScreenManager.Data<CharacterCardDetailController.Data>();
-        detail.playerCardModel = model;
-        detail.isGachaProduction = true;
-        detail.isOnExpansionButton = false;
-        ShowByScreenName(ScreenName.CharacterCardDetail);
+        CharacterCardDetailController.OpenPreview(card.id);
         return Frames.Done;
     }
 

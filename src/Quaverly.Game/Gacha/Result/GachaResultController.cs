@@ -83,10 +83,7 @@ public sealed partial class GachaResultController : PopupScreenController, Gacha
     {
         if (playerCardModel is null)
             return;
-        var detail = ScreenManager.Data<CharacterCardDetailController.Data>();
-        detail.playerCardModel = playerCardModel;
-        detail.isGachaProduction = true;
-        Manager.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+        CharacterCardDetailController.Open(playerCardModel, isGachaProduction: true);
     }
 
     public override void Close()

@@ -24,8 +24,7 @@ public sealed class LiveStageModel
     /// refuse the calls made through it.
     /// </summary>
     public static LiveStageModel OfStage(int stageId) =>
-        Player.Model.liveStage.FirstOrDefault(record => record.stage_id == stageId)
-            ?? new LiveStageModel { stage_id = stageId };
+        Player.Model.liveStage.FindByStageId(stageId) ?? new LiveStageModel { stage_id = stageId };
 
     /// <summary>How many ranks the new value gains over the old one; never negative.</summary>
     public static int GoalCountScore(int newValue, int oldValue, MasterStageGoal goal) =>

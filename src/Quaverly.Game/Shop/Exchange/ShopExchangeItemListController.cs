@@ -51,11 +51,7 @@ public sealed partial class ShopExchangeItemListController : SlidingScreenContro
 
         if ((ItemKind)item.item_kind is ItemKind.CardCharacter or ItemKind.CardEquipment)
         {
-            var card = new PlayerCardModel { card_id = item.item_id };
-            card.lv.Value = 1;
-            var detail = ScreenManager.Data<CharacterCardDetailController.Data>();
-            (detail.playerCardModel, detail.isGachaProduction, detail.isOnExpansionButton) = (card, true, false);
-            ShowByScreenName(ScreenName.CharacterCardDetail);
+            CharacterCardDetailController.OpenPreview(item.item_id);
             return;
         }
 

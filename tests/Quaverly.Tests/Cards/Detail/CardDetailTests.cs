@@ -67,6 +67,25 @@ public sealed class CardDetailTests : IDisposable
         Assert.Equal(skills.ElementAtOrDefault(1)?.name ?? "なし", Detail.SkillCharacter2.TextName.Text);
     }
 
+    /// <summary>As a gacha's line-up and the shop's exchange show a card that the player may not hold.</summary>
+    [Fact]
+    public void APreviewShowsTheCardAtLevelOneWithoutOwnersControlsOrTheFullPicture()
+    {
+        var idol = Idol();
+        idol.lv.Value = 5;
+        CharacterCardDetailController.OpenPreview(idol.card_id);
+        game.WaitFor(ScreenName.CharacterCardDetail);
+        game.WaitUntil(() => !game.Screens.IsDuringTransition());
+
+        var shown = ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel!;
+        Assert.NotSame(idol, shown);
+        Assert.Equal((idol.card_id, 1), (shown.card_id, shown.lv.Value));
+        Assert.All(
+            [Detail.ToggleFavorite.Node, Detail.ButtonFavorite.Node, Detail.ButtonExpansion.Node],
+            node => Assert.False(node.IsActiveInHierarchy));
+        Assert.Equal((false, false, true), Flags());
+    }
+
     [Fact]
     public void AnAccessoryIsTakenOffItsWearerAfterAsking()
     {
