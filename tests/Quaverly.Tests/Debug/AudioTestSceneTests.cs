@@ -110,4 +110,50 @@ public sealed class AudioTestSceneTests : IDisposable
         Assert.True(Logged("==== ダウンロードからインストール動作確認"));
         Assert.True(CueAudioManager.GetAcbCueSoundTime("TestServerData", "test") > 0);
     }
+
+    [Fact]
+    public void The_voice_scene_resumes_the_song_where_it_stopped()
+    {
+        var installed = false;
+        game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        CueAudioLoader.downloadURL = GameSettings.DownloadURLForCUE;
+        CueAudioLoader.CreateLoader().LoadAcb("stage1").Subscribe(_ => installed = true);
+        game.WaitUntil(() => installed);
+
+        var scene = Open<TestPlayVoice>();
+        Assert.Equal("stage1", scene._cueSheetName);
+        scene.PlayBGM();
+        Assert.True(Logged("[Play]_currentTime = 0"));
+        game.WaitSeconds(1);
+        scene.StopBGM();
+        Assert.InRange(scene._currentTime, 0.8f, 1.2f);
+        Assert.True(Logged(string.Create(CultureInfo.InvariantCulture, $"    [Stop]_currentTime = {scene._currentTime}")));
+
+        scene.PlayBGM();
+        game.WaitSeconds(0.3);
+        Assert.True(CueAudioManager.GetTimeSyncedWithAudio() >= scene._currentTime * 1000);
+    }
+
+    [Fact]
+    public void The_voice_scene_loads_stage_voices_once_each_and_draws_a_home_voice_by_friendship()
+    {
+        var scene = Open<TestPlayVoice>();
+        game.WaitUntil(() => QuorinMasterData.IsExist);
+        scene.TestStageVoice();
+        game.WaitUntil(() => Logged("ステージボイスロード完了"));
+        var characters = QuorinMasterData.Instance.Data<MasterCharacter>().Take(7).ToList();
+        Assert.Equal(characters.Select(character => $"stage_{character.res_id}"), scene._voiceCueSheetNames);
+        scene.TestStageVoice();
+        Assert.Equal(characters.Count, scene._voiceCueSheetNames.Count);
+        scene.PlayVoiceStage();
+        Assert.Contains(game.LogLines, line => line.Text.StartsWith("再生ボイス >>> Live", StringComparison.Ordinal));
+
+        var unlocked = QuorinMasterData.Tables.levelTableFriendship.TakeWhile(row => row.lv <= 20).Count(row => row.voice > 0);
+        scene.PlayForHome();
+        Assert.True(Logged($"Voice count: {4 + unlocked}"));
+        var drawn = game.LogLines.Last(line => line.Text.StartsWith("Random index: ", StringComparison.Ordinal)).Text;
+        var index = int.Parse(drawn.Split(' ')[2], CultureInfo.InvariantCulture);
+        Assert.Equal(Color.FromBytes(255, 0, 0), scene._images[index].Color);
+        Assert.Contains(game.LogLines, line => line.Text.StartsWith("Home Playvoicecharacter_", StringComparison.Ordinal));
+    }
 }
