@@ -156,4 +156,48 @@ public sealed class AudioTestSceneTests : IDisposable
         Assert.Equal(Color.FromBytes(255, 0, 0), scene._images[index].Color);
         Assert.Contains(game.LogLines, line => line.Text.StartsWith("Home Playvoicecharacter_", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_voice_browser_builds_rows_from_well_formed_entries_and_plays_a_loaded_sheet()
+    {
+        var scene = Open<TestVoice>();
+        Assert.Equal(2, scene._acbInfo.Length);
+        Assert.Equal(3, scene._acbInfo2.Length);
+        scene._sliderVoiceVolume.Value = 5;
+        Assert.Equal("現在のVoice音量設定=5", scene._textVoiceVolume.Text);
+        Assert.Equal(0.5f, Quaverly.Engine.Audio.Mixer.Current.GetCategoryVolume("Voice"), 3);
+
+        var family = scene._acbInfo[0]!;
+        Assert.Equal("character_<color=#ff0000>mne</color>（mne）", family._textXXX.Text);
+        family.MoveCharacter(-1);
+        Assert.Equal("character_koa", family.CueSheet);
+        family.MoveCharacter(1);
+        family.MoveVoice(-1);
+        Assert.Equal("sy_mne0020", family.CueName);
+        family.MoveVoice(1);
+        Assert.Equal("sy_mne0001", family.CueName);
+
+        family.Load();
+        Assert.False(family._buttonXXXLoad.Interactable);
+        game.WaitUntil(() => family._acbLoads[0]);
+        Assert.True(Logged("完了"));
+        Assert.True(family._gobjPlay.IsActive && !family._buttonXXXLoad.Node.IsActive);
+        Assert.True(CueAudioManager.GetAcbCueSoundTime("character_mne", "sy_mne0001") > 0);
+        family.MoveCharacter(1);
+        Assert.False(family._gobjPlay.IsActive);
+        family.MoveCharacter(-1);
+        family.Unload();
+        Assert.Equal(-1, CueAudioManager.GetAcbCueSoundTime("character_mne", "sy_mne0001"));
+
+        var shared = scene._acbInfo2[0]!;
+        shared.MoveCharacter(-1);
+        Assert.Equal("sy_koa0011", shared.CueName);
+        shared.MoveCharacter(1);
+        Assert.Equal("sy_mne0011", shared.CueName);
+        shared.Load();
+        game.WaitUntil(() => shared._acbLoad);
+        Assert.True(CueAudioManager.GetAcbCueSoundTime("gacha", "sy_mne0011") > 0);
+        shared.Unload();
+        Assert.True(shared._buttonLoad.Node.IsActive && !shared._gobjPlay.IsActive);
+    }
 }
