@@ -19,6 +19,7 @@ public sealed class GameServer : IDisposable
         : this(master, new Database(file), seed)
     {
         Transact(OtherPlayers.SettleIn);
+        Transact(PublishedCharts.SettleIn);
     }
 
     private GameServer(MasterDataSet master, Database database, int? seed)

@@ -52,7 +52,7 @@ public static class SongRows
             start_date = Timetable.Always,
             end_date = Timetable.Forever,
         });
-        set.musicBpm.Add(new() { id = song.Id, music_id = song.Id, time = 0, bpm = song.Bpm });
+        set.musicBpm.AddRange(TempoRows.Of(song));
 
         foreach (var difficulty in Enum.GetValues<StageDifficulty>())
         {

@@ -98,6 +98,10 @@ public sealed class GachaPullTests : IDisposable
 
         var result = game.WaitFor<GachaResultController>(seconds: 60);
         Assert.True(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
+        var applauded = production.Characters
+            .Count(figure => figure.masterCard.cardRarity is CardRarity.Star3 or CardRarity.Star4);
+        Assert.InRange(applauded, 1, 9);
+        Assert.Equal(applauded, game.Heard("SE_applause"));
         game.WaitSeconds(2.5);
         Assert.Equal(1, game.Heard("SE_kira_4"));
         Assert.Equal(10, result.CardRows.Count);

@@ -25,6 +25,9 @@ public sealed record AppSettings
     /// <summary>Names the app in the store, and prefixes its product ids.</summary>
     public required string ApplicationId { get; init; }
 
+    /// <summary>The app's page in the store, which a shared chart points to.</summary>
+    public string StorePageUrl { get; init; } = "https://quaverly.example/app";
+
     /// <summary>Where the support screen addresses its mails.</summary>
     public required string SupportMailAddress { get; init; }
 

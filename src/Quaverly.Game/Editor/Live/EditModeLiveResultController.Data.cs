@@ -1,3 +1,4 @@
+using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Live;
 
@@ -15,6 +16,9 @@ public sealed partial class EditModeLiveResultController
 
         public LiveStageResultData liveStageResultData { get; set; } = new();
 
+        /// <summary>The chart that was played: its author and id.</summary>
+        public EditModeSearchModel downloadData { get; set; } = new();
+
         /// <summary>The chart's note count: the combo of a full combo.</summary>
         public int maxCombo { get; set; }
 
@@ -25,6 +29,7 @@ public sealed partial class EditModeLiveResultController
         {
             liveStageResultData = new() { totalScore = 7000, maxCombo = 100 };
             maxCombo = 100;
+            downloadData = new() { player_name = "作成者", maker_id = 10001 };
         }
     }
 }

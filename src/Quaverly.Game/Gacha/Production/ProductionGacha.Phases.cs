@@ -95,10 +95,9 @@ public sealed partial class ProductionGacha
 
         var rarity = _masterCards[index].cardRarity;
         _stageScreen.ShinyRay(RayLow, rarity == CardRarity.Star4 ? RayHigh : RayMiddle);
-        if (rarity == CardRarity.Star4)
-            CueAudioManager.PlaySEOnce("SE_applause");
         if (rarity is CardRarity.Star3 or CardRarity.Star4)
         {
+            CueAudioManager.PlaySEOnce("SE_applause");
             _characters[index].Jump().Subscribe(this);
             _characters[index].Rotation(0, isChangeStype: false).Subscribe(this);
         }

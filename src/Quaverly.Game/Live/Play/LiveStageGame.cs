@@ -44,7 +44,7 @@ public partial class LiveStageGame : Component
     protected string CueSheetName { get; private set; } = "";
 
     /// <summary>The place in the song at which this live starts, in seconds.</summary>
-    protected float StartTime { get; private set; }
+    protected float StartTime { get; set; }
 
     /// <summary>Relaxed mode: the live goes on when life runs out, and the result says that it did.</summary>
     protected bool YutoriMode { get; set; }
@@ -75,6 +75,9 @@ public partial class LiveStageGame : Component
 
     /// <summary>Emits once, in place of a result, when the live has ended for a retry.</summary>
     public IObservable<Unit> OnRetryObservable() => retried = new();
+
+    /// <summary>Ends the result stream, for a live that kept it open over several plays.</summary>
+    protected void CompleteResults() => resulted?.OnCompleted();
 
     public void InitializeModule() => latencyEstimator.Start();
 

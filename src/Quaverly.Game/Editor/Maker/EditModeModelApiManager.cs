@@ -1,0 +1,70 @@
+using Quaverly.Game.Editor.Data;
+
+namespace Quaverly.Game.Editor.Maker;
+
+/// <summary>The server calls of the player's own charts: the editor's status, a slot bought, an upload.</summary>
+public sealed class EditModeModelApiManager(EditModeModel model) : BaseModelApiManager<EditModeModel>(model)
+{
+    public const string UploadFailedMessage = "譜面データのアップロード失敗しました";
+
+    public IObservable<EditModeModel> EditDataInfo() => Call("maker/info");
+
+    public IObservable<EditModeModel> EditDataUnlock() => Call("maker/save_slot_unlock");
+
+    /// <summary>
+    /// Publishes the chart of a slot. The slot's upload stamps are written only when the server accepts it, so that
+    /// a failed re-upload does not leave the chart looking unchanged since its upload.
+    /// </summary>
+    public IObservable<EditModeModel> EditDataUpload(int slot)
+    {
+        var record = EditModeLocalData.Instance;
+        record.UpdateLoadData(slot);
+        record = EditModeLocalData.Instance;
+        if (!record.IsValid())
+            return Observable.Throw<EditModeModel>(new InvalidOperationException(EditModeLocalData.BrokenDataMessage));
+
+        var version = Math.Max(record.localVersion, 1);
+        var body = record.GetUploadData();
+        body.local_version = version;
+        var json = JsonMapper.ToJson(body);
+        Log.Info("アップロードスコアデータ: " + json);
+        if (string.IsNullOrEmpty(json))
+            return Observable.Throw<EditModeModel>(new InvalidOperationException(UploadFailedMessage));
+
+        return Call("maker/upload",
+                ("maker_id", "0"), ("ver", version), ("music_id", record.musicId), ("category_1", record.category1),
+                ("category_2", record.category2), ("music_score", json))
+            .Do(_ =>
+            {
+                if (!IsOk)
+                    return;
+                record.UpdateLoadData(slot);
+                var saved = EditModeLocalData.Instance;
+                saved.localVersion = version;
+                saved.uploadVersion = version;
+                saved.uploadDate = saved.updateDate;
+                saved.uploadId = Model.maker_id;
+                saved.Save();
+            });
+    }
+
+    protected override void ProcessData(JsonNode data)
+    {
+        if (Path == "maker/info" && data.Has("upload_item"))
+            Model.upload_item = ReadUploadItem(data["upload_item"]);
+        if (data.Has("point_purchased") && data.Has("point_free"))
+            Player.Model.UpdatePoint(data["point_purchased"].ToInt(), data["point_free"].ToInt());
+        base.ProcessData(data);
+    }
+
+    protected override void OnError(string url, Exception error) { }
+
+    /// <summary>An empty entry means the player holds none of the upload item.</summary>
+    private static EditModeItem ReadUploadItem(JsonNode? item)
+    {
+        if (item is JsonObject { Count: > 0 } row)
+            return new(row["item_id"].ToInt(), row["item_num"].ToInt(), row["item_kind"].ToInt());
+        var master = QuorinMasterData.Tables.FindItemById(QuorinMasterData.Tables.EditModeUploadItemId());
+        return new(master?.id ?? 0, 0, master?.kind_id ?? 0);
+    }
+}

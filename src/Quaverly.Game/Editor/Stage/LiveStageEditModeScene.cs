@@ -1,0 +1,192 @@
+using Quaverly.Game.Editor.Chart;
+using Quaverly.Game.Editor.Chart.Buttons;
+using Quaverly.Game.Live;
+using Quaverly.Game.Live.Playfield;
+using Quaverly.Game.Live.Scene;
+
+namespace Quaverly.Game.Editor.Stage;
+
+/// <summary>
+/// The song's live, with the editor's seven buttons over its tap band in the stage's world, and the edit panel on a
+/// canvas of its own in front.
+/// </summary>
+public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeController>
+{
+    /// <summary>The canvas's 133 units a lane, shown at this share.</summary>
+    public const float ContentScale = 0.72f;
+
+    private const float WindowWidth = 690;
+    private const float WindowBottom = -168;
+    private const float WindowTop = 292;
+    private const float AttackButtonSize = 12.4f;
+
+    protected override SceneObject Build(LiveStageEditModeController screen)
+    {
+        var game = screen._liveStageGame = new LiveStageGameEditMode();
+        var venue = Venue(screen, game);
+        var lanes = venue.Descendant("Lanes")!;
+        var attacks = AttackButtons();
+        var panel = EditPanel(attacks);
+        var manager = new LiveStageEditModeUIManager
+        {
+            _parentPlayModeUI = venue.Descendant("Live UI")!,
+            _parentEditModeUIHeader = panel,
+            _parentEditModeUICenter = attacks.Node,
+        };
+        panel.StageCamera = game.CameraLiveStage;
+        game._editModeDisableObj = [game.NotesParent];
+        (screen._objCombo, screen._objScore, screen._objButtonFrame) =
+            (game.DrawCombos.Node, game.DrawTotalScore.Node, lanes);
+        screen._uiManager = manager;
+
+        var overlay = new Canvas { SortingOrder = 5 }.Named("Edit UI").Having(new EditCanvasCamera(), manager)
+            .With(panel);
+        screen.Node.With(overlay);
+        return venue.With(attacks.Node);
+    }
+
+    private static EditAttackRow AttackButtons()
+    {
+        var row = new EditAttackRow();
+        var node = new Node("Edit Attack Buttons").Add(row).Node;
+        for (var lane = 0; lane < DEFINE.LaneCount; lane++)
+        {
+            var glow = new Image(WorldArt.Sparkle) { Alpha = 0.5f }.Named("Color Bg").Sized(AttackButtonSize + 3);
+            var color = new Image(NoteMarks.Bodies.Normal[0]).Named("Color").Sized(AttackButtonSize);
+            var chara = new Image(PanelArt.Rounded).Named("Chara").Sized(AttackButtonSize * 0.62f);
+            var button = new Button().Named($"Edit Attack Button {lane}").Sized(AttackButtonSize)
+                .Having(new KeyFinger(PlayfieldParts.LaneKeys[lane]))
+                .With(glow, color, chara)
+                .At(DEFINE.LaneX(lane), DEFINE.BUTTON_POS_Y);
+            var attack = button.Node.Add(new EditModeAttackButton(lane)
+            {
+                _button = button,
+                _imageChara = chara,
+                _imageColor = color,
+                _imageColorBG = glow,
+            });
+            row.Buttons.Add(attack);
+            node.With(button);
+        }
+        return row;
+    }
+
+    private static LiveStageEditModeUIEdit EditPanel(EditAttackRow attacks)
+    {
+        var notes = new Node("Notes").Add(new EditModeNoteManager());
+        var lines = new Node("Lines").Add(new EditModeLine());
+        var scaled = new Node("Canvas").Scaled(ContentScale).Pivoted(Anchor.Bottom).At(Anchor.Bottom)
+            .With(lines, notes);
+        var content = new Node("Content").Pivoted(Anchor.Bottom).DockBottom(0).With(scaled);
+        var viewport = new Node("Viewport").Having(new RectMask()).Fill().With(content);
+        var height = WindowTop - WindowBottom;
+        var scroll = new ScrollView(Axis.Vertical) { Content = content, Elastic = false, Inertia = true }
+            .Named("Edit Area").Sized(WindowWidth, height).At(0, (WindowTop + WindowBottom) / 2)
+            .Having(new Image(Palette.Night.WithAlpha(0.78f)))
+            .With(viewport);
+
+        var time = Kit.Text("0.0秒", TypeScale.Number.OnDark()).Named("Text Time");
+        var buttons = new List<EditModeButton>();
+        var sub = Kit.Column(
+            Command(buttons, EDIT_BUTTON_KIND.LIVE_SETTING, "ライブ設定", Icons.Gear, EDIT_MENU_CATEGORY.SUB),
+            Command(buttons, EDIT_BUTTON_KIND.SCROLL, "先頭へ", Icons.ArrowDown, EDIT_MENU_CATEGORY.SUB),
+            Command(buttons, EDIT_BUTTON_KIND.ALLRESET, "全削除", Icons.Trash, EDIT_MENU_CATEGORY.SUB))
+            .Named("Sub Menu").Spaced(6).OnGlass();
+        var palette = Kit.Column(Enumerable.Range(0, DEFINE.LaneCount).Select(no => PaletteNote(buttons, no)))
+            .Named("Palette").Spaced(4);
+        var tools = Kit.Column(
+            Status(buttons, EDIT_BUTTON_KIND.NOTES_TYPE, "タップ", "なし"),
+            Status(buttons, EDIT_BUTTON_KIND.NOTES_EFFECT, "効果", "なし"),
+            Status(buttons, EDIT_BUTTON_KIND.GRID_Y, "スナップ", "なし"),
+            Command(buttons, EDIT_BUTTON_KIND.COLORMENU, "カラー", Icons.Sparkle),
+            Command(buttons, EDIT_BUTTON_KIND.TIMING_SETTING, "一括調整", Icons.Clock)).Named("Tools").Spaced(6);
+        var commands = Kit.Column(
+            Command(buttons, EDIT_BUTTON_KIND.MANUAL, "配置", Icons.Edit),
+            Command(buttons, EDIT_BUTTON_KIND.REC, "録音", Icons.Microphone),
+            Command(buttons, EDIT_BUTTON_KIND.DELETE, "削除", Icons.Close),
+            Command(buttons, EDIT_BUTTON_KIND.SAVE, "保存", Icons.Save),
+            Command(buttons, EDIT_BUTTON_KIND.DEMO, "テスト", Icons.Play),
+            Command(buttons, EDIT_BUTTON_KIND.REC_PREVIEW, "プレビュー", Icons.Eye),
+            Command(buttons, EDIT_BUTTON_KIND.MENU, "メニュー", Icons.Menu)).Named("Commands").Spaced(6);
+        var end = Command(buttons, EDIT_BUTTON_KIND.END, "終了", Icons.Exit);
+
+        var panel = new LiveStageEditModeUIEdit
+        {
+            _buttonList = buttons,
+            _buttonAttackList = attacks.Buttons,
+            _baseWindow = scroll.Node,
+            _scrollView = scroll,
+            _contentsView = content,
+            _noteManager = notes,
+            _lineManager = lines,
+            _subMenu = sub.Node,
+            _textTime = time,
+            ContentScale = ContentScale,
+        };
+        sub.Node.SetActive(false);
+        return panel.Fill().With(
+            scroll,
+            Kit.Pill("", Palette.Night.WithAlpha(0.7f), 34).Named("Time").Sized(150, 34).At(Anchor.Top, 0, -8)
+                .With(time),
+            end.At(Anchor.TopLeft, 12, -8),
+            Kit.Row(palette, tools).Spaced(8).At(Anchor.Left, 12, 24),
+            commands.At(Anchor.Right, -12, 24),
+            sub.At(Anchor.Right, -132, 0));
+    }
+
+    private static Button Command(
+        List<EditModeButton> buttons, EDIT_BUTTON_KIND kind, string caption, Icon icon,
+        EDIT_MENU_CATEGORY category = EDIT_MENU_CATEGORY.MAIN)
+    {
+        var button = Kit.SmallButton($"Button {kind}", caption, icon).Sized(118, 40);
+        buttons.Add(button.Node.Add(new EditModeButton(kind, button) { _menuCategory = category }));
+        return button;
+    }
+
+    private static Node Status(List<EditModeButton> buttons, EDIT_BUTTON_KIND kind, string caption, string status)
+    {
+        var label = Kit.Text(status, TypeScale.Caption).Named("Text Status");
+        var button = Kit.SmallButton($"Button {kind}", caption).Sized(92, 34);
+        buttons.Add(button.Node.Add(new EditModeButton(kind, button, label)));
+        return Kit.Column(button, Kit.Pill("", Palette.Night.WithAlpha(0.6f), 22).Sized(92, 22).With(label))
+            .Spaced(2).Node;
+    }
+
+    private static Node PaletteNote(List<EditModeButton> buttons, int buttonNo)
+    {
+        const float side = 50;
+        var bg = new Image(PanelArt.Rounded).Named("Bg").Sized(side + 6);
+        var body = new Image(NoteMarks.Bodies.Normal[0]).Named("Note Base").Sized(side);
+        var tap = new Image(NoteMarks.Tap).Named("Note Type").Sized(side * 0.45f).Hidden();
+        var effect = new Image(NoteMarks.Badges[0]).Named("Note Effect").Sized(side).Hidden();
+        var number = Kit.Text((buttonNo + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            TypeScale.Strong.OnDark());
+        var icon = new Button().Named($"Button Note {buttonNo}").Sized(side).With(body, tap, effect,
+            number.At(Anchor.BottomLeft, 2, 0));
+        var holder = new Node($"Note Button {buttonNo}").Sized(side + 6).With(bg, icon);
+        buttons.Add(holder.Add(new EditModeNoteButton(icon, buttonNo)
+        {
+            _imageNoteBase = body,
+            _imageBg = bg,
+            _imageNoteType = tap.Node.Get<Image>()!,
+            _imageNoteEffect = effect.Node.Get<Image>()!,
+        }));
+        return holder;
+    }
+
+    /// <summary>The seven attack buttons of the editor, in button order.</summary>
+    private sealed class EditAttackRow : Component
+    {
+        public List<EditModeAttackButton> Buttons { get; } = [];
+    }
+
+    /// <summary>Draws the edit panel with the menus' camera, so that pop-ups and dialogs lie in front of it.</summary>
+    private sealed class EditCanvasCamera : Component
+    {
+        protected override void OnStart()
+        {
+            if (ScreenManager.Instance.UICameras.Count > 0)
+                Node.Get<Canvas>()!.Camera = ScreenManager.Instance.GetCameraAt(0);
+        }
+    }
+}

@@ -1,0 +1,260 @@
+using Quaverly.Game.Editor.Chart;
+using Quaverly.Game.Editor.Chart.Buttons;
+using Quaverly.Game.Editor.Chart.Timing;
+using Quaverly.Game.Editor.Data;
+using Quaverly.Game.Editor.Stage;
+using Quaverly.Game.Live;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Editor;
+
+/// <summary>The editor stage on the real screens and the real local server.</summary>
+public sealed class EditorStageJourneyTests : IDisposable
+{
+    private const int Slot = 2;
+
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public EditorStageJourneyTests() => game.WaitFor(ScreenName.Home);
+
+    public void Dispose() => game.Dispose();
+
+    private LiveStageEditModeController Stage => game.Screens.GetScreen<LiveStageEditModeController>()!;
+
+    private LiveStageEditModeUIEdit Panel => Stage._uiManager._parentEditModeUIHeader;
+
+    private static EditModeLocalData Record => EditModeLocalData.Instance;
+
+    private void OpenEditor(bool isSaved = false)
+    {
+        var data = ScreenManager.Data<LiveStageEditModeController.Data>();
+        data.dataId = Slot;
+        data.isSaved = isSaved;
+        data.masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label.EndsWith("_0"));
+        data.friendModel = LiveUnitSelectionController.Data.SampleFriend();
+        data.unitModel = Player.Model.units[0];
+        data.colorSetting = [3, 3, 3, 3, 3, 3, 3];
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.LiveStageEditMode));
+        game.WaitFor(ScreenName.LiveStageEditMode);
+    }
+
+    private void Place(int ms, int lane)
+    {
+        var canvas = Panel._noteManager;
+        var anchor = new Node("Anchor");
+        anchor.SetParent(canvas.Node);
+        anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
+        var info = new NotesInfo { colorNo = Panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
+        Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));
+    }
+
+    [Fact]
+    public void ANewSlotIsChartedSavedAndTestPlayedToAFullComboThatStampsIt()
+    {
+        OpenEditor();
+        game.WaitForText("譜面メイクのワンポイント");
+        game.Tap("O K");
+        game.WaitUntil(() => LocalData.Instance.editModeTimingSettingDialogShowed, 5, "the hint to close");
+        Assert.Equal(new int[7], ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting);
+
+        game.Tap("Button DEMO");
+        game.WaitForText("譜面データがからっぽです");
+        Assert.Equal(EDITMODE_OPERATION_KIND.MANUAL, Panel._acceptedOperation);
+
+        Place(6000, lane: 1);
+        Place(7000, lane: 3);
+        Place(8000, lane: 5);
+        game.WaitSeconds(0.6);
+        game.Tap("Button DEMO");
+        game.WaitForText("テストプレイを始める前にデータを保存します。よろしいですか？");
+        game.Tap("はい");
+        game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.DEMO, 5, "the test play");
+        Assert.Equal((true, 3), (Record.isSaved, Record.GetNoteInfo().Count));
+
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the song");
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitForText("フルコンボ達成！譜面アップロードが可能になりました", 30);
+        Assert.Equal(EDITMODE_OPERATION_KIND.MANUAL, Panel._acceptedOperation);
+
+        Record.UpdateLoadData(Slot);
+        Assert.True(Record.ComboStatus());
+    }
+
+    private void OpenPastTheHint()
+    {
+        OpenEditor();
+        game.WaitForText("譜面メイクのワンポイント");
+        game.Tap("O K");
+        game.WaitSeconds(0.6);
+    }
+
+    [Fact]
+    public void NotesArePlacedFromThePaletteDeletedByTouchAndRecordedFromTheLaneKeys()
+    {
+        OpenPastTheHint();
+        var canvas = Panel._noteManager;
+
+        game.Drag("Button Note 2", Panel._baseWindow);
+        game.WaitSeconds(0.3);
+        var placed = Assert.Single(canvas.Notes);
+        Assert.Equal((2, 3), (placed._noteInfo.buttonNo, placed._noteInfo.xPos));
+        Assert.True(placed._noteInfo.time >= 5000);
+
+        game.Tap("Button DELETE");
+        game.WaitSeconds(0.6);
+        game.Tap(placed);
+        game.WaitSeconds(0.3);
+        Assert.Empty(canvas.Notes);
+        game.Tap("Button MANUAL");
+        game.WaitSeconds(0.6);
+
+        game.Tap("Button REC");
+        game.WaitUntil(() => CueAudioManager.GetTimeSyncedWithAudio() > 5600, 10, "the song to pass its first beat");
+        game.PressKey(Key.F);
+        game.WaitSeconds(0.2);
+        var recorded = Assert.Single(canvas.Notes);
+        Assert.Equal(2, recorded._noteInfo.xPos);
+        Assert.InRange(recorded._noteInfo.time, 5500, 6000);
+        Assert.True(Panel.PositionY > 0);
+
+        game.Tap("Button MANUAL");
+        game.WaitSeconds(0.3);
+        Assert.False(CueAudioManager.IsPlayBGM());
+    }
+
+    [Fact]
+    public void TheWhiteLineMovesFromTheTimingPopupAndTheBackKeyStaysOffAfterIt()
+    {
+        OpenPastTheHint();
+        Place(5100, lane: 0);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        game.Tap("Button TIMING_SETTING");
+        game.WaitFor(ScreenName.EditModeTimingSetting);
+        for (var i = 0; i < 6; i++)
+            game.Tap("Button Add Line");
+        game.Tap("Button Change Line");
+        game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
+        game.Tap("はい");
+        game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
+        game.Tap("閉じる");
+        game.WaitSeconds(0.6);
+
+        for (var i = 0; i < 3; i++)
+            game.Tap("Button Minus Line");
+        game.Tap("Button Change Line");
+        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
+        game.Tap("はい");
+        game.WaitForText("白線の位置を「+3」に変更しました");
+        Record.UpdateLoadData(Slot);
+        Assert.Equal(3, Record.adjustLineSetting);
+        Assert.Equal(3, Panel._lineOffset);
+
+        game.Tap("Button Close");
+        game.WaitSeconds(0.8);
+        game.Back();
+        game.WaitSeconds(0.8);
+        Assert.True(game.IsSettledOn(ScreenName.LiveStageEditMode));
+    }
+
+    [Fact]
+    public void AChipDraggedOntoAButtonRecoloursItAndTheChangeAsksToBeSaved()
+    {
+        OpenPastTheHint();
+        Place(6000, lane: 6);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        game.Tap("Button COLORMENU");
+        game.WaitFor(ScreenName.EditModeSelectColor);
+        game.Drag("Color Chip 4", "Color Button 6");
+        game.Tap("Button OK");
+        game.WaitSeconds(0.8);
+
+        Assert.Equal(4, ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting[6]);
+        Assert.Equal(4, Panel._noteManager.Notes[0]._noteInfo.colorNo);
+        Assert.True(Panel._checkConfirmChangeColor);
+        game.Tap("Button END");
+        game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+    }
+
+    [Fact]
+    public void ASavedSlotOpensWithItsOwnColoursGridAndNotes()
+    {
+        EditModeLocalData.Instance.UpdateLoadData(Slot);
+        var saved = EditModeLocalData.Instance;
+        saved.SetNoteInfo([new NotesInfo { time = 6000, xPos = 4, colorNo = 2, buttonNo = 4 }]);
+        (saved.isSaved, saved.buttonColorSet, saved.grid) = (true, "2,2,2,2,2,2,2,", (int)EDIT_GRID_Y.EIGHTH);
+        saved.Save();
+
+        OpenEditor(isSaved: true);
+        Assert.Equal([2, 2, 2, 2, 2, 2, 2], ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting);
+        Assert.Equal(EDIT_GRID_Y.EIGHTH, Panel._noteManager.GetGridKind());
+        Assert.Equal((6000, 4), (Panel._noteManager.Notes[0]._noteInfo.time, Panel._noteManager.Notes[0]._noteInfo.xPos));
+    }
+
+    [Fact]
+    public void APreviewPlaysTheSavedChartAfterItsStartButtonAndStampsNothing()
+    {
+        OpenPastTheHint();
+        Place(6000, lane: 2);
+        Place(6500, lane: 4);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+        Place(7000, lane: 6);
+
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        Assert.Equal(2, Common.notesLength);
+        game.Tap("開始");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.MANUAL, 30, "the preview's end");
+
+        Record.UpdateLoadData(Slot);
+        Assert.False(Record.ComboStatus());
+        Assert.Equal(3, Panel._noteManager.Notes.Count);
+    }
+
+    [Fact]
+    public void TheToolButtonsCycleTheirStatusAndTheGridTakesOnePressPerTenthOfASecond()
+    {
+        OpenPastTheHint();
+        var grid = Panel.Button(EDIT_BUTTON_KIND.GRID_Y)!;
+
+        game.Tap("Button GRID_Y");
+        game.Tap("Button GRID_Y");
+        Assert.Equal((EDIT_GRID_Y.QUARTER, "1/4"), (Panel._gridKind, grid._textStatus!.Text));
+        game.WaitSeconds(0.2);
+        game.Tap("Button GRID_Y");
+        Assert.Equal(EDIT_GRID_Y.EIGHTH, Panel._noteManager.GetGridKind());
+
+        for (var press = 0; press < 4; press++)
+        {
+            game.Tap("Button NOTES_EFFECT");
+            game.WaitSeconds(0.6);
+        }
+        Assert.Equal(EDIT_NOTES_EFFECT.PLANE, Panel._noteEffect);
+        Assert.Equal("なし", Panel.Button(EDIT_BUTTON_KIND.NOTES_EFFECT)!._textStatus!.Text);
+    }
+
+    [Fact]
+    public void LeavingWithoutChangesGoesToTheEditorTopAndWritesNothing()
+    {
+        OpenPastTheHint();
+        game.Tap("Button END");
+        game.WaitFor(ScreenName.EditModeTop);
+        Record.UpdateLoadData(Slot);
+        Assert.False(Record.isSaved);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0f, 20)]
+    [InlineData(1f, -20)]
+    [InlineData(0.6f, -4)]
+    public static void TheTimingPopupShowsTheLiveSettingsStepsForUserCharts(float fraction, int steps) =>
+        Assert.Equal(steps, EditModeTimingSettingController.LiveSettingSteps(fraction));
+}
