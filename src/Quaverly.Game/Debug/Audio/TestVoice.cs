@@ -61,8 +61,8 @@ public sealed partial class TestVoice : TestScene
     protected override void OnStart()
     {
         _textMoveX = _textMove.Node.AnchoredPosition.X;
-        _sliderVoiceVolume.Value = LocalData.Instance.volumeVoice * 10;
         _sliderVoiceVolume.Changed.Subscribe(this, _ => OnValueChangedSliderVoice());
+        _sliderVoiceVolume.Value = LocalData.Instance.volumeVoice * 10;
         _acbInfo = [.. _acbInfoData.Select(entry => entry.Split(',')).Select(fields => fields.Length == 4 ? new AcbInfo(this, fields) : null)];
         _acbInfo2 = [.. _acbInfo2Data.Select(entry => entry.Split(',')).Select(fields => fields.Length == 3 ? new AcbInfo2(this, fields) : null)];
     }
