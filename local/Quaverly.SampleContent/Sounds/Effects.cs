@@ -33,6 +33,17 @@ public static class Effects
         ["SE_applause"] = Applause,
     };
 
+    /// <summary>
+    /// The developers' test voices of the common sheet, one for each voice channel, that count the channel up in
+    /// steps: "Voice_test0" and the channel number.
+    /// </summary>
+    public static IReadOnlyDictionary<string, Func<Pcm>> VoiceTests { get; } = Enumerable.Range(0, 8).ToDictionary(
+        channel => $"Voice_test0{channel}",
+        channel => (Func<Pcm>)(() => Run(Koto, step: 0.09, ring: 0.5, Medium, [.. Enumerable.Range(0, channel + 1).Select(step => 72 + 2 * step)])));
+
+    /// <summary>The sheet that the developers' download test installs.</summary>
+    public static Pcm DownloadTest() => Run(Bell, step: 0.12, ring: 0.8, Medium, 72, 76, 79, 84);
+
     /// <summary>The story player's own effects, by their cue sheets: a page turning, and the title's chime.</summary>
     public static IReadOnlyDictionary<string, Func<Pcm>> Story { get; } = new Dictionary<string, Func<Pcm>>
     {

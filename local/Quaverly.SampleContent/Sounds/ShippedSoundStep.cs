@@ -38,6 +38,8 @@ public sealed class ShippedSoundStep : ContentStep
             yield return () => Studio.ToCue(Studio.RecordLoop(tune), loops: true, name);
         foreach (var (name, effect) in Effects.Common)
             yield return () => Cue.Encode(name, AudioConfiguration.Effect, effect());
+        foreach (var (name, voice) in Effects.VoiceTests)
+            yield return () => Cue.Encode(name, AudioConfiguration.Voice, voice());
     }
 
     private static void WriteTitleMusic(ContentOutput output)
