@@ -1,3 +1,4 @@
+using Quaverly.Game.Live;
 using Quaverly.Game.Home.Friends;
 
 namespace Quaverly.Game.Debug.Live;
@@ -23,11 +24,17 @@ public sealed partial class DebugLiveStageController
         /// <summary>Set by the movie test, to which the stage then returns.</summary>
         public bool isTestPlayMovie { get; set; }
 
+        /// <summary>Whether no launcher has filled the record yet.</summary>
+        public bool IsUnfilled => masterStage is null;
+
         public void Default()
         {
-            masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label == "stage14_2");
+            // The test song's Hard stage; where the content has no such song, the first song's Hard stage stands in.
+            masterStage = QuorinMasterData.Tables.stage.FirstOrDefault(stage => stage.stage_label == "stage14_2")
+                ?? QuorinMasterData.Tables.stage.First(stage => stage.difficulty_kind == (int)StageDifficulty.Hard);
             friendModel = DebugFriend.Create();
-            unitModel = new UnitModel { id = 99 };
+            // An empty unit cannot play, so the player's first unit plays when there is one.
+            unitModel = Player.Model.units.FirstOrDefault() ?? new UnitModel { id = 99 };
             effectAp = 1;
             useEventTicket = 0;
             masterStageMovie = null;

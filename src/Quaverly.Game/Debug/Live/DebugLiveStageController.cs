@@ -16,6 +16,9 @@ public sealed partial class DebugLiveStageController : LiveHostController
 
     protected override IObservable<Unit> InitGame()
     {
+        // Opened directly, with no launcher having filled the record: play its test live.
+        if (Live.IsUnfilled)
+            Live.Default();
         LoadingScreen.MovieDownloadProgress(Live.masterStageMovie);
         return LiveStageGame.Init(Live.masterStage, Live.masterStageMovie, Live.friendModel, Live.unitModel, false);
     }

@@ -17,6 +17,9 @@ public sealed partial class DebugLiveStageMedleyController : LiveHostController
     protected override IObservable<Unit> InitGame()
     {
         var live = Chosen;
+        // Opened directly, with no launcher having filled the record: play its test medley.
+        if (live.IsUnfilled)
+            live.Default();
         var medley = live.masterStageMedley;
         var count = medley.music_count > 0 ? medley.music_count : medley.StageMedleyDetailIds.Count;
         var sequence = LiveStageGameMedley.GetMedleyDetailId(medley, count, live.random);
