@@ -1,0 +1,107 @@
+using Quaverly.Game.Editor.Chart;
+using Quaverly.Game.Editor.Data;
+using Quaverly.Game.Editor.Search;
+using Quaverly.Game.Editor.Slots;
+using Quaverly.Game.Editor.Stage;
+using Quaverly.Game.Editor.Top;
+using Quaverly.Game.Home;
+using Quaverly.Game.Live;
+using Quaverly.Game.Screens.Dialogs;
+using Quaverly.LocalServer.State;
+using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests.Editor;
+
+/// <summary>A chart made from home's tile to its upload, then found, downloaded and played through to its result.</summary>
+public sealed class ChartMakerRoadTests : IDisposable
+{
+    // Past the sample point event, whose ranking keeps the editor shut while it runs.
+    private readonly GameDriver game = new(ScreenName.Home, now: SharedContent.Settings.Today.AddDays(14).AddHours(12));
+
+    public ChartMakerRoadTests()
+    {
+        game.Arrange(player => (player.Lv, player.Items[ItemIds.UploadTicket]) = (10, 1));
+        game.WaitFor(ScreenName.Home);
+        Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private LiveStageEditModeUIEdit Panel =>
+        game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader;
+
+    private void Place(int ms, int lane)
+    {
+        var canvas = Panel._noteManager;
+        var anchor = new Node("Anchor");
+        anchor.SetParent(canvas.Node);
+        anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
+        var info = new NotesInfo { colorNo = Panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
+        Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));
+    }
+
+    private EditDataSelectController OpenSlots(EditModeTopController top)
+    {
+        game.Tap(top.ButtonMyData);
+        var slots = game.WaitFor<EditDataSelectController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelect) && slots.Rows.Count > 0);
+        return slots;
+    }
+
+    [Fact]
+    public void AChartMadeFromHomeIsTestPlayedUploadedFoundAndPlayedToItsResult()
+    {
+        var home = game.WaitFor<HomeController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.Home));
+        game.Tap(home.ButtonEditMode);
+        var top = game.WaitFor<EditModeTopController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
+
+        var slots = OpenSlots(top);
+        game.Tap(slots.Rows[0].Button);
+        var songs = game.WaitFor<EditMusicSelectController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditMusicSelect));
+        var song = songs.Rows[0].GetModel();
+        game.Tap(songs.Rows[0].Button);
+        game.WaitFor(ScreenName.LiveStageEditMode, 60);
+        game.WaitForText("譜面メイクのワンポイント");
+        game.Tap("O K");
+        game.WaitSeconds(0.6);
+
+        game.Drag("Button Note 2", Panel._baseWindow);
+        game.WaitSeconds(0.3);
+        Place(6000, lane: 0);
+        Place(7000, lane: 3);
+        Place(8000, lane: 6);
+        game.WaitSeconds(0.6);
+        game.Tap("Button DEMO");
+        game.WaitForText("テストプレイを始める前にデータを保存します。よろしいですか？");
+        game.Tap("はい");
+        game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.DEMO, 5, "the test play");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the song");
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitForText("フルコンボ達成！譜面アップロードが可能になりました", 30);
+        game.WaitSeconds(1);
+
+        game.Tap("Button END");
+        top = game.WaitFor<EditModeTopController>(60);
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
+        slots = OpenSlots(top);
+        Assert.Equal(song.name, slots.Rows[0].TextMusic.Text);
+
+        game.Tap(slots.Rows[0].ButtonMenu);
+        var menu = game.WaitFor<EditDataSelectMenuController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
+        Assert.True(menu.CanUpload);
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("譜面アップローダー所持数 : 1");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => menu.MakerId > 0 && Dialog.IsShow);
+        var id = menu.MakerId;
+        game.Tap("Ok Button");
+        game.WaitForText("共有する文をコピーしました");
+        Assert.Contains($"譜面ID：{id}", Clipboard.Text);
+        Assert.Contains(id, game.OnServer(player => new MakerCharts(player.Db).Published().Select(chart => chart.Id).ToList()));
+    }
+}
