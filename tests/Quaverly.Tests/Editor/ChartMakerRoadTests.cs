@@ -103,5 +103,73 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitForText("共有する文をコピーしました");
         Assert.Contains($"譜面ID：{id}", Clipboard.Text);
         Assert.Contains(id, game.OnServer(player => new MakerCharts(player.Db).Published().Select(chart => chart.Id).ToList()));
+
+        var maker = game.OnServer(player => player.Id);
+        game.App.Dispose();
+        using var other = new GameDriver(ScreenName.Home, server: game.Server, now: game.Time.Now);
+        other.WaitFor(ScreenName.Home, 60);
+        other.Arrange(player => player.Lv = 10);
+        Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
+        Assert.NotEqual(maker, other.OnServer(player => player.Id));
+        FindFavourAndPlay(other, id, maker, song);
+    }
+
+    private static void FindFavourAndPlay(GameDriver other, int id, int maker, MasterMusic song)
+    {
+        other.Open(ScreenName.EditModeTop);
+        var top = other.WaitFor<EditModeTopController>();
+        other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeTop));
+        other.Tap(top.ButtonOtherPlayerData);
+        var search = other.WaitFor<EditModeSearchController>();
+        other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeSearch) && search.Tabs[1].Interactable);
+        int[] Found() => [.. search.ListManager.Children.Select(row => row.GetModel().maker_id)];
+        Assert.Equal(id, Found()[0]);
+
+        void Choose(EDITMODE_SEARCH_MAIN_KIND tab)
+        {
+            other.Tap(search.Tabs[(int)tab]);
+            other.WaitUntil(() => search.Tabs.Where((_, i) => i != (int)tab).All(toggle => toggle.Interactable));
+        }
+
+        Choose(EDITMODE_SEARCH_MAIN_KIND.DATAID);
+        other.Fill(search.Headers[3].Input!, $"{id}");
+        other.Tap(search.Headers[3].ButtonSearch!);
+        other.WaitUntil(() => Found() is [var only] && only == id, 5, "the chart by its id");
+
+        Choose(EDITMODE_SEARCH_MAIN_KIND.USERID);
+        other.Fill(search.Headers[4].Input!, $"{maker}");
+        other.Tap(search.Headers[4].ButtonSearch!);
+        other.WaitUntil(() => Found() is [var mine] && mine == id, 5, "the maker's charts");
+
+        Choose(EDITMODE_SEARCH_MAIN_KIND.MUSIC);
+        other.Tap(search.Headers[2].ButtonSearch!);
+        var songs = other.WaitFor<EditMusicSelectController>();
+        other.WaitUntil(() => other.IsSettledOn(ScreenName.EditMusicSelect));
+        other.Tap(songs.Rows.First(row => row.GetModel().id == song.id).Button);
+        other.WaitForGone(ScreenName.EditMusicSelect);
+        other.WaitUntil(() => Found().Contains(id), 5, "the charts of the song");
+
+        other.Tap(search.ListManager.Children.First(row => row.GetModel().maker_id == id).Button);
+        var confirm = other.WaitFor<EditModeSearchPlayConfirmController>();
+        other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
+        other.Tap(confirm.ButtonFavorite);
+        other.WaitUntil(() => confirm.TextFavorite.Text == "お気に入りを解除");
+        other.Tap(confirm.ButtonCancel);
+        other.WaitForGone(ScreenName.EditModeSearchPlayConfirm);
+
+        Choose(EDITMODE_SEARCH_MAIN_KIND.FAVORITE);
+        Assert.Equal([id], Found());
+        other.Tap(search.ListManager.Children[0].Button);
+        confirm = other.WaitFor<EditModeSearchPlayConfirmController>();
+        other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
+        other.Tap(confirm.ButtonPlay);
+        other.WaitFor(ScreenName.LiveStagePlayers, 60);
+        other.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 30, "the chart's song");
+        new ChartPlayer(other).PlayToTheEnd();
+        var result = other.WaitFor<Game.Editor.Live.EditModeLiveResultController>(60);
+        other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeLiveResult), 30);
+        other.Tap(result.Sheet.Button);
+        Assert.Equal(($"{id}", "4"), (result.Sheet.TextMakerId.Text, result.Sheet.TextCombo.Text));
+        Assert.True(result.Sheet.FullCombo.Node.IsActive);
     }
 }
