@@ -89,6 +89,18 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
         slots = OpenSlots(top);
         Assert.Equal(song.name, slots.Rows[0].TextMusic.Text);
+        game.Fill(slots.Rows[0].EditText, "はじめての譜面");
+        slots.Rows[0].EditText.EndEdit();
+        game.Step();
+
+        var price = game.Server.Game.Master.EditModeSaveSlotJewel();
+        game.Arrange(player => (player.FreeJewels, player.PaidJewels) = (price, 0));
+        Player.Model.UpdatePoint(0, price);
+        game.Tap(slots.Rows[MakerSlots.Free].Button);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => slots.SaveSlot == MakerSlots.Free + 1);
+        game.WaitSeconds(1);
 
         game.Tap(slots.Rows[0].ButtonMenu);
         var menu = game.WaitFor<EditDataSelectMenuController>();
@@ -112,6 +124,28 @@ public sealed class ChartMakerRoadTests : IDisposable
         Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
         Assert.NotEqual(maker, other.OnServer(player => player.Id));
         FindFavourAndPlay(other, id, maker, song);
+
+        using (var again = other.Restart(ScreenName.Home))
+        {
+            again.WaitFor(ScreenName.Home, 60);
+            ScreenManager.Data<EditModeSearchController.Data>().dataKindMain = EDITMODE_SEARCH_MAIN_KIND.FAVORITE;
+            again.Open(ScreenName.EditModeSearch);
+            var search = again.WaitFor<EditModeSearchController>();
+            again.WaitUntil(() => again.IsSettledOn(ScreenName.EditModeSearch) && search.Tabs[0].Interactable);
+            Assert.Equal([id], search.ListManager.Children.Select(row => row.GetModel().maker_id));
+        }
+
+        using var back = game.Restart(ScreenName.Home);
+        back.WaitFor(ScreenName.Home, 60);
+        back.Open(ScreenName.EditModeTop);
+        var topAgain = back.WaitFor<EditModeTopController>();
+        back.WaitUntil(() => back.IsSettledOn(ScreenName.EditModeTop));
+        back.Tap(topAgain.ButtonMyData);
+        var shelf = back.WaitFor<EditDataSelectController>();
+        back.WaitUntil(() => back.IsSettledOn(ScreenName.EditDataSelect) && shelf.Rows.Count > 0);
+        Assert.Equal(("はじめての譜面", "1 / 50", "0", MakerSlots.Free + 1),
+            (shelf.Rows[0].TextName.Text, shelf.TextUploadCount.Text, shelf.TextUploadItem.Text, shelf.SaveSlot));
+        Assert.Equal("セーブデータなし", shelf.Rows[MakerSlots.Free].TextEmpty.Text);
     }
 
     private static void FindFavourAndPlay(GameDriver other, int id, int maker, MasterMusic song)
