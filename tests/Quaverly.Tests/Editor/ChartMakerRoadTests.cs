@@ -49,6 +49,14 @@ public sealed class ChartMakerRoadTests : IDisposable
         return slots;
     }
 
+    private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
+    {
+        game.Tap(slots.Rows[slot].ButtonMenu);
+        var menu = game.WaitFor<EditDataSelectMenuController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
+        return menu;
+    }
+
     [Fact]
     public void AChartMadeFromHomeIsTestPlayedUploadedFoundAndPlayedToItsResult()
     {
@@ -102,9 +110,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitUntil(() => slots.SaveSlot == MakerSlots.Free + 1);
         game.WaitSeconds(1);
 
-        game.Tap(slots.Rows[0].ButtonMenu);
-        var menu = game.WaitFor<EditDataSelectMenuController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
+        var menu = OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
         game.Tap(menu.ButtonUpload);
         game.WaitForText("譜面アップローダー所持数 : 1");
@@ -115,6 +121,25 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitForText("共有する文をコピーしました");
         Assert.Contains($"譜面ID：{id}", Clipboard.Text);
         Assert.Contains(id, game.OnServer(player => new MakerCharts(player.Db).Published().Select(chart => chart.Id).ToList()));
+
+        game.Tap(menu.ButtonCopy);
+        game.WaitForText("データをコピーしました");
+        game.Tap(menu.ButtonClose);
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        menu = OpenMenu(slots, 1);
+        game.Tap(menu.ButtonPaste);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        var (original, copy) = (MakerServerTests.Slot(0), MakerServerTests.Slot(1));
+        Assert.Equal((original.time, original.adjustLineSetting, id), (copy.time, copy.adjustLineSetting, copy.uploadId));
+        game.WaitUntil(() => slots.Rows.Count > 0);
+        menu = OpenMenu(slots, 1);
+        game.Tap(menu.ButtonDelete);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        Assert.False(MakerServerTests.Slot(1).isSaved);
 
         var maker = game.OnServer(player => player.Id);
         game.App.Dispose();
