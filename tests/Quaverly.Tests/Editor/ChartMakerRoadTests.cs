@@ -83,6 +83,27 @@ public sealed class ChartMakerRoadTests : IDisposable
         Place(7000, lane: 3);
         Place(8000, lane: 6);
         game.WaitSeconds(0.6);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        game.Tap("Button TIMING_SETTING");
+        game.WaitFor(ScreenName.EditModeTimingSetting);
+        for (var i = 0; i < 3; i++)
+            game.Tap("Button Add Line");
+        game.Tap("Button Change Line");
+        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
+        game.Tap("はい");
+        game.WaitForText("白線の位置を「+3」に変更しました");
+        game.Tap("Button Close");
+        game.WaitSeconds(0.8);
+
+        game.Tap("Button COLORMENU");
+        game.WaitFor(ScreenName.EditModeSelectColor);
+        game.Drag("Color Chip 4", "Color Button 6");
+        game.Tap("Button OK");
+        game.WaitSeconds(0.8);
+        Assert.Equal(4, Panel._noteManager.Notes.Single(note => note._noteInfo.xPos == 6)._noteInfo.colorNo);
+
         game.Tap("Button DEMO");
         game.WaitForText("テストプレイを始める前にデータを保存します。よろしいですか？");
         game.Tap("はい");
@@ -97,6 +118,8 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
         slots = OpenSlots(top);
         Assert.Equal(song.name, slots.Rows[0].TextMusic.Text);
+        var made = MakerServerTests.Slot(0);
+        Assert.Equal((3, 4, 4), (made.adjustLineSetting, made.GetButtonColors()[6], made.GetNoteInfo().Count));
         game.Fill(slots.Rows[0].EditText, "はじめての譜面");
         slots.Rows[0].EditText.EndEdit();
         game.Step();
