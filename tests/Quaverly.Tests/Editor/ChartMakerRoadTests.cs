@@ -83,6 +83,11 @@ public sealed class ChartMakerRoadTests : IDisposable
         Place(7000, lane: 3);
         Place(8000, lane: 6);
         game.WaitSeconds(0.6);
+        var dropped = Panel._noteManager.Notes.Single(note => note._noteInfo.time is not (6000 or 7000 or 8000));
+        var firstLane = Panel._noteManager.Notes.Single(note => note._noteInfo.xPos == 0);
+        game.Drag(dropped, new Vector2(game.PointOf(firstLane).X, game.PointOf(dropped).Y));
+        game.WaitSeconds(0.3);
+        Assert.Equal(0, dropped._noteInfo.xPos);
         game.Tap("Button SAVE");
         game.WaitForText(EditModeNoteManager.SavedMessage);
 
