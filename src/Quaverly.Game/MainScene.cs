@@ -48,6 +48,7 @@ public static class MainScene
             new StaminaRecover(),
             new ProductionPlayer(),
             AdvPlayerLayout.Build(),
+            new TutorialAdvHandler(),
             new CueAudioManager(),
             new QuorinCueAudioLoader(),
             new BgmHandler(),

@@ -13,6 +13,7 @@ internal static class Standing
         public string Name { get; init; } = "";
         public int Exp { get; init; }
         public int TitleId { get; init; }
+        public string Profile { get; init; } = "";
 
         /// <summary>The master id of the card that the player shows.</summary>
         public int CardId { get; init; }
@@ -30,7 +31,7 @@ internal static class Standing
 
     public static Dictionary<int, Entrant> Entrants(Transaction db, IEnumerable<int> ids) => db.Query<Entrant>(
             """
-            SELECT p.Id, p.Name, p.Exp, p.TitleId, COALESCE(c.CardId, 0) AS CardId
+            SELECT p.Id, p.Name, p.Exp, p.TitleId, p.Profile, COALESCE(c.CardId, 0) AS CardId
             FROM Players p LEFT JOIN Cards c ON c.Id = p.PublicCardId WHERE p.Id IN @ids
             """,
             new { ids = ids.ToList() })

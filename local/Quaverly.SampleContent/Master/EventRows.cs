@@ -10,6 +10,9 @@ public static class EventRows
     public const int ScoreAttack = 2;
     public const int Medley = 3;
 
+    /// <summary>The song that the festival gives for its most points.</summary>
+    public const int FestivalRewardSong = 8;
+
     internal static void AddTo(MasterDataSet set, Timetable dates)
     {
         AddEvent(Festival, EVENT_KIND.LIVE_POINT, "夕焼けフェスティバル", announced: -4, firstDay: -1, lastDay: 13,
@@ -82,7 +85,8 @@ public static class EventRows
             (100, Gift.Item(ItemIds.EventBadge)), (300, Gift.Item(ItemIds.EventBonusTicket, 3)),
             (600, Gift.Item(ItemIds.EventGachaTicket, 5)), (1000, Gift.Jewels(50)),
             (2000, Gift.Material(CardIds.SecretBook)), (4000, Gift.Card(characterId: 4, rarity: 3)),
-            (8000, Gift.Card(characterId: 6, rarity: 4)),
+            (8000, Gift.Card(characterId: 6, rarity: 4)), (12_000, Gift.Title(TitleRows.Veteran)),
+            (16_000, new((int)ItemKind.Music, FestivalRewardSong, 1)),
         ];
         foreach (var (point, gift) in rewards)
         {

@@ -41,6 +41,21 @@ public sealed class ScenarioStep : ContentStep
             };
         }
 
+        AddScreenTutorials(scenarios, master);
+        foreach (var (label, scene) in FirstRunTutorial.All)
+            scenarios[label] = new AdvScenario { Title1 = "チュートリアル", Title2 = "はじめまして", Pages = scene.Pages(label) };
         return scenarios;
+    }
+
+    private static void AddScreenTutorials(Dictionary<string, AdvScenario> scenarios, MasterDataSet master)
+    {
+        foreach (var (label, scene) in ScreenTutorials.All)
+            scenarios[label] = new AdvScenario { Pages = ScreenTutorials.Pages(scene, label) };
+        foreach (var info in master.eventInfo)
+        {
+            var label = ScreenTutorials.EventHelpPrefix + info.id;
+            var leader = (info.id - 1) % Cast.Roster.Groups.Count * 6 + 1;
+            scenarios[label] = new AdvScenario { Pages = ScreenTutorials.Pages(ScreenTutorials.EventHelp(info, leader), label) };
+        }
     }
 }

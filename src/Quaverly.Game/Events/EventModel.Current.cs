@@ -25,7 +25,7 @@ public static partial class EventModel
 
     /// <summary>The event to feature: one in play before one announced, then the one that starts last.</summary>
     public static int GetActiveOrPreviewEvent() => MastersOf(Entries.Select(entry => entry.id))
-        .SkipWhile(row => !(row.IsAvailable && (row.IsAvailablePlay || row.IsAvailablePreview)))
+        .Where(row => row.IsAvailable && (row.IsAvailablePlay || row.IsAvailablePreview))
         .MaxBy(row => (row.IsAvailablePlay, PlayStart(row)))?.id ?? 0;
 
     /// <summary>The events in play and, unless <paramref name="activeOnly"/>, those in any other phase.</summary>
@@ -40,12 +40,13 @@ public static partial class EventModel
 
     public static int GetNewEvent(IEnumerable<int> eventIds) => MastersOf(eventIds).MaxBy(PlayStart)?.id ?? 0;
 
+    /// <summary>An event without its master row is passed over, so that it cannot hide the others.</summary>
     /// <param name="winsWhenClosed">Decides between two events that are both counted or both rewarded.</param>
     private static int BestOf(
         IEnumerable<EventData> entries, Func<MasterEventInfo, MasterEventInfo, bool> winsWhenClosed)
     {
         EventData? best = null;
-        foreach (var entry in entries)
+        foreach (var entry in entries.Where(entry => entry.master is not null))
         {
             if (best is null || Wins(entry, best))
                 best = entry;

@@ -29,22 +29,24 @@ public static partial class EventModel
 
     public static void UpdateChallengeTicketItemId(int itemId, int quantity)
     {
-        if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE) is { } owner)
+        if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE, EVENT_KIND.LIVE_MEDLEY) is { } owner)
             Rebuild(owner.id, owner.bonus_ticket, quantity, State.Value.BonusTicketsChanged);
     }
 
     /// <inheritdoc cref="UseEventTicketItemId"/>
     public static void UseChallengeTicketItemId(int itemId, int quantity)
     {
-        if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE) is { } owner)
+        if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE, EVENT_KIND.LIVE_MEDLEY) is { } owner)
             UpdateChallengeTicketItemId(itemId, owner.challenge_ticket - quantity);
     }
 
-    /// <summary>The record of the last listed event of that kind to which the ticket item belongs.</summary>
-    private static EventData? OwnerOf(int itemId, EVENT_KIND kind)
+    /// <summary>The record of the last listed event of those kinds to which the ticket item belongs.</summary>
+    private static EventData? OwnerOf(int itemId, params ReadOnlySpan<EVENT_KIND> kinds)
     {
+        var kindSet = kinds.ToArray();
         var owner = Entries.FindLast(entry =>
-            entry.kind == kind && Tables.eventItem.Exists(row => row.event_id == entry.id && row.item_id == itemId));
+            kindSet.Contains(entry.kind)
+            && Tables.eventItem.Exists(row => row.event_id == entry.id && row.item_id == itemId));
         return owner is { id: > 0 } ? GetEventData(owner.id) : null;
     }
 

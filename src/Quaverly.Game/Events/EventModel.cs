@@ -51,20 +51,23 @@ public static partial class EventModel
         GetEventKind(eventId) is not (EVENT_KIND.LIVE_SCORE or EVENT_KIND.LIVE_MEDLEY)
         && Tables.eventMusic.Exists(row => row.event_id == eventId && row.music_id == musicId);
 
-    /// <summary>Takes the card bonuses of the current point event, if that is announced or in play.</summary>
+    /// <summary>
+    /// Takes the card bonuses of the current point event while it is announced or in play, and none at other times.
+    /// </summary>
     public static void SetMasterEventCard()
     {
-        if (GetPreviewOrPlayPointEventId() is > 0 and var eventId)
-            State.Value.CardEffects = Tables.cardEventEffect.FindAll(row => row.event_id == eventId);
+        var eventId = GetPreviewOrPlayPointEventId();
+        State.Value.CardEffectsEventId = eventId;
+        State.Value.CardEffects = eventId > 0 ? Tables.cardEventEffect.FindAll(row => row.event_id == eventId) : [];
     }
 
-    /// <summary>A card's bonus in the point event, in per cent. The bonuses are looked up once a run.</summary>
+    /// <summary>A card's bonus in the point event, in per cent, looked up again whenever that event changes.</summary>
     public static int GetEventEffect(int cardId, int limit_count)
     {
         if (GetEventKind(GetActiveEventId(EVENT_KIND.LIVE_POINT)) != EVENT_KIND.LIVE_POINT)
             return 0;
 
-        if (State.Value.CardEffects.Count == 0)
+        if (State.Value.CardEffectsEventId != GetPreviewOrPlayPointEventId())
             SetMasterEventCard();
         return State.Value.CardEffects.Find(row => row.card_id == cardId)?.GetEffect(limit_count) ?? 0;
     }
@@ -74,6 +77,9 @@ public static partial class EventModel
         public List<EventData> Entries { get; } = [];
         public int DisplayingEventId { get; set; }
         public List<MasterCardEventEffect> CardEffects { get; set; } = [];
+
+        /// <summary>The point event whose bonuses <see cref="CardEffects"/> holds; 0 for none.</summary>
+        public int CardEffectsEventId { get; set; }
         public Subject<Unit> BonusTicketsChanged { get; } = new();
         public Subject<Unit> ChallengeTicketsChanged { get; } = new();
     }

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.Rewards;
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Model;
@@ -52,5 +53,24 @@ public sealed partial class GameDriver
         Arrange(player => player.Exp = exp);
         Player.Model.exp.Value = exp;
         Player.Model.lv = level - 1;
+    }
+
+    /// <summary>
+    /// Taps on from a result that has finished counting to the live's rewards, through the event points and the
+    /// rewards that they reached when the song belongs to a point event in play.
+    /// </summary>
+    public LiveRewardController LeaveResult()
+    {
+        Tap("Button Next");
+        WaitUntil(() => Shows(ScreenName.LiveReward) || Shows(ScreenName.Dialog));
+        if (!Shows(ScreenName.LiveReward))
+        {
+            Tap("Ok Button");
+            WaitUntil(() => Shows(ScreenName.LiveReward) || Shows(ScreenName.Event01RewardGet));
+            if (Shows(ScreenName.Event01RewardGet))
+                Tap(Screens.GetScreen<Event01RewardGetController>()!.ButtonClose);
+        }
+
+        return WaitFor<LiveRewardController>();
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class GameDriver
         ScreenName startScreen = ScreenName.SplashScreen, TimeSpan after = default, SteppedSpeaker? speaker = null)
     {
         App.Dispose();
-        return new GameDriver(startScreen, dataFolder: DataFolder, server: Server, now: Time.Now + after, speaker: speaker);
+        return new GameDriver(
+            startScreen, dataFolder: DataFolder, server: Server, now: Time.Now + after, speaker: speaker,
+            screenTutorials: screenTutorials);
     }
 }

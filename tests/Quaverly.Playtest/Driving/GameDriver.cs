@@ -1,4 +1,5 @@
 using Quaverly.Game;
+using Quaverly.Game.Story;
 using Quaverly.LocalServer;
 
 namespace Quaverly.Playtest;
@@ -7,22 +8,29 @@ namespace Quaverly.Playtest;
 public sealed partial class GameDriver : EngineDriver
 {
     private readonly bool ownsServer;
+    private readonly bool screenTutorials;
 
     /// <param name="startScreen">Any screen can be the first: its initialisation logs in and loads what it needs.</param>
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
     /// <param name="server">The server of an earlier run, to meet the same accounts again.</param>
     /// <param name="now">The date and time at the start, for the game and its server; by default noon today.</param>
     /// <param name="speaker">A sound device that takes sound each step; by default there is none.</param>
+    /// <param name="screenTutorials">
+    /// Whether each main screen plays its tutorial scene on the first visit. Otherwise the device starts with every
+    /// screen tutorial played, as the debug menu's "end tutorials" leaves it.
+    /// </param>
     public GameDriver(
         ScreenName startScreen = ScreenName.SplashScreen,
         int seed = 1,
         string? dataFolder = null,
         LocalHost? server = null,
         DateTime? now = null,
-        SteppedSpeaker? speaker = null)
+        SteppedSpeaker? speaker = null,
+        bool screenTutorials = false)
         : base(seed, dataFolder, now ?? SharedContent.Settings.Today.AddHours(12), speaker)
     {
         ownsServer = server is null;
+        this.screenTutorials = screenTutorials;
         Server = server ?? SharedContent.StartServer(seed);
         Server.Game.ReadClock = () => Time.Now;
         Patience = 5;
@@ -34,6 +42,8 @@ public sealed partial class GameDriver : EngineDriver
         });
         Device.Current.ShippedFolder = SharedContent.Built.ShippedFolder;
         App.Provide(new Http(Network));
+        if (!screenTutorials)
+            TutorialAdvHandler.EndTutorial();
         MainScene.Launch(startScreen);
     }
 

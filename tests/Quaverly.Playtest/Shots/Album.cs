@@ -19,9 +19,9 @@ public sealed class Album(string folder, Vector2 size)
         Names.Any(name => name == $"{screen}" || name.StartsWith($"{screen}-", StringComparison.Ordinal));
 
     /// <summary>A new game in a window of the album's size.</summary>
-    public GameDriver Start(ScreenName startScreen = ScreenName.SplashScreen)
+    public GameDriver Start(ScreenName startScreen = ScreenName.SplashScreen, bool screenTutorials = false)
     {
-        var game = new GameDriver(startScreen);
+        var game = new GameDriver(startScreen, screenTutorials: screenTutorials);
         Display.Size = size;
         return game;
     }

@@ -16,8 +16,7 @@ public sealed class LiveResultTour : Tour
         album.Take(game, ScreenName.LiveResult, "counting", settleSeconds: 0.6);
         album.Take(game, ScreenName.LiveResult, settleSeconds: 3);
 
-        game.Tap("Button Next");
-        game.WaitFor(ScreenName.LiveReward);
+        game.LeaveResult();
         album.Take(game, ScreenName.LiveReward, settleSeconds: 3);
         game.Tap("Button Next");
         game.WaitSeconds(1.2);

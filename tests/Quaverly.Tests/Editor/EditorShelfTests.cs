@@ -3,6 +3,7 @@ using Quaverly.Engine.Pointers;
 using Quaverly.Game.Editor.Slots;
 using Quaverly.Game.Editor.Top;
 using Quaverly.Game.Screens.Dialogs;
+using Quaverly.Game.Story;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
@@ -37,6 +38,16 @@ public sealed class EditorShelfTests : IDisposable
         var slots = game.WaitFor<EditDataSelectController>();
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelect) && slots.Rows.Count > 0);
         return slots;
+    }
+
+    [Fact]
+    public void AHelpButtonPlaysItsSceneOverTheTop()
+    {
+        var top = OpenTop();
+
+        game.Tap(top.ButtonHelpOperation);
+        game.WaitUntil(() => TutorialAdvHandler.Instance.IsPlaying && AdvPlayer.CrntAdvPageData is not null);
+        Assert.Equal(ScreenName.EditModeTop, game.Screens.CrntScreenName);
     }
 
     [Fact]

@@ -95,6 +95,55 @@ public sealed class EventModelTests : IDisposable
     }
 
     [Fact]
+    public void AFirstEventWithoutAMasterRowHidesNoOther()
+    {
+        EventModel.AddEventDataList(EventData.Of(9, 0, 0));
+        run.Join(1, opens: -6);
+        run.Join(2, opens: -1, EVENT_KIND.LIVE_MEDLEY);
+
+        Assert.Equal((2, 2), (EventModel.GetActiveEventId(), EventModel.GetActiveOrPreviewEvent()));
+    }
+
+    [Fact]
+    public void AnEventNotYetAnnouncedNeverReplacesTheFeaturedOne()
+    {
+        run.Join(1, opens: 1);
+        run.Join(2, opens: 5); // Announced only from the third day on.
+
+        Assert.Equal(1, EventModel.GetActiveOrPreviewEvent());
+    }
+
+    [Fact]
+    public void MedleyTicketsAreFoundByTheirItem()
+    {
+        run.Join(1, opens: -1, EVENT_KIND.LIVE_MEDLEY);
+        run.Master.eventItem.Add(new() { event_id = 1, item_id = 72 });
+
+        EventModel.UpdateChallengeTicketItemId(72, 6);
+        EventModel.UseChallengeTicketItemId(72, 2);
+
+        Assert.Equal((5, 4), (EventModel.GetEventData(1).bonus_ticket, EventModel.GetEventData(1).challenge_ticket));
+    }
+
+    [Fact]
+    public void TheCardBonusesFollowTheCurrentPointEvent()
+    {
+        run.Join(1, opens: -1);
+        run.Master.cardEventEffect.Add(new() { event_id = 1, card_id = 7, limit_break_0 = 30 });
+        run.Master.cardEventEffect.Add(new() { event_id = 2, card_id = 7, limit_break_0 = 45 });
+        Assert.Equal(30, EventModel.GetEventEffect(7, 0));
+
+        EventModel.ResetEventDataList();
+        run.Join(2, opens: 1);
+        Assert.Equal(45, EventModel.GetEventEffect(7, 0));
+
+        EventModel.ResetEventDataList();
+        run.Join(3, opens: -6); // Rewarding now: no bonus shown.
+        run.Master.cardEventEffect.Add(new() { event_id = 3, card_id = 7, limit_break_0 = 60 });
+        Assert.Equal(0, EventModel.GetEventEffect(7, 0));
+    }
+
+    [Fact]
     public void TheStandingAndThePastEventsAreFetched()
     {
         var api = new EventStatusModel().ApiManager;

@@ -22,10 +22,13 @@ public sealed class RankingTests : IDisposable
         game.Tap("Button Ranking");
         var menu = game.WaitFor<RankingTopController>();
         game.WaitUntil(() => menu.ButtonEvent.Node.IsActive);
-        Assert.Equal([EventRows.ScoreAttack], menu.EventIds);
+        Assert.Equal(PastEventRows.Ranked, menu.EventIds);
 
         game.Await(menu.ToRankingEvent());
-        Assert.Equal([EventRows.ScoreAttack], ScreenManager.Data<Game.Events.Ranking.RankingPastEventsController.Data>().eventIds);
+        Assert.Equal(PastEventRows.Ranked, ScreenManager.Data<Game.Events.Ranking.RankingPastEventsController.Data>().eventIds);
+        game.WaitFor(ScreenName.RankingPastEvents);
+        game.Back();
+        game.WaitFor(ScreenName.RankingTop);
 
         game.Tap("Button Music");
         var screen = game.WaitFor<RankingMusicController>();
@@ -95,6 +98,22 @@ public sealed class RankingTests : IDisposable
         reply.SetResult();
         game.WaitUntil(() => Asked("ranking/livestage").Count() == 2 && !screen.IsLoading);
         Assert.Equal($"{screen.SelectMusic!.id}", Asked("ranking/livestage").Last().Fields["music_id"]);
+    }
+
+    [Fact]
+    public void OnlyTheRowsInViewAreLitFromTheFrameTheyArriveInAndScrollingLightsTheOthers()
+    {
+        var screen = OpenMusic();
+        var rows = screen.ChildrenManager.Children;
+        Assert.True(rows.Count > 20);
+        Assert.True(rows[0].Button.Node.IsActive);
+        Assert.False(rows[^1].Button.Node.IsActive);
+
+        // A column's far end is at 0.
+        screen.ChildrenManager.Node.Get<ScrollView>()!.Normalized = 0;
+        game.Step();
+        Assert.True(rows[^1].Button.Node.IsActive);
+        Assert.False(rows[0].Button.Node.IsActive);
     }
 
     [Fact]

@@ -80,8 +80,7 @@ public sealed class LiveJourneyTests
         game.Tap("Button Next");
         Assert.Equal("2", result.Sheet.TextCombo.Text);
         game.WaitSeconds(0.6);
-        game.Tap("Button Next");
-        var reward = game.WaitFor<LiveRewardController>();
+        var reward = game.LeaveResult();
         game.Tap("Button Next");
         Assert.Equal(Player.Model.lv, reward.Sheet.PlayerGauge.level);
         Assert.True(Player.Model.lv > level);

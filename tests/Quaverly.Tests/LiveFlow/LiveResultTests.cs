@@ -56,8 +56,7 @@ public sealed class LiveResultTests : IDisposable
         Assert.True(game.Shows(ScreenName.LiveResult));
 
         game.WaitSeconds(0.6);
-        game.Tap("Button Next");
-        game.WaitFor(ScreenName.LiveReward);
+        game.LeaveResult();
     }
 
     [Fact]
@@ -76,8 +75,7 @@ public sealed class LiveResultTests : IDisposable
         var sheet = result.Sheet;
         Assert.Equal(($"{Goal.score_s}", true, true), (sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
 
-        game.Tap("Button Next");
-        var reward = game.WaitFor<LiveRewardController>();
+        var reward = game.LeaveResult();
         Assert.All(reward.Sheet.LifeZeroMarks, mark => Assert.True(mark.IsActive));
     }
 

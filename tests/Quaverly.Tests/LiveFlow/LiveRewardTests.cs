@@ -41,9 +41,7 @@ public sealed class LiveRewardTests : IDisposable
         Assert.Equal(["playgame", "finishgame"], rig.Calls.Select(call => call.Path["livestage/".Length..]));
         Game.WaitSeconds(2.6);
         Assert.Equal("2", result.Sheet.TextCombo.Text);
-        Game.Tap("Button Next");
-
-        var reward = Game.WaitFor<LiveRewardController>();
+        var reward = Game.LeaveResult();
         var reply = Earned.responseData!;
         Game.Tap("Button Next");
         var sheet = reward.Sheet;
@@ -126,8 +124,7 @@ public sealed class LiveRewardTests : IDisposable
         Game.ShowResult(LiveRig.StageId, 1000, 1, [0, 1, 0, 0, 0, 0], guest: guest);
         Game.Tap("Button Next");
         Game.WaitSeconds(0.6);
-        Game.Tap("Button Next");
-        Game.WaitFor(ScreenName.LiveReward);
+        Game.LeaveResult();
         Game.Tap("Button Next");
         Game.WaitSeconds(0.6);
         Game.Tap("Button Next");
@@ -149,13 +146,13 @@ public sealed class LiveRewardTests : IDisposable
     {
         var guest = Game.Await(new FriendCollection().ApiManager.FriendLivestagelist())[0];
         Game.ShowResult(LiveRig.StageId, 1000, 1, [0, 1, 0, 0, 0, 0], guest: guest);
-        foreach (var screen in new[] { ScreenName.LiveResult, ScreenName.LiveReward })
-        {
-            Game.WaitFor(screen);
-            Game.Tap("Button Next");
-            Game.WaitSeconds(0.6);
-            Game.Tap("Button Next");
-        }
+        Game.WaitFor(ScreenName.LiveResult);
+        Game.Tap("Button Next");
+        Game.WaitSeconds(0.6);
+        Game.LeaveResult();
+        Game.Tap("Button Next");
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Next");
 
         Game.WaitForText("ゲスト確認");
         Game.Fail("friend/follow");

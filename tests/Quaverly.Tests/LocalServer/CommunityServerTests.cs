@@ -72,6 +72,6 @@ public sealed class CommunityServerTests : ServerJourney
         Assert.Equal(record.unit_ranking, power._playerCollection.Single(row => row.user_id == User.id).ranking);
 
         var past = Accepted(new Game.Events.EventStatusModel().ApiManager, it => it.PastEvents());
-        Assert.Equal([EventRows.ScoreAttack], past.event_ids);
+        Assert.Equal(PastEventRows.Ranked, past.event_ids);
     }
 }

@@ -164,7 +164,8 @@ public sealed class SampleMasterTests
         ScheduledRow[] running =
         [
             .. Set.banner, .. Set.gacha, .. Set.loginBonusLimited, .. Set.loginBonusLimitedDays, .. Set.voteInfo,
-            .. Set.campaignStageApTerm, .. Set.achievementLimited, .. Set.eventInfo, .. Set.shopItemPack, .. Set.stage,
+            .. Set.campaignStageApTerm, .. Set.achievementLimited, .. Set.shopItemPack, .. Set.stage,
+            .. Set.eventInfo.Where(info => info.id is not (PastEventRows.EndedFestival or PastEventRows.EndedMedley)),
         ];
         foreach (var time in new[] { monday, monday.AddDays(14) })
         {

@@ -61,6 +61,35 @@ public sealed class StoryContentTests
         });
     }
 
+    [Fact]
+    public void TheTutorialScenesArePlayedByLabelAndTheScreenOnesNeedOnlyEffectSheets()
+    {
+        var audio = Content.ReadBundle(CueAudioVersionList.AssetName).Single().ReadData<CueAudioVersionList>()
+            .versions.Select(version => version.cueSheetName).ToHashSet();
+        string[] screens =
+        [
+            "tutorial_home", "tutorial_storytop", "tutorial_charactertop", "tutorial_livetop", "tutorial_gachatop",
+            "tutorial_shoptop", "tutorial_shopexchangetop", "tutorial_characterunitmodify2", "test_scenario",
+            .. Enumerable.Range(0, 6).Select(index => $"tutorial_stagemaker{index}"),
+            .. Master.eventInfo.Select(info => $"tutorial_event{info.id}"),
+        ];
+        Assert.All(screens, label =>
+        {
+            var pages = Open<AdvScenario>(label).Pages;
+            Assert.NotEmpty(pages);
+            Assert.All(pages, page => Assert.Equal("", page.voiceCueSheet + page.bgmCueSheet));
+            Assert.Empty(pages.Select(page => page.seCueSheet).Where(sheet => sheet != "").Select(sheet => sheet + ".acb").Except(audio));
+        });
+
+        Assert.All(new[] { "tutorial_0", "tutorial_10", "tutorial_20", "tutorial_30" }, label =>
+        {
+            var pages = Open<AdvScenario>(label).Pages;
+            Assert.Contains(label + ".acb", audio);
+            Assert.Contains(pages, page => page.voiceCueSheet == label);
+            Assert.Contains(pages, page => page.bgmCueSheet != "");
+        });
+    }
+
     private static List<MasterStory> Stories(int chapterId) => Master.story.FindAll(story => story.story_chapter_id == chapterId);
 
     private static T Open<T>(string name) =>

@@ -1,3 +1,4 @@
+using Quaverly.Game.Story;
 using Quaverly.Game.Editor.Maker;
 using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Editor.Slots;
@@ -25,6 +26,11 @@ public sealed class EditModeTopController : SlidingScreenController, IScreenInfo
     public Button ButtonMyData { get; set; } = null!;
     public Button ButtonOtherPlayerData { get; set; } = null!;
     public Button ButtonLiveSetting { get; set; } = null!;
+    public Button ButtonHelpIntro { get; set; } = null!;
+    public Button ButtonHelpOperation { get; set; } = null!;
+    public Button ButtonHelpTips { get; set; } = null!;
+    public Button ButtonHelpUp { get; set; } = null!;
+    public Button ButtonHelpPlay { get; set; } = null!;
 
     public int SaveSlot => saveSlot;
 
@@ -33,6 +39,11 @@ public sealed class EditModeTopController : SlidingScreenController, IScreenInfo
         ClickEventWithLockUnlockByStream(ButtonMyData, OnClickMyData);
         ClickEventWithLockUnlockByStream(ButtonOtherPlayerData, OnClickOtherPlayerData);
         ClickEvent(ButtonLiveSetting, OpenLiveSettings);
+        ClickEvent(ButtonHelpIntro, OnClickHelpIntro);
+        ClickEvent(ButtonHelpOperation, OnClickHelpOperation);
+        ClickEvent(ButtonHelpTips, OnClickHelpTips);
+        ClickEvent(ButtonHelpUp, OnClickHelpUp);
+        ClickEvent(ButtonHelpPlay, OnClickHelpPlay);
         return ReportWhenDone(GameData.InitializeData().Then(() =>
         {
             Log.Info($"User : {Player.Model.name}");
@@ -56,6 +67,20 @@ public sealed class EditModeTopController : SlidingScreenController, IScreenInfo
             return Frames.Done;
         }).Catch((Exception _) => Frames.Done);
     }
+
+    public void OnClickHelpIntro() => PlayHelp(1);
+
+    public void OnClickHelpOperation() => PlayHelp(2);
+
+    public void OnClickHelpTips() => PlayHelp(3);
+
+    public void OnClickHelpUp() => PlayHelp(4);
+
+    public void OnClickHelpPlay() => PlayHelp(5);
+
+    /// <summary>Plays one of the editor's help scenes, with sound, as this screen's tutorial.</summary>
+    private void PlayHelp(int number) =>
+        TutorialAdvHandler.Instance.Play($"tutorial_stagemaker{number}", true, ScreenName.EditModeTop);
 
     private IObservable<Unit> OpenSlots()
     {

@@ -11,13 +11,25 @@ public sealed class EditModeTopScene : ScreenScene<EditModeTopController>
         screen.ButtonOtherPlayerData = Tile(
             "Button Other Player Data", "みんなの譜面", "投稿された譜面をさがしてプレイする", Icons.Search, Palette.Aqua.Shade(0.2f));
         screen.ButtonLiveSetting = Kit.SmallButton("Button Live Setting", "ライブ設定", Icons.Gear);
+        screen.ButtonHelpIntro = Kit.SmallButton("Button Help Intro", "はじめに", Icons.Help);
+        screen.ButtonHelpOperation = Kit.SmallButton("Button Help Operation", "操作方法", Icons.Help);
+        screen.ButtonHelpTips = Kit.SmallButton("Button Help Tips", "コツ", Icons.Help);
+        screen.ButtonHelpUp = Kit.SmallButton("Button Help Up", "投稿", Icons.Help);
+        screen.ButtonHelpPlay = Kit.SmallButton("Button Help Play", "あそぶ", Icons.Help);
         return Page.Content(
             Kit.Row(
                     Kit.Text("譜面メーカー", TypeScale.Title.OverArt(Palette.Dusk)),
                     Kit.Spacer(),
                     screen.ButtonLiveSetting)
                 .DockTop(52),
-            Kit.Row(screen.ButtonMyData, screen.ButtonOtherPlayerData).Spaced(40).At(Anchor.Center, 0, -20));
+            Kit.Row(screen.ButtonMyData, screen.ButtonOtherPlayerData).Spaced(40).At(Anchor.Center, 0, 10),
+            Kit.Row(
+                    screen.ButtonHelpIntro,
+                    screen.ButtonHelpOperation,
+                    screen.ButtonHelpTips,
+                    screen.ButtonHelpUp,
+                    screen.ButtonHelpPlay)
+                .Spaced(12).At(Anchor.Bottom, 0, 24));
     }
 
     private static Button Tile(string name, string title, string detail, Icon icon, Color tone) => Kit.Pressable(name,

@@ -34,7 +34,7 @@ public static class EventDifficultyPanelScene
                 screen.TextTicketCurrent, Kit.Icon(Icons.Right, 16, Palette.Mute), screen.TextTicketAfter)
             .Named("Tickets").Spaced(6).Padded(12, 0).On(PanelArt.Pill, Palette.Lilac);
 
-        panel.ButtonOK = Kit.PrimaryButton("Button OK", "ライブ開始").Sized(220, 54);
+        panel.ButtonOK = Kit.PrimaryButton("Button OK", "ライブ開始").Sized(180, 54);
         var footer = Kit.Row(tickets.Flexible(), panel.ButtonOK).Named("Footer").Spaced(12).Stretched();
         return Kit.Panel(
                 heading.DockTop(34, 14, 20, 20),

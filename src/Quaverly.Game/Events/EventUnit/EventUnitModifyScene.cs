@@ -24,7 +24,9 @@ public abstract class EventUnitModifyScene<T> : ScreenScene<T> where T : EventUn
     {
         var row = Row(screen);
         var picker = screen.LeaderSelectionController = LeaderSelectionController.Build(TileSide, TileGap);
-        var friend = Kit.Pill("フレンド枠", Palette.Aqua, LeaderSelectionController.Height)
+        // A pill's own type would grow with the row's height and leave the tile; this one is sized to fit it.
+        var friendText = Kit.Text("フレンド枠", TypeScale.Tag.Sized(16).Colored(Palette.TextOn(Palette.Aqua)));
+        var friend = Kit.Row(friendText).Named("Friend").On(PanelArt.Pill, Palette.Aqua)
             .Sized(TileSide, LeaderSelectionController.Height);
         var leaders = Kit.Row(picker, friend).Named("Leaders").Spaced(TileGap)
             .At(Anchor.Top, 0, -RowTop - RowHeight - 4);

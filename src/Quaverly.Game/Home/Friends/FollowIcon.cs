@@ -3,7 +3,7 @@ namespace Quaverly.Game.Home.Friends;
 /// <summary>Says who follows whom: one of three tags, or none.</summary>
 public sealed class FollowIcon : Component
 {
-    private const float Width = 92;
+    public const float Width = 92;
     private const float Height = 22;
 
     public Node IconFollow { get; } = Tag("フォロー中", Palette.Blue);

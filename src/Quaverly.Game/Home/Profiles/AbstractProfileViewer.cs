@@ -18,8 +18,11 @@ public abstract class AbstractProfileViewer : UIController
     /// <summary>The width of the self-introduction.</summary>
     protected const float ProfileWidth = InfoWidth;
 
+    /// <summary>The width of the name beside the level.</summary>
+    protected const float NameWidth = InfoWidth - 80;
+
     public CardView CardView { get; } = CardView.Medium(CardWidth);
-    public Label TextName { get; protected set; } = Kit.Line("", InfoWidth - 80, TypeScale.Heading).Verbatim();
+    public Label TextName { get; protected set; } = Kit.Line("", NameWidth, TypeScale.Heading).Verbatim();
     public Label TextLv { get; } = Kit.Text("", TypeScale.Strong.Colored(Palette.Violet));
     public Image ImageTitle { get; } = Kit.Picture(null, 150, 30).Named("Title");
     public Label TextTitle { get; } = Kit.Line("", InfoWidth - 170, TypeScale.Strong).Verbatim();

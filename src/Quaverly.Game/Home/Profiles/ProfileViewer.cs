@@ -26,7 +26,9 @@ public sealed class ProfileViewer : AbstractProfileViewer
 
     public static ProfileViewer Build()
     {
+        // The follow tag shares the name's row, so the name gives up the tag's room.
         var viewer = new ProfileViewer();
+        viewer.TextName = Kit.Line("", NameWidth - FollowIcon.Width - 8, TypeScale.Heading).Verbatim();
         var actions = Kit.Row(viewer.ButtonFollow, viewer.ButtonResetFollow, viewer.ButtonResetFollower);
         return viewer.Compose(
             viewer,

@@ -31,6 +31,7 @@ public sealed partial class RankingMusicController
         ChildrenManager.Dispose();
         var collection = rankingMusicCollection = [];
         ChildrenManager.SetCollection(rankType == 0 ? collection._topCollection : collection._playerCollection);
+        ChildrenManager.CheckVisible();
         (loading, inFlight) = (true, true);
         SetToggles(false);
 

@@ -32,6 +32,7 @@ public sealed partial class RankingPlayerController : PopupScreenController
         ChildrenManager.RemoveAll(true);
         ChildrenManager.Dispose();
         ChildrenManager.SetCollection(rankingPlayerCollection._musicCollection);
+        ChildrenManager.CheckVisible();
         rankingPlayerCollection.ApiManager.RankingPrivate(ScreenManager.Data<Data>().userId).Subscribe(this, _ =>
         {
             TextUnitPower.Text = $"{rankingPlayerCollection.unit_power:#,0}";

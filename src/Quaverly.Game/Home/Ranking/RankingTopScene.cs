@@ -3,7 +3,9 @@ namespace Quaverly.Game.Home.Ranking;
 /// <summary>Three large tiles, the past events' hidden until the server names some.</summary>
 public sealed class RankingTopScene : ScreenScene<RankingTopController>
 {
-    private static readonly Vector2 Tile = new(300, 220);
+    // Three tiles and their gaps keep inside the page's margins at 4:3 as well.
+    private static readonly Vector2 Tile = new(292, 220);
+    private const float Gap = 16;
 
     protected override SceneObject Build(RankingTopController screen)
     {
@@ -15,7 +17,7 @@ public sealed class RankingTopScene : ScreenScene<RankingTopController>
                 screen.ButtonMusic.Sized(Tile.X, Tile.Y),
                 screen.ButtonUnitPower.Sized(Tile.X, Tile.Y),
                 screen.ButtonEvent.Sized(Tile.X, Tile.Y))
-            .Spaced(24)
+            .Spaced(Gap)
             .At(Anchor.Center);
         return Kit.Box("Ranking Top", Page.Content(tiles));
     }

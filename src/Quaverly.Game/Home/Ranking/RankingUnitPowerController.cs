@@ -49,6 +49,7 @@ public sealed class RankingUnitPowerController
         ChildrenManager.Dispose();
         var collection = rankingUnitPowerCollection = [];
         ChildrenManager.SetCollection(Shown.rankType == 0 ? collection._topCollection : collection._playerCollection);
+        ChildrenManager.CheckVisible();
         SetToggles(false);
         collection.ApiManager.RankingPower().Subscribe(this, _ => Fetched(collection), _ => Fetched(collection));
     }

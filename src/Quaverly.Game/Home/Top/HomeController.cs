@@ -65,14 +65,17 @@ public sealed partial class HomeController : SlidingScreenController, IScreenInf
         badge.Caption = text ?? $"{count}";
     }
 
-    private static void ShowFriendPoints(ResponseHomeInfo.FriendPoint points)
+    private void ShowFriendPoints(ResponseHomeInfo.FriendPoint points)
     {
         if (points.friend_pt <= 0)
+        {
+            IntroduceEditMode();
             return;
+        }
 
         var message = $"獲得フレンドポイント：<color=#EE2288FF>{points.friend_pt}</color>pt\n"
             + $"所持フレンドポイント：<color=#EE2288FF>{points.total_friend_pt}</color>pt";
-        Dialog.Show("フレンドポイント獲得", message, "O K", "");
+        Dialog.Show("フレンドポイント獲得", message, "O K", "").Subscribe(this, _ => IntroduceEditMode());
     }
 
     private void FollowPlayer()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quaverly.Game.Screens.Gestures;
 using Quaverly.Game.LiveFlow.Goals;
+using Quaverly.Game.Story;
 
 namespace Quaverly.Game.Home.Votes;
 
@@ -94,11 +95,12 @@ public sealed partial class VoteTopController
         return Frames.Done;
     }
 
-    /// <summary>The vote's explanation. Its story plays over this screen once the story player is there.</summary>
+    /// <summary>The vote's explanation, played over this screen.</summary>
     public IObservable<Unit> PlayHelp()
     {
         var label = $"tutorial_vote{masterVoteInfo?.id}";
         Log.Info($"投票ヘルプ {label}");
+        TutorialAdvHandler.Instance.Play(label, true, ScreenName.VoteTop);
         return Frames.Done;
     }
 

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.Rewards;
 using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Model;
 
@@ -60,14 +61,24 @@ public sealed partial class LiveResultController : SlidingScreenController, IScr
         }
 
         Reward.hasExperienceLifeZero = Live.hasExperienceLifeZero;
-        if (isShowEventPoint)
-        {
-            // The points and their rewards are shown with the events; here they only wait in the present box.
-            Log.Info($"イベントポイント {eventPoint.total_point} 報酬 {eventReward.Count}");
-            isShowEventPoint = false;
-        }
+        if (!isShowEventPoint)
+            return ChangeScreen(ScreenName.LiveReward);
 
-        return ChangeScreen(ScreenName.LiveReward);
+        isShowEventPoint = false;
+        Sheet.DialogEventPoint.Init(eventPoint);
+        return Dialog.Show("イベントポイント獲得！", "", Sheet.DialogEventPoint, "O K", null)
+            .SelectMany(_ => AfterEventPoint());
+    }
+
+    /// <summary>The rewards that the points have reached, over this screen; without any, the live's rewards.</summary>
+    private IObservable<Unit> AfterEventPoint()
+    {
+        if (eventReward.Count == 0)
+            return ChangeScreen(ScreenName.LiveReward);
+
+        ScreenManager.Data<Event01RewardGetController.Data>().rewards = eventReward;
+        ShowByScreenName(ScreenName.Event01RewardGet);
+        return Frames.Done;
     }
 
     protected override void OnShowStart(TransitionInfo info) => Render();

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.Rewards;
 using Quaverly.Game.Live;
 
 namespace Quaverly.Game.LiveFlow.Result;
@@ -42,7 +43,8 @@ public sealed partial class LiveResultSheet
                 ComboPanel().At(Anchor.TopRight, 0, -LowerTop),
                 Button.At(Anchor.TopRight, 0, -(LowerTop + LowerHeight + 16)))
             .Sized(ColumnWidth, 610).At(Anchor.TopRight, -Page.Margin, -18);
-        return Kit.Box("Live Result", stageRoom, title, PracticeNotice, column);
+        DialogEventPoint = DialogEventPoint.Build().Hidden();
+        return Kit.Box("Live Result", stageRoom, title, PracticeNotice, column, DialogEventPoint);
     }
 
     private Image Header()

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.Rewards;
 using Quaverly.Game.Live;
 
 namespace Quaverly.Game.LiveFlow.Result;
@@ -8,6 +9,7 @@ public sealed partial class LiveResultSheet
     private const float TabletScale = 1.15f;
 
     public Button Button { get; private set; } = null!;
+    public DialogEventPoint DialogEventPoint { get; private set; } = null!;
     public Image CharacterImage { get; private set; } = null!;
     public Node PracticeNotice { get; private set; } = null!;
     public Image Jacket { get; private set; } = null!;

@@ -1,3 +1,4 @@
+using Quaverly.Game.Story;
 using static Quaverly.Game.Screens.Manager.ScreenName;
 
 namespace Quaverly.Game.Screens.Back;
@@ -27,9 +28,11 @@ public sealed partial class BackButtonPanelController
             ScreenHistory.Reset(screenName);
     }
 
+    /// <summary>A screen whose first-visit tutorial is still to play keeps back off; the tutorial gives it back.
+    /// The debug menu's record never counts as played, and its back key stays.</summary>
     public void ToggleBack(ScreenName screenName)
     {
-        if (WithoutBack.Contains(screenName))
+        if (WithoutBack.Contains(screenName) || (screenName != ScreenName.Debug && !TutorialAdvHandler.IsPlayed(screenName)))
             ScreenHistory.DisableBackButton();
         else
             ScreenHistory.EnableBackButton();

@@ -5,6 +5,12 @@ public abstract partial class ScreenController
     /// <summary>The timed transition whose completion is still to come, if any.</summary>
     private (TransitionInfo Info, Routine Routine)? timedTransition;
 
+    /// <summary>
+    /// True while a closing that an opening has overtaken ends with its notice: the screen stays, and must not be
+    /// unloaded as one that has gone.
+    /// </summary>
+    public bool IsReopening { get; private set; }
+
     /// <summary>Emits once, the next time the other screen starts to show. A second request replaces the first.</summary>
     public IObservable<Unit> OnShowStartObservable(ScreenName checkScreenName) =>
         Manager.OnShowStartObservable(Name, checkScreenName);
@@ -140,7 +146,9 @@ public abstract partial class ScreenController
             return;
 
         routine.Stop();
+        IsReopening = next.isShow;
         Finish(overtaken);
+        IsReopening = false;
         if (next.isShow)
             Screen.SetActive(true);
         Manager.SetDuringTransition(Name, true);

@@ -92,7 +92,8 @@ public sealed partial class GCManager : LastingSingleton<GCManager>, IScreenMana
             Input.MultiTouchEnabled = true;
         Toast.InstanceOrNull?.Close();
 
-        var unloaded = UnloadedOnceHidden.Contains(from) ? Manager.UnloadScreenObservable(from) : Frames.Done;
+        var isGone = UnloadedOnceHidden.Contains(from) && Manager.GetScreen(from) is not { IsReopening: true };
+        var unloaded = isGone ? Manager.UnloadScreenObservable(from) : Frames.Done;
         unloaded.Where(_ => IsScreenToClear(from, to)).Subscribe(this, _ => CleanUp());
     }
 }

@@ -3,7 +3,8 @@ namespace Quaverly.Game.Story;
 /// <summary>The rows of the story menus: one wide button each, a title at the left and a chevron at the right.</summary>
 public static class StoryMenuRows
 {
-    public const float Width = 640;
+    // Narrow enough to keep clear of the idol at the left at 4:3, like the story top's menu.
+    public const float Width = 520;
     public const float Height = 84;
 
     public static StoryChapterList Chapter()
@@ -43,7 +44,7 @@ public static class StoryMenuRows
     }
 
     /// <summary>A row's title, which shrinks to fit a long chapter name.</summary>
-    public static Label Title() => Kit.Line("", Width - 260, TypeScale.Heading.Sized(20)).Named("Text Title");
+    public static Label Title() => Kit.Line("", Width - 220, TypeScale.Heading.Sized(20)).Named("Text Title");
 
     public static Node NewBadge() =>
         Kit.Badge("NEW", Palette.Pink).Named("Image New").At(Anchor.TopRight, -8, 10).OutsideLayout().Node.Hidden();

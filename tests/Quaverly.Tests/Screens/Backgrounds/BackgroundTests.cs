@@ -123,13 +123,41 @@ public sealed class BackgroundTests : IDisposable
         Assert.Equal((false, false), (run.Game.Shows(Help), run.IsDimmed));
     }
 
+    /// <summary>A pop-up that is unloaded once closed, opened again while it closes, as a quick second tap does.</summary>
+    [Fact]
+    public void APopupUnloadedOnceHiddenThatIsOpenedAgainWhileItClosesStaysLoadedAndLetsScreensChange()
+    {
+        World.Define(nameof(RewardDetail), () =>
+        {
+            var content = new Node(ScreenController.CONTENT_OBJECT_NAME)
+                .Having(new CanvasGroup(), new Animator(ScreenClips.Standard));
+            return new Node(nameof(RewardDetail))
+                .Having(new Canvas { SortingOrder = SortingOrders.Popup }, new Popup(RewardDetail))
+                .With(content.Fill());
+        });
+        run.Change(None, RewardDetail);
+        var popup = run.Screens.GetScreen(RewardDetail)!;
+
+        run.Screens.ChangeScreen(RewardDetail, None).Forget();
+        run.Game.Step(3);
+        run.Screens.ChangeScreen(None, RewardDetail).Forget();
+        run.Game.Step(60);
+        Assert.Equal((true, true, false), (run.Game.Shows(RewardDetail), run.Screens.GetScreen(RewardDetail) == popup,
+            run.Screens.IsDuringTransition()));
+
+        run.Change(RewardDetail, None);
+        Assert.Equal((false, false), (run.Game.Shows(RewardDetail), run.Screens.IsDuringTransition()));
+    }
+
     private int Order(ScreenName screen) => run.Screens.GetScreen(screen)!.Canvas.SortingOrder;
 
     private sealed class Popup : PopupScreenController
     {
-        public Popup() => Role = ScreenRole.Modal;
+        private readonly ScreenName name;
 
-        public override ScreenName Name => Help;
+        public Popup(ScreenName name = Help) => (this.name, Role) = (name, ScreenRole.Modal);
+
+        public override ScreenName Name => name;
 
         public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
     }

@@ -1,0 +1,69 @@
+namespace Mirulo.Tutorial;
+
+// The frame-stepped playing of a group of highlights.
+public sealed partial class TutorialManager
+{
+    private IEnumerator PlayGroup(TutorialInfo[] group)
+    {
+        while (_controller is null)
+        {
+            // The first component of the scene that draws highlights, usually the tutorial screen.
+            _controller = World.FindAll<ITutorialManager>().FirstOrDefault();
+            yield return null;
+        }
+
+        foreach (var info in group)
+        {
+            yield return Prepare(info);
+            if (info.StartObserver is { } start)
+            {
+                start.OnNext(info.obj!);
+                start.OnCompleted();
+            }
+        }
+    }
+
+    private IEnumerator Prepare(TutorialInfo info)
+    {
+        if (info.obj is null && info.objectName == "")
+            Log.Warning("チュートリアル対象オブジェクトを設定なし");
+        else
+        {
+            var found = info.obj;
+            while (found is null)
+            {
+                found = World.Find(info.objectName);
+                if (found is null)
+                    yield return null;
+            }
+
+            Highlight(info, found);
+        }
+
+        if (info.ReadyObserver is { } ready)
+        {
+            ready.OnNext(info);
+            ready.OnCompleted();
+        }
+    }
+
+    /// <summary>An interface element is highlighted through a stand-in of its name, place and size, laid over it.</summary>
+    private void Highlight(TutorialInfo info, Node found)
+    {
+        info.originalObj = found;
+        if (info.type == TutorialType.Other)
+        {
+            info.obj = found;
+            _controller!.HiglightObject(info);
+            return;
+        }
+
+        var (position, size) = (found.WorldPosition, found.Size);
+        var standIn = new Node(found.Name);
+        info.obj = standIn;
+        _controller!.HiglightObject(info);
+        (standIn.AnchorMin, standIn.AnchorMax, standIn.Pivot) = (new(0.5f), new(0.5f), new(0.5f));
+        standIn.WorldPosition = position;
+        standIn.Size = size;
+    }
+}
