@@ -6,6 +6,7 @@ using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Editor.Top;
 using Quaverly.Game.Home;
 using Quaverly.Game.Live;
+using Quaverly.Game.Story;
 using Quaverly.Game.Screens.Dialogs;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
@@ -49,6 +50,18 @@ public sealed class ChartMakerRoadTests : IDisposable
         return slots;
     }
 
+    /// <summary>Taps through the tutorial scene that is playing, if one is.</summary>
+    private static void WatchTheTutorial(GameDriver driver) => driver.WaitUntil(
+        () =>
+        {
+            if (driver.CanTap("Button Click Next"))
+                driver.Tap("Button Click Next");
+            driver.WaitSeconds(0.5);
+            return !TutorialAdvHandler.Instance.IsPlaying;
+        },
+        60,
+        "the end of the tutorial");
+
     private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
     {
         game.Tap(slots.Rows[slot].ButtonMenu);
@@ -62,6 +75,8 @@ public sealed class ChartMakerRoadTests : IDisposable
     {
         var home = game.WaitFor<HomeController>();
         game.WaitUntil(() => game.IsSettledOn(ScreenName.Home));
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null, 10, "the editor's introduction");
+        WatchTheTutorial(game);
         game.Tap(home.ButtonEditMode);
         var top = game.WaitFor<EditModeTopController>();
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
@@ -206,6 +221,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         other.Open(ScreenName.EditModeTop);
         var top = other.WaitFor<EditModeTopController>();
         other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeTop));
+        WatchTheTutorial(other);
         other.Tap(top.ButtonOtherPlayerData);
         var search = other.WaitFor<EditModeSearchController>();
         other.WaitUntil(() => other.IsSettledOn(ScreenName.EditModeSearch) && search.Tabs[1].Interactable);
