@@ -11,7 +11,9 @@ public sealed class TestLoadAssetBundleList : Component
     private const int TestPictures = 4;
 
     /// <summary>How many rows have rendered since the start of the run, whichever they were.</summary>
-    public static int _renderCount { get; private set; }
+    private static readonly PerRun<int> RenderCounts = new();
+
+    public static int _renderCount { get => RenderCounts.Value; private set => RenderCounts.Value = value; }
 
     public Image _image { get; } = Kit.Picture(null, 120, 120).Named("Image");
     public Image _imageBG { get; } = new Image(Color.White).Named("Image BG").Fill();

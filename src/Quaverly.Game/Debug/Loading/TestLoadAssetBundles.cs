@@ -9,7 +9,9 @@ public sealed class TestLoadAssetBundles : TestScene
     private readonly List<TestLoadAssetBundleList> _list = [];
 
     /// <summary>How many times the quality has changed in this run; the first change picks "high".</summary>
-    public static int _variantChangeCount { get; private set; }
+    private static readonly PerRun<int> VariantChanges = new();
+
+    public static int _variantChangeCount { get => VariantChanges.Value; private set => VariantChanges.Value = value; }
 
     public Func<TestLoadAssetBundleList> RowTemplate { get; } = TestLoadAssetBundleList.Create;
     public Node _container { get; } = Kit.Grid(6, new Vector2(132, 132)).Named("Container").Node;
