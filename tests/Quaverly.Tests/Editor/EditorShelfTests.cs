@@ -191,6 +191,7 @@ public sealed class SlotMenuTests : IDisposable
         var slots = OpenSlots();
         var menu = OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
+        Assert.Equal((true, false), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
         game.Tap(menu.ButtonShareLocal);
         game.WaitForText("譜面をアップロードしていません");
 
@@ -206,6 +207,7 @@ public sealed class SlotMenuTests : IDisposable
         game.WaitForText("共有する文をコピーしました");
         Assert.Contains($"譜面ID：{id}", Clipboard.Text);
         Assert.Equal(("0", "1 / 50", false), (slots.TextUploadItem.Text, slots.TextUploadCount.Text, menu.CanUpload));
+        Assert.Equal((false, true), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
 
         game.WaitSeconds(1);
         game.Tap(menu.ButtonUpload);
