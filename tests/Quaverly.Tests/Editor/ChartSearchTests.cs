@@ -110,6 +110,12 @@ public sealed class ChartSearchTests : IDisposable
 
         ChooseTab(EDITMODE_SEARCH_MAIN_KIND.DATAID);
         Assert.Empty(screen.ListManager.Children);
+        var sent = game.Requests.Count;
+        game.Fill(screen.Headers[3].Input!, "9999999999");
+        game.Tap(screen.Headers[3].ButtonSearch!);
+        game.WaitForText(EditModeSearchController.NotAnIdMessage);
+        Assert.Equal(sent, game.Requests.Count);
+        game.WaitSeconds(0.6);
         game.Fill(screen.Headers[3].Input!, $"{chart.Id}");
         game.Tap(screen.Headers[3].ButtonSearch!);
         game.WaitUntil(() => screen.ListManager.Children.Count == 1);
