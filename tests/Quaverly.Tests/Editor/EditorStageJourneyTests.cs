@@ -208,6 +208,19 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.Tap("Button REC_PREVIEW");
         game.WaitForText("ボタン配置を変更することができます。");
         Assert.Equal(2, Common.notesLength);
+
+        // The buttons may be rearranged while the preview waits for its start.
+        const int Finger = 20;
+        Input.Devices.FingerDown(Finger, game.LanePoint(0));
+        game.WaitSeconds(0.1);
+        foreach (var lane in (int[])[1, 2])
+        {
+            Input.Devices.FingerMove(Finger, game.LanePoint(lane));
+            game.WaitSeconds(0.1);
+        }
+        Input.Devices.FingerUp(Finger);
+        game.WaitSeconds(0.3);
+        Assert.Equal(2, Common.attackButtonPos[0]);
         game.Tap("開始");
         game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
         new ChartPlayer(game).PlayToTheEnd();
