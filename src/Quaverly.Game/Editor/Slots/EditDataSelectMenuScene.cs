@@ -46,8 +46,8 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
 
     private static StackLayout Server(EditDataSelectMenuController screen)
     {
-        screen.TextServerId = Kit.Text("", TypeScale.Number.Sized(18));
-        screen.TextServerDate = Kit.Text("", TypeScale.Number.Sized(15).Colored(Palette.Mute));
+        screen.TextServerId = Kit.Line("", 360, TypeScale.Number.Sized(18));
+        screen.TextServerDate = Kit.Line("", 360, TypeScale.Number.Sized(15).Colored(Palette.Mute));
         screen.TextServerMusic = Kit.Line("", 360, TypeScale.Heading.Sized(19));
         screen.ServerJacket = Kit.Picture(null, 96).Named("Jacket");
         screen.ServerCategory1 = ChartCategories.Icon(isFirst: true);
