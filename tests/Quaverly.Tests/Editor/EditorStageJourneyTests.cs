@@ -139,6 +139,7 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
         game.Tap("はい");
         game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
+        Assert.Equal(0, Panel._lineOffset);
         game.Tap("閉じる");
         game.WaitSeconds(0.6);
 
@@ -178,6 +179,13 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Panel._checkConfirmChangeColor);
         game.Tap("Button END");
         game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+        game.Tap("いいえ");
+        game.WaitSeconds(0.6);
+
+        // A preview plays the chart as saved: its buttons and notes keep the saved colour together.
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        Assert.Equal((LiveStageColor.blue, LiveStageColor.blue), (Common.attackButtonColor[6], Common.notesObj[0]!.GetColor()));
     }
 
     [Fact]
