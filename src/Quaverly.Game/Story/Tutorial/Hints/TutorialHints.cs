@@ -23,8 +23,8 @@ public sealed record TutorialHints(
     private const float ButtonSide = 112;
     private const float NoteSide = 104;
 
-    /// <param name="camera">The camera of the live's stage.</param>
-    public static TutorialHints Build(Camera camera)
+    /// <param name="camera">The camera of the live's stage; without one the hints lie unscaled at the display's centre.</param>
+    public static TutorialHints Build(Camera? camera)
     {
         var canvas = new Canvas { Camera = camera, SortingOrder = LiveOrder.Judgements + 1 };
         var tap = BuildTap();
