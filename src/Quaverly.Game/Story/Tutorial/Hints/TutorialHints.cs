@@ -126,7 +126,7 @@ public sealed record TutorialHints(
             .With(buttons.Select(button => button.Control.Node))
             .With(parts.Light, parts.Note, parts.Arrow, parts.Perfect);
         return view.Named(typeof(T).Name).Fill().With(
-            new Image(Palette.Night.WithAlpha(0.5f)).Named("Veil").Fill(), lanes, parts.Frame);
+            new Image(TutorialHintArt.Veil).Named("Veil").Fill(), lanes, parts.Frame);
     }
 
     private static HintParts Parts(Button note, Image arrow, int lineFrom, int lineTo)
