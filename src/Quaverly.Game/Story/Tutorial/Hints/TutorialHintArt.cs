@@ -10,7 +10,6 @@ namespace Quaverly.Game.Story;
 public static class TutorialHintArt
 {
     public const float ButtonSide = 120;
-    public const float NoteSide = 112;
 
     private static readonly Color Starlight = Color.Hex(0xFFF4C8);
 
