@@ -26,12 +26,13 @@ public sealed class EditorStageJourneyTests : IDisposable
 
     private static EditModeLocalData Record => EditModeLocalData.Instance;
 
-    private void OpenEditor(bool isSaved = false)
+    private void OpenEditor(bool isSaved = false, int? musicId = null)
     {
         var data = ScreenManager.Data<LiveStageEditModeController.Data>();
         data.dataId = Slot;
         data.isSaved = isSaved;
-        data.masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label.EndsWith("_0"));
+        data.masterStage = QuorinMasterData.Tables.stage.First(stage =>
+            stage.stage_label.EndsWith("_0") && (musicId is null || stage.music_id == musicId));
         data.friendModel = LiveUnitSelectionController.Data.SampleFriend();
         data.unitModel = Player.Model.units[0];
         data.colorSetting = [3, 3, 3, 3, 3, 3, 3];
@@ -81,9 +82,27 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Record.ComboStatus());
     }
 
-    private void OpenPastTheHint()
+    [Fact]
+    public void ASongWithoutTempoRowsIsChartedAtHalfSecondBeatsFromTheWhiteLine()
     {
-        OpenEditor();
+        var tables = QuorinMasterData.Tables;
+        var song = tables.music.First(music => !tables.musicBpm.Exists(row => row.music_id == music.id));
+        OpenPastTheHint(song.id);
+
+        var lines = Panel._lineManager;
+        var beats = lines.BeatLines.Select(line => line.Node.Y).ToList();
+        Assert.True(beats.Count > 10);
+        Assert.Equal(lines.StartLineY, beats[0], 0.01f);
+        Assert.All(beats.Zip(beats.Skip(1)), pair => Assert.Equal(100, pair.Second - pair.First, 0.01f));
+
+        Panel._noteManager.SetGridKind(EDIT_GRID_Y.QUARTER);
+        Place(5260, lane: 2);
+        Assert.Equal(5500, Panel._noteManager.Notes[^1]._noteInfo.time);
+    }
+
+    private void OpenPastTheHint(int? musicId = null)
+    {
+        OpenEditor(musicId: musicId);
         game.WaitForText("譜面メイクのワンポイント");
         game.Tap("O K");
         game.WaitSeconds(0.6);
