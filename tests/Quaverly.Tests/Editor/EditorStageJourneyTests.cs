@@ -1,5 +1,6 @@
 using Quaverly.Game.Editor.Chart;
 using Quaverly.Game.Editor.Chart.Buttons;
+using Quaverly.Game.Editor.Chart.Colors;
 using Quaverly.Game.Editor.Chart.Timing;
 using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Stage;
@@ -197,6 +198,33 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Panel._checkConfirmChangeColor);
         game.Tap("Button END");
         game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+    }
+
+    [Fact]
+    public void AChipSweptAlongTheRowRecoloursEachButtonOnceAndCloseKeepsTheStagesColours()
+    {
+        OpenPastTheHint();
+        var before = ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting.ToArray();
+        game.Tap("Button COLORMENU");
+        var select = game.WaitFor<EditModeSelectColorController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSelectColor));
+        var reached = new List<int>();
+        using var watch = select._colorNoteList[6].OnUpdateColorObserver().Subscribe(info => reached.Add(info.buttonNum));
+
+        game.Press("Color Chip 6");
+        game.MoveTo("Color Button 6", 0.2);
+        game.MoveTo("Color Button 0", 1);
+        game.MoveTo("Color Button 6", 1);
+        game.Release();
+        Assert.Equal([6, 5, 4, 3, 2, 1, 0], reached);
+        Assert.All(select._colorButtonList, button => Assert.Equal(6, button.ColorNo));
+        Assert.Equal((6, 0, -1), (EditModeSelectColorNote.ColumnAt(new(427, 240)), EditModeSelectColorNote.ColumnAt(new(-427, 140)),
+            EditModeSelectColorNote.ColumnAt(new(428, 200))));
+
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.EditModeSelectColor);
+        Assert.Equal(before, ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting);
+        Assert.False(Panel._checkConfirmChangeColor);
     }
 
     [Fact]
