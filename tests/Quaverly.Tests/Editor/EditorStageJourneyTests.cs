@@ -180,6 +180,36 @@ public sealed class EditorStageJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AllNotesShiftFromTheTimingPopupWithinItsBoundsAndNotWithoutAValue()
+    {
+        OpenPastTheHint();
+        Place(6000, lane: 3);
+        game.Tap("Button TIMING_SETTING");
+        var timing = game.WaitFor<EditModeTimingSettingController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTimingSetting));
+
+        game.Tap("Button Change Note");
+        game.WaitSeconds(0.3);
+        Assert.False(Dialog.IsShow);
+
+        timing._slider[0].Value = 99;
+        Assert.Equal(99, timing.CurrentQuantity(EditModeTimingSettingController.SettingKind.NOTE_UPDATE));
+        game.Tap("Button Add Note");
+        game.Tap("Button Add Note");
+        Assert.Equal(100, timing.CurrentQuantity(EditModeTimingSettingController.SettingKind.NOTE_UPDATE));
+        timing._slider[1].Value = -20;
+        game.Tap("Button Minus Line");
+        Assert.Equal(-20, timing.CurrentQuantity(EditModeTimingSettingController.SettingKind.LINE_OFFSET));
+
+        game.Tap("Button Change Note");
+        game.WaitForText("すべてのノーツ位置を\n「+100ms」移動しますか？");
+        game.Tap("はい");
+        game.WaitForText("ノーツの位置を「+100ms」変更しました");
+        Assert.Equal(6100, Assert.Single(Panel._noteManager.Notes)._noteInfo.time);
+        Assert.True(game.Shows(ScreenName.EditModeTimingSetting));
+    }
+
+    [Fact]
     public void AChipDraggedOntoAButtonRecoloursItAndTheChangeAsksToBeSaved()
     {
         OpenPastTheHint();
