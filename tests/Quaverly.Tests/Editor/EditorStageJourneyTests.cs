@@ -123,6 +123,9 @@ public sealed class EditorStageJourneyTests : IDisposable
 
         game.Tap("Button DELETE");
         game.WaitSeconds(0.6);
+        game.Drag("Button Note 4", Panel._baseWindow);
+        game.WaitSeconds(0.3);
+        Assert.Same(placed, Assert.Single(canvas.Notes));
         game.Tap(placed);
         game.WaitSeconds(0.3);
         Assert.Empty(canvas.Notes);
