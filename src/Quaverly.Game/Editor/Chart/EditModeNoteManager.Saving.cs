@@ -25,7 +25,7 @@ public sealed partial class EditModeNoteManager
         var record = Record;
         record.SetFileNo(slot);
         record.SetNoteInfo([.. notes.Select(note => note._noteInfo)]);
-        record.grid = (int)currentGrid;
+        record.grid = (int)_currentGrid;
         record.fileNo = slot;
         record.musicId = StageData.masterStage.music_id;
         if (string.IsNullOrEmpty(record.dataName))
@@ -33,7 +33,7 @@ public sealed partial class EditModeNoteManager
         record.updateDate = Clock.Now.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
         record.isSaved = true;
         record.buttonColorSet = string.Concat(colors.Take(7).Select(color => $"{color},"));
-        if (isDataEdited || changeColor)
+        if (_isDataEdited || changeColor)
             record.localVersion++;
 
         if (!record.IsValid())
@@ -44,7 +44,7 @@ public sealed partial class EditModeNoteManager
         }
 
         record.Save();
-        isDataEdited = false;
+        _isDataEdited = false;
         Toast.Show(SavedMessage);
         return true;
     }
