@@ -33,6 +33,7 @@ public sealed partial class EditModeNoteManager
         record.updateDate = Clock.Now.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
         record.isSaved = true;
         record.buttonColorSet = string.Concat(colors.Take(7).Select(color => $"{color},"));
+        var unsavedVersion = record.localVersion;
         if (_isDataEdited || changeColor)
             record.localVersion++;
 
@@ -43,7 +44,12 @@ public sealed partial class EditModeNoteManager
             return false;
         }
 
-        record.Save();
+        // A file that could not be written is told by the save layer; the edits stay unsaved, to be saved again.
+        if (!record.Save())
+        {
+            record.localVersion = unsavedVersion;
+            return false;
+        }
         _isDataEdited = false;
         Toast.Show(SavedMessage);
         return true;
