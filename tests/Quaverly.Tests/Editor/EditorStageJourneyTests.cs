@@ -146,6 +146,25 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.False(CueAudioManager.IsPlayBGM());
     }
 
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2400, 1080)]
+    public void ANoteDraggedOntoAnotherLaneLandsThereAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        Place(6000, lane: 1);
+        Place(7000, lane: 5);
+        game.WaitSeconds(0.3);
+
+        var notes = Panel._noteManager.Notes;
+        var moved = notes.Single(note => note._noteInfo.xPos == 1);
+        var beside = notes.Single(note => note._noteInfo.xPos == 5);
+        game.Drag(moved, new Vector2(game.PointOf(beside).X, game.PointOf(moved).Y));
+        game.WaitSeconds(0.3);
+        Assert.Equal((5, 6000), (moved._noteInfo.xPos, moved._noteInfo.time));
+    }
+
     [Fact]
     public void TheWhiteLineMovesFromTheTimingPopupAndTheBackKeyStaysOffAfterIt()
     {
