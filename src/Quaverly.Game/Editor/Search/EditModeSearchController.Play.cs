@@ -86,13 +86,16 @@ public sealed partial class EditModeSearchController
         if (music is null || record.musicId != music.id || !record.IsValid())
             return false;
         var colors = record.buttonColorSet.Split(',');
-        if (colors.Length < 7 || !colors.Take(7).All(piece => EditModeLocalData.TryParse(piece, out var c) && c is >= 0 and <= 6))
+        if (colors.Length < 7 || !colors.Take(7).All(piece => EditModeLocalData.TryParse(piece, out var c) && IsSeven(c)))
             return false;
         var notes = record.ReadNotes();
         return notes is not null && notes.All(note => note.time >= EditModeLocalData.StartLineMs
-            && note.xPos is >= 0 and <= 6 && note.colorNo is >= 0 and <= 6 && note.buttonNo is >= 0 and <= 6
+            && IsSeven(note.xPos) && IsSeven(note.colorNo) && IsSeven(note.buttonNo)
             && note.noteType is EDIT_NOTES_TYPE.PLANE or EDIT_NOTES_TYPE.TAP
             && note.noteEffect is >= EDIT_NOTES_EFFECT.PLANE and <= EDIT_NOTES_EFFECT.DAMAGE);
+
+        // A lane, a colour or a button: each is one of seven.
+        static bool IsSeven(int value) => value is >= 0 and < 7;
     }
 
     /// <summary>The guest of a chart live: the player's own first card, as a friend of level 77.</summary>
