@@ -160,6 +160,36 @@ public sealed class ChartPlayTests : IDisposable
         Assert.Contains(game.Requests, request => request.Path == "maker/playgame" && request.Fields["maker_id"] == $"{row.maker_id}");
     }
 
+    [Fact]
+    public void APausedChartLiveRetriesAtOnceWithTheRetryCallAndALostOneGivesUpBackOnTheSearch()
+    {
+        var screen = OpenSearch();
+        game.Tap(screen.ListManager.Children[0].Button);
+        var confirm = game.WaitFor<EditModeSearchPlayConfirmController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
+        game.Tap(confirm.ButtonPlay);
+        var live = game.WaitFor<Game.Live.Screens.LiveStagePlayersController>(60);
+        game.WaitForSongTime(3000);
+
+        var first = live.LiveStageGame;
+        game.Tap(first.ButtonPause);
+        game.Tap("リトライ");
+        game.WaitUntil(() => game.Screens.GetScreen<Game.Live.Screens.LiveStagePlayersController>() is { } again
+            && again.LiveStageGame != first, 60, "the live's restart");
+        Assert.False(game.Shows(ScreenName.LiveRetry));
+        game.WaitForSongTime(3000);
+
+        // Every miss from here on costs the last of the life.
+        Game.Live.Common.lifePoint = 1;
+        var over = game.WaitFor<Game.LiveFlow.GameOver.LiveGameOverController>(60);
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.LiveGameOver));
+        game.Tap(over.ButtonGameEnd);
+        game.WaitFor(ScreenName.EditModeSearch, 60);
+        Assert.Equal(["maker/playgame", "maker/retrygame", "maker/gameover"], game.Requests
+            .Select(request => request.Path)
+            .Where(path => path is "maker/playgame" or "maker/retrygame" or "maker/gameover" or "maker/finishgame"));
+    }
+
     [Theory]
     [InlineData("x_pos", "9")]
     [InlineData("button_color", "0,1,2,")]
