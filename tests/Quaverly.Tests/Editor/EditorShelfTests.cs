@@ -215,6 +215,28 @@ public sealed class SlotMenuTests : IDisposable
     }
 
     [Fact]
+    public void ANewCategoryMakesAnUploadedChartDifferOnceAndAsksForAnotherFullCombo()
+    {
+        game.Arrange(player => player.Items[ItemIds.UploadTicket] = 1);
+        var record = MakerServerTests.SaveSlot(0);
+        (record.uploadId, record.localVersion, record.uploadVersion, record.category1) = (7, 1, 1, 1);
+        record.SetFullCombo(record.GetNoteInfo().Count);
+        record.Save();
+        var menu = OpenMenu(OpenSlots(), 0);
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロード済みデータと差分がありません");
+
+        foreach (var toggle in (int[])[2, 3])
+        {
+            game.Tap(menu.Category1Toggles[toggle]);
+            game.WaitSeconds(0.6);
+        }
+        Assert.Equal((4, 2, 1), (MakerServerTests.Slot(0).category1, MakerServerTests.Slot(0).localVersion, MakerServerTests.Slot(0).uploadVersion));
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロードするにはフルコンボ達成が必要です");
+    }
+
+    [Fact]
     public void APasteBringsTheWhiteLineWithTheNotesAndADeletedSourceIsNoSource()
     {
         MakerServerTests.SaveSlot(0, adjust: 5);
