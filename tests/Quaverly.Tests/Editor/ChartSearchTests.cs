@@ -100,6 +100,29 @@ public sealed class ChartSearchTests : IDisposable
     }
 
     [Fact]
+    public void TheSameSongChosenTwiceSearchesOnceUntilTheTabIsLeft()
+    {
+        OpenSearch();
+        ChooseTab(EDITMODE_SEARCH_MAIN_KIND.MUSIC);
+        Assert.Empty(screen.ListManager.Children);
+        var song = QuorinMasterData.Tables.music.First(music => Published.Any(chart => chart.MusicId == music.id));
+        int SongSearches() => Lists.Count(request => request.Fields["kind"] == "2");
+
+        screen.UpdateSelectMusic(song);
+        game.WaitUntil(() => screen.Tabs[0].Interactable);
+        screen.UpdateSelectMusic(song);
+        game.WaitUntil(() => screen.Tabs[0].Interactable);
+        Assert.Equal(1, SongSearches());
+        Assert.Equal(Published.Count(chart => chart.MusicId == song.id), screen.ListManager.Children.Count);
+
+        ChooseTab(EDITMODE_SEARCH_MAIN_KIND.FAVORITE);
+        ChooseTab(EDITMODE_SEARCH_MAIN_KIND.MUSIC);
+        screen.UpdateSelectMusic(song);
+        game.WaitUntil(() => screen.Tabs[0].Interactable);
+        Assert.Equal(2, SongSearches());
+    }
+
+    [Fact]
     public void AChartIdFindsThatChartAndAPlayersIdTheirCharts()
     {
         var chart = Published[3];
