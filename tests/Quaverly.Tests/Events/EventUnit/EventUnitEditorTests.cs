@@ -35,13 +35,16 @@ public sealed class EventUnitEditorTests : IDisposable
         game.Press(screen.DragIcons[2]);
         game.MoveTo(game.PointOf(screen.DragIcons[5]), 0.3);
         game.Step(5);
+        Assert.Contains(game.Sounds, sound => sound.Cue.Name == KitSounds.Swipe);
         var greyed = Color.FromBytes(128, 128, 128, 128);
         Assert.Equal(
             [false, false, true, false, false, true, false],
             screen.DragIcons.Select(icon => icon.ImageHitObj.Color != greyed));
         Assert.Equal(0f, screen.DragIcons[5].ImageHitObj.Color.A);
+        var heard = game.Sounds.Count;
         game.Release();
         game.Step(2);
+        Assert.Single(game.Sounds.Skip(heard), sound => sound.Cue.Name == KitSounds.Ok);
 
         List<int> swapped = [.. order];
         (swapped[2], swapped[5]) = (swapped[5], swapped[2]);
