@@ -80,6 +80,7 @@ public sealed class EventRewardBrowserTests : IDisposable
         Assert.Contains(("11位 ~ 50位", true), marked);
         Assert.Single(marked, header => header.IsActive);
         Assert.Equal(1, screen.OffsetHeaderRanking);
+        Assert.Equal("101位 ~ ", marked[^1].Text);
 
         game.Tap("Toggle Point Reward");
         var rows = screen.ScrollPointReward.Content.Children
