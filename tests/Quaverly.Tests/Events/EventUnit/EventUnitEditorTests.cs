@@ -183,6 +183,33 @@ public sealed class EventUnitEditorTests : IDisposable
     }
 
     [Fact]
+    public void ABundleWithoutAChartAtEntrySaysSoAndOffersARetryOrTheWayBack()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        var stages = QuorinMasterData.Tables.stage;
+        var easy = stages.FindIndex(row =>
+            row.music_id == musicId && row.kind == (int)StageKind.Normal && row.difficulty_kind == (int)StageDifficulty.Easy);
+        // The easy stage names a bundle of card pictures, which holds no chart.
+        var row = System.Text.Json.Nodes.JsonNode.Parse(System.Text.Json.JsonSerializer.Serialize(stages[easy]))!;
+        row["stage_label"] = PackNames.CirclePacks.First();
+        stages[easy] = System.Text.Json.JsonSerializer.Deserialize<MasterStage>(row)!;
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitForText("譜面データを読み込めませんでした。");
+        Assert.False(screen.IsInitialized);
+        Assert.All(screen.CardViews, tile => Assert.Null(tile.Master));
+
+        game.Tap("Ok Button");
+        game.WaitForText("譜面データを読み込めませんでした。");
+        game.Tap("Cancel Button");
+        game.WaitFor(ScreenName.Home);
+    }
+
+    [Fact]
     public void ATileIsDrawnWithTheMemberOfItsOwnHandleAfterADragBeforeTheFirstChart()
     {
         game.WaitFor(ScreenName.Home, 60);
