@@ -53,6 +53,18 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal(5, screen.DragIcons[2].GetCurrentPos());
         Assert.Equal(2, screen.DragIcons[5].GetCurrentPos());
         Assert.Equal(screen.DragIcons[5].SlotCentre(2), screen.DragIcons[5].Node.X);
+
+        // The order was written to the device in the background, and the editor opens on it after a restart.
+        game.Tap(screen.LeaderSelectionController.Buttons[4]);
+        game.Step(10);
+        using var again = game.Restart(ScreenName.Home);
+        again.WaitFor(ScreenName.Home, 60);
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        again.Open(ScreenName.Event02UnitModify);
+        var reopened = again.Screens.GetScreen<Event02UnitModifyController>()!;
+        again.WaitUntil(() => reopened.IsInitialized);
+        Assert.Equal(swapped, reopened.Arrangement);
+        Assert.Equal(4, reopened.LeaderPosition);
     }
 
     [Fact]
