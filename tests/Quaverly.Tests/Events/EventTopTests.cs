@@ -72,6 +72,22 @@ public sealed class EventTopTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EventLiveRows.RunningScoreAttack, ScreenName.Event02Top)]
+    [InlineData(EventLiveRows.RunningMedley, ScreenName.EventMedleyTop)]
+    public void TheHomeBannerOfAnEventInPlayOpensItsTopReadyToPlay(int eventId, ScreenName top)
+    {
+        var home = game.WaitFor<Quaverly.Game.Home.HomeController>();
+        var banner = QuorinMasterData.Tables.banner.Single(row => row.kind == 2 && row.value == eventId);
+        game.Await(home.OnClick(banner));
+        game.WaitFor(top);
+        var screen = (EventTopController)game.Screens.GetScreen(top)!;
+        game.WaitUntil(() => screen.TextDate.Text != "");
+
+        Assert.Equal((top, eventId, EVENT_STATUS.PLAY), (screen.Name, screen.EventId, screen.EventStatus));
+        Assert.True(screen.ButtonLive.Interactable);
+    }
+
+    [Theory]
     [InlineData(1_000, "あと1,000pt")] // Exactly at a threshold: the next one.
     [InlineData(15_999, "あと1pt")]
     [InlineData(16_000, "あと-pt")] // Beyond the last.
