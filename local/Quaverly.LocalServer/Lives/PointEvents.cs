@@ -7,7 +7,28 @@ namespace Quaverly.LocalServer.Lives;
 internal static class PointEvents
 {
     private const int ScorePerPoint = 1000;
+    private const int PercentPerDifficulty = 25;
     private const int PointsPerComboRank = 5;
+
+    /// <summary>What a live earns, in the parts that its point dialog lists.</summary>
+    public readonly record struct Reckoning(int ScorePoint, int ComboPoint, int Total);
+
+    /// <summary>
+    /// The points of one live, and the only place that reckons them. A point for every thousand of score, a quarter
+    /// more for each difficulty above Easy, and five for each combo rank above D; the cards' bonus in per cent is added
+    /// to their sum, the booster multiplies it, and the penalty for running out of life takes its share last. Each step
+    /// rounds down.
+    /// </summary>
+    /// <param name="difficulty">A <see cref="StageDifficulty"/>, Easy 0 to Expert 3.</param>
+    /// <param name="comboRank">From 0 for D to 4 for S.</param>
+    public static Reckoning Reckon(
+        int score, int difficulty, int comboRank, int bonusPercent, int boosterFactor, int penaltyPercent)
+    {
+        var forScore = (int)((long)score * (100 + PercentPerDifficulty * difficulty) / 100 / ScorePerPoint);
+        var forCombo = comboRank * PointsPerComboRank;
+        var withBonus = (forScore + forCombo) * (100L + bonusPercent) / 100;
+        return new(forScore, forCombo, (int)(withBonus * boosterFactor * (100 - penaltyPercent) / 100));
+    }
 
     public static MasterEventInfo? InPlayFor(MasterStage stage, Transaction db) => db.Master.eventInfo.Find(info =>
         info.kind == (int)EVENT_KIND.LIVE_POINT
@@ -18,9 +39,10 @@ internal static class PointEvents
     public static object Grant(ClearedLive live)
     {
         var eventId = live.Opened.EventId;
-        var (forScore, forCombo) = (live.Score / ScorePerPoint, live.ComboRank * PointsPerComboRank);
         var bonus = live.Members.Sum(member => member.Owner.Cards.EventBonus(member.CardId, eventId));
-        var points = live.Earn((int)((forScore + forCombo) * (100L + bonus) / 100), Boosters.EventPoints);
+        var (forScore, forCombo, points) = Reckon(
+            live.Score, live.Stage.difficulty_kind, live.ComboRank, bonus, live.FactorOf(Boosters.EventPoints),
+            live.Penalty);
         return new
         {
             event_point = new
