@@ -57,7 +57,8 @@ public static class EventRows
 
             AddBand(set, id, 1, 10, id == Festival ? Gift.Title(TitleRows.FestivalStar) : Gift.Jewels(500));
             AddBand(set, id, 11, 50, Gift.Jewels(250));
-            AddBand(set, id, 51, 1000, Gift.Jewels(50));
+            // The last band has no lower end, so that every place beyond 50 is rewarded.
+            AddBand(set, id, 51, 0, Gift.Jewels(50));
         }
     }
 
