@@ -72,9 +72,10 @@ public sealed class EventTopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EventLiveRows.RunningScoreAttack, ScreenName.Event02Top)]
-    [InlineData(EventLiveRows.RunningMedley, ScreenName.EventMedleyTop)]
-    public void TheHomeBannerOfAnEventInPlayOpensItsTopReadyToPlay(int eventId, ScreenName top)
+    [InlineData(EventLiveRows.RunningScoreAttack, ScreenName.Event02Top, ScreenName.Event02UnitModify)]
+    [InlineData(EventLiveRows.RunningMedley, ScreenName.EventMedleyTop, ScreenName.EventMedleyUnitModify)]
+    public void TheHomeBannerOfAnEventInPlayOpensItsTopWhoseLiveButtonOpensItsEditor(
+        int eventId, ScreenName top, ScreenName editor)
     {
         var home = game.WaitFor<Quaverly.Game.Home.HomeController>();
         var banner = QuorinMasterData.Tables.banner.Single(row => row.kind == 2 && row.value == eventId);
@@ -85,6 +86,12 @@ public sealed class EventTopTests : IDisposable
 
         Assert.Equal((top, eventId, EVENT_STATUS.PLAY), (screen.Name, screen.EventId, screen.EventStatus));
         Assert.True(screen.ButtonLive.Interactable);
+
+        game.Tap(screen.ButtonLive);
+        game.WaitFor(editor);
+        Assert.Equal(eventId, editor == ScreenName.Event02UnitModify
+            ? ScreenManager.Data<Game.Events.EventUnit.Event02UnitModifyController.Data>().eventId
+            : ScreenManager.Data<Game.Events.EventUnit.EventMedleyUnitModifyController.Data>().eventId);
     }
 
     [Theory]
