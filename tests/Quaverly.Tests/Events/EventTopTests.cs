@@ -42,6 +42,11 @@ public sealed class EventTopTests : IDisposable
         Assert.True(screen.RectDateHeaderResult.IsActive);
         Assert.Equal((true, false), (screen.ButtonRanking.Interactable, screen.ButtonLive.Interactable));
         Assert.Equal(12_345, EventModel.GetEventData(EventRows.ScoreAttack).challenge_ticket);
+
+        // The logo's frame keeps its height and takes the logo's proportions.
+        game.WaitUntil(() => screen.ImageEventTitleLogo.Sprite is not null);
+        var logo = screen.ImageEventTitleLogo.Sprite!.Size;
+        Assert.Equal(screen.RectEventTitleLogo.Height / logo.Y * logo.X, screen.RectEventTitleLogo.Width, 0.01f);
     }
 
     [Fact]
