@@ -2,7 +2,12 @@ using Quaverly.Game.Events;
 
 namespace Quaverly.LocalServer.Lives;
 
-/// <summary>The points that a song earns while its event is in play, and the rewards for gathering them.</summary>
+/// <summary>
+/// The points that a song earns while its event is in play, and the rewards for gathering them. A live earns a point
+/// for every thousand of its score, raised by a quarter for each step of difficulty above Easy, and five for each
+/// combo rank; the event's cards add their bonus in per cent, the booster multiplies, and losing all life takes away
+/// the penalty.
+/// </summary>
 [Table("EventPoints", "PlayerId INTEGER, EventId INTEGER, Points INTEGER NOT NULL, PRIMARY KEY (PlayerId, EventId)")]
 internal static class PointEvents
 {
@@ -13,12 +18,7 @@ internal static class PointEvents
     /// <summary>What a live earns, in the parts that its point dialog lists.</summary>
     public readonly record struct Reckoning(int ScorePoint, int ComboPoint, int Total);
 
-    /// <summary>
-    /// The points of one live, and the only place that reckons them. A point for every thousand of score, a quarter
-    /// more for each difficulty above Easy, and five for each combo rank above D; the cards' bonus in per cent is added
-    /// to their sum, the booster multiplies it, and the penalty for running out of life takes its share last. Each step
-    /// rounds down.
-    /// </summary>
+    /// <summary>The points of one live, by the rule above and nowhere else; each step rounds down.</summary>
     /// <param name="difficulty">A <see cref="StageDifficulty"/>, Easy 0 to Expert 3.</param>
     /// <param name="comboRank">From 0 for D to 4 for S.</param>
     public static Reckoning Reckon(

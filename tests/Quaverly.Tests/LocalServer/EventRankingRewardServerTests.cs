@@ -4,12 +4,12 @@ namespace Quaverly.Tests.LocalServer;
 
 public sealed class EventRankingRewardServerTests : ServerJourney
 {
-    /// <summary>The score attack in its results: jewels for places 1 to 10, 11 to 50, and every place from 51.</summary>
+    /// <summary>The score attack in its results: jewels for places 1 to 10, 11 to 50 and 51 to 1,000.</summary>
     private const int Ended = EventRows.ScoreAttack;
 
     [Theory]
     [InlineData(999_999, 500)]
-    [InlineData(1, 50)] // Far below the made-up players, in the band without a lower end.
+    [InlineData(1, 50)] // Below every made-up player.
     [InlineData(0, 0)] // Never played: no place, and nothing.
     public void AFinalRankingRewardsThePlayersBandOnceAtLogin(int best, int jewels)
     {

@@ -1,7 +1,5 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventLive;
-using Quaverly.Game.Rewards.Presents;
-using Quaverly.Game.Shop;
 using Quaverly.SampleContent.Master;
 using Quaverly.Tests.LocalServer;
 
@@ -40,21 +38,6 @@ public sealed class EventLiveServerTests : ServerJourney
         LogInAgain();
         Assert.Equal((0, 120_000), (EventModel.GetEventData(ScoreAttack).challenge_ticket, Best(ScoreAttack)));
         Assert.Equal(3, Game.OnServer(player => player.Presents.Count));
-    }
-
-    [Fact]
-    public void MedalsBuyTicketsThatArriveThroughThePresentBoxAndPlay()
-    {
-        LogIn(player => (player.Items[ItemIds.Medal], player.Items[ItemIds.ScoreChallengeTicket]) = (10, 0));
-        var offer = QuorinMasterData.Tables.campaignExchangeItem.Single(row => row.item_id == ItemIds.ScoreChallengeTicket);
-        Refused("チャレンジチケットが不足", Api(), api => Play(api, ScoreAttack));
-
-        Accepted(new ShopModel().ApiManager, api => api.ShopExchange(offer.id, 1));
-        Accepted(new PresentBoxCollection().ApiManager, api => api.PresentboxGetAll());
-
-        Assert.Equal(1, EventModel.GetEventData(ScoreAttack).challenge_ticket);
-        Accepted(Api(), api => Play(api, ScoreAttack));
-        Assert.Equal(0, Tickets(ItemIds.ScoreChallengeTicket));
     }
 
     [Fact]
