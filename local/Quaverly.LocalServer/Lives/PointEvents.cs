@@ -2,12 +2,18 @@ using Quaverly.Game.Events;
 
 namespace Quaverly.LocalServer.Lives;
 
-/// <summary>The points that a song earns while its event is in play, and the rewards for gathering them.</summary>
+/// <summary>
+/// The points that a song earns while its event is in play, and the rewards for gathering them. A live earns a point
+/// for every thousand of its score, raised by a quarter for each step of difficulty above Easy, and five for each
+/// combo rank; the event's cards add their bonus in per cent, the booster multiplies, and losing all life takes away
+/// the penalty.
+/// </summary>
 [Table("EventPoints", "PlayerId INTEGER, EventId INTEGER, Points INTEGER NOT NULL, PRIMARY KEY (PlayerId, EventId)")]
 internal static class PointEvents
 {
     private const int ScorePerPoint = 1000;
     private const int PointsPerComboRank = 5;
+    private const int PercentPerDifficulty = 25;
 
     public static MasterEventInfo? InPlayFor(MasterStage stage, Transaction db) => db.Master.eventInfo.Find(info =>
         info.kind == (int)EVENT_KIND.LIVE_POINT
@@ -18,7 +24,8 @@ internal static class PointEvents
     public static object Grant(ClearedLive live)
     {
         var eventId = live.Opened.EventId;
-        var (forScore, forCombo) = (live.Score / ScorePerPoint, live.ComboRank * PointsPerComboRank);
+        var forScore = live.Score / ScorePerPoint * (100 + PercentPerDifficulty * live.Stage.difficulty_kind) / 100;
+        var forCombo = live.ComboRank * PointsPerComboRank;
         var bonus = live.Members.Sum(member => member.Owner.Cards.EventBonus(member.CardId, eventId));
         var points = live.Earn((int)((forScore + forCombo) * (100L + bonus) / 100), Boosters.EventPoints);
         return new
