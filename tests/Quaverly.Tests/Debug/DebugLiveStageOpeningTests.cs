@@ -18,7 +18,7 @@ public sealed class DebugLiveStageOpeningTests
         if (screen == ScreenName.DebugLiveStage)
         {
             var live = ScreenManager.Data<DebugLiveStageController.Data>();
-            Assert.Equal((int)Game.Live.StageDifficulty.Hard, live.masterStage.difficulty_kind);
+            Assert.Equal(("stage14_2", 14, (int)Game.Live.StageDifficulty.Hard), (live.masterStage.stage_label, live.masterStage.music_id, live.masterStage.difficulty_kind));
             Assert.Equal((1, Player.Model.units[0]), (live.friendModel.id, live.unitModel));
         }
         else
