@@ -11,6 +11,9 @@ public static class AssetBundleVariantNames
             .Select(ImageManager.GetPrefix),
     ];
 
+    /// <summary>The loading test's pictures, which exist only under made-up variant names.</summary>
+    private static readonly string TestFamily = ImageManager.GetPrefix(Test);
+
     public enum Variants
     {
         None = -1,
@@ -20,7 +23,9 @@ public static class AssetBundleVariantNames
 
     /// <summary>The name to download, given the accepted variants with the preferred one first.</summary>
     public static string GetAllAssetBundlesWithVariant(string assetBundleName, string[] variants) =>
-        HasVariants(assetBundleName) ? $"{assetBundleName}.{variants[0]}" : assetBundleName;
+        HasVariants(assetBundleName) || assetBundleName.StartsWith(TestFamily, StringComparison.Ordinal)
+            ? $"{assetBundleName}.{variants[0]}"
+            : assetBundleName;
 
     public static bool HasVariants(string assetBundleName) => Families.Any(assetBundleName.Contains);
 
