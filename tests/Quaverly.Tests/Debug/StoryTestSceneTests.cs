@@ -35,6 +35,28 @@ public sealed class StoryTestSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_simple_tutorial_scene_reads_its_records_with_their_figures_to_the_end()
+    {
+        TestScene.Open(nameof(TestSimpleTutorial));
+        game.WaitForText("これは簡易チュートリアルのテストです。");
+        var figures = World.Find<TestSimpleTutorial>()!._simpleAdvPlayer.ImagesCharacter;
+        game.WaitUntil(() => figures[1].Sprite is not null && figures[1].Color.A == 1);
+        Assert.False(figures[0].Node.IsActive);
+
+        game.WaitUntil(
+            () =>
+            {
+                game.Tap("Button Click Next");
+                game.WaitSeconds(0.5);
+                return Logged("チュートリアル終了");
+            },
+            seconds: 60,
+            what: "the end of the tutorial");
+        Assert.True(Logged($"User : {Player.Model.name}"));
+        Assert.True(game.Sees("テストはこれでおしまいです。"));
+    }
+
+    [Fact]
     public void Only_voice_lines_of_the_scenarios_own_sheet_pass_the_check()
     {
         AdvScenario With(string sheet) => new() { Pages = [new() { voiceCueSheet = "", voiceCueName = "" }, new() { voiceCueSheet = sheet, voiceCueName = "v_0001" }] };
