@@ -35,7 +35,11 @@ public sealed class DebugScene : ScreenScene<DebugController>
             Kit.Text("チュートリアル", caption),
             Kit.Row(
                 Kit.SmallButton("Button  Reset Tutorial", "最初から"),
-                Kit.SmallButton("Button  End Tutorial", "突破")).Spaced(8));
+                Kit.SmallButton("Button  End Tutorial", "突破"),
+                Kit.SmallButton("Button  Reset Tutorial Modues", "初回のみ")).Spaced(8),
+            Kit.Row(
+                Kit.SmallButton("Button Test Adv Player", "テストシナリオ"),
+                Kit.SmallButton("Button Debug Edit Mode Data", "譜面サンプル")).Spaced(8));
 
         var moves = Kit.Section("ストーリー音声と移動",
             Kit.Row(
@@ -51,7 +55,8 @@ public sealed class DebugScene : ScreenScene<DebugController>
                 Kit.SmallButton("Button Test Live Medley", "メドレー画面"),
                 Kit.SmallButton("Button  Card Collection", "図鑑"),
                 Kit.SmallButton("Button Test Play Movie On Stage", "動画ライブ"),
-                Kit.SmallButton("Button To Home", "ホーム")));
+                Kit.SmallButton("Button To Home", "ホーム"),
+                Kit.SmallButton("Button To EditModeTop", "譜面メーカー")));
 
         screen._reporter = LogViewer.Create();
         screen._allocMem = MemoryStats.Create();
