@@ -28,4 +28,16 @@ public sealed class DebugLiveStageOpeningTests
             Assert.Equal((Game.Live.StageDifficulty.Hard, true), (live.stageDifficulty, live.startFromBeginning));
         }
     }
+
+    [Fact]
+    public void A_retry_of_the_debug_medley_only_says_so()
+    {
+        using var game = new GameDriver(ScreenName.DebugLiveStageMedley);
+        var stage = game.WaitFor<DebugLiveStageMedleyController>(seconds: 60);
+        game.WaitForSongTime(500);
+        stage.LiveStageGame.GameEnd(isRetry: true);
+        game.WaitUntil(() => game.LogLines.Any(line => line.Text == "TODO リトライを実行する"));
+        game.WaitSeconds(2);
+        Assert.Same(stage, World.Find<DebugLiveStageMedleyController>());
+    }
 }
