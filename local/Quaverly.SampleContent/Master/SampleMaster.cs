@@ -38,6 +38,7 @@ public static class SampleMaster
         EventRows.AddTo(set, dates);
         EventUnitRows.AddTo(set);
         EventLiveRows.AddTo(set, dates);
+        EventBannerRows.AddTo(set, dates);
         PastEventRows.AddTo(set, dates);
         StoryRows.AddTo(set);
         AchievementRows.AddTo(set, dates);

@@ -23,6 +23,9 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
 
     protected bool isRetry => Retrying.Value == Name;
 
+    /// <summary>Whether the shared card list is switched off while the live plays, and on again after it.</summary>
+    protected virtual bool PutsAwayCardList => true;
+
     /// <summary>The screen from which the live was started.</summary>
     protected abstract ScreenName PreviousScreen { get; }
 
@@ -95,7 +98,8 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.SetActive(false);
+        if (PutsAwayCardList)
+            CardList.SetActive(false);
         LiveStageGame.Play();
     }
 
@@ -108,11 +112,12 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         Manager.UnloadScreen(Name);
     }
 
-    private static void ForgetLive()
+    private void ForgetLive()
     {
         var gameOver = ScreenManager.Data<LiveGameOverController.Data>();
         (gameOver.liveStageGame, gameOver.previousScreen) = (null, ScreenName.None);
-        CardList.SetActive(true);
+        if (PutsAwayCardList)
+            CardList.SetActive(true);
     }
 
     private void ShowGameOver()
