@@ -51,7 +51,7 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
 
     protected void Compose(string name)
     {
-        var level = Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel);
+        var level = Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel).Spaced(2);
         var who = Kit.Column(Kit.Row(level, TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
         var profile = new Image(PanelArt.Well).Named("Profile").Sized(210, Height - 20)
             .With(TextProfile.Fill(10, 6, 10, 6));

@@ -40,7 +40,7 @@ public abstract class RankingRow<TModel> : BaseChild<TModel>
     {
         var content = Kit.Row(
                 CardRankingNum, CardView,
-                Kit.Column(Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel), TextUserName)
+                Kit.Column(Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel).Spaced(2), TextUserName)
                     .Aligned(Anchor.Left).Spaced(2),
                 Kit.Spacer(), score,
                 Kit.Column(Kit.Caption("ユニットIPP"), TextUnitPower).Aligned(Anchor.Right).Spaced(2))
