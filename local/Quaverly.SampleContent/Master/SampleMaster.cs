@@ -28,6 +28,7 @@ public static class SampleMaster
         AccessoryRows.AddTo(set);
         MaterialRows.AddTo(set);
         SongRows.AddTo(set, dates);
+        Practice.PracticeRows.AddTo(set);
         GoalRows.AddTo(set);
         MedleyRows.AddTo(set);
         LoginBonusRows.AddTo(set, dates);
