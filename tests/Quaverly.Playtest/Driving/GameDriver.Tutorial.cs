@@ -1,3 +1,7 @@
+using Quaverly.Engine.Audio;
+using Quaverly.Game.Live;
+using Quaverly.Game.LiveFlow.Settings;
+using Quaverly.Game.Story;
 using System.Net.Http.Headers;
 using System.Text.Json.Nodes;
 
@@ -43,5 +47,127 @@ public sealed partial class GameDriver
         var answer = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation));
         if (answer?["code"]?.GetValue<int>() != 200)
             throw new PlaytestException($"The server did not take the tutorial's end: {answer}");
+    }
+}
+
+public sealed partial class GameDriver
+{
+    private const string NextPage = "Button Click Next";
+
+    /// <summary>
+    /// Plays a new account's first-run tutorial as a player: from the title through the tutorial download, its four
+    /// scenes, its three practice lives and the name input, to the start-up data of the normal start.
+    /// </summary>
+    public void PlayFirstRunTutorial(string name = "ミオ")
+    {
+        StartFromTitle();
+        EnterTutorial();
+        FinishFirstRunTutorial(name);
+    }
+
+    /// <summary>Plays the tutorial on from the step that it shows, as far as the start-up data.</summary>
+    public void FinishFirstRunTutorial(string name = "ミオ")
+    {
+        for (ReadTutorialScene(); Player.CurrentTutorial != TutorialProgress.End; ReadTutorialScene())
+            PlayPracticeLive();
+        ChooseName(name);
+        FinishPreload();
+    }
+
+    /// <summary>Accepts the tutorial's download on the title, and waits for its first scene.</summary>
+    public void EnterTutorial()
+    {
+        WaitForText("チュートリアルデータをダウンロードします。", 60);
+        Tap("はい");
+        WaitFor(ScreenName.TutorialAdv, 60);
+    }
+
+    /// <summary>Reads the scene of the current step to its end, and taps on to what follows it.</summary>
+    public void ReadTutorialScene()
+    {
+        WaitFor(ScreenName.TutorialAdv, 60);
+        var player = AdvPlayer.Instance;
+        WaitUntil(
+            () =>
+            {
+                if (CanTap(NextPage))
+                    Tap(NextPage);
+                WaitSeconds(0.5);
+                return player.IsAtEnd;
+            },
+            seconds: 90,
+            what: "the last page of the tutorial's scene");
+        WaitUntil(
+            () =>
+            {
+                if (CanTap(NextPage))
+                    Tap(NextPage);
+                WaitSeconds(0.6);
+                return !Shows(ScreenName.TutorialAdv);
+            },
+            seconds: 30,
+            what: "the end of the tutorial's scene");
+    }
+
+    /// <summary>Plays the practice live of the current progress through its dialogs, settings, hint and song.</summary>
+    public void PlayPracticeLive(bool again = false)
+    {
+        WaitFor(ScreenName.LiveStageTutorial, 60);
+        var kind = LiveStageGameTutorial.KindOf(Player.CurrentTutorial);
+        if (kind == TUTORIAL_KIND.TAP)
+        {
+            Tap("調整する");
+            CalibrateTiming();
+            Tap("確認する");
+        }
+        else if (kind == TUTORIAL_KIND.PUZZLE)
+        {
+            Tap("選択する");
+            WaitFor(ScreenName.CUDSetting);
+            Tap("Button OK");
+            Tap("確認する");
+        }
+        else
+        {
+            Tap("O K");
+        }
+
+        FollowHint(kind);
+        WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 30, "the practice song");
+        new ChartPlayer(this).PlayToTheEnd();
+        WaitForText("先へ進みますか？", 30);
+        Tap(again ? "もう一度" : "先へ進む");
+        if (again)
+            WaitForGone(ScreenName.LiveStageTutorial, 30);
+        else
+            WaitFor(ScreenName.TutorialAdv, 60);
+    }
+
+    /// <summary>Taps along with the timing test until its result can be kept, and keeps it.</summary>
+    public void CalibrateTiming()
+    {
+        var screen = WaitFor<AdjustTimingSettingController>();
+        WaitUntil(() => screen.CurrentStep == AdjustTimingSettingController.STEP.USERINPUT || screen.ButtonOK.Interactable);
+        for (var beat = 1500; !screen.ButtonOK.Interactable && beat < 30_000; beat += 2000)
+        {
+            WaitUntil(() => CueAudioManager.GetTimeSyncedWithAudio() >= beat - 25);
+            LongPress("Button Tap", 0.15);
+        }
+        WaitUntil(() => screen.ButtonOK.Interactable, 10, "the timing test's result");
+        Tap("Button OK");
+        WaitForGone(ScreenName.AdjustTimingSetting);
+    }
+
+    /// <summary>Goes through the animated hint of the practice, as far as there is one.</summary>
+    public void FollowHint(TUTORIAL_KIND? kind) { }
+
+    /// <summary>Types a name on the name input, and confirms it.</summary>
+    public void ChooseName(string name)
+    {
+        WaitFor(ScreenName.InputName, 60);
+        Fill("Field Name", name);
+        Tap("Button OK");
+        WaitForText("でよろしいですか？");
+        Tap("はい");
     }
 }
