@@ -158,8 +158,48 @@ public sealed partial class GameDriver
         WaitForGone(ScreenName.AdjustTimingSetting);
     }
 
-    /// <summary>Goes through the animated hint of the practice, as far as there is one.</summary>
-    public void FollowHint(TUTORIAL_KIND? kind) { }
+    /// <summary>Goes through the animated hint of the practice: its messages, its slide and its tap.</summary>
+    public void FollowHint(TUTORIAL_KIND? kind)
+    {
+        var live = Screens.GetScreen<LiveStageTutorialController>()!.Tutorial;
+        switch (kind)
+        {
+            case TUTORIAL_KIND.TAP:
+                var tap = live._tutorialAnimationTap;
+                ReadHintUntil(tap, () => tap._progress == TutorialAnimationTap.PROGRESS.INPUTUSER);
+                Tap(tap._note);
+                ReadHintUntil(tap, () => !tap.Node.IsActive);
+                break;
+            case TUTORIAL_KIND.PUZZLE:
+                var puzzle = live._tutorialAnimationPuzzle;
+                ReadHintUntil(puzzle, () => puzzle._progress == TutorialAnimationPuzzle.PROGRESS.INPUTUSER);
+                Drag(puzzle._attackButtonB, puzzle._attackButtonA);
+                ReadHintUntil(puzzle, () => !puzzle.Node.IsActive);
+                break;
+            case TUTORIAL_KIND.TAP_AND_PUZZLE:
+                var both = live._tutorialAnimationTapAndPuzzle;
+                ReadHintUntil(both, () => both._progress == TutorialAnimationTapAndPuzzle.PROGRESS.INPUTUSER1);
+                Drag(both._attackButtonC, both._attackButtonA);
+                ReadHintUntil(both, () => both._progress == TutorialAnimationTapAndPuzzle.PROGRESS.INPUTUSER2);
+                Tap(both._note);
+                ReadHintUntil(both, () => !both.Node.IsActive);
+                break;
+        }
+    }
+
+    /// <summary>Taps the hint's messages on as they come, until the hint has reached a point.</summary>
+    private void ReadHintUntil<T>(TutorialAnimation<T> hint, Func<bool> reached) where T : struct, Enum => WaitUntil(
+        () =>
+        {
+            if (reached())
+                return true;
+            if (hint._msgButton.Interactable && CanTap(hint._msgButton))
+                Tap(hint._msgButton);
+            WaitSeconds(0.6);
+            return reached();
+        },
+        seconds: 30,
+        what: $"the hint {typeof(T).DeclaringType?.Name} to reach its step");
 
     /// <summary>Types a name on the name input, and confirms it.</summary>
     public void ChooseName(string name)
