@@ -59,7 +59,8 @@ internal sealed partial class ChartWriter
                 WritePhrase(new Phrase(section, start, start + PhraseBeats, IsMirrored: isRepeat));
             MarkEffects(section, [.. _notes.Skip(first).OrderBy(note => note.milliSeconds)]);
         }
-        TapNear(_song.TimeAt(_song.Tune.Beats), MiddleLane);
+        if (_practice != TUTORIAL_KIND.PUZZLE)
+            TapNear(_song.TimeAt(_song.Tune.Beats), MiddleLane);
 
         var data = new LiveStageGameStageData
         {
