@@ -75,6 +75,28 @@ public sealed class OwnProfileTests : IDisposable
         Assert.Equal(name, profile.ProfileViewer.TextTitle.Text);
     }
 
+    [Fact]
+    public void ATitleNotYetStartedHasNoRowEvenWhenOwnedAndAnIdSentAsTextCounts()
+    {
+        const int Upcoming = 9001;
+        QuorinMasterData.Tables.title.Add(
+            new MasterTitle { id = Upcoming, order = 0, name = "未来の星", start_date = "2999-01-01 00:00:00" });
+        var owned = new ProfileTitleCollection();
+        owned.ApiManager.SetDataToInstance(
+            JsonNode.Parse($$"""[{"title_id": "{{TitleRows.FullCombo}}"}, {"title_id": {{Upcoming}}}, {"title_id": 777}]""")!);
+        Assert.Equal(QuorinMasterData.Tables.title.Count, owned.Count);
+        Assert.Equal([Upcoming, TitleRows.FullCombo], owned.Where(title => title.hasTitle).Select(title => title.title_id));
+
+        game.Arrange(player => player.Titles.Add(Upcoming));
+        Open();
+        game.Tap("Button ShowTitleList");
+        var titles = game.WaitFor<ProfileTitleSelectionController>();
+        game.WaitUntil(() => titles.ChildrenManager.Children.Count > 0);
+        var listed = titles.ChildrenManager.Children.Select(row => row.GetModel().title_id).ToList();
+        Assert.DoesNotContain(Upcoming, listed);
+        Assert.Equal(QuorinMasterData.Tables.title.Count - 1, listed.Count);
+    }
+
     private ProfileModifyController Open()
     {
         game.Open(ScreenName.ProfileModify);

@@ -106,6 +106,28 @@ public sealed class ProfileTests : IDisposable
         Assert.False(profile.ProfileViewer.ButtonFollow.Node.IsActive);
     }
 
+    [Fact]
+    public void ARecordRowHasNoExpertColumnWithoutAnExpertStageAndNeverShowsTheTapColumn()
+    {
+        var stages = QuorinMasterData.Tables.stage;
+        var plain = QuorinMasterData.Tables.music.First(song =>
+            !stages.Exists(stage => stage.music_id == song.id && stage is { kind: 0, difficulty_kind: 3 }));
+        var row = RankingPlayerList.Build();
+        row.SetModel(new RankingPlayerModel { music_id = plain.id, ranking_easy = 1, ranking_veryhard = 5, ranking_tap_easy = 2 });
+        row.Render();
+
+        Assert.Equal(plain.name, row.TextMusicTitle.Text);
+        Assert.Equal(
+            ["1位", "- 位", "- 位"], new[] { row.TextRankingEasy, row.TextRankingNormal, row.TextRankingHard }.Select(text => text.Text));
+        Assert.Equal([true, true, true, false], row.NormalStageObjects.Select(column => column.IsActive));
+        Assert.Equal(("- 位", false), (row.TextRankingTap.Text, row.TapStageObjects[0].IsActive));
+
+        row.SetModel(new RankingPlayerModel { music_id = 99_999, ranking_hard = 3 });
+        row.Render();
+        Assert.Equal(("", "3位"), (row.TextMusicTitle.Text, row.TextRankingHard.Text));
+        Assert.Null(row.ImageJacket.Sprite);
+    }
+
     private ProfileController OpenFrom(Func<IObservable<Unit>> open)
     {
         game.Await(open());

@@ -34,6 +34,49 @@ public sealed class CommunityServerTests : ServerJourney
     }
 
     [Fact]
+    public void NobodyFollowsAPlayerWhoseFollowersAreFull()
+    {
+        LogIn();
+        var stranger = Game.OtherPlayers().Except(Game.OnServer(player => player.Follows.Followed)).First();
+        Game.Arrange(player =>
+        {
+            var room = QuorinMasterData.FollowerLimit() - player.Db.Player(stranger).Follows.Followers.Count;
+            foreach (var fan in Enumerable.Range(1_000_000, room))
+                player.Db.Execute("INSERT INTO Follows VALUES (@fan, @stranger, @Now)", new { fan, stranger, player.Db.Now });
+        });
+
+        Refused("相手のフォロワーが上限", new FriendModel { user_id = stranger }.ApiManager, it => it.FriendFollow());
+        Assert.DoesNotContain(stranger, Game.OnServer(player => player.Follows.Followed));
+    }
+
+    [Fact]
+    public void NamesAndIntroductionsAreRefusedWhenEmptyTooLongOrHoldingControlCharactersAndKeptAsTyped()
+    {
+        LogIn();
+        var api = User.ApiManager;
+        foreach (var (name, reason) in new[]
+        {
+            ("", "入力してください"), ("  ", "入力してください"), (new string('あ', 17), "16文字以内"),
+            ("ひな\u0007た", "使用できない文字"), ("ひな\nた", "使用できない文字"),
+        })
+            Refused(reason, api, it => it.ProfileSetName(name));
+
+        foreach (var (profile, reason) in new[]
+        {
+            ("", "入力してください"), ("\n", "入力してください"), (new string('あ', 201), "200文字以内"),
+            ("よろしく\u001b[31m", "使用できない文字"),
+        })
+            Refused(reason, api, it => it.ProfileSetProfile(profile));
+
+        Assert.Equal(Game.OnServer(player => (player.Name, player.Profile)), (User.name, User.profile));
+        const string Name = " <b>ひなた</b> ", Profile = "  一行目\n\n<color=red>二行目</color>  ";
+        Assert.Equal(Name, Accepted(api, it => it.ProfileSetName(Name)).name);
+        Assert.Equal(Profile, Accepted(api, it => it.ProfileSetProfile(Profile)).profile);
+        Assert.Equal((Name, Profile), Game.OnServer(player => (player.Name, player.Profile)));
+        Assert.Equal(new string('あ', 16), Accepted(api, it => it.ProfileSetName(new string('あ', 16))).name);
+    }
+
+    [Fact]
     public void ADecisionCostsItsCountAndNeedsTheRequiredDistinctCandidatesOfTheRunningVote()
     {
         LogIn(player => player.Items.Add(ItemIds.VotingTicket, 10));

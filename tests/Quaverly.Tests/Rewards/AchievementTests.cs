@@ -87,6 +87,25 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void ReceivingOneOfTheSixReportedAchievementsTellsTheAnalyticsServiceAndNoOtherDoes()
+    {
+        game.Arrange(player => player.Lv = 30);
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        game.WaitUntil(() => screen.isFetchedData);
+        var tokens = AppSettings.Current.EventTokens.Achievement;
+        var cleared = game.OnServer(player => player.Achievements.Cleared.ConvertAll(row => row.id));
+        Assert.Contains(1787, cleared);
+        Assert.Contains(cleared, id => !tokens.ContainsKey(id));
+
+        game.Tap("Button GetAll");
+        game.WaitForText("全ての達成報酬をプレゼントBOXに送りました。");
+        Assert.Equal(
+            cleared.Where(tokens.ContainsKey).Select(id => tokens[id]),
+            Analytics.Current.Events.Where(tokens.Values.Contains));
+    }
+
+    [Fact]
     public void ARowShowsItsProgressUpToTheTarget() =>
         Assert.Equal("10,000/10,000", AchievementList.ProgressText(12_000, 10_000));
 

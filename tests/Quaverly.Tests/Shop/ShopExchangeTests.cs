@@ -119,6 +119,27 @@ public sealed class ShopExchangeTests : IDisposable
     }
 
     [Fact]
+    public void MaterialsTooFewForOneSetShowTheShortageAndTheExchangeRefusesWithAToast()
+    {
+        var screen = OpenCounter();
+        var (rainbow, silver) = (Offer(screen, RainbowStars), Offer(screen, SilverStars));
+        var (lacking, covering) = (rainbow.Materials.Single(), silver.Materials.Single());
+
+        // 130 medals: the rainbow star asks for 200, the silver star for 50.
+        Assert.Equal("<color=#ee2288>交換に必要なアイテムが不足しています</color>", rainbow.TextStatus.Text);
+        Assert.Equal(("<color=#ee2288>x200</color>", "所持: 130"), (lacking.TextAmount.Text, lacking.TextPossession.Text));
+        Assert.Equal(lacking.ShortageColor, lacking.TextPossession.Style.Color);
+        Assert.Equal("<color=#5588bb>交換に必要なアイテム</color>", silver.TextStatus.Text);
+        Assert.Equal(("<color=#555555>x50</color>", "所持: 130"), (covering.TextAmount.Text, covering.TextPossession.Text));
+        Assert.Equal(covering.SufficiencyColor, covering.TextPossession.Style.Color);
+
+        rainbow.ButtonExchange.Invoke();
+        game.WaitForText("アイテムが不足しています");
+        Assert.False(game.Shows(ScreenName.ShopExchangeQuantitySetting));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "shop/exchange");
+    }
+
+    [Fact]
     public void AnOfferAtItsLimitComesLastAndRefusesWithAToast()
     {
         game.Arrange(player => new Quaverly.LocalServer.State.ShopLedger(player).RecordExchange(1, 2));

@@ -46,6 +46,7 @@ public sealed class ShopItemListTests : IDisposable
         Assert.Equal(1050, Player.Model.point.Value);
         Assert.Equal(presents + 4, Player.Model.countPresentBox.Value);
         Assert.Equal((950, 100, 4), game.OnServer(player => (player.FreeJewels, player.PaidJewels, player.Presents.Count)));
+        Assert.Single(Analytics.Current.Events, AppSettings.Current.EventTokens.ItemPackPurchase);
     }
 
     [Fact]
@@ -57,6 +58,7 @@ public sealed class ShopItemListTests : IDisposable
         game.Tap(pack.ButtonBuy);
         game.WaitForText("有償ジュエルが不足しています");
         Assert.DoesNotContain(game.Requests, request => request.Path == "shop/buy");
+        Assert.DoesNotContain(AppSettings.Current.EventTokens.ItemPackPurchase, Analytics.Current.Events);
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class DialogConfirmCoin : DialogContent
     private static Label Amount(Color? color = null) =>
         Kit.Line("", 120, color is { } tone ? TypeScale.Number.Colored(tone) : TypeScale.Number, Anchor.Right);
 
+    /// <summary>The jewel, the caption and the amount fill the well's width between its paddings.</summary>
     private static StackLayout Line(string caption, Label amount) => Kit.Row(
-            Kit.Picture(CurrencyArt.Jewel, 30), Kit.Line(caption, 150, TypeScale.Strong), Kit.Spacer(), amount)
+            Kit.Picture(CurrencyArt.Jewel, 30), Kit.Line(caption, 128, TypeScale.Strong), Kit.Spacer(), amount)
         .Spaced(10).On(PanelArt.Well).Padded(16, 8).Sized(340, 50);
 }

@@ -10,7 +10,6 @@ namespace Quaverly.Game.Story;
 public static class TutorialHintArt
 {
     public const float ButtonSide = 120;
-    public const float NoteSide = 112;
 
     private static readonly Color Starlight = Color.Hex(0xFFF4C8);
 
@@ -43,8 +42,9 @@ public static class TutorialHintArt
     {
         var fade = Brush.Vertical((0f, Palette.Lilac.WithAlpha(0)), (0.55f, Palette.Lilac.WithAlpha(0.16f)),
             (1f, Palette.Lilac.WithAlpha(0.3f)));
+        var edges = Brush.Vertical((0f, Color.White.WithAlpha(0)), (1f, Color.White.WithAlpha(0.5f)));
         painter.Fill(Shape.Box(6, 0, 108, 360), fade);
-        painter.Stroke("M6,0V360M114,0V360", Color.White, 1.5f, 0.35f);
+        painter.Stroke("M6,0V360M114,0V360", edges, 1.5f);
     });
 
     /// <summary>A line of light across the mock buttons, where the note is caught.</summary>
@@ -78,6 +78,10 @@ public static class TutorialHintArt
             painter.Fill(Shape.Box(0, 0, 96, 6), Brush.Horizontal(Palette.Pink, Palette.Violet));
         painter.Stroke(Motifs.Leaf(3, 9, 90, 84, 22, 5), Palette.Hairline, 1.2f);
     });
+
+    /// <summary>Night over the live behind the mock-up, darkest at the foot of the lanes.</summary>
+    public static readonly Sprite Veil = Art.Picture(32, 32, painter => painter.Fill(
+        Shape.Box(0, 0, 32, 32), Brush.Vertical(Palette.Night.WithAlpha(0.7f), Palette.Night.WithAlpha(0.85f))));
 
     /// <summary>The mark in the frame's corner that says a tap moves on.</summary>
     public static readonly Sprite Next = Art.Centred(28, painter =>

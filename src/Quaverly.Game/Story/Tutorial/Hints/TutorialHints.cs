@@ -7,7 +7,7 @@ namespace Quaverly.Game.Story;
 /// life. Add <see cref="Layer"/> to the node that holds the live's lanes; each view stays inactive until its practice
 /// activates it.
 /// </summary>
-public sealed record TutorialHints(
+public sealed partial record TutorialHints(
     Node Layer, TutorialAnimationTap Tap, TutorialAnimationPuzzle Puzzle, TutorialAnimationTapAndPuzzle TapAndPuzzle)
 {
     /// <summary>Where the mock note meets the mock buttons, in the hint's units.</summary>
@@ -34,91 +34,6 @@ public sealed record TutorialHints(
         return new(layer, tap, puzzle, both);
     }
 
-    private static TutorialAnimationTap BuildTap()
-    {
-        const int Pink = 3;
-        var button = Mock(new Button(), "Attack Button", 0, Pink);
-        var (note, _) = Note(InStyle(TutorialHintArt.TapNotes, Pink));
-        var parts = Parts(note, Arrow(0, ButtonY + 96, 0), lineFrom: 0, lineTo: 0);
-        var view = new TutorialAnimationTap
-        {
-            _attackButton = (Button)button.Control,
-            _note = note,
-            _arrow = parts.Arrow,
-            _textFrame = parts.Text,
-            _rectFrame = parts.Frame.Node,
-            _msgButton = parts.Frame,
-            MessageMark = parts.Next,
-            _effectPerfect = parts.Perfect,
-            _effectLight = parts.Light,
-        };
-        return Assemble(view, parts, button);
-    }
-
-    private static TutorialAnimationPuzzle BuildPuzzle(Canvas canvas)
-    {
-        var a = Mock(new Button(), "Attack Button A", 0, 0);
-        var b = Mock(new TutorialDragEvent { _canvas = canvas }, "Attack Button B", 1, 1);
-        var (note, face) = Note(InStyle(TutorialHintArt.Notes, 1));
-        var parts = Parts(note, Arrow(Slot, ButtonY, -90), lineFrom: 0, lineTo: 1);
-        var view = new TutorialAnimationPuzzle
-        {
-            _attackButtonA = (Button)a.Control,
-            _attackButtonB = (TutorialDragEvent)b.Control,
-            _imageColorButtonA = a.Face,
-            _imageColorButtonB = b.Face,
-            _imageColorButtonBaseA = a.Base,
-            _imageColorButtonBaseB = b.Base,
-            _imageColorNote = face,
-            _spriteButtonColor = TutorialHintArt.ButtonFaces,
-            _spriteButtonBaseColor = TutorialHintArt.ButtonBases,
-            _spriteNoteColor = TutorialHintArt.Notes,
-            _note = note,
-            _arrow = parts.Arrow,
-            _textFrame = parts.Text,
-            _rectFrame = parts.Frame.Node,
-            _msgButton = parts.Frame,
-            MessageMark = parts.Next,
-            _effectPerfect = parts.Perfect,
-            _effectLight = parts.Light,
-        };
-        return Assemble(view, parts, a, b);
-    }
-
-    private static TutorialAnimationTapAndPuzzle BuildTapAndPuzzle(Canvas canvas)
-    {
-        var a = Mock(new Button(), "Attack Button A", 0, 1);
-        var b = Mock(new Button(), "Attack Button B", -1, 1);
-        var c = Mock(new TutorialDragEvent { _canvas = canvas }, "Attack Button C", -2, 0);
-        var (note, face) = Note(InStyle(TutorialHintArt.TapNotes, 0));
-        var parts = Parts(note, Arrow(-2 * Slot, ButtonY, 90), lineFrom: -2, lineTo: 0);
-        var view = new TutorialAnimationTapAndPuzzle
-        {
-            _attackButtonA = (Button)a.Control,
-            _attackButtonB = (Button)b.Control,
-            _attackButtonC = (TutorialDragEvent)c.Control,
-            _imageColorButtonA = a.Face,
-            _imageColorButtonB = b.Face,
-            _imageColorButtonC = c.Face,
-            _imageColorButtonBaseA = a.Base,
-            _imageColorButtonBaseB = b.Base,
-            _imageColorButtonBaseC = c.Base,
-            _imageColorNote = face,
-            _spriteButtonColor = TutorialHintArt.ButtonFaces,
-            _spriteButtonBaseColor = TutorialHintArt.ButtonBases,
-            _spriteNoteColor = TutorialHintArt.TapNotes,
-            _note = note,
-            _arrow = parts.Arrow,
-            _textFrame = parts.Text,
-            _rectFrame = parts.Frame.Node,
-            _msgButton = parts.Frame,
-            MessageMark = parts.Next,
-            _effectPerfect = parts.Perfect,
-            _effectLight = parts.Light,
-        };
-        return Assemble(view, parts, a, b, c);
-    }
-
     /// <summary>Behind the mock-up the live is dimmed; the message lies near the top, clear of the score.</summary>
     private static T Assemble<T>(T view, HintParts parts, params MockButton[] buttons) where T : Component
     {
@@ -126,7 +41,7 @@ public sealed record TutorialHints(
             .With(buttons.Select(button => button.Control.Node))
             .With(parts.Light, parts.Note, parts.Arrow, parts.Perfect);
         return view.Named(typeof(T).Name).Fill().With(
-            new Image(Palette.Night.WithAlpha(0.5f)).Named("Veil").Fill(), lanes, parts.Frame);
+            new Image(TutorialHintArt.Veil).Named("Veil").Fill(), lanes, parts.Frame);
     }
 
     private static HintParts Parts(Button note, Image arrow, int lineFrom, int lineTo)
