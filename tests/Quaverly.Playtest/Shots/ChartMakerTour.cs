@@ -43,6 +43,8 @@ public sealed class ChartMakerTour : Tour
         game.WaitForGone(ScreenName.EditModeSearchPlayConfirm);
         game.Tap(search.Headers[0].SubKindToggles[1]);
         album.Take(game, ScreenName.ConditionEditDataSearchFilter);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.ConditionEditDataSearchFilter);
 
         var shown = ScreenManager.Data<EditModeLiveResultController.Data>();
         shown.liveStageResultData = new LiveStageResultData
