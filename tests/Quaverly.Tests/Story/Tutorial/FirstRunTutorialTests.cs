@@ -121,6 +121,26 @@ public sealed class FirstRunTutorialTests
         game.WaitForText("まずは「タップ」の練習です！", 60);
     }
 
+    [Fact]
+    public void ASecondStartWhileAStepRunsLeavesTheSceneWhereItIs()
+    {
+        using var game = new GameDriver(firstRunTutorial: true);
+        game.StartFromTitle();
+        game.EnterTutorial();
+        game.WaitUntil(() => game.CanTap("Button Click Next"), 30, "the first scene");
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Tap("Button Click Next");
+            game.WaitSeconds(0.6);
+        }
+
+        var page = AdvPlayer.CrntAdvPageData;
+        game.Screens.GetScreen<TutorialAdvController>()!.Play();
+        game.WaitSeconds(2);
+        Assert.Same(page, AdvPlayer.CrntAdvPageData);
+        Assert.DoesNotContain(game.Requests, request => request.Path == "tutorial");
+    }
+
     private static HttpResponseMessage Refusal(string token) => new(HttpStatusCode.OK)
     {
         Content = new StringContent(new JsonObject
