@@ -27,6 +27,7 @@ public static class SampleMaster
         CardRows.AddTo(set);
         AccessoryRows.AddTo(set);
         MaterialRows.AddTo(set);
+        DeveloperRows.AddTo(set);
         SongRows.AddTo(set, dates);
         GoalRows.AddTo(set);
         MedleyRows.AddTo(set);
