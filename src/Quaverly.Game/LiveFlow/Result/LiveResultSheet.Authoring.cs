@@ -5,11 +5,17 @@ namespace Quaverly.Game.LiveFlow.Result;
 
 public sealed partial class LiveResultSheet
 {
-    private const float ColumnWidth = 634;
-    private const float JudgementWidth = 360;
-    private const float SidePanelWidth = ColumnWidth - JudgementWidth - 12;
-    private const float LowerTop = 300;
-    private const float LowerHeight = 240;
+    // The column of figures, which the chart live's result shares: the score above, the judgements and the combo
+    // side by side below it.
+    public const float ColumnWidth = 634;
+    public const float JudgementWidth = 360;
+    public const float SidePanelWidth = ColumnWidth - JudgementWidth - 12;
+    public const float LowerTop = 300;
+    public const float LowerHeight = 240;
+
+    /// <summary>The width of a line of the judgements' panel.</summary>
+    public const float JudgementLineWidth = JudgementWidth - 56;
+
     private const float StageWidth = 440;
     private const float StageInset = 20;
 
@@ -17,7 +23,8 @@ public sealed partial class LiveResultSheet
     private const float StageOverlap = 48;
 
     private static readonly TextStyle Judgement = TypeScale.Heading.Sized(21) with { Weight = 900, Slanted = true };
-    private static readonly TextStyle Count = TypeScale.Number.Sized(26);
+    /// <summary>A judgement's count.</summary>
+    public static readonly TextStyle Count = TypeScale.Number.Sized(26);
 
     /// <summary>The leader on the left, and the figures in a column on the right.</summary>
     public SceneObject Build()
@@ -82,14 +89,10 @@ public sealed partial class LiveResultSheet
             Kit.Caption("ピカ率").Sized(52, 20),
             Track(PikaGauge, 180),
             Kit.Spacer(),
-            TextPikaRatio).Spaced(6).Sized(JudgementWidth - 56, 26);
+            TextPikaRatio).Spaced(6).Sized(JudgementLineWidth, 26);
 
         LesserCounts = ResultParts.LesserCounts(Count);
-        var rows = new List<SceneObject> { Line("PERFECT", Palette.Pink, TextPerfect), pika };
-        foreach (var (kind, text) in LesserCounts)
-            rows.AddRange([Kit.Divider(JudgementWidth - 56), Line(kind.ToString().ToUpperInvariant(), ResultParts.Tone(kind), text)]);
-        return new Image(PanelArt.Paper).Named("Judgements").Sized(JudgementWidth, LowerHeight)
-            .With(Kit.Column(rows).Spaced(4).Fill(28, 14, 28, 14));
+        return JudgementPanel(TextPerfect, pika, LesserCounts);
     }
 
     private Image ComboPanel()
@@ -97,19 +100,33 @@ public sealed partial class LiveResultSheet
         TextCombo = Kit.Text("0", TypeScale.Hero.Sized(56).Colored(Palette.Ink)).Named("Text Combo");
         ComboRank = ResultParts.Rank(74);
         FullCombo = ResultParts.FullComboMark(SidePanelWidth - 28, 46, 22);
-        return new Image(PanelArt.Paper).Named("Combo").Sized(SidePanelWidth, LowerHeight).With(
-            Kit.Caption("最大コンボ").At(Anchor.TopLeft, 26, -22),
-            TextCombo.At(Anchor.Left, 24, 18),
-            ComboRank.At(Anchor.Right, -18, 18),
-            FullCombo.At(Anchor.Bottom, 0, 22));
+        return ComboPanel(TextCombo, ComboRank, FullCombo);
     }
+
+    /// <summary>The perfects with their pika row under them, then the lesser counts, divided.</summary>
+    public static Image JudgementPanel(Label perfect, SceneObject pika, IReadOnlyList<(HitKind Kind, Label Text)> lesser)
+    {
+        var rows = new List<SceneObject> { Line("PERFECT", Palette.Pink, perfect), pika };
+        foreach (var (kind, text) in lesser)
+            rows.AddRange([Kit.Divider(JudgementLineWidth), Line(kind.ToString().ToUpperInvariant(), ResultParts.Tone(kind), text)]);
+        return new Image(PanelArt.Paper).Named("Judgements").Sized(JudgementWidth, LowerHeight)
+            .With(Kit.Column(rows).Spaced(4).Fill(28, 14, 28, 14));
+    }
+
+    /// <summary>The longest combo with its rank beside it, and the full combo's ribbon under them.</summary>
+    public static Image ComboPanel(Label combo, Image rank, Image fullCombo) =>
+        new Image(PanelArt.Paper).Named("Combo").Sized(SidePanelWidth, LowerHeight).With(
+            Kit.Caption("最大コンボ").At(Anchor.TopLeft, 26, -22),
+            combo.At(Anchor.Left, 24, 18),
+            rank.At(Anchor.Right, -18, 18),
+            fullCombo.At(Anchor.Bottom, 0, 22));
 
     /// <summary>The button that leads on, its chevron at its far end. The reward screen has the same.</summary>
     public static Button NextButton(float width) => Kit.PrimaryButton("Button Next", "次へ").Sized(width, 54)
         .With(Kit.Icon(Icons.Right, 22, Color.White).Named("Chevron").At(Anchor.Right, -24, 2));
 
     private static StackLayout Line(string name, Color tone, Label count) =>
-        ResultParts.JudgementLine(name, tone, Judgement, count, JudgementWidth - 56, 32);
+        ResultParts.JudgementLine(name, tone, Judgement, count, JudgementLineWidth, 32);
 
     /// <summary>A gauge's bar, filled from the left.</summary>
     private static Image Bar(Color from, Color to) =>
