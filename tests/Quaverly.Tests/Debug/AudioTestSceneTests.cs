@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quaverly.Game.Debug.Audio;
+using Quaverly.Game.Debug.TestScenes;
 
 namespace Quaverly.Tests.Debug;
 
@@ -121,25 +122,25 @@ public sealed class AudioTestSceneTests : TestSceneJourney
     [Fact]
     public void A_fresh_device_is_given_the_first_song_before_the_voice_scene_opens_and_only_once()
     {
-        game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        Game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
         Assert.False(CueAudioLoader.IsInstalledAcb("stage1"));
-        game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
+        Game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
         Assert.True(CueAudioLoader.IsInstalledAcb("stage1"));
-        game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
-        Assert.Single(game.Network.Sent, request => request.Path.EndsWith("/stage1.acb", StringComparison.Ordinal));
+        Game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
+        Assert.Single(Game.Network.Sent, request => request.Path.EndsWith("/stage1.acb", StringComparison.Ordinal));
 
         var scene = Open<TestPlayVoice>();
         Assert.True(CueAudioManager.GetAcbCueSoundTime("stage1", "music") > 0);
         scene.PlayBGM();
-        game.WaitSeconds(0.5);
+        Game.WaitSeconds(0.5);
         Assert.True(CueAudioManager.IsPlayBGM());
     }
 
     [Fact]
     public void A_scene_that_needs_no_installed_sheet_opens_without_downloading()
     {
-        game.Await(TestScene.Prepare(nameof(TestCueAudioManager)));
-        Assert.DoesNotContain(game.Network.Sent, request => request.Path.EndsWith(".acb", StringComparison.Ordinal));
+        Game.Await(TestScene.Prepare(nameof(TestCueAudioManager)));
+        Assert.DoesNotContain(Game.Network.Sent, request => request.Path.EndsWith(".acb", StringComparison.Ordinal));
     }
 
     [Fact]
