@@ -62,14 +62,6 @@ public sealed class ChartMakerRoadTests : IDisposable
         60,
         "the end of the tutorial");
 
-    private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
-    {
-        game.Tap(slots.Rows[slot].ButtonMenu);
-        var menu = game.WaitFor<EditDataSelectMenuController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
-        return menu;
-    }
-
     [Fact]
     public void AChartMadeFromHomeIsTestPlayedUploadedFoundAndPlayedToItsResult()
     {
@@ -108,11 +100,7 @@ public sealed class ChartMakerRoadTests : IDisposable
 
         game.Tap("Button TIMING_SETTING");
         game.WaitFor(ScreenName.EditModeTimingSetting);
-        for (var i = 0; i < 3; i++)
-            game.Tap("Button Add Line");
-        game.Tap("Button Change Line");
-        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
-        game.Tap("はい");
+        game.ChangeWhiteLine(3, "+3");
         game.WaitForText("白線の位置を「+3」に変更しました");
         game.Tap("Button Close");
         game.WaitSeconds(0.8);
@@ -153,7 +141,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitUntil(() => slots.SaveSlot == MakerSlots.Free + 1);
         game.WaitSeconds(1);
 
-        var menu = OpenMenu(slots, 0);
+        var menu = game.OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
         game.Tap(menu.ButtonUpload);
         game.WaitForText("譜面アップローダー所持数 : 1");
@@ -169,7 +157,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitForText("データをコピーしました");
         game.Tap(menu.ButtonClose);
         game.WaitForGone(ScreenName.EditDataSelectMenu);
-        menu = OpenMenu(slots, 1);
+        menu = game.OpenMenu(slots, 1);
         game.Tap(menu.ButtonPaste);
         game.WaitUntil(() => Dialog.IsShow);
         game.Tap("Ok Button");
@@ -177,11 +165,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         var (original, copy) = (MakerServerTests.Slot(0), MakerServerTests.Slot(1));
         Assert.Equal((original.time, original.adjustLineSetting, id), (copy.time, copy.adjustLineSetting, copy.uploadId));
         game.WaitUntil(() => slots.Rows.Count > 0);
-        menu = OpenMenu(slots, 1);
-        game.Tap(menu.ButtonDelete);
-        game.WaitUntil(() => Dialog.IsShow);
-        game.Tap("Ok Button");
-        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        game.DeleteSlot(slots, 1);
         Assert.False(MakerServerTests.Slot(1).isSaved);
 
         var maker = game.OnServer(player => player.Id);

@@ -175,21 +175,13 @@ public sealed class EditorStageJourneyTests : IDisposable
 
         game.Tap("Button TIMING_SETTING");
         game.WaitFor(ScreenName.EditModeTimingSetting);
-        for (var i = 0; i < 6; i++)
-            game.Tap("Button Add Line");
-        game.Tap("Button Change Line");
-        game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
-        game.Tap("はい");
+        game.ChangeWhiteLine(6, "+6");
         game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
         Assert.Equal(0, Panel._lineOffset);
         game.Tap("閉じる");
         game.WaitSeconds(0.6);
 
-        for (var i = 0; i < 3; i++)
-            game.Tap("Button Minus Line");
-        game.Tap("Button Change Line");
-        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
-        game.Tap("はい");
+        game.ChangeWhiteLine(-3, "+3");
         game.WaitForText("白線の位置を「+3」に変更しました");
         Record.UpdateLoadData(Slot);
         Assert.Equal(3, Record.adjustLineSetting);
