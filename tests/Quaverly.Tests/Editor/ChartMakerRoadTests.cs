@@ -32,16 +32,6 @@ public sealed class ChartMakerRoadTests : IDisposable
     private LiveStageEditModeUIEdit Panel =>
         game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader;
 
-    private void Place(int ms, int lane)
-    {
-        var canvas = Panel._noteManager;
-        var anchor = new Node("Anchor");
-        anchor.SetParent(canvas.Node);
-        anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
-        var info = new NotesInfo { colorNo = Panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
-        Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));
-    }
-
     private EditDataSelectController OpenSlots(EditModeTopController top)
     {
         game.Tap(top.ButtonMyData);
@@ -86,9 +76,9 @@ public sealed class ChartMakerRoadTests : IDisposable
 
         game.Drag("Button Note 2", Panel._baseWindow);
         game.WaitSeconds(0.3);
-        Place(6000, lane: 0);
-        Place(7000, lane: 3);
-        Place(8000, lane: 6);
+        Panel.Place(6000, lane: 0);
+        Panel.Place(7000, lane: 3);
+        Panel.Place(8000, lane: 6);
         game.WaitSeconds(0.6);
         var dropped = Panel._noteManager.Notes.Single(note => note._noteInfo.time is not (6000 or 7000 or 8000));
         var firstLane = Panel._noteManager.Notes.Single(note => note._noteInfo.xPos == 0);

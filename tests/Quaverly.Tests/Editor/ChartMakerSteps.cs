@@ -1,4 +1,7 @@
+using Quaverly.Game.Editor.Chart;
+using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Slots;
+using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Screens.Dialogs;
 using Quaverly.Playtest;
 
@@ -23,6 +26,17 @@ internal static class ChartMakerSteps
         game.WaitUntil(() => Dialog.IsShow);
         game.Tap("Ok Button");
         game.WaitForGone(ScreenName.EditDataSelectMenu);
+    }
+
+    /// <summary>Puts a plain tap note of the lane's colour on the chart, at a time in milliseconds.</summary>
+    public static void Place(this LiveStageEditModeUIEdit panel, int ms, int lane)
+    {
+        var canvas = panel._noteManager;
+        var anchor = new Node("Anchor");
+        anchor.SetParent(canvas.Node);
+        anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
+        var info = new NotesInfo { colorNo = panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
+        Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));
     }
 
     /// <summary>
