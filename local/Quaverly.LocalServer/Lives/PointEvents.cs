@@ -12,8 +12,23 @@ namespace Quaverly.LocalServer.Lives;
 internal static class PointEvents
 {
     private const int ScorePerPoint = 1000;
-    private const int PointsPerComboRank = 5;
     private const int PercentPerDifficulty = 25;
+    private const int PointsPerComboRank = 5;
+
+    /// <summary>What a live earns, in the parts that its point dialog lists.</summary>
+    public readonly record struct Reckoning(int ScorePoint, int ComboPoint, int Total);
+
+    /// <summary>The points of one live, by the rule above and nowhere else; each step rounds down.</summary>
+    /// <param name="difficulty">A <see cref="StageDifficulty"/>, Easy 0 to Expert 3.</param>
+    /// <param name="comboRank">From 0 for D to 4 for S.</param>
+    public static Reckoning Reckon(
+        int score, int difficulty, int comboRank, int bonusPercent, int boosterFactor, int penaltyPercent)
+    {
+        var forScore = (int)((long)score * (100 + PercentPerDifficulty * difficulty) / 100 / ScorePerPoint);
+        var forCombo = comboRank * PointsPerComboRank;
+        var withBonus = (forScore + forCombo) * (100L + bonusPercent) / 100;
+        return new(forScore, forCombo, (int)(withBonus * boosterFactor * (100 - penaltyPercent) / 100));
+    }
 
     public static MasterEventInfo? InPlayFor(MasterStage stage, Transaction db) => db.Master.eventInfo.Find(info =>
         info.kind == (int)EVENT_KIND.LIVE_POINT
@@ -24,10 +39,10 @@ internal static class PointEvents
     public static object Grant(ClearedLive live)
     {
         var eventId = live.Opened.EventId;
-        var forScore = live.Score / ScorePerPoint * (100 + PercentPerDifficulty * live.Stage.difficulty_kind) / 100;
-        var forCombo = live.ComboRank * PointsPerComboRank;
         var bonus = live.Members.Sum(member => member.Owner.Cards.EventBonus(member.CardId, eventId));
-        var points = live.Earn((int)((forScore + forCombo) * (100L + bonus) / 100), Boosters.EventPoints);
+        var (forScore, forCombo, points) = Reckon(
+            live.Score, live.Stage.difficulty_kind, live.ComboRank, bonus, live.FactorOf(Boosters.EventPoints),
+            live.Penalty);
         return new
         {
             event_point = new

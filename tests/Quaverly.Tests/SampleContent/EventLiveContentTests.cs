@@ -37,8 +37,9 @@ public sealed class EventLiveContentTests
             var items = Set.eventItem.Where(row => row.event_id == info.id).Select(row => Set.item.Single(item => item.id == row.item_id));
             Assert.Contains(items, item => item.kind_id == (int)ItemKind.ChallengeTicket);
             Assert.Contains(Set.eventScore, row => row.event_id == info.id);
+            // A score attack is played on its one song; a second row would be a song that no player is offered.
             var coefficient = info.kind == (int)EVENT_KIND.LIVE_SCORE
-                ? Set.eventMusic.First(row => row.event_id == info.id).coefficient_id
+                ? Set.eventMusic.Single(row => row.event_id == info.id).coefficient_id
                 : Set.eventMedley.First(row => row.event_id == info.id).coefficient_id;
             Assert.Contains(Set.difficultyCoefficient, row => row.id == coefficient);
         }
