@@ -6,8 +6,8 @@ using Quaverly.SampleContent.Master;
 namespace Quaverly.Playtest.Shots;
 
 /// <summary>
-/// The lists of a new player, which are empty, and what a player meets at the limits: a present box nearly full, a
-/// full card box, as many follows as may be, and a full AP gauge.
+/// What a new player finds locked or empty, and what a player meets at the limits: a present box nearly full, a full
+/// card box, as many follows as may be, and a full AP gauge.
 /// </summary>
 public sealed class LimitsTour : Tour
 {
@@ -29,6 +29,11 @@ public sealed class LimitsTour : Tour
                 player.Presents.MarkReceived(present);
         });
         game.WaitFor(ScreenName.Home, 60);
+        game.WaitSeconds(1);
+        game.Tap("Button EditMode");
+        game.WaitUntil(() => game.Sees("から遊べます") || game.Sees("プレイできません"), 10, "the editor's refusal");
+        album.Take(game, ScreenName.Home, "editor-locked", settleSeconds: 0.3);
+
         game.Tap("Button PresentBox");
         album.Take(game, ScreenName.PresentBox, "empty");
         game.Tap("Button Close");
