@@ -15,8 +15,8 @@ public sealed class FaultsCommand : Command
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--others 0] [--only WORDS] (network faults on calls N and on; 0 others leaves out the "
-        + "rest; only the faults whose names hold the words)";
+        "[--from N] [--calls N] [--errands 0] [--others 0] [--only WORDS] (network faults on the road's calls N and on; "
+        + "0 errands leaves out the errands off the road, 0 others the rest; only the faults whose names hold the words)";
 
     public override bool Run(Arguments arguments)
     {
@@ -28,6 +28,15 @@ public sealed class FaultsCommand : Command
         {
             foreach (var fault in NetworkFault.All)
                 Try($"{fault.Name} on call {index} ({calls[index]})", () => WithNetworkFault(index, fault));
+        }
+
+        if (arguments.Number("errands", 1) != 0)
+        {
+            foreach (var errand in Errands.All)
+            {
+                foreach (var fault in NetworkFault.All.Concat(HostileReply.All))
+                    Try($"{fault.Name} on {errand.Name} ({errand.Path})", () => OffTheRoad.Check(errand, fault));
+            }
         }
 
         if (arguments.Number("others", 1) != 0)
@@ -120,6 +129,8 @@ public sealed class FaultsCommand : Command
         {
             failed++;
             Console.Error.WriteLine($"{name}: {error.Message.Split('\n')[0]}");
+            if (Environment.GetEnvironmentVariable("FAULTS_DEBUG") is not null)
+                Console.Error.WriteLine(error);
         }
     }
 }
