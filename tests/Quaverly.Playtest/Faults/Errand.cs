@@ -14,23 +14,29 @@ namespace Quaverly.Playtest.Faults;
 /// Whether a failed call is told in a toast of its own words, as the platform's store tells of a failed purchase,
 /// rather than in the game's dialogs.
 /// </param>
+/// <param name="IsDone">Whether the server holds the errand as done for good, so that it cannot be run again.</param>
 public sealed record Errand(
     string Name,
     string Path,
     Action<PlayerState> Arrange,
     Action<GameDriver> Run,
     int DaysLater = 0,
-    bool IsToldByToast = false)
+    bool IsToldByToast = false,
+    Func<PlayerState, bool>? IsDone = null)
 {
     /// <summary>How many of its calls the game has sent.</summary>
     public int Sent(GameDriver game) => game.Network.Sent.Count(request => request.IsCall && request.Path == Path);
 
-    /// <summary>Runs the errand from the home screen, and waits until its call has been sent and some frames have gone.</summary>
-    public void RunAndWait(GameDriver game)
+    /// <summary>
+    /// Runs the errand from the home screen, and walks on until its call has been answered, or has failed, and the game
+    /// has dealt with that: a dialog on the way is answered, and what it told is kept.
+    /// </summary>
+    public void RunAndWait(GameDriver game, Road road, Func<bool> isAnswered)
     {
         var before = Sent(game);
         Run(game);
         game.WaitUntil(() => Sent(game) > before, 30, $"the call {Path}");
-        game.WaitSeconds(2);
+        road.WalkUntil(isAnswered);
+        road.WalkUntil(() => !game.Sees("Connecting..."));
     }
 }

@@ -111,7 +111,7 @@ public static class Errands
             game.WaitUntil(() => screen.Rows.Count == 2 && screen.ButtonUnlockWithItem.Interactable);
             game.Tap(screen.ButtonUnlockWithItem);
             game.Tap("Ok Button");
-        }),
+        }, IsDone: player => player.Items[ItemIds.StoryKey] == 0),
         new("event_live", "event/playgame", _ => { }, game =>
             game.OpenEventLive(EventLiveRows.RunningScoreAttack, stageId: 30)),
         new("upload", "maker/upload", player => (player.Lv, player.Items[ItemIds.UploadTicket]) = (10, 2), game =>

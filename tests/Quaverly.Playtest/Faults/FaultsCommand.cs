@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
@@ -12,15 +14,26 @@ public sealed class FaultsCommand : Command
     private int failed;
     private string only = "";
 
+    /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
+    private (int Index, int Count) share = (0, 1);
+
+    private int seen;
+
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--errands 0] [--others 0] [--only WORDS] (network faults on the road's calls N and on; "
-        + "0 errands leaves out the errands off the road, 0 others the rest; only the faults whose names hold the words)";
+        "[--from N] [--calls N] [--errands 0] [--others 0] [--only WORDS] [--workers N] (network faults on the road's "
+        + "calls N and on; 0 errands leaves out the errands off the road, 0 others the rest; only the faults whose names "
+        + "hold the words; N processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {
         only = arguments.Text("only", "");
+        if (arguments.Text(FaultWorkers.ShareOption, "").Split('/') is [var part, var parts])
+            share = (int.Parse(part, CultureInfo.InvariantCulture), int.Parse(parts, CultureInfo.InvariantCulture));
+        else if (arguments.Number("workers", FaultWorkers.DefaultCount) is > 1 and var workers)
+            return FaultWorkers.Run(Name, arguments, workers);
+
         var (calls, downloads) = CleanRoad();
         var from = Math.Clamp(arguments.Number("from", 0), 0, calls.Count);
         var until = Math.Min(calls.Count, from + arguments.Number("calls", calls.Count));
@@ -118,7 +131,7 @@ public sealed class FaultsCommand : Command
 
     private void Try(string name, Action check)
     {
-        if (!name.Contains(only))
+        if (!name.Contains(only) || seen++ % share.Count != share.Index)
             return;
         tried++;
         try

@@ -16,14 +16,25 @@ public static class OffTheRoad
         var road = new Road(game).WalkHome();
         road.Told.Clear();
         var broken = 0;
-        game.Network.Intercept = (request, forward, cancellation) =>
-            request.IsCall && request.Path == errand.Path && Interlocked.Exchange(ref broken, 1) == 0
-                ? fault.Answer(request, forward, cancellation)
-                : forward();
+        var answered = 0;
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || request.Path != errand.Path)
+                return await forward();
+            try
+            {
+                return await (Interlocked.Exchange(ref broken, 1) == 0
+                    ? fault.Answer(request, forward, cancellation)
+                    : forward());
+            }
+            finally
+            {
+                Interlocked.Increment(ref answered);
+            }
+        };
 
-        errand.RunAndWait(game);
+        errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 1);
         road.WalkHome();
-        game.Network.Intercept = null;
         if (errand.Sent(game) != 1)
             throw new PlaytestException($"One tap sent {errand.Path} {errand.Sent(game)} times");
         if (!isHostile && (errand.IsToldByToast
@@ -38,7 +49,9 @@ public static class OffTheRoad
         if (Escaped(game.DataFolder) is { } escaped)
             throw new PlaytestException($"The game wrote {escaped}");
 
-        errand.RunAndWait(game);
+        if (errand.IsDone is not { } isDone || !game.OnServer(isDone))
+            errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 2);
+        game.Network.Intercept = null;
         if (isHostile)
         {
             using var again = game.Restart(ScreenName.Home);

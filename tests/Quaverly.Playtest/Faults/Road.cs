@@ -1,5 +1,6 @@
 using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Top;
+using Quaverly.Game.Screens.Back;
 using Quaverly.Game.Story;
 using Quaverly.SampleContent.Music;
 
@@ -79,8 +80,12 @@ public sealed class Road
         }
     }
 
+    /// <summary>Whether no call is waited for, and the home screen is shown with nothing over it.</summary>
     private bool IsHome() =>
-        game.IsSettledOn(ScreenName.Home) && !game.Shows(ScreenName.Loading) && !TutorialAdvHandler.Instance.IsPlaying;
+        game.IsSettledOn(ScreenName.Home) && !game.Shows(ScreenName.Loading) && !TutorialAdvHandler.Instance.IsPlaying
+        && !IsPopupShown && !game.Sees("Connecting...");
+
+    private bool IsPopupShown => PopupClosers.Order.Any(game.Shows);
 
     /// <summary>Walks on until the condition holds, which may be at once.</summary>
     public Road WalkUntil(Func<bool> condition)
@@ -149,8 +154,8 @@ public sealed class Road
         {
             if (game.CanTap(TutorialNext))
                 game.Tap(TutorialNext);
-            else if (game.CanTap("Button Close"))
-                game.Tap("Button Close");
+            else if (IsPopupShown)
+                LeaveTowardsHome();
             else
                 game.Step(10);
             return;
