@@ -41,6 +41,8 @@ public sealed class FaultsCommand : Command
         {
             foreach (var fault in NetworkFault.All)
                 Try($"{fault.Name} on call {index} ({calls[index]})", () => WithNetworkFault(index, fault));
+            foreach (var fault in HostileReply.All)
+                Try($"{fault.Name} on call {index} ({calls[index]})", () => WithHostileReply(index, fault));
         }
 
         if (arguments.Number("errands", 1) != 0)
@@ -107,6 +109,47 @@ public sealed class FaultsCommand : Command
     private static void WithNetworkFault(int index, NetworkFault fault)
     {
         using var game = new GameDriver();
+        var broken = Break(game, index, fault);
+        var road = new Road(game).Walk();
+        game.Network.Intercept = null;
+        game.WaitSeconds(2);
+        if (broken() == "")
+            throw new PlaytestException($"The road made fewer than {index + 1} calls");
+        if (!road.WasTold(fault.Told))
+            throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
+                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
+        if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
+            throw new PlaytestException("The store's page was not opened");
+        Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken()) ? 1 : 0);
+    }
+
+    /// <summary>
+    /// A hostile reply may leave what it said on show, and the road may end where it made no sense, until the next
+    /// start: that one walks the whole road, and finds what the server holds.
+    /// </summary>
+    private static void WithHostileReply(int index, NetworkFault fault)
+    {
+        using var game = new GameDriver();
+        var broken = Break(game, index, fault);
+        try
+        {
+            new Road(game).Walk();
+        }
+        catch (PlaytestException lost) when (lost.InnerException is null && lost.Message.StartsWith(Road.LostTheWay))
+        {
+        }
+
+        game.Network.Intercept = null;
+        if (broken() == "")
+            throw new PlaytestException($"The road made fewer than {index + 1} calls");
+        HostileReply.CheckLeftNoTrace(game);
+        using var again = game.Restart();
+        Holdings.Check(again, new Road(again).Walk());
+    }
+
+    /// <summary>Has that call of the game server answered by the fault; answers the call's path once it is made.</summary>
+    private static Func<string> Break(GameDriver game, int index, NetworkFault fault)
+    {
         var count = -1;
         var broken = "";
         game.Network.Intercept = (request, forward, cancellation) =>
@@ -116,17 +159,7 @@ public sealed class FaultsCommand : Command
             broken = request.Path;
             return fault.Answer(request, forward, cancellation);
         };
-        var road = new Road(game).Walk();
-        game.Network.Intercept = null;
-        game.WaitSeconds(2);
-        if (broken == "")
-            throw new PlaytestException($"The road made fewer than {index + 1} calls");
-        if (!road.WasTold(fault.Told))
-            throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
-                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
-        if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
-            throw new PlaytestException("The store's page was not opened");
-        Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken) ? 1 : 0);
+        return () => Volatile.Read(ref broken);
     }
 
     private void Try(string name, Action check)

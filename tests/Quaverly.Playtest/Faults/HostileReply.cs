@@ -33,8 +33,20 @@ public static class HostileReply
         Of("other_schemes", (_, value) => IsText(value) ? JsonValue.Create($"file:///tmp/{Marker}") : null),
     ];
 
-    /// <summary>The schemes that the game may hand to a browser or the store.</summary>
-    public static bool IsSafeAddress(Uri address) => address.Scheme is "http" or "https" or "market" or "itms-apps";
+    /// <summary>
+    /// Fails if the game has opened an address of another scheme than the web's or the store's, or has made a file or
+    /// a folder of a hostile name.
+    /// </summary>
+    public static void CheckLeftNoTrace(GameDriver game)
+    {
+        if (game.OpenedAddresses.Find(address => address.Scheme is not ("http" or "https" or "market")) is { } opened)
+            throw new PlaytestException($"The game opened {opened}");
+        var outside = Path.GetDirectoryName(game.DataFolder)!;
+        if (Directory.EnumerateFileSystemEntries(game.DataFolder, $"*{Marker}*", SearchOption.AllDirectories)
+                .Concat(Directory.EnumerateFileSystemEntries(outside, $"*{Marker}*"))
+                .FirstOrDefault() is { } made)
+            throw new PlaytestException($"The game made {made}");
+    }
 
     private static bool IsNumber(JsonValue value) => value.GetValueKind() == JsonValueKind.Number;
 

@@ -44,10 +44,7 @@ public static class OffTheRoad
                 + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
         if (fault.Name == "code_800" && !errand.IsToldByToast && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
             throw new PlaytestException("The store's page was not opened");
-        if (game.OpenedAddresses.Find(address => !HostileReply.IsSafeAddress(address)) is { } opened)
-            throw new PlaytestException($"The game opened {opened}");
-        if (Escaped(game.DataFolder) is { } escaped)
-            throw new PlaytestException($"The game wrote {escaped}");
+        HostileReply.CheckLeftNoTrace(game);
 
         if (errand.IsDone is not { } isDone || !game.OnServer(isDone))
             errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 2);
@@ -61,14 +58,5 @@ public static class OffTheRoad
         {
             Holdings.Check(game, road);
         }
-    }
-
-    /// <summary>A file or folder of a hostile name, outside the data folder or anywhere in it.</summary>
-    private static string? Escaped(string dataFolder)
-    {
-        var outside = Path.GetDirectoryName(dataFolder)!;
-        return Directory.EnumerateFileSystemEntries(dataFolder, $"*{HostileReply.Marker}*", SearchOption.AllDirectories)
-            .Concat(Directory.EnumerateFileSystemEntries(outside, $"*{HostileReply.Marker}*"))
-            .FirstOrDefault();
     }
 }

@@ -17,6 +17,9 @@ public sealed class Road
     public const string DialogMark = "dialog: ";
     public const string ToastMark = "toast: ";
 
+    /// <summary>The start of the failure of a walk that could not go on.</summary>
+    public const string LostTheWay = "Lost the way";
+
     /// <summary>The server's refusal of a live that the player cannot pay for. The road never spends that much.</summary>
     private const string OutOfAp = "APが不足しています。";
 
@@ -95,7 +98,7 @@ public sealed class Road
         while (!condition())
         {
             if (game.Time.Seconds > deadline)
-                throw new PlaytestException($"Lost the way at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
+                throw new PlaytestException($"{LostTheWay} at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
                     + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", game.TappableNames)
                     + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
                     + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
