@@ -39,17 +39,23 @@ internal sealed class MakerSearchPaths : PathFamily
         return Rows(Charts.ByPlayer(playerId, publishedOnly: playerId != Caller.Id));
     }
 
-    /// <summary>Adds the chart to the caller's favourites, or takes it out when it is one already.</summary>
+    /// <summary>
+    /// Adds the chart to the caller's favourites, or takes it out when it is one already. A favourite that its author
+    /// has since withdrawn can still be taken out, so that it does not hold a place under the limit for good.
+    /// </summary>
     [ApiPath("maker/favorite")]
     public object Favorite()
     {
-        var chart = Visible(Request.Number("maker_id"));
-        if (Charts.IsFavorite(Caller.Id, chart.Id))
+        var makerId = Request.Number("maker_id");
+        MakerChart chart;
+        if (Charts.IsFavorite(Caller.Id, makerId) && Charts.Find(makerId) is { } favorite)
         {
+            chart = favorite;
             Charts.RemoveFavorite(Caller.Id, chart.Id);
         }
         else
         {
+            chart = Visible(makerId);
             var limit = Master.EditModeMaxFavorite();
             Refusal.Unless(Charts.FavoriteTotal(Caller.Id) < limit, $"お気に入りは{limit}件までしか登録できません。");
             Charts.AddFavorite(Caller.Id, chart.Id);

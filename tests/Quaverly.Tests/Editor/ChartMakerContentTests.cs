@@ -18,4 +18,13 @@ public sealed class ChartMakerContentTests
         Assert.Contains(Set.skill, skill => skill.id == 1002);
         Assert.All(Set.music, music => Assert.Equal(1, music.maker_editable));
     }
+
+    [Fact]
+    public void SongsHaveNoTempoRowsOneOrSeveral()
+    {
+        var rows = Set.music.Select(music => Set.musicBpm.Count(row => row.music_id == music.id)).ToList();
+        Assert.Contains(0, rows);
+        Assert.Contains(1, rows);
+        Assert.Contains(rows, count => count > 1);
+    }
 }

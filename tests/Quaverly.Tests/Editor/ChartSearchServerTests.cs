@@ -86,6 +86,24 @@ public sealed class ChartSearchServerTests : ServerJourney
     }
 
     [Fact]
+    public void AWithdrawnFavouriteCanBeTakenOutButNotPutBack()
+    {
+        LogIn();
+        var withdrawn = Game.OnServer(player => player.Db.Find<int>(
+            $"SELECT Id FROM MakerCharts WHERE Status = {MakerChart.Withdrawn} LIMIT 1"));
+        Game.Arrange(player => new MakerCharts(player.Db).AddFavorite(player.Id, withdrawn));
+
+        var model = Accepted(new EditModeSearchModel().ApiManager, api => api.EditDataFavorite(withdrawn.ToString()));
+        Assert.Equal((withdrawn, 0), (model.maker_id, model.favorite));
+        Assert.False(Game.OnServer(player => new MakerCharts(player.Db).IsFavorite(player.Id, withdrawn)));
+
+        var again = new EditModeSearchModel().ApiManager;
+        Game.Await(again.EditDataFavorite(withdrawn.ToString()));
+        Assert.Equal(ResultCode.NotFound, again.Code);
+        Assert.False(Game.OnServer(player => new MakerCharts(player.Db).IsFavorite(player.Id, withdrawn)));
+    }
+
+    [Fact]
     public void FavouritesStopAtTheLimit()
     {
         LogIn();

@@ -1,5 +1,6 @@
 using Quaverly.Game.Editor.Chart;
 using Quaverly.Game.Editor.Chart.Buttons;
+using Quaverly.Game.Editor.Chart.Colors;
 using Quaverly.Game.Editor.Chart.Timing;
 using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Stage;
@@ -26,12 +27,13 @@ public sealed class EditorStageJourneyTests : IDisposable
 
     private static EditModeLocalData Record => EditModeLocalData.Instance;
 
-    private void OpenEditor(bool isSaved = false)
+    private void OpenEditor(bool isSaved = false, int? musicId = null)
     {
         var data = ScreenManager.Data<LiveStageEditModeController.Data>();
         data.dataId = Slot;
         data.isSaved = isSaved;
-        data.masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label.EndsWith("_0"));
+        data.masterStage = QuorinMasterData.Tables.stage.First(stage =>
+            stage.stage_label.EndsWith("_0") && (musicId is null || stage.music_id == musicId));
         data.friendModel = LiveUnitSelectionController.Data.SampleFriend();
         data.unitModel = Player.Model.units[0];
         data.colorSetting = [3, 3, 3, 3, 3, 3, 3];
@@ -81,9 +83,27 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Record.ComboStatus());
     }
 
-    private void OpenPastTheHint()
+    [Fact]
+    public void ASongWithoutTempoRowsIsChartedAtHalfSecondBeatsFromTheWhiteLine()
     {
-        OpenEditor();
+        var tables = QuorinMasterData.Tables;
+        var song = tables.music.First(music => !tables.musicBpm.Exists(row => row.music_id == music.id));
+        OpenPastTheHint(song.id);
+
+        var lines = Panel._lineManager;
+        var beats = lines.BeatLines.Select(line => line.Node.Y).ToList();
+        Assert.True(beats.Count > 10);
+        Assert.Equal(lines.StartLineY, beats[0], 0.01f);
+        Assert.All(beats.Zip(beats.Skip(1)), pair => Assert.Equal(100, pair.Second - pair.First, 0.01f));
+
+        Panel._noteManager.SetGridKind(EDIT_GRID_Y.QUARTER);
+        Place(5260, lane: 2);
+        Assert.Equal(5500, Panel._noteManager.Notes[^1]._noteInfo.time);
+    }
+
+    private void OpenPastTheHint(int? musicId = null)
+    {
+        OpenEditor(musicId: musicId);
         game.WaitForText("譜面メイクのワンポイント");
         game.Tap("O K");
         game.WaitSeconds(0.6);
@@ -103,6 +123,9 @@ public sealed class EditorStageJourneyTests : IDisposable
 
         game.Tap("Button DELETE");
         game.WaitSeconds(0.6);
+        game.Drag("Button Note 4", Panel._baseWindow);
+        game.WaitSeconds(0.3);
+        Assert.Same(placed, Assert.Single(canvas.Notes));
         game.Tap(placed);
         game.WaitSeconds(0.3);
         Assert.Empty(canvas.Notes);
@@ -123,6 +146,25 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.False(CueAudioManager.IsPlayBGM());
     }
 
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2400, 1080)]
+    public void ANoteDraggedOntoAnotherLaneLandsThereAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        Place(6000, lane: 1);
+        Place(7000, lane: 5);
+        game.WaitSeconds(0.3);
+
+        var notes = Panel._noteManager.Notes;
+        var moved = notes.Single(note => note._noteInfo.xPos == 1);
+        var beside = notes.Single(note => note._noteInfo.xPos == 5);
+        game.Drag(moved, new Vector2(game.PointOf(beside).X, game.PointOf(moved).Y));
+        game.WaitSeconds(0.3);
+        Assert.Equal((5, 6000), (moved._noteInfo.xPos, moved._noteInfo.time));
+    }
+
     [Fact]
     public void TheWhiteLineMovesFromTheTimingPopupAndTheBackKeyStaysOffAfterIt()
     {
@@ -139,6 +181,7 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
         game.Tap("はい");
         game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
+        Assert.Equal(0, Panel._lineOffset);
         game.Tap("閉じる");
         game.WaitSeconds(0.6);
 
@@ -160,6 +203,36 @@ public sealed class EditorStageJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AllNotesShiftFromTheTimingPopupWithinItsBoundsAndNotWithoutAValue()
+    {
+        OpenPastTheHint();
+        Place(6000, lane: 3);
+        game.Tap("Button TIMING_SETTING");
+        var timing = game.WaitFor<EditModeTimingSettingController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTimingSetting));
+
+        game.Tap("Button Change Note");
+        game.WaitSeconds(0.3);
+        Assert.False(Dialog.IsShow);
+
+        timing._slider[0].Value = 99;
+        Assert.Equal(99, timing.CurrentQuantity(EditModeTimingSettingController.SettingKind.NOTE_UPDATE));
+        game.Tap("Button Add Note");
+        game.Tap("Button Add Note");
+        Assert.Equal(100, timing.CurrentQuantity(EditModeTimingSettingController.SettingKind.NOTE_UPDATE));
+        timing._slider[1].Value = -20;
+        game.Tap("Button Minus Line");
+        Assert.Equal(-20, timing.CurrentQuantity(EditModeTimingSettingController.SettingKind.LINE_OFFSET));
+
+        game.Tap("Button Change Note");
+        game.WaitForText("すべてのノーツ位置を\n「+100ms」移動しますか？");
+        game.Tap("はい");
+        game.WaitForText("ノーツの位置を「+100ms」変更しました");
+        Assert.Equal(6100, Assert.Single(Panel._noteManager.Notes)._noteInfo.time);
+        Assert.True(game.Shows(ScreenName.EditModeTimingSetting));
+    }
+
+    [Fact]
     public void AChipDraggedOntoAButtonRecoloursItAndTheChangeAsksToBeSaved()
     {
         OpenPastTheHint();
@@ -178,6 +251,40 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Panel._checkConfirmChangeColor);
         game.Tap("Button END");
         game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+        game.Tap("いいえ");
+        game.WaitSeconds(0.6);
+
+        // A preview plays the chart as saved: its buttons and notes keep the saved colour together.
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        Assert.Equal((LiveStageColor.blue, LiveStageColor.blue), (Common.attackButtonColor[6], Common.notesObj[0]!.GetColor()));
+    }
+
+    [Fact]
+    public void AChipSweptAlongTheRowRecoloursEachButtonOnceAndCloseKeepsTheStagesColours()
+    {
+        OpenPastTheHint();
+        var before = ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting.ToArray();
+        game.Tap("Button COLORMENU");
+        var select = game.WaitFor<EditModeSelectColorController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSelectColor));
+        var reached = new List<int>();
+        using var watch = select._colorNoteList[6].OnUpdateColorObserver().Subscribe(info => reached.Add(info.buttonNum));
+
+        game.Press("Color Chip 6");
+        game.MoveTo("Color Button 6", 0.2);
+        game.MoveTo("Color Button 0", 1);
+        game.MoveTo("Color Button 6", 1);
+        game.Release();
+        Assert.Equal([6, 5, 4, 3, 2, 1, 0], reached);
+        Assert.All(select._colorButtonList, button => Assert.Equal(6, button.ColorNo));
+        Assert.Equal((6, 0, -1), (EditModeSelectColorNote.ColumnAt(new(427, 240)), EditModeSelectColorNote.ColumnAt(new(-427, 140)),
+            EditModeSelectColorNote.ColumnAt(new(428, 200))));
+
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.EditModeSelectColor);
+        Assert.Equal(before, ScreenManager.Data<LiveStageEditModeController.Data>().colorSetting);
+        Assert.False(Panel._checkConfirmChangeColor);
     }
 
     [Fact]
@@ -208,6 +315,19 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.Tap("Button REC_PREVIEW");
         game.WaitForText("ボタン配置を変更することができます。");
         Assert.Equal(2, Common.notesLength);
+
+        // The buttons may be rearranged while the preview waits for its start.
+        const int Finger = 20;
+        Input.Devices.FingerDown(Finger, game.LanePoint(0));
+        game.WaitSeconds(0.1);
+        foreach (var lane in (int[])[1, 2])
+        {
+            Input.Devices.FingerMove(Finger, game.LanePoint(lane));
+            game.WaitSeconds(0.1);
+        }
+        Input.Devices.FingerUp(Finger);
+        game.WaitSeconds(0.3);
+        Assert.Equal(2, Common.attackButtonPos[0]);
         game.Tap("開始");
         game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
         new ChartPlayer(game).PlayToTheEnd();

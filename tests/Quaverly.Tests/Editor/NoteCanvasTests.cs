@@ -95,6 +95,25 @@ public sealed class NoteCanvasTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenIsNotToldAsSavedAndKeepsTheEditsUnsaved()
+    {
+        Place(6000);
+        var blocked = Path.Combine(PersistentDataManager.PathOf(EditModeLocalData.GetSaveName()), "in the way");
+        Directory.CreateDirectory(blocked);
+
+        Assert.False(canvas.SaveStageData([0, 1, 2, 3, 4, 5, 6], changeColor: false));
+        run.Game.WaitSeconds(0.5);
+        Assert.False(run.Game.Sees(EditModeNoteManager.SavedMessage));
+        Assert.True(canvas.CheckConfirmSaveDialog());
+        Assert.Equal(0, Record.localVersion);
+
+        Directory.Delete(Path.GetDirectoryName(blocked)!, recursive: true);
+        Assert.True(canvas.SaveStageData([0, 1, 2, 3, 4, 5, 6], changeColor: false));
+        Assert.Equal(1, Record.localVersion);
+        Assert.False(canvas.CheckConfirmSaveDialog());
+    }
+
+    [Fact]
     public void ShiftingAllNotesKeepsThemAboveTheWhiteLineWhereverItLies()
     {
         Record.adjustLineSetting = 5;

@@ -25,7 +25,7 @@ public sealed partial class EditModeNoteManager
         var record = Record;
         record.SetFileNo(slot);
         record.SetNoteInfo([.. notes.Select(note => note._noteInfo)]);
-        record.grid = (int)currentGrid;
+        record.grid = (int)_currentGrid;
         record.fileNo = slot;
         record.musicId = StageData.masterStage.music_id;
         if (string.IsNullOrEmpty(record.dataName))
@@ -33,7 +33,8 @@ public sealed partial class EditModeNoteManager
         record.updateDate = Clock.Now.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
         record.isSaved = true;
         record.buttonColorSet = string.Concat(colors.Take(7).Select(color => $"{color},"));
-        if (isDataEdited || changeColor)
+        var unsavedVersion = record.localVersion;
+        if (_isDataEdited || changeColor)
             record.localVersion++;
 
         if (!record.IsValid())
@@ -43,8 +44,13 @@ public sealed partial class EditModeNoteManager
             return false;
         }
 
-        record.Save();
-        isDataEdited = false;
+        // A file that could not be written is told by the save layer; the edits stay unsaved, to be saved again.
+        if (!record.Save())
+        {
+            record.localVersion = unsavedVersion;
+            return false;
+        }
+        _isDataEdited = false;
         Toast.Show(SavedMessage);
         return true;
     }

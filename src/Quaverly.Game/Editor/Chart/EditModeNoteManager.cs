@@ -28,11 +28,11 @@ public sealed partial class EditModeNoteManager : Component
     /// <summary>The id of the next new note. It only counts up while the canvas is open.</summary>
     public int _noteCount { get; private set; }
 
-    public EDITMODE_OPERATION_KIND kindOperation { get; set; }
+    private EDITMODE_OPERATION_KIND _kindOperation;
+    private EDIT_GRID_Y _currentGrid;
 
-    public EDIT_GRID_Y currentGrid { get; set; }
-
-    public bool isDataEdited { get; private set; }
+    /// <summary>The notes changed since the slot was opened or last saved.</summary>
+    private bool _isDataEdited;
 
     public IReadOnlyList<EditModeNote> Notes => _noteList;
 
@@ -52,7 +52,7 @@ public sealed partial class EditModeNoteManager : Component
 
         Node.DestroyChildren();
         _noteList.Clear();
-        kindOperation = EDITMODE_OPERATION_KIND.MANUAL;
+        _kindOperation = EDITMODE_OPERATION_KIND.MANUAL;
         _noteCount = 0;
         if (StageData.isSaved)
         {
@@ -63,24 +63,24 @@ public sealed partial class EditModeNoteManager : Component
                 Place(info, new Vector2(EditCanvasGeometry.LaneX(info.xPos), Geometry.TimeToPos(info.time)));
             }
         }
-        isDataEdited = false;
+        _isDataEdited = false;
     }
 
-    public bool CheckMode(EDITMODE_OPERATION_KIND kind) => kindOperation == kind;
+    public bool CheckMode(EDITMODE_OPERATION_KIND kind) => _kindOperation == kind;
 
-    public void SwitchMode(EDITMODE_OPERATION_KIND kind) => kindOperation = kind;
+    public void SwitchMode(EDITMODE_OPERATION_KIND kind) => _kindOperation = kind;
 
-    public void SetGridKind(EDIT_GRID_Y kind) => currentGrid = kind;
+    public void SetGridKind(EDIT_GRID_Y kind) => _currentGrid = kind;
 
-    public EDIT_GRID_Y GetGridKind() => currentGrid;
+    public EDIT_GRID_Y GetGridKind() => _currentGrid;
 
-    public bool CheckConfirmSaveDialog() => isDataEdited;
+    public bool CheckConfirmSaveDialog() => _isDataEdited;
 
     public int PosToTime(float y) => Geometry.PosToTime(y);
 
     public float TimeToPos(float ms) => Geometry.TimeToPos(ms);
 
-    public float CorrectPosY(float y) => _grid.CorrectPosY(y, currentGrid, Record.adjustLineSetting);
+    public float CorrectPosY(float y) => _grid.CorrectPosY(y, _currentGrid, Record.adjustLineSetting);
 
     public MasterMusicBpm GetCurrentBpm(int ms) => _grid.GetCurrentBpm(ms, Record.adjustLineSetting);
 
@@ -127,7 +127,7 @@ public sealed partial class EditModeNoteManager : Component
         (info.time, info.xPos) = (PosToTime(y), lane);
         var note = Place(info, new Vector2(EditCanvasGeometry.LaneX(lane), y));
         _noteCount++;
-        isDataEdited = true;
+        _isDataEdited = true;
         return note;
     }
 
@@ -150,7 +150,7 @@ public sealed partial class EditModeNoteManager : Component
 
     public void DeleteNote(int noteId)
     {
-        isDataEdited = true;
+        _isDataEdited = true;
         _noteList.Find(note => note._noteInfo.id == noteId)?.Node.Destroy();
         _noteList.RemoveAll(note => note._noteInfo.id == noteId);
     }
@@ -158,14 +158,14 @@ public sealed partial class EditModeNoteManager : Component
     /// <summary>Registers a changed note again, at the end of the list.</summary>
     public void UpdateNote(EditModeNote note)
     {
-        isDataEdited = true;
+        _isDataEdited = true;
         _noteList.RemoveAll(other => other._noteInfo.id == note._noteInfo.id);
         _noteList.Add(note);
     }
 
     public void ResetAll()
     {
-        isDataEdited = true;
+        _isDataEdited = true;
         for (var i = _noteList.Count - 1; i >= 0; i--)
             _noteList[i].Node.Destroy();
         _noteCount = 0;

@@ -187,8 +187,11 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         grid = 0;
     }
 
-    /// <summary>The notes, or null when a piece is not a decimal integer.</summary>
-    private List<NotesInfo>? ReadNotes()
+    /// <summary>
+    /// The notes without the toast of <see cref="GetNoteInfo"/>, or null when a piece is not a decimal integer. The
+    /// lists must agree (<see cref="IsValid"/>).
+    /// </summary>
+    internal List<NotesInfo>? ReadNotes()
     {
         var lists = NoteLists.Select(Pieces).ToArray();
         var notes = new List<NotesInfo>(lists[0].Length);

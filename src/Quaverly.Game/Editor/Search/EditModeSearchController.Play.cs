@@ -86,13 +86,16 @@ public sealed partial class EditModeSearchController
         if (music is null || record.musicId != music.id || !record.IsValid())
             return false;
         var colors = record.buttonColorSet.Split(',');
-        if (colors.Length < 7 || !colors.Take(7).All(piece => EditModeLocalData.TryParse(piece, out var c) && c is >= 0 and <= 6))
+        if (colors.Length < 7 || !colors.Take(7).All(piece => EditModeLocalData.TryParse(piece, out var c) && IsSeven(c)))
             return false;
-        var notes = ReadAll(record);
+        var notes = record.ReadNotes();
         return notes is not null && notes.All(note => note.time >= EditModeLocalData.StartLineMs
-            && note.xPos is >= 0 and <= 6 && note.colorNo is >= 0 and <= 6 && note.buttonNo is >= 0 and <= 6
+            && IsSeven(note.xPos) && IsSeven(note.colorNo) && IsSeven(note.buttonNo)
             && note.noteType is EDIT_NOTES_TYPE.PLANE or EDIT_NOTES_TYPE.TAP
             && note.noteEffect is >= EDIT_NOTES_EFFECT.PLANE and <= EDIT_NOTES_EFFECT.DAMAGE);
+
+        // A lane, a colour or a button: each is one of seven.
+        static bool IsSeven(int value) => value is >= 0 and < 7;
     }
 
     /// <summary>The guest of a chart live: the player's own first card, as a friend of level 77.</summary>
@@ -121,30 +124,5 @@ public sealed partial class EditModeSearchController
             },
             equipment_skill_id = 0,
         };
-    }
-
-    /// <summary>The notes without the toast that a broken record shows: the caller says so once.</summary>
-    private static List<NotesInfo>? ReadAll(EditModeLocalData record)
-    {
-        string[][] lists = [.. new[] { record.noteId, record.time, record.xPos, record.colorNo, record.buttonNo, record.noteType, record.noteEffect }
-            .Select(EditModeLocalData.Pieces)];
-        var notes = new List<NotesInfo>();
-        for (var i = 0; i < lists[0].Length; i++)
-        {
-            var values = new int[7];
-            for (var list = 0; list < 7; list++)
-                if (!EditModeLocalData.TryParse(lists[list][i], out values[list]))
-                    return null;
-            notes.Add(new NotesInfo
-            {
-                time = values[1],
-                xPos = values[2],
-                colorNo = values[3],
-                buttonNo = values[4],
-                noteType = (EDIT_NOTES_TYPE)values[5],
-                noteEffect = (EDIT_NOTES_EFFECT)values[6],
-            });
-        }
-        return notes;
     }
 }

@@ -2,8 +2,12 @@ namespace Quaverly.Game.Editor.Search;
 
 public sealed class EditModeSearchPlayConfirmScene : ScreenScene<EditModeSearchPlayConfirmController>
 {
+    /// <summary>The pop-up fades more slowly than others, over the list it asks about.</summary>
+    private const float FadeSeconds = 0.4f;
+
     protected override SceneObject Build(EditModeSearchPlayConfirmController screen)
     {
+        screen.Animator!.Add(ScreenClips.PopupShow(FadeSeconds)).Add(ScreenClips.PopupHide(FadeSeconds));
         screen.TextMessage = Kit.TextBox("", TypeScale.Body.Sized(18), Anchor.Center).Verbatim();
         screen.ImageFavorite = Kit.Icon(Icons.Heart, 22, Palette.Mute).Named("Favorite Mark");
         screen.TextFavorite = Kit.Text("お気に入りに登録", TypeScale.Strong.Sized(15));
