@@ -42,7 +42,8 @@ public static class OffTheRoad
                 : !road.WasTold(fault.Told)))
             throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
                 + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
-        if (fault.Name == "code_800" && !errand.IsToldByToast && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
+        if (fault.Name == "code_800" && !errand.IsToldByToast
+            && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
             throw new PlaytestException("The store's page was not opened");
         HostileReply.CheckLeftNoTrace(game);
 
