@@ -11,24 +11,21 @@ public static class EventLiveRows
     public const int RunningScoreAttack = 11;
     public const int RunningMedley = 12;
 
-    /// <summary>The songs of the running score attack.</summary>
-    public static readonly int[] ScoreAttackSongs = [3, 5];
+    /// <summary>The song of the running score attack.</summary>
+    public const int ScoreAttackSong = 3;
 
     internal static void AddTo(MasterDataSet set, Timetable dates)
     {
         AddEvent(set, dates, RunningScoreAttack, EVENT_KIND.LIVE_SCORE, "きらめきスコアチャレンジ", ItemIds.ScoreChallengeTicket);
         AddEvent(set, dates, RunningMedley, EVENT_KIND.LIVE_MEDLEY, "星降るメドレーパレード", ItemIds.MedleyChallengeTicket);
 
-        foreach (var musicId in ScoreAttackSongs)
+        set.eventMusic.Add(new()
         {
-            set.eventMusic.Add(new()
-            {
-                id = set.eventMusic.NextId(),
-                event_id = RunningScoreAttack,
-                music_id = musicId,
-                coefficient_id = GoalRows.NormalCoefficient,
-            });
-        }
+            id = set.eventMusic.NextId(),
+            event_id = RunningScoreAttack,
+            music_id = ScoreAttackSong,
+            coefficient_id = GoalRows.NormalCoefficient,
+        });
         set.eventMedley.Add(new()
         {
             id = set.eventMedley.NextId(),

@@ -12,10 +12,13 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
     public const float Height = 96;
     public const float Width = 880;
 
+    private static readonly TextStyle LevelStyle = TypeScale.Strong.Sized(14).Colored(Palette.Violet);
+
     public CardView CardView { get; } = CardView.Small(76);
     public CardRankingNum CardRankingNum { get; } = CardRankingNum.Build();
     public Label TextUserName { get; } = Kit.Line("", 200, TypeScale.Strong.Sized(18)).Verbatim();
-    public Label TextUserLevel { get; } = Kit.Text("", TypeScale.Strong.Sized(14).Colored(Palette.Violet));
+    /// <summary>The level as the server sends it, after its own "Lv." caption.</summary>
+    public Label TextUserLevel { get; } = Kit.Text("", LevelStyle);
     public Image ImageTitle { get; } = Kit.Picture(null, 150, 30).Named("Title");
 
     public Label TextProfile { get; } =
@@ -35,7 +38,7 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
         CardView.Render(QuorinMasterData.FindCardById(model.card_id));
         CardRankingNum.SetNum(model.ranking);
         TextUserName.Text = model.name;
-        TextUserLevel.Text = $"Lv.{model.user_level}";
+        TextUserLevel.Text = model.user_level;
         TextProfile.Text = model.profile;
         TextEventPoint.Text = $"{model.event_point:#,0}";
         ImageBG.Color = model.user_id == Player.Model.id ? RankingRow<Event01RankingModel>.SelfColor : Color.White;
@@ -48,7 +51,8 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
 
     protected void Compose(string name)
     {
-        var who = Kit.Column(Kit.Row(TextUserLevel, TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
+        var level = Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel).Spaced(2);
+        var who = Kit.Column(Kit.Row(level, TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
         var profile = new Image(PanelArt.Well).Named("Profile").Sized(210, Height - 20)
             .With(TextProfile.Fill(10, 6, 10, 6));
         var content = Kit.Row(

@@ -13,9 +13,12 @@ public abstract class RankingRow<TModel> : BaseChild<TModel>
 
     public static readonly Color SelfColor = Palette.Cream;
 
+    private static readonly TextStyle LevelStyle = TypeScale.Strong.Sized(14).Colored(Palette.Violet);
+
     public CardView CardView { get; } = CardView.Small(68);
     public Label TextUserName { get; } = Kit.Line("", 260, TypeScale.Strong.Sized(18)).Verbatim();
-    public Label TextUserLevel { get; } = Kit.Text("", TypeScale.Strong.Sized(14).Colored(Palette.Violet));
+    /// <summary>The level as the server sends it, after its own "Lv." caption.</summary>
+    public Label TextUserLevel { get; } = Kit.Text("", LevelStyle);
     public Label TextUnitPower { get; } = Kit.Line("", 120, TypeScale.Strong, Anchor.Right);
     public CardRankingNum CardRankingNum { get; } = CardRankingNum.Build();
     public Image ImageBG { get; } = new Image(PanelArt.Row).Named("Background");
@@ -27,7 +30,7 @@ public abstract class RankingRow<TModel> : BaseChild<TModel>
         CardView.Render(QuorinMasterData.FindCardById(cardId));
         CardRankingNum.SetNum(ranking);
         TextUserName.Text = name;
-        TextUserLevel.Text = $"Lv.{level}";
+        TextUserLevel.Text = level;
         TextUnitPower.Text = $"{unitPower:#,0}";
         ImageBG.Color = userId == Player.Model.id ? SelfColor : Color.White;
     }
@@ -37,7 +40,8 @@ public abstract class RankingRow<TModel> : BaseChild<TModel>
     {
         var content = Kit.Row(
                 CardRankingNum, CardView,
-                Kit.Column(TextUserLevel, TextUserName).Aligned(Anchor.Left).Spaced(2),
+                Kit.Column(Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel).Spaced(2), TextUserName)
+                    .Aligned(Anchor.Left).Spaced(2),
                 Kit.Spacer(), score,
                 Kit.Column(Kit.Caption("ユニットIPP"), TextUnitPower).Aligned(Anchor.Right).Spaced(2))
             .Spaced(14).Padded(12, 6).Fill();

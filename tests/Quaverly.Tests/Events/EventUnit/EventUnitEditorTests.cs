@@ -125,6 +125,22 @@ public sealed class EventUnitEditorTests : IDisposable
     }
 
     [Fact]
+    public void VoicesThatDoNotLoadLeaveTheLiveToStartWithoutThem()
+    {
+        var screen = OpenScore();
+        game.Network.Intercept = (request, forward, _) => request.Path.Contains("/stage_", StringComparison.Ordinal)
+            && request.Path.EndsWith(CueAudioLoader.Acb, StringComparison.Ordinal)
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound))
+            : forward();
+
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Ok Button");
+        game.WaitFor(ScreenName.Event02LiveStage, 60);
+        Assert.Contains(game.LogLines, line => line.Text.StartsWith("ボイスを読み込めませんでした", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void WithoutATicketOkTurnsGreyAndSaysSo()
     {
         game.WaitFor(ScreenName.Home, 60);
