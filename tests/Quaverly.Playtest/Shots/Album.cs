@@ -19,9 +19,11 @@ public sealed class Album(string folder, Vector2 size)
         Names.Any(name => name == $"{screen}" || name.StartsWith($"{screen}-", StringComparison.Ordinal));
 
     /// <summary>A new game in a window of the album's size.</summary>
-    public GameDriver Start(ScreenName startScreen = ScreenName.SplashScreen, bool screenTutorials = false)
+    /// <param name="now">The time at the start, for a tour that shows one phase of the events; by default today.</param>
+    public GameDriver Start(
+        ScreenName startScreen = ScreenName.SplashScreen, bool screenTutorials = false, DateTime? now = null)
     {
-        var game = new GameDriver(startScreen, screenTutorials: screenTutorials);
+        var game = new GameDriver(startScreen, screenTutorials: screenTutorials, now: now);
         Display.Size = size;
         return game;
     }
