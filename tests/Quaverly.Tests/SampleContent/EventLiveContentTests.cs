@@ -54,7 +54,8 @@ public sealed class EventLiveContentTests
                 .StageMedleyDetailIds.Select(id => Set.stageMedleyDetail.Single(detail => detail.id == id).music_id)));
         foreach (var song in songs.Distinct())
         {
-            var kinds = Set.stage.Where(stage => stage.music_id == song).Select(stage => stage.difficulty_kind).Order().ToList();
+            var kinds = Set.stage.Where(stage => stage.music_id == song && stage.kind == 0)
+                .Select(stage => stage.difficulty_kind).Order().ToList();
             Assert.InRange(kinds.Count, 3, 4);
             Assert.Equal(Enumerable.Range(0, kinds.Count), kinds);
             Assert.Single(Set.stageGoal, goal => goal.stage_id == Set.stage.First(stage => stage.music_id == song).id);
