@@ -8,7 +8,9 @@ namespace Quaverly.Playtest;
 public static class SharedContent
 {
     private static readonly Lazy<BuiltContent> Content = new(() => ContentBuilder.Build(Settings!));
-    private static readonly Lazy<GameServer> Untouched = new(() => new GameServer(SampleMaster.Build(Settings!.Today)));
+    // The other players and their charts are dated from the runs' start, which may lie before or after today.
+    private static readonly Lazy<GameServer> Untouched =
+        new(() => new GameServer(SampleMaster.Build(Settings!.Today), clock: () => Start));
 
     /// <summary>The content of this week, as the game's own start builds it.</summary>
     public static ContentSettings Settings { get; } = new(DateTime.Today, ContentKeys.Of(SettingsFile.LoadShipped()));
