@@ -15,9 +15,13 @@ public sealed class GameServer : IDisposable
 
     /// <param name="file">Where the state is kept. Without one it lasts as long as the server.</param>
     /// <param name="seed">Fixes guests and drops. Tokens and hand-over codes never depend on it.</param>
-    public GameServer(MasterDataSet master, string? file = null, int? seed = null)
+    /// <param name="clock">
+    /// The clock in place of <see cref="ReadClock"/>'s, from the start: it dates the other players and their charts.
+    /// </param>
+    public GameServer(MasterDataSet master, string? file = null, int? seed = null, Func<DateTime>? clock = null)
         : this(master, new Database(file), seed)
     {
+        ReadClock = clock ?? ReadClock;
         Transact(OtherPlayers.SettleIn);
         Transact(PublishedCharts.SettleIn);
     }

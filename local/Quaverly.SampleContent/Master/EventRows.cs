@@ -3,19 +3,26 @@ using Quaverly.SampleContent.Cast;
 
 namespace Quaverly.SampleContent.Master;
 
-/// <summary>One event of each kind: a point event in play, a score attack just over, and a medley announced.</summary>
+/// <summary>
+/// One event of each kind: a point festival with a ranking, in play from Monday to Thursday and showing its results
+/// over the rest of the week; a score attack just over; and a medley announced.
+/// </summary>
 public static class EventRows
 {
     public const int Festival = 1;
     public const int ScoreAttack = 2;
     public const int Medley = 3;
 
+    /// <summary>The last game day of the festival's play, counted from the content's Monday.</summary>
+    public const int FestivalLastDay = 3;
+
     /// <summary>The song that the festival gives for its most points.</summary>
     public const int FestivalRewardSong = 8;
 
     internal static void AddTo(MasterDataSet set, Timetable dates)
     {
-        AddEvent(Festival, EVENT_KIND.LIVE_POINT, "夕焼けフェスティバル", announced: -4, firstDay: -1, lastDay: 13,
+        AddEvent(Festival, EVENT_KIND.LIVE_POINT, "夕焼けフェスティバル", announced: -4, firstDay: -1,
+            lastDay: FestivalLastDay,
             ItemIds.EventBadge, ItemIds.EventGachaTicket, ItemIds.EventBonusTicket);
         AddEvent(ScoreAttack, EVENT_KIND.LIVE_SCORE, "ネオン・スコアアタック", announced: -12, firstDay: -9, lastDay: -3,
             ItemIds.ScoreChallengeTicket);

@@ -37,6 +37,7 @@ public static class SampleMaster
         GachaRows.AddTo(set, dates);
         ShopRows.AddTo(set);
         EventRows.AddTo(set, dates);
+        MiniLiveRows.AddTo(set, dates);
         EventUnitRows.AddTo(set);
         EventLiveRows.AddTo(set, dates);
         EventBannerRows.AddTo(set, dates);

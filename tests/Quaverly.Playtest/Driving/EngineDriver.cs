@@ -17,13 +17,13 @@ public partial class EngineDriver : IDisposable
     private readonly bool ownsDataFolder;
 
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
-    /// <param name="now">The date and time at the start; by default noon today.</param>
+    /// <param name="now">The date and time at the start; by default <see cref="SharedContent.Start"/>.</param>
     /// <param name="speaker">A sound device that takes sound each step; by default there is none.</param>
     public EngineDriver(int seed = 1, string? dataFolder = null, DateTime? now = null, SteppedSpeaker? speaker = null)
     {
         ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quaverly-").FullName;
-        Time = new SteppedTime(now ?? DateTime.Today.AddHours(12));
+        Time = new SteppedTime(now ?? SharedContent.Start);
         App = new App(Time, seed) { Lockstep = true };
         App.Faulted += faults.Add;
         Log.Written += (level, text) => LogLines.Add((level, text));

@@ -14,7 +14,9 @@ public sealed partial class GameDriver : EngineDriver
     /// <param name="startScreen">Any screen can be the first: its initialisation logs in and loads what it needs.</param>
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
     /// <param name="server">The server of an earlier run, to meet the same accounts again.</param>
-    /// <param name="now">The date and time at the start, for the game and its server; by default noon today.</param>
+    /// <param name="now">
+    /// The date and time at the start, for the game and its server; by default <see cref="SharedContent.Start"/>.
+    /// </param>
     /// <param name="speaker">A sound device that takes sound each step; by default there is none.</param>
     /// <param name="screenTutorials">
     /// Whether each main screen plays its tutorial scene on the first visit. Otherwise the device starts with every
@@ -33,7 +35,7 @@ public sealed partial class GameDriver : EngineDriver
         SteppedSpeaker? speaker = null,
         bool screenTutorials = false,
         bool firstRunTutorial = false)
-        : base(seed, dataFolder, now ?? SharedContent.Settings.Today.AddHours(12), speaker)
+        : base(seed, dataFolder, now ?? SharedContent.Start, speaker)
     {
         ownsServer = server is null;
         this.screenTutorials = screenTutorials;

@@ -19,10 +19,15 @@ public sealed class Album(string folder, Vector2 size)
         Names.Any(name => name == $"{screen}" || name.StartsWith($"{screen}-", StringComparison.Ordinal));
 
     /// <summary>A new game in a window of the album's size.</summary>
+    /// <param name="now">The time at the start, for a tour that shows one phase of the events; by default today.</param>
     public GameDriver Start(
-        ScreenName startScreen = ScreenName.SplashScreen, bool screenTutorials = false, bool firstRunTutorial = false)
+        ScreenName startScreen = ScreenName.SplashScreen,
+        bool screenTutorials = false,
+        bool firstRunTutorial = false,
+        DateTime? now = null)
     {
-        var game = new GameDriver(startScreen, screenTutorials: screenTutorials, firstRunTutorial: firstRunTutorial);
+        var game = new GameDriver(
+            startScreen, screenTutorials: screenTutorials, firstRunTutorial: firstRunTutorial, now: now);
         Display.Size = size;
         return game;
     }

@@ -7,7 +7,8 @@ public sealed class EventPointTour : Tour
 {
     public override void Walk(Album album)
     {
-        using var game = album.Start(GameDriver.NoScreen);
+        // While the festival plays, whatever day ./playtest runs on.
+        using var game = album.Start(GameDriver.NoScreen, now: SharedContent.NoonOf(DayOfWeek.Tuesday));
         game.LogIn();
         var stage = QuorinMasterData.Tables.stage.First(row => row.kind == 0 && QuorinMasterData.Tables.eventMusic
             .Exists(song => song.event_id == EventRows.Festival && song.music_id == row.music_id));

@@ -9,7 +9,8 @@ public sealed class EventTour : Tour
 {
     public override void Walk(Album album)
     {
-        using var game = album.Start(ScreenName.Home);
+        // On the festival's Tuesday, whatever day ./playtest runs on: the tops show their phases of that day.
+        using var game = album.Start(ScreenName.Home, now: SharedContent.NoonOf(DayOfWeek.Tuesday));
         game.WaitFor(ScreenName.Home, 60);
         game.Arrange(player => player.Db.Execute(
             "REPLACE INTO EventScores VALUES (@Id, @eventId, 130000)", new { player.Id, eventId = EventRows.ScoreAttack }));
@@ -61,5 +62,13 @@ public sealed class EventTour : Tour
         game.WaitFor(ScreenName.Event02Top);
         game.WaitSeconds(1.5);
         album.Take(game, ScreenName.Event02Top, "playing");
+
+        // The small point event, without a ranking, once the festival has closed.
+        game.Time.Now = SharedContent.AfterFestival;
+        ScreenManager.Data<Event01TopController.Data>().eventId = MiniLiveRows.MiniLive;
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.Event01Top));
+        game.WaitFor(ScreenName.Event01Top);
+        game.WaitSeconds(1.5);
+        album.Take(game, ScreenName.Event01Top, "no-ranking");
     }
 }

@@ -13,7 +13,7 @@ internal sealed class BundleRig : IDisposable
     private const int FrameLimit = 3000;
 
     private readonly TempFolder _folder = new();
-    private readonly SteppedTime _time = new(DateTime.Today);
+    private readonly SteppedTime _time = new(SharedContent.Start);
     private readonly List<Exception> _faults = [];
     private readonly LocalHost _server;
     private App? _app;

@@ -17,8 +17,8 @@ namespace Quaverly.Tests.Editor;
 /// <summary>A chart made from home's tile to its upload, then found, downloaded and played through to its result.</summary>
 public sealed class ChartMakerRoadTests : IDisposable
 {
-    // Past the sample point event, whose ranking keeps the editor shut while it runs.
-    private readonly GameDriver game = new(ScreenName.Home, now: SharedContent.Settings.Today.AddDays(14).AddHours(12));
+    // After the festival's play, whose ranking keeps the editor shut while it runs.
+    private readonly GameDriver game = new(ScreenName.Home, now: SharedContent.AfterFestival);
 
     public ChartMakerRoadTests()
     {

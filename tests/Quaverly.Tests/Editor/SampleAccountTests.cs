@@ -13,8 +13,8 @@ public sealed class SampleAccountTests
     [Fact]
     public void TheLevel10PlayerIsTakenOverOnceFromTheTitleAndOpensTheChartMakerFromHome()
     {
-        // Past the sample point event, whose ranking keeps the editor shut while it runs.
-        using var game = new GameDriver(ScreenName.Title, now: SharedContent.Settings.Today.AddDays(14).AddHours(12));
+        // After the festival's play, whose ranking keeps the editor shut while it runs.
+        using var game = new GameDriver(ScreenName.Title, now: SharedContent.AfterFestival);
         var account = game.Server.Game.OpenSampleAccount()!;
         Assert.Equal(account, game.Server.Game.OpenSampleAccount());
         Assert.Equal((SampleAccount.Level, 3), game.Server.Game.Transact(db =>

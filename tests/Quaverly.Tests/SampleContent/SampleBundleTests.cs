@@ -15,7 +15,7 @@ public sealed class SampleBundleTests
     [Fact]
     public void EveryBundleThatTheGameCanNameExists()
     {
-        var now = new BundleCatalogue(Master, SharedContent.Settings.Today);
+        var now = new BundleCatalogue(Master, SharedContent.Start);
         string[] names =
         [
             .. now.Characters(), .. now.Music(), .. now.Items(), .. now.ShopItems(), .. now.ShopItemsIAP(),
@@ -39,7 +39,7 @@ public sealed class SampleBundleTests
     [Fact]
     public void EveryMergedBundleHoldsThePicturesOfItsRows()
     {
-        var oneByOne = new BundleCatalogue(Master, SharedContent.Settings.Today)
+        var oneByOne = new BundleCatalogue(Master, SharedContent.Start)
         {
             Layout = AssetBundleConfig.AssetBundleVersions.Version1,
         };
@@ -59,7 +59,7 @@ public sealed class SampleBundleTests
     [Fact]
     public void EverySongAndMovieIsInTheAudioVersionList()
     {
-        var now = new BundleCatalogue(Master, SharedContent.Settings.Today);
+        var now = new BundleCatalogue(Master, SharedContent.Start);
         string[] wanted =
         [
             .. now.MusicCUE().Concat(now.MusicShortCUE()).Select(name => name + ".acb"),

@@ -168,16 +168,30 @@ public sealed class SampleMasterTests
             .. Set.eventInfo.Where(info => info.id is not (PastEventRows.EndedFestival or PastEventRows.EndedMedley)),
         ];
         foreach (var time in new[] { monday, monday.AddDays(14) })
-        {
             Assert.All(running, row => Assert.True(row.IsAvailableAt(time)));
-            Assert.Equal(
-                [EventRows.Festival, EventLiveRows.RunningScoreAttack, EventLiveRows.RunningMedley],
-                Set.eventInfo.Where(info => info.IsAvailablePlayAt(time)).Select(info => info.id));
-        }
 
         var term = Set.loginBonusLimitedDays[0];
         var days = Math.Ceiling((term.endDateTime - term.startDateTime).TotalDays);
         Assert.Equal(days, Set.loginBonusItemList.Count(day => day.loginbonus_kind == 4));
+    }
+
+    [Fact]
+    public void APointEventPlaysEveryDayAndTheRankedFestivalOnlyFromMondayToThursday()
+    {
+        // Every hour of the two weeks, from the small hours of Monday, whose game day is still Sunday. Game days
+        // turn at four in the morning: the festival's last is Thursday's, which ends early on Friday.
+        var monday = ContentSettings.MondayOf(Today);
+        var festivalOver = monday.AddDays(4).AddHours(4);
+        for (var time = monday; time < monday.AddDays(14); time = time.AddHours(1))
+        {
+            var pointEvent = time < festivalOver ? EventRows.Festival : MiniLiveRows.MiniLive;
+            Assert.Equal(
+                [pointEvent, EventLiveRows.RunningScoreAttack, EventLiveRows.RunningMedley],
+                Set.eventInfo.Where(info => info.IsAvailablePlayAt(time)).Select(info => info.id).Order());
+        }
+
+        Assert.True(Set.eventRanking.Exists(band => band.event_id == EventRows.Festival));
+        Assert.DoesNotContain(Set.eventRanking, band => band.event_id == MiniLiveRows.MiniLive);
     }
 
     private static object? Cell(object row, string column) => row.GetType().GetProperty(column)?.GetValue(row);

@@ -9,7 +9,7 @@ public sealed class ConditionUnitModifyTests
     [InlineData(40, false)]
     public void TheEventChoiceAndBonusShowOnlyWhileAPointEventIsOn(int daysLater, bool isOn)
     {
-        var now = SharedContent.Settings.Today.AddDays(daysLater).AddHours(12);
+        var now = SharedContent.Start.AddDays(daysLater);
         using var game = new GameDriver(ScreenName.Home, now: now);
         var screen = game.OpenUnits<CharacterUnitModify2Controller>();
         Assert.Equal(isOn, screen.UnitList.ContainerEventEffect.IsActive);
