@@ -11,7 +11,8 @@ public sealed class FriendCollectionApiManager(FriendCollection collection)
 
     public int FollowerCount => GetInt(FollowerCountKey);
 
-    public IObservable<FriendCollection> FriendLivestagelist() => Call("friend/livestagelist");
+    /// <summary>A guest whose card the master data lacks could be neither shown nor taken along, and is left out.</summary>
+    public IObservable<FriendCollection> FriendLivestagelist() => Call("friend/livestagelist").Select(LeaveOutUnknownCards);
 
     public IObservable<FriendCollection> FriendFollowlist(int page) => Call("friend/followlist", ("page_no", page));
 
@@ -30,14 +31,18 @@ public sealed class FriendCollectionApiManager(FriendCollection collection)
         base.ProcessData(data);
         foreach (var (row, friend) in (data as JsonArray ?? []).Zip(Collection.Skip(earlierRows)))
             GuestEventBonus.Read(row, friend);
-
-        // A player whose card the master data lacks could be neither shown nor taken along, and is left out.
-        foreach (var unknown in Collection.Skip(earlierRows).Where(friend => friend.MasterCard is null).ToList())
-        {
-            Log.Warning($"マスターに無いカード {unknown.card_id} のプレイヤー {unknown.user_id} を読み飛ばしました");
-            Collection.Remove(unknown);
-        }
     }
 
     protected override void OnError(string url, Exception error) { }
+
+    private static FriendCollection LeaveOutUnknownCards(FriendCollection guests)
+    {
+        foreach (var unknown in guests.Where(friend => friend.MasterCard is null).ToList())
+        {
+            Log.Warning($"マスターに無いカード {unknown.card_id} のプレイヤー {unknown.user_id} を読み飛ばしました");
+            guests.Remove(unknown);
+        }
+
+        return guests;
+    }
 }
