@@ -7,14 +7,19 @@ namespace Quaverly.Playtest.Bench;
 
 /// <summary>
 /// The live of <see cref="DenseChart"/> drawn into a real window of 1280 × 720 by the game's own renderer, frames as
-/// fast as they come, against what bare SDL draws in the same window. Without a display, it runs itself again
-/// under a virtual one.
+/// fast as they come, against what bare SDL draws in the same window just before. Five such pairs are taken in turn,
+/// so that a machine busy for a while weighs on one of them and not on the ratio: the ratio is their median, printed
+/// with the least and the most of them. Without a display, it runs itself again under a virtual one.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
+    private const int Runs = 5;
     private const double LateMs = 20;
-    private const double MostLatePercent = 1;
+    private const double MostLatePercent = 0.5;
     private const double MostRatio = 1.5;
+
+    /// <summary>The least and the most of the five ratios are shown, not judged.</summary>
+    private const double Unjudged = double.PositiveInfinity;
 
     public override IEnumerable<Figure> Measure()
     {
@@ -24,13 +29,23 @@ public sealed class WindowBenchmark : Benchmark
         using var window = new SdlWindow("quaverly.bench");
         using var renderer = new SdlRenderer(window);
         window.Show();
-        var reference = BareSdlScene.MedianFrameMs(window);
-        var frames = Live(window, renderer);
+        var ratios = new List<double>(Runs);
+        var frames = new List<double>();
+        for (var run = 0; run < Runs; run++)
+        {
+            var reference = BareSdlScene.MedianFrameMs(window);
+            var live = Live(window, renderer);
+            ratios.Add(Median(live) / reference);
+            frames.AddRange(live);
+        }
+
         var late = frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
         return
         [
             new("window_late_frames_pct", late, MostLatePercent),
-            new("window_frame_ratio", Median(frames) / reference, MostRatio),
+            new("window_frame_ratio", Median(ratios), MostRatio),
+            new("window_frame_ratio_least", ratios.Min(), Unjudged),
+            new("window_frame_ratio_most", ratios.Max(), Unjudged),
         ];
     }
 
@@ -67,7 +82,7 @@ public sealed class WindowBenchmark : Benchmark
         {
             ArgumentList =
             {
-                "--auto-servernum", "--server-args=-screen 0 1280x720x24", "dotnet",
+                "--auto-servernum", "--server-args=-screen 0 1920x1080x24", "dotnet",
                 Path.Combine(AppContext.BaseDirectory, "Quaverly.Playtest.dll"), "bench", nameof(WindowBenchmark),
             },
             RedirectStandardOutput = true,
@@ -84,6 +99,8 @@ public sealed class WindowBenchmark : Benchmark
         {
             ["window_late_frames_pct"] = MostLatePercent,
             ["window_frame_ratio"] = MostRatio,
+            ["window_frame_ratio_least"] = Unjudged,
+            ["window_frame_ratio_most"] = Unjudged,
         };
         var figures = lines.Select(line => line.Split(' ')).Where(fields => fields.Length == 2
             && limits.ContainsKey(fields[0])).Select(fields =>
