@@ -10,9 +10,25 @@ public sealed class LongRunBenchmark : Benchmark
 {
     private const int Passes = 20;
 
+    private const double MostGrowthPercent = 5;
+    private const double MostMegabytes = 500;
+
+    /// <summary>
+    /// In a process of its own, so that the memory is the game's over this road from its launch, and not what the
+    /// benchmarks before it have left the runtime holding.
+    /// </summary>
     public override IEnumerable<Figure> Measure()
     {
         _ = SharedContent.Built;
+        return IsOwnProcess ? Walk() : InOwnProcess(new Dictionary<string, double>
+        {
+            ["heap_growth_pct"] = MostGrowthPercent,
+            ["peak_mb"] = MostMegabytes,
+        });
+    }
+
+    private static IEnumerable<Figure> Walk()
+    {
         ResidentMemory.ResetPeak();
         var heaps = new List<long>();
         using (var game = new GameDriver())
@@ -32,8 +48,8 @@ public sealed class LongRunBenchmark : Benchmark
             }
         }
 
-        yield return new("heap_growth_pct", (double)(heaps[^1] - heaps[1]) / heaps[1] * 100, 5);
-        yield return new("peak_mb", ResidentMemory.PeakMegabytes(), 500);
+        yield return new("heap_growth_pct", (double)(heaps[^1] - heaps[1]) / heaps[1] * 100, MostGrowthPercent);
+        yield return new("peak_mb", ResidentMemory.PeakMegabytes(), MostMegabytes);
     }
 
     /// <summary>What survives a full collection that compacts the large objects too, in bytes.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Quaverly.Desktop.Devices;
 using Quaverly.Game.Live;
 
@@ -76,25 +75,8 @@ public sealed class WindowBenchmark : Benchmark
         return sorted[sorted.Count / 2];
     }
 
-    private static IEnumerable<Figure> UnderVirtualDisplay()
+    private IEnumerable<Figure> UnderVirtualDisplay()
     {
-        var start = new ProcessStartInfo("xvfb-run")
-        {
-            ArgumentList =
-            {
-                "--auto-servernum", "--server-args=-screen 0 1920x1080x24", "dotnet",
-                Path.Combine(AppContext.BaseDirectory, "Quaverly.Playtest.dll"), "bench", nameof(WindowBenchmark),
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var child = Process.Start(start)
-            ?? throw new PlaytestException("xvfb-run cannot be started; install xvfb.");
-
-        // Its complaints about the limits are this run's to make; anything else it says is shown on failure.
-        var errors = child.StandardError.ReadToEndAsync();
-        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        child.WaitForExit();
         var limits = new Dictionary<string, double>
         {
             ["window_late_frames_pct"] = MostLatePercent,
@@ -102,16 +84,13 @@ public sealed class WindowBenchmark : Benchmark
             ["window_frame_ratio_least"] = Unjudged,
             ["window_frame_ratio_most"] = Unjudged,
         };
-        var figures = lines.Select(line => line.Split(' ')).Where(fields => fields.Length == 2
-            && limits.ContainsKey(fields[0])).Select(fields =>
-                new Figure(fields[0], double.Parse(fields[1], CultureInfo.InvariantCulture), limits[fields[0]]))
-            .ToList();
-        if (figures.Count != limits.Count)
+        try
         {
-            throw new PlaytestException(
-                $"The run under a virtual display ended with {child.ExitCode}: {errors.Result}{string.Join('\n', lines)}");
+            return InOwnProcess(limits, "xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24");
         }
-
-        return figures;
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new PlaytestException("xvfb-run cannot be started; install xvfb.");
+        }
     }
 }
