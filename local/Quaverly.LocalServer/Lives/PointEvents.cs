@@ -2,12 +2,33 @@ using Quaverly.Game.Events;
 
 namespace Quaverly.LocalServer.Lives;
 
-/// <summary>The points that a song earns while its event is in play, and the rewards for gathering them.</summary>
+/// <summary>
+/// The points that a song earns while its event is in play, and the rewards for gathering them. A live earns a point
+/// for every thousand of its score, raised by a quarter for each step of difficulty above Easy, and five for each
+/// combo rank; the event's cards add their bonus in per cent, the booster multiplies, and losing all life takes away
+/// the penalty.
+/// </summary>
 [Table("EventPoints", "PlayerId INTEGER, EventId INTEGER, Points INTEGER NOT NULL, PRIMARY KEY (PlayerId, EventId)")]
 internal static class PointEvents
 {
     private const int ScorePerPoint = 1000;
+    private const int PercentPerDifficulty = 25;
     private const int PointsPerComboRank = 5;
+
+    /// <summary>What a live earns, in the parts that its point dialog lists.</summary>
+    public readonly record struct Reckoning(int ScorePoint, int ComboPoint, int Total);
+
+    /// <summary>The points of one live, by the rule above and nowhere else; each step rounds down.</summary>
+    /// <param name="difficulty">A <see cref="StageDifficulty"/>, Easy 0 to Expert 3.</param>
+    /// <param name="comboRank">From 0 for D to 4 for S.</param>
+    public static Reckoning Reckon(
+        int score, int difficulty, int comboRank, int bonusPercent, int boosterFactor, int penaltyPercent)
+    {
+        var forScore = (int)((long)score * (100 + PercentPerDifficulty * difficulty) / 100 / ScorePerPoint);
+        var forCombo = comboRank * PointsPerComboRank;
+        var withBonus = (forScore + forCombo) * (100L + bonusPercent) / 100;
+        return new(forScore, forCombo, (int)(withBonus * boosterFactor * (100 - penaltyPercent) / 100));
+    }
 
     public static MasterEventInfo? InPlayFor(MasterStage stage, Transaction db) => db.Master.eventInfo.Find(info =>
         info.kind == (int)EVENT_KIND.LIVE_POINT
@@ -18,9 +39,10 @@ internal static class PointEvents
     public static object Grant(ClearedLive live)
     {
         var eventId = live.Opened.EventId;
-        var (forScore, forCombo) = (live.Score / ScorePerPoint, live.ComboRank * PointsPerComboRank);
         var bonus = live.Members.Sum(member => member.Owner.Cards.EventBonus(member.CardId, eventId));
-        var points = live.Earn((int)((forScore + forCombo) * (100L + bonus) / 100), Boosters.EventPoints);
+        var (forScore, forCombo, points) = Reckon(
+            live.Score, live.Stage.difficulty_kind, live.ComboRank, bonus, live.FactorOf(Boosters.EventPoints),
+            live.Penalty);
         return new
         {
             event_point = new

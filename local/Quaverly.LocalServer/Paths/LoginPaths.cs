@@ -25,6 +25,7 @@ internal sealed class LoginPaths : PathFamily
             ?? throw new Refusal("プレイヤーデータが見つかりません。\n別の端末に引き継がれた可能性があります。");
         Call.LogIn(id);
         Db.Player(id).Achievements.CountLogin();
+        Events.RankingRewards.Grant(Db.Player(id));
         return Db.Player(id);
     }
 

@@ -57,7 +57,11 @@ public static class EventRows
 
             AddBand(set, id, 1, 10, id == Festival ? Gift.Title(TitleRows.FestivalStar) : Gift.Jewels(500));
             AddBand(set, id, 11, 50, Gift.Jewels(250));
-            AddBand(set, id, 51, 1000, Gift.Jewels(50));
+            AddBand(set, id, 51, id == Festival ? 100 : 1000, Gift.Jewels(50));
+
+            // The festival's last band has no lower end: every place beyond 100 is rewarded alike.
+            if (id == Festival)
+                AddBand(set, id, 101, 0, Gift.Coins(10_000));
         }
     }
 

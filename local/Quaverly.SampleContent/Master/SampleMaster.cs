@@ -27,6 +27,7 @@ public static class SampleMaster
         CardRows.AddTo(set);
         AccessoryRows.AddTo(set);
         MaterialRows.AddTo(set);
+        DeveloperRows.AddTo(set);
         SongRows.AddTo(set, dates);
         GoalRows.AddTo(set);
         MedleyRows.AddTo(set);
@@ -37,6 +38,7 @@ public static class SampleMaster
         EventRows.AddTo(set, dates);
         EventUnitRows.AddTo(set);
         EventLiveRows.AddTo(set, dates);
+        EventBannerRows.AddTo(set, dates);
         PastEventRows.AddTo(set, dates);
         StoryRows.AddTo(set);
         AchievementRows.AddTo(set, dates);

@@ -50,6 +50,8 @@ internal static class ShopRows
         AddOffer(set, Gift.Item(ItemIds.RareGachaTicket), limit: 3, Gift.Item(ItemIds.Medal, 100), Gift.Coins(10_000));
         AddOffer(set, Gift.Item(ItemIds.GachaTicket), limit: 5, Gift.Item(ItemIds.PaidJewel, 50));
         AddOffer(set, Gift.Material(CardIds.RainbowStar), limit: 3, Gift.Material(CardIds.SilverStar, 3));
+        AddOffer(set, Gift.Item(ItemIds.ScoreChallengeTicket), limit: 10, Gift.Coins(5000));
+        AddOffer(set, Gift.Item(ItemIds.MedleyChallengeTicket), limit: 10, Gift.Coins(5000));
     }
 
     private static void AddJewelPack(MasterDataSet set, int paid, int free, int limit = 0)

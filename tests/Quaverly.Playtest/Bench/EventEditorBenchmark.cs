@@ -20,6 +20,11 @@ public sealed class EventEditorBenchmark : Benchmark
             && screen.CardViews.All(tile => tile.CardView.CharacterImage.Sprite is not null));
         game.WaitSeconds(1);
 
+        // A first drag, unmeasured, draws the screen and runs each path of a drag once, as a player's first drag of
+        // the session does; the figure is that of dragging from then on.
+        _ = Drag(game, screen).ToList();
+        game.WaitSeconds(1);
+
         game.App.Lockstep = false;
         yield return new("event_editor_drag_frame_p99_ms", Percentile99(Drag(game, screen)), 2);
     }

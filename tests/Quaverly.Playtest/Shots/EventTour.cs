@@ -54,5 +54,12 @@ public sealed class EventTour : Tour
         game.WaitFor(ScreenName.EventMedleyTop);
         game.WaitSeconds(1.5);
         album.Take(game, ScreenName.EventMedleyTop);
+
+        // A score attack in play, as its home banner opens it.
+        ScreenManager.Data<Event02TopController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.Event02Top));
+        game.WaitFor(ScreenName.Event02Top);
+        game.WaitSeconds(1.5);
+        album.Take(game, ScreenName.Event02Top, "playing");
     }
 }

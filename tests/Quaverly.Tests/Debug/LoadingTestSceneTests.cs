@@ -125,12 +125,15 @@ public sealed class LoadingTestSceneTests : IDisposable
         Assert.True(Logged("CardCharacterM 2 : 暗号化バンドルから復号して読み込み"));
         Assert.DoesNotContain(game.LogLines, line => line.Text.StartsWith("エラー ", StringComparison.Ordinal));
 
+        var testBundle = ImageManager.GetAssetBundleName(1, ImageManager.Type.Test) + AssetBundleLoader.SUFFIX_ENCRYPTED;
         scene.LoadTestVariant();
         Assert.Equal(["aaa"], AssetBundleManager.ActiveVariants);
         game.WaitUntil(() => scene._imageTestVariant.Sprite is not null);
+        Assert.Equal(testBundle + ".aaa", AssetBundleManager.RemapVariantName(testBundle));
         scene.LoadTestVariant();
         Assert.Equal(["bbb"], AssetBundleManager.ActiveVariants);
         Assert.Null(scene._imageTestVariant.Sprite);
         game.WaitUntil(() => scene._imageTestVariant.Sprite is not null);
+        Assert.Equal(testBundle + ".bbb", AssetBundleManager.RemapVariantName(testBundle));
     }
 }

@@ -48,6 +48,10 @@ public sealed class TestSceneTests : IDisposable
         game.Step();
         Assert.Equal(QuorinMasterData.Tables.card[1], scene._cardViewCharacterS.masterCard);
         Assert.Equal(QuorinMasterData.Tables.card[15], scene._cardViewEquipmentM.masterCard);
+        Assert.Equal(
+            [CardType.Character, CardType.Character, CardType.Equipment, CardType.Equipment],
+            new[] { scene._cardViewCharacterS, scene._cardViewCharacterM, scene._cardViewEquipmentS, scene._cardViewEquipmentM }
+                .Select(view => view.masterCard!.cardType));
         game.WaitSeconds(2.1);
         Assert.Null(scene._cardViewCharacterS.masterCard);
     }

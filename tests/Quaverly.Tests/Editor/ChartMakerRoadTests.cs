@@ -51,7 +51,7 @@ public sealed class ChartMakerRoadTests : IDisposable
     }
 
     /// <summary>Taps through the tutorial scene that is playing, if one is.</summary>
-    private static void WatchTheTutorial(GameDriver driver) => driver.WaitUntil(
+    internal static void WatchTheTutorial(GameDriver driver) => driver.WaitUntil(
         () =>
         {
             if (driver.CanTap("Button Click Next"))

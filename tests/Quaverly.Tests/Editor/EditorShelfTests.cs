@@ -191,6 +191,7 @@ public sealed class SlotMenuTests : IDisposable
         var slots = OpenSlots();
         var menu = OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
+        Assert.Equal((true, false), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
         game.Tap(menu.ButtonShareLocal);
         game.WaitForText("譜面をアップロードしていません");
 
@@ -206,10 +207,33 @@ public sealed class SlotMenuTests : IDisposable
         game.WaitForText("共有する文をコピーしました");
         Assert.Contains($"譜面ID：{id}", Clipboard.Text);
         Assert.Equal(("0", "1 / 50", false), (slots.TextUploadItem.Text, slots.TextUploadCount.Text, menu.CanUpload));
+        Assert.Equal((false, true), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
 
         game.WaitSeconds(1);
         game.Tap(menu.ButtonUpload);
         game.WaitForText("アップロード済みデータと差分がありません");
+    }
+
+    [Fact]
+    public void ANewCategoryMakesAnUploadedChartDifferOnceAndAsksForAnotherFullCombo()
+    {
+        game.Arrange(player => player.Items[ItemIds.UploadTicket] = 1);
+        var record = MakerServerTests.SaveSlot(0);
+        (record.uploadId, record.localVersion, record.uploadVersion, record.category1) = (7, 1, 1, 1);
+        record.SetFullCombo(record.GetNoteInfo().Count);
+        record.Save();
+        var menu = OpenMenu(OpenSlots(), 0);
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロード済みデータと差分がありません");
+
+        foreach (var toggle in (int[])[2, 3])
+        {
+            game.Tap(menu.Category1Toggles[toggle]);
+            game.WaitSeconds(0.6);
+        }
+        Assert.Equal((4, 2, 1), (MakerServerTests.Slot(0).category1, MakerServerTests.Slot(0).localVersion, MakerServerTests.Slot(0).uploadVersion));
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロードするにはフルコンボ達成が必要です");
     }
 
     [Fact]

@@ -181,6 +181,7 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
         game.Tap("はい");
         game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
+        Assert.Equal(0, Panel._lineOffset);
         game.Tap("閉じる");
         game.WaitSeconds(0.6);
 
@@ -250,6 +251,13 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.True(Panel._checkConfirmChangeColor);
         game.Tap("Button END");
         game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+        game.Tap("いいえ");
+        game.WaitSeconds(0.6);
+
+        // A preview plays the chart as saved: its buttons and notes keep the saved colour together.
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        Assert.Equal((LiveStageColor.blue, LiveStageColor.blue), (Common.attackButtonColor[6], Common.notesObj[0]!.GetColor()));
     }
 
     [Fact]
@@ -307,6 +315,19 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.Tap("Button REC_PREVIEW");
         game.WaitForText("ボタン配置を変更することができます。");
         Assert.Equal(2, Common.notesLength);
+
+        // The buttons may be rearranged while the preview waits for its start.
+        const int Finger = 20;
+        Input.Devices.FingerDown(Finger, game.LanePoint(0));
+        game.WaitSeconds(0.1);
+        foreach (var lane in (int[])[1, 2])
+        {
+            Input.Devices.FingerMove(Finger, game.LanePoint(lane));
+            game.WaitSeconds(0.1);
+        }
+        Input.Devices.FingerUp(Finger);
+        game.WaitSeconds(0.3);
+        Assert.Equal(2, Common.attackButtonPos[0]);
         game.Tap("開始");
         game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
         new ChartPlayer(game).PlayToTheEnd();

@@ -80,6 +80,7 @@ public sealed class EventRewardBrowserTests : IDisposable
         Assert.Contains(("11位 ~ 50位", true), marked);
         Assert.Single(marked, header => header.IsActive);
         Assert.Equal(1, screen.OffsetHeaderRanking);
+        Assert.Equal("101位 ~ ", marked[^1].Text);
 
         game.Tap("Toggle Point Reward");
         var rows = screen.ScrollPointReward.Content.Children
@@ -100,6 +101,7 @@ public sealed class EventRewardBrowserTests : IDisposable
         var screen = Open(EventRows.ScoreAttack, ranking: 0, point: 130_000);
 
         Assert.Equal(("最高スコア :", "スコア報酬"), (screen.TextPointKind.Text, screen.TextToggleKindR.Text));
+        Assert.Equal((" - 位", "130,000"), (screen.TextRanking.Text, screen.TextPoint.Text));
         Assert.DoesNotContain(screen.ScrollRankingReward.Content.Children,
             child => child.Get<Event01RewardGroupList>()?.ImageMarkCurrent.IsActive == true);
         game.Tap("Toggle Point Reward");

@@ -42,6 +42,11 @@ public sealed class EventTopTests : IDisposable
         Assert.True(screen.RectDateHeaderResult.IsActive);
         Assert.Equal((true, false), (screen.ButtonRanking.Interactable, screen.ButtonLive.Interactable));
         Assert.Equal(12_345, EventModel.GetEventData(EventRows.ScoreAttack).challenge_ticket);
+
+        // The logo's frame keeps its height and takes the logo's proportions.
+        game.WaitUntil(() => screen.ImageEventTitleLogo.Sprite is not null);
+        var logo = screen.ImageEventTitleLogo.Sprite!.Size;
+        Assert.Equal(screen.RectEventTitleLogo.Height / logo.Y * logo.X, screen.RectEventTitleLogo.Width, 0.01f);
     }
 
     [Fact]
@@ -69,6 +74,29 @@ public sealed class EventTopTests : IDisposable
         Assert.Equal((false, false), (screen.ButtonRanking.Interactable, screen.ButtonLive.Interactable));
         var medley = QuorinMasterData.Tables.stageMedley.Find(row => row.id == screen.MasterEventMedley!.medley_id);
         Assert.Equal(medley!.name, screen.TextMusicName.Text);
+    }
+
+    [Theory]
+    [InlineData(EventLiveRows.RunningScoreAttack, ScreenName.Event02Top, ScreenName.Event02UnitModify)]
+    [InlineData(EventLiveRows.RunningMedley, ScreenName.EventMedleyTop, ScreenName.EventMedleyUnitModify)]
+    public void TheHomeBannerOfAnEventInPlayOpensItsTopWhoseLiveButtonOpensItsEditor(
+        int eventId, ScreenName top, ScreenName editor)
+    {
+        var home = game.WaitFor<Quaverly.Game.Home.HomeController>();
+        var banner = QuorinMasterData.Tables.banner.Single(row => row.kind == 2 && row.value == eventId);
+        game.Await(home.OnClick(banner));
+        game.WaitFor(top);
+        var screen = (EventTopController)game.Screens.GetScreen(top)!;
+        game.WaitUntil(() => screen.TextDate.Text != "");
+
+        Assert.Equal((top, eventId, EVENT_STATUS.PLAY), (screen.Name, screen.EventId, screen.EventStatus));
+        Assert.True(screen.ButtonLive.Interactable);
+
+        game.Tap(screen.ButtonLive);
+        game.WaitFor(editor);
+        Assert.Equal(eventId, editor == ScreenName.Event02UnitModify
+            ? ScreenManager.Data<Game.Events.EventUnit.Event02UnitModifyController.Data>().eventId
+            : ScreenManager.Data<Game.Events.EventUnit.EventMedleyUnitModifyController.Data>().eventId);
     }
 
     [Theory]

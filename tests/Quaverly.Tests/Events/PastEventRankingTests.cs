@@ -48,6 +48,30 @@ public sealed class PastEventRankingTests : IDisposable
     }
 
     [Fact]
+    public void TheRowsAroundThePlayerLeadToTheirProfilesAndThePlayersOwnToTheirOwn()
+    {
+        game.Arrange(player => player.Db.Execute(
+            "REPLACE INTO EventScores VALUES (@Id, @eventId, 150000)", new { player.Id, eventId = EventRows.ScoreAttack }));
+        var screen = Open(EventRows.ScoreAttack);
+        game.WaitUntil(() => Asked.Any() && !screen.IsLoading);
+        game.Tap("Toggle Player");
+        game.WaitUntil(() => Asked.Count() == 2 && !screen.IsLoading);
+
+        var rows = screen.ChildrenManager.Children;
+        Assert.Contains(rows, row => row.GetModel().user_id == Player.Model.id);
+        var other = rows.First(row => row.GetModel().user_id != Player.Model.id);
+        other.Button.Invoke();
+        game.WaitFor(ScreenName.Profile);
+        Assert.Equal($"{other.GetModel().user_id}", game.Requests.Last(request => request.Path == "friend/search").Fields["user_id"]);
+
+        game.Back();
+        game.WaitForGone(ScreenName.Profile);
+        game.WaitSeconds(0.6);
+        rows.First(row => row.GetModel().user_id == Player.Model.id).Button.Invoke();
+        game.WaitFor(ScreenName.ProfileModify);
+    }
+
+    [Fact]
     public void AKindChosenWhileARequestRunsHasItsRankingAskedForWhenTheReplyComes()
     {
         var reply = new TaskCompletionSource();

@@ -34,7 +34,12 @@ public sealed class BannerTests
     [Fact]
     public void OnlyADragHoldsTheRotationUp()
     {
-        using var game = new GameDriver(ScreenName.Home);
+        // The five banners of news and the vote, without those of the events in play.
+        using var game = new GameDriver(ScreenName.ComponentCollection);
+        game.WaitFor(ScreenName.ComponentCollection);
+        game.Await(GameData.InitializeData());
+        QuorinMasterData.Tables.banner.RemoveAll(row => row.kind == (int)BannerKind.Event);
+        game.Open(ScreenName.Home);
         var banners = game.WaitFor<HomeController>().BannerManager;
         game.WaitSeconds(9.35);
         Assert.Equal(3, LitDot());

@@ -119,6 +119,22 @@ public sealed class LiveServerTests : ServerJourney
     }
 
     [Fact]
+    public void AHarderStageOfAnEventSongEarnsMorePointsForTheSameScore()
+    {
+        const int EventHard = EventEasy + 2;
+        LogIn(player => player.Db.Execute(
+            "UPDATE StageRecords SET Clear = 1 WHERE PlayerId = @Id AND StageId = @stageId",
+            new { player.Id, stageId = EventEasy + 1 }));
+        Accepted(Stage(EventHard), api => api.LivestagePlaygame(0, 0, 0, 0, 0, 0));
+
+        var reply = Accepted(Stage(EventHard), api => api.LivestageFinishgame(1, 0, 50_000, 99, 0, Judgements, []));
+
+        // Two steps above Easy raise the score's 50 points by half; the leader's card adds 20 per cent.
+        var points = reply.eventPoint;
+        Assert.Equal((75, 0, 90), (points.score_point, points.item_bonus, points.total_point));
+    }
+
+    [Fact]
     public void AVideoIsBoughtOnceAndThenPlays()
     {
         const int Video = 2;

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events;
 using Quaverly.Game.Shop;
 using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
@@ -63,6 +64,23 @@ public sealed class ShopServerTests : ServerJourney
             (50, presents + 1, 2),
             Game.OnServer(player => (player.Items[ItemIds.Medal], player.Presents.Count,
                 player.Presents.All[0].ItemNum)));
+    }
+
+    [Fact]
+    public void ChallengeTicketsAreTradedForCoinsAndCountForTheirEventOnceReceived()
+    {
+        LogIn();
+        var offer = QuorinMasterData.Tables.campaignExchangeItem.Single(item => item.item_id == ItemIds.ScoreChallengeTicket);
+        var (coins, tickets) = (Game.OnServer(player => player.Coins),
+            EventModel.GetEventData(EventLiveRows.RunningScoreAttack).challenge_ticket);
+
+        Accepted(Shop, api => api.ShopExchange(offer.id, 2));
+        var box = new Game.Rewards.PresentBoxCollection();
+        Accepted(box.ApiManager, api => api.PresentBoxList());
+        Accepted(box.ApiManager, api => api.PresentboxGetAll());
+
+        Assert.Equal(coins - 10_000, Game.OnServer(player => player.Coins));
+        Assert.Equal(tickets + 2, EventModel.GetEventData(EventLiveRows.RunningScoreAttack).challenge_ticket);
     }
 
     [Fact]

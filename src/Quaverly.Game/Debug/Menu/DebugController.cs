@@ -86,10 +86,14 @@ public sealed partial class DebugController : ScreenController
         ClickEvent(_buttonUpdateUUID, UpdateUUID);
         ClickEvent("Button  Reset Tutorial", ResetTutorial);
         ClickEvent("Button  End Tutorial", EndTutorial);
+        ClickEvent("Button  Reset Tutorial Modues", ResetTutorialModules);
         ClickEventWithLockUnlockByStream("Button  Card Collection", ToCardCollection);
         ClickEventWithLockUnlockByStream("Button DebugLive", ToDebugLiveTop);
         ClickEventWithLockUnlockByStream("Button DebugLive Medley", ToDebugMedleyTop);
         ClickEventWithLockUnlockByStream("Button To Home", ToHome);
+        ClickEventWithLockUnlockByStream("Button To EditModeTop", ToEditModeTop);
+        ClickEvent("Button Test Adv Player", TestAdvPlayer);
+        ClickEvent("Button Debug Edit Mode Data", DebugEditModeData);
         ClickEvent("Button Test Live Medley", ToTestLiveMedley);
         ClickEvent("Button Test Play Movie On Stage", ToTestPlayMovieOnStage);
         ClickEvent("Button Story Voice Size", StoryVoiceFileSizeInfo);

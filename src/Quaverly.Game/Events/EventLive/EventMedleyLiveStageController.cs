@@ -13,6 +13,9 @@ public sealed partial class EventMedleyLiveStageController : EventLiveStageContr
     protected override ScreenName ExitScreen => ScreenName.EventMedleyTop;
     protected override ScreenName ResultScreen => ScreenName.EventMedleyLiveResult;
 
+    /// <summary>The medley leaves the shared card list as it finds it.</summary>
+    protected override bool PutsAwayCardList => false;
+
     private static Data Live => ScreenManager.Data<Data>();
 
     protected override EventLiveCall Call => new(
@@ -37,6 +40,9 @@ public sealed partial class EventMedleyLiveStageController : EventLiveStageContr
             _stageMedleyDetailIds, (StageDifficulty)live.stageDifficulty, live.eventId, live.eventUnit,
             live.eventLeaderPosition);
     }
+
+    /// <summary>The medley's pooled pop-ups go with its scene.</summary>
+    protected override void OnHideStart(TransitionInfo info) { }
 
     protected override void HandResult(LiveStageResultData result)
     {

@@ -138,7 +138,8 @@ public abstract partial class EventUnitModifyController : SlidingScreenControlle
     private void UpdateSaveData()
     {
         EventUnitArrangement.Store(LocalData.Instance, _eventId, _dragObjIds, _leaderPos);
-        LocalData.Instance.Save();
+        // Every drop saves, and a drop must not hold up the frame that shows it.
+        LocalData.Instance.SaveInBackground();
     }
 
     private void UpdateEditModeToggle(bool isOn)

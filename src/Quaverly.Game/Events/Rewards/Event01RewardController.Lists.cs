@@ -20,7 +20,9 @@ public sealed partial class Event01RewardController
         {
             TextPointKind.Text = IsScoreEvent ? "最高スコア :" : "獲得ポイント :";
             TextToggleKindR.Text = IsScoreEvent ? "スコア報酬" : "ポイント報酬";
-            (TextRanking.Text, TextPoint.Text) = point <= 0 ? (" - 位", " - ") : ($"{ranking} 位", $"{point:#,0}");
+            // A best score kept while the standings are not yet out leaves the player without a place.
+            (TextRanking.Text, TextPoint.Text) = point <= 0 ? (" - 位", " - ")
+                : (ranking > 0 ? $"{ranking} 位" : " - 位", $"{point:#,0}");
         }
         else
         {

@@ -23,6 +23,9 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
 
     protected bool isRetry => Retrying.Value == Name;
 
+    /// <summary>Whether the shared card list is switched off while the live plays, and on again after it.</summary>
+    protected virtual bool PutsAwayCardList => true;
+
     /// <summary>The screen from which the live was started.</summary>
     protected abstract ScreenName PreviousScreen { get; }
 
@@ -33,7 +36,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     {
         LiveStageGame.OnResultObservable().Subscribe(this, OnResult);
         LiveStageGame.OnRetryConfirmObservable().Subscribe(this, _ => ConfirmRetry());
-        LiveStageGame.OnRetryObservable().DelaySeconds(ReloadDelay).Subscribe(this, _ => Reload());
+        LiveStageGame.OnRetryObservable().Subscribe(this, _ => OnRetry());
         LiveStageGame.OnGameOverObservable().Subscribe(this, _ => OnGameOver());
 
         var setUp = GameData.InitializeData().Then(() =>
@@ -80,6 +83,9 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
 
     protected virtual void ConfirmRetry() => ShowByScreenName(ScreenName.LiveRetry);
 
+    /// <summary>The live has ended so as to be played again: by default the screen reloads a moment later.</summary>
+    protected virtual void OnRetry() => Frames.Timer(ReloadDelay).Subscribe(this, _ => Reload());
+
     /// <summary>Life has run out, and the failure has been shown.</summary>
     protected virtual void OnGameOver() => ShowGameOver();
 
@@ -92,7 +98,8 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
 
     protected override void OnShowComplete(TransitionInfo info)
     {
-        CardList.SetActive(false);
+        if (PutsAwayCardList)
+            CardList.SetActive(false);
         LiveStageGame.Play();
     }
 
@@ -105,11 +112,12 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         Manager.UnloadScreen(Name);
     }
 
-    private static void ForgetLive()
+    private void ForgetLive()
     {
         var gameOver = ScreenManager.Data<LiveGameOverController.Data>();
         (gameOver.liveStageGame, gameOver.previousScreen) = (null, ScreenName.None);
-        CardList.SetActive(true);
+        if (PutsAwayCardList)
+            CardList.SetActive(true);
     }
 
     private void ShowGameOver()

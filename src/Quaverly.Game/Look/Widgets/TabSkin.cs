@@ -32,6 +32,7 @@ public sealed class TabSkin(Toggle toggle, string caption) : Component
         pill.Sprite = IsOnGlass ? PanelArt.Pill : ControlArt.LitPill(Palette.Violet);
         pill.Alpha = toggle.IsOn ? 1 : state == ControlState.Pressed ? 0.2f : 0;
         words.Style = new TextStyle(15, toggle.IsOn ? 800 : 700) { Color = toggle.IsOn ? chosenInk : restingInk };
-        words.Alpha = state == ControlState.Disabled ? 0.45f : 1;
+        // The chosen tab is often the one that cannot be chosen again, and must not look switched off.
+        words.Alpha = state == ControlState.Disabled && !toggle.IsOn ? 0.45f : 1;
     }
 }

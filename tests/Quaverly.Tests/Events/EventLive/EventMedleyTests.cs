@@ -49,10 +49,15 @@ public sealed class EventMedleyTests : IDisposable
             chart.notesData = [];
         }
 
+        // The medley leaves the shared card list as it finds it, unlike a score attack.
+        var cards = World.FindAll<CardListController>(includeInactive: true).Single().CardListCharacter.Node;
+        cards.SetActive(false);
         var live = game.StartEventMedley(Medley, StageDifficulty.Easy);
         game.WaitUntil(() => live.SkipButton.Node.IsActive, 60, "the skip button");
         game.Tap(live.SkipButton);
         game.WaitFor(ScreenName.EventMedleyLiveResult);
+        game.WaitForGone(ScreenName.EventMedleyLiveStage);
+        Assert.False(cards.IsActive);
 
         var songs = LiveStageGameMedley.GetMasterStageMedleyDetails(medleyRow.StageMedleyDetailIds).Select(row => $"{row.music_id}");
         var (play, finish) = (Calls.First().Fields, Calls.Last().Fields);

@@ -35,13 +35,16 @@ public sealed class EventUnitEditorTests : IDisposable
         game.Press(screen.DragIcons[2]);
         game.MoveTo(game.PointOf(screen.DragIcons[5]), 0.3);
         game.Step(5);
+        Assert.Contains(game.Sounds, sound => sound.Cue.Name == KitSounds.Swipe);
         var greyed = Color.FromBytes(128, 128, 128, 128);
         Assert.Equal(
             [false, false, true, false, false, true, false],
             screen.DragIcons.Select(icon => icon.ImageHitObj.Color != greyed));
         Assert.Equal(0f, screen.DragIcons[5].ImageHitObj.Color.A);
+        var heard = game.Sounds.Count;
         game.Release();
         game.Step(2);
+        Assert.Single(game.Sounds.Skip(heard), sound => sound.Cue.Name == KitSounds.Ok);
 
         List<int> swapped = [.. order];
         (swapped[2], swapped[5]) = (swapped[5], swapped[2]);
@@ -50,6 +53,18 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal(5, screen.DragIcons[2].GetCurrentPos());
         Assert.Equal(2, screen.DragIcons[5].GetCurrentPos());
         Assert.Equal(screen.DragIcons[5].SlotCentre(2), screen.DragIcons[5].Node.X);
+
+        // The order was written to the device in the background, and the editor opens on it after a restart.
+        game.Tap(screen.LeaderSelectionController.Buttons[4]);
+        game.Step(10);
+        using var again = game.Restart(ScreenName.Home);
+        again.WaitFor(ScreenName.Home, 60);
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        again.Open(ScreenName.Event02UnitModify);
+        var reopened = again.Screens.GetScreen<Event02UnitModifyController>()!;
+        again.WaitUntil(() => reopened.IsInitialized);
+        Assert.Equal(swapped, reopened.Arrangement);
+        Assert.Equal(4, reopened.LeaderPosition);
     }
 
     [Fact]
@@ -177,6 +192,33 @@ public sealed class EventUnitEditorTests : IDisposable
         spoils = false;
         game.Tap("Ok Button");
         game.WaitFor(ScreenName.Title);
+    }
+
+    [Fact]
+    public void ABundleWithoutAChartAtEntrySaysSoAndOffersARetryOrTheWayBack()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        var stages = QuorinMasterData.Tables.stage;
+        var easy = stages.FindIndex(row =>
+            row.music_id == musicId && row.kind == (int)StageKind.Normal && row.difficulty_kind == (int)StageDifficulty.Easy);
+        // The easy stage names a bundle of card pictures, which holds no chart.
+        var row = System.Text.Json.Nodes.JsonNode.Parse(System.Text.Json.JsonSerializer.Serialize(stages[easy]))!;
+        row["stage_label"] = PackNames.CirclePacks.First();
+        stages[easy] = System.Text.Json.JsonSerializer.Deserialize<MasterStage>(row)!;
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitForText("譜面データを読み込めませんでした。");
+        Assert.False(screen.IsInitialized);
+        Assert.All(screen.CardViews, tile => Assert.Null(tile.Master));
+
+        game.Tap("Ok Button");
+        game.WaitForText("譜面データを読み込めませんでした。");
+        game.Tap("Cancel Button");
+        game.WaitFor(ScreenName.Home);
     }
 
     [Fact]
