@@ -135,6 +135,30 @@ public sealed class AudioTestSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_device_is_given_the_first_song_before_the_voice_scene_opens_and_only_once()
+    {
+        game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        Assert.False(CueAudioLoader.IsInstalledAcb("stage1"));
+        game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
+        Assert.True(CueAudioLoader.IsInstalledAcb("stage1"));
+        game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
+        Assert.Single(game.Network.Sent, request => request.Path.EndsWith("/stage1.acb", StringComparison.Ordinal));
+
+        var scene = Open<TestPlayVoice>();
+        Assert.True(CueAudioManager.GetAcbCueSoundTime("stage1", "music") > 0);
+        scene.PlayBGM();
+        game.WaitSeconds(0.5);
+        Assert.True(CueAudioManager.IsPlayBGM());
+    }
+
+    [Fact]
+    public void A_scene_that_needs_no_installed_sheet_opens_without_downloading()
+    {
+        game.Await(TestScene.Prepare(nameof(TestCueAudioManager)));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.EndsWith(".acb", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_voice_scene_loads_stage_voices_once_each_and_draws_a_home_voice_by_friendship()
     {
         var scene = Open<TestPlayVoice>();

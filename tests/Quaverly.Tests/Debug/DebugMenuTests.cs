@@ -175,7 +175,12 @@ public sealed class DebugMenuTests : IDisposable
         Assert.True(ColliderOutlines.IsOn);
         Assert.True(World.Find<ColliderOutlines>()!.Count > 10);
 
-        var debugMode = LiveStageGame.DebugMode;
+        // The bundles' switch is there, and changes nothing.
+        var (logging, debugMode) = (Log.Enabled, LiveStageGame.DebugMode);
+        game.Tap("Toggle Use Encrypted AssetBundle");
+        Assert.True(menu._toggleUseEncryptedAssetBundle.IsOn);
+        Assert.Equal((logging, debugMode), (Log.Enabled, LiveStageGame.DebugMode));
+
         game.Tap("Toggle InGame Debug Mode");
         Assert.NotEqual(debugMode, LiveStageGame.DebugMode);
 

@@ -1,8 +1,11 @@
 using Quaverly.Engine.Bundles;
+using Quaverly.Engine.Movies;
+using Quaverly.Game.Debug.Movies;
 using Quaverly.Game.Live;
 using Quaverly.Playtest;
 using Quaverly.SampleContent;
 using Quaverly.SampleContent.Master;
+using Quaverly.SampleContent.Music;
 using Kind = Quaverly.Game.Assets.ImageManager.Type;
 
 namespace Quaverly.Tests.SampleContent;
@@ -56,5 +59,20 @@ public sealed class DeveloperContentTests
         ];
         Assert.Empty(bundles.Except(Content.BundleNames));
         Assert.Contains("TestServerData.acb", Content.AudioFileNames);
+        Assert.Contains("stage1.acb", Content.AudioFileNames);
+    }
+
+    [Fact]
+    public void The_movie_test_has_a_24_fps_video_of_the_first_song_and_the_live_keeps_its_own_rate()
+    {
+        var file = Content.Files[$"{ContentOutput.AudioFolder}{TestDownloadAndPlayMovie.fileName}.usm"];
+        using var movie = MovieFile.Open(file, SharedContent.Settings.Keys.MovieKey);
+        Assert.Equal((24, 1), (movie.Info.FrameRateNumerator, movie.Info.FrameRateDenominator));
+        Assert.Equal(Songbook.Get(1).LengthMs, movie.Info.Seconds * 1000, tolerance: 50);
+
+        var live = Set.stageMovie.First(row => row.music_id == 1).mv_label;
+        using var liveMovie = MovieFile.Open(Content.Files[$"{ContentOutput.AudioFolder}{live}.usm"], SharedContent.Settings.Keys.MovieKey);
+        Assert.Equal(Game.Live.Song.LiveStageMoviePlayer.MOVIE_FRAME_RATE,
+            (float)liveMovie.Info.FrameRateNumerator / liveMovie.Info.FrameRateDenominator);
     }
 }

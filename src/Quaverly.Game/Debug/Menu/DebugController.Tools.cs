@@ -79,6 +79,11 @@ public sealed partial class DebugController
         _reporter.Node.SetActive(on);
     }
 
+    /// <summary>Changes nothing: the game opens every protected bundle enciphered, whatever the switch says.</summary>
+    public void ToggleUseEncryptedAssetBundle(bool on)
+    {
+    }
+
     public void ToggleAllocMem(bool on)
     {
         _allocMem.Enabled = on;

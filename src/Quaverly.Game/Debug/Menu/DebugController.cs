@@ -21,6 +21,7 @@ public sealed partial class DebugController : ScreenController
     public Button _buttonUpdateUUID { get; set; } = null!;
     public Button _buttonReset { get; set; } = null!;
     public Toggle _toggleOutputLog { get; set; } = null!;
+    public Toggle _toggleUseEncryptedAssetBundle { get; set; } = null!;
     public Toggle _toggleAllocMem { get; set; } = null!;
     public Toggle _toggleColliders { get; set; } = null!;
     public Toggle _toggleInGameDebugMode { get; set; } = null!;
@@ -102,6 +103,7 @@ public sealed partial class DebugController : ScreenController
         ClickEvent("Button Remove Origin Voice", RemoveStoryVoiceData_origin);
         _inputFieldUUID.EditEnded.Subscribe(this, OnEndEdit);
         _toggleOutputLog.Changed.Subscribe(this, ToggleOutputLog);
+        _toggleUseEncryptedAssetBundle.Changed.Subscribe(this, ToggleUseEncryptedAssetBundle);
         _toggleAllocMem.Changed.Subscribe(this, ToggleAllocMem);
         _toggleColliders.Changed.Subscribe(this, on => ColliderOutlines.IsOn = on);
         _toggleInGameDebugMode.Changed.Subscribe(this, ToggleInGameDebugMode);

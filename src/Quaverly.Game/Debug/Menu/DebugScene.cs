@@ -27,6 +27,8 @@ public sealed class DebugScene : ScreenScene<DebugController>
 
         var tools = Kit.Section("表示とライブ",
             screen._toggleOutputLog = Kit.Switch("Toggle Output Log", "ログ出力", caption),
+            screen._toggleUseEncryptedAssetBundle =
+                Kit.Switch("Toggle Use Encrypted AssetBundle", "暗号化バンドル", caption),
             screen._toggleAllocMem = Kit.Switch("Toggle Alloc Mem", "メモリ表示", caption),
             screen._toggleColliders = Kit.Switch("Toggle Colliders", "タッチ範囲表示", caption),
             screen._toggleInGameDebugMode = Kit.Switch("Toggle InGame Debug Mode", "ライブのデバッグ表示", caption),

@@ -8,8 +8,11 @@ namespace Quaverly.Game.Debug.Movies;
 /// <summary>One music video downloaded, played, paused, sought, stopped and deleted through the movie manager.</summary>
 public sealed partial class TestDownloadAndPlayMovie : TestScene
 {
-    /// <summary>The video of the first song, which every build has.</summary>
-    public const string fileName = "mv1";
+    /// <summary>
+    /// The first song's video at a whole 24 frames a second, the rate that the slider counts in. The live's videos run
+    /// at 23.98, on which the slider's frames would drift from the movie's.
+    /// </summary>
+    public const string fileName = "mv_test24";
 
     /// <summary>The slider counts frames at this rate.</summary>
     private const float SliderFramesPerSecond = 24;
