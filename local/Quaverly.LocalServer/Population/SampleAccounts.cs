@@ -27,6 +27,7 @@ internal static class SampleAccounts
         {
             var player = NewAccount.Create(db);
             player.Name = Name;
+            player.Tutorial = PlayerState.TutorialEnd;
             player.Lv = SampleAccount.Level;
             player.Ap = player.MaxAp;
             player.Items.Add(ItemIds.UploadTicket, UploadTickets);

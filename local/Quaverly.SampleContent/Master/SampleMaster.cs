@@ -29,6 +29,7 @@ public static class SampleMaster
         MaterialRows.AddTo(set);
         DeveloperRows.AddTo(set);
         SongRows.AddTo(set, dates);
+        Practice.PracticeRows.AddTo(set);
         GoalRows.AddTo(set);
         MedleyRows.AddTo(set);
         LoginBonusRows.AddTo(set, dates);

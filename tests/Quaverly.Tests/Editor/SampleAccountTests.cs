@@ -35,6 +35,7 @@ public sealed class SampleAccountTests
         game.WaitUntil(() => !game.Shows(ScreenName.ModelChangeInput));
         game.Await(GameData.InitializeData());
         Assert.Equal((account.PlayerId, SampleAccount.Level), (Player.Model.id, Player.Model.lv));
+        Assert.False(Player.IsTutorial);
         Assert.Null(game.Server.Game.OpenSampleAccount());
 
         game.Open(ScreenName.Home);

@@ -132,7 +132,8 @@ public sealed class LiveTopTests : IDisposable
     public void ASongThatIsNotHeldCannotBeChosenAndItsDetailSaysWhen()
     {
         var top = game.WaitForSongs();
-        foreach (var record in Player.Model.liveStage.Where(record => record.stage_id / 10 == 4).ToList())
+        var stagesOfSong = QuorinMasterData.Tables.stage.Where(stage => stage.music_id == 4).Select(stage => stage.id).ToList();
+        foreach (var record in Player.Model.liveStage.Where(record => stagesOfSong.Contains(record.stage_id)).ToList())
             Player.Model.liveStage.Remove(record);
 
         game.CentreSong(4);

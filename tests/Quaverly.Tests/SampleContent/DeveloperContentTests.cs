@@ -22,7 +22,8 @@ public sealed class DeveloperContentTests
     {
         Assert.All(Set.music, song =>
         {
-            var kinds = Set.stage.Where(stage => stage.music_id == song.id).Select(stage => stage.difficulty_kind).ToList();
+            var kinds = Set.stage.Where(stage => stage.music_id == song.id && stage.kind == 0)
+                .Select(stage => stage.difficulty_kind).ToList();
             Assert.InRange(kinds.Count, 3, 4);
             Assert.Equal(Enumerable.Range(0, kinds.Count), kinds);
         });

@@ -138,7 +138,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     }
 
     /// <summary>Runs on after this controller has gone with its scene.</summary>
-    private void Reload() => Manager.UnloadScreenObservable(Name)
+    protected void Reload() => Manager.UnloadScreenObservable(Name)
         .Then(LoadLiveStage)
         .Catch((ScreenChangeException _) => AbandonRetry())
         .Forget();
