@@ -25,10 +25,17 @@ public interface IRenderer
 /// <summary>One frame as clipped, sorted triangles. Keep one and rebuild it for every frame.</summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly List<Batch> batches = [];
-    private readonly SceneWalker walker = new(static component => component is Graphic);
+    /// <summary>
+    /// Room for the busiest frames, those of a dense live with its effects, from the first frame on. A list that grew
+    /// in the middle of a song would be a large object each time, and bring the next full collection closer.
+    /// </summary>
+    private const int RoomForVertices = 1 << 13;
+    private const int RoomForGraphics = 1 << 11;
+
+    private readonly List<Vertex> vertices = new(RoomForVertices);
+    private readonly List<int> indices = new(RoomForVertices * 2);
+    private readonly List<Batch> batches = new(RoomForGraphics / 16);
+    private readonly SceneWalker walker = new(static component => component is Graphic, RoomForGraphics);
     private readonly Surface surface;
 
     public DrawList() => surface = new Surface(this);

@@ -32,11 +32,14 @@ public abstract class VisualModifier : Component
     protected internal abstract void Modify(ref VisualState state);
 }
 
-/// <summary>Lists the wanted components that are on screen, back to front, without allocating.</summary>
-public sealed class SceneWalker(Func<Component, bool> isWanted)
+/// <summary>
+/// Lists the wanted components that are on screen, back to front, without allocating once it has room for as many as
+/// a screen shows.
+/// </summary>
+public sealed class SceneWalker(Func<Component, bool> isWanted, int capacity = 0)
 {
-    private readonly List<Item> items = [];
-    private readonly List<Key> keys = [];
+    private readonly List<Item> items = new(capacity);
+    private readonly List<Key> keys = new(capacity);
 
     /// <summary>The answer is valid until the next call.</summary>
     public ReadOnlySpan<Item> Collect()

@@ -11,6 +11,9 @@ public sealed class CardListBenchmark : Benchmark
     private const int FramesOfGlide = 40;
     private const float PixelsPerFrame = 30;
 
+    /// <summary>A sort or a filter is done within the frame of the tap that asks for it.</summary>
+    private const double OneFrameMs = 16;
+
     public override IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver(ScreenName.Home);
@@ -25,11 +28,11 @@ public sealed class CardListBenchmark : Benchmark
         yield return new("list_frame_p99_ms", Percentile99(Scroll(game)), 4);
 
         var sorts = Enum.GetValues<CardListCondition>().Select(condition => Change(() => CardList.Sort(condition)));
-        yield return new("list_sort_ms", sorts.Max(), 50);
+        yield return new("list_sort_ms", sorts.Max(), OneFrameMs);
 
         var filters = Enumerable.Range(0, 7).Select(color => Change(() => CardList.FilterCharacter(
             units: ~0, CardFilter.FlagsOf((LiveStageColor)color), skills: ~0, CardListManager.FilterKind.ColorSkill)));
-        yield return new("list_filter_ms", filters.Max(), 50);
+        yield return new("list_filter_ms", filters.Max(), OneFrameMs);
 
         // With the frame that lays the tiles out again and draws them.
         double Change(Action change) => Milliseconds(() =>

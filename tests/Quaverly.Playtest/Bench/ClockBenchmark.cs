@@ -38,6 +38,6 @@ public sealed class ClockBenchmark : Benchmark
             errors.Add(Math.Abs(song.Time - heard));
         }
 
-        yield return new("clock_error_p99_ms", Percentile99(errors), 2);
+        yield return new("clock_error_p99_ms", Percentile99(errors), 1);
     }
 }

@@ -36,7 +36,8 @@ public sealed class EditorBenchmark : Benchmark
         yield return new("editor_frame_p99_ms", Percentile99(Scroll(game, panel).Concat(DragNote(game, panel))), 2);
     }
 
-    private static void SaveFullChart()
+    /// <summary>Saves a chart of 999 notes in the editor's last slot.</summary>
+    internal static void SaveFullChart()
     {
         EditModeLocalData.Instance.UpdateLoadData(Slot);
         var record = EditModeLocalData.Instance;
@@ -49,7 +50,8 @@ public sealed class EditorBenchmark : Benchmark
         record.Save();
     }
 
-    private static void Open(GameDriver game)
+    /// <summary>Opens the editor on the saved chart, and draws its first frame.</summary>
+    internal static void Open(GameDriver game)
     {
         var data = ScreenManager.Data<LiveStageEditModeController.Data>();
         (data.dataId, data.isSaved) = (Slot, true);

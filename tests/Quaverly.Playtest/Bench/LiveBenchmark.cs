@@ -42,9 +42,9 @@ public sealed class LiveBenchmark : Benchmark
         var songSeconds = game.Time.Seconds - songStart;
         player.CheckPlayed();
 
-        yield return new("live_frame_p99_ms", Percentile99(frames), 2);
+        yield return new("live_frame_p99_ms", Percentile99(frames), 1);
         yield return new("live_draw_calls", mostBatches, 40);
-        yield return new("live_alloc_kb_per_s", allocated / 1024.0 / songSeconds, 20);
+        yield return new("live_alloc_kb_per_s", allocated / 1024.0 / songSeconds, 2);
         yield return new("live_gen2", gen2, 0);
         yield return new("live_file_reads", done.FileReads, 0);
         yield return new("live_decodes", done.Decodes, 0);

@@ -1,35 +1,46 @@
 using System.Runtime;
-using Quaverly.Game.Live;
-using Quaverly.Game.Live.Play;
-using Quaverly.SampleContent.Master;
-using Quaverly.SampleContent.Music;
 
 namespace Quaverly.Playtest.Bench;
 
 /// <summary>
-/// The whole road from the launch, then twenty lives in a row in the same run, each played through to its result by a
-/// player who taps its tap notes. The heap that stays after a live must not grow from one live to the next, and the
-/// run must fit in memory.
+/// The whole road from the launch, then twenty passes through every feature of the game in the same run. The heap
+/// that stays after a pass must not grow from the second pass to the last, and the run must fit in memory.
 /// </summary>
 public sealed class LongRunBenchmark : Benchmark
 {
-    private const int Lives = 20;
+    private const int Passes = 20;
 
-    private static readonly int StageId =
-        SongRows.StageId(Songbook.Songs.MinBy(song => song.LengthMs)!.Id, StageDifficulty.Easy);
+    private const double MostGrowthPercent = 5;
+    private const double MostMegabytes = 500;
 
+    /// <summary>
+    /// In a process of its own, so that the memory is the game's over this road from its launch, and not what the
+    /// benchmarks before it have left the runtime holding.
+    /// </summary>
     public override IEnumerable<Figure> Measure()
     {
         _ = SharedContent.Built;
+        return IsOwnProcess ? Walk() : InOwnProcess(new Dictionary<string, double>
+        {
+            ["heap_growth_pct"] = MostGrowthPercent,
+            ["peak_mb"] = MostMegabytes,
+        });
+    }
+
+    private static IEnumerable<Figure> Walk()
+    {
         ResidentMemory.ResetPeak();
         var heaps = new List<long>();
         using (var game = new GameDriver())
         {
             new Faults.Road(game).Walk();
-            for (var live = 0; live < Lives; live++)
+            game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.Home));
+            game.WaitFor(ScreenName.Home, 60);
+            var road = new EveryFeature(game);
+            for (var pass = 0; pass < Passes; pass++)
             {
-                Play(game);
-                // The driver's records of every cue and line would hold the decoded songs, and they are not the game's.
+                road.Pass();
+                // The driver's records of every cue, line and request would hold what the game let go of.
                 game.Sounds.Clear();
                 game.LogLines.Clear();
                 game.Network.Sent.Clear();
@@ -37,8 +48,8 @@ public sealed class LongRunBenchmark : Benchmark
             }
         }
 
-        yield return new("heap_growth_pct", (double)(heaps[^1] - heaps[1]) / heaps[1] * 100, 5);
-        yield return new("peak_mb", ResidentMemory.PeakMegabytes(), 500);
+        yield return new("heap_growth_pct", (double)(heaps[^1] - heaps[1]) / heaps[1] * 100, MostGrowthPercent);
+        yield return new("peak_mb", ResidentMemory.PeakMegabytes(), MostMegabytes);
     }
 
     /// <summary>What survives a full collection that compacts the large objects too, in bytes.</summary>
@@ -49,23 +60,5 @@ public sealed class LongRunBenchmark : Benchmark
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         return GC.GetTotalMemory(forceFullCollection: false);
-    }
-
-    private static void Play(GameDriver game)
-    {
-        game.LogIn();
-        game.Arrange(player => player.Ap = player.MaxAp);
-        game.StartLive(StageId, relaxed: true);
-        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
-        var chart = game.Await(LiveStageGame.LoadChart(Common.liveStageGame.masterStage!));
-        var player = new TappingPlayer(game, chart);
-        while (Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY)
-        {
-            player.Play();
-            game.Step();
-            game.Draw();
-        }
-
-        game.WaitFor(ScreenName.LiveResult);
     }
 }

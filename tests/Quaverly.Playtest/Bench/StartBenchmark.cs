@@ -18,7 +18,7 @@ public sealed class StartBenchmark : Benchmark
         var builtFolder = SharedContent.Settings.CacheFolder;
         _ = SharedContent.Built;
         using (var game = new DesktopProcess(builtFolder, NoDevices))
-            yield return new("start_s", game.SecondsToFirstFrame(patience: 60), 1.5);
+            yield return new("start_s", game.SecondsToFirstFrame(patience: 60), 1.0);
 
         yield return new("content_build_s", firstStart, 60);
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Quaverly.Desktop.Devices;
 using Quaverly.Game.Live;
 
@@ -7,14 +6,19 @@ namespace Quaverly.Playtest.Bench;
 
 /// <summary>
 /// The live of <see cref="DenseChart"/> drawn into a real window of 1280 × 720 by the game's own renderer, frames as
-/// fast as they come, against what bare SDL draws in the same window. Without a display, it runs itself again
-/// under a virtual one.
+/// fast as they come, against what bare SDL draws in the same window just before. Five such pairs are taken in turn,
+/// so that a machine busy for a while weighs on one of them and not on the ratio: the ratio is their median, printed
+/// with the least and the most of them. Without a display, it runs itself again under a virtual one.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
+    private const int Runs = 5;
     private const double LateMs = 20;
-    private const double MostLatePercent = 1;
+    private const double MostLatePercent = 0.5;
     private const double MostRatio = 1.5;
+
+    /// <summary>The least and the most of the five ratios are shown, not judged.</summary>
+    private const double Unjudged = double.PositiveInfinity;
 
     public override IEnumerable<Figure> Measure()
     {
@@ -24,13 +28,23 @@ public sealed class WindowBenchmark : Benchmark
         using var window = new SdlWindow("quaverly.bench");
         using var renderer = new SdlRenderer(window);
         window.Show();
-        var reference = BareSdlScene.MedianFrameMs(window);
-        var frames = Live(window, renderer);
+        var ratios = new List<double>(Runs);
+        var frames = new List<double>();
+        for (var run = 0; run < Runs; run++)
+        {
+            var reference = BareSdlScene.MedianFrameMs(window);
+            var live = Live(window, renderer);
+            ratios.Add(Median(live) / reference);
+            frames.AddRange(live);
+        }
+
         var late = frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
         return
         [
             new("window_late_frames_pct", late, MostLatePercent),
-            new("window_frame_ratio", Median(frames) / reference, MostRatio),
+            new("window_frame_ratio", Median(ratios), MostRatio),
+            new("window_frame_ratio_least", ratios.Min(), Unjudged),
+            new("window_frame_ratio_most", ratios.Max(), Unjudged),
         ];
     }
 
@@ -61,40 +75,22 @@ public sealed class WindowBenchmark : Benchmark
         return sorted[sorted.Count / 2];
     }
 
-    private static IEnumerable<Figure> UnderVirtualDisplay()
+    private IEnumerable<Figure> UnderVirtualDisplay()
     {
-        var start = new ProcessStartInfo("xvfb-run")
-        {
-            ArgumentList =
-            {
-                "--auto-servernum", "--server-args=-screen 0 1280x720x24", "dotnet",
-                Path.Combine(AppContext.BaseDirectory, "Quaverly.Playtest.dll"), "bench", nameof(WindowBenchmark),
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var child = Process.Start(start)
-            ?? throw new PlaytestException("xvfb-run cannot be started; install xvfb.");
-
-        // Its complaints about the limits are this run's to make; anything else it says is shown on failure.
-        var errors = child.StandardError.ReadToEndAsync();
-        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        child.WaitForExit();
         var limits = new Dictionary<string, double>
         {
             ["window_late_frames_pct"] = MostLatePercent,
             ["window_frame_ratio"] = MostRatio,
+            ["window_frame_ratio_least"] = Unjudged,
+            ["window_frame_ratio_most"] = Unjudged,
         };
-        var figures = lines.Select(line => line.Split(' ')).Where(fields => fields.Length == 2
-            && limits.ContainsKey(fields[0])).Select(fields =>
-                new Figure(fields[0], double.Parse(fields[1], CultureInfo.InvariantCulture), limits[fields[0]]))
-            .ToList();
-        if (figures.Count != limits.Count)
+        try
         {
-            throw new PlaytestException(
-                $"The run under a virtual display ended with {child.ExitCode}: {errors.Result}{string.Join('\n', lines)}");
+            return InOwnProcess(limits, "xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24");
         }
-
-        return figures;
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new PlaytestException("xvfb-run cannot be started; install xvfb.");
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class PlaybackClockTests
     [Theory]
     [InlineData(1.001)]
     [InlineData(0.999)]
-    public void StaysWithinTwoMillisecondsOfACoarseJitteryDriftingDevice(double rate)
+    public void StaysWithinAMillisecondOfACoarseJitteryDriftingDevice(double rate)
     {
         var clock = new PlaybackClock();
         var random = new Random(1);
@@ -24,7 +24,7 @@ public sealed class PlaybackClockTests
             errors.Add(Math.Abs(clock.Time - now * rate));
         }
 
-        Assert.InRange(errors.Order().ElementAt(errors.Count * 99 / 100), 0, 0.002);
+        Assert.InRange(errors.Order().ElementAt(errors.Count * 99 / 100), 0, 0.001);
     }
 
     [Fact]
