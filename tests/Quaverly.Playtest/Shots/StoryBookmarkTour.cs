@@ -2,7 +2,7 @@ using Quaverly.Game.Story;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The play confirmation with its bookmark, the bookmark list, and the rewards of a first read.</summary>
+/// <summary>The play confirmation with its bookmark, the bookmark list with the question before one is removed, and the rewards of a first read.</summary>
 public sealed class StoryBookmarkTour : Tour
 {
     public override void Walk(Album album)
@@ -37,5 +37,9 @@ public sealed class StoryBookmarkTour : Tour
         var screens = ScreenManager.Instance;
         game.Await(screens.ChangeScreen(screens.CrntScreenName, ScreenName.StoryBookmark));
         album.Take(game, ScreenName.StoryBookmark);
+
+        game.Tap("Button Remove");
+        game.WaitForText("ブックマークから削除しますか？");
+        album.Take(game, ScreenName.Dialog, "bookmark-remove");
     }
 }

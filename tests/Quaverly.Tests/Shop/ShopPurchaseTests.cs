@@ -41,6 +41,21 @@ public sealed class ShopPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void APackWhoseSaleEndedWhileListedIsRefusedAndAnEmptyListSaysSo()
+    {
+        var screen = OpenList("Button Age3");
+        Assert.False(screen.EmptyNote.IsActive);
+        var row = screen.Rows[0];
+        game.Time.Now = row._info.master.endDateTime.AddMinutes(1);
+
+        game.Tap(row.ButtonBuy);
+        game.WaitForText("販売期間外のため購入できません。");
+        game.WaitUntil(() => screen.Rows.Count == 0);
+        Assert.True(screen.EmptyNote.IsActive);
+        Assert.DoesNotContain(game.Requests, request => request.Path.StartsWith("store/purchase", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheYoungestSeeOnlyPacksWithinTheMonthsLimitAndABoughtPackCountsAgainstIt()
     {
         var screen = OpenList("Button Age1");

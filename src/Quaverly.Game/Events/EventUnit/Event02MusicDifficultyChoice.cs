@@ -140,7 +140,10 @@ public sealed class Event02MusicDifficultyChoice : EventDifficultyPanel, MovieSe
             return;
 
         foreach (var (image, color) in ColorImages.Zip(chart.ButtonColors))
+        {
             ColorIcons.Show(image, color);
+            image.Node.SetActive(true);
+        }
     }
 
     private void RenderMovie()

@@ -23,7 +23,7 @@ public static class EventDifficultyPanelScene
             .Spaced(8).Stretched().Exclusive();
         panel.Toggles[(int)StageDifficulty.Easy].SetSilently(true);
 
-        panel.ColorImages = [.. Enumerable.Range(0, LaneCount).Select(_ => Kit.Picture(null, 30).Named("Lane"))];
+        panel.ColorImages = [.. Enumerable.Range(0, LaneCount).Select(_ => Kit.Picture(null, 30).Named("Lane").Hidden())];
         var lanes = Kit.Row([Kit.Text("レーン", Small), Kit.Row(panel.ColorImages).Named("Lanes").Spaced(-4), Kit.Spacer(), extra])
             .Named("Options").Spaced(4);
 

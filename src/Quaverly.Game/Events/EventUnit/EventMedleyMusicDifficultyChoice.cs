@@ -77,7 +77,10 @@ public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
         if (ColorIcons.Chosen is { Count: > 0 } icons)
         {
             foreach (var (color, image) in ColorImages.Index())
+            {
                 image.Sprite = icons[color];
+                image.Node.SetActive(true);
+            }
         }
     }
 }

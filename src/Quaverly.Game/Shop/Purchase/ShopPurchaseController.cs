@@ -15,6 +15,9 @@ public sealed partial class ShopPurchaseController : PopupScreenController, Shop
 
     public Node Container { get; set; } = null!;
 
+    /// <summary>Shown when a list has arrived and none of its packs is on sale.</summary>
+    public Node EmptyNote { get; set; } = null!;
+
     public Button ButtonRaw01 { get; set; } = null!;
 
     public Button ButtonRaw02 { get; set; } = null!;
@@ -102,6 +105,7 @@ public sealed partial class ShopPurchaseController : PopupScreenController, Shop
                 rows.Add(row);
             }
         }
+        EmptyNote.SetActive(rows.Count == 0);
     }
 
     public void OnClick(ShopPurchaseItemList.Info pack)

@@ -205,6 +205,7 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal(expected, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
         Assert.Equal(expected.ToString().ToUpperInvariant(), screen.MusicDifficultyChoice.TextDifficulty.Text);
         Assert.All(screen.CardViews, tile => Assert.NotNull(tile.Master));
+        Assert.All(screen.MusicDifficultyChoice.ColorImages, lane => Assert.True(lane.Node.IsActive && lane.Sprite is not null));
     }
 
     [Fact]
@@ -227,6 +228,7 @@ public sealed class EventUnitEditorTests : IDisposable
         var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
         game.WaitForText("データ取得に失敗しました。");
         Assert.False(screen.IsInitialized);
+        Assert.DoesNotContain(screen.MusicDifficultyChoice.ColorImages, image => image.Node.IsActive);
 
         // The download's own refusal leads back to the title, from where the player starts again.
         spoils = false;
