@@ -73,6 +73,9 @@ public sealed partial class Monkey
     {
         HoldingsChecked++;
         if (Faults.Holdings.Dispute(game) is { } dispute)
-            throw new PlaytestException(dispute);
+        {
+            throw new PlaytestException(
+                $"{dispute}; last calls: {string.Join(", ", game.Requests.TakeLast(8).Select(request => request.Path))}");
+        }
     }
 }

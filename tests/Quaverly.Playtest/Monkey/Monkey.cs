@@ -3,8 +3,8 @@ using Quaverly.Engine.Inspection;
 namespace Quaverly.Playtest.Monkey;
 
 /// <summary>
-/// A player who knows nothing: taps what can be tapped and anything else, drags, types, presses keys and the back key,
-/// and minimises the window. One seed gives one run.
+/// A player who knows nothing, on a fresh install with every tutorial still to come: taps what can be tapped and
+/// anything else, drags, types, presses keys and the back key, and minimises the window. One seed gives one run.
 /// </summary>
 public sealed partial class Monkey(int seed) : IDisposable
 {
@@ -23,7 +23,7 @@ public sealed partial class Monkey(int seed) : IDisposable
 
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
-    private readonly GameDriver game = new(seed: seed);
+    private readonly GameDriver game = new(seed: seed, screenTutorials: true);
     private readonly Random random = new(seed);
     private int startFrame;
     private string lastSight = "";
@@ -36,6 +36,15 @@ public sealed partial class Monkey(int seed) : IDisposable
     public int Frames => Clock.FrameCount - startFrame;
 
     public SortedSet<ScreenName> ScreensReached { get; } = [];
+
+    /// <summary>Every screen and pop-up that a player can meet: not those of the debug menu and its test scenes.</summary>
+    public static IEnumerable<ScreenName> Reachable(ScreenManager screens) => ScreenScene.All
+        .Where(scene => scene.GetType().Namespace?.StartsWith("Quaverly.Game.Debug", StringComparison.Ordinal) != true)
+        .Select(scene => scene.Name)
+        .Where(name => !screens.IsInitialScreens(name));
+
+    /// <summary>The screens that a player can meet and this run has not, so far.</summary>
+    public IEnumerable<ScreenName> ScreensMissed => Reachable(game.Screens).Except(ScreensReached);
 
     public int HoldingsChecked { get; private set; }
 
