@@ -21,6 +21,9 @@ public sealed partial class Monkey(int seed) : IDisposable
     /// </summary>
     private const double BareDimmerSeconds = 10;
 
+    /// <summary>How much of the game's log a failure shows.</summary>
+    private const int LogLinesShown = 40;
+
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
     private readonly GameDriver game = new(seed: seed, screenTutorials: true);
@@ -65,7 +68,8 @@ public sealed partial class Monkey(int seed) : IDisposable
         }
         catch (Exception error)
         {
-            return error.ToString();
+            var log = game.LogLines.TakeLast(LogLinesShown).Select(line => $"  {line.Level}: {line.Text}");
+            return string.Join(Environment.NewLine, [error.ToString(), "The game's last words:", .. log]);
         }
     }
 
