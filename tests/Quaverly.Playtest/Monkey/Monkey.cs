@@ -5,8 +5,9 @@ namespace Quaverly.Playtest.Monkey;
 /// <summary>
 /// A player who knows nothing, on a fresh install with every tutorial still to come: taps what can be tapped and
 /// anything else, drags, types, presses keys and the back key, and minimises the window. One seed gives one run.
+/// Without <paramref name="freshInstall"/> the screens' tutorials count as played.
 /// </summary>
-public sealed partial class Monkey(int seed) : IDisposable
+public sealed partial class Monkey(int seed, bool freshInstall = true) : IDisposable
 {
     /// <summary>Game seconds in which the screen must change, or the run is stuck.</summary>
     private const double StuckSeconds = 240;
@@ -26,7 +27,7 @@ public sealed partial class Monkey(int seed) : IDisposable
 
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
-    private readonly GameDriver game = new(seed: seed, screenTutorials: true);
+    private readonly GameDriver game = new(seed: seed, screenTutorials: freshInstall);
     private readonly Random random = new(seed);
     private int startFrame;
     private string lastSight = "";
