@@ -47,6 +47,12 @@ public sealed class GameServer : IDisposable
             return new GameServer(Master, database.CopyToMemory(), seed);
     }
 
+    /// <summary>
+    /// Makes the level-10 account that the window offers for trying the chart maker, on the first call. Answers it
+    /// until it has been taken over, then null.
+    /// </summary>
+    public SampleAccount? OpenSampleAccount() => Transact(SampleAccounts.SettleIn);
+
     /// <summary>Reads or changes the state. If <paramref name="work"/> throws, nothing has changed.</summary>
     public T Transact<T>(Func<Transaction, T> work)
     {

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Quaverly.LocalServer;
+using Quaverly.LocalServer.Population;
 using Quaverly.SampleContent;
 using Quaverly.SampleContent.Master;
 using Quaverly.SampleContent.Sounds;
@@ -12,6 +13,7 @@ namespace Quaverly.Desktop;
 public sealed class LocalServices : IDisposable
 {
     private const string StateFile = "server.db";
+    private const string SampleAccountNote = "sample-account.txt";
 
     private readonly LocalHost? server;
 
@@ -32,7 +34,10 @@ public sealed class LocalServices : IDisposable
             needsServer ? ContentBuilder.AllSteps : [new ShippedSoundStep()],
             progress);
         ShippedFolder = content.ShippedFolder;
-        server = needsServer ? new LocalHost(content, game: game?.GetAwaiter().GetResult()) : null;
+        var gameServer = game?.GetAwaiter().GetResult();
+        server = needsServer ? new LocalHost(content, game: gameServer) : null;
+        if (gameServer is not null)
+            NoteSampleAccount(gameServer.OpenSampleAccount(), settings.DataFolder);
         Settings = settings with
         {
             ApiUrl = settings.ApiUrl == "" ? server!.Address.AbsoluteUri : settings.ApiUrl,
@@ -48,6 +53,25 @@ public sealed class LocalServices : IDisposable
     public bool HasServer => server is not null;
 
     public void Dispose() => server?.Dispose();
+
+    /// <summary>Tells the player, beside the saves, how to take over the level-10 account while it is untaken.</summary>
+    private static void NoteSampleAccount(SampleAccount? account, string folder)
+    {
+        var note = Path.Combine(folder, SampleAccountNote);
+        if (account is null)
+        {
+            File.Delete(note);
+            return;
+        }
+        File.WriteAllText(note, $"""
+            譜面メーカーをすぐに試せる、レベル{SampleAccount.Level}のプレイヤーです。
+            タイトル画面の「引き継ぎ」で入力すると、この端末で遊べます（一度だけ）。
+
+            プレイヤーID: {account.PlayerId}
+            引き継ぎコード: {account.HandoverCode}
+
+            """);
+    }
 
     private static GameServer OpenGameServer(string file, DateTime today)
     {

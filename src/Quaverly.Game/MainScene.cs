@@ -59,6 +59,7 @@ public static class MainScene
             new QuorinConnectionHandler(),
             new CardList(),
             new QuorinMasterData(),
-            new AssetBundleVersionLoader());
+            new AssetBundleVersionLoader(),
+            new MultiPlayerABManager());
     }
 }

@@ -96,13 +96,13 @@ internal sealed class EventLivePaths : PathFamily
         return (info, unit);
     }
 
+    /// <summary>A score attack is played on one song, its first song row, as the game offers it.</summary>
     private int ChosenStage(int eventId)
     {
         var id = Request.Number("stage_id");
         var stage = Master.stage.Find(row => row.id == id && row.IsAvailableAt(Now));
-        Refusal.Unless(
-            stage is not null && Master.eventMusic.Exists(row => row.event_id == eventId && row.music_id == stage.music_id),
-            "このイベントでは遊べない楽曲です。");
+        var song = Master.eventMusic.Find(row => row.event_id == eventId);
+        Refusal.Unless(stage is not null && stage.music_id == song?.music_id, "このイベントでは遊べない楽曲です。");
         Refusal.Unless(Request.OptionalText("medley_id") is null, "このイベントはメドレーではありません。");
         return id;
     }

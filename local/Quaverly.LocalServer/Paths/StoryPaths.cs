@@ -10,8 +10,12 @@ internal sealed class StoryPaths : PathFamily
 {
     private const string RewardMessage = "ストーリー初回報酬";
 
+    /// <summary>Every story reply of success carries both, so that a caller never meets one without the other.</summary>
+    internal static object Success(bool status, IEnumerable<object>? rewards = null) =>
+        new { status, rewards = rewards ?? [] };
+
     [ApiPath("story/status")]
-    public object Status() => new { status = MayRead(StoryOf(Request.Number("story_id"))) };
+    public object Status() => Success(MayRead(StoryOf(Request.Number("story_id"))));
 
     [ApiPath("story/read")]
     public object Read()
@@ -30,7 +34,7 @@ internal sealed class StoryPaths : PathFamily
             }
         }
 
-        return new { status = true, rewards };
+        return Success(true, rewards);
     }
 
     private MasterStory StoryOf(int storyId) =>

@@ -17,6 +17,6 @@ internal sealed class StoryUnlockPaths : PathFamily
             ?? throw new Refusal("ストーリーを解放するアイテムがありません。");
         Caller.Items.Spend(key.id);
         Caller.EventStoryUnlocks.Add(eventId);
-        return new { status = true };
+        return StoryPaths.Success(true);
     }
 }

@@ -27,7 +27,7 @@ internal static class NewAccount
     public static PlayerState Create(Transaction db)
     {
         var player = PlayerState.Create(db, "新人プロデューサー", "よろしくお願いします！");
-        player.Tutorial = PlayerState.TutorialEnd;
+        player.Tutorial = PlayerState.TutorialStart;
         player.Titles.Add(player.TitleId = TitleRows.Newcomer);
         foreach (var title in StarterTitles)
             player.Titles.Add(title);

@@ -23,6 +23,13 @@ internal sealed class Devices(Transaction db)
         db.Execute("REPLACE INTO Devices VALUES (@playerId, @hash, NULL)", new { playerId, hash = Hash(deviceId) });
     }
 
+    /// <summary>Holds an account for whoever takes it over: until then no device logs in to it.</summary>
+    public string Reserve(int playerId)
+    {
+        db.Execute("INSERT INTO Devices VALUES (@playerId, @unbound, NULL)", new { playerId, unbound = $"none:{playerId}" });
+        return IssueHandoverCode(playerId);
+    }
+
     public string? FindHandoverCode(int playerId) =>
         db.Find<string>("SELECT HandoverCode FROM Devices WHERE PlayerId = @playerId", new { playerId });
 

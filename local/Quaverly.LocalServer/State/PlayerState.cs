@@ -12,6 +12,7 @@ namespace Quaverly.LocalServer.State;
     """)]
 public sealed partial class PlayerState(Transaction db, int id)
 {
+    public const int TutorialStart = 0;
     public const int TutorialEnd = 100;
 
     private const int FirstId = 100_001;

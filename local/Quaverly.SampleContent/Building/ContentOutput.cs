@@ -33,6 +33,10 @@ public sealed class ContentOutput(string folder, ContentKeys keys, Action<float>
     /// <summary>Writes an asset for the loader's load-and-decrypt. The name is the plain one.</summary>
     public void EncipheredBundle(string name, BundleAsset asset) => Encipher(name, asset.Name, "", [asset]);
 
+    /// <summary>Writes an asset for the loader's load-and-decrypt under a variant name that is no quality.</summary>
+    public void EncipheredBundle(string name, BundleAsset asset, string variant) =>
+        Encipher(name, asset.Name, "." + variant, [asset], isQuality: false);
+
     /// <summary>Writes an enciphered picture in both qualities. The name is the plain one.</summary>
     public void VariantBundles(string name, Func<Variants, BundleAsset> picture)
     {
@@ -76,9 +80,10 @@ public sealed class ContentOutput(string folder, ContentKeys keys, Action<float>
         });
     }
 
-    private void Encipher(string name, string payloadName, string variant, IReadOnlyCollection<BundleAsset> assets)
+    private void Encipher(
+        string name, string payloadName, string variant, IReadOnlyCollection<BundleAsset> assets, bool isQuality = true)
     {
-        if (HasVariants(name) != (variant != ""))
+        if (isQuality && HasVariants(name) != (variant != ""))
             throw new ArgumentException($"The game asks for {name} {(HasVariants(name) ? "by" : "without")} quality.");
         var payload = Encrypter.Encrypt(BundleFile.Write(assets), keys.Assets);
         Bundle(name + Encrypted + variant, BundleAsset.Bytes(payloadName + Encrypted + variant, payload));

@@ -10,10 +10,11 @@ namespace Quaverly.SampleContent.Charts;
 /// <param name="Rows">For each section of the song, the button that stands on each lane as it begins.</param>
 public sealed record Chart(LiveStageGameStageData Data, int Level, IReadOnlyDictionary<Section, int[]> Rows)
 {
-    private static readonly ConcurrentDictionary<(int, StageDifficulty), Chart> Written = new();
+    private static readonly ConcurrentDictionary<(int, StageDifficulty, TUTORIAL_KIND?), Chart> Written = new();
 
     public int NoteCount => Data.notesData.Count;
 
-    public static Chart Of(Song song, StageDifficulty difficulty) =>
-        Written.GetOrAdd((song.Id, difficulty), _ => new ChartWriter(song, difficulty).Write());
+    /// <param name="practice">For a practice live, the one kind of operation that the chart asks for.</param>
+    public static Chart Of(Song song, StageDifficulty difficulty, TUTORIAL_KIND? practice = null) =>
+        Written.GetOrAdd((song.Id, difficulty, practice), _ => new ChartWriter(song, difficulty, practice).Write());
 }

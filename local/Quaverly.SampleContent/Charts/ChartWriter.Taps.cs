@@ -50,7 +50,9 @@ internal sealed partial class ChartWriter
             _keyTime = time;
         else
             _mouse = (lane, time);
-        var isColored = _difficulty > StageDifficulty.Easy && _row.ButtonOn(lane) == _lastDragged;
+        // The review practice teaches to bring a colour under a tap note before tapping it.
+        var hasColors = _difficulty > StageDifficulty.Easy || _practice == TUTORIAL_KIND.TAP_AND_PUZZLE;
+        var isColored = hasColors && _row.ButtonOn(lane) == _lastDragged;
         Add(time, lane, isColored ? _row.ColorOn(lane) : LiveStageColor.rainbow, isTap: true);
         return true;
     }

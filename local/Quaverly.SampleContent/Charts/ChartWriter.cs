@@ -21,6 +21,7 @@ internal sealed partial class ChartWriter
 
     private readonly Song _song;
     private readonly StageDifficulty _difficulty;
+    private readonly TUTORIAL_KIND? _practice;
     private readonly Pace _pace;
     private readonly Random _random;
     private readonly LiveStageColor[] _colors;
@@ -34,10 +35,11 @@ internal sealed partial class ChartWriter
     private int? _lastDragged;
     private int? _draggedBefore;
 
-    public ChartWriter(Song song, StageDifficulty difficulty)
+    public ChartWriter(Song song, StageDifficulty difficulty, TUTORIAL_KIND? practice = null)
     {
         _song = song;
         _difficulty = difficulty;
+        _practice = practice;
         _pace = Pace.Of(difficulty);
         _random = new Random(song.Id * 10 + (int)difficulty);
         var palette = Shuffled(Enumerable.Range(0, ButtonRow.Lanes));
@@ -57,7 +59,8 @@ internal sealed partial class ChartWriter
                 WritePhrase(new Phrase(section, start, start + PhraseBeats, IsMirrored: isRepeat));
             MarkEffects(section, [.. _notes.Skip(first).OrderBy(note => note.milliSeconds)]);
         }
-        TapNear(_song.TimeAt(_song.Tune.Beats), MiddleLane);
+        if (_practice != TUTORIAL_KIND.PUZZLE)
+            TapNear(_song.TimeAt(_song.Tune.Beats), MiddleLane);
 
         var data = new LiveStageGameStageData
         {
@@ -72,7 +75,11 @@ internal sealed partial class ChartWriter
     {
         var isAnswer = (phrase.Start - phrase.Section.Start) / PhraseBeats % 2 == 1;
         var kind = phrase.Section.Kind;
-        if (isAnswer == (kind == SectionKind.Bridge))
+        if (_practice == TUTORIAL_KIND.TAP)
+            TapMelody(phrase);
+        else if (_practice == TUTORIAL_KIND.PUZZLE)
+            Trail(phrase, firstLane: 0);
+        else if (isAnswer == (kind == SectionKind.Bridge))
             TapMelody(phrase);
         else if (_pace.Key is not null && kind == SectionKind.Chorus)
             TrailWithKeys(phrase);

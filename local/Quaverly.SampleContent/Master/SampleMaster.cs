@@ -27,7 +27,9 @@ public static class SampleMaster
         CardRows.AddTo(set);
         AccessoryRows.AddTo(set);
         MaterialRows.AddTo(set);
+        DeveloperRows.AddTo(set);
         SongRows.AddTo(set, dates);
+        Practice.PracticeRows.AddTo(set);
         GoalRows.AddTo(set);
         MedleyRows.AddTo(set);
         LoginBonusRows.AddTo(set, dates);

@@ -25,8 +25,8 @@ public static class SongRows
     public static bool HasStage(int musicId, StageDifficulty difficulty) =>
         difficulty != StageDifficulty.Expert || !SongsWithoutExpert.Contains(musicId);
 
-    public static Chart ChartOf(MasterStage stage) =>
-        Chart.Of(Songbook.Get(stage.music_id), (StageDifficulty)stage.difficulty_kind);
+    public static Chart ChartOf(MasterStage stage) => Practice.PracticeSongs.OfStage(stage.id)?.Chart
+        ?? Chart.Of(Songbook.Get(stage.music_id), (StageDifficulty)stage.difficulty_kind);
 
     internal static void AddTo(MasterDataSet set, Timetable dates)
     {

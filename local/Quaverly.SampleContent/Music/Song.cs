@@ -27,8 +27,7 @@ public sealed record Song
     public int Bpm => Tune.Bpm;
     public int LengthMs => TimeAt(Tune.Beats) + RingOutMs;
 
-    /// <summary>The last song has the name that the live screens fall back on when opened without a stage.</summary>
-    public string CueSheetName => Id == Songbook.Songs[^1].Id ? "stage56" : $"stage{Id}";
+    public string CueSheetName => Id == Songbook.FallbackSongId ? "stage56" : $"stage{Id}";
 
     /// <summary>The name of one chart's bundle and asset.</summary>
     public string StageLabel(StageDifficulty difficulty) => $"{CueSheetName}_{(int)difficulty}";

@@ -5,6 +5,9 @@ namespace Quaverly.SampleContent.Music;
 /// <summary>The songs of the sample content, from which their master rows, jackets, charts and sound derive.</summary>
 public static class Songbook
 {
+    /// <summary>The song whose sheet has the name that the live screens fall back on when opened without a stage.</summary>
+    public const int FallbackSongId = 8;
+
     public static IReadOnlyList<Song> Songs { get; } =
     [
         new()
@@ -117,6 +120,48 @@ public static class Songbook
                 Bridge = new("4 5 36 25", "4-568--- 5-679--- A-7-8-6- 9-8-7-5-"),
                 Chorus = new("1 4 5 36 4 36 25 1",
                     "5-8-9A-- B-A8-6-- 5-7-89-- A-97-8-- 6-8-BA-8 7-A-8-6- 6-9A-97- 8-----.."),
+            },
+        },
+        new()
+        {
+            Id = 11, Title = "ラムネ・ステップ", Lyricist = "水瀬ことり", Composer = "小森ぽぷら",
+            Singers = [8, 10, 12], Mood = "a marble in a bottle of ramune on a seaside summer street",
+            Tune = new(136, new Key(65), new(Groove.Bossa, Marimba, Guitar, Strings, Bell, PluckedBass))
+            {
+                Form = "IVBCVCO",
+                Verse = new("1 6 4 5 1 6 45 1",
+                    "3-5-3-1- 2-1-y-.. 3-5-6-5- 3-----.. 4-4-3-2- 1-2-3-.. 2-3-4-2- 1-----.."),
+                Bridge = new("4 5 3 6", "6-5-4-5- 6--5--.. 4-3-2-3- 5-5-5-.."),
+                Chorus = new("1 5 6 4 1 5 45 1",
+                    "5-8-8-7- 8-5--3-. 6-6-5-6- 8-----.. 5-8-8-9- A-8--6-. 7-6-5-7- 8-----.."),
+            },
+        },
+        new()
+        {
+            Id = 14, Title = "夜明けのメトロノーム", Lyricist = "月城しおり", Composer = "白鳥奏介",
+            Singers = [14, 16, 18], Mood = "a metronome ticking on a piano as dawn breaks over the city",
+            Tune = new(132, new Key(62, IsMinor: true), new(Groove.Rock, Strings, Piano, Choir, Bell, SynthBass))
+            {
+                Form = "IVBCVCO",
+                Verse = new("6 4 5 3 6 4 5 6",
+                    "1-1-3-2- 1-y-x-.. 1-1-3-5- 4-----.. 3-3-4-3- 2-1-2-.. 3-2-1-y- 1-----.."),
+                Bridge = new("4 5 6 5", "4-4-5-6- 5--3--.. 4-5-6-7- 7-7-7-.."),
+                Chorus = new("6 4 5 1 6 4 5 6",
+                    "8--8-9A- 9--6--.. 8--8-98- 7--5--.. 6-6-8-9- A--9-8-. 7-8-9-7- 8-----.."),
+            },
+        },
+        new()
+        {
+            Id = 47, Title = "ハートビート・ユニゾン", Lyricist = "灯野まどか", Composer = "轟ハヤテ",
+            Singers = [1, 2, 3, 4, 5, 6], Mood = "six hearts beating as one under bright stage lights",
+            Tune = new(150, new Key(67), new(Groove.Dance, Synth, ElectricPiano, Strings, Chip, SynthBass))
+            {
+                Form = "IVBCVBCO",
+                Verse = new("1 5 6 4 1 5 4 5",
+                    "1-3-5-3- 2-3-1-.. 1-3-5-6- 5-----.. 6-5-3-1- 2-3-4-.. 3-2-1-2- 5-----.."),
+                Bridge = new("4 5 6 5", "6-6-5-6- 8--6--.. 6-6-5-4- 5-5-7-.."),
+                Chorus = new("1 5 6 3 4 1 25 1",
+                    "8-8-9-8- A--8--.. 9-9-8-6- 5--3--.. 4-6-8-9- A--9-8-. 7-8-9-7- 8-----.."),
             },
         },
     ];

@@ -33,6 +33,6 @@ public sealed partial class GameDriver
         App.Dispose();
         return new GameDriver(
             startScreen, dataFolder: DataFolder, server: Server, now: Time.Now + after, speaker: speaker,
-            screenTutorials: screenTutorials);
+            screenTutorials: screenTutorials, firstRunTutorial: firstRunTutorial);
     }
 }

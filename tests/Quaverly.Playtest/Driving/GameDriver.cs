@@ -9,6 +9,7 @@ public sealed partial class GameDriver : EngineDriver
 {
     private readonly bool ownsServer;
     private readonly bool screenTutorials;
+    private readonly bool firstRunTutorial;
 
     /// <param name="startScreen">Any screen can be the first: its initialisation logs in and loads what it needs.</param>
     /// <param name="dataFolder">The folder of an earlier run, to start again from what that run saved.</param>
@@ -19,6 +20,10 @@ public sealed partial class GameDriver : EngineDriver
     /// Whether each main screen plays its tutorial scene on the first visit. Otherwise the device starts with every
     /// screen tutorial played, as the debug menu's "end tutorials" leaves it.
     /// </param>
+    /// <param name="firstRunTutorial">
+    /// Whether a new account begins in the first-run tutorial, to be played. Otherwise the driver tells the server
+    /// that the tutorial is over as soon as the account exists, with the game's own progress call.
+    /// </param>
     public GameDriver(
         ScreenName startScreen = ScreenName.SplashScreen,
         int seed = 1,
@@ -26,11 +31,13 @@ public sealed partial class GameDriver : EngineDriver
         LocalHost? server = null,
         DateTime? now = null,
         SteppedSpeaker? speaker = null,
-        bool screenTutorials = false)
+        bool screenTutorials = false,
+        bool firstRunTutorial = false)
         : base(seed, dataFolder, now ?? SharedContent.Settings.Today.AddHours(12), speaker)
     {
         ownsServer = server is null;
         this.screenTutorials = screenTutorials;
+        this.firstRunTutorial = firstRunTutorial;
         Server = server ?? SharedContent.StartServer(seed);
         Server.Game.ReadClock = () => Time.Now;
         Patience = 5;
@@ -42,6 +49,8 @@ public sealed partial class GameDriver : EngineDriver
         });
         Device.Current.ShippedFolder = SharedContent.Built.ShippedFolder;
         App.Provide(new Http(Network));
+        if (!firstRunTutorial)
+            FinishTutorialOfNewAccounts();
         if (!screenTutorials)
             TutorialAdvHandler.EndTutorial();
         MainScene.Launch(startScreen);

@@ -20,6 +20,9 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
     /// <summary>Runs outside the frame's thread. Before hanging on purpose, call <see cref="Jobs.LetFramesPass"/>.</summary>
     public Interception? Intercept { get; set; }
 
+    /// <summary>Sees every reply of the real server before the game does, outside the frame's thread.</summary>
+    public Func<SentRequest, HttpResponseMessage, CancellationToken, Task<HttpResponseMessage>>? Answered { get; set; }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
     {
         var form = HttpUtility.ParseQueryString(
@@ -32,6 +35,10 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
         Sent.Enqueue(request);
         return await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
 
-        Task<HttpResponseMessage> Forward() => base.SendAsync(message, cancellation);
+        async Task<HttpResponseMessage> Forward()
+        {
+            var reply = await base.SendAsync(message, cancellation);
+            return Answered is { } answered ? await answered(request, reply, cancellation) : reply;
+        }
     }
 }

@@ -19,9 +19,10 @@ public sealed class Album(string folder, Vector2 size)
         Names.Any(name => name == $"{screen}" || name.StartsWith($"{screen}-", StringComparison.Ordinal));
 
     /// <summary>A new game in a window of the album's size.</summary>
-    public GameDriver Start(ScreenName startScreen = ScreenName.SplashScreen, bool screenTutorials = false)
+    public GameDriver Start(
+        ScreenName startScreen = ScreenName.SplashScreen, bool screenTutorials = false, bool firstRunTutorial = false)
     {
-        var game = new GameDriver(startScreen, screenTutorials: screenTutorials);
+        var game = new GameDriver(startScreen, screenTutorials: screenTutorials, firstRunTutorial: firstRunTutorial);
         Display.Size = size;
         return game;
     }

@@ -1,10 +1,14 @@
 using Quaverly.Game.Editor.Search;
+using Quaverly.Game.Live;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>Another player's chart found in the search and played on the user-chart live.</summary>
+/// <summary>Another player's chart found in the search and played on the user-chart live by a steady player.</summary>
 public sealed class ChartLiveTour : Tour
 {
+    /// <summary>The song time, in milliseconds, at which the shot is taken: into the song, with a combo going.</summary>
+    private const float PlayedTo = 20000;
+
     public override void Walk(Album album)
     {
         using var game = album.Start(ScreenName.Home);
@@ -20,7 +24,8 @@ public sealed class ChartLiveTour : Tour
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
         game.Tap(confirm.ButtonPlay);
         game.WaitFor(ScreenName.LiveStagePlayers, 60);
-        game.WaitForSongTime(9000);
-        album.Take(game, ScreenName.LiveStagePlayers);
+        game.WaitUntil(() => Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY, 60);
+        new ChartPlayer(game).PlayUntil(PlayedTo);
+        album.Take(game, ScreenName.LiveStagePlayers, settleSeconds: 0.1);
     }
 }

@@ -15,6 +15,11 @@ public sealed class ChartMakerTour : Tour
         game.WaitFor(ScreenName.Home, 60);
         LocalData.Instance.isSaveDefaultAdjustParam = true;
 
+        // Two of the sample charts become the player's own, for the uploaded tab and its menu.
+        game.OnServer(player => player.Db.Execute(
+            "UPDATE MakerCharts SET PlayerId = @Id WHERE Id IN (SELECT Id FROM MakerCharts ORDER BY Id LIMIT 2)",
+            new { player.Id }));
+
         game.Open(ScreenName.EditModeTop);
         var top = game.WaitFor<EditModeTopController>();
         album.Take(game, ScreenName.EditModeTop);
@@ -31,6 +36,14 @@ public sealed class ChartMakerTour : Tour
         album.Take(game, ScreenName.EditMusicSelect);
         game.Tap("Button Close");
         game.WaitForGone(ScreenName.EditMusicSelect);
+
+        game.Tap(slots.ToggleServer);
+        game.WaitUntil(() => slots.ServerList.Children.Count > 0);
+        album.Take(game, ScreenName.EditDataSelect, "uploaded");
+        game.Tap(slots.ServerList.Children[0].Button);
+        album.Take(game, ScreenName.EditDataSelectMenu, "server");
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.EditDataSelectMenu);
 
         ScreenManager.Data<EditModeSearchController.Data>().Default();
         game.Open(ScreenName.EditModeSearch);

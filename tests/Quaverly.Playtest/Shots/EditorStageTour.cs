@@ -1,13 +1,18 @@
+using Quaverly.Game.Editor.Chart;
 using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Stage;
+using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Start;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The editor stage with a chart begun, and its two pop-ups.</summary>
+/// <summary>The editor stage with a chart begun, its two pop-ups, a preview about to start and a test play.</summary>
 public sealed class EditorStageTour : Tour
 {
     private const int Slot = 4;
+
+    /// <summary>The song time, in milliseconds, at which the test play is photographed, amid the chart.</summary>
+    private const float PlayedTo = 12000;
 
     public override void Walk(Album album)
     {
@@ -48,5 +53,23 @@ public sealed class EditorStageTour : Tour
         game.WaitFor(ScreenName.EditModeTimingSetting);
         game.WaitSeconds(0.5);
         album.Take(game, ScreenName.EditModeTimingSetting);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.EditModeTimingSetting);
+        game.WaitSeconds(1);
+
+        var panel = game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader;
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        album.Take(game, ScreenName.LiveStageEditMode, "preview", settleSeconds: 0.3);
+        game.Tap("開始");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitUntil(() => panel._acceptedOperation == EDITMODE_OPERATION_KIND.MANUAL, 30, "the preview's end");
+        game.WaitSeconds(1);
+
+        game.Tap("Button DEMO");
+        game.WaitUntil(() => Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY, 10);
+        new ChartPlayer(game).PlayUntil(PlayedTo);
+        album.Take(game, ScreenName.LiveStageEditMode, "testplay", settleSeconds: 0.1);
     }
 }

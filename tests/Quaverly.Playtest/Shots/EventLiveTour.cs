@@ -47,7 +47,7 @@ public sealed class EventLiveTour : Tour
     {
         game.LogIn();
         var master = QuorinMasterData.Tables;
-        var song = master.music.First(row => row.id == EventLiveRows.ScoreAttackSongs[0]);
+        var song = master.music.First(row => row.id == EventLiveRows.ScoreAttackSong);
         var single = DialogEvent02LiveStart.Build();
         single.Init(song, null, StageDifficulty.Hard, EventLiveRows.RunningScoreAttack, 18_400_000);
         Dialog.Show("イベントライブ確認", null, single, "OK", "キャンセル").Forget();

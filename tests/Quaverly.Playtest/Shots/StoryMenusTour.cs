@@ -2,7 +2,10 @@ using Quaverly.Game.Story;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The story tab: its top, the main chapters, a chapter's stories, the card-story kinds and a card's stories.</summary>
+/// <summary>
+/// The story tab: its top, the main chapters, a chapter's stories, the card-story kinds, a card's stories, the events
+/// and the locked stories of one, with the unlock item on offer.
+/// </summary>
 public sealed class StoryMenusTour : Tour
 {
     public override void Walk(Album album)
@@ -24,5 +27,13 @@ public sealed class StoryMenusTour : Tour
         album.Take(game, ScreenName.StoryCardKinds);
         game.Tap("Button Kind");
         album.Take(game, ScreenName.StoryChapters, "cards", settleSeconds: 1.5);
+
+        game.Open(ScreenName.StoryTop);
+        game.Tap("Button Event");
+        album.Take(game, ScreenName.StoryChapters, "events", settleSeconds: 1.5);
+        game.Tap("Button Chapter");
+        var stories = game.WaitFor<StoriesController>();
+        game.WaitUntil(() => stories.Rows.Count > 0, what: "the event's stories");
+        album.Take(game, ScreenName.Stories, "event", settleSeconds: 2.5);
     }
 }

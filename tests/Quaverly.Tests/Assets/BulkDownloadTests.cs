@@ -1,5 +1,6 @@
 using System.Net;
 using Quaverly.Engine.Bundles;
+using Quaverly.Engine.Space;
 using Quaverly.Playtest;
 using Family = Quaverly.Game.Assets.LoaderScenarioController.Type;
 
@@ -55,10 +56,10 @@ public sealed class BulkDownloadTests
         MasterCharacter[] cast = [new() { res_id = "a" }, new() { res_id = "b" }, new() { res_id = "missing" }];
         using var rig = new BundleRig(output =>
         {
-            foreach (var id in (string[])["a", "b"])
+            foreach (var (id, period) in (ReadOnlySpan<(string, float)>)[("a", 1), ("b", 2)])
             {
-                output.EncipheredBundle($"model_{id}_1", BundleAsset.Text($"{id}_1", id));
-                output.Bundle($"model_{id}_animations", BundleAsset.Text($"Animator_{id}", id));
+                output.EncipheredBundle($"model_{id}_1", BundleAsset.Data($"{id}_1", new Mesh { colors = [(uint)period] }));
+                output.Bundle($"model_{id}_animations", BundleAsset.Data($"Animator_{id}", new ModelMotion { period = period }));
             }
         });
         World.Add(new MultiPlayerABManager());
@@ -67,7 +68,8 @@ public sealed class BulkDownloadTests
         MultiPlayerABManager.Load(cast[0]);
         MultiPlayerABManager.Load(cast[1]);
         rig.RunUntil(() => results.HasResult);
-        Assert.Equal(("Animator_b", "b_1"), (results.Result.Controller.Name, results.Result.Model!.Name));
+        Assert.Equal(2, results.Result.Controller.period);
+        Assert.Equal([2u], results.Result.Model.colors);
 
         MultiPlayerABManager.Load(cast[2]);
         rig.RunUntil(() => results.Failed);

@@ -1,7 +1,9 @@
 using System.Net;
 using Quaverly.Engine.Inspection;
 using Quaverly.Game.Debug.Menu;
+using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Live.Play;
+using Quaverly.Game.Story;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
@@ -38,6 +40,7 @@ public sealed class DebugMenuTests : IDisposable
         game.WaitForText("チュートリアル突破！！！");
         Assert.Equal(100, game.OnServer(player => player.Tutorial));
         Assert.True(LocalData.Instance.agree);
+        Assert.True(TutorialAdvHandler.IsPlayed(ScreenName.GachaTop));
 
         game.Network.Intercept = (request, forward, _) => request.Path == "tutorial" ? Refused(request) : forward();
         game.Tap("Button  Reset Tutorial");
@@ -53,6 +56,59 @@ public sealed class DebugMenuTests : IDisposable
         Assert.Equal(0, game.OnServer(player => player.Tutorial));
         Assert.False(LocalData.Instance.agree);
         Assert.False(Player.IsLoginOk);
+        Assert.False(TutorialAdvHandler.IsPlayed(ScreenName.GachaTop));
+    }
+
+    [Fact]
+    public void The_first_visit_tutorials_alone_can_be_reset()
+    {
+        TutorialAdvHandler.EndTutorial();
+        game.Tap("Button  Reset Tutorial Modues");
+        game.WaitForText("初回遷移時のチュートリアルをリセットしました。");
+        Assert.False(TutorialAdvHandler.IsPlayed(ScreenName.GachaTop));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "tutorial");
+    }
+
+    [Fact]
+    public void The_sample_chart_fills_the_current_slot_with_a_cleared_chart_of_999_notes()
+    {
+        game.Tap("Button Debug Edit Mode Data");
+        var chart = EditModeLocalData.Instance;
+        int[] Numbers(string list) => [.. list.TrimEnd(',').Split(',').Select(int.Parse)];
+
+        Assert.Equal((0, 11, "AAAA", true, "2019/08/07 12:32"), (chart.fileNo, chart.musicId, chart.dataName, chart.isSaved, chart.updateDate));
+        Assert.Equal(Enumerable.Range(0, 999), Numbers(chart.noteId));
+        var times = Numbers(chart.time);
+        Assert.Equal((5893, 111964), (times[0], times[^1]));
+        Assert.Equal(times.Order(), times);
+        Assert.True(times.Zip(times.Skip(1)).Count(pair => pair.First == pair.Second) > 300);
+        Assert.StartsWith("0,0,0,0,6,0,0,6,", chart.xPos, StringComparison.Ordinal);
+        Assert.All(Numbers(chart.xPos).Concat(Numbers(chart.buttonNo)), lane => Assert.InRange(lane, 0, 6));
+        Assert.All(Numbers(chart.colorNo), color => Assert.InRange(color, 2, 3));
+        Assert.All(Numbers(chart.noteType), kind => Assert.InRange(kind, 0, 1));
+        Assert.True(Numbers(chart.noteEffect).Count(effect => effect == 0) > 980);
+        Assert.All(new[] { chart.xPos, chart.colorNo, chart.buttonNo, chart.noteType, chart.noteEffect }, list => Assert.Equal(999, Numbers(list).Length));
+        Assert.Equal(("1,999,98", 98, 2, 7, 5), (chart.comboStatus, chart.localVersion, chart.category1, chart.category2, chart.version));
+        Assert.True(chart.ComboStatus());
+    }
+
+    [Fact]
+    public void The_test_scenario_plays_over_the_menu_and_returns_to_it()
+    {
+        game.Tap("Button Test Adv Player");
+        game.WaitForText("これはテスト用のシナリオです。", seconds: 60);
+        game.WaitUntil(
+            () =>
+            {
+                if (game.CanTap("Button Click Next"))
+                    game.Tap("Button Click Next");
+                game.WaitSeconds(0.5);
+                return !TutorialAdvHandler.Instance.IsPlaying;
+            },
+            seconds: 60,
+            what: "the end of the scenario");
+        Assert.Equal(ScreenName.Debug, ScreenManager.Instance.CrntScreenName);
+        Assert.DoesNotContain(game.Sounds, sound => sound.SheetName == "test_scenario");
     }
 
     [Fact]
@@ -119,7 +175,12 @@ public sealed class DebugMenuTests : IDisposable
         Assert.True(ColliderOutlines.IsOn);
         Assert.True(World.Find<ColliderOutlines>()!.Count > 10);
 
-        var debugMode = LiveStageGame.DebugMode;
+        // The bundles' switch is there, and changes nothing.
+        var (logging, debugMode) = (Log.Enabled, LiveStageGame.DebugMode);
+        game.Tap("Toggle Use Encrypted AssetBundle");
+        Assert.True(menu._toggleUseEncryptedAssetBundle.IsOn);
+        Assert.Equal((logging, debugMode), (Log.Enabled, LiveStageGame.DebugMode));
+
         game.Tap("Toggle InGame Debug Mode");
         Assert.NotEqual(debugMode, LiveStageGame.DebugMode);
 
@@ -143,6 +204,7 @@ public sealed class DebugMenuTests : IDisposable
     [InlineData("Button DebugLive Medley", ScreenName.DebugMedleyTop)]
     [InlineData("Button  Card Collection", ScreenName.CardCollection)]
     [InlineData("Button Test Play Movie On Stage", ScreenName.TestPlayMovieOnStage)]
+    [InlineData("Button To EditModeTop", ScreenName.EditModeTop)]
     public void The_menu_leads_to_the_launchers_and_the_album(string button, ScreenName screen)
     {
         game.Tap(button);

@@ -38,6 +38,19 @@ public sealed class MovieOnStageTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_that_does_not_load_leaves_the_live_to_start_without_it()
+    {
+        var screen = game.WaitFor<TestPlayMovieOnStageController>();
+        game.Network.Intercept = (request, forward, _) => request.Path.Contains("/stage_", StringComparison.Ordinal)
+            && request.Path.EndsWith(CueAudioLoader.Acb, StringComparison.Ordinal)
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound))
+            : forward();
+        game.Tap(screen.Rows.First()._button);
+        game.WaitFor(ScreenName.DebugLiveStage, seconds: 60);
+        Assert.Contains(game.LogLines, line => line.Text.StartsWith("ライブ開始ボイスの読み込みに失敗しました", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_chosen_layout_is_chosen_again_on_the_next_visit()
     {
         var screen = game.WaitFor<TestPlayMovieOnStageController>();

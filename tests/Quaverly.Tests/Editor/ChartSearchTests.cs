@@ -100,6 +100,29 @@ public sealed class ChartSearchTests : IDisposable
     }
 
     [Fact]
+    public void TheSameSongChosenTwiceSearchesOnceUntilTheTabIsLeft()
+    {
+        OpenSearch();
+        ChooseTab(EDITMODE_SEARCH_MAIN_KIND.MUSIC);
+        Assert.Empty(screen.ListManager.Children);
+        var song = QuorinMasterData.Tables.music.First(music => Published.Any(chart => chart.MusicId == music.id));
+        int SongSearches() => Lists.Count(request => request.Fields["kind"] == "2");
+
+        screen.UpdateSelectMusic(song);
+        game.WaitUntil(() => screen.Tabs[0].Interactable);
+        screen.UpdateSelectMusic(song);
+        game.WaitUntil(() => screen.Tabs[0].Interactable);
+        Assert.Equal(1, SongSearches());
+        Assert.Equal(Published.Count(chart => chart.MusicId == song.id), screen.ListManager.Children.Count);
+
+        ChooseTab(EDITMODE_SEARCH_MAIN_KIND.FAVORITE);
+        ChooseTab(EDITMODE_SEARCH_MAIN_KIND.MUSIC);
+        screen.UpdateSelectMusic(song);
+        game.WaitUntil(() => screen.Tabs[0].Interactable);
+        Assert.Equal(2, SongSearches());
+    }
+
+    [Fact]
     public void AChartIdFindsThatChartAndAPlayersIdTheirCharts()
     {
         var chart = Published[3];
@@ -110,6 +133,12 @@ public sealed class ChartSearchTests : IDisposable
 
         ChooseTab(EDITMODE_SEARCH_MAIN_KIND.DATAID);
         Assert.Empty(screen.ListManager.Children);
+        var sent = game.Requests.Count;
+        game.Fill(screen.Headers[3].Input!, "9999999999");
+        game.Tap(screen.Headers[3].ButtonSearch!);
+        game.WaitForText(EditModeSearchController.NotAnIdMessage);
+        Assert.Equal(sent, game.Requests.Count);
+        game.WaitSeconds(0.6);
         game.Fill(screen.Headers[3].Input!, $"{chart.Id}");
         game.Tap(screen.Headers[3].ButtonSearch!);
         game.WaitUntil(() => screen.ListManager.Children.Count == 1);
@@ -152,6 +181,36 @@ public sealed class ChartPlayTests : IDisposable
         Assert.Equal((1, 77, 2, "フレンド名"), (live.friendModel.id, live.friendModel.lv, live.friendModel.title_id, live.friendModel.name));
         Assert.Equal(2, live.friendModel.character_skill_ids.Count);
         Assert.Contains(game.Requests, request => request.Path == "maker/playgame" && request.Fields["maker_id"] == $"{row.maker_id}");
+    }
+
+    [Fact]
+    public void APausedChartLiveRetriesAtOnceWithTheRetryCallAndALostOneGivesUpBackOnTheSearch()
+    {
+        var screen = OpenSearch();
+        game.Tap(screen.ListManager.Children[0].Button);
+        var confirm = game.WaitFor<EditModeSearchPlayConfirmController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
+        game.Tap(confirm.ButtonPlay);
+        var live = game.WaitFor<Game.Live.Screens.LiveStagePlayersController>(60);
+        game.WaitForSongTime(3000);
+
+        var first = live.LiveStageGame;
+        game.Tap(first.ButtonPause);
+        game.Tap("リトライ");
+        game.WaitUntil(() => game.Screens.GetScreen<Game.Live.Screens.LiveStagePlayersController>() is { } again
+            && again.LiveStageGame != first, 60, "the live's restart");
+        Assert.False(game.Shows(ScreenName.LiveRetry));
+        game.WaitForSongTime(3000);
+
+        // Every miss from here on costs the last of the life.
+        Game.Live.Common.lifePoint = 1;
+        var over = game.WaitFor<Game.LiveFlow.GameOver.LiveGameOverController>(60);
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.LiveGameOver));
+        game.Tap(over.ButtonGameEnd);
+        game.WaitFor(ScreenName.EditModeSearch, 60);
+        Assert.Equal(["maker/playgame", "maker/retrygame", "maker/gameover"], game.Requests
+            .Select(request => request.Path)
+            .Where(path => path is "maker/playgame" or "maker/retrygame" or "maker/gameover" or "maker/finishgame"));
     }
 
     [Theory]

@@ -167,14 +167,6 @@ public sealed class SlotMenuTests : IDisposable
         return slots;
     }
 
-    private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
-    {
-        game.Tap(slots.Rows[slot].ButtonMenu);
-        var menu = game.WaitFor<EditDataSelectMenuController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
-        return menu;
-    }
-
     private void CloseMenu(EditDataSelectMenuController menu)
     {
         game.Tap(menu.ButtonClose);
@@ -189,8 +181,9 @@ public sealed class SlotMenuTests : IDisposable
         record.SetFullCombo(record.GetNoteInfo().Count);
         record.Save();
         var slots = OpenSlots();
-        var menu = OpenMenu(slots, 0);
+        var menu = game.OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
+        Assert.Equal((true, false), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
         game.Tap(menu.ButtonShareLocal);
         game.WaitForText("譜面をアップロードしていません");
 
@@ -206,10 +199,33 @@ public sealed class SlotMenuTests : IDisposable
         game.WaitForText("共有する文をコピーしました");
         Assert.Contains($"譜面ID：{id}", Clipboard.Text);
         Assert.Equal(("0", "1 / 50", false), (slots.TextUploadItem.Text, slots.TextUploadCount.Text, menu.CanUpload));
+        Assert.Equal((false, true), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
 
         game.WaitSeconds(1);
         game.Tap(menu.ButtonUpload);
         game.WaitForText("アップロード済みデータと差分がありません");
+    }
+
+    [Fact]
+    public void ANewCategoryMakesAnUploadedChartDifferOnceAndAsksForAnotherFullCombo()
+    {
+        game.Arrange(player => player.Items[ItemIds.UploadTicket] = 1);
+        var record = MakerServerTests.SaveSlot(0);
+        (record.uploadId, record.localVersion, record.uploadVersion, record.category1) = (7, 1, 1, 1);
+        record.SetFullCombo(record.GetNoteInfo().Count);
+        record.Save();
+        var menu = game.OpenMenu(OpenSlots(), 0);
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロード済みデータと差分がありません");
+
+        foreach (var toggle in (int[])[2, 3])
+        {
+            game.Tap(menu.Category1Toggles[toggle]);
+            game.WaitSeconds(0.6);
+        }
+        Assert.Equal((4, 2, 1), (MakerServerTests.Slot(0).category1, MakerServerTests.Slot(0).localVersion, MakerServerTests.Slot(0).uploadVersion));
+        game.Tap(menu.ButtonUpload);
+        game.WaitForText("アップロードするにはフルコンボ達成が必要です");
     }
 
     [Fact]
@@ -218,12 +234,12 @@ public sealed class SlotMenuTests : IDisposable
         MakerServerTests.SaveSlot(0, adjust: 5);
         MakerServerTests.SaveSlot(1);
         var slots = OpenSlots();
-        var menu = OpenMenu(slots, 0);
+        var menu = game.OpenMenu(slots, 0);
         game.Tap(menu.ButtonCopy);
         game.WaitForText("データをコピーしました");
         CloseMenu(menu);
 
-        menu = OpenMenu(slots, 2);
+        menu = game.OpenMenu(slots, 2);
         game.Tap(menu.ButtonPaste);
         game.WaitUntil(() => Dialog.IsShow);
         game.Tap("Ok Button");
@@ -233,17 +249,13 @@ public sealed class SlotMenuTests : IDisposable
         Assert.Equal(EditDataSelectMenuController.NoCopy, ScreenManager.Data<EditDataSelectMenuController.Data>().copyId);
 
         game.WaitUntil(() => slots.Rows.Count > 0);
-        menu = OpenMenu(slots, 1);
+        menu = game.OpenMenu(slots, 1);
         game.Tap(menu.ButtonCopy);
         CloseMenu(menu);
-        menu = OpenMenu(slots, 1);
-        game.Tap(menu.ButtonDelete);
-        game.WaitUntil(() => Dialog.IsShow);
-        game.Tap("Ok Button");
-        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        game.DeleteSlot(slots, 1);
         Assert.False(MakerServerTests.Slot(1).isSaved);
 
-        menu = OpenMenu(slots, 0);
+        menu = game.OpenMenu(slots, 0);
         game.Tap(menu.ButtonPaste);
         game.WaitForText("コピー中のデータがありません");
         Assert.Equal(5, MakerServerTests.Slot(0).adjustLineSetting);

@@ -44,6 +44,7 @@ public sealed class EventRankingTests : IDisposable
         Assert.Equal(top.Count, screen.ChildrenManager.Children.Count);
         Assert.All(screen.ChildrenManager.Children, row => Assert.Equal("獲得pt", row.TextEventKind.Text));
         Assert.Equal("30,000", screen.ChildrenManager.Children[0].TextEventPoint.Text);
+        Assert.Equal(top[0].user_level, screen.ChildrenManager.Children[0].TextUserLevel.Text);
         Assert.False(screen.ToggleRankTypeTop100.Interactable);
 
         game.Tap("Toggle Player");

@@ -1,5 +1,6 @@
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
+using Quaverly.Game.Live.Playfield;
 using Quaverly.Game.Live.Song;
 using Quaverly.Game.Live.Stage;
 using Quaverly.Playtest;
@@ -131,4 +132,41 @@ public sealed class StageTests : IDisposable
         Game.WaitSeconds(seconds + 0.1);
         Assert.False(cutin.Character.IsLive);
     }
+
+    // Plain colours lie in the live's world as well as on its own canvases: the big screen's shade darkens what is
+    // behind it by its alpha, and a veil on a canvas of the live's camera covers the lanes.
+    [Fact]
+    public void PlainColoursUnderTheLiveDrawInTheWorldAndOnItsCanvases()
+    {
+        rig.Start([LiveRig.Colour(60_000, 0, LiveStageColor.blue)]);
+        Game.WaitForText(QuorinMasterData.Tables.music[0].name, seconds: 1);
+        Game.WaitSeconds(2);
+        var shade = rig.Live.StageScreen.MusicInfo.Node.Child("Shade")!.Get<Image>()!;
+        var inShade = Pixel(shade.Node.ScreenRect.Min + new Vector2(4, shade.Node.ScreenRect.Height / 2));
+        var (shaded, bare) = (Drawn(inShade), Drawn(inShade, () => shade.Alpha = 0));
+        Assert.Equal(Over(bare, Palette.Night, 0.45f), shaded, ColourNear);
+
+        var veil = new Image(new Color(0, 1, 0)).Named("Veil").Fill();
+        rig.Live.Node.Parent!.With(new Canvas { Camera = rig.Live.CameraLiveStage, SortingOrder = LiveOrder.Judgements + 1 }
+            .Named("Veil Canvas").With(veil));
+        Assert.Equal(new Color(0, 1, 0), Drawn(new Vector2(640, 650)), ColourNear);
+    }
+
+    /// <summary>A point of the node's y-up screen rectangle as a pixel of the picture, y down.</summary>
+    private static Vector2 Pixel(Vector2 point) => new(point.X, Display.Size.Y - point.Y);
+
+    private Color Drawn(Vector2 pixel, Action? change = null)
+    {
+        change?.Invoke();
+        Game.Step();
+        using var picture = SkiaRenderer.ToBitmap(Game.Draw());
+        var colour = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        return Color.FromBytes(colour.Red, colour.Green, colour.Blue);
+    }
+
+    private static Color Over(Color below, Color above, float alpha) => new(
+        float.Lerp(below.R, above.R, alpha), float.Lerp(below.G, above.G, alpha), float.Lerp(below.B, above.B, alpha));
+
+    private static bool ColourNear(Color a, Color b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= 4 / 255f;
 }

@@ -38,7 +38,7 @@ public sealed class LiveRewardTests : IDisposable
         rig.SkipToTheEnd();
 
         var result = Game.WaitFor<LiveResultController>(60);
-        Assert.Equal(["playgame", "finishgame"], rig.Calls.Select(call => call.Path["livestage/".Length..]));
+        Assert.Equal(["playgame", "finishgame"], rig.CallNames);
         Game.WaitSeconds(2.6);
         Assert.Equal("2", result.Sheet.TextCombo.Text);
         var reward = Game.LeaveResult();

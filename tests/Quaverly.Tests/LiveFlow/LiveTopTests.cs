@@ -20,7 +20,7 @@ public sealed class LiveTopTests : IDisposable
     {
         var top = game.WaitForSongs();
         Assert.Equal(1, Centred());
-        Assert.Equal(8, top.Carousel.Jackets.Count);
+        Assert.Equal(10, top.Carousel.Jackets.Count);
 
         game.Tap("Button ToNext");
         Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
@@ -30,7 +30,7 @@ public sealed class LiveTopTests : IDisposable
         Assert.Equal(5, third);
         Assert.Equal(50, Selection.masterStage!.id);
         Assert.Equal(
-            [0, 0, 1, 1, 1, 1, 1, 0], top.Carousel.Jackets.Select(jacket => jacket.Node.Get<CanvasGroup>()!.Alpha));
+            [0, 0, 1, 1, 1, 1, 1, 0, 0, 0], top.Carousel.Jackets.Select(jacket => jacket.Node.Get<CanvasGroup>()!.Alpha));
 
         game.Tap("Tab Unit 2");
         Assert.Equal(2, Centred());
@@ -132,7 +132,8 @@ public sealed class LiveTopTests : IDisposable
     public void ASongThatIsNotHeldCannotBeChosenAndItsDetailSaysWhen()
     {
         var top = game.WaitForSongs();
-        foreach (var record in Player.Model.liveStage.Where(record => record.stage_id / 10 == 4).ToList())
+        var stagesOfSong = QuorinMasterData.Tables.stage.Where(stage => stage.music_id == 4).Select(stage => stage.id).ToList();
+        foreach (var record in Player.Model.liveStage.Where(record => stagesOfSong.Contains(record.stage_id)).ToList())
             Player.Model.liveStage.Remove(record);
 
         game.CentreSong(4);

@@ -72,13 +72,13 @@ public sealed class MedleyTopTests : IDisposable
         game.WaitFor<LiveMedleyTopController>();
         Display.Size = new Vector2(960, 720);
         var ids = QuorinMasterData.Tables.stageMedleyDetail.Select(row => row.id).ToList();
-        Assert.Equal(8, ids.Count);
+        Assert.Equal(QuorinMasterData.Tables.music.Count, ids.Count);
 
-        var titles = ShowSetList(ids);
+        var titles = ShowSetList([.. ids.Take(8)]);
         Assert.All(titles, title => Assert.True(
             title.ScreenRect.X >= 0 && title.ScreenRect.XMax <= Display.Size.X, $"{title.Path} at {title.ScreenRect}"));
 
-        titles = ShowSetList([.. ids, .. ids.Take(5)]);
+        titles = ShowSetList([.. ids.Take(8), .. ids.Take(5)]);
         var list = game.Screens.GetScreen<LiveMedleyTopController>()!.SetList;
         bool InView(Node title) =>
             title.ScreenRect.X >= list.Viewport.ScreenRect.X && title.ScreenRect.XMax <= list.Viewport.ScreenRect.XMax;

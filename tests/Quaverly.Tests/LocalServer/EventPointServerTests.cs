@@ -24,7 +24,7 @@ public sealed class EventPointServerTests : ServerJourney
         LogIn(player => player.Stages.ClearAll());
         var easy = QuorinMasterData.Tables.stage.Single(row => row.id == EventEasy);
         var stageId = QuorinMasterData.Tables.stage
-            .Single(row => row.music_id == easy.music_id && row.difficulty_kind == (int)difficulty).id;
+            .Single(row => row.music_id == easy.music_id && row.kind == 0 && row.difficulty_kind == (int)difficulty).id;
         var api = User.liveStage.Single(row => row.stage_id == stageId).ApiManager;
 
         Accepted(api, call => call.LivestagePlaygame(0, useEventTicket: ticket, 0, 0, 0, 0));

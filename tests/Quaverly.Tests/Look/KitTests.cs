@@ -49,6 +49,26 @@ public sealed class KitTests : IDisposable
         Assert.Equal(rest, face.Y, 0.01);
     }
 
+    // A screen often locks the chosen tab while it is chosen; its words must still read as the chosen ones.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedTabKeepsTheChosenOnesWordsBrightAndFadesTheOthers(bool onGlass)
+    {
+        Toggle[] tabs = [Kit.Tab("Tab Top", "トップ"), Kit.Tab("Tab Mine", "自分の順位")];
+        var bar = onGlass ? Kit.GlassTabs(tabs) : Kit.Tabs(tabs);
+        game.Show(bar.Node);
+        foreach (var tab in tabs)
+            tab.Interactable = false;
+        game.Step();
+
+        var (chosen, other) = (Words(tabs[0]), Words(tabs[1]));
+        Assert.Equal((1f, onGlass ? Palette.Ink : Color.White), (chosen.Alpha, chosen.Style.Color));
+        Assert.Equal(0.45f, other.Alpha);
+    }
+
+    private static Label Words(Toggle tab) => tab.Node.Child("Text")!.Get<Label>()!;
+
     [Fact]
     public void ASizeFromTheAuthorOrALayoutHoldsOverFittingAndTheRestStillFits()
     {

@@ -37,8 +37,9 @@ public sealed class EventLiveContentTests
             var items = Set.eventItem.Where(row => row.event_id == info.id).Select(row => Set.item.Single(item => item.id == row.item_id));
             Assert.Contains(items, item => item.kind_id == (int)ItemKind.ChallengeTicket);
             Assert.Contains(Set.eventScore, row => row.event_id == info.id);
+            // A score attack is played on its one song; a second row would be a song that no player is offered.
             var coefficient = info.kind == (int)EVENT_KIND.LIVE_SCORE
-                ? Set.eventMusic.First(row => row.event_id == info.id).coefficient_id
+                ? Set.eventMusic.Single(row => row.event_id == info.id).coefficient_id
                 : Set.eventMedley.First(row => row.event_id == info.id).coefficient_id;
             Assert.Contains(Set.difficultyCoefficient, row => row.id == coefficient);
         }
@@ -53,7 +54,8 @@ public sealed class EventLiveContentTests
                 .StageMedleyDetailIds.Select(id => Set.stageMedleyDetail.Single(detail => detail.id == id).music_id)));
         foreach (var song in songs.Distinct())
         {
-            var kinds = Set.stage.Where(stage => stage.music_id == song).Select(stage => stage.difficulty_kind).Order().ToList();
+            var kinds = Set.stage.Where(stage => stage.music_id == song && stage.kind == 0)
+                .Select(stage => stage.difficulty_kind).Order().ToList();
             Assert.InRange(kinds.Count, 3, 4);
             Assert.Equal(Enumerable.Range(0, kinds.Count), kinds);
             Assert.Single(Set.stageGoal, goal => goal.stage_id == Set.stage.First(stage => stage.music_id == song).id);

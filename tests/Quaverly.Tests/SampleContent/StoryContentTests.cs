@@ -28,6 +28,9 @@ public sealed class StoryContentTests
             story => Assert.Contains(Master.storyEventCondition, condition => condition.story_id == story.id));
 
         Assert.Contains(Master.storyChapterMain, row => row.story_chapter_id == 1001);
+        Assert.Contains(Master.card, card => card.id == 1);
+        Assert.Contains(Master.item, item => item is { id: 807, kind_id: 27 });
+        Assert.Contains(Master.stage, stage => stage.stage_label == "stage56_1");
         Assert.Empty(new[] { 403, 909, 1357 }.Except(Master.story.Select(story => story.id)));
     }
 
@@ -50,6 +53,9 @@ public sealed class StoryContentTests
         {
             var pages = Open<AdvScenario>(story.label).Pages;
             Assert.InRange(pages.Count, 5, 14);
+
+            // The player registers the sheet named by the label before the first page, voiced or not.
+            Assert.Contains(story.label + ".acb", audio);
             Assert.Contains(pages, page => page.bgmCueSheet != "");
             Assert.Contains(pages, page => page.seCueSheet != "");
             Assert.Contains(pages, page => page.Slots.Any(slot => slot.ShowsBalloon));

@@ -42,4 +42,27 @@ public sealed class SimpleAdvPlayerTests
         engine.Step();
         Assert.Contains(engine.LogLines, line => line.Text == "続きのテキストなし");
     }
+
+    [Fact]
+    public void ARecordWhoseFigureCannotLoadWaitsAndTheNextTapTriesItAgain()
+    {
+        using var game = new EngineDriver();
+        var label = Kit.Text("");
+        var player = new SimpleAdvPlayer
+        {
+            TextPlayer = new AdvTextPlayer(label),
+            ImagesCharacter = [new Image(), new Image(), new Image()],
+            Image = new Image(),
+            Icon = new Image(),
+            DataList = [new() { text = "だれ？", characterIds = [9999, 0, 0] }],
+        };
+        game.Show([label, player.Image, player.Icon, player.TextPlayer, player, .. player.ImagesCharacter]);
+
+        player.Play();
+        game.WaitSeconds(1);
+        player.Play();
+        game.WaitSeconds(1);
+        Assert.Equal("", label.Text);
+        Assert.Equal(2, game.LogLines.Count(line => line.Text.StartsWith("キャラクター画像の読み込みに失敗しました: 9999", StringComparison.Ordinal)));
+    }
 }

@@ -81,6 +81,9 @@ public sealed class StoryScreenTests
         };
         game.Open(ScreenName.Story);
         game.WaitForText("ストーリーの読み込みに失敗しました");
+        game.WaitFor(ScreenName.Stories);
+        game.WaitUntil(() => !game.Shows(ScreenName.Loading), what: "the loading screen to go");
+        Assert.False(game.Shows(ScreenName.Story));
         Assert.DoesNotContain(game.Requests, request => request.Path == "story/read");
         Assert.Null(ScreenManager.Data<StoryResultController.Data>().rewards);
     }

@@ -1,3 +1,5 @@
+using Quaverly.Game.Story;
+
 namespace Quaverly.Game.Account;
 
 /// <summary>Lets a new player choose between the normal notes and the colour-universal ones.</summary>
@@ -27,9 +29,11 @@ public sealed class CUDSettingController : PopupScreenController
 
     public void SetToggleStyleCUD(int noteStyle) => TogglesNoteStyle.ElementAtOrDefault(noteStyle)?.IsOn = true;
 
+    /// <summary>Saves the choice; in a practice live of the tutorial, the practice goes on to its explanation.</summary>
     public void ClickOkButton()
     {
         LocalData.Instance.Save();
+        Manager.GetScreen<LiveStageTutorialController>()?.CloseModalTutorialSetting();
         Close();
     }
 }

@@ -1,12 +1,13 @@
 using Quaverly.Engine.Bundles;
+using Quaverly.Engine.Space;
 using Quaverly.Game.Live.Charts.Multiplayer;
 
 namespace Quaverly.Game.Assets;
 
-/// <summary>A character's model and its animator controller, as the files that describe them.</summary>
-public sealed record MultiplayerModel(TextAsset Controller, TextAsset? Model);
+/// <summary>A character's model, as a template to copy, and the controller of its idle motion.</summary>
+public sealed record MultiplayerModel(ModelMotion Controller, Mesh Model);
 
-public sealed record MultiplayerStage(MultiplayerStageGameStageData? StageData, TextAsset? Text);
+public sealed record MultiplayerStage(MultiplayerStageGameStageData StageData, TextAsset Text);
 
 /// <summary>
 /// Loads the material of a multiplayer stage, for a test scene. Requests and results are separate streams. Of each
@@ -59,26 +60,32 @@ public sealed class MultiPlayerABManager : LastingSingleton<MultiPlayerABManager
     public static string GetCharacterAnimationAssetName(MasterCharacter masterCharacter) =>
         $"Animator_{masterCharacter.res_id}";
 
-    public static IObservable<TextAsset?> LoadModel(MasterCharacter masterCharacter) =>
-        AssetBundleLoader.LoadAssetAndDecrypt<TextAsset>(
+    public static IObservable<Mesh?> LoadModel(MasterCharacter masterCharacter) =>
+        AssetBundleLoader.LoadAssetAndDecrypt<Mesh>(
             GetCharacterAssetBundleName(masterCharacter), GetCharacterAssetName(masterCharacter), Timeout);
 
-    public static IObservable<TextAsset> LoadAnimationController(MasterCharacter masterCharacter) =>
-        AssetBundleLoader.LoadAsset<TextAsset>(
+    public static IObservable<ModelMotion> LoadAnimationController(MasterCharacter masterCharacter) =>
+        AssetBundleLoader.LoadAsset<ModelMotion>(
             GetCharacterAnimationAssetBundleName(masterCharacter), GetCharacterAnimationAssetName(masterCharacter), Timeout);
 
     public static IObservable<MultiplayerModel> LoadAnimationAndModel(MasterCharacter masterCharacter) =>
         LoadAnimationController(masterCharacter)
-            .Zip(LoadModel(masterCharacter), (controller, model) => new MultiplayerModel(controller, model));
+            .Zip(LoadModel(masterCharacter), (controller, model) => new MultiplayerModel(
+                controller, model ?? throw Missing(GetCharacterAssetBundleName(masterCharacter))));
 
     public static IObservable<MultiplayerStage> LoadStageData(string assetBundleName)
     {
         return Part<MultiplayerStageGameStageData>(ASSETNAME_STAGE)
-            .Zip(Part<TextAsset>(ASSETNAME_BMS), (data, text) => new MultiplayerStage(data, text));
+            .Zip(Part<TextAsset>(ASSETNAME_BMS), (data, text) => new MultiplayerStage(
+                data ?? throw Missing($"{assetBundleName}_{ASSETNAME_STAGE}"),
+                text ?? throw Missing($"{assetBundleName}_{ASSETNAME_BMS}")));
 
         IObservable<T?> Part<T>(string suffix) where T : class => AssetBundleLoader
             .LoadAssetAndDecrypt<T>(assetBundleName, assetBundleName, $"{assetBundleName}_{suffix}", Timeout);
     }
+
+    /// <summary>Does nothing: a copy of a model needs nothing set for the engine's flat shading.</summary>
+    public static void RepplayShaders(Node sceneObject) { }
 
     protected override void OnKept()
     {
@@ -86,6 +93,8 @@ public sealed class MultiPlayerABManager : LastingSingleton<MultiPlayerABManager
         models.Connect(this);
         stage.Connect(this);
     }
+
+    private static AssetLoadException Missing(string name) => new($"{name} is not in its bundle.");
 
     private sealed class Pipeline<T>
     {

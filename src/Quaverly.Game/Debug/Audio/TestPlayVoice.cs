@@ -8,9 +8,12 @@ namespace Quaverly.Game.Debug.Audio;
 /// A song resumed where it was stopped, the stage voices of the first characters with random live lines, and a random
 /// home line of the lines that one character's friendship allows.
 /// </summary>
+[InstalledSheets(SongSheet)]
 public sealed class TestPlayVoice : TestScene
 {
-    private const string SongSheetOfStage = "stage1_0";
+    /// <summary>The first song's sheet, which the scene finds installed as a device that has played the song holds it.</summary>
+    private const string SongSheet = "stage1";
+    private const string SongSheetOfStage = SongSheet + "_0";
     private const string MusicCue = "music";
     private const int StageVoiceCharacters = 7;
     private const int StageVoiceDraw = 6;

@@ -29,9 +29,7 @@ public sealed partial class DebugLiveStageController
 
         public void Default()
         {
-            // The test song's Hard stage; where the content has no such song, the first song's Hard stage stands in.
-            masterStage = QuorinMasterData.Tables.stage.FirstOrDefault(stage => stage.stage_label == "stage14_2")
-                ?? QuorinMasterData.Tables.stage.First(stage => stage.difficulty_kind == (int)StageDifficulty.Hard);
+            masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label == "stage14_2");
             friendModel = DebugFriend.Create();
             // An empty unit cannot play, so the player's first unit plays when there is one.
             unitModel = Player.Model.units.FirstOrDefault() ?? new UnitModel { id = 99 };

@@ -44,6 +44,9 @@ public sealed partial class DebugLiveStageMedleyController : LiveHostController
         Leave(Frames.Done, ExitScreen);
     }
 
+    /// <summary>Nothing here asks for a retry, so a retry only says so.</summary>
+    protected override void OnRetry() => Log.Info("TODO リトライを実行する");
+
     protected override void OnGameOver()
     {
         Log.Info("TODO GameOverダイアログを表示する");

@@ -12,6 +12,8 @@ public sealed partial class DebugController
 
     public IObservable<Unit> ToHome() => ChangeScreen(ScreenName.Home);
 
+    public IObservable<Unit> ToEditModeTop() => ChangeScreen(ScreenName.EditModeTop);
+
     public void ToTestPlayMovieOnStage() => ChangeScreen(ScreenName.TestPlayMovieOnStage).Forget();
 
     public void ToTestLiveMedley() => ChangeScreen(ScreenName.LiveMedleyTop).Forget();

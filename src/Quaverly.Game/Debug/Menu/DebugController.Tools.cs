@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quaverly.Engine.Inspection;
 using Quaverly.Game.Live.Play;
+using Quaverly.Game.Story;
 
 namespace Quaverly.Game.Debug.Menu;
 
@@ -55,15 +56,32 @@ public sealed partial class DebugController
         _inputFieldUUID.Text = "";
     }
 
-    public void ResetTutorial() => SendTutorial(agree: false, TutorialProgress.Start, "チュートリアルやり直し");
+    public void ResetTutorial() =>
+        SendTutorial(agree: false, TutorialAdvHandler.ResetTutorial, TutorialProgress.Start, "チュートリアルやり直し");
 
-    public void EndTutorial() => SendTutorial(agree: true, TutorialProgress.End, "チュートリアル突破！！！");
+    public void EndTutorial() =>
+        SendTutorial(agree: true, TutorialAdvHandler.EndTutorial, TutorialProgress.End, "チュートリアル突破！！！");
+
+    /// <summary>Lets every screen's first-visit tutorial play again, without touching the first-run tutorial.</summary>
+    public void ResetTutorialModules()
+    {
+        TutorialAdvHandler.ResetTutorial();
+        Toast.Show("初回遷移時のチュートリアルをリセットしました。");
+    }
+
+    /// <summary>Plays the test scenario without its sound over this menu, which it returns to.</summary>
+    public void TestAdvPlayer() => TutorialAdvHandler.Instance.Play("test_scenario", useAudio: false, ScreenName.Debug);
 
     public void ToggleOutputLog(bool on)
     {
         Log.Enabled = on;
         _reporter.Enabled = on;
         _reporter.Node.SetActive(on);
+    }
+
+    /// <summary>Changes nothing: the game opens every protected bundle enciphered, whatever the switch says.</summary>
+    public void ToggleUseEncryptedAssetBundle(bool on)
+    {
     }
 
     public void ToggleAllocMem(bool on)
@@ -110,10 +128,11 @@ public sealed partial class DebugController
     private static string MegaBytes(long bytes) => (bytes * MegaBytesPerByte).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Sets the consent and the tutorial's progress, and toasts once the server has taken the progress.</summary>
-    private void SendTutorial(bool agree, TutorialProgress progress, string done)
+    private void SendTutorial(bool agree, Action screenTutorials, TutorialProgress progress, string done)
     {
         LocalData.Instance.agree = agree;
         LocalData.Instance.Save();
+        screenTutorials();
         GameData.InitializeData().Subscribe(this, onError: _ => { }, onCompleted: () =>
         {
             Log.Info($"User : {Player.Model.name}");

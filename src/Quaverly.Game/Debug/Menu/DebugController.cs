@@ -21,6 +21,7 @@ public sealed partial class DebugController : ScreenController
     public Button _buttonUpdateUUID { get; set; } = null!;
     public Button _buttonReset { get; set; } = null!;
     public Toggle _toggleOutputLog { get; set; } = null!;
+    public Toggle _toggleUseEncryptedAssetBundle { get; set; } = null!;
     public Toggle _toggleAllocMem { get; set; } = null!;
     public Toggle _toggleColliders { get; set; } = null!;
     public Toggle _toggleInGameDebugMode { get; set; } = null!;
@@ -86,10 +87,14 @@ public sealed partial class DebugController : ScreenController
         ClickEvent(_buttonUpdateUUID, UpdateUUID);
         ClickEvent("Button  Reset Tutorial", ResetTutorial);
         ClickEvent("Button  End Tutorial", EndTutorial);
+        ClickEvent("Button  Reset Tutorial Modues", ResetTutorialModules);
         ClickEventWithLockUnlockByStream("Button  Card Collection", ToCardCollection);
         ClickEventWithLockUnlockByStream("Button DebugLive", ToDebugLiveTop);
         ClickEventWithLockUnlockByStream("Button DebugLive Medley", ToDebugMedleyTop);
         ClickEventWithLockUnlockByStream("Button To Home", ToHome);
+        ClickEventWithLockUnlockByStream("Button To EditModeTop", ToEditModeTop);
+        ClickEvent("Button Test Adv Player", TestAdvPlayer);
+        ClickEvent("Button Debug Edit Mode Data", DebugEditModeData);
         ClickEvent("Button Test Live Medley", ToTestLiveMedley);
         ClickEvent("Button Test Play Movie On Stage", ToTestPlayMovieOnStage);
         ClickEvent("Button Story Voice Size", StoryVoiceFileSizeInfo);
@@ -98,6 +103,7 @@ public sealed partial class DebugController : ScreenController
         ClickEvent("Button Remove Origin Voice", RemoveStoryVoiceData_origin);
         _inputFieldUUID.EditEnded.Subscribe(this, OnEndEdit);
         _toggleOutputLog.Changed.Subscribe(this, ToggleOutputLog);
+        _toggleUseEncryptedAssetBundle.Changed.Subscribe(this, ToggleUseEncryptedAssetBundle);
         _toggleAllocMem.Changed.Subscribe(this, ToggleAllocMem);
         _toggleColliders.Changed.Subscribe(this, on => ColliderOutlines.IsOn = on);
         _toggleInGameDebugMode.Changed.Subscribe(this, ToggleInGameDebugMode);

@@ -27,15 +27,19 @@ public sealed class DebugScene : ScreenScene<DebugController>
 
         var tools = Kit.Section("表示とライブ",
             screen._toggleOutputLog = Kit.Switch("Toggle Output Log", "ログ出力", caption),
+            screen._toggleUseEncryptedAssetBundle =
+                Kit.Switch("Toggle Use Encrypted AssetBundle", "暗号化バンドル", caption),
             screen._toggleAllocMem = Kit.Switch("Toggle Alloc Mem", "メモリ表示", caption),
             screen._toggleColliders = Kit.Switch("Toggle Colliders", "タッチ範囲表示", caption),
             screen._toggleInGameDebugMode = Kit.Switch("Toggle InGame Debug Mode", "ライブのデバッグ表示", caption),
             screen._toggleHasCard = Kit.Switch("Toggle Has Card", "図鑑は所持カードのみ", caption),
             Kit.Divider(ColumnWidth - 32),
             Kit.Text("チュートリアル", caption),
-            Kit.Row(
+            Kit.Grid(2, new Vector2(128, 44),
                 Kit.SmallButton("Button  Reset Tutorial", "最初から"),
-                Kit.SmallButton("Button  End Tutorial", "突破")).Spaced(8));
+                Kit.SmallButton("Button  End Tutorial", "突破"),
+                Kit.SmallButton("Button  Reset Tutorial Modues", "初回のみ"),
+                Kit.SmallButton("Button Test Adv Player", "テストシナリオ")));
 
         var moves = Kit.Section("ストーリー音声と移動",
             Kit.Row(
@@ -51,7 +55,9 @@ public sealed class DebugScene : ScreenScene<DebugController>
                 Kit.SmallButton("Button Test Live Medley", "メドレー画面"),
                 Kit.SmallButton("Button  Card Collection", "図鑑"),
                 Kit.SmallButton("Button Test Play Movie On Stage", "動画ライブ"),
-                Kit.SmallButton("Button To Home", "ホーム")));
+                Kit.SmallButton("Button To Home", "ホーム"),
+                Kit.SmallButton("Button To EditModeTop", "譜面メーカー"),
+                Kit.SmallButton("Button Debug Edit Mode Data", "譜面サンプル")));
 
         screen._reporter = LogViewer.Create();
         screen._allocMem = MemoryStats.Create();

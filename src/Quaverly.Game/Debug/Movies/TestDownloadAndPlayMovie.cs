@@ -8,8 +8,11 @@ namespace Quaverly.Game.Debug.Movies;
 /// <summary>One music video downloaded, played, paused, sought, stopped and deleted through the movie manager.</summary>
 public sealed partial class TestDownloadAndPlayMovie : TestScene
 {
-    /// <summary>The video of the first song, which every build has.</summary>
-    public const string fileName = "mv1";
+    /// <summary>
+    /// The first song's video at a whole 24 frames a second, the rate that the slider counts in. The live's videos run
+    /// at 23.98, on which the slider's frames would drift from the movie's.
+    /// </summary>
+    public const string fileName = "mv_test24";
 
     /// <summary>The slider counts frames at this rate.</summary>
     private const float SliderFramesPerSecond = 24;
@@ -18,14 +21,14 @@ public sealed partial class TestDownloadAndPlayMovie : TestScene
     private const double LeavingDelay = 1;
 
     private bool _isPause;
-    private int _frameCount;
-    private float _frameTimer;
 
     public MovieDisplay _movieCtr { get; } = new MovieDisplay { Fit = ImageFit.Contain }.Named("Movie").Sized(640, 360);
     public Slider _slider { get; } = Kit.Slider("Slider Position", 640);
     public Label _textFPS { get; } = Kit.Text("", TypeScale.Caption.OnDark());
     public Label _textIsPause { get; } = Kit.Text("PAUSE", TypeScale.Heading.OverArt());
     public Label _textMovieInfo { get; } = Kit.TextBox("", TypeScale.Caption.OnDark()).Sized(640, 60);
+
+    private FrameRateText FrameRate => field ??= new(_textFPS);
 
     private bool IsPlaying => _movieCtr.Player.Status == PlaybackStatus.Playing;
 

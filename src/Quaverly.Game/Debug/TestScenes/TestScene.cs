@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quaverly.Game.Debug.TestScenes;
 
 /// <summary>
@@ -32,19 +34,35 @@ public abstract class TestScene : Component
 
     public static bool Exists(string name) => All.Any(type => type.Name == name);
 
-    /// <summary>Starts the game's base scene, with its lasting singletons and no screen, and opens the scene.</summary>
+    /// <summary>
+    /// Starts the game's base scene, with its lasting singletons and no screen, and opens the scene once the device
+    /// holds what it needs.
+    /// </summary>
     public static void Launch(string name)
     {
         MainScene.Launch(ScreenName.Background);
-        Open(name);
+        Prepare(name).Subscribe(_ => Open(name));
+    }
+
+    /// <summary>
+    /// Downloads the scene's <see cref="InstalledSheetsAttribute">installed sheets</see> that the device lacks, as
+    /// the game downloads a song's. A failed download is only logged: the scene then reports the missing sheet itself.
+    /// </summary>
+    public static IObservable<Unit> Prepare(string name)
+    {
+        var sheets = TypeOf(name).GetCustomAttribute<InstalledSheetsAttribute>()?.Names ?? [];
+
+        // The installers live on the loader, which comes with the base scene.
+        return Frames.EveryFrame().FirstAsync(_ => CueAudioLoader.InstanceOrNull is not null)
+            .Then(() => sheets.Where(sheet => !CueAudioLoader.IsInstalledAcb(sheet)).Select(Install).Concat())
+            .AsSingleUnit();
     }
 
     /// <summary>Loads the named scene beside those already open.</summary>
     /// <exception cref="ArgumentException">No test scene has that name.</exception>
     public static SceneOperation Open(string name)
     {
-        var type = All.FirstOrDefault(type => type.Name == name)
-            ?? throw new ArgumentException($"No test scene is called \"{name}\".", nameof(name));
+        var type = TypeOf(name);
         World.Define(name, () =>
         {
             var scene = (TestScene)Activator.CreateInstance(type)!;
@@ -52,4 +70,18 @@ public abstract class TestScene : Component
         });
         return World.LoadAdditive(name);
     }
+
+    /// <exception cref="ArgumentException">No test scene has that name.</exception>
+    private static Type TypeOf(string name) => All.FirstOrDefault(type => type.Name == name)
+        ?? throw new ArgumentException($"No test scene is called \"{name}\".", nameof(name));
+
+    private static IObservable<Unit> Install(string sheet) => Observable.Defer(() =>
+    {
+        CueAudioLoader.downloadURL = GameSettings.DownloadURLForCUE;
+        return CueAudioLoader.CreateLoader().LoadAcb(sheet).AsSingleUnit();
+    }).Catch((Exception error) =>
+    {
+        Log.Warning($"{sheet}{CueAudioLoader.Acb} をインストールできません: {error.Message}");
+        return Frames.Done;
+    });
 }

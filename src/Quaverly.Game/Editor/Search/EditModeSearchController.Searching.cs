@@ -3,6 +3,9 @@ namespace Quaverly.Game.Editor.Search;
 // Running a search into its tab's list, and skipping one that repeats the last.
 public sealed partial class EditModeSearchController
 {
+    /// <summary>Shown for a typed id that is not a whole number in range, which is never sent.</summary>
+    public const string NotAnIdMessage = "IDは半角数字で入力してください";
+
     /// <summary>
     /// Searches, unless this is the search just made. The list is bound to the tab's own sub-list, which is cleared
     /// first; a failure lets the same search run again.
@@ -10,6 +13,9 @@ public sealed partial class EditModeSearchController
     public void EditModeSearchApi(
         EDITMODE_SEARCH_MAIN_KIND main, EDITMODE_SEARCH_SUB_KIND sub, int param, bool isForce = false)
     {
+        if (main is EDITMODE_SEARCH_MAIN_KIND.DATAID or EDITMODE_SEARCH_MAIN_KIND.USERID && param == NoSearch
+            && HeaderOf(main).GetInputText().Length > 0)
+            Toast.Show(NotAnIdMessage);
         if (!isForce && main == _beforeSearchMain && sub == _beforeSearchSub && param == _beforeSearchParam)
         {
             SetTabsInteractable(true);

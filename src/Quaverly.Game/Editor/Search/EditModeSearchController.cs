@@ -20,8 +20,11 @@ public sealed partial class EditModeSearchController : SlidingScreenController, 
     private EDITMODE_SEARCH_SUB_KIND _beforeSearchSub;
     private int _beforeSearchParam = NoSearch;
 
-    /// <summary>The categories last chosen, searched again when the player comes back to the condition tab.</summary>
-    private int _categoryMask;
+    /// <summary>
+    /// The categories last chosen, searched again when the player comes back to the condition tab; at first all of
+    /// them, as the filter starts.
+    /// </summary>
+    private int _categoryMask = ConditionEditDataSearchFilterController.AllCategories;
 
     private bool _isShow;
     private bool _isSearching;

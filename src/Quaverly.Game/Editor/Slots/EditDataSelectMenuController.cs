@@ -176,11 +176,15 @@ public sealed partial class EditDataSelectMenuController : PopupScreenController
         return EditModeLocalData.Instance;
     }
 
+    /// <summary>Only a look: the button stays clickable, and explains a refusal itself.</summary>
     private static void Grey(Button button, bool usable)
     {
-        var level = (usable ? ENABLE_COLOR : DISABLE_COLOR) / 255f;
-        button.Node.SafeGetComponent<CanvasGroup>().Alpha = usable ? 1 : level;
+        var level = usable ? ENABLE_COLOR : DISABLE_COLOR;
+        button.Node.Get<ButtonSkin>()!.Tint = Color.FromBytes(level, level, level);
     }
+
+    /// <summary>Whether a button looks usable.</summary>
+    public static bool LooksUsable(Button button) => button.Node.Get<ButtonSkin>()!.Tint == Color.White;
 
     private static string HeldText() => Shelf.uploadItem.item_num.ToString("#,0", CultureInfo.InvariantCulture);
 }

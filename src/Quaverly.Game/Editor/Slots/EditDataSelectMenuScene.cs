@@ -29,11 +29,10 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
         foreach (var toggle in screen.Category2Toggles)
             toggle.Group = second.Node.Get<ToggleGroup>();
         screen.ButtonUpload = Kit.PrimaryButton("Button Upload", "アップロード", Icons.Up).Sized(180, 48);
-        screen.ButtonDelete = Kit.Button("Button Delete", "削除").Sized(120, 48).Having(new CanvasGroup());
-        screen.ButtonCopy = Kit.Button("Button Copy", "コピー").Sized(120, 48).Having(new CanvasGroup());
-        screen.ButtonPaste = Kit.Button("Button Paste", "貼り付け").Sized(120, 48).Having(new CanvasGroup());
-        screen.ButtonShareLocal = Kit.Button("Button Share", "共有").Sized(120, 48).Having(new CanvasGroup());
-        screen.ButtonUpload.Having(new CanvasGroup());
+        screen.ButtonDelete = Kit.Button("Button Delete", "削除").Sized(120, 48);
+        screen.ButtonCopy = Kit.Button("Button Copy", "コピー").Sized(120, 48);
+        screen.ButtonPaste = Kit.Button("Button Paste", "貼り付け").Sized(120, 48);
+        screen.ButtonShareLocal = Kit.Button("Button Share", "共有").Sized(120, 48);
         return Kit.Column(
                 Kit.Row(Kit.Caption("譜面ID"), screen.TextStatusTitle, Kit.Caption("アップロード日"), screen.TextStatusDetail).Spaced(10),
                 Kit.Row(Kit.Pill("カテゴリー1", ChartCategories.FirstTone), first).Spaced(10),
@@ -46,13 +45,13 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
 
     private static StackLayout Server(EditDataSelectMenuController screen)
     {
-        screen.TextServerId = Kit.Text("", TypeScale.Number.Sized(18));
-        screen.TextServerDate = Kit.Text("", TypeScale.Number.Sized(15).Colored(Palette.Mute));
+        screen.TextServerId = Kit.Line("", 360, TypeScale.Number.Sized(18));
+        screen.TextServerDate = Kit.Line("", 360, TypeScale.Number.Sized(15).Colored(Palette.Mute));
         screen.TextServerMusic = Kit.Line("", 360, TypeScale.Heading.Sized(19));
         screen.ServerJacket = Kit.Picture(null, 96).Named("Jacket");
         screen.ServerCategory1 = ChartCategories.Icon(isFirst: true);
         screen.ServerCategory2 = ChartCategories.Icon(isFirst: false);
-        screen.ButtonShareServer = Kit.PrimaryButton("Button Share Server", "共有").Sized(180, 48).Having(new CanvasGroup());
+        screen.ButtonShareServer = Kit.PrimaryButton("Button Share Server", "共有").Sized(180, 48);
         return Kit.Column(
                 Kit.Row(screen.ServerJacket, Kit.Column(screen.TextServerMusic, screen.TextServerId, screen.TextServerDate).Spaced(6)).Spaced(16),
                 Kit.Row(screen.ServerCategory1, screen.ServerCategory2).Spaced(10),

@@ -44,6 +44,7 @@ public sealed partial class LiveStageGameEditMode
         ShowDemoObjects(true);
         LiveStageCuePlayer.Prepare(CueSheetName, 0);
         Log.Info("<color=yellow>全再生</color>");
+        SetButtonsMovable(false);
         base.Play();
     }
 
@@ -62,6 +63,7 @@ public sealed partial class LiveStageGameEditMode
             figure.SetAlphaOff();
         Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY_INIT;
         _previewModeState = PreviewModeState.InPreparation;
+        SetButtonsMovable(true);
 
         LiveStageCuePlayer.Prepare(CueSheetName, Math.Max(StartTime - PreRollSeconds, 0));
         LiveStageCuePlayer.SetMasterVolume(0);
@@ -192,6 +194,13 @@ public sealed partial class LiveStageGameEditMode
             Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PLAY;
             Common.isPause = false;
         });
+    }
+
+    /// <summary>Whether the buttons can be dragged while the live is paused, as the preview's waiting start allows.</summary>
+    private static void SetButtonsMovable(bool isMovable)
+    {
+        foreach (var button in Common.attackButtonObj)
+            button.EnabledDraggingBeforePlay(isMovable);
     }
 
     private static void SetNotesAlpha(float alpha)

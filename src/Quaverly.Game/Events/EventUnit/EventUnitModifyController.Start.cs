@@ -43,8 +43,15 @@ public abstract partial class EventUnitModifyController
             CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit().Subscribe(
                 this,
                 _ => LoadingScreen.Show(Name, LiveStage),
-                error => Log.Warning($"ボイスを読み込めませんでした >> {error.Message}"));
+                WithoutVoices);
         });
+    }
+
+    /// <summary>The voices are only the cast's shout: without them the live is still played, silent.</summary>
+    private void WithoutVoices(Exception error)
+    {
+        Log.Warning($"ボイスを読み込めませんでした >> {error.Message}");
+        LoadingScreen.Show(Name, LiveStage);
     }
 
     /// <summary>The characters of the members' cards, in place order; a card without one is passed over.</summary>

@@ -36,7 +36,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     {
         LiveStageGame.OnResultObservable().Subscribe(this, OnResult);
         LiveStageGame.OnRetryConfirmObservable().Subscribe(this, _ => ConfirmRetry());
-        LiveStageGame.OnRetryObservable().DelaySeconds(ReloadDelay).Subscribe(this, _ => Reload());
+        LiveStageGame.OnRetryObservable().Subscribe(this, _ => OnRetry());
         LiveStageGame.OnGameOverObservable().Subscribe(this, _ => OnGameOver());
 
         var setUp = GameData.InitializeData().Then(() =>
@@ -82,6 +82,9 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     protected virtual void UnregistVoice() => CharacterVoicePlayer.LiveStart.Unregist();
 
     protected virtual void ConfirmRetry() => ShowByScreenName(ScreenName.LiveRetry);
+
+    /// <summary>The live has ended so as to be played again: by default the screen reloads a moment later.</summary>
+    protected virtual void OnRetry() => Frames.Timer(ReloadDelay).Subscribe(this, _ => Reload());
 
     /// <summary>Life has run out, and the failure has been shown.</summary>
     protected virtual void OnGameOver() => ShowGameOver();
@@ -135,7 +138,7 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
     }
 
     /// <summary>Runs on after this controller has gone with its scene.</summary>
-    private void Reload() => Manager.UnloadScreenObservable(Name)
+    protected void Reload() => Manager.UnloadScreenObservable(Name)
         .Then(LoadLiveStage)
         .Catch((ScreenChangeException _) => AbandonRetry())
         .Forget();

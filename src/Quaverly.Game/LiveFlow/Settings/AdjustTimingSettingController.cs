@@ -1,5 +1,6 @@
 using Quaverly.Engine.Audio;
 using Quaverly.Game.Screens.Gestures;
+using Quaverly.Game.Story;
 
 namespace Quaverly.Game.LiveFlow.Settings;
 
@@ -77,6 +78,7 @@ public sealed partial class AdjustTimingSettingController : PopupScreenControlle
             BgmHandler.Instance.PlayPreviousBgm();
 
         Saved.Save();
+        Manager.GetScreen<LiveStageTutorialController>()?.CloseModalTutorialSetting();
         Close();
     }
 

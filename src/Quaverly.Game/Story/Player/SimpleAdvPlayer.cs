@@ -12,7 +12,7 @@ public sealed class SimpleAdvPlayer : Component
 
     private Subject<Unit>? ended;
     private Data? crntData;
-    private Data? previousData;
+    private IDisposable? rendering;
     private int page;
     private bool isSkipOperating;
     private bool isOperating;
@@ -48,9 +48,9 @@ public sealed class SimpleAdvPlayer : Component
             return;
         }
 
-        (previousData, crntData) = (crntData, DataList[page]);
-        var record = crntData;
-        new[] { RenderCharacter(0), RenderCharacter(1), RenderCharacter(2), RenderImage(record.imageIndex) }
+        var record = crntData = DataList[page];
+        rendering?.Dispose();
+        rendering = new[] { RenderCharacter(0), RenderCharacter(1), RenderCharacter(2), RenderImage(record.imageIndex) }
             .Merge().LastOrDefaultAsync().Subscribe(this, _ =>
             {
                 Icon.SetActive(false);
@@ -65,7 +65,10 @@ public sealed class SimpleAdvPlayer : Component
             });
     }
 
-    /// <summary>Brings one figure to the current record; a figure whose picture fails to load never reports.</summary>
+    /// <summary>
+    /// Brings one figure to the current record. A figure whose picture fails to load never reports, so that its
+    /// record waits, and the next tap renders that record anew.
+    /// </summary>
     public IObservable<Unit> RenderCharacter(int slot)
     {
         var id = crntData!.characterIds[slot];
@@ -76,11 +79,18 @@ public sealed class SimpleAdvPlayer : Component
             return Frames.Done;
         }
 
-        if (previousData is not null && previousData.characterIds[slot] == id)
+        if (page > 0 && DataList[page - 1].characterIds[slot] == id)
             return Frames.Done;
 
         return Fade(image, 0).Then(() => Frames.Timer(FadeSeconds))
-            .Then(() => ImageManager.Load(id, Kind.CharacterSD).Where(sprite => sprite is not null))
+            .Then(() => ImageManager.Load(id, Kind.CharacterSD)
+                .Catch((Exception error) =>
+                {
+                    Log.Warning($"キャラクター画像の読み込みに失敗しました: {id} {error.Message}");
+                    return Observable.Empty<Sprite?>();
+                })
+                .Concat(Observable.Never<Sprite?>())
+                .Where(sprite => sprite is not null))
             .Take(1)
             .SelectMany(sprite =>
             {

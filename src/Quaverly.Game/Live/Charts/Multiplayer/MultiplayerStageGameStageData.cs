@@ -13,4 +13,7 @@ public sealed class MultiplayerStageGameStageData : LiveStageGameStageData
     public float startOffset { get; set; } = 5;
     public float audioOffset { get; set; } = 5;
     public SegmentType background { get; set; }
+
+    public override string ToString() =>
+        $"{notesData.Count} notes, scroll speed {scrollSpeed}, note speed {noteSpeed}, start offset {startOffset} s, audio offset {audioOffset} s";
 }
