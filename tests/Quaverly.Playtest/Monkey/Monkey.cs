@@ -5,7 +5,7 @@ namespace Quaverly.Playtest.Monkey;
 /// <summary>
 /// A player who knows nothing, on a fresh install with every tutorial still to come: taps what can be tapped and
 /// anything else, drags, types, presses keys and the back key, and minimises the window. One seed gives one run.
-/// Without <paramref name="freshInstall"/> the screens' tutorials count as played.
+/// Without <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
 /// </summary>
 public sealed partial class Monkey(int seed, bool freshInstall = true) : IDisposable
 {
@@ -27,7 +27,7 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
-    private readonly GameDriver game = new(seed: seed, screenTutorials: freshInstall);
+    private readonly GameDriver game = new(seed: seed, screenTutorials: freshInstall, firstRunTutorial: freshInstall);
     private readonly Random random = new(seed);
     private int startFrame;
     private string lastSight = "";
@@ -109,10 +109,14 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     private Vector2 AnyPoint() =>
         new(random.NextSingle() * Display.Width, random.NextSingle() * Display.Height);
 
+    /// <summary>Anywhere, or, as a player slides one thing onto another, from one tappable thing to another.</summary>
     private void Drag()
     {
-        var from = AnyPoint();
-        var to = random.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
+        var tappable = Tappable();
+        var isOntoAnother = tappable.Count >= 2 && random.NextDouble() < 0.6;
+        var from = isOntoAnother ? tappable[random.Next(tappable.Count)] : AnyPoint();
+        var to = isOntoAnother ? tappable[random.Next(tappable.Count)]
+            : random.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
         game.Press(from);
         game.MoveTo(to, random.NextDouble() * 0.6);
         game.Release();
