@@ -15,7 +15,7 @@ public sealed class HoldingsDisputeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AGameJustLoggedInAgreesWithItsServer() => Assert.Null(Holdings.Dispute(game));
+    public void AGameJustLoggedInAgreesWithItsServer() => Assert.Null(Holdings.Dispute(game, withStock: true));
 
     [Theory]
     [InlineData("item 701")]
@@ -54,6 +54,6 @@ public sealed class HoldingsDisputeTests : IDisposable
             }
         });
 
-        Assert.Contains(what, Holdings.Dispute(game) ?? "");
+        Assert.Contains(what, Holdings.Dispute(game, withStock: true) ?? "");
     }
 }

@@ -17,7 +17,11 @@ public static partial class Holdings
     }
 
     /// <summary>Null when they agree, or when nobody is logged in.</summary>
-    public static string? Dispute(GameDriver game)
+    /// <param name="withStock">
+    /// Whether items, tickets, presents, the title, the stories read and the charts count too, and not only the
+    /// wallet, the cards and the units.
+    /// </param>
+    public static string? Dispute(GameDriver game, bool withStock = false)
     {
         if (!Player.IsLoginOk || game.Server.Game.LatestPlayerId is null)
             return null;
@@ -29,13 +33,13 @@ public static partial class Holdings
             [.. Player.playerCards.Select(card =>
                 new Card(card.id, card.card_id, card.lv.Value, card.exp.Value, card.break_limit_count.Value))],
             [.. Player.Model.units.Select(unit => new Unit(unit.id, unit.leader.Value, string.Join(",", unit.unit.Value)))],
-            StockInGame(eventIds));
+            withStock ? StockInGame(eventIds) : []);
         var server = game.OnServer(player => new Holding(
             player.Coins,
             player.FreeJewels + player.PaidJewels,
             [.. player.Cards.All.Select(card => new Card(card.Id, card.CardId, card.Lv, card.Exp, card.BreakLimitCount))],
             [.. player.Units.All.Select(deck => new Unit(deck.Id, deck.Leader, string.Join(",", deck.CardIds)))],
-            StockOnServer(player, eventIds)));
+            withStock ? StockOnServer(player, eventIds) : []));
         return client.Differences(server) is [_, ..] differences
             ? $"The game and the server disagree on {string.Join("; ", differences)}"
             : null;

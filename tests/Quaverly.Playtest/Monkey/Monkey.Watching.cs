@@ -72,7 +72,7 @@ public sealed partial class Monkey
     private void CheckHoldings()
     {
         HoldingsChecked++;
-        if (Faults.Holdings.Dispute(game) is { } dispute)
+        if (Faults.Holdings.Dispute(game, withStock: true) is { } dispute)
         {
             throw new PlaytestException(
                 $"{dispute}; last calls: {string.Join(", ", game.Requests.TakeLast(8).Select(request => request.Path))}");
