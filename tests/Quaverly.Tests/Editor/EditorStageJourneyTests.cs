@@ -6,6 +6,7 @@ using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Game.Screens.Backgrounds;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Editor;
@@ -310,8 +311,10 @@ public sealed class EditorStageJourneyTests : IDisposable
         Input.Devices.FingerUp(Finger);
         game.WaitSeconds(0.3);
         Assert.Equal(2, Common.attackButtonPos[0]);
+        Assert.True(ModalBackgroundImageController.IsSuspend);
         game.Tap("開始");
         game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the preview's song");
+        Assert.False(ModalBackgroundImageController.IsSuspend);
         new ChartPlayer(game).PlayToTheEnd();
         game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.MANUAL, 30, "the preview's end");
 

@@ -65,7 +65,14 @@ public sealed class LiveRewardTests : IDisposable
         Game.Tap("Button Levelup");
         Assert.True(levelup.IsEnd);
         Game.Tap("Button Levelup");
-        Game.WaitUntil(() => !levelup.Node.IsActive);
+
+        // Taps that come faster than it fades do not hold it open.
+        Game.WaitUntil(() =>
+        {
+            levelup.OnClick();
+            Game.Step(2);
+            return !levelup.Node.IsActive;
+        }, 2);
 
         Game.WaitSeconds(0.6);
         Game.Tap("Button Next");

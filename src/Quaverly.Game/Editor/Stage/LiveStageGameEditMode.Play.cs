@@ -73,6 +73,9 @@ public sealed partial class LiveStageGameEditMode
         Dialog.SetBGAlpha(0.6f);
         Dialog.EnabledTouchMarginArea(false);
 
+        // The dialog's own light veil shows the stage behind it, so the shared dimmer stays away meanwhile.
+        Screens.Backgrounds.ModalBackgroundImageController.IsSuspend = true;
+
         After(PreRollSeconds, () =>
         {
             Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_PAUSE;
@@ -182,8 +185,16 @@ public sealed partial class LiveStageGameEditMode
     /// <summary>The song's sheet stays for the recording and the next demo.</summary>
     protected override void UnregisterAcb() { }
 
+    /// <summary>A preview left while its start waits must not leave the dimmer away for every later pop-up.</summary>
+    protected override void OnDestroyed()
+    {
+        Screens.Backgrounds.ModalBackgroundImageController.IsSuspend = false;
+        base.OnDestroyed();
+    }
+
     private void StartPreview()
     {
+        Screens.Backgrounds.ModalBackgroundImageController.IsSuspend = false;
         _previewModeState = PreviewModeState.Play;
         LiveStageCuePlayer.SetMasterVolume(1);
         Dialog.EnabledTouchMarginArea(true);
