@@ -65,6 +65,9 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal FrameScheduler Scheduler { get; } = new();
     internal JobQueue Jobs { get; } = new();
+
+    /// <summary>Jobs begun whose results have not yet been handed to a frame: requests in flight among them.</summary>
+    public int JobsUnderWay => Jobs.Count;
     internal Inspection.FrameThreadWork Work { get; set; }
 
     public void MakeCurrent() => current = this;

@@ -6,6 +6,8 @@ internal sealed class JobQueue
 
     private readonly List<Job> jobs = [];
 
+    public int Count => jobs.Count;
+
     public IDisposable Start<T>(Func<CancellationToken, Task<T>> work, IObserver<T> observer)
     {
         var job = new Job();

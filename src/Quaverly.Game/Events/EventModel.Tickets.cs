@@ -1,6 +1,7 @@
 namespace Quaverly.Game.Events;
 
-// Every change of tickets makes the event's record anew, at the end of the list and with its present phase.
+// Every change of tickets makes the event's record anew, at the end of the list and with its present phase. Events
+// whose tickets are one item, such as the medleys', hold one count: a change of one event's count is every one's.
 public static partial class EventModel
 {
     /// <summary>Signals every change of tickets but that of <see cref="UpdateChallengeTicket"/>.</summary>
@@ -8,11 +9,14 @@ public static partial class EventModel
 
     public static IObservable<Unit> OnUpdateScoreAtackItemObserver() => State.Value.ChallengeTicketsChanged;
 
-    public static void UpdateEventTicket(int eventId, int quantity) =>
-        Rebuild(eventId, quantity, GetEventData(eventId).challenge_ticket, State.Value.BonusTicketsChanged);
+    public static void UpdateEventTicket(int eventId, int quantity)
+    {
+        foreach (var id in SharingTickets(eventId, ItemKind.EventBonusTicket))
+            Rebuild(id, quantity, GetEventData(id).challenge_ticket, State.Value.BonusTicketsChanged);
+    }
 
     public static void UpdateChallengeTicket(int eventId, int quantity) =>
-        Rebuild(eventId, GetEventData(eventId).bonus_ticket, quantity, State.Value.ChallengeTicketsChanged);
+        SetChallengeTickets(eventId, quantity, State.Value.ChallengeTicketsChanged);
 
     public static void UpdateEventTicketItemId(int itemId, int quantity)
     {
@@ -30,7 +34,7 @@ public static partial class EventModel
     public static void UpdateChallengeTicketItemId(int itemId, int quantity)
     {
         if (OwnerOf(itemId, EVENT_KIND.LIVE_SCORE, EVENT_KIND.LIVE_MEDLEY) is { } owner)
-            Rebuild(owner.id, owner.bonus_ticket, quantity, State.Value.BonusTicketsChanged);
+            SetChallengeTickets(owner.id, quantity, State.Value.BonusTicketsChanged);
     }
 
     /// <inheritdoc cref="UseEventTicketItemId"/>
@@ -49,6 +53,32 @@ public static partial class EventModel
             && Tables.eventItem.Exists(row => row.event_id == entry.id && row.item_id == itemId));
         return owner is { id: > 0 } ? GetEventData(owner.id) : null;
     }
+
+    private static void SetChallengeTickets(int eventId, int quantity, Subject<Unit> changed)
+    {
+        foreach (var id in SharingTickets(eventId, ItemKind.ChallengeTicket))
+            Rebuild(id, GetEventData(id).bonus_ticket, quantity, changed);
+    }
+
+    /// <summary>
+    /// The other listed events whose ticket of that kind is the same item as this event's, and then this event, so
+    /// that it is the one that ends the list.
+    /// </summary>
+    private static List<int> SharingTickets(int eventId, ItemKind kind)
+    {
+        var tickets = TicketItems(eventId, kind);
+        return
+        [
+            .. Entries.Select(entry => entry.id).Where(id => id != eventId && TicketItems(id, kind).Overlaps(tickets)),
+            eventId,
+        ];
+    }
+
+    private static HashSet<int> TicketItems(int eventId, ItemKind kind) =>
+    [
+        .. Tables.eventItem.Where(row => row.event_id == eventId && Tables.FindItemById(row.item_id)?.kind_id == (int)kind)
+            .Select(row => row.item_id),
+    ];
 
     private static void Rebuild(int eventId, int bonusTickets, int challengeTickets, Subject<Unit> changed)
     {

@@ -1,7 +1,7 @@
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>What the game shows of the player's holdings, against what the server holds.</summary>
-public static class Holdings
+public static partial class Holdings
 {
     /// <summary>
     /// Fails when the game and the server disagree, or when the server was asked to start a live, and charged AP for
@@ -17,21 +17,29 @@ public static class Holdings
     }
 
     /// <summary>Null when they agree, or when nobody is logged in.</summary>
-    public static string? Dispute(GameDriver game)
+    /// <param name="withStock">
+    /// Whether items, tickets, presents, the title, the stories read and the charts count too, and not only the
+    /// wallet, the cards and the units.
+    /// </param>
+    public static string? Dispute(GameDriver game, bool withStock = false)
     {
         if (!Player.IsLoginOk || game.Server.Game.LatestPlayerId is null)
             return null;
+        var eventIds = game.Server.Game.Master.eventInfo.Where(info => info.IsAvailableAt(game.Time.Now))
+            .Select(info => info.id).ToList();
         var client = new Holding(
             Player.Model.money.Value,
             Player.Model.point.Value,
             [.. Player.playerCards.Select(card =>
                 new Card(card.id, card.card_id, card.lv.Value, card.exp.Value, card.break_limit_count.Value))],
-            [.. Player.Model.units.Select(unit => new Unit(unit.id, unit.leader.Value, string.Join(",", unit.unit.Value)))]);
+            [.. Player.Model.units.Select(unit => new Unit(unit.id, unit.leader.Value, string.Join(",", unit.unit.Value)))],
+            withStock ? StockInGame(eventIds) : []);
         var server = game.OnServer(player => new Holding(
             player.Coins,
             player.FreeJewels + player.PaidJewels,
             [.. player.Cards.All.Select(card => new Card(card.Id, card.CardId, card.Lv, card.Exp, card.BreakLimitCount))],
-            [.. player.Units.All.Select(deck => new Unit(deck.Id, deck.Leader, string.Join(",", deck.CardIds)))]));
+            [.. player.Units.All.Select(deck => new Unit(deck.Id, deck.Leader, string.Join(",", deck.CardIds)))],
+            withStock ? StockOnServer(player, eventIds) : []));
         return client.Differences(server) is [_, ..] differences
             ? $"The game and the server disagree on {string.Join("; ", differences)}"
             : null;
@@ -42,7 +50,9 @@ public static class Holdings
     /// <param name="CardIds">The slots' cards, as "12,0,7,...".</param>
     private sealed record Unit(int Id, int Leader, string CardIds);
 
-    private sealed record Holding(int Coins, int Jewels, IReadOnlyList<Card> Cards, IReadOnlyList<Unit> Units)
+    /// <param name="Stock">Items, tickets, presents, the title, stories read and the charts' records.</param>
+    private sealed record Holding(
+        int Coins, int Jewels, IReadOnlyList<Card> Cards, IReadOnlyList<Unit> Units, SortedDictionary<string, string> Stock)
     {
         /// <summary>What this side shows otherwise than the other, with the other's in brackets.</summary>
         public List<string> Differences(Holding other)
@@ -54,6 +64,7 @@ public static class Holdings
                 differences.Add($"jewels {Jewels} [{other.Jewels}]");
             Compare("cards", Cards, other.Cards, card => card.Id);
             Compare("units", Units, other.Units, unit => unit.Id);
+            differences.AddRange(Unlike(Stock, other.Stock).Take(6));
             return differences;
 
             void Compare<T>(string what, IReadOnlyList<T> mine, IReadOnlyList<T> theirs, Func<T, int> key)

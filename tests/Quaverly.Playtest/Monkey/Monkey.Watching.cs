@@ -28,10 +28,10 @@ public sealed partial class Monkey
         else if (game.Time.Seconds - dimmerCoveredAt > BareDimmerSeconds)
             throw Stuck($"The dimmer has lain over the screen with no pop-up above it for {BareDimmerSeconds} s: {sight}");
 
-        // A call sent in the last frame has reached the server already, but its answer reaches the game only in the
-        // next frame: until then the two may rightly differ.
+        // While a call is under way the server may act on it at any moment, and the game hears of it only in a later
+        // frame: until then the two may rightly differ. A call begun in this frame may not have been sent yet.
         var sent = game.Network.Sent.Count;
-        var isAnswered = sent == sentBefore;
+        var isAnswered = sent == sentBefore && game.App.JobsUnderWay == 0;
         sentBefore = sent;
         if (isAnswered && IsSettledAtHome())
             CheckHoldings();
@@ -72,7 +72,10 @@ public sealed partial class Monkey
     private void CheckHoldings()
     {
         HoldingsChecked++;
-        if (Faults.Holdings.Dispute(game) is { } dispute)
-            throw new PlaytestException(dispute);
+        if (Faults.Holdings.Dispute(game, withStock: true) is { } dispute)
+        {
+            throw new PlaytestException(
+                $"{dispute}; last calls: {string.Join(", ", game.Requests.TakeLast(8).Select(request => request.Path))}");
+        }
     }
 }

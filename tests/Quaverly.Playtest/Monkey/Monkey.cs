@@ -3,10 +3,11 @@ using Quaverly.Engine.Inspection;
 namespace Quaverly.Playtest.Monkey;
 
 /// <summary>
-/// A player who knows nothing: taps what can be tapped and anything else, drags, types, presses keys and the back key,
-/// and minimises the window. One seed gives one run.
+/// A player who knows nothing, on a fresh install with every tutorial still to come: taps what can be tapped and
+/// anything else, drags, types, presses keys and the back key, and minimises the window. One seed gives one run.
+/// Without <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
 /// </summary>
-public sealed partial class Monkey(int seed) : IDisposable
+public sealed partial class Monkey(int seed, bool freshInstall = true) : IDisposable
 {
     /// <summary>Game seconds in which the screen must change, or the run is stuck.</summary>
     private const double StuckSeconds = 240;
@@ -21,9 +22,12 @@ public sealed partial class Monkey(int seed) : IDisposable
     /// </summary>
     private const double BareDimmerSeconds = 10;
 
+    /// <summary>How much of the game's log a failure shows.</summary>
+    private const int LogLinesShown = 40;
+
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
-    private readonly GameDriver game = new(seed: seed);
+    private readonly GameDriver game = new(seed: seed, screenTutorials: freshInstall, firstRunTutorial: freshInstall);
     private readonly Random random = new(seed);
     private int startFrame;
     private string lastSight = "";
@@ -36,6 +40,15 @@ public sealed partial class Monkey(int seed) : IDisposable
     public int Frames => Clock.FrameCount - startFrame;
 
     public SortedSet<ScreenName> ScreensReached { get; } = [];
+
+    /// <summary>Every screen and pop-up that a player can meet: not those of the debug menu and its test scenes.</summary>
+    public static IEnumerable<ScreenName> Reachable(ScreenManager screens) => ScreenScene.All
+        .Where(scene => scene.GetType().Namespace?.StartsWith("Quaverly.Game.Debug", StringComparison.Ordinal) != true)
+        .Select(scene => scene.Name)
+        .Where(name => !screens.IsInitialScreens(name));
+
+    /// <summary>The screens that a player can meet and this run has not, so far.</summary>
+    public IEnumerable<ScreenName> ScreensMissed => Reachable(game.Screens).Except(ScreensReached);
 
     public int HoldingsChecked { get; private set; }
 
@@ -56,7 +69,8 @@ public sealed partial class Monkey(int seed) : IDisposable
         }
         catch (Exception error)
         {
-            return error.ToString();
+            var log = game.LogLines.TakeLast(LogLinesShown).Select(line => $"  {line.Level}: {line.Text}");
+            return string.Join(Environment.NewLine, [error.ToString(), "The game's last words:", .. log]);
         }
     }
 
@@ -95,10 +109,14 @@ public sealed partial class Monkey(int seed) : IDisposable
     private Vector2 AnyPoint() =>
         new(random.NextSingle() * Display.Width, random.NextSingle() * Display.Height);
 
+    /// <summary>Anywhere, or, as a player slides one thing onto another, from one tappable thing to another.</summary>
     private void Drag()
     {
-        var from = AnyPoint();
-        var to = random.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
+        var tappable = Tappable();
+        var isOntoAnother = tappable.Count >= 2 && random.NextDouble() < 0.6;
+        var from = isOntoAnother ? tappable[random.Next(tappable.Count)] : AnyPoint();
+        var to = isOntoAnother ? tappable[random.Next(tappable.Count)]
+            : random.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
         game.Press(from);
         game.MoveTo(to, random.NextDouble() * 0.6);
         game.Release();

@@ -76,6 +76,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void APopupOpenedOverTheHelpLiesOverItsPageToo()
+    {
+        using var game = AtHome();
+        game.Tap("Button Menu");
+        game.WaitFor(ScreenName.Menu);
+        game.Tap("Button Help");
+        game.WaitFor(ScreenName.Help);
+        game.WaitUntil(() => game.Sees("ヘルプ") && game.CanTap("WebViewObject/Page"));
+
+        game.Open(ScreenName.ItemList);
+        game.WaitSeconds(1);
+        var view = game.View;
+        Assert.DoesNotContain(
+            view.Handlers.Where(node => node.Path.StartsWith("ItemList/", StringComparison.Ordinal)),
+            node => $"{view.ReachFor(node).Obstacle}".Contains("WebViewObject", StringComparison.Ordinal));
+        game.Tap("ItemList/Screen/Popup/Container/Header/Button Close");
+        game.WaitForGone(ScreenName.ItemList);
+        Assert.True(game.CanTap("WebViewObject/Page"));
+        Assert.True(game.CanTap("Help/Screen/Popup/Container/Header/Button Close"));
+    }
+
+    [Fact]
     public void TheMenuLeadsToItsPopupsAndBackToTheTitle()
     {
         using var game = AtHome();

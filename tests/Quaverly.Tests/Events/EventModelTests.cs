@@ -126,6 +126,28 @@ public sealed class EventModelTests : IDisposable
     }
 
     [Fact]
+    public void EventsWhoseTicketsAreOneItemHoldOneCount()
+    {
+        run.Join(1, opens: -1, EVENT_KIND.LIVE_MEDLEY);
+        run.Join(2, opens: 1, EVENT_KIND.LIVE_MEDLEY);
+        run.Join(3, opens: -1, EVENT_KIND.LIVE_SCORE);
+        run.Master.item.AddRange(
+        [
+            new() { id = 72, kind_id = (int)ItemKind.ChallengeTicket },
+            new() { id = 73, kind_id = (int)ItemKind.ChallengeTicket },
+        ]);
+        run.Master.eventItem.AddRange(
+        [
+            new() { event_id = 1, item_id = 72 }, new() { event_id = 2, item_id = 72 }, new() { event_id = 3, item_id = 73 },
+        ]);
+
+        EventModel.UpdateChallengeTicket(1, 2);
+        Assert.Equal([2, 2, 3], Enumerable.Range(1, 3).Select(id => EventModel.GetEventData(id).challenge_ticket));
+        EventModel.UseChallengeTicketItemId(72, 1);
+        Assert.Equal([1, 1, 3], Enumerable.Range(1, 3).Select(id => EventModel.GetEventData(id).challenge_ticket));
+    }
+
+    [Fact]
     public void TheCardBonusesFollowTheCurrentPointEvent()
     {
         run.Join(1, opens: -1);

@@ -76,6 +76,29 @@ public sealed class OwnProfileTests : IDisposable
     }
 
     [Fact]
+    public void ATitleTappedWhileAnotherIsAskedAboutIsNotSentWithIt()
+    {
+        game.Arrange(player => player.Titles.Add(TitleRows.Veteran));
+        Open();
+        game.Tap("Button ShowTitleList");
+        var titles = game.WaitFor<ProfileTitleSelectionController>();
+        game.WaitUntil(() => titles.ChildrenManager.Children.Count > 0);
+        var rows = titles.ChildrenManager.Children.ToDictionary(row => row.GetModel().title_id);
+
+        // The second comes in while the first's question is still growing, before it covers the list.
+        rows[TitleRows.Regular].ButtonSelection.Invoke();
+        game.Step();
+        rows[TitleRows.Veteran].ButtonSelection.Invoke();
+        game.WaitFor(ScreenName.Dialog);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => Player.Model.title_id.Value == TitleRows.Regular && !Dialog.IsShow);
+        game.WaitSeconds(1);
+
+        Assert.Single(game.Requests, request => request.Path == "profile/settitle");
+        Assert.Equal(TitleRows.Regular, game.OnServer(player => player.TitleId));
+    }
+
+    [Fact]
     public void ATitleNotYetStartedHasNoRowEvenWhenOwnedAndAnIdSentAsTextCounts()
     {
         const int Upcoming = 9001;

@@ -50,6 +50,31 @@ public sealed class ShopItemListTests : IDisposable
     }
 
     [Fact]
+    public void APackTappedWhileAnotherIsAskedAboutIsNotBoughtWithIt()
+    {
+        var screen = Open();
+        var first = Row(screen, "おひとり様1回限り 福袋");
+        var second = Row(screen, "数量限定 虹色スター");
+
+        // The second comes in while the first's question is still growing, before it covers the list.
+        first.ButtonBuy.Invoke();
+        game.Step();
+        second.ButtonBuy.Invoke();
+        game.WaitForText("購入しますか？");
+        Assert.True(game.Sees("おひとり様1回限り 福袋\n購入しますか？"));
+        game.Tap("はい");
+        game.WaitForText("購入しました。");
+        game.WaitUntil(() => !Dialog.IsShow && !screen.IsBuying);
+
+        Assert.Single(game.Requests, request => request.Path == "shop/buy");
+        Assert.Equal((950, 100), game.OnServer(player => (player.FreeJewels, player.PaidJewels)));
+        Assert.Equal(1050, Player.Model.point.Value);
+
+        game.Tap(second.ButtonBuy);
+        game.WaitForText("数量限定 虹色スター\n購入しますか？");
+    }
+
+    [Fact]
     public void APaidOnlyPackAsksForPaidJewelsAndSendsNothingWithoutThem()
     {
         var screen = Open();
@@ -111,7 +136,7 @@ public sealed class ShopItemListTests : IDisposable
         game.Tap("はい");
         game.WaitForText("売り切れのため購入できませんでした");
         game.Tap("Ok Button");
-        game.WaitUntil(() => !Dialog.IsShow);
+        game.WaitUntil(() => !Dialog.IsShow && !screen.IsBuying);
 
         game.WaitSeconds(1);
         Assert.Equal(["SOLD OUT", "残り: 0個"], game.VisibleText.Where(text => text is "残り: 0個" or "SOLD OUT" or "残り: 1個"));

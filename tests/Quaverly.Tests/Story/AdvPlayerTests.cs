@@ -69,6 +69,22 @@ public sealed class AdvPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ARunLeftWhileItsTextIsTypingLeavesTheNextOneToStartOnItsFirstTap()
+    {
+        Start(Scenario("とても長いせりふが、ゆっくりと一文字ずつ流れていきます。", "二枚目"));
+        game.WaitSeconds(0.5);
+        Assert.True(player.Parts.TextPlayer.IsPlaying);
+        player.Invisible();
+        game.Step();
+
+        Start(Scenario("また会えたね。"));
+        game.WaitSeconds(0.5);
+        player.Play();
+        game.Step();
+        Assert.Equal(("また会えたね。", 1), (Shown, player.BackLogs.Count));
+    }
+
+    [Fact]
     public void ALastPageWithoutTextEndsTheSceneOnceAndLaterTapsDoNothing()
     {
         Start(Scenario("ひとこと", ""));

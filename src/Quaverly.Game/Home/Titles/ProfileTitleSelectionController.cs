@@ -4,6 +4,7 @@ namespace Quaverly.Game.Home.Titles;
 public sealed class ProfileTitleSelectionController : PopupScreenController, ProfileTitleList.IProfileTitleList
 {
     private ProfileTitleCollection collection = [];
+    private bool isChanging;
 
     public Button ButtonClose { get; set; } = null!;
     public ProfileTitleListChildrenManager ChildrenManager { get; } = new() { IsCheckVisible = true, Refine = true };
@@ -15,6 +16,7 @@ public sealed class ProfileTitleSelectionController : PopupScreenController, Pro
     {
         ChildrenManager.Container.DestroyChildren();
         ClickEvent(ButtonClose, Close);
+        isChanging = false;
         return ReportWhenLoggedIn(callback, () => collection = []);
     }
 
@@ -35,9 +37,17 @@ public sealed class ProfileTitleSelectionController : PopupScreenController, Pro
             _ => Log.Info($"{collection.Count}"));
     }
 
-    /// <summary>A failed request fails the stream, which unlocks the row's button.</summary>
-    public IObservable<Unit> OnClick(ProfileTitleModel model, bool isSet) =>
-        Dialog.Show("称号選択", $"{model.masterTitle.name}に変更しますか？", "はい", "いいえ").SelectMany(yes =>
+    /// <summary>
+    /// A failed request fails the stream, which unlocks the row's button. One title is asked about at a time: a
+    /// second question would join the open dialog, and its one yes would send both titles.
+    /// </summary>
+    public IObservable<Unit> OnClick(ProfileTitleModel model, bool isSet) => Observable.Defer(() =>
+    {
+        if (isChanging)
+            return Frames.Done;
+
+        isChanging = true;
+        return Dialog.Show("称号選択", $"{model.masterTitle.name}に変更しますか？", "はい", "いいえ").SelectMany(yes =>
         {
             if (!yes)
                 return Frames.Done;
@@ -51,7 +61,8 @@ public sealed class ProfileTitleSelectionController : PopupScreenController, Pro
                 })
                 .Catch<UserModel, Exception>(_ => Observable.Throw<UserModel>(new InvalidOperationException("称号更新失敗")))
                 .AsSingleUnit();
-        });
+        }).Finally(() => isChanging = false);
+    });
 
     protected override void OnShowStart(TransitionInfo info) => Render();
 }

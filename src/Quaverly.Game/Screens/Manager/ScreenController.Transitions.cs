@@ -154,6 +154,20 @@ public abstract partial class ScreenController
         Manager.SetDuringTransition(Name, true);
     }
 
+    /// <summary>
+    /// A screen switched off halfway through a timed transition, as a pop-up can be while the screen below it
+    /// leaves, ends the transition now: its routine has stopped with it, and the screen would stay marked as in
+    /// transition for good, refusing every change after.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (timedTransition is not var (cut, _))
+            return;
+        timedTransition = null;
+        Finish(cut);
+    }
+
     private void Begin(TransitionInfo info)
     {
         if (info.isShow)

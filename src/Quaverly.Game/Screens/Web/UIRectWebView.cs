@@ -1,6 +1,6 @@
 namespace Quaverly.Game.Screens.Web;
 
-/// <summary>Shows a web page over its node's rectangle, in front of the whole game.</summary>
+/// <summary>Shows a web page over its node's rectangle, in front of the canvas that the node lies on.</summary>
 public sealed class UIRectWebView : Component
 {
     private bool isWebViewActive = true;
@@ -36,7 +36,7 @@ public sealed class UIRectWebView : Component
         if (isShowRequested && isWebViewActive)
         {
             isShowRequested = false;
-            WebViewObject = WebViewObject.OrNull() ?? WebViewObject.Open(OnMessage);
+            WebViewObject = WebViewObject.OrNull() ?? WebViewObject.Open(OnMessage, Node.GetInParents<Canvas>());
             Place();
             WebViewObject.LoadURL(URL);
         }

@@ -1,14 +1,19 @@
 namespace Quaverly.Game.Screens.Web;
 
 /// <summary>
-/// The game's own small browser, on a canvas in front of all others. Links within a page's site are followed in
+/// The game's own small browser, on a canvas of its own just in front of the one that it is opened over, so that a
+/// pop-up opened later lies over it as over the rest of its pop-up. Links within a page's site are followed in
 /// place; any other is reported as the message <see cref="OpenOutside"/> followed by its address.
 /// </summary>
 public sealed class WebViewObject : Component
 {
     public const string OpenOutside = "url:";
 
-    private const int SortingOrder = 20000;
+    /// <summary>Without a canvas below it, the page lies in front of all others.</summary>
+    private const int FrontOrder = 20000;
+
+    /// <summary>Above the canvas that it is opened over, and within the room of that pop-up's own layers.</summary>
+    private const int OrderAbove = SortingOrders.PopupStep / 2;
     private const double TimeoutSeconds = 30;
 
     private readonly Action<string> onMessage;
@@ -32,10 +37,14 @@ public sealed class WebViewObject : Component
         }
     }
 
-    public static WebViewObject Open(Action<string> onMessage)
+    /// <param name="below">The canvas that the page is opened over; null for in front of all.</param>
+    public static WebViewObject Open(Action<string> onMessage, Canvas? below = null)
     {
         var view = new WebViewObject(onMessage);
-        return World.Add(view.Having(new Canvas { SortingOrder = SortingOrder }).With(view.scroll));
+        var canvas = below is null
+            ? new Canvas { SortingOrder = FrontOrder }
+            : new Canvas { SortingOrder = below.SortingOrder + OrderAbove, Camera = below.Camera };
+        return World.Add(view.Having(canvas).With(view.scroll));
     }
 
     public void LoadURL(string url)

@@ -25,6 +25,12 @@ public sealed class ShopItemList : UIController
     {
         /// <summary>True once the pack has been sold.</summary>
         IObservable<bool> OnClick(MasterShopItemPack pack);
+
+        /// <summary>
+        /// Whether a purchase is under way, from its question to its answer. The list takes one at a time: a second
+        /// question would join the open dialog, and its one yes would buy both packs.
+        /// </summary>
+        bool IsBuying { get; set; }
     }
 
     public ShopModel? _shopModel { get; private set; }
@@ -105,7 +111,7 @@ public sealed class ShopItemList : UIController
     /// <summary>Completes when the purchase flow is over, whatever its end.</summary>
     public IObservable<Unit> Buy()
     {
-        if (_shopModel is not { } model || Pack is not { } pack)
+        if (_shopModel is not { } model || Pack is not { } pack || screen.IsBuying)
             return Frames.Done;
 
         if (!model.IsSale)
@@ -122,8 +128,12 @@ public sealed class ShopItemList : UIController
 
         var message = pack.name + "\n購入しますか？"
             + (pack.all_limit_count > 0 ? $"\n残り: {model.all_limit_count}個" : "");
-        return Dialog.Show("アイテム購入", message, "はい", "キャンセル")
-            .SelectMany(isYes => isYes ? screen.OnClick(pack).SelectMany(Apply) : Frames.Done);
+        return Observable.Defer(() =>
+        {
+            screen.IsBuying = true;
+            return Dialog.Show("アイテム購入", message, "はい", "キャンセル")
+                .SelectMany(isYes => isYes ? screen.OnClick(pack).SelectMany(Apply) : Frames.Done);
+        }).Finally(() => screen.IsBuying = false);
     }
 
     private IObservable<Unit> Apply(bool isBought)

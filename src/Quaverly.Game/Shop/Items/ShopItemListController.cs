@@ -34,6 +34,8 @@ public sealed class ShopItemListController
     /// <summary>The rows of packs on offer.</summary>
     public IReadOnlyList<ShopItemList> Rows => _rows;
 
+    public bool IsBuying { get; set; }
+
     public static bool Hide() => HideIfOpen<ShopItemListController>();
 
     public override IEnumerator OnInitialize(Action<bool> callback)
@@ -42,7 +44,7 @@ public sealed class ShopItemListController
         ScrollBuy.Content.DestroyChildren();
         ScrollHistory.Content.DestroyChildren();
         _rows.Clear();
-        (_nextPage, _shopCollection) = (1, new());
+        (_nextPage, _shopCollection, IsBuying) = (1, new(), false);
         ToggleBuy.Changed.Where(isOn => isOn).Subscribe(this, _ => ToggleContent(Type.Buy));
         ToggleHistory.Changed.Where(isOn => isOn).Subscribe(this, _ => ToggleContent(Type.BuyHistory));
         HistoryObserver.controller = this;

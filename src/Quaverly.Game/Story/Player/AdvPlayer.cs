@@ -219,6 +219,9 @@ public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenMa
             emotion.Off();
         Parts.ContainerUI.SetActive(false);
         Parts.Title.Off();
+
+        // A run left while its text was typing must not leave the next one a text to finish before its first page.
+        Parts.TextPlayer.Reset();
         Parts.TextPlayer.SetActive(true);
         Parts.TextBox.SetActive(false);
         Parts.NamePlate.SetActive(false);

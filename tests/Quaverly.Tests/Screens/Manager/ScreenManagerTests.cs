@@ -86,6 +86,22 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
+    public void APopupSwitchedOffWhileItClosesLosesItsMark()
+    {
+        screens.GetScreen(ScreenName.Home)!.ShowByScreenName(Menu);
+        Settle();
+        var menu = screens.GetScreen(Menu)!;
+        Assert.True(MenuController.Hide());
+        engine.WaitUntil(() => menu.Screen.IsActive && screens.IsDuringTransition(Menu));
+        engine.Step();
+
+        menu.Node.SetActive(false);
+        engine.Step();
+        Assert.False(screens.IsDuringTransition());
+        Assert.False(menu.Screen.IsActive);
+    }
+
+    [Fact]
     public void TwoChangesToOneScreenLoadItOnce()
     {
         screens.ChangeScreen(None, Menu).Forget();

@@ -1,0 +1,59 @@
+using Quaverly.LocalServer.State;
+using Quaverly.Playtest;
+using Quaverly.Playtest.Faults;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests;
+
+/// <summary>What the monkey and the faults compare between the game and its server.</summary>
+public sealed class HoldingsDisputeTests : IDisposable
+{
+    private readonly GameDriver game = new(ScreenName.Home);
+
+    public HoldingsDisputeTests() => game.WaitFor(ScreenName.Home, 60);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AGameJustLoggedInAgreesWithItsServer() => Assert.Null(Holdings.Dispute(game, withStock: true));
+
+    [Theory]
+    [InlineData("item 701")]
+    [InlineData("event 12 challenge tickets")]
+    [InlineData("presents")]
+    [InlineData("title")]
+    [InlineData("chart")]
+    [InlineData("main story read to")]
+    public void AChangeOnTheServerAloneIsNamed(string what)
+    {
+        game.Arrange(player =>
+        {
+            switch (what)
+            {
+                case "item 701":
+                    player.Items.Add(ItemIds.ExpBooster, 2);
+                    break;
+                case "event 12 challenge tickets":
+                    player.Items.Add(ItemIds.MedleyChallengeTicket, 1);
+                    break;
+                case "presents":
+                    player.Presents.Add(new Reward(ItemKind.Money, ItemIds.Coin, 100), "テスト");
+                    break;
+                case "title":
+                    player.TitleId = TitleRows.Veteran;
+                    break;
+                case "chart":
+                    player.Db.Execute(
+                        "UPDATE StageRecords SET Score = Score + 1 WHERE PlayerId = @Id", new { player.Id });
+                    break;
+                default:
+                    player.StoryReads.Add(player.Db.Master.story.Where(story =>
+                        player.Db.Master.storyChapterMain.Exists(row => row.story_chapter_id == story.story_chapter_id))
+                        .MinBy(story => story.order)!.id);
+                    break;
+            }
+        });
+
+        Assert.Contains(what, Holdings.Dispute(game, withStock: true) ?? "");
+    }
+}
