@@ -15,33 +15,28 @@ internal static class BannerRows
     public static void AddTo(MasterDataSet set, Timetable dates)
     {
         foreach (var (name, page) in Banners)
-        {
-            var id = set.banner.NextId();
-            set.banner.Add(new()
-            {
-                id = id,
-                order = id,
-                name = name,
-                kind = (int)BannerKind.News,
-                value_char = page,
-                start_date = dates.Opening,
-                end_date = dates.Closing,
-            });
-        }
+            Add(set, dates, name, BannerKind.News, page: page);
 
-        AddVote(set, dates);
+        // Leads to the vote for as long as it runs.
+        Add(set, dates, "次のセンター総選挙", BannerKind.Vote);
     }
 
-    /// <summary>Leads to the vote for as long as it runs.</summary>
-    private static void AddVote(MasterDataSet set, Timetable dates)
+    /// <summary>
+    /// A banner that runs as long as whatever runs now, shown after those added before it. It leads to an event by
+    /// its id, or to a page by its file name.
+    /// </summary>
+    public static void Add(
+        MasterDataSet set, Timetable dates, string name, BannerKind kind, int eventId = 0, string page = "")
     {
         var id = set.banner.NextId();
         set.banner.Add(new()
         {
             id = id,
             order = id,
-            name = "次のセンター総選挙",
-            kind = (int)BannerKind.Vote,
+            name = name,
+            kind = (int)kind,
+            value = eventId,
+            value_char = page,
             start_date = dates.Opening,
             end_date = dates.Closing,
         });

@@ -17,18 +17,6 @@ internal static class EventBannerRows
     public static void AddTo(MasterDataSet set, Timetable dates)
     {
         foreach (var (eventId, name) in Banners)
-        {
-            var id = set.banner.NextId();
-            set.banner.Add(new()
-            {
-                id = id,
-                order = id,
-                name = name,
-                kind = (int)BannerKind.Event,
-                value = eventId,
-                start_date = dates.Opening,
-                end_date = dates.Closing,
-            });
-        }
+            BannerRows.Add(set, dates, name, BannerKind.Event, eventId: eventId);
     }
 }

@@ -19,20 +19,8 @@ public static class EventLiveRows
         AddEvent(set, dates, RunningScoreAttack, EVENT_KIND.LIVE_SCORE, "きらめきスコアチャレンジ", ItemIds.ScoreChallengeTicket);
         AddEvent(set, dates, RunningMedley, EVENT_KIND.LIVE_MEDLEY, "星降るメドレーパレード", ItemIds.MedleyChallengeTicket);
 
-        set.eventMusic.Add(new()
-        {
-            id = set.eventMusic.NextId(),
-            event_id = RunningScoreAttack,
-            music_id = ScoreAttackSong,
-            coefficient_id = GoalRows.NormalCoefficient,
-        });
-        set.eventMedley.Add(new()
-        {
-            id = set.eventMedley.NextId(),
-            event_id = RunningMedley,
-            medley_id = MedleyRows.MedleyId,
-            coefficient_id = GoalRows.NormalCoefficient,
-        });
+        set.AddEventSong(RunningScoreAttack, ScoreAttackSong);
+        set.AddEventMedley(RunningMedley);
 
         EventUnitRows.AddUnit(set, RunningScoreAttack, [2, 3, 4, 5, 6, 13, 14]);
         EventUnitRows.AddUnit(set, RunningMedley, [9, 10, 11, 12, 3, 4, 5]);
@@ -42,35 +30,13 @@ public static class EventLiveRows
 
     private static void AddEvent(MasterDataSet set, Timetable dates, int id, EVENT_KIND kind, string name, int ticket)
     {
-        set.eventInfo.Add(new()
-        {
-            id = id,
-            kind = (int)kind,
-            name = name,
-            start_date = dates.StartOf(-3),
-            end_date = dates.EndOf(-2),
-            start_date_play = dates.StartOf(-1),
-            end_date_play = dates.EndOf(13),
-            start_date_reward = dates.StartOf(15),
-            end_date_reward = dates.EndOf(29),
-        });
-        set.eventItem.Add(new() { id = set.eventItem.NextId(), event_id = id, item_id = ticket });
+        set.AddEvent(
+            dates, id, kind, name, announced: -3, firstDay: -1, lastDay: 13, firstRewardDay: 15, lastRewardDay: 29);
+        set.AddEventItem(id, ticket);
 
         (int First, int Last, Gift Gift)[] bands = [(1, 10, Gift.Jewels(500)), (11, 100, Gift.Jewels(200)), (101, 0, Gift.Jewels(50))];
         foreach (var (first, last, gift) in bands)
-        {
-            var group = set.eventRanking.NextId();
-            set.eventRanking.Add(
-                new() { id = group, event_id = id, section_min = first, section_max = last, reward_group = group });
-            set.eventRankingReward.Add(new()
-            {
-                id = set.eventRankingReward.NextId(),
-                reward_group = group,
-                item_kind = gift.Kind,
-                item_id = gift.Id,
-                item_num = gift.Num,
-            });
-        }
+            set.AddRankingBand(id, first, last, gift);
     }
 
     /// <summary>Thresholds of the event score, which with its bonuses runs above the base score.</summary>
@@ -85,20 +51,6 @@ public static class EventLiveRows
             (450_000, [Gift.Accessory(CardIds.FirstAccessory + 3)]),
         ];
         foreach (var (score, gifts) in rewards)
-        {
-            var group = set.eventScore.NextId();
-            set.eventScore.Add(new() { id = group, event_id = eventId, score = score, reward_group = group });
-            foreach (var gift in gifts)
-            {
-                set.eventScoreReward.Add(new()
-                {
-                    id = set.eventScoreReward.NextId(),
-                    reward_group = group,
-                    item_kind = gift.Kind,
-                    item_id = gift.Id,
-                    item_num = gift.Num,
-                });
-            }
-        }
+            set.AddScoreReward(eventId, score, gifts);
     }
 }

@@ -22,16 +22,10 @@ public static class EventRows
         AddEvent(Medley, EVENT_KIND.LIVE_MEDLEY, "星めぐりメドレーナイト", announced: -1, firstDay: 14, lastDay: 20,
             ItemIds.MedleyChallengeTicket);
 
-        AddSong(set, Festival, musicId: 1);
-        AddSong(set, Festival, musicId: 4);
-        AddSong(set, ScoreAttack, musicId: 6);
-        set.eventMedley.Add(new()
-        {
-            id = 1,
-            event_id = Medley,
-            medley_id = MedleyRows.MedleyId,
-            coefficient_id = GoalRows.NormalCoefficient,
-        });
+        set.AddEventSong(Festival, musicId: 1);
+        set.AddEventSong(Festival, musicId: 4);
+        set.AddEventSong(ScoreAttack, musicId: 6);
+        set.AddEventMedley(Medley);
 
         AddFestivalRewards(set);
         AddScoreRewards(set, ScoreAttack);
@@ -40,46 +34,18 @@ public static class EventRows
         void AddEvent(
             int id, EVENT_KIND kind, string name, int announced, int firstDay, int lastDay, params int[] items)
         {
-            set.eventInfo.Add(new()
-            {
-                id = id,
-                kind = (int)kind,
-                name = name,
-                start_date = dates.StartOf(announced),
-                end_date = dates.EndOf(firstDay - 1),
-                start_date_play = dates.StartOf(firstDay),
-                end_date_play = dates.EndOf(lastDay),
-                start_date_reward = dates.StartOf(lastDay + 2),
-                end_date_reward = dates.EndOf(lastDay + 16),
-            });
+            set.AddEvent(dates, id, kind, name, announced, firstDay, lastDay, lastDay + 2, lastDay + 16);
             foreach (var itemId in items)
-                set.eventItem.Add(new() { id = set.eventItem.NextId(), event_id = id, item_id = itemId });
+                set.AddEventItem(id, itemId);
 
-            AddBand(set, id, 1, 10, id == Festival ? Gift.Title(TitleRows.FestivalStar) : Gift.Jewels(500));
-            AddBand(set, id, 11, 50, Gift.Jewels(250));
-            AddBand(set, id, 51, id == Festival ? 100 : 1000, Gift.Jewels(50));
+            set.AddRankingBand(id, 1, 10, id == Festival ? Gift.Title(TitleRows.FestivalStar) : Gift.Jewels(500));
+            set.AddRankingBand(id, 11, 50, Gift.Jewels(250));
+            set.AddRankingBand(id, 51, id == Festival ? 100 : 1000, Gift.Jewels(50));
 
             // The festival's last band has no lower end: every place beyond 100 is rewarded alike.
             if (id == Festival)
-                AddBand(set, id, 101, 0, Gift.Coins(10_000));
+                set.AddRankingBand(id, 101, 0, Gift.Coins(10_000));
         }
-    }
-
-    private static void AddSong(MasterDataSet set, int eventId, int musicId) => set.eventMusic.Add(new()
-    {
-        id = set.eventMusic.NextId(),
-        event_id = eventId,
-        music_id = musicId,
-        coefficient_id = GoalRows.NormalCoefficient,
-    });
-
-    private static void AddBand(MasterDataSet set, int eventId, int first, int last, Gift gift)
-    {
-        var id = set.eventRanking.NextId();
-        set.eventRanking.Add(
-            new() { id = id, event_id = eventId, section_min = first, section_max = last, reward_group = id });
-        set.eventRankingReward.Add(
-            new() { id = id, reward_group = id, item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num });
     }
 
     private static void AddFestivalRewards(MasterDataSet set)
@@ -132,11 +98,6 @@ public static class EventRows
             (200_000, Gift.Accessory(CardIds.FirstAccessory + 6)),
         ];
         foreach (var (score, gift) in rewards)
-        {
-            var id = set.eventScore.NextId();
-            set.eventScore.Add(new() { id = id, event_id = eventId, score = score, reward_group = id });
-            set.eventScoreReward.Add(
-                new() { id = id, reward_group = id, item_kind = gift.Kind, item_id = gift.Id, item_num = gift.Num });
-        }
+            set.AddScoreReward(eventId, score, gift);
     }
 }

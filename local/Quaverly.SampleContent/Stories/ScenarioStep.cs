@@ -43,7 +43,12 @@ public sealed class ScenarioStep : ContentStep
 
         AddScreenTutorials(scenarios, master);
         foreach (var (label, scene) in FirstRunTutorial.All)
-            scenarios[label] = new AdvScenario { Title1 = "チュートリアル", Title2 = "はじめまして", Pages = scene.Pages(label) };
+            scenarios[label] = new AdvScenario
+            {
+                Title1 = "チュートリアル",
+                Title2 = FirstRunTutorial.Titles[label],
+                Pages = scene.Pages(label),
+            };
         return scenarios;
     }
 

@@ -21,33 +21,11 @@ internal sealed record Script(Place Place, AdvCharacterBase Outfit, params Line[
             if (line.Speaker != 0)
                 onStage[line.Speaker] = line.Emotion;
             var slots = onStage.Select(actor => SlotOf(actor.Key, actor.Value, line)).ToList();
-            pages.Add(Page(
-                label, line, slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1), slots.ElementAtOrDefault(2)));
+            pages.Add(StoryPage.Of(label, Place, line.Speaker, line.Emotion, line.Text, slots));
         }
         return pages;
     }
 
     private AdvSlot SlotOf(int character, AdvEmotionType emotion, Line line) =>
         new((AdvCharacter)character, emotion, character == line.Speaker && emotion != AdvEmotionType.Normal, Outfit);
-
-    private AdvPageData Page(string label, Line line, AdvSlot first, AdvSlot second, AdvSlot third) => new()
-    {
-        background = Place.ToString().ToLowerInvariant(),
-        nameCharacter = (AdvCharacter)line.Speaker,
-        text = line.Text,
-        voiceCueSheet = line.Speaker == 0 ? "" : label,
-        voiceCueName = line.Speaker == 0 ? "" : $"{line.Speaker}_{line.Emotion}",
-        character1 = first.Character,
-        emotion1 = first.Emotion,
-        emotionEffect1 = first.ShowsBalloon,
-        characterBase1 = first.Base,
-        character2 = second.Character,
-        emotion2 = second.Emotion,
-        emotionEffect2 = second.ShowsBalloon,
-        characterBase2 = second.Base,
-        character3 = third.Character,
-        emotion3 = third.Emotion,
-        emotionEffect3 = third.ShowsBalloon,
-        characterBase3 = third.Base,
-    };
 }

@@ -36,6 +36,12 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>
+    /// Where a fitted picture sits in the rectangle, from (0, 0) at the bottom left to (1, 1) at the top right: the
+    /// side that a cover keeps when it cuts, or that a contained picture leans to.
+    /// </summary>
+    public Vector2 Focus { get; set; } = new(0.5f);
+
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -124,7 +130,8 @@ public class Image(Sprite? sprite = null) : Graphic
 
         var ratio = rect.Size / shown.Size;
         var scale = Fit == ImageFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
-        return Rect.Around(rect.Center, shown.Size * scale);
+        var size = shown.Size * scale;
+        return new Rect(rect.Min + (rect.Size - size) * Focus, size);
     }
 
     /// <summary>The part of the picture that the fit and a linear fill leave to be seen.</summary>

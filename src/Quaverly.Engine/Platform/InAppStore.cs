@@ -9,6 +9,12 @@ namespace Quaverly.Engine.Platform;
 /// </summary>
 public sealed class InAppStore
 {
+    /// <summary>The reason given when the backend could not be reached or read, whose own words are for developers.</summary>
+    public const string Unreached = "通信エラーが発生しました。";
+
+    /// <summary>How long a call of the backend may go unanswered before it fails, in seconds of the frame clock.</summary>
+    public const double TimeoutSeconds = 10;
+
     private static readonly PerRun<InAppStore> Instance = new(() => new InAppStore());
 
     private Subject<Unit> ready = new();
@@ -96,9 +102,9 @@ public sealed class InAppStore
             form.Add("product_id", product.Identifier);
             if (monthlyLimitYen is { } limit)
                 form.Add("limit_yen", limit.ToString(CultureInfo.InvariantCulture));
-            Call("store/purchase", account, form).Subscribe(
-                data => Finish(() => PurchaseSucceeded.OnNext(StoreReceipt.FromJson(product, data))),
-                error => Finish(() => PurchaseFailed.OnNext(error.Message)));
+            Call("store/purchase", account, form).Select(data => StoreReceipt.FromJson(product, data)).Subscribe(
+                receipt => Finish(() => PurchaseSucceeded.OnNext(receipt)),
+                error => Finish(() => PurchaseFailed.OnNext(error is StoreException ? error.Message : Unreached)));
         });
     }
 
@@ -116,6 +122,7 @@ public sealed class InAppStore
 
         var headers = account is null ? null : new Dictionary<string, string> { ["TOKEN"] = account };
         return Http.Current.Send(HttpMethod.Post, new Uri(Backend, path).AbsoluteUri, headers, form)
+            .TimeoutSeconds(TimeoutSeconds)
             .Select(reply =>
             {
                 var json = reply.IsSuccess ? JsonNode.Parse(reply.Text) : null;

@@ -9,8 +9,15 @@ public sealed class ResponseGachaPlay : BaseResponse
 
     /// <summary>Reads the payload, and gives the player the cards drawn.</summary>
     /// <exception cref="KeyNotFoundException">The gacha's id or one of its counters is missing.</exception>
+    /// <exception cref="InvalidDataException">A card drawn is not in the master data; nothing is given then.</exception>
     public GachaResultInfo Process(JsonNode data)
     {
+        // A card that the master data lacks could be neither shown nor held, so the reply is refused before any is given.
+        var presentBoxCardIds = data["presentbox"].ToRows<int>();
+        var drawn = (data["player_card"] as JsonArray)?.Select(card => card!["card_id"].ToInt()) ?? [];
+        if (drawn.Concat(presentBoxCardIds).Where(id => QuorinMasterData.FindCardById(id) is null).ToList() is [var unknown, ..])
+            throw new InvalidDataException($"The pull gave the card {unknown}, which the master data lacks.");
+
         List<int> cardIds = [];
         if (data["player_card"] is JsonArray cards)
         {
@@ -24,7 +31,6 @@ public sealed class ResponseGachaPlay : BaseResponse
             Player.Model.CheckUnreadStory();
         }
 
-        var presentBoxCardIds = data["presentbox"].ToRows<int>();
         var result = new GachaResultInfo(
             [.. cardIds, .. presentBoxCardIds],
             data["gift"].ToRows<GachaGift>(),

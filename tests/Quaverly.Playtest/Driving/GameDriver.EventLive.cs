@@ -16,6 +16,15 @@ public sealed partial class GameDriver
     public LiveStageGame StartEventLive(
         int eventId, int stageId, int highScore = 0, Action<Event02LiveStageController.Data>? adjust = null)
     {
+        OpenEventLive(eventId, stageId, highScore, adjust);
+        return WaitFor<Event02LiveStageController>().LiveStageGame;
+    }
+
+    /// <summary>Begins to load a score-attack live as its unit editor would, which asks the server to start it.</summary>
+    /// <inheritdoc cref="StartEventLive"/>
+    public void OpenEventLive(
+        int eventId, int stageId, int highScore = 0, Action<Event02LiveStageController.Data>? adjust = null)
+    {
         LogIn();
         var live = ScreenManager.Data<Event02LiveStageController.Data>();
         live.eventId = eventId;
@@ -27,7 +36,6 @@ public sealed partial class GameDriver
         adjust?.Invoke(live);
 
         LoadingScreen.Show(Screens.CrntScreenName, ScreenName.Event02LiveStage);
-        return WaitFor<Event02LiveStageController>().LiveStageGame;
     }
 
     /// <summary>Starts a medley event's live over all of its medley's songs, in order, at that difficulty.</summary>

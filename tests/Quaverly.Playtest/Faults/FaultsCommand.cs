@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
@@ -12,15 +14,26 @@ public sealed class FaultsCommand : Command
     private int failed;
     private string only = "";
 
+    /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
+    private (int Index, int Count) share = (0, 1);
+
+    private int seen;
+
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--others 0] [--only WORDS] (network faults on calls N and on; 0 others leaves out the "
-        + "rest; only the faults whose names hold the words)";
+        "[--from N] [--calls N] [--errands 0] [--others 0] [--only WORDS] [--workers N] (network faults on the road's "
+        + "calls N and on; 0 errands leaves out the errands off the road, 0 others the rest; only the faults whose names "
+        + "hold the words; N processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {
         only = arguments.Text("only", "");
+        if (arguments.Text(FaultWorkers.ShareOption, "").Split('/') is [var part, var parts])
+            share = (int.Parse(part, CultureInfo.InvariantCulture), int.Parse(parts, CultureInfo.InvariantCulture));
+        else if (arguments.Number("workers", FaultWorkers.DefaultCount) is > 1 and var workers)
+            return FaultWorkers.Run(Name, arguments, workers);
+
         var (calls, downloads) = CleanRoad();
         var from = Math.Clamp(arguments.Number("from", 0), 0, calls.Count);
         var until = Math.Min(calls.Count, from + arguments.Number("calls", calls.Count));
@@ -28,6 +41,17 @@ public sealed class FaultsCommand : Command
         {
             foreach (var fault in NetworkFault.All)
                 Try($"{fault.Name} on call {index} ({calls[index]})", () => WithNetworkFault(index, fault));
+            foreach (var fault in HostileReply.All)
+                Try($"{fault.Name} on call {index} ({calls[index]})", () => WithHostileReply(index, fault));
+        }
+
+        if (arguments.Number("errands", 1) != 0)
+        {
+            foreach (var errand in Errands.All)
+            {
+                foreach (var fault in NetworkFault.All.Concat(HostileReply.All))
+                    Try($"{fault.Name} on {errand.Name} ({errand.Path})", () => OffTheRoad.Check(errand, fault));
+            }
         }
 
         if (arguments.Number("others", 1) != 0)
@@ -85,6 +109,47 @@ public sealed class FaultsCommand : Command
     private static void WithNetworkFault(int index, NetworkFault fault)
     {
         using var game = new GameDriver();
+        var broken = Break(game, index, fault);
+        var road = new Road(game).Walk();
+        game.Network.Intercept = null;
+        game.WaitSeconds(2);
+        if (broken() == "")
+            throw new PlaytestException($"The road made fewer than {index + 1} calls");
+        if (!road.WasTold(fault.Told))
+            throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
+                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
+        if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
+            throw new PlaytestException("The store's page was not opened");
+        Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken()) ? 1 : 0);
+    }
+
+    /// <summary>
+    /// A hostile reply may leave what it said on show, and the road may end where it made no sense, until the next
+    /// start: that one walks the whole road, and finds what the server holds.
+    /// </summary>
+    private static void WithHostileReply(int index, NetworkFault fault)
+    {
+        using var game = new GameDriver();
+        var broken = Break(game, index, fault);
+        try
+        {
+            new Road(game).Walk();
+        }
+        catch (PlaytestException lost) when (lost.InnerException is null && lost.Message.StartsWith(Road.LostTheWay))
+        {
+        }
+
+        game.Network.Intercept = null;
+        if (broken() == "")
+            throw new PlaytestException($"The road made fewer than {index + 1} calls");
+        HostileReply.CheckLeftNoTrace(game);
+        using var again = game.Restart();
+        Holdings.Check(again, new Road(again).Walk());
+    }
+
+    /// <summary>Has that call of the game server answered by the fault; answers the call's path once it is made.</summary>
+    private static Func<string> Break(GameDriver game, int index, NetworkFault fault)
+    {
         var count = -1;
         var broken = "";
         game.Network.Intercept = (request, forward, cancellation) =>
@@ -94,22 +159,12 @@ public sealed class FaultsCommand : Command
             broken = request.Path;
             return fault.Answer(request, forward, cancellation);
         };
-        var road = new Road(game).Walk();
-        game.Network.Intercept = null;
-        game.WaitSeconds(2);
-        if (broken == "")
-            throw new PlaytestException($"The road made fewer than {index + 1} calls");
-        if (!road.WasTold(fault.Told))
-            throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
-                + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
-        if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
-            throw new PlaytestException("The store's page was not opened");
-        Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken) ? 1 : 0);
+        return () => Volatile.Read(ref broken);
     }
 
     private void Try(string name, Action check)
     {
-        if (!name.Contains(only))
+        if (!name.Contains(only) || seen++ % share.Count != share.Index)
             return;
         tried++;
         try
@@ -120,6 +175,8 @@ public sealed class FaultsCommand : Command
         {
             failed++;
             Console.Error.WriteLine($"{name}: {error.Message.Split('\n')[0]}");
+            if (Environment.GetEnvironmentVariable("FAULTS_DEBUG") is not null)
+                Console.Error.WriteLine(error);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// A process that saves without end is killed a hundred times at random moments. Each time the file must hold one
-/// whole save, never a part of one, and none older than the last that the saver had finished.
+/// whole save, never a part of one: the last that the saver had finished, or the one that it was making.
 /// </summary>
 public static class KilledWhileSaving
 {
@@ -26,7 +26,8 @@ public static class KilledWhileSaving
                 var generation = GenerationIn(File.ReadAllBytes(Path.Combine(folder, FileName)));
                 if (generation is null)
                     throw new PlaytestException($"After kill {kill + 1} the save is not whole");
-                if (generation < finished)
+                // The save under way may have been finished before the saver could say so, but none after it.
+                if (generation < finished || generation > finished + 1)
                     throw new PlaytestException($"After kill {kill + 1} the file holds save {generation} of {finished}");
             }
         }

@@ -1,5 +1,7 @@
 using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Top;
+using Quaverly.Game.Screens.Back;
+using Quaverly.Game.Story;
 using Quaverly.SampleContent.Music;
 
 namespace Quaverly.Playtest.Faults;
@@ -15,8 +17,14 @@ public sealed class Road
     public const string DialogMark = "dialog: ";
     public const string ToastMark = "toast: ";
 
+    /// <summary>The start of the failure of a walk that could not go on.</summary>
+    public const string LostTheWay = "Lost the way";
+
     /// <summary>The server's refusal of a live that the player cannot pay for. The road never spends that much.</summary>
     private const string OutOfAp = "APが不足しています。";
+
+    /// <summary>Turns the page of a scene that is told, such as a tutorial's.</summary>
+    private const string TutorialNext = "Button Click Next";
 
     /// <summary>Game seconds, enough for a song and a return to the title on the way.</summary>
     private const double Patience = 600;
@@ -26,6 +34,7 @@ public sealed class Road
     private readonly GameDriver game;
     private readonly HashSet<ScreenName> passed = [];
     private bool hasChosenUnit;
+    private bool isGoingHome;
     private bool isLiveCounted;
     private int shownDialog = -1;
     private string lastToast = "";
@@ -49,6 +58,38 @@ public sealed class Road
     /// </summary>
     public Road Walk() => WalkUntil(() => Passed(ScreenName.LiveReward) && game.IsSettledOn(ScreenName.LiveTop));
 
+    /// <summary>
+    /// Walks back to the home screen from wherever the game is, a dialog or the title on the way: off the road, the
+    /// walker closes what is open or goes back.
+    /// </summary>
+    public Road WalkHome()
+    {
+        isGoingHome = true;
+        try
+        {
+            // Home may begin a tutorial's scene just after it settles.
+            do
+            {
+                WalkUntil(IsHome);
+                game.WaitSeconds(1);
+            }
+            while (!IsHome());
+
+            return this;
+        }
+        finally
+        {
+            isGoingHome = false;
+        }
+    }
+
+    /// <summary>Whether no call is waited for, and the home screen is shown with nothing over it.</summary>
+    private bool IsHome() =>
+        game.IsSettledOn(ScreenName.Home) && !game.Shows(ScreenName.Loading) && !TutorialAdvHandler.Instance.IsPlaying
+        && !IsPopupShown && !game.Sees("Connecting...");
+
+    private bool IsPopupShown => PopupClosers.Order.Any(game.Shows);
+
     /// <summary>Walks on until the condition holds, which may be at once.</summary>
     public Road WalkUntil(Func<bool> condition)
     {
@@ -57,7 +98,7 @@ public sealed class Road
         while (!condition())
         {
             if (game.Time.Seconds > deadline)
-                throw new PlaytestException($"Lost the way at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
+                throw new PlaytestException($"{LostTheWay} at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
                     + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", game.TappableNames)
                     + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
                     + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
@@ -112,6 +153,16 @@ public sealed class Road
             SentBeforeHome = game.Network.Sent.Count;
         if (screen == ScreenName.LiveTop && !Dialog.IsShow && ChoosingTheSong())
             return;
+        if (isGoingHome && !Dialog.IsShow && (screen == ScreenName.Home || game.CanTap(TutorialNext)))
+        {
+            if (game.CanTap(TutorialNext))
+                game.Tap(TutorialNext);
+            else if (IsPopupShown)
+                LeaveTowardsHome();
+            else
+                game.Step(10);
+            return;
+        }
 
         string[] buttons = Dialog.IsShow ? ["Button Follow", "Ok Button", "はい"] : screen switch
         {
@@ -129,8 +180,20 @@ public sealed class Road
             game.Tap(button);
         else if (screen == ScreenName.LoginBonus)
             game.Tap(Display.Size / 2);
+        else if (isGoingHome && !Dialog.IsShow && !game.Shows(ScreenName.Loading) && buttons.Length == 0)
+            LeaveTowardsHome();
         else
             game.Step(10);
+    }
+
+    /// <summary>Closes the screen or pop-up that is shown, or goes back from it, and lets it go.</summary>
+    private void LeaveTowardsHome()
+    {
+        if (new[] { "Button Close", "Button Home" }.FirstOrDefault(button => game.CanTap(button)) is { } button)
+            game.Tap(button);
+        else
+            game.Back();
+        game.Step(30);
     }
 
     /// <summary>Turns the carousel to the shortest song, a tap at a time. False once it rests there.</summary>

@@ -56,6 +56,9 @@ public sealed class Album(string folder, Vector2 size)
         }
     }
 
+    /// <summary>Takes the errors that the game has logged so far as meant, when a tour makes a call fail on purpose.</summary>
+    public void Expect(EngineDriver game) => errorsSeen.GetOrCreateValue(game).Value = game.LoggedErrors.Count();
+
     /// <summary>Text that scrolls, or that a mask cuts, is meant to come into view; other text must stand in the window.</summary>
     private static bool LeavesTheWindow(SceneWalker.Item item, Label label)
     {

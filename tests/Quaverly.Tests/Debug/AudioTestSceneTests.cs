@@ -1,27 +1,12 @@
 using System.Globalization;
 using Quaverly.Game.Debug.Audio;
 using Quaverly.Game.Debug.TestScenes;
-using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
 
 /// <summary>The audio test scenes, each opened alone as <c>./play --scene</c> opens it.</summary>
-public sealed class AudioTestSceneTests : IDisposable
+public sealed class AudioTestSceneTests : TestSceneJourney
 {
-    private readonly GameDriver game = new(ScreenName.Background);
-
-    public void Dispose() => game.Dispose();
-
-    private T Open<T>() where T : TestScene
-    {
-        TestScene.Open(typeof(T).Name);
-        game.WaitUntil(() => World.Find<T>() is not null);
-        game.Step(2);
-        return World.Find<T>()!;
-    }
-
-    private bool Logged(string text) => game.LogLines.Any(line => line.Text == text);
-
     [Fact]
     public void The_looping_effect_starts_once_until_it_is_stopped()
     {
@@ -46,11 +31,11 @@ public sealed class AudioTestSceneTests : IDisposable
     public void A_reserved_channel_is_skipped_by_automatic_effects()
     {
         var scene = Open<TestCueAudioManager>();
-        game.Tap("Toggle Reserve SE Channel");
+        Game.Tap("Toggle Reserve SE Channel");
         Assert.True(scene._toggleReserveSEChannel.IsOn);
         for (var i = 0; i < CueAudioManager.SE_CHANNEL_MAX; i++)
             scene.OnClickButtonPlaySEOncePlayLock("SE_kira_4");
-        var channels = game.LogLines.Where(line => line.Text.StartsWith("再生したチャンネル=", StringComparison.Ordinal))
+        var channels = Game.LogLines.Where(line => line.Text.StartsWith("再生したチャンネル=", StringComparison.Ordinal))
             .Select(line => line.Text).ToList();
         Assert.Equal(CueAudioManager.SE_CHANNEL_MAX, channels.Count);
         Assert.DoesNotContain("再生したチャンネル=3", channels);
@@ -87,18 +72,18 @@ public sealed class AudioTestSceneTests : IDisposable
         scene.OnClickButtonPrepareBGM("BGM_mypage,2.5");
         Assert.True(Logged("BGM_mypage,2.5"));
         scene.OnClickButtonStartBGM();
-        game.WaitSeconds(0.5);
+        Game.WaitSeconds(0.5);
         Assert.True(CueAudioManager.GetTimeSyncedWithAudio() >= 2500);
         Assert.InRange(CueAudioManager.GetBGMPlayTime(), 0.3f, 1);
         Assert.True(scene._textIsPlayBGM.Node.IsActive);
         Assert.StartsWith("BGM再生時間 ", scene._textBGMPlayTime.Text, StringComparison.Ordinal);
 
         scene.OnClickButtonPause(true);
-        game.Step();
+        Game.Step();
         Assert.True(scene._textIsPause.Node.IsActive);
         scene.OnClickButtonPause(false);
         scene.OnClickButtonStopBGM();
-        game.WaitSeconds(0.2);
+        Game.WaitSeconds(0.2);
         Assert.False(scene._textIsPlayBGM.Node.IsActive);
     }
 
@@ -106,7 +91,7 @@ public sealed class AudioTestSceneTests : IDisposable
     public void The_download_scene_installs_and_registers_its_cue_sheet()
     {
         Open<TestDownLoadCue>();
-        game.WaitUntil(() => Logged("TestServerData.acb インストール済み"));
+        Game.WaitUntil(() => Logged("TestServerData.acb インストール済み"));
         Assert.True(Logged("==== ダウンロードからインストール動作確認"));
         Assert.True(CueAudioManager.GetAcbCueSoundTime("TestServerData", "test") > 0);
     }
@@ -115,70 +100,70 @@ public sealed class AudioTestSceneTests : IDisposable
     public void The_voice_scene_resumes_the_song_where_it_stopped()
     {
         var installed = false;
-        game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        Game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
         CueAudioLoader.downloadURL = GameSettings.DownloadURLForCUE;
         CueAudioLoader.CreateLoader().LoadAcb("stage1").Subscribe(_ => installed = true);
-        game.WaitUntil(() => installed);
+        Game.WaitUntil(() => installed);
 
         var scene = Open<TestPlayVoice>();
         Assert.Equal("stage1", scene._cueSheetName);
         scene.PlayBGM();
         Assert.True(Logged("[Play]_currentTime = 0"));
-        game.WaitSeconds(1);
+        Game.WaitSeconds(1);
         scene.StopBGM();
         Assert.InRange(scene._currentTime, 0.8f, 1.2f);
         Assert.True(Logged(string.Create(CultureInfo.InvariantCulture, $"    [Stop]_currentTime = {scene._currentTime}")));
 
         scene.PlayBGM();
-        game.WaitSeconds(0.3);
+        Game.WaitSeconds(0.3);
         Assert.True(CueAudioManager.GetTimeSyncedWithAudio() >= scene._currentTime * 1000);
     }
 
     [Fact]
     public void A_fresh_device_is_given_the_first_song_before_the_voice_scene_opens_and_only_once()
     {
-        game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        Game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
         Assert.False(CueAudioLoader.IsInstalledAcb("stage1"));
-        game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
+        Game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
         Assert.True(CueAudioLoader.IsInstalledAcb("stage1"));
-        game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
-        Assert.Single(game.Network.Sent, request => request.Path.EndsWith("/stage1.acb", StringComparison.Ordinal));
+        Game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
+        Assert.Single(Game.Network.Sent, request => request.Path.EndsWith("/stage1.acb", StringComparison.Ordinal));
 
         var scene = Open<TestPlayVoice>();
         Assert.True(CueAudioManager.GetAcbCueSoundTime("stage1", "music") > 0);
         scene.PlayBGM();
-        game.WaitSeconds(0.5);
+        Game.WaitSeconds(0.5);
         Assert.True(CueAudioManager.IsPlayBGM());
     }
 
     [Fact]
     public void A_scene_that_needs_no_installed_sheet_opens_without_downloading()
     {
-        game.Await(TestScene.Prepare(nameof(TestCueAudioManager)));
-        Assert.DoesNotContain(game.Network.Sent, request => request.Path.EndsWith(".acb", StringComparison.Ordinal));
+        Game.Await(TestScene.Prepare(nameof(TestCueAudioManager)));
+        Assert.DoesNotContain(Game.Network.Sent, request => request.Path.EndsWith(".acb", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_voice_scene_loads_stage_voices_once_each_and_draws_a_home_voice_by_friendship()
     {
         var scene = Open<TestPlayVoice>();
-        game.WaitUntil(() => QuorinMasterData.IsExist);
+        Game.WaitUntil(() => QuorinMasterData.IsExist);
         scene.TestStageVoice();
-        game.WaitUntil(() => Logged("ステージボイスロード完了"));
+        Game.WaitUntil(() => Logged("ステージボイスロード完了"));
         var characters = QuorinMasterData.Instance.Data<MasterCharacter>().Take(7).ToList();
         Assert.Equal(characters.Select(character => $"stage_{character.res_id}"), scene._voiceCueSheetNames);
         scene.TestStageVoice();
         Assert.Equal(characters.Count, scene._voiceCueSheetNames.Count);
         scene.PlayVoiceStage();
-        Assert.Contains(game.LogLines, line => line.Text.StartsWith("再生ボイス >>> Live", StringComparison.Ordinal));
+        Assert.Contains(Game.LogLines, line => line.Text.StartsWith("再生ボイス >>> Live", StringComparison.Ordinal));
 
         var unlocked = QuorinMasterData.Tables.levelTableFriendship.TakeWhile(row => row.lv <= 20).Count(row => row.voice > 0);
         scene.PlayForHome();
         Assert.True(Logged($"Voice count: {4 + unlocked}"));
-        var drawn = game.LogLines.Last(line => line.Text.StartsWith("Random index: ", StringComparison.Ordinal)).Text;
+        var drawn = Game.LogLines.Last(line => line.Text.StartsWith("Random index: ", StringComparison.Ordinal)).Text;
         var index = int.Parse(drawn.Split(' ')[2], CultureInfo.InvariantCulture);
         Assert.Equal(Color.FromBytes(255, 0, 0), scene._images[index].Color);
-        Assert.Contains(game.LogLines, line => line.Text.StartsWith("Home Playvoicecharacter_", StringComparison.Ordinal));
+        Assert.Contains(Game.LogLines, line => line.Text.StartsWith("Home Playvoicecharacter_", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -203,7 +188,7 @@ public sealed class AudioTestSceneTests : IDisposable
 
         family.Load();
         Assert.False(family._buttonXXXLoad.Interactable);
-        game.WaitUntil(() => family._acbLoads[0]);
+        Game.WaitUntil(() => family._acbLoads[0]);
         Assert.True(Logged("完了"));
         Assert.True(family._gobjPlay.IsActive && !family._buttonXXXLoad.Node.IsActive);
         Assert.True(CueAudioManager.GetAcbCueSoundTime("character_mne", "sy_mne0001") > 0);
@@ -219,7 +204,7 @@ public sealed class AudioTestSceneTests : IDisposable
         shared.MoveCharacter(1);
         Assert.Equal("sy_mne0011", shared.CueName);
         shared.Load();
-        game.WaitUntil(() => shared._acbLoad);
+        Game.WaitUntil(() => shared._acbLoad);
         Assert.True(CueAudioManager.GetAcbCueSoundTime("gacha", "sy_mne0011") > 0);
         shared.Unload();
         Assert.True(shared._buttonLoad.Node.IsActive && !shared._gobjPlay.IsActive);

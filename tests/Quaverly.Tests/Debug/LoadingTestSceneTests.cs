@@ -1,32 +1,16 @@
 using Quaverly.Game.Debug.Loading;
-using Quaverly.Game.Debug.TestScenes;
-using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
 
 /// <summary>The bundle and picture loading test scenes, each opened alone as <c>./play --scene</c> opens it.</summary>
-public sealed class LoadingTestSceneTests : IDisposable
+public sealed class LoadingTestSceneTests : TestSceneJourney
 {
-    private readonly GameDriver game = new(ScreenName.Background);
-
-    public void Dispose() => game.Dispose();
-
-    private T Open<T>() where T : TestScene
-    {
-        TestScene.Open(typeof(T).Name);
-        game.WaitUntil(() => World.Find<T>() is not null);
-        game.Step(2);
-        return World.Find<T>()!;
-    }
-
-    private bool Logged(string text) => game.LogLines.Any(line => line.Text == text);
-
     private void LoadMasterData(Component owner)
     {
         var done = false;
         AssetBundleManifestNames.InitializeAssetBundleManifest().Concat(QuorinMasterData.Instance.OnLoadObservable())
             .Subscribe(owner, onCompleted: () => done = true);
-        game.WaitUntil(() => done);
+        Game.WaitUntil(() => done);
     }
 
     [Fact]
@@ -37,7 +21,7 @@ public sealed class LoadingTestSceneTests : IDisposable
 
         scene.OnEndEdit_CardId("1");
         scene.OnCickLoad();
-        game.WaitUntil(() => scene.Rows.Count == 1 && scene.Rows[0]._image.Sprite is not null);
+        Game.WaitUntil(() => scene.Rows.Count == 1 && scene.Rows[0]._image.Sprite is not null);
 
         scene.OnValueChanged_VariantHigh(false);
         Assert.Equal(["normal"], AssetBundleManager.ActiveVariants);
@@ -50,14 +34,14 @@ public sealed class LoadingTestSceneTests : IDisposable
         Assert.Null(row._image.Sprite);
 
         scene.OnClickClearCache();
-        game.WaitUntil(() => Logged("ClearCachedVersionByVarian Normal"));
+        Game.WaitUntil(() => Logged("ClearCachedVersionByVarian Normal"));
         scene.OnValueChanged_VariantNormal(true);
         scene.OnClickClearCache();
-        game.WaitUntil(() => Logged("ClearCachedVersionByVarian High"));
+        Game.WaitUntil(() => Logged("ClearCachedVersionByVarian High"));
 
         scene.OnEndEdit_CardId("99999");
         scene.OnCickLoad();
-        game.WaitSeconds(1);
+        Game.WaitSeconds(1);
         Assert.Empty(scene.Rows);
     }
 
@@ -75,7 +59,7 @@ public sealed class LoadingTestSceneTests : IDisposable
         Assert.Equal([second], AssetBundleManager.ActiveVariants);
 
         scene.OnClickLoad();
-        game.WaitSeconds(1);
+        Game.WaitSeconds(1);
         Assert.Empty(scene._container.Children);
     }
 
@@ -103,10 +87,10 @@ public sealed class LoadingTestSceneTests : IDisposable
         foreach (var row in rows)
             row.Render();
         Assert.Equal(count + 3, TestLoadAssetBundleList._renderCount);
-        game.WaitUntil(() => rows.All(row => row._image.Sprite is not null));
+        Game.WaitUntil(() => rows.All(row => row._image.Sprite is not null));
 
         rows[0].Node.Destroy();
-        game.Step();
+        Game.Step();
         Assert.Null(rows[0]._image.Sprite);
     }
 
@@ -119,21 +103,21 @@ public sealed class LoadingTestSceneTests : IDisposable
         scene.LoadMultiple();
         scene.LoadOtherManifest1(1);
         scene.LoadOtherManifest3(18);
-        game.WaitUntil(() => new[] { scene._image1, scene._image_m_1, scene._image_m_2, scene._image_m_3, scene._imageOtherManifest1, scene._imageOtherManifest3 }
+        Game.WaitUntil(() => new[] { scene._image1, scene._image_m_1, scene._image_m_2, scene._image_m_3, scene._imageOtherManifest1, scene._imageOtherManifest3 }
             .All(image => image.Sprite is not null));
         Assert.True(Logged("CardCharacterL 1 : 暗号化バンドルから復号して読み込み"));
         Assert.True(Logged("CardCharacterM 2 : 暗号化バンドルから復号して読み込み"));
-        Assert.DoesNotContain(game.LogLines, line => line.Text.StartsWith("エラー ", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.LogLines, line => line.Text.StartsWith("エラー ", StringComparison.Ordinal));
 
         var testBundle = ImageManager.GetAssetBundleName(1, ImageManager.Type.Test) + AssetBundleLoader.SUFFIX_ENCRYPTED;
         scene.LoadTestVariant();
         Assert.Equal(["aaa"], AssetBundleManager.ActiveVariants);
-        game.WaitUntil(() => scene._imageTestVariant.Sprite is not null);
+        Game.WaitUntil(() => scene._imageTestVariant.Sprite is not null);
         Assert.Equal(testBundle + ".aaa", AssetBundleManager.RemapVariantName(testBundle));
         scene.LoadTestVariant();
         Assert.Equal(["bbb"], AssetBundleManager.ActiveVariants);
         Assert.Null(scene._imageTestVariant.Sprite);
-        game.WaitUntil(() => scene._imageTestVariant.Sprite is not null);
+        Game.WaitUntil(() => scene._imageTestVariant.Sprite is not null);
         Assert.Equal(testBundle + ".bbb", AssetBundleManager.RemapVariantName(testBundle));
     }
 }

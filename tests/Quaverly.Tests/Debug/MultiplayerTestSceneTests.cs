@@ -1,22 +1,17 @@
 using Quaverly.Engine.Space;
 using Quaverly.Game.Debug.Multiplayer;
 using Quaverly.Game.Debug.TestScenes;
-using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
 
 /// <summary>The multiplayer model test scene, opened alone as <c>./play --scene</c> opens it.</summary>
-public sealed class MultiplayerTestSceneTests : IDisposable
+public sealed class MultiplayerTestSceneTests : TestSceneJourney
 {
-    private readonly GameDriver game = new(ScreenName.Background);
-
-    public void Dispose() => game.Dispose();
-
     private TestLoadMultiplayerAB Open()
     {
         TestScene.Open(nameof(TestLoadMultiplayerAB));
-        game.WaitUntil(() => World.Find<TestLoadMultiplayerAB>() is not null);
-        game.WaitUntil(() => QuorinMasterData.Instance.data is not null);
+        Game.WaitUntil(() => World.Find<TestLoadMultiplayerAB>() is not null);
+        Game.WaitUntil(() => QuorinMasterData.Instance.data is not null);
         return World.Find<TestLoadMultiplayerAB>()!;
     }
 
@@ -32,7 +27,7 @@ public sealed class MultiplayerTestSceneTests : IDisposable
             var before = Shown(scene).FirstOrDefault()?.Mesh;
             Assert.Equal(press > 6 ? 1 : press, scene._characterId);
             scene.OnClickLoad();
-            game.WaitUntil(() => Shown(scene) is [{ } model] && model.Mesh != before);
+            Game.WaitUntil(() => Shown(scene) is [{ } model] && model.Mesh != before);
             meshes.Add(Shown(scene)[0].Mesh);
             Assert.Equal(Vector3.Zero, Shown(scene)[0].Transform.Position with { Y = 0 });
             Assert.NotNull(Shown(scene)[0].Node.Get<ModelAnimator>()!.Controller);
@@ -48,10 +43,10 @@ public sealed class MultiplayerTestSceneTests : IDisposable
     {
         var scene = Open();
         scene.OnClickLoad();
-        game.WaitUntil(() => Shown(scene).Count == 1);
+        Game.WaitUntil(() => Shown(scene).Count == 1);
         scene.OnClickLoad_multiple();
-        game.WaitUntil(() => Shown(scene).Count == 6);
-        game.Step();
+        Game.WaitUntil(() => Shown(scene).Count == 6);
+        Game.Step();
         Assert.Equal([-3f, -1.8f, -0.6f, 0.6f, 1.8f, 3f], Shown(scene).Select(model => MathF.Round(model.Transform.Position.X, 3)));
 
         var view = World.Find<SpaceView>()!;
@@ -60,9 +55,9 @@ public sealed class MultiplayerTestSceneTests : IDisposable
 
         // Of the sweep's four steps, the second turns the pivot about y alone and the third moves it along z.
         var pivot = scene._containerCamera;
-        game.WaitUntil(() => pivot.Euler is { X: 0, Z: 0, Y: < -1 }, seconds: 30);
+        Game.WaitUntil(() => pivot.Euler is { X: 0, Z: 0, Y: < -1 }, seconds: 30);
         Assert.InRange(pivot.Euler.Y, -18, 13);
-        game.WaitUntil(() => pivot.Position.Z != 0, seconds: 12);
+        Game.WaitUntil(() => pivot.Position.Z != 0, seconds: 12);
         Assert.Equal(pivot.Position.Z * 2.3f, pivot.Euler.X, 0.01f);
         Assert.InRange(scene._light.Color.G, 0.7f, 0.9f);
         Assert.Equal(scene._light.Color, scene._light2.Color);
@@ -73,9 +68,9 @@ public sealed class MultiplayerTestSceneTests : IDisposable
     {
         var scene = Open();
         scene.OnClickLoad_StageData();
-        game.WaitUntil(() => game.LogLines.Any(line => line.Text == "<color=yellow>完了</color>"));
+        Game.WaitUntil(() => Game.LogLines.Any(line => line.Text == "<color=yellow>完了</color>"));
 
-        var lines = game.LogLines.Select(line => line.Text).SkipWhile(text => !text.StartsWith("MultiplayerStageGameStageData: ", StringComparison.Ordinal)).ToList();
+        var lines = Game.LogLines.Select(line => line.Text).SkipWhile(text => !text.StartsWith("MultiplayerStageGameStageData: ", StringComparison.Ordinal)).ToList();
         Assert.Matches(@"^MultiplayerStageGameStageData: \d+ notes, ", lines[0]);
         Assert.StartsWith("TextAsset: #TITLE ハートビート・ユニゾン", lines[1], StringComparison.Ordinal);
         Assert.All(lines[2..9], text => Assert.True(Enum.TryParse<Game.Live.LiveStageColor>(text, out _), text));
@@ -87,10 +82,10 @@ public sealed class MultiplayerTestSceneTests : IDisposable
     {
         var scene = Open();
         MultiPlayerABManager.Load(new MasterCharacter { id = 99, res_id = "nobody" });
-        game.WaitUntil(() => game.LogLines.Any(line => line.Text.StartsWith("<color=red>エラー:</color> ", StringComparison.Ordinal)));
+        Game.WaitUntil(() => Game.LogLines.Any(line => line.Text.StartsWith("<color=red>エラー:</color> ", StringComparison.Ordinal)));
 
         scene.OnClickLoad();
-        game.WaitSeconds(2);
+        Game.WaitSeconds(2);
         Assert.Empty(Shown(scene));
     }
 }

@@ -1,59 +1,52 @@
 using Quaverly.Game.Debug.Story;
 using Quaverly.Game.Debug.TestScenes;
 using Quaverly.Game.Story;
-using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
 
 /// <summary>The story test scenes, each opened alone as <c>./play --scene</c> opens it.</summary>
-public sealed class StoryTestSceneTests : IDisposable
+public sealed class StoryTestSceneTests : TestSceneJourney
 {
-    private readonly GameDriver game = new(ScreenName.Background);
-
-    public void Dispose() => game.Dispose();
-
-    private bool Logged(string text) => game.LogLines.Any(line => line.Text == text);
-
     [Fact]
     public void The_story_scene_plays_the_test_scenario_to_its_end_without_sound()
     {
         TestScene.Open(nameof(TestADV));
-        game.WaitUntil(() => World.Find<TestADV>()?._advScenario is not null);
-        game.WaitForText("これはテスト用のシナリオです。");
-        game.WaitUntil(
+        Game.WaitUntil(() => World.Find<TestADV>()?._advScenario is not null);
+        Game.WaitForText("これはテスト用のシナリオです。");
+        Game.WaitUntil(
             () =>
             {
-                if (game.CanTap("Button Click Next"))
-                    game.Tap("Button Click Next");
-                game.WaitSeconds(0.5);
+                if (Game.CanTap("Button Click Next"))
+                    Game.Tap("Button Click Next");
+                Game.WaitSeconds(0.5);
                 return Logged("シナリオ終了");
             },
             seconds: 60,
             what: "the end of the scenario");
         Assert.True(AdvPlayer.Instance.IsAtEnd);
-        Assert.DoesNotContain(game.Sounds, sound => sound.SheetName == "test_scenario");
+        Assert.DoesNotContain(Game.Sounds, sound => sound.SheetName == "test_scenario");
     }
 
     [Fact]
     public void The_simple_tutorial_scene_reads_its_records_with_their_figures_to_the_end()
     {
         TestScene.Open(nameof(TestSimpleTutorial));
-        game.WaitForText("これは簡易チュートリアルのテストです。");
+        Game.WaitForText("これは簡易チュートリアルのテストです。");
         var figures = World.Find<TestSimpleTutorial>()!._simpleAdvPlayer.ImagesCharacter;
-        game.WaitUntil(() => figures[1].Sprite is not null && figures[1].Color.A == 1);
+        Game.WaitUntil(() => figures[1].Sprite is not null && figures[1].Color.A == 1);
         Assert.False(figures[0].Node.IsActive);
 
-        game.WaitUntil(
+        Game.WaitUntil(
             () =>
             {
-                game.Tap("Button Click Next");
-                game.WaitSeconds(0.5);
+                Game.Tap("Button Click Next");
+                Game.WaitSeconds(0.5);
                 return Logged("チュートリアル終了");
             },
             seconds: 60,
             what: "the end of the tutorial");
         Assert.True(Logged($"User : {Player.Model.name}"));
-        Assert.True(game.Sees("テストはこれでおしまいです。"));
+        Assert.True(Game.Sees("テストはこれでおしまいです。"));
     }
 
     [Fact]

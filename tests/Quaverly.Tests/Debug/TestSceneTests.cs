@@ -1,29 +1,15 @@
+using Quaverly.Game.Debug.Connection;
+using Quaverly.Game.Debug.Movies;
 using Quaverly.Game.Debug.TestScenes;
 using Quaverly.Game.Debug.Widgets;
 using Quaverly.Game.Home.Banners;
 using Quaverly.Game.Screens.Productions;
-using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Debug;
 
 /// <summary>Each test scene opened alone over the lasting singletons, as <c>./play --scene</c> opens it.</summary>
-public sealed class TestSceneTests : IDisposable
+public sealed class TestSceneTests : TestSceneJourney
 {
-    private readonly GameDriver game = new(ScreenName.Background);
-
-    public void Dispose() => game.Dispose();
-
-    private T Open<T>() where T : TestScene
-    {
-        TestScene.Open(typeof(T).Name);
-        game.WaitUntil(() => World.Find<T>() is not null);
-        game.Step(2);
-        return World.Find<T>()!;
-    }
-
-    private void WaitForLine(string start, double seconds = 30) => game.WaitUntil(
-        () => game.LogLines.Any(line => line.Text.StartsWith(start, StringComparison.Ordinal)), seconds, $"the line \"{start}\"");
-
     [Fact]
     public void Every_scene_is_listed_by_its_root_component()
     {
@@ -37,7 +23,7 @@ public sealed class TestSceneTests : IDisposable
     {
         var scene = Open<TestBanner>();
         WaitForLine("User : ");
-        game.WaitUntil(() => scene._bannerManager.Node.IsActiveInHierarchy && scene._bannerManager.InfiniteLoop.Node.Children.Count > 0);
+        Game.WaitUntil(() => scene._bannerManager.Node.IsActiveInHierarchy && scene._bannerManager.InfiniteLoop.Node.Children.Count > 0);
     }
 
     [Fact]
@@ -45,14 +31,14 @@ public sealed class TestSceneTests : IDisposable
     {
         var scene = Open<TestCardView>();
         WaitForLine("User : ");
-        game.Step();
+        Game.Step();
         Assert.Equal(QuorinMasterData.Tables.card[1], scene._cardViewCharacterS.masterCard);
         Assert.Equal(QuorinMasterData.Tables.card[15], scene._cardViewEquipmentM.masterCard);
         Assert.Equal(
             [CardType.Character, CardType.Character, CardType.Equipment, CardType.Equipment],
             new[] { scene._cardViewCharacterS, scene._cardViewCharacterM, scene._cardViewEquipmentS, scene._cardViewEquipmentM }
                 .Select(view => view.masterCard!.cardType));
-        game.WaitSeconds(2.1);
+        Game.WaitSeconds(2.1);
         Assert.Null(scene._cardViewCharacterS.masterCard);
     }
 
@@ -61,80 +47,80 @@ public sealed class TestSceneTests : IDisposable
     {
         var scene = Open<TestStaminaRecover>();
         WaitForLine("staminaMax=");
-        Assert.Contains(game.LogLines, line => line.Text == $"stamina={Player.Model.stamina.Value}");
+        Assert.Contains(Game.LogLines, line => line.Text == $"stamina={Player.Model.stamina.Value}");
 
         Player.Model.stamina.Value = 3;
         scene.OnClickButtonAddStamina(-5);
         Assert.Equal(0, Player.Model.stamina.Value);
-        Assert.Contains(game.LogLines, line => line.Text == "stamina=0");
+        Assert.Contains(Game.LogLines, line => line.Text == "stamina=0");
 
         Player.Model.stamina.Value = 30;
         scene.OnClickButtonAddStaminaMax(-1000);
         Assert.Equal(30, Player.Model.stamina_max.Value);
         Assert.Equal($"30 /30", scene._textStamina.Text);
-        game.WaitSeconds(1.1);
+        Game.WaitSeconds(1.1);
         Assert.StartsWith("FPS=", scene._textFPS.Text, StringComparison.Ordinal);
     }
 
     [Fact]
     public void The_connection_scene_reports_that_the_server_does_not_know_its_path()
     {
-        Open<Game.Debug.Connection.TestConnection>();
+        Open<TestConnection>();
         WaitForLine("error");
-        Assert.Contains(game.Requests, request => request.Path == "gacha/execute" && request.Fields["name"] == "10");
-        Assert.DoesNotContain(game.LogLines, line => line.Text == "ok");
+        Assert.Contains(Game.Requests, request => request.Path == "gacha/execute" && request.Fields["name"] == "10");
+        Assert.DoesNotContain(Game.LogLines, line => line.Text == "ok");
     }
 
     [Fact]
     public void The_movie_scene_downloads_plays_pauses_and_removes_its_video()
     {
-        var scene = Open<Game.Debug.Movies.TestDownloadAndPlayMovie>();
+        var scene = Open<TestDownloadAndPlayMovie>();
         scene.OnClickButtonDestroy();
-        Assert.Contains(game.LogLines, line => line.Text == "再生されていません");
+        Assert.Contains(Game.LogLines, line => line.Text == "再生されていません");
 
-        game.Tap("Button Load");
+        Game.Tap("Button Load");
         WaitForLine("動画準備OK");
-        game.Tap("Button Play");
-        game.WaitSeconds(1);
+        Game.Tap("Button Play");
+        Game.WaitSeconds(1);
         Assert.Equal(Quaverly.Engine.Audio.PlaybackStatus.Playing, scene._movieCtr.Player.Status);
         Assert.True(scene._slider.Max > 0);
 
-        game.Tap("Button Pause");
+        Game.Tap("Button Pause");
         WaitForLine("Play Time (s): ");
-        Assert.Contains(game.LogLines, line => line.Text == $"framerateN : {MovieStreamManager.GetMovieInfo()!.FrameRateNumerator}");
-        game.WaitSeconds(0.6);
-        game.Tap("Button Play");
-        Assert.Contains(game.LogLines, line => line.Text == "ポーズ中");
+        Assert.Contains(Game.LogLines, line => line.Text == $"framerateN : {MovieStreamManager.GetMovieInfo()!.FrameRateNumerator}");
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Play");
+        Assert.Contains(Game.LogLines, line => line.Text == "ポーズ中");
 
-        game.WaitSeconds(0.6);
-        game.Tap("Button Pause");
-        game.WaitSeconds(0.6);
-        game.Tap("Button Play");
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Pause");
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Play");
         var time = MovieStreamManager.GetTime();
-        game.WaitSeconds(0.5);
+        Game.WaitSeconds(0.5);
         Assert.True(MovieStreamManager.GetTime() > time);
 
-        game.WaitSeconds(0.6);
-        game.Tap("Button Remove");
-        Assert.False(File.Exists(Path.Combine(CueAudioLoader.GetInstalledPath(), Game.Debug.Movies.TestDownloadAndPlayMovie.fileName + CueAudioLoader.Usm)));
+        Game.WaitSeconds(0.6);
+        Game.Tap("Button Remove");
+        Assert.False(File.Exists(Path.Combine(CueAudioLoader.GetInstalledPath(), TestDownloadAndPlayMovie.fileName + CueAudioLoader.Usm)));
     }
 
     [Fact]
     public void The_movie_stream_scene_plays_both_players_and_pauses_them_together()
     {
-        var scene = Open<Game.Debug.Movies.TestMovieStream>();
-        game.WaitUntil(() => scene._textMovieInfo.All(text => text.Text.StartsWith("再生時刻=", StringComparison.Ordinal)));
-        game.WaitSeconds(0.5);
+        var scene = Open<TestMovieStream>();
+        Game.WaitUntil(() => scene._textMovieInfo.All(text => text.Text.StartsWith("再生時刻=", StringComparison.Ordinal)));
+        Game.WaitSeconds(0.5);
 
         scene.OnClickButtonPause(true);
-        game.Step();
+        Game.Step();
         var times = scene._movieCtr.Select(movie => movie.Player.Time).ToList();
-        game.WaitSeconds(0.5);
+        Game.WaitSeconds(0.5);
         Assert.Equal(times, scene._movieCtr.Select(movie => movie.Player.Time));
         Assert.True(scene._textIsPause.Node.IsActive);
 
         scene.OnClickButtonPause(false);
-        game.WaitSeconds(0.5);
+        Game.WaitSeconds(0.5);
         Assert.All(scene._movieCtr.Zip(times), pair => Assert.True(pair.First.Player.Time > pair.Second));
     }
 
@@ -143,10 +129,10 @@ public sealed class TestSceneTests : IDisposable
     {
         var scene = Open<TestPlayerStatus>();
         WaitForLine("User : ");
-        game.WaitSeconds(3);
+        Game.WaitSeconds(3);
         Assert.Equal((20, 1000), (Player.Model.stamina.Value, Player.Model.exp.Value));
         Assert.Equal((10000, 3000), (Player.Model.point_purchased, Player.Model.point_free));
-        game.WaitSeconds(1);
+        Game.WaitSeconds(1);
         Assert.True(scene.Header.Node.IsActiveInHierarchy);
         Assert.Contains("13,000", scene.Header.TextPoint.Text, StringComparison.Ordinal);
     }
@@ -156,17 +142,17 @@ public sealed class TestSceneTests : IDisposable
     {
         Open<TestProductions>();
         WaitForLine("User : ");
-        game.WaitUntil(() => ProductionPlayer.CrntProduction is Game.LiveFlow.Result.ProductionLevelup, 10);
-        Assert.Contains(game.LogLines, line => line.Text == "TODO レベルアップ情報更新");
+        Game.WaitUntil(() => ProductionPlayer.CrntProduction is Game.LiveFlow.Result.ProductionLevelup, 10);
+        Assert.Contains(Game.LogLines, line => line.Text == "TODO レベルアップ情報更新");
     }
 
     [Fact]
     public void The_player_card_scene_fills_as_many_views_as_there_are_cards()
     {
         var scene = Open<TestShader_UI_PlayerCard>();
-        game.Tap("Button Render Cards");
+        Game.Tap("Button Render Cards");
         WaitForLine("件数 : 5");
-        game.Step();
+        Game.Step();
         var views = scene._cardContainer.Children.Select(child => child.Get<CardView>()!).ToList();
         var drawn = Math.Min(Player.playerCards.Count, views.Count);
         Assert.All(views.Take(drawn), view => Assert.NotNull(view.masterCard));

@@ -32,16 +32,6 @@ public sealed class ChartMakerRoadTests : IDisposable
     private LiveStageEditModeUIEdit Panel =>
         game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader;
 
-    private void Place(int ms, int lane)
-    {
-        var canvas = Panel._noteManager;
-        var anchor = new Node("Anchor");
-        anchor.SetParent(canvas.Node);
-        anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
-        var info = new NotesInfo { colorNo = Panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
-        Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));
-    }
-
     private EditDataSelectController OpenSlots(EditModeTopController top)
     {
         game.Tap(top.ButtonMyData);
@@ -61,14 +51,6 @@ public sealed class ChartMakerRoadTests : IDisposable
         },
         60,
         "the end of the tutorial");
-
-    private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
-    {
-        game.Tap(slots.Rows[slot].ButtonMenu);
-        var menu = game.WaitFor<EditDataSelectMenuController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
-        return menu;
-    }
 
     [Fact]
     public void AChartMadeFromHomeIsTestPlayedUploadedFoundAndPlayedToItsResult()
@@ -94,9 +76,9 @@ public sealed class ChartMakerRoadTests : IDisposable
 
         game.Drag("Button Note 2", Panel._baseWindow);
         game.WaitSeconds(0.3);
-        Place(6000, lane: 0);
-        Place(7000, lane: 3);
-        Place(8000, lane: 6);
+        Panel.Place(6000, lane: 0);
+        Panel.Place(7000, lane: 3);
+        Panel.Place(8000, lane: 6);
         game.WaitSeconds(0.6);
         var dropped = Panel._noteManager.Notes.Single(note => note._noteInfo.time is not (6000 or 7000 or 8000));
         var firstLane = Panel._noteManager.Notes.Single(note => note._noteInfo.xPos == 0);
@@ -108,11 +90,7 @@ public sealed class ChartMakerRoadTests : IDisposable
 
         game.Tap("Button TIMING_SETTING");
         game.WaitFor(ScreenName.EditModeTimingSetting);
-        for (var i = 0; i < 3; i++)
-            game.Tap("Button Add Line");
-        game.Tap("Button Change Line");
-        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
-        game.Tap("はい");
+        game.ChangeWhiteLine(3, "+3");
         game.WaitForText("白線の位置を「+3」に変更しました");
         game.Tap("Button Close");
         game.WaitSeconds(0.8);
@@ -153,7 +131,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitUntil(() => slots.SaveSlot == MakerSlots.Free + 1);
         game.WaitSeconds(1);
 
-        var menu = OpenMenu(slots, 0);
+        var menu = game.OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
         game.Tap(menu.ButtonUpload);
         game.WaitForText("譜面アップローダー所持数 : 1");
@@ -169,7 +147,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.WaitForText("データをコピーしました");
         game.Tap(menu.ButtonClose);
         game.WaitForGone(ScreenName.EditDataSelectMenu);
-        menu = OpenMenu(slots, 1);
+        menu = game.OpenMenu(slots, 1);
         game.Tap(menu.ButtonPaste);
         game.WaitUntil(() => Dialog.IsShow);
         game.Tap("Ok Button");
@@ -177,11 +155,7 @@ public sealed class ChartMakerRoadTests : IDisposable
         var (original, copy) = (MakerServerTests.Slot(0), MakerServerTests.Slot(1));
         Assert.Equal((original.time, original.adjustLineSetting, id), (copy.time, copy.adjustLineSetting, copy.uploadId));
         game.WaitUntil(() => slots.Rows.Count > 0);
-        menu = OpenMenu(slots, 1);
-        game.Tap(menu.ButtonDelete);
-        game.WaitUntil(() => Dialog.IsShow);
-        game.Tap("Ok Button");
-        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        game.DeleteSlot(slots, 1);
         Assert.False(MakerServerTests.Slot(1).isSaved);
 
         var maker = game.OnServer(player => player.Id);

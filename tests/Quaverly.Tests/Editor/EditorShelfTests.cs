@@ -167,14 +167,6 @@ public sealed class SlotMenuTests : IDisposable
         return slots;
     }
 
-    private EditDataSelectMenuController OpenMenu(EditDataSelectController slots, int slot)
-    {
-        game.Tap(slots.Rows[slot].ButtonMenu);
-        var menu = game.WaitFor<EditDataSelectMenuController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));
-        return menu;
-    }
-
     private void CloseMenu(EditDataSelectMenuController menu)
     {
         game.Tap(menu.ButtonClose);
@@ -189,7 +181,7 @@ public sealed class SlotMenuTests : IDisposable
         record.SetFullCombo(record.GetNoteInfo().Count);
         record.Save();
         var slots = OpenSlots();
-        var menu = OpenMenu(slots, 0);
+        var menu = game.OpenMenu(slots, 0);
         Assert.True(menu.CanUpload);
         Assert.Equal((true, false), (EditDataSelectMenuController.LooksUsable(menu.ButtonUpload), EditDataSelectMenuController.LooksUsable(menu.ButtonShareLocal)));
         game.Tap(menu.ButtonShareLocal);
@@ -222,7 +214,7 @@ public sealed class SlotMenuTests : IDisposable
         (record.uploadId, record.localVersion, record.uploadVersion, record.category1) = (7, 1, 1, 1);
         record.SetFullCombo(record.GetNoteInfo().Count);
         record.Save();
-        var menu = OpenMenu(OpenSlots(), 0);
+        var menu = game.OpenMenu(OpenSlots(), 0);
         game.Tap(menu.ButtonUpload);
         game.WaitForText("アップロード済みデータと差分がありません");
 
@@ -242,12 +234,12 @@ public sealed class SlotMenuTests : IDisposable
         MakerServerTests.SaveSlot(0, adjust: 5);
         MakerServerTests.SaveSlot(1);
         var slots = OpenSlots();
-        var menu = OpenMenu(slots, 0);
+        var menu = game.OpenMenu(slots, 0);
         game.Tap(menu.ButtonCopy);
         game.WaitForText("データをコピーしました");
         CloseMenu(menu);
 
-        menu = OpenMenu(slots, 2);
+        menu = game.OpenMenu(slots, 2);
         game.Tap(menu.ButtonPaste);
         game.WaitUntil(() => Dialog.IsShow);
         game.Tap("Ok Button");
@@ -257,17 +249,13 @@ public sealed class SlotMenuTests : IDisposable
         Assert.Equal(EditDataSelectMenuController.NoCopy, ScreenManager.Data<EditDataSelectMenuController.Data>().copyId);
 
         game.WaitUntil(() => slots.Rows.Count > 0);
-        menu = OpenMenu(slots, 1);
+        menu = game.OpenMenu(slots, 1);
         game.Tap(menu.ButtonCopy);
         CloseMenu(menu);
-        menu = OpenMenu(slots, 1);
-        game.Tap(menu.ButtonDelete);
-        game.WaitUntil(() => Dialog.IsShow);
-        game.Tap("Ok Button");
-        game.WaitForGone(ScreenName.EditDataSelectMenu);
+        game.DeleteSlot(slots, 1);
         Assert.False(MakerServerTests.Slot(1).isSaved);
 
-        menu = OpenMenu(slots, 0);
+        menu = game.OpenMenu(slots, 0);
         game.Tap(menu.ButtonPaste);
         game.WaitForText("コピー中のデータがありません");
         Assert.Equal(5, MakerServerTests.Slot(0).adjustLineSetting);

@@ -41,16 +41,6 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.WaitFor(ScreenName.LiveStageEditMode);
     }
 
-    private void Place(int ms, int lane)
-    {
-        var canvas = Panel._noteManager;
-        var anchor = new Node("Anchor");
-        anchor.SetParent(canvas.Node);
-        anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
-        var info = new NotesInfo { colorNo = Panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
-        Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));
-    }
-
     [Fact]
     public void ANewSlotIsChartedSavedAndTestPlayedToAFullComboThatStampsIt()
     {
@@ -64,9 +54,9 @@ public sealed class EditorStageJourneyTests : IDisposable
         game.WaitForText("譜面データがからっぽです");
         Assert.Equal(EDITMODE_OPERATION_KIND.MANUAL, Panel._acceptedOperation);
 
-        Place(6000, lane: 1);
-        Place(7000, lane: 3);
-        Place(8000, lane: 5);
+        Panel.Place(6000, lane: 1);
+        Panel.Place(7000, lane: 3);
+        Panel.Place(8000, lane: 5);
         game.WaitSeconds(0.6);
         game.Tap("Button DEMO");
         game.WaitForText("テストプレイを始める前にデータを保存します。よろしいですか？");
@@ -97,7 +87,7 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.All(beats.Zip(beats.Skip(1)), pair => Assert.Equal(100, pair.Second - pair.First, 0.01f));
 
         Panel._noteManager.SetGridKind(EDIT_GRID_Y.QUARTER);
-        Place(5260, lane: 2);
+        Panel.Place(5260, lane: 2);
         Assert.Equal(5500, Panel._noteManager.Notes[^1]._noteInfo.time);
     }
 
@@ -153,8 +143,8 @@ public sealed class EditorStageJourneyTests : IDisposable
     {
         Display.Size = new Vector2(width, height);
         OpenPastTheHint();
-        Place(6000, lane: 1);
-        Place(7000, lane: 5);
+        Panel.Place(6000, lane: 1);
+        Panel.Place(7000, lane: 5);
         game.WaitSeconds(0.3);
 
         var notes = Panel._noteManager.Notes;
@@ -169,27 +159,19 @@ public sealed class EditorStageJourneyTests : IDisposable
     public void TheWhiteLineMovesFromTheTimingPopupAndTheBackKeyStaysOffAfterIt()
     {
         OpenPastTheHint();
-        Place(5100, lane: 0);
+        Panel.Place(5100, lane: 0);
         game.Tap("Button SAVE");
         game.WaitForText(EditModeNoteManager.SavedMessage);
 
         game.Tap("Button TIMING_SETTING");
         game.WaitFor(ScreenName.EditModeTimingSetting);
-        for (var i = 0; i < 6; i++)
-            game.Tap("Button Add Line");
-        game.Tap("Button Change Line");
-        game.WaitForText("白線の開始位置を\n「+6」に変更しますか？");
-        game.Tap("はい");
+        game.ChangeWhiteLine(6, "+6");
         game.WaitForText("前のノーツ1個が、曲の開始位置より前に\n配置されてしまうため変更できませんでした");
         Assert.Equal(0, Panel._lineOffset);
         game.Tap("閉じる");
         game.WaitSeconds(0.6);
 
-        for (var i = 0; i < 3; i++)
-            game.Tap("Button Minus Line");
-        game.Tap("Button Change Line");
-        game.WaitForText("白線の開始位置を\n「+3」に変更しますか？");
-        game.Tap("はい");
+        game.ChangeWhiteLine(-3, "+3");
         game.WaitForText("白線の位置を「+3」に変更しました");
         Record.UpdateLoadData(Slot);
         Assert.Equal(3, Record.adjustLineSetting);
@@ -206,7 +188,7 @@ public sealed class EditorStageJourneyTests : IDisposable
     public void AllNotesShiftFromTheTimingPopupWithinItsBoundsAndNotWithoutAValue()
     {
         OpenPastTheHint();
-        Place(6000, lane: 3);
+        Panel.Place(6000, lane: 3);
         game.Tap("Button TIMING_SETTING");
         var timing = game.WaitFor<EditModeTimingSettingController>();
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTimingSetting));
@@ -236,7 +218,7 @@ public sealed class EditorStageJourneyTests : IDisposable
     public void AChipDraggedOntoAButtonRecoloursItAndTheChangeAsksToBeSaved()
     {
         OpenPastTheHint();
-        Place(6000, lane: 6);
+        Panel.Place(6000, lane: 6);
         game.Tap("Button SAVE");
         game.WaitForText(EditModeNoteManager.SavedMessage);
 
@@ -306,11 +288,11 @@ public sealed class EditorStageJourneyTests : IDisposable
     public void APreviewPlaysTheSavedChartAfterItsStartButtonAndStampsNothing()
     {
         OpenPastTheHint();
-        Place(6000, lane: 2);
-        Place(6500, lane: 4);
+        Panel.Place(6000, lane: 2);
+        Panel.Place(6500, lane: 4);
         game.Tap("Button SAVE");
         game.WaitForText(EditModeNoteManager.SavedMessage);
-        Place(7000, lane: 6);
+        Panel.Place(7000, lane: 6);
 
         game.Tap("Button REC_PREVIEW");
         game.WaitForText("ボタン配置を変更することができます。");

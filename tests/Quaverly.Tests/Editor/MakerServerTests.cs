@@ -3,7 +3,7 @@ using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Maker;
 using Quaverly.Game.Editor.Search;
 using Quaverly.SampleContent.Master;
-using Quaverly.SampleContent.Music;
+using Quaverly.Playtest;
 using Quaverly.Tests.LocalServer;
 
 namespace Quaverly.Tests.Editor;
@@ -11,27 +11,11 @@ namespace Quaverly.Tests.Editor;
 /// <summary>The player's own charts against the real server: status, slots and uploads.</summary>
 public sealed class MakerServerTests : ServerJourney
 {
-    private static readonly int Song = Songbook.Songs[0].Id;
-
     private int TicketsOnServer => Game.OnServer(player => player.Items[ItemIds.UploadTicket]);
 
     /// <summary>Saves a chart of a few notes to a slot, as the editor leaves it.</summary>
-    internal static EditModeLocalData SaveSlot(int slot, int adjust = 0, int notes = 3)
-    {
-        var record = EditModeLocalData.Instance;
-        record.UpdateLoadData(slot);
-        record = EditModeLocalData.Instance;
-        (record.fileNo, record.musicId, record.isSaved, record.dataName, record.updateDate) =
-            (slot, Song, true, "テスト", "2024/05/01 12:00");
-        (record.buttonColorSet, record.adjustLineSetting) = ("0,1,2,3,4,5,6,", adjust);
-        record.SetNoteInfo([.. Enumerable.Range(0, notes).Select(i => new NotesInfo
-        {
-            time = 6000 + adjust * 20 + i * 500, xPos = i % 7, colorNo = i % 7, buttonNo = i % 7,
-            noteType = EDIT_NOTES_TYPE.TAP,
-        })]);
-        record.Save();
-        return record;
-    }
+    internal static EditModeLocalData SaveSlot(int slot, int adjust = 0, int notes = 3) =>
+        GameDriver.SaveChart(slot, adjust, notes);
 
     internal static EditModeLocalData Slot(int slot)
     {

@@ -30,6 +30,20 @@ public sealed class ImageTests : IDisposable
         static float R(float value) => MathF.Round(value, 3);
     }
 
+    /// <summary>A picture twice as wide as its square: the share of its width that a cover shows, left to right.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.25f, 0.75f)]
+    [InlineData(0, 0, 0.5f)]
+    [InlineData(1, 0.5f, 1)]
+    public void A_cover_keeps_the_side_of_its_focus(float focusX, float left, float right)
+    {
+        var wide = new TextureSprite(new Texture(200, 100));
+        engine.Show(new Image(wide) { Fit = ImageFit.Cover, Focus = new(focusX, 0.5f) }.Sized(100));
+
+        var across = engine.Draw().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Uv.X, 3)).ToArray();
+        Assert.Equal((left, right), (across.Min(), across.Max()));
+    }
+
     [Fact]
     public void A_sliced_image_keeps_its_edges_and_a_new_one_takes_its_sprites_size()
     {

@@ -189,6 +189,28 @@ public sealed class GachaPullTests : IDisposable
         Assert.Equal(10, ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultCardIds.Count);
     }
 
+    [Fact]
+    public void APullOfACardThatTheMasterDataLacksGivesNothingAndIsToldAsAFailedCall()
+    {
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "gacha/play")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            foreach (var card in envelope["data"]!["player_card"]!.AsArray())
+                card!["card_id"] = 987_654_321;
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        var cards = Player.playerCards.Count;
+
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[0]);
+        game.WaitForText("データ取得に失敗しました。");
+
+        Assert.Equal(cards, Player.playerCards.Count);
+        Assert.False(game.Shows(ScreenName.GachaResult));
+    }
+
     private static UserModel User => Player.Model;
 
     private ProductionGacha WaitForProduction()

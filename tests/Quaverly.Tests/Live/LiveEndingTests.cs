@@ -25,7 +25,7 @@ public sealed class LiveEndingTests : IDisposable
     private readonly LiveRig rig = new();
 
     private GameDriver Game => rig.Game;
-    private IEnumerable<string> Paths => rig.Calls.Select(call => call.Path["livestage/".Length..]);
+    private IEnumerable<string> Paths => rig.CallNames;
 
     public void Dispose() => rig.Dispose();
 

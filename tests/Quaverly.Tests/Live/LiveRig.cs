@@ -37,6 +37,9 @@ public sealed class LiveRig : IDisposable
     public List<MasterSkill> GuestSkills { get; } = [];
 
     public IEnumerable<SentRequest> Calls => Game.Requests.Where(call => call.Path.StartsWith("livestage/"));
+
+    /// <summary>The names of the live's calls, without their family: "playgame", "finishgame".</summary>
+    public IEnumerable<string> CallNames => Calls.Select(call => call.Path["livestage/".Length..]);
     public IEnumerable<HitKind> Judgements => Common.noteHitRankLog.Select(rank => (HitKind)rank);
 
     public static Notes Colour(int time, int lane, LiveStageColor color, NoteEffect effect = NoteEffect.Plain) =>

@@ -1,3 +1,4 @@
+using Quaverly.Game.LiveFlow.Stamina;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.LiveFlow;
@@ -30,5 +31,20 @@ public sealed class ApClockTests
         again.Minimise(Point * max);
         again.WaitSeconds(2);
         Assert.Equal(max, Player.Model.stamina.Value);
+    }
+
+    [Fact]
+    public void AReplyWhoseTimeCannotBeReadCountsTheNextPointFromNow()
+    {
+        using var game = new GameDriver(ScreenName.Home);
+        game.Arrange(player => player.Ap = 3);
+        game.WaitFor(ScreenName.Home);
+        game.WaitSeconds(Point / 2);
+
+        StaminaRecover.UpdateStamina(3, "../../file:///tmp/x");
+        game.WaitSeconds(Point / 2 + 2);
+        Assert.Equal(3, Player.Model.stamina.Value);
+        game.WaitSeconds(Point / 2);
+        Assert.Equal(4, Player.Model.stamina.Value);
     }
 }

@@ -28,7 +28,7 @@ public sealed class GameOverTests : IDisposable
     private readonly LiveRig rig = new(withPopups: true);
 
     private GameDriver Game => rig.Game;
-    private IEnumerable<string> Paths => rig.Calls.Select(call => call.Path["livestage/".Length..]);
+    private IEnumerable<string> Paths => rig.CallNames;
     private static int Price => QuorinMasterData.ContinueJewel();
 
     public void Dispose() => rig.Dispose();

@@ -38,7 +38,7 @@ public sealed class LiveRewardTests : IDisposable
         rig.SkipToTheEnd();
 
         var result = Game.WaitFor<LiveResultController>(60);
-        Assert.Equal(["playgame", "finishgame"], rig.Calls.Select(call => call.Path["livestage/".Length..]));
+        Assert.Equal(["playgame", "finishgame"], rig.CallNames);
         Game.WaitSeconds(2.6);
         Assert.Equal("2", result.Sheet.TextCombo.Text);
         var reward = Game.LeaveResult();
@@ -65,7 +65,14 @@ public sealed class LiveRewardTests : IDisposable
         Game.Tap("Button Levelup");
         Assert.True(levelup.IsEnd);
         Game.Tap("Button Levelup");
-        Game.WaitUntil(() => !levelup.Node.IsActive);
+
+        // Taps that come faster than it fades do not hold it open.
+        Game.WaitUntil(() =>
+        {
+            levelup.OnClick();
+            Game.Step(2);
+            return !levelup.Node.IsActive;
+        }, 2);
 
         Game.WaitSeconds(0.6);
         Game.Tap("Button Next");

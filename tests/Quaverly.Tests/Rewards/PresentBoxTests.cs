@@ -123,6 +123,34 @@ public sealed class PresentBoxTests : IDisposable
         Assert.True(screen.ToggleHistory.Interactable);
     }
 
+    [Fact]
+    public void AnEmptyBoxSaysSoOnceItsListHasComeAndUntilAPresentArrives()
+    {
+        const string Empty = "プレゼントはありません";
+        game.Arrange(player => player.Db.Execute("DELETE FROM Presents WHERE PlayerId = @Id", new { player.Id }));
+        var refusal = Quaverly.Playtest.Faults.NetworkFault.All.First(fault => fault.Name == "code_400");
+        game.Network.Intercept = (request, forward, cancellation) =>
+            request.Path == "presentbox/list" ? refusal.Answer(request, forward, cancellation) : forward();
+        var screen = Open();
+        Assert.False(game.Sees(Empty));
+        game.Tap("O K");
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.PresentBox);
+
+        game.Network.Intercept = null;
+        screen = Open();
+        Assert.True(game.Sees(Empty));
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.PresentBox);
+
+        game.Arrange(player => player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins"));
+        screen = Open();
+        Assert.False(game.Sees(Empty));
+        game.Tap(screen.PresentContainer.PresentBoxListChildrenManager.Children[0].ButtonRecieve);
+        game.WaitUntil(() => Player.Model.countPresentBox.Value == 0);
+        Assert.True(game.Sees(Empty));
+    }
+
     private PresentBoxController Open()
     {
         game.Tap("Button PresentBox");

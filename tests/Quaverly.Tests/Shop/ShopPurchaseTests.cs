@@ -93,6 +93,36 @@ public sealed class ShopPurchaseTests : IDisposable
         Assert.Equal(4900, game.OnServer(player => new JewelPurchases(player).SpentThisMonth));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplyThatNeverComesOrCannotBeReadFailsThePurchaseAndReleasesTheRows(bool isAnswered)
+    {
+        var screen = OpenList("Button Age3");
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "store/purchase")
+                return await forward();
+            if (!isAnswered)
+            {
+                Jobs.LetFramesPass();
+                await Task.Delay(Timeout.Infinite, cancellation);
+            }
+
+            using var reply = await forward();
+            var body = (await reply.Content.ReadAsStringAsync(cancellation)).Replace("\"point_free\":", "\"point_free\":\"x\",\"_\":");
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(body) };
+        };
+
+        game.Tap(screen.Rows[1].ButtonBuy);
+        game.Tap("購入");
+        game.WaitForText(InAppStore.Unreached, InAppStore.TimeoutSeconds + 2);
+
+        Assert.All(screen.Rows, row => Assert.True(row.ButtonBuy.Interactable));
+        Assert.False(InAppStore.Current.IsPurchasing);
+        Assert.Equal(500, Player.Model.point_purchased);
+    }
+
     [Fact]
     public void ACancelledPurchaseReleasesTheRowsAndBuysNothing()
     {

@@ -11,6 +11,15 @@ namespace Quaverly.SampleContent.Stories.Written;
 /// </summary>
 internal static class FirstRunTutorial
 {
+    /// <summary>The second line of each scene's title band, under "チュートリアル".</summary>
+    public static IReadOnlyDictionary<string, string> Titles { get; } = new Dictionary<string, string>
+    {
+        ["tutorial_0"] = "はじめまして",
+        ["tutorial_10"] = "色をそろえて",
+        ["tutorial_20"] = "最後のおさらい",
+        ["tutorial_30"] = "プロデューサーの名前",
+    };
+
     public static IReadOnlyDictionary<string, Scene> All { get; } = new Dictionary<string, Scene>
     {
         ["tutorial_0"] = new(Place.Terrace, Uniform, 1,
@@ -25,7 +34,7 @@ internal static class FirstRunTutorial
         ["tutorial_10"] = new(Place.Terrace, Uniform, 1,
             Say(Momone, Smile3, "すごい！ はじめてなのに、ちゃんとリズムに乗れてたよ！"),
             Say(Natsuho, Smile2, "おーい！ 屋上から楽しそうな音がしたから、走ってきちゃった！"),
-            Say(Natsuho, Normal, "ナツホだよ！ 次は「パズル」の練習だね。同じ色のノーツをつなげて消すんだ。"),
+            Say(Natsuho, Normal, "ナツホだよ！ 次は「パズル」の練習だね。ボタンをスライドして、落ちてくるノーツと色を合わせるんだ。"),
             Say(Ruriha, Normal, "色は見やすいものを選べます。先に確かめておきましょう。"),
             Chime(),
             Say(Natsuho, Smile3, "位置について、よーい、パズル！")),

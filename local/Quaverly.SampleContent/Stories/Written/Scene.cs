@@ -78,40 +78,19 @@ internal sealed record Scene(Place Place, AdvCharacterBase Outfit, int SongId, p
 
             var slots = onStage.Select(actor => new AdvSlot(
                 (AdvCharacter)actor.Speaker, actor.Emotion, balloons.Contains(actor.Speaker), outfit)).ToList();
-            var (first, second, third) = (Slot(slots, 0), Slot(slots, 1), Slot(slots, 2));
-            var page = new AdvPageData
+            var page = StoryPage.Of(label, place, speaker, emotion, text, slots, new PageEffects
             {
-                background = place.ToString().ToLowerInvariant(),
-                cg = still is { } group ? $"group{group}" : "",
-                useCG = still is not null,
-                nameCharacter = (AdvCharacter)speaker,
-                text = text,
-                voiceCueSheet = speaker == 0 ? "" : label,
-                voiceCueName = speaker == 0 ? "" : $"{speaker}_{emotion}",
-                voiceStop = true,
-                seCueSheet = sound is { } effect ? SheetOf(effect) : "",
-                seCueName = sound is null ? "" : "SE",
-                bgmCueSheet = songChanged && song is { } id ? StoryMusicStep.SheetOf(id) : "",
-                bgmCueName = songChanged && song is not null ? Studio.CueName : "",
-                bgmStop = songChanged && song is null,
-                character1 = first.Character,
-                emotion1 = first.Emotion,
-                emotionEffect1 = first.ShowsBalloon,
-                characterBase1 = first.Base,
-                character2 = second.Character,
-                emotion2 = second.Emotion,
-                emotionEffect2 = second.ShowsBalloon,
-                characterBase2 = second.Base,
-                character3 = third.Character,
-                emotion3 = third.Emotion,
-                emotionEffect3 = third.ShowsBalloon,
-                characterBase3 = third.Base,
-            };
+                Still = still is { } group ? $"group{group}" : "",
+                VoiceStop = true,
+                SeCueSheet = sound is { } effect ? SheetOf(effect) : "",
+                SeCueName = sound is null ? "" : "SE",
+                BgmCueSheet = songChanged && song is { } id ? StoryMusicStep.SheetOf(id) : "",
+                BgmCueName = songChanged && song is not null ? Studio.CueName : "",
+                BgmStop = songChanged && song is null,
+            });
             (songChanged, sound) = (false, null);
             return page;
         }
-
-        private static AdvSlot Slot(List<AdvSlot> slots, int index) => index < slots.Count ? slots[index] : default;
 
         private static string SheetOf(StorySound sound) => sound == StorySound.Whoosh ? "se_adv_035" : "se_adv_037";
 

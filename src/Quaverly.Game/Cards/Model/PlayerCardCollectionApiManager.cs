@@ -11,15 +11,17 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
 
     /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
-    /// card list outlives a login and watches both.
+    /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
+    /// and is left out.
     /// </summary>
-    public void Refresh(JsonArray rows)
+    public void Refresh(JsonArray all)
     {
-        var listed = rows.Select(row => row!["id"].ToInt()).ToHashSet();
+        List<JsonNode> rows = [.. all.OfType<JsonNode>().Where(IsKnown)];
+        var listed = rows.Select(row => row["id"].ToInt()).ToHashSet();
         foreach (var gone in Collection.Where(card => !listed.Contains(card.id)).ToList())
             Collection.Remove(gone);
 
-        foreach (var row in rows.Select(row => row!.AsObject()))
+        foreach (var row in rows.Select(row => row.AsObject()))
         {
             var held = Collection.Find(row["id"].ToInt());
             var card = held ?? new PlayerCardModel();
@@ -30,6 +32,15 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
             if (held is null)
                 Collection.Add(card);
         }
+    }
+
+    private static bool IsKnown(JsonNode row)
+    {
+        var cardId = row["card_id"].ToInt();
+        if (QuorinMasterData.FindCardById(cardId) is not null)
+            return true;
+        Log.Warning($"マスターに無いカード {cardId} を読み飛ばしました");
+        return false;
     }
 
     protected override void ProcessDataRow(PlayerCardModel row, string key, JsonNode? value)

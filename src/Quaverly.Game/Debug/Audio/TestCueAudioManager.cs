@@ -15,12 +15,6 @@ public sealed class TestCueAudioManager : TestScene
     private const string LatencyCue = "SE_ok";
     private const int ReservedChannel = 3;
     private const int VoiceChannels = 4;
-    private const float MoveStep = 10;
-    private const float MoveRange = 300;
-
-    private float _textMoveX;
-    private int _frameCount;
-    private float _frameTimer;
 
     public Toggle _toggleReserveSEChannel { get; } = Kit.Switch("Toggle Reserve SE Channel", "SEチャンネル3を予約", TypeScale.Body.OnDark());
     public Toggle _toggleVoiceLoop { get; } = Kit.Switch("Toggle Voice Loop", "ボイスをループ", TypeScale.Body.OnDark());
@@ -38,6 +32,9 @@ public sealed class TestCueAudioManager : TestScene
     private readonly List<(Button Button, Action Click)> buttons = [];
     private readonly Button _buttonLatencyOff = Kit.SmallButton("Button Latency Test Off", "遅延テスト(通常)");
     private readonly Button _buttonLatencyOn = Kit.SmallButton("Button Latency Test On", "遅延テスト(SE)");
+
+    private RunningText Running => field ??= new(_textMove);
+    private FrameRateText FrameRate => field ??= new(_textFPS);
 
     public TestCueAudioManager()
     {
@@ -168,7 +165,7 @@ public sealed class TestCueAudioManager : TestScene
 
     protected override void OnStart()
     {
-        _textMoveX = _textMove.Node.AnchoredPosition.X;
+        Running.Start();
         _cueSrcLatencyOff = new SoundSource(Mixer.Current);
         foreach (var (button, click) in buttons)
             button.Clicked.Subscribe(this, _ => click());
@@ -183,19 +180,8 @@ public sealed class TestCueAudioManager : TestScene
     {
         _textBGMPlayTime.Text = string.Create(CultureInfo.InvariantCulture, $"BGM再生時間 {CueAudioManager.GetBGMPlayTime()}(秒)");
 
-        var position = _textMove.Node.AnchoredPosition;
-        _textMove.Node.AnchoredPosition = position with
-        {
-            X = position.X + MoveStep > _textMoveX + MoveRange ? _textMoveX : position.X + MoveStep,
-        };
-        _frameCount++;
-        _frameTimer += Clock.DeltaTime;
-        if (_frameTimer >= 1)
-        {
-            _frameTimer -= 1;
-            _textFPS.Text = string.Create(CultureInfo.InvariantCulture, $"FPS={_frameCount} dt={Clock.DeltaTime}");
-            _frameCount = 0;
-        }
+        Running.Run();
+        FrameRate.Count();
 
         _textIsPlayBGM.SetActive(CueAudioManager.IsPlayBGM());
         _textIsPause.SetActive(CueAudioManager.IsPause());

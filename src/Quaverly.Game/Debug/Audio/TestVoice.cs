@@ -10,13 +10,6 @@ namespace Quaverly.Game.Debug.Audio;
 /// </summary>
 public sealed partial class TestVoice : TestScene
 {
-    private const float MoveStep = 10;
-    private const float MoveRange = 300;
-
-    private float _textMoveX;
-    private int _frameCount;
-    private float _frameTimer;
-
     public Label _textMove { get; } = Kit.Text("♪", TypeScale.Heading.OverArt());
     public Label _textFPS { get; } = Kit.Text("", TypeScale.Caption.OnDark());
     public Label _textVoiceVolume { get; } = Kit.Text("", TypeScale.Body.OnDark());
@@ -35,6 +28,9 @@ public sealed partial class TestVoice : TestScene
     public AcbInfo2?[] _acbInfo2 { get; private set; } = [];
 
     private readonly Node rows = Kit.Column().Named("Rows").Spaced(10).Node;
+
+    private RunningText Running => field ??= new(_textMove);
+    private FrameRateText FrameRate => field ??= new(_textFPS, "0.000");
 
     public void OnValueChangedSliderVoice()
     {
@@ -60,7 +56,7 @@ public sealed partial class TestVoice : TestScene
 
     protected override void OnStart()
     {
-        _textMoveX = _textMove.Node.AnchoredPosition.X;
+        Running.Start();
         _sliderVoiceVolume.Changed.Subscribe(this, _ => OnValueChangedSliderVoice());
         _sliderVoiceVolume.Value = LocalData.Instance.volumeVoice * 10;
         _acbInfo = [.. _acbInfoData.Select(entry => entry.Split(',')).Select(fields => fields.Length == 4 ? new AcbInfo(this, fields) : null)];
@@ -69,19 +65,8 @@ public sealed partial class TestVoice : TestScene
 
     protected override void OnUpdate()
     {
-        var position = _textMove.Node.AnchoredPosition;
-        _textMove.Node.AnchoredPosition = position with
-        {
-            X = position.X + MoveStep > _textMoveX + MoveRange ? _textMoveX : position.X + MoveStep,
-        };
-        _frameCount++;
-        _frameTimer += Clock.DeltaTime;
-        if (_frameTimer >= 1)
-        {
-            _frameTimer -= 1;
-            _textFPS.Text = string.Create(CultureInfo.InvariantCulture, $"FPS={_frameCount} dt={Clock.DeltaTime:0.000}");
-            _frameCount = 0;
-        }
+        Running.Run();
+        FrameRate.Count();
     }
 
     private Node RowNode(string name) => rows.Children.First(child => child.Name == name);

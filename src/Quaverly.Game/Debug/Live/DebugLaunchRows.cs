@@ -3,7 +3,10 @@ using Quaverly.Game.LiveFlow.Top;
 
 namespace Quaverly.Game.Debug.Live;
 
-/// <summary>The rows of the two launchers: a picture, a title, four difficulties and a start button.</summary>
+/// <summary>
+/// The rows of the two launchers: a picture, a title, four difficulties and a start button, narrow enough for the list
+/// of a 4:3 window.
+/// </summary>
 public static class DebugLaunchRows
 {
     private const float RowWidth = 900;
@@ -21,7 +24,7 @@ public static class DebugLaunchRows
         };
         Kit.ListRow(row._imageMusic, row._textTitle, Kit.Spacer(), Choices(row._toggleDifficulties),
                 row._movieSelection, row._buttonLive)
-            .Named("Debug Music List").Spaced(10).Sized(RowWidth, 72).Having(row);
+            .Named("Debug Music List").Spaced(6).Sized(RowWidth, 72).Having(row);
         return row;
     }
 
@@ -37,19 +40,19 @@ public static class DebugLaunchRows
         };
         Kit.ListRow(row._imageMedley, row._textTitle, Kit.Spacer(), Choices(row._toggleDifficulties),
                 row._toggleRandom, row._buttonLive)
-            .Named("Debug Medley List").Spaced(10).Sized(RowWidth, 72).Having(row);
+            .Named("Debug Medley List").Spaced(6).Sized(RowWidth, 72).Having(row);
         return row;
     }
 
-    private static Label Title() => Kit.Line("", 250, TypeScale.Body);
+    private static Label Title() => Kit.Line("", 140, TypeScale.Body);
 
-    private static Button Start() => Kit.SmallButton("Button Live", "START", Icons.Play, Palette.Pink).Sized(118, 40);
+    private static Button Start() => Kit.SmallButton("Button Live", "START", Icons.Play, Palette.Pink).Sized(96, 40);
 
     private static Toggle[] Difficulties() =>
     [
         .. Enum.GetValues<StageDifficulty>().Select(difficulty =>
             Kit.Choice($"Toggle {difficulty}", difficulty.ToString().ToUpperInvariant(),
-                Palette.Difficulty((int)difficulty)).Sized(84, 36)),
+                Palette.Difficulty((int)difficulty)).Sized(72, 36)),
     ];
 
     private static StackLayout Choices(Toggle[] toggles) => Kit.Row(toggles).Named("Difficulties").Spaced(4).Exclusive();

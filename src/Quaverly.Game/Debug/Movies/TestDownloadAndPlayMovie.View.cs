@@ -38,14 +38,7 @@ public sealed partial class TestDownloadAndPlayMovie
         if (!IsPlaying)
             return;
 
-        _frameCount++;
-        _frameTimer += Clock.DeltaTime;
-        if (_frameTimer >= 1)
-        {
-            _frameTimer -= 1;
-            _textFPS.Text = string.Create(CultureInfo.InvariantCulture, $"FPS={_frameCount} dt={Clock.DeltaTime}");
-            _frameCount = 0;
-        }
+        FrameRate.Count();
 
         var t = MovieStreamManager.GetTime();
         if (MovieStreamManager.GetMovieInfo() is { } info)

@@ -21,14 +21,14 @@ public sealed partial class TestDownloadAndPlayMovie : TestScene
     private const double LeavingDelay = 1;
 
     private bool _isPause;
-    private int _frameCount;
-    private float _frameTimer;
 
     public MovieDisplay _movieCtr { get; } = new MovieDisplay { Fit = ImageFit.Contain }.Named("Movie").Sized(640, 360);
     public Slider _slider { get; } = Kit.Slider("Slider Position", 640);
     public Label _textFPS { get; } = Kit.Text("", TypeScale.Caption.OnDark());
     public Label _textIsPause { get; } = Kit.Text("PAUSE", TypeScale.Heading.OverArt());
     public Label _textMovieInfo { get; } = Kit.TextBox("", TypeScale.Caption.OnDark()).Sized(640, 60);
+
+    private FrameRateText FrameRate => field ??= new(_textFPS);
 
     private bool IsPlaying => _movieCtr.Player.Status == PlaybackStatus.Playing;
 

@@ -11,12 +11,6 @@ namespace Quaverly.Game.Debug.Movies;
 public sealed class TestMovieStream : TestScene
 {
     private const string FileName = "mv1";
-    private const float MoveStep = 10;
-    private const float MoveRange = 300;
-
-    private float _textMoveX;
-    private int _frameCount;
-    private float _frameTimer;
 
     public Label _textMove { get; } = Kit.Text("♪", TypeScale.Heading.OverArt());
     public Label _textFPS { get; } = Kit.Text("", TypeScale.Caption.OnDark());
@@ -33,6 +27,9 @@ public sealed class TestMovieStream : TestScene
 
     private readonly Button _buttonPause = Kit.SmallButton("Button Pause", "ポーズ");
     private readonly Button _buttonResume = Kit.SmallButton("Button Resume", "再開");
+
+    private RunningText Running => field ??= new(_textMove);
+    private FrameRateText FrameRate => field ??= new(_textFPS);
 
     public void OnClickButtonPause(bool pause)
     {
@@ -54,7 +51,7 @@ public sealed class TestMovieStream : TestScene
 
     protected override void OnStart()
     {
-        _textMoveX = _textMove.Node.AnchoredPosition.X;
+        Running.Start();
         _textIsPause.SetActive(false);
         _buttonPause.Clicked.Subscribe(this, _ => OnClickButtonPause(true));
         _buttonResume.Clicked.Subscribe(this, _ => OnClickButtonPause(false));
@@ -69,20 +66,8 @@ public sealed class TestMovieStream : TestScene
 
     protected override void OnUpdate()
     {
-        var position = _textMove.Node.AnchoredPosition;
-        _textMove.Node.AnchoredPosition = position with
-        {
-            X = position.X + MoveStep > _textMoveX + MoveRange ? _textMoveX : position.X + MoveStep,
-        };
-
-        _frameCount++;
-        _frameTimer += Clock.DeltaTime;
-        if (_frameTimer >= 1)
-        {
-            _frameTimer -= 1;
-            _textFPS.Text = string.Create(CultureInfo.InvariantCulture, $"FPS={_frameCount} dt={Clock.DeltaTime}");
-            _frameCount = 0;
-        }
+        Running.Run();
+        FrameRate.Count();
 
         foreach (var (movie, text) in _movieCtr.Zip(_textMovieInfo))
         {

@@ -1,4 +1,5 @@
 using Quaverly.Game.Live;
+using Quaverly.Game.LiveFlow.Result;
 
 namespace Quaverly.Game.Events.EventLive;
 
@@ -17,14 +18,9 @@ public sealed partial class EventLiveResultSheet
     /// <summary>The whole screen is the button: the leader on the left, the figures on the right.</summary>
     public SceneObject Build()
     {
-        CharacterImage = new Image().Named("Character").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, -12).Hidden();
-        var stage = Kit.Box(
-                "Stage",
-                Kit.Surface(SceneryArt.Glow, 420, 90).Named("Floor").Tinted(Palette.Blush.WithAlpha(0.7f))
-                    .At(Anchor.Bottom, 0, 20),
-                CharacterImage)
-            .Sized(StageWidth, 640).At(Anchor.BottomLeft, 16, 0);
-        var title = Kit.Text("ライブ結果", TypeScale.Title.OverArt(Palette.Dusk)).At(Anchor.TopLeft, 30, -22);
+        CharacterImage = ResultParts.LeaderFigure();
+        var stage = ResultParts.Stage(CharacterImage, StageWidth, 16);
+        var title = ResultParts.Title("ライブ結果");
         var hint = Kit.Text("タップして次へ", TypeScale.Strong.OverArt(Palette.Dusk)).Named("Hint")
             .At(Anchor.BottomLeft, 36, 26);
 
@@ -44,10 +40,7 @@ public sealed partial class EventLiveResultSheet
     {
         Jacket = Kit.Picture(null, 64).Named("Jacket");
         TextTitle = Kit.Line("", 360, TypeScale.Heading.Sized(22).OnDark() with { Weight = 900 }).Named("Text Title");
-        DifficultyIcon = new Image(StageArt.DifficultyPlate(0))
-        {
-            Alternatives = [.. Enum.GetValues<StageDifficulty>().Select(kind => StageArt.DifficultyPlate((int)kind))],
-        }.Named("Difficulty").Sized(96, 26);
+        DifficultyIcon = ResultParts.DifficultyPlate();
         TextDifficulty = Kit.Text("0", TypeScale.Number.Sized(20).OnDark()).Named("Text Difficulty");
         return new Image(PanelArt.Glass).Named("Header").Sized(ColumnWidth, 84).With(
             new Image(StageArt.Sleeve).Sized(72).At(Anchor.Left, 10, 0).With(Jacket.Fill(4)),
@@ -68,17 +61,16 @@ public sealed partial class EventLiveResultSheet
             .Spaced(6).Sized(JudgementWidth - 48, 20);
         return new Image(PanelArt.Paper).Named("Judgements").Sized(JudgementWidth, 196).With(Kit.Column(
                 Line("PERFECT", Palette.Pink, TextPerfect), pika,
-                Line("GREAT", Palette.Orange, TextGreat), Line("NICE", Palette.Green, TextNice),
-                Line("BAD", Palette.Blue, TextBad), Line("MISS", Palette.Mute, TextMiss))
+                Line(HitKind.Great, TextGreat), Line(HitKind.Nice, TextNice),
+                Line(HitKind.Bad, TextBad), Line(HitKind.Miss, TextMiss))
             .Spaced(1).Fill(24, 10, 24, 10));
     }
 
     private Image ComboPanel()
     {
         TextCombo = Kit.Text("0", TypeScale.Hero.Sized(46).Colored(Palette.Ink)).Named("Text Combo");
-        ComboRank = Rank(60);
-        FullCombo = Mark("FULL COMBO!", SideWidth - 28, 40, PanelArt.Ribbon(Palette.Pink, Palette.Violet, Palette.Aqua),
-            Color.White, TypeScale.Heading.Sized(20) with { Weight = 900, Slanted = true });
+        ComboRank = ResultParts.Rank(60);
+        FullCombo = ResultParts.FullComboMark(SideWidth - 28, 40, 20);
         return new Image(PanelArt.Paper).Named("Combo").Sized(SideWidth, 196).With(
             Kit.Caption("最大コンボ").At(Anchor.TopLeft, 22, -18),
             TextCombo.At(Anchor.Left, 20, 14),
@@ -90,16 +82,16 @@ public sealed partial class EventLiveResultSheet
     private Image BonusPanel()
     {
         TextBaseScore = Kit.Text("0", Figure).Named("Text Base Score");
-        ScoreRank = Rank(44);
+        ScoreRank = ResultParts.Rank(44);
         AverageLabel = Kit.Text("平均", TypeScale.Caption).Named("Average Label");
         TextTechnique = Kit.Text("(0ms)", TypeScale.Strong.Sized(15)).Named("Text Technique");
         TextTechniqueRatio = Kit.Text("0%", TypeScale.Strong.Sized(15).Colored(Palette.Dusk)).Named("Text Technique Ratio");
         TextTechniqueAddScore = Kit.Text("0", Bonus).Named("Text Technique Add Score");
-        TechniqueRank = Rank(44);
+        TechniqueRank = ResultParts.Rank(44);
         TextLife = Kit.Text("(0%)", TypeScale.Strong.Sized(15)).Named("Text Life");
         TextLifeRatio = Kit.Text("0%", TypeScale.Strong.Sized(15).Colored(Palette.Dusk)).Named("Text Life Ratio");
         TextLifeAddScore = Kit.Text("0", Bonus).Named("Text Life Add Score");
-        LifeRank = Rank(44);
+        LifeRank = ResultParts.Rank(44);
 
         TechniqueRow = Kit.Row(Kit.Caption("係数"), TextTechniqueRatio).Spaced(6).Named("Technique Ratio").Node;
         LifeRow = Kit.Row(Kit.Caption("係数"), TextLifeRatio).Spaced(6).Named("Life Ratio").Node;
@@ -117,7 +109,7 @@ public sealed partial class EventLiveResultSheet
     {
         TextScore = Kit.Text("0", TypeScale.Hero.Sized(50)).Named("Text Score");
         TextHighScore = Kit.Text("0", TypeScale.Strong.Sized(18)).Named("Text High Score");
-        NewRecord = Mark("NEW RECORD", 130, 24, PanelArt.RimmedPill(Palette.Gold), Palette.Ink);
+        NewRecord = ResultParts.NewRecordMark();
         return new Image(PanelArt.Paper).Named("Event Score").Sized(ColumnWidth, 132).With(
             Kit.Row(Kit.Caption("イベントスコア"), NewRecord).Spaced(10).At(Anchor.TopLeft, 26, -16),
             TextScore.At(Anchor.BottomLeft, 24, 14),
@@ -125,19 +117,13 @@ public sealed partial class EventLiveResultSheet
     }
 
     private static StackLayout Line(string name, Color tone, Label count) =>
-        Kit.Row(Kit.Text(name, Judgement.Colored(tone)), Kit.Spacer(), count).Sized(JudgementWidth - 48, 27);
+        ResultParts.JudgementLine(name, tone, Judgement, count, JudgementWidth - 48, 27);
+
+    private static StackLayout Line(HitKind kind, Label count) =>
+        Line(kind.ToString().ToUpperInvariant(), ResultParts.Tone(kind), count);
 
     private static StackLayout BonusLine(string caption, SceneObject detail, Label figure, Image rank) => Kit.Row(
             Kit.Text(caption, TypeScale.Strong.Sized(16)).Sized(120, 24), detail, Kit.Spacer(), figure,
             Kit.Box("Rank Place", rank.At(Anchor.Center, 0, 0)).Sized(48, 44))
         .Spaced(10).Sized(ColumnWidth - 48, 48);
-
-    private static Image Rank(float side) =>
-        new Image(AwardArt.Medal("S")).Named("Rank").Sized(side).Having(new CanvasGroup());
-
-    /// <summary>A word of praise that wipes in from the left.</summary>
-    private static Image Mark(string text, float width, float height, Sprite ground, Color ink, TextStyle? style = null) =>
-        new Image(ground) { FillDirection = FillDirection.FromLeft }.Named(text).Sized(width, height)
-            .Having(new CanvasGroup())
-            .With(Kit.Text(text, (style ?? TypeScale.Tag.Sized(13)).Colored(ink)));
 }

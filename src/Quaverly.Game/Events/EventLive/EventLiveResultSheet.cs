@@ -1,13 +1,12 @@
 using System.Globalization;
 using Quaverly.Game.Live;
+using Quaverly.Game.LiveFlow.Result;
 
 namespace Quaverly.Game.Events.EventLive;
 
 /// <summary>What an event live's result shows: the judgements, the base score, both bonuses and the event score.</summary>
 public sealed partial class EventLiveResultSheet
 {
-    private const float TabletScale = 1.15f;
-
     public Button Button { get; private set; } = null!;
     public Image CharacterImage { get; private set; } = null!;
     public Image Jacket { get; private set; } = null!;
@@ -47,9 +46,7 @@ public sealed partial class EventLiveResultSheet
     public Image NewRecord { get; private set; } = null!;
 
     /// <summary>The ranks C, B, A and S.</summary>
-    public IReadOnlyList<Sprite> RankSprites { get; } =
-        [.. new[] { LiveStageScoreRank.C, LiveStageScoreRank.B, LiveStageScoreRank.A, LiveStageScoreRank.S }
-            .Select(rank => AwardArt.Medal(rank.ToString()))];
+    public IReadOnlyList<Sprite> RankSprites => ResultParts.RankSprites;
 
     /// <summary>A rank icon lands with a small overshoot.</summary>
     public Curve RankCurve { get; } = Curve.EaseOutBack;
@@ -76,22 +73,12 @@ public sealed partial class EventLiveResultSheet
     }
 
     /// <summary>The leader's large picture, at its own size.</summary>
-    public void RenderCharacter(int cardId)
-    {
-        CharacterImage.CancelLoad();
-        CharacterImage.SetActive(false);
-        CharacterImage.Load(ImageManager.Load2(cardId, ImageManager.Type.CardCharacterL), () =>
-        {
-            CharacterImage.SetNativeSize();
-            CharacterImage.Node.Scale = new Vector2(DeviceInfo.IsIPad ? TabletScale : 1);
-            CharacterImage.SetActive(true);
-        });
-    }
+    public void RenderCharacter(int cardId) => ResultParts.ShowLeader(CharacterImage, cardId);
 
     /// <param name="difficulty">A <see cref="StageDifficulty"/>.</param>
     public void RenderDifficulty(int difficulty, int value)
     {
-        DifficultyIcon.Sprite = DifficultyIcon.Alternatives[Math.Clamp(difficulty, 0, DifficultyIcon.Alternatives.Count - 1)];
+        ResultParts.ShowDifficulty(DifficultyIcon, difficulty);
         TextDifficulty.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

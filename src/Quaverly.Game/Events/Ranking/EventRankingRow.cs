@@ -1,5 +1,4 @@
 using Quaverly.Game.Home.Ranking;
-using Quaverly.Game.Screens.Lists;
 
 namespace Quaverly.Game.Events.Ranking;
 
@@ -7,18 +6,14 @@ namespace Quaverly.Game.Events.Ranking;
 /// What a row of an event ranking shows: the place, the player's card, level, name, title and profile, and their
 /// points or best score under the label of the event's kind.
 /// </summary>
-public abstract class EventRankingRow : BaseChild<Event01RankingModel>
+public abstract class EventRankingRow : RankedPlayerRow<Event01RankingModel>
 {
     public const float Height = 96;
     public const float Width = 880;
 
-    private static readonly TextStyle LevelStyle = TypeScale.Strong.Sized(14).Colored(Palette.Violet);
-
     public CardView CardView { get; } = CardView.Small(76);
     public CardRankingNum CardRankingNum { get; } = CardRankingNum.Build();
     public Label TextUserName { get; } = Kit.Line("", 200, TypeScale.Strong.Sized(18)).Verbatim();
-    /// <summary>The level as the server sends it, after its own "Lv." caption.</summary>
-    public Label TextUserLevel { get; } = Kit.Text("", LevelStyle);
     public Image ImageTitle { get; } = Kit.Picture(null, 150, 30).Named("Title");
 
     public Label TextProfile { get; } =
@@ -27,8 +22,6 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
     public Label TextEventKind { get; } = Kit.Caption("獲得pt");
     public Label TextEventPoint { get; } =
         Kit.Line("", 130, TypeScale.Number.Sized(24).Colored(Palette.Pink), Anchor.Right);
-    public Image ImageBG { get; } = new Image(PanelArt.Row).Named("Background");
-    public Button Button { get; private set; } = null!;
 
     /// <summary>"SCORE" for a score attack; points for a point event and a medley alike.</summary>
     public static string KindLabel(EVENT_KIND kind) => kind == EVENT_KIND.LIVE_SCORE ? "SCORE" : "獲得pt";
@@ -41,7 +34,7 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
         TextUserLevel.Text = model.user_level;
         TextProfile.Text = model.profile;
         TextEventPoint.Text = $"{model.event_point:#,0}";
-        ImageBG.Color = model.user_id == Player.Model.id ? RankingRow<Event01RankingModel>.SelfColor : Color.White;
+        LightIfOwn(model.user_id);
         ImageTitle.CancelLoad();
         ImageTitle.Sprite = null;
         ImageManager.Set(model.user_title_id, ImageManager.Type.Title, ImageTitle);
@@ -51,25 +44,13 @@ public abstract class EventRankingRow : BaseChild<Event01RankingModel>
 
     protected void Compose(string name)
     {
-        var level = Kit.Row(Kit.Text("Lv.", LevelStyle), TextUserLevel).Spaced(2);
-        var who = Kit.Column(Kit.Row(level, TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
+        var who = Kit.Column(Kit.Row(Level(), TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
         var profile = new Image(PanelArt.Well).Named("Profile").Sized(210, Height - 20)
             .With(TextProfile.Fill(10, 6, 10, 6));
         var content = Kit.Row(
                 CardRankingNum, CardView, who, profile, Kit.Spacer(),
                 Kit.Column(TextEventKind, TextEventPoint).Aligned(Anchor.Right).Spaced(2))
             .Spaced(14).Padded(12, 6).Fill();
-        Button = Kit.Pressable($"Button {name}", ImageBG.Sized(Width, Height).With(content)).Fill();
-        InnerContent = Button.Node;
-        this.Named(name).Sized(Width, Height).With(Button);
-    }
-
-    /// <summary>Binds the button to the screen at the root of the row's hierarchy, if that one opens rows.</summary>
-    protected void BindTo<TScreen>(Func<TScreen, IObservable<Unit>> onClick) where TScreen : class
-    {
-        if (Node.Root.Get<TScreen>() is { } screen)
-            ClickEventWithLockUnlockByStream(Button, () => onClick(screen));
-        else
-            Button.Enabled = false;
+        Compose(name, content, Width, Height);
     }
 }

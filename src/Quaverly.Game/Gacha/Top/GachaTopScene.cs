@@ -16,7 +16,8 @@ public sealed class GachaTopScene : ScreenScene<GachaTopController>
     protected override SceneObject Build(GachaTopController screen)
     {
         var manager = screen.gachaManager = new GachaManager();
-        manager.imageGachaBackground = new Image { Fit = ImageFit.Cover }.Named("Gacha Background").Fill();
+        // The idols and the title stand at the left of the picture; a narrower window cuts its right.
+        manager.imageGachaBackground = new Image { Fit = ImageFit.Cover, Focus = new(0, 0.5f) }.Named("Gacha Background").Fill();
         manager.buttonPrev = Kit.RoundButton("Button Prev", Icons.Left, 40);
         manager.buttonNext = Kit.RoundButton("Button Next", Icons.Right, 40);
         manager.containerTabImage = new Image(PanelArt.GlassPill).Named("Tabs");

@@ -30,6 +30,13 @@ public sealed class FriendCollectionApiManager(FriendCollection collection)
         base.ProcessData(data);
         foreach (var (row, friend) in (data as JsonArray ?? []).Zip(Collection.Skip(earlierRows)))
             GuestEventBonus.Read(row, friend);
+
+        // A player whose card the master data lacks could be neither shown nor taken along, and is left out.
+        foreach (var unknown in Collection.Skip(earlierRows).Where(friend => friend.MasterCard is null).ToList())
+        {
+            Log.Warning($"マスターに無いカード {unknown.card_id} のプレイヤー {unknown.user_id} を読み飛ばしました");
+            Collection.Remove(unknown);
+        }
     }
 
     protected override void OnError(string url, Exception error) { }

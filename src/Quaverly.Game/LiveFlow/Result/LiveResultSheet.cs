@@ -6,8 +6,6 @@ namespace Quaverly.Game.LiveFlow.Result;
 /// <summary>What the result screen shows, apart from its count-ups.</summary>
 public sealed partial class LiveResultSheet
 {
-    private const float TabletScale = 1.15f;
-
     public Button Button { get; private set; } = null!;
     public DialogEventPoint DialogEventPoint { get; private set; } = null!;
     public Image CharacterImage { get; private set; } = null!;
@@ -33,9 +31,7 @@ public sealed partial class LiveResultSheet
     public Image ComboRank { get; private set; } = null!;
 
     /// <summary>The ranks C, B, A and S.</summary>
-    public IReadOnlyList<Sprite> RankSprites { get; } =
-        [.. new[] { LiveStageScoreRank.C, LiveStageScoreRank.B, LiveStageScoreRank.A, LiveStageScoreRank.S }
-            .Select(rank => AwardArt.Medal(rank.ToString()))];
+    public IReadOnlyList<Sprite> RankSprites => ResultParts.RankSprites;
 
     /// <summary>A rank icon lands with a small overshoot.</summary>
     public Curve RankCurve { get; } = Curve.EaseOutBack;
@@ -70,23 +66,16 @@ public sealed partial class LiveResultSheet
         else
             ImageManager.Set(music.id, ImageManager.Type.Music, Jacket);
         TextTitle.Text = music.name;
-        DifficultyIcon.Sprite = DifficultyIcon.Alternatives[Math.Clamp(stage.difficulty_kind, 0, DifficultyIcon.Alternatives.Count - 1)];
+        ResultParts.ShowDifficulty(DifficultyIcon, stage.difficulty_kind);
         TextDifficulty.Text = $"{stage.difficulty_value}";
     }
 
     /// <summary>The leader of the unit that played; none for a unit without one.</summary>
     private void RenderCharacter(int unitId)
     {
-        CharacterImage.CancelLoad();
-        CharacterImage.SetActive(false);
-        if (Player.Model.units.FirstOrDefault(unit => unit.id == unitId)?.GetLeaderPlayerCardModel() is not { } leader)
-            return;
-
-        CharacterImage.Load(ImageManager.Load2(leader.card_id, ImageManager.Type.CardCharacterL), () =>
-        {
-            CharacterImage.SetNativeSize();
-            CharacterImage.Node.Scale = new Vector2(DeviceInfo.IsIPad ? TabletScale : 1);
-            CharacterImage.SetActive(true);
-        });
+        if (Player.Model.units.FirstOrDefault(unit => unit.id == unitId)?.GetLeaderPlayerCardModel() is { } leader)
+            ResultParts.ShowLeader(CharacterImage, leader.card_id);
+        else
+            ResultParts.HideLeader(CharacterImage);
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class ProductionLevelup : Production
     private string cueSheetNameLevelup = "";
     private IDisposable? fading;
 
+    /// <summary>While it fades away, when a further tap must not start the fade again.</summary>
+    private bool isHiding;
+
     public override ProductionType Type => ProductionType.ProductionLevelup;
 
     public override string State => StateName;
@@ -71,15 +74,20 @@ public sealed partial class ProductionLevelup : Production
     protected override void OnPlay()
     {
         fading?.Dispose();
+        isHiding = false;
         Group.Alpha = 1;
         Animator.Play(State);
     }
 
     protected override void OnHide()
     {
-        fading?.Dispose();
+        if (isHiding)
+            return;
+
+        isHiding = true;
         fading = AnimationUtility.FromToNum(1, 0, FadeSeconds).Subscribe(this, alpha => Group.Alpha = alpha, onCompleted: () =>
         {
+            isHiding = false;
             CueAudioManager.StopSE(SoundChannel);
             CharacterVoicePlayer.Unregist(cueSheetNameLevelup);
             Group.Alpha = 0;

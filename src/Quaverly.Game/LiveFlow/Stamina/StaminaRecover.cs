@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quaverly.Game.Core.Utilities.DateTimeUtility;
 
 namespace Quaverly.Game.LiveFlow.Stamina;
@@ -116,5 +117,15 @@ public sealed class StaminaRecover : LastingSingleton<StaminaRecover>, IScreenMa
         })
         .AddTo(subscriptions);
 
-    private void CountFrom(string updatedAt) => recoverDateTime = StrToDateTime(updatedAt) + Interval;
+    /// <summary>A time that cannot be read counts from now: the next login brings the server's.</summary>
+    private void CountFrom(string updatedAt)
+    {
+        if (!DateTime.TryParse(updatedAt, CultureInfo.InvariantCulture, DateTimeStyles.None, out var at))
+        {
+            Log.Warning($"AP の更新時刻が読めません: {updatedAt[..Math.Min(updatedAt.Length, 40)]}");
+            at = Clock.Now;
+        }
+
+        recoverDateTime = at + Interval;
+    }
 }

@@ -9,6 +9,9 @@ public abstract class BasePresentBoxContainer : UIController
 
     public PresentBoxCollection PresentBoxCollection { get; private set; } = [];
 
+    /// <summary>Says that the tab holds nothing, once a load has said so.</summary>
+    public Label TextEmpty { get; set; } = null!;
+
     public abstract PresentBoxController.Type type { get; }
 
     /// <summary>Replaces the stream handed out before: only the latest listener hears.</summary>
@@ -22,11 +25,15 @@ public abstract class BasePresentBoxContainer : UIController
         PresentBoxCollection = [];
         PresentBoxListChildrenManager.IsHistory = isHistory;
         PresentBoxListChildrenManager.SetCollection(PresentBoxCollection);
+        TextEmpty.SetActive(false);
     }
 
     public virtual void Reset() { }
 
     public virtual void Render() { }
+
+    /// <summary>Shows the note only over an empty list; a failed load leaves it as it was.</summary>
+    protected void RenderEmptyNote() => TextEmpty.SetActive(PresentBoxCollection.Count == 0);
 
     protected void ReportRendered() => rendered.OnNext(Unit.Default);
 

@@ -33,6 +33,7 @@ public sealed class PresentBoxContainer : BasePresentBoxContainer
         var count = PresentBoxCollection.Count;
         TextCounter.Text = $"{count}/{QuorinMasterData.PresentBoxLimit()}";
         Player.Model.countPresentBox.Value = count;
+        RenderEmptyNote();
     }
 
     /// <summary>Loads the list once an opening; later only says that it is there.</summary>

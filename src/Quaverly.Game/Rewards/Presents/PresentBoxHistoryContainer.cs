@@ -48,7 +48,11 @@ public sealed class PresentBoxHistoryContainer : BasePresentBoxContainer, Scroll
             _ =>
             {
                 if (api.IsOk)
+                {
                     Log.Info($"プレゼントボックス件数 {PresentBoxCollection.Count}");
+                    RenderEmptyNote();
+                }
+
                 nextPage = api.IsOk ? api.NextPage : 0;
                 isSearching = false;
                 ReportRendered();

@@ -42,15 +42,21 @@ public sealed class PresentBoxScene : ScreenScene<PresentBoxController>
         var footer = Kit.Row(
                 Kit.Caption("所持数"), container.TextCounter, Kit.Spacer(), screen.TextCaution, container.ButtonRecieveAll)
             .Spaced(10).DockBottom(54);
-        return container.Named("Presents").Fill().With(List(container).Fill(0, 0, 0, 60), footer);
+        return container.Named("Presents").Fill()
+            .With(List(container).Fill(0, 0, 0, 60), EmptyNote(container, "プレゼントはありません"), footer);
     }
 
     private static PresentBoxHistoryContainer History(PresentBoxHistoryContainer container)
     {
         var observer = new ScrollContentObserver();
         container.ScrollContentObserver = observer;
-        return container.Named("History").Fill().With(List(container).Having(observer).Fill()).Hidden();
+        return container.Named("History").Fill()
+            .With(List(container).Having(observer).Fill(), EmptyNote(container, "受け取ったプレゼントはありません"))
+            .Hidden();
     }
+
+    private static Label EmptyNote(BasePresentBoxContainer container, string words) =>
+        container.TextEmpty = Kit.Text(words, TypeScale.Body.Colored(Palette.Mute)).Named("Text Empty");
 
     private static ScrollView List(BasePresentBoxContainer container) =>
         Kit.ScrollList("List").Listing(container.PresentBoxListChildrenManager, () => PresentBoxList.Build(BodyWidth - 16));

@@ -25,6 +25,32 @@ public sealed class EventUnitEditorTests : IDisposable
     private static List<int> MasterOrder(int eventId) =>
         QuorinMasterData.Tables.eventUnit.Find(row => row.event_id == eventId)!.EventUnit();
 
+    /// <summary>The chart of the event's song at a difficulty.</summary>
+    private static string ChartOf(int eventId, StageDifficulty difficulty)
+    {
+        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
+        return QuorinMasterData.Tables.stage
+            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)difficulty)!.stage_label;
+    }
+
+    /// <summary>Holds the download of a chart back until the release; answers whether it has begun.</summary>
+    private Func<bool> HoldDownload(string label, TaskCompletionSource release)
+    {
+        var held = false;
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
+            {
+                held = true;
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+        return () => held;
+    }
+
     [Fact]
     public void DroppingSlotTwoOnSlotFiveSwapsTheTwoAndSavesTheOrder()
     {
@@ -186,9 +212,7 @@ public sealed class EventUnitEditorTests : IDisposable
     {
         game.WaitFor(ScreenName.Home, 60);
         var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
-        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
-        var label = QuorinMasterData.Tables.stage
-            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
+        var label = ChartOf(eventId, StageDifficulty.Easy);
         var spoils = true;
         game.Network.Intercept = (request, forward, _) =>
             spoils && !request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase)
@@ -242,27 +266,14 @@ public sealed class EventUnitEditorTests : IDisposable
     {
         game.WaitFor(ScreenName.Home, 60);
         var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
-        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
-        var label = QuorinMasterData.Tables.stage
-            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
+        var label = ChartOf(eventId, StageDifficulty.Easy);
         var release = new TaskCompletionSource();
-        var held = false;
-        game.Network.Intercept = async (request, forward, _) =>
-        {
-            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
-            {
-                held = true;
-                Jobs.LetFramesPass();
-                await release.Task;
-            }
-
-            return await forward();
-        };
+        var held = HoldDownload(label, release);
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
         game.Open(ScreenName.Event02UnitModify);
         var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
-        game.WaitUntil(() => held);
+        game.WaitUntil(held);
         game.Drag(screen.DragIcons[0], screen.DragIcons[1]);
         Assert.False(screen.IsInitialized);
 
@@ -278,25 +289,12 @@ public sealed class EventUnitEditorTests : IDisposable
     public void AChartThatArrivesAfterALaterChoiceIsDropped()
     {
         var screen = OpenScore();
-        var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == ScreenManager.Data<Event02UnitModifyController.Data>().eventId)!.music_id;
-        var label = QuorinMasterData.Tables.stage
-            .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Normal)!.stage_label;
+        var label = ChartOf(ScreenManager.Data<Event02UnitModifyController.Data>().eventId, StageDifficulty.Normal);
         var release = new TaskCompletionSource();
-        var held = false;
-        game.Network.Intercept = async (request, forward, _) =>
-        {
-            if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
-            {
-                held = true;
-                Jobs.LetFramesPass();
-                await release.Task;
-            }
-
-            return await forward();
-        };
+        var held = HoldDownload(label, release);
 
         game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
-        game.WaitUntil(() => held);
+        game.WaitUntil(held);
         var before = screen.StageData;
         game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
         game.WaitUntil(() => screen.StageData != before);

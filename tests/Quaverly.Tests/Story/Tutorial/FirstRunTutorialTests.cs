@@ -109,6 +109,33 @@ public sealed class FirstRunTutorialTests
     }
 
     [Fact]
+    public void ASceneWhoseSoundsCannotBeLoadedOffersARetryAndTheTitle()
+    {
+        using var game = new GameDriver(firstRunTutorial: true);
+        var failing = true;
+        game.Network.Intercept = (request, forward, _) =>
+            failing && !request.IsCall && request.Path.Contains("tutorial_0.acb", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound))
+                : forward();
+        game.StartFromTitle();
+        game.EnterTutorial();
+        game.WaitForText("シナリオの読み込みに失敗しました。", 60);
+        game.WaitUntil(() => !game.Shows(ScreenName.Loading), what: "the loading screen to go");
+        game.Tap("リトライ");
+        game.WaitSeconds(1);
+        game.WaitForText("シナリオの読み込みに失敗しました。", 60);
+        game.Tap("タイトルへ");
+        game.WaitFor(ScreenName.Title, 30);
+
+        failing = false;
+        game.StartFromTitle();
+        game.EnterTutorial();
+        game.WaitUntil(() => game.CanTap("Button Click Next"), 60, "the first scene");
+        Assert.Equal("tutorial_0", TutorialAdvController.scenarioLabel);
+        Assert.DoesNotContain(game.Requests, request => request.Path == "tutorial");
+    }
+
+    [Fact]
     public void ThePracticeLiveStartsEvenWhenItsVoicesCannotBeLoaded()
     {
         using var game = new GameDriver(firstRunTutorial: true);

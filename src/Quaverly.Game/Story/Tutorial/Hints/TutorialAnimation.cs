@@ -155,6 +155,38 @@ public abstract class TutorialAnimation<TProgress> : UIController where TProgres
 
     protected void HighlightNote() => _note.Node.Get<Animator>()?.Play(TutorialHints.Highlighted);
 
+    /// <summary>A message step that points at the note, and waits for the message button.</summary>
+    protected void PointAtNote(int message)
+    {
+        Wait();
+        HighlightNote();
+        UpdateMsg(message);
+    }
+
+    /// <summary>A message step that is over as soon as its message shows, with the message button off.</summary>
+    protected void Announce(int message)
+    {
+        SetMessageButton(false);
+        UpdateMsg(message);
+        Done();
+    }
+
+    /// <summary>A message step that waits for the message button.</summary>
+    protected void Ask(int message)
+    {
+        Wait();
+        SetMessageButton(true);
+        UpdateMsg(message);
+    }
+
+    /// <summary>The last step: fires the hint's end stream, and gives the live back its lanes.</summary>
+    protected void Finish(Subject<Unit> end)
+    {
+        Wait();
+        end.OnNext(Unit.Default);
+        ShowCoveredLanes(true);
+    }
+
     /// <summary>Drops the note straight down to a height, at an even speed.</summary>
     protected void NoteFall(float y, float seconds, Action arrived)
     {
@@ -168,6 +200,10 @@ public abstract class TutorialAnimation<TProgress> : UIController where TProgres
         _arrow.SetActive(true);
         motion(_arrow).Eased(Curve.EaseInOut);
     }
+
+    /// <summary>The arrow sweeps along the lanes to a place, again and again, to show a slide.</summary>
+    protected void ShowSlideArrow(float toX) => ShowArrow(arrow =>
+        Tween.Move(arrow, arrow.Node.AnchoredPosition with { X = toX }, 1.5f).Repeating(TweenRepeat.Loop));
 
     protected void HideArrow()
     {

@@ -91,9 +91,7 @@ public sealed class TutorialAnimationPuzzle() : TutorialAnimation<TutorialAnimat
 
     public void MSG1()
     {
-        Wait();
-        HighlightNote();
-        UpdateMsg(1);
+        PointAtNote(1);
     }
 
     public void NoteMove()
@@ -104,11 +102,8 @@ public sealed class TutorialAnimationPuzzle() : TutorialAnimation<TutorialAnimat
 
     public void MSG2()
     {
-        SetMessageButton(false);
-        ShowArrow(arrow => Tween.Move(arrow, arrow.Node.AnchoredPosition with { X = ArrowTo }, 1.5f)
-            .Repeating(TweenRepeat.Loop));
-        UpdateMsg(2);
-        Done();
+        ShowSlideArrow(ArrowTo);
+        Announce(2);
     }
 
     public void InputUser()
@@ -119,9 +114,7 @@ public sealed class TutorialAnimationPuzzle() : TutorialAnimation<TutorialAnimat
 
     public void MSG3()
     {
-        SetMessageButton(false);
-        UpdateMsg(3);
-        Done();
+        Announce(3);
     }
 
     public void NoteMove2()
@@ -140,16 +133,12 @@ public sealed class TutorialAnimationPuzzle() : TutorialAnimation<TutorialAnimat
 
     public void MSG5()
     {
-        Wait();
-        SetMessageButton(true);
-        UpdateMsg(5);
+        Ask(5);
     }
 
     public void EndTutorialPuzzle()
     {
-        Wait();
-        _onTutorialPuzzleEndObservable.OnNext(Unit.Default);
-        ShowCoveredLanes(true);
+        Finish(_onTutorialPuzzleEndObservable);
     }
 
     protected override bool IsMessageStep(PROGRESS step) =>

@@ -38,9 +38,7 @@ public sealed class TutorialAnimationTap() : TutorialAnimation<TutorialAnimation
 
     public void MSG1()
     {
-        Wait();
-        HighlightNote();
-        UpdateMsg(1);
+        PointAtNote(1);
     }
 
     public void NoteMove()
@@ -51,10 +49,8 @@ public sealed class TutorialAnimationTap() : TutorialAnimation<TutorialAnimation
 
     public void MSG2()
     {
-        SetMessageButton(false);
         ShowArrow(arrow => Tween.MoveBy(arrow, new Vector2(0, ArrowBob), 0.5f).Repeating(TweenRepeat.PingPong));
-        UpdateMsg(2);
-        Done();
+        Announce(2);
     }
 
     public void InputUser()
@@ -65,16 +61,12 @@ public sealed class TutorialAnimationTap() : TutorialAnimation<TutorialAnimation
 
     public void MSG3()
     {
-        Wait();
-        SetMessageButton(true);
-        UpdateMsg(3);
+        Ask(3);
     }
 
     public void EndTutorialTap()
     {
-        Wait();
-        _onTutorialTapEndObservable.OnNext(Unit.Default);
-        ShowCoveredLanes(true);
+        Finish(_onTutorialTapEndObservable);
     }
 
     protected override bool IsMessageStep(PROGRESS step) => step is PROGRESS.MSG1 or PROGRESS.MSG2 or PROGRESS.MSG3;

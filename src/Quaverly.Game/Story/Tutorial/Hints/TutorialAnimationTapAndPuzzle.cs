@@ -91,9 +91,7 @@ public sealed class TutorialAnimationTapAndPuzzle()
 
     public void MSG1()
     {
-        Wait();
-        HighlightNote();
-        UpdateMsg(1);
+        PointAtNote(1);
     }
 
     public void NoteMove()
@@ -105,11 +103,8 @@ public sealed class TutorialAnimationTapAndPuzzle()
 
     public void MSG2()
     {
-        SetMessageButton(false);
-        ShowArrow(arrow => Tween.Move(arrow, arrow.Node.AnchoredPosition with { X = ArrowTo }, 1.5f)
-            .Repeating(TweenRepeat.Loop));
-        UpdateMsg(2);
-        Done();
+        ShowSlideArrow(ArrowTo);
+        Announce(2);
     }
 
     public void InputUser1()
@@ -120,9 +115,7 @@ public sealed class TutorialAnimationTapAndPuzzle()
 
     public void MSG3()
     {
-        SetMessageButton(false);
-        UpdateMsg(3);
-        Done();
+        Announce(3);
     }
 
     public void NoteMove2()
@@ -139,16 +132,12 @@ public sealed class TutorialAnimationTapAndPuzzle()
 
     public void MSG4()
     {
-        Wait();
-        SetMessageButton(true);
-        UpdateMsg(4);
+        Ask(4);
     }
 
     public void EndTutorialTapAndPuzzle()
     {
-        Wait();
-        _onTutorialTapAndPuzzleEndObservable.OnNext(Unit.Default);
-        ShowCoveredLanes(true);
+        Finish(_onTutorialTapAndPuzzleEndObservable);
     }
 
     protected override bool IsMessageStep(PROGRESS step) =>

@@ -1,0 +1,26 @@
+using Quaverly.Game.Editor.Data;
+using Quaverly.SampleContent.Music;
+
+namespace Quaverly.Playtest;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Saves a chart of a few notes of the first song to a slot, as the editor leaves it.</summary>
+    /// <param name="adjust">The chart's offset, which moves its notes by 20 ms a step.</param>
+    public static EditModeLocalData SaveChart(int slot, int adjust = 0, int notes = 3)
+    {
+        var record = EditModeLocalData.Instance;
+        record.UpdateLoadData(slot);
+        record = EditModeLocalData.Instance;
+        (record.fileNo, record.musicId, record.isSaved, record.dataName, record.updateDate) =
+            (slot, Songbook.Songs[0].Id, true, "テスト", "2024/05/01 12:00");
+        (record.buttonColorSet, record.adjustLineSetting) = ("0,1,2,3,4,5,6,", adjust);
+        record.SetNoteInfo([.. Enumerable.Range(0, notes).Select(i => new NotesInfo
+        {
+            time = 6000 + adjust * 20 + i * 500, xPos = i % 7, colorNo = i % 7, buttonNo = i % 7,
+            noteType = EDIT_NOTES_TYPE.TAP,
+        })]);
+        record.Save();
+        return record;
+    }
+}

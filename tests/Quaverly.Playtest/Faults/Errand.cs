@@ -1,0 +1,42 @@
+using Quaverly.LocalServer.State;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// One thing that a player does off the road, from the home screen, which ends in one call of the game server: a pull,
+/// a purchase, a present received and so on.
+/// </summary>
+/// <param name="Path">The call that the errand ends in, which the faults break.</param>
+/// <param name="Arrange">What the player holds on the server before the game logs in, so that the errand can be run.</param>
+/// <param name="Run">Goes from the home screen to the errand's screen and does it, up to the tap that sends the call.</param>
+/// <param name="DaysLater">How many days after the sample timetable's start the errand is run.</param>
+/// <param name="IsToldByToast">
+/// Whether a failed call is told in a toast of its own words, as the platform's store tells of a failed purchase,
+/// rather than in the game's dialogs.
+/// </param>
+/// <param name="IsDone">Whether the server holds the errand as done for good, so that it cannot be run again.</param>
+public sealed record Errand(
+    string Name,
+    string Path,
+    Action<PlayerState> Arrange,
+    Action<GameDriver> Run,
+    int DaysLater = 0,
+    bool IsToldByToast = false,
+    Func<PlayerState, bool>? IsDone = null)
+{
+    /// <summary>How many of its calls the game has sent.</summary>
+    public int Sent(GameDriver game) => game.Network.Sent.Count(request => request.IsCall && request.Path == Path);
+
+    /// <summary>
+    /// Runs the errand from the home screen, and walks on until its call has been answered, or has failed, and the game
+    /// has dealt with that: a dialog on the way is answered, and what it told is kept.
+    /// </summary>
+    public void RunAndWait(GameDriver game, Road road, Func<bool> isAnswered)
+    {
+        var before = Sent(game);
+        Run(game);
+        game.WaitUntil(() => Sent(game) > before, 30, $"the call {Path}");
+        road.WalkUntil(isAnswered);
+        road.WalkUntil(() => !game.Sees("Connecting..."));
+    }
+}
