@@ -59,22 +59,25 @@ lacks() { ! shows "$1"; }
 see() { await "\"$1\"" shows "$1"; }
 see_no() { await "\"$1\" to go" lacks "$1"; }
 
-# Sets x and y to where the first thing with that name or caption can be touched.
+# locate NAME [CAPTION]: sets x and y to where the first thing with that name or caption can be touched, or with
+# both, where a name alone is not enough.
 locate() {
-  read -r x y < <(awk -F '\t' -v it="$1" '$1 == "tap" && ($4 == it || $5 == it) { print $2, $3; exit }' "$report")
+  read -r x y < <(awk -F '\t' -v it="$1" -v caption="${2-}" '
+    $1 == "tap" && (caption == "" ? $4 == it || $5 == it : $4 == it && $5 == caption) { print $2, $3; exit }' "$report")
 }
 
 # A thing that is still sliding in would be gone by the time of the click.
 stands_still() {
-  locate "$1" && local before="$x $y" && look && locate "$1" && [[ $before == "$x $y" ]]
+  locate "$@" && local before="$x $y" && look && locate "$@" && [[ $before == "$x $y" ]]
 }
 
 point_at() {
-  await "\"$1\" to come within reach" stands_still "$1"
+  await "\"$*\" to come within reach" stands_still "$@"
   xdotool mousemove --window "$window" "$x" "$y"
 }
 
-tap() { point_at "$1" && xdotool click 1; }
+# tap NAME [CAPTION]
+tap() { point_at "$@" && xdotool click 1; }
 
 # drag NAME RIGHT DOWN, in pixels.
 drag() { point_at "$1" && xdotool mousedown 1 sleep 0.1 mousemove_relative -- "$2" "$3" sleep 0.1 mouseup 1; }
