@@ -12,6 +12,7 @@ public sealed class GameServer : IDisposable
     private readonly Sessions sessions = new();
     private readonly Database database;
     private readonly Random random;
+    private Task settling = Task.CompletedTask;
 
     /// <param name="file">Where the state is kept. Without one it lasts as long as the server.</param>
     /// <param name="seed">Fixes guests and drops. Tokens and hand-over codes never depend on it.</param>
@@ -22,8 +23,7 @@ public sealed class GameServer : IDisposable
         : this(master, new Database(file), seed)
     {
         ReadClock = clock ?? ReadClock;
-        Transact(OtherPlayers.SettleIn);
-        Transact(PublishedCharts.SettleIn);
+        SettleIn();
     }
 
     private GameServer(MasterDataSet master, Database database, int? seed)
@@ -62,6 +62,8 @@ public sealed class GameServer : IDisposable
     {
         lock (gate)
         {
+            if (settling.IsFaulted)
+                settling.GetAwaiter().GetResult();
             using var transaction = new Transaction(database, Master, ReadClock(), random);
             var result = work(transaction);
             transaction.Commit();
@@ -105,6 +107,25 @@ public sealed class GameServer : IDisposable
             reply[Envelope.DayToken] = opened?.DayToken ?? "";
             return reply;
         }
+    }
+
+    /// <summary>
+    /// Brings in the other players and their charts on a thread of its own, which holds the gate before this returns:
+    /// on a new install's first start the window shows the game meanwhile, and every call waits for them.
+    /// </summary>
+    private void SettleIn()
+    {
+        using var holding = new ManualResetEventSlim();
+        settling = Task.Factory.StartNew(() =>
+        {
+            lock (gate)
+            {
+                holding.Set();
+                Transact(OtherPlayers.SettleIn);
+                Transact(PublishedCharts.SettleIn);
+            }
+        }, TaskCreationOptions.LongRunning);
+        holding.Wait();
     }
 
     internal void OnAccountCreated(PlayerState player) => AccountCreated?.Invoke(player);

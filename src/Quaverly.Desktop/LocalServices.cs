@@ -22,17 +22,17 @@ public sealed class LocalServices : IDisposable
     {
         var needsServer = settings.ApiUrl == "" || settings.ContentUrl == "";
 
-        // The players' server needs none of the content, so it opens while the content is looked over.
-        var today = DateTime.Today;
+        // The players' server needs none of the content, so it opens while the content is looked over. Both read
+        // the same master data, made once.
+        var contentSettings =
+            new ContentSettings(DateTime.Today, ContentKeys.Of(settings)) { CacheFolder = cacheFolder };
         var game = settings.ApiUrl == ""
-            ? Task.Run(() => OpenGameServer(Path.Combine(settings.DataFolder, StateFile), today))
+            ? Task.Run(() => OpenGameServer(Path.Combine(settings.DataFolder, StateFile), contentSettings))
             : null;
 
         // Even with real servers, the sounds that are never downloaded have to come from somewhere.
         var content = ContentBuilder.Build(
-            new ContentSettings(today, ContentKeys.Of(settings)) { CacheFolder = cacheFolder },
-            needsServer ? ContentBuilder.AllSteps : [new ShippedSoundStep()],
-            progress);
+            contentSettings, needsServer ? ContentBuilder.AllSteps : [new ShippedSoundStep()], progress);
         ShippedFolder = content.ShippedFolder;
         var gameServer = game?.GetAwaiter().GetResult();
         server = needsServer ? new LocalHost(content, game: gameServer) : null;
@@ -73,11 +73,11 @@ public sealed class LocalServices : IDisposable
             """);
     }
 
-    private static GameServer OpenGameServer(string file, DateTime today)
+    private static GameServer OpenGameServer(string file, ContentSettings content)
     {
         try
         {
-            return new GameServer(SampleMaster.Build(today), file);
+            return new GameServer(SampleMaster.For(content), file);
         }
         catch (DbException error)
         {

@@ -36,13 +36,21 @@ public static class Program
             throw new StartupException("Quaverly needs a font with Japanese characters, such as M PLUS 2.");
 
         var device = OpenDataFolder(settings.DataFolder);
+
+        // The content and the local server need no window, so they get ready while it opens.
+        var folder = options.ContentCache ?? Path.Combine(settings.DataFolder, "content");
+        PreparationView? view = null;
+        var work = options.ShowsKit
+            ? null
+            : Task.Run(() => new LocalServices(settings, folder, share => view?.Report(share)));
+
         using var host = new DesktopHost(settings.ApplicationId, options.ReportFile);
         host.App.Provide(device);
-        if (options.ShowsKit)
+        if (work is null)
         {
             World.Add(KitGallery.Build());
         }
-        else if (Prepare(host, options, settings) is { } local)
+        else if (Prepare(host, work, view = PreparationView.Open(), folder) is { } local)
         {
             host.App.Provide(local);
             host.App.Provide(local.Settings);
@@ -70,11 +78,9 @@ public static class Program
     }
 
     /// <summary>Runs the window until the content is built and served. Null if the player closes it first.</summary>
-    private static LocalServices? Prepare(DesktopHost host, Options options, AppSettings settings)
+    private static LocalServices? Prepare(
+        DesktopHost host, Task<LocalServices> work, PreparationView view, string folder)
     {
-        var folder = options.ContentCache ?? Path.Combine(settings.DataFolder, "content");
-        var view = PreparationView.Open();
-        var work = Task.Run(() => new LocalServices(settings, folder, view.Report));
         host.Run(until: () => work.IsCompleted);
         view.Node.DestroyNow();
         Atlas.Current.Clear();

@@ -9,6 +9,14 @@ public sealed partial class MasterDataSet
     /// <summary>A filter asks for the skills of every owned card, and most are copies of a few.</summary>
     private readonly ConcurrentDictionary<(int CardId, int BreakLimitCount), CardSkills> _cardSkills = new();
 
+    /// <summary>The skill links of each card: the first filter of a long list asks for hundreds of cards.</summary>
+    private ILookup<int, MasterCardSkill>? _cardSkillsByCard;
+
+    private ILookup<int, MasterCardSkillLeader>? _leaderSkillsByCard;
+
+    /// <summary>The skill rows of each id, with their places in the table.</summary>
+    private ILookup<int, (MasterSkill Row, int Index)>? _skillsById;
+
     public MasterCard? FindCardById(int cardId) => card.Find(row => row.id == cardId);
 
     public MasterItem? FindItemById(int itemId) => item.Find(row => row.id == itemId);
@@ -55,15 +63,22 @@ public sealed partial class MasterDataSet
 
     private CardSkills SearchSkills(int cardId, int breakLimitCount)
     {
-        var links = cardSkill.FindAll(row => row.card_id == cardId);
+        var links = (_cardSkillsByCard ??= cardSkill.ToLookup(row => row.card_id))[cardId];
+        var leaders = (_leaderSkillsByCard ??= cardSkillLeader.ToLookup(row => row.card_id))[cardId];
         var exact = links.Where(row => row.break_limit_count == breakLimitCount).Select(row => row.skill_id).ToList();
         return new CardSkills(
-            Leader: SkillOf(cardSkillLeader.InForce(cardId, breakLimitCount)),
-            Character: exact is [] ? null : skill.FindAll(row => exact.Contains(row.id)),
+            Leader: SkillOf(leaders.InForce(cardId, breakLimitCount)),
+            Character: exact is [] ? null : [.. exact.Distinct().SelectMany(SkillRows).OrderBy(row => row.Index)
+                .Select(row => row.Row)],
             Equipment: SkillOf(links.InForce(cardId, breakLimitCount)));
     }
 
-    private MasterSkill? SkillOf(CardSkillRow? link) => link is null ? null : FindSkillById(link.skill_id);
+    private MasterSkill? SkillOf(CardSkillRow? link) =>
+        link is null ? null : SkillRows(link.skill_id).FirstOrDefault().Row;
+
+    /// <summary>The rows of the skill table with that id, as <see cref="skill"/>'s order has them.</summary>
+    private IEnumerable<(MasterSkill Row, int Index)> SkillRows(int skillId) =>
+        (_skillsById ??= skill.Select((row, index) => (row, index)).ToLookup(row => row.row.id))[skillId];
 
     private sealed record CardSkills(MasterSkill? Leader, List<MasterSkill>? Character, MasterSkill? Equipment);
 }
