@@ -69,7 +69,9 @@ public sealed class DesktopProcess : IDisposable
     /// <summary>Waits for the first frame of the game itself, after any that shows the content being prepared.</summary>
     public double SecondsToFirstFrame(double patience)
     {
-        WaitFor(lines => lines.Any(line => line.StartsWith("scene\t")), patience, "the game's first frame");
+        // The main scene alone is an empty frame: the first picture of the game comes with the scene above it.
+        WaitFor(lines => lines.Any(line => line.StartsWith("scene\t") && line != "scene\tMain"), patience,
+            "the game's first frame");
         return Stopwatch.GetElapsedTime(StartedAt).TotalSeconds;
     }
 
