@@ -27,11 +27,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Saves the notes to a slot as a chart of the editor's grid with every button colour in order.</summary>
-    public static void SaveGridChart(int slot, IEnumerable<NotesInfo> notes)
+    public static void SaveGridChart(int slot, IReadOnlyList<NotesInfo> notes)
     {
         EditModeLocalData.Instance.UpdateLoadData(slot);
         var record = EditModeLocalData.Instance;
-        record.SetNoteInfo([.. notes]);
+        record.SetNoteInfo(notes);
         (record.isSaved, record.buttonColorSet, record.grid) = (true, "0,1,2,3,4,5,6,", 1);
         record.Save();
     }

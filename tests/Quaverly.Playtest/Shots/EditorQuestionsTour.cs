@@ -30,10 +30,10 @@ public sealed class EditorQuestionsTour : Tour
         game.WaitFor(ScreenName.Home, 60);
 
         // The first note lies on the white line, so any earlier move carries it before the song's start.
-        GameDriver.SaveGridChart(Slot, Enumerable.Range(0, 24).Select(i => new NotesInfo
+        GameDriver.SaveGridChart(Slot, [.. Enumerable.Range(0, 24).Select(i => new NotesInfo
         {
             time = 5000 + i * 250, xPos = i * 3 % 7, colorNo = i * 3 % 7, buttonNo = i * 3 % 7,
-        }));
+        })]);
 
         game.OpenEditor(Slot, "_1");
         game.WaitForText("譜面メイクのワンポイント");

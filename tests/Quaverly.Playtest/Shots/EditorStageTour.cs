@@ -18,11 +18,11 @@ public sealed class EditorStageTour : Tour
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
 
-        GameDriver.SaveGridChart(Slot, Enumerable.Range(0, 40).Select(i => new NotesInfo
+        GameDriver.SaveGridChart(Slot, [.. Enumerable.Range(0, 40).Select(i => new NotesInfo
         {
             time = 5000 + i * 250, xPos = i * 3 % 7, colorNo = i * 3 % 7, buttonNo = i * 3 % 7,
             noteType = (EDIT_NOTES_TYPE)(i % 3 == 0 ? 1 : 0), noteEffect = (EDIT_NOTES_EFFECT)(i % 5 == 0 ? 1 + i % 3 : 0),
-        }));
+        })]);
 
         game.OpenEditor(Slot, "_1");
         game.WaitForText("譜面メイクのワンポイント");
