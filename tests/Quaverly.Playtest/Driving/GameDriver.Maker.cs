@@ -1,4 +1,6 @@
 using Quaverly.Game.Editor.Data;
+using Quaverly.Game.Editor.Stage;
+using Quaverly.Game.LiveFlow.Start;
 using Quaverly.SampleContent.Music;
 
 namespace Quaverly.Playtest;
@@ -22,5 +24,30 @@ public sealed partial class GameDriver
         })]);
         record.Save();
         return record;
+    }
+
+    /// <summary>Saves the notes to a slot as a chart of the editor's grid with every button colour in order.</summary>
+    public static void SaveGridChart(int slot, IReadOnlyList<NotesInfo> notes)
+    {
+        EditModeLocalData.Instance.UpdateLoadData(slot);
+        var record = EditModeLocalData.Instance;
+        record.SetNoteInfo(notes);
+        (record.isSaved, record.buttonColorSet, record.grid) = (true, "0,1,2,3,4,5,6,", 1);
+        record.Save();
+    }
+
+    /// <summary>
+    /// Opens the editor on a saved slot, on the first stage whose label ends so, with the first unit and the
+    /// sample guest.
+    /// </summary>
+    public void OpenEditor(int slot, string stageLabelEnd)
+    {
+        var data = ScreenManager.Data<LiveStageEditModeController.Data>();
+        (data.dataId, data.isSaved) = (slot, true);
+        data.masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label.EndsWith(stageLabelEnd));
+        data.friendModel = LiveUnitSelectionController.Data.SampleFriend();
+        data.unitModel = Player.Model.units[0];
+        Await(Screens.ChangeScreen(Screens.CrntScreenName, ScreenName.LiveStageEditMode));
+        WaitFor(ScreenName.LiveStageEditMode);
     }
 }

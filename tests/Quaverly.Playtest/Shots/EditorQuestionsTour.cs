@@ -3,7 +3,6 @@ using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Slots;
 using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Editor.Top;
-using Quaverly.Game.LiveFlow.Start;
 using Quaverly.SampleContent.Master;
 using Quaverly.SampleContent.Music;
 
@@ -31,22 +30,12 @@ public sealed class EditorQuestionsTour : Tour
         game.WaitFor(ScreenName.Home, 60);
 
         // The first note lies on the white line, so any earlier move carries it before the song's start.
-        EditModeLocalData.Instance.UpdateLoadData(Slot);
-        var record = EditModeLocalData.Instance;
-        record.SetNoteInfo([.. Enumerable.Range(0, 24).Select(i => new NotesInfo
+        GameDriver.SaveGridChart(Slot, [.. Enumerable.Range(0, 24).Select(i => new NotesInfo
         {
             time = 5000 + i * 250, xPos = i * 3 % 7, colorNo = i * 3 % 7, buttonNo = i * 3 % 7,
         })]);
-        (record.isSaved, record.buttonColorSet, record.grid) = (true, "0,1,2,3,4,5,6,", 1);
-        record.Save();
 
-        var data = ScreenManager.Data<LiveStageEditModeController.Data>();
-        (data.dataId, data.isSaved) = (Slot, true);
-        data.masterStage = QuorinMasterData.Tables.stage.First(stage => stage.stage_label.EndsWith("_1"));
-        data.friendModel = LiveUnitSelectionController.Data.SampleFriend();
-        data.unitModel = Player.Model.units[0];
-        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.LiveStageEditMode));
-        game.WaitFor(ScreenName.LiveStageEditMode);
+        game.OpenEditor(Slot, "_1");
         game.WaitForText("譜面メイクのワンポイント");
         game.Tap("O K");
         game.WaitSeconds(1);

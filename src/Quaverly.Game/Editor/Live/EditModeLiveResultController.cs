@@ -11,9 +11,7 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
 {
     private const float CountingSeconds = 2.5f;
     private const float MarkDelay = 2;
-    private const float RankGrowth = 1.5f;
 
-    private readonly CompositeDisposable animations = [];
     private bool isAnimationComplete;
 
     public ScreenGroup Group => ScreenGroup.Live;
@@ -23,6 +21,8 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
     public EditModeLiveResultSheet Sheet { get; } = new();
 
     public bool IsAnimationComplete => isAnimationComplete;
+
+    private ResultMotion Motion => field ??= new(this);
 
     private static Data Shown => ScreenManager.Data<Data>();
 
@@ -51,7 +51,7 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
 
     public void Skip()
     {
-        animations.Clear();
+        Motion.Clear();
         var counts = Live.hitRanksCounts;
         Sheet.TextPikaRatio.Text = $"{PikaRatio(counts)}%";
         Sheet.TextPerfect.Text = $"{ResultFigures.PerfectCount(counts)}";
@@ -60,9 +60,9 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
         Sheet.TextCombo.Text = $"{Live.maxCombo}";
         Sheet.TextScore.Text = $"{Live.totalScore}";
         if (Sheet.FullCombo.Node.IsActive)
-            Reveal(Sheet.FullCombo, 1);
+            ResultMotion.Reveal(Sheet.FullCombo, 1);
         if (Sheet.ComboRank.Node.IsActive)
-            Grow(Sheet.ComboRank, 1);
+            ResultMotion.Grow(Sheet.ComboRank, 1);
     }
 
     /// <summary>
@@ -96,49 +96,22 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
 
     private void StartCounting()
     {
-        animations.Clear();
+        Motion.Clear();
         isAnimationComplete = false;
-        Run(Frames.Timer(CountingSeconds), _ => isAnimationComplete = true);
+        Motion.Run(Frames.Timer(CountingSeconds), _ => isAnimationComplete = true);
 
         var counts = Live.hitRanksCounts;
         if (PikaRatio(counts) is > 0 and var ratio)
-            Count(Sheet.TextPikaRatio, ratio, 0.7f, 0.8f, value => $"{value}%");
-        Count(Sheet.TextPerfect, ResultFigures.PerfectCount(counts), 1);
+            Motion.Count(Sheet.TextPikaRatio, ratio, 0.7f, 0.8f, value => $"{value}%");
+        Motion.Count(Sheet.TextPerfect, ResultFigures.PerfectCount(counts), 1);
         foreach (var (kind, text) in Sheet.LesserCounts)
-            Count(text, ResultFigures.CountOf(counts, kind), 1);
-        Count(Sheet.TextScore, Live.totalScore, 1, 1);
-        Count(Sheet.TextCombo, Live.maxCombo, 1, 1);
+            Motion.Count(text, ResultFigures.CountOf(counts, kind), 1);
+        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1);
+        Motion.Count(Sheet.TextCombo, Live.maxCombo, 1, 1);
 
-        Sheet.FullCombo.SetActive(IsFullCombo);
-        Reveal(Sheet.FullCombo, 0);
-        if (IsFullCombo)
-            Run(AnimationUtility.FromToNum(0, 1, 0.2f, MarkDelay), value => Reveal(Sheet.FullCombo, value));
-
-        Sheet.ComboRank.SetActive(HasComboRank);
-        if (HasComboRank)
-        {
-            Sheet.ComboRank.Sprite = Sheet.RankSprites[^1];
-            Grow(Sheet.ComboRank, 0);
-            Run(AnimationUtility.FromToNum(0, 1, 0.3f, MarkDelay, Sheet.RankCurve), value => Grow(Sheet.ComboRank, value));
-        }
-    }
-
-    private void Count(Label text, int target, float duration, float delay = 0, Func<int, string>? format = null) =>
-        Run(AnimationUtility.FromToNum(0, target, duration, delay), value =>
-            text.Text = format?.Invoke((int)value) ?? $"{(int)value}");
-
-    private void Run<T>(IObservable<T> animation, Action<T> step) =>
-        animation.Subscribe(this, step).AddTo(animations);
-
-    private static void Reveal(Image mark, float value)
-    {
-        mark.Node.SafeGetComponent<CanvasGroup>().Alpha = value;
-        mark.FillAmount = value;
-    }
-
-    private static void Grow(Image icon, float value)
-    {
-        icon.Node.SafeGetComponent<CanvasGroup>().Alpha = value;
-        icon.Node.Scale = new Vector2(RankGrowth + (1 - RankGrowth) * Math.Clamp(value, 0, 1));
+        Motion.WipeIn(Sheet.FullCombo, IsFullCombo, MarkDelay);
+        // A chart's only combo rank is the top one.
+        if (ResultMotion.ShowRank(Sheet.ComboRank, HasComboRank ? LiveStageScoreRank.S : LiveStageScoreRank.D))
+            Motion.GrowIn(Sheet.ComboRank, MarkDelay, Sheet.RankCurve);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quaverly.Game.Live;
+using Quaverly.Game.LiveFlow.Result;
 
 namespace Quaverly.Game.Events.EventLive;
 
@@ -10,16 +11,13 @@ public abstract partial class EventLiveResultController
     private const float RevealDelay = 1;
     private const float ScoreCount = 0.7f;
     private const float BestCount = 1;
-    private const float MarkFade = 0.2f;
-    private const float RankGrowth = 1.5f;
-    private const float RankTime = 0.3f;
 
-    private readonly CompositeDisposable _compositeDisposable = [];
+    private ResultMotion Motion => field ??= new(this);
 
     /// <summary>Stops the reveal and writes its final state.</summary>
     public void Skip()
     {
-        _compositeDisposable.Clear();
+        Motion.Clear();
         var outcome = Outcome;
         Sheet.TextPikaPerfect.Text = $"{outcome.PikaRatio}%";
         Sheet.TextPerfect.Text = Number(outcome.PerfectCount);
@@ -35,13 +33,13 @@ public abstract partial class EventLiveResultController
         Sheet.TextHighScore.Text = EventLiveOutcome.Score(outcome.BestScore(HighScore));
 
         foreach (var mark in (ReadOnlySpan<Image>)[Sheet.NewRecord, Sheet.FullCombo])
-            Reveal(mark, 1);
+            ResultMotion.Reveal(mark, 1);
         if (Sheet.ComboRank.Node.IsActive)
-            Grow(Sheet.ComboRank, 1);
+            ResultMotion.Grow(Sheet.ComboRank, 1);
         foreach (var (icon, rank) in BonusRanks(outcome))
         {
-            if (ShowRankSprite(icon, rank))
-                Grow(icon, 1);
+            if (ResultMotion.ShowRank(icon, rank))
+                ResultMotion.Grow(icon, 1);
         }
     }
 
@@ -62,11 +60,11 @@ public abstract partial class EventLiveResultController
     {
         var outcome = Outcome;
         if (outcome.PikaRatio > 0)
-            Count(Sheet.TextPikaPerfect, outcome.PikaRatio, 0.7f, 0.8f, value => $"{value}%");
-        Count(Sheet.TextPerfect, outcome.PerfectCount, 1);
+            Motion.Count(Sheet.TextPikaPerfect, outcome.PikaRatio, 0.7f, 0.8f, value => $"{value}%");
+        Motion.Count(Sheet.TextPerfect, outcome.PerfectCount, 1);
         foreach (var (kind, text) in Judgements)
-            Count(text, outcome.Count(kind), 1);
-        Count(Sheet.TextCombo, Result.maxCombo, 1, 1);
+            Motion.Count(text, outcome.Count(kind), 1);
+        Motion.Count(Sheet.TextCombo, Result.maxCombo, 1, 1);
 
         Sheet.TextTechnique.Text = Sheet.TextTechniqueRatio.Text = Sheet.TextLife.Text = Sheet.TextLifeRatio.Text = "";
         Sheet.TechniqueRow.SetActive(false);
@@ -75,37 +73,31 @@ public abstract partial class EventLiveResultController
         foreach (var (icon, _) in BonusRanks(outcome))
             icon.SetActive(false);
         Sheet.NewRecord.SetActive(outcome.IsNewRecord(HighScore));
-        Reveal(Sheet.NewRecord, 0);
+        ResultMotion.Reveal(Sheet.NewRecord, 0);
 
         // Each step starts as the one before it ends; a rank icon's step ends as its growth begins.
         var (ranks, at) = (BonusRanks(outcome), RevealDelay);
-        Count(Sheet.TextBaseScore, outcome.BaseScore, ScoreCount, at, EventLiveOutcome.Score);
-        At(at += ScoreCount, () =>
+        Motion.Count(Sheet.TextBaseScore, outcome.BaseScore, ScoreCount, at, EventLiveOutcome.Score);
+        Motion.At(at += ScoreCount, () =>
         {
             GrowRank(ranks[0].Icon, ranks[0].Rank);
             ShowTechnique(outcome, withSign: true);
         });
-        Count(Sheet.TextTechniqueAddScore, outcome.TechniqueBonus, ScoreCount, at, EventLiveOutcome.AddScore);
-        At(at += ScoreCount, () =>
+        Motion.Count(Sheet.TextTechniqueAddScore, outcome.TechniqueBonus, ScoreCount, at, EventLiveOutcome.AddScore);
+        Motion.At(at += ScoreCount, () =>
         {
             GrowRank(ranks[1].Icon, ranks[1].Rank);
             ShowLife(outcome);
         });
-        Count(Sheet.TextLifeAddScore, outcome.LifeBonus, ScoreCount, at, EventLiveOutcome.AddScore);
-        At(at += ScoreCount, () => GrowRank(ranks[2].Icon, ranks[2].Rank));
-        Count(Sheet.TextScore, outcome.EventScore, ScoreCount, at, EventLiveOutcome.Score);
-        Count(Sheet.TextHighScore, outcome.BestScore(HighScore), BestCount, at += ScoreCount, EventLiveOutcome.Score);
-        Run(AnimationUtility.FromToNum(0, 1, MarkFade, at + BestCount), value => Reveal(Sheet.NewRecord, value));
+        Motion.Count(Sheet.TextLifeAddScore, outcome.LifeBonus, ScoreCount, at, EventLiveOutcome.AddScore);
+        Motion.At(at += ScoreCount, () => GrowRank(ranks[2].Icon, ranks[2].Rank));
+        Motion.Count(Sheet.TextScore, outcome.EventScore, ScoreCount, at, EventLiveOutcome.Score);
+        Motion.Count(Sheet.TextHighScore, outcome.BestScore(HighScore), BestCount, at += ScoreCount, EventLiveOutcome.Score);
+        Motion.WipeIn(Sheet.NewRecord, at + BestCount);
 
-        Sheet.FullCombo.SetActive(outcome.IsFullCombo);
-        Reveal(Sheet.FullCombo, 0);
-        if (outcome.IsFullCombo)
-            Run(AnimationUtility.FromToNum(0, 1, MarkFade, MarkDelay), value => Reveal(Sheet.FullCombo, value));
-        if (ShowRankSprite(Sheet.ComboRank, ComboRank))
-        {
-            Grow(Sheet.ComboRank, 0);
-            Run(AnimationUtility.FromToNum(0, 1, RankTime, MarkDelay, Sheet.RankCurve), value => Grow(Sheet.ComboRank, value));
-        }
+        Motion.WipeIn(Sheet.FullCombo, outcome.IsFullCombo, MarkDelay);
+        if (ResultMotion.ShowRank(Sheet.ComboRank, ComboRank))
+            Motion.GrowIn(Sheet.ComboRank, MarkDelay, Sheet.RankCurve);
     }
 
     private void ShowTechnique(EventLiveOutcome outcome, bool withSign)
@@ -125,44 +117,9 @@ public abstract partial class EventLiveResultController
 
     private void GrowRank(Image icon, LiveStageScoreRank rank)
     {
-        if (!ShowRankSprite(icon, rank))
-            return;
-
-        Grow(icon, 0);
-        Run(AnimationUtility.FromToNum(0, 1, RankTime, 0, Sheet.RankCurve), value => Grow(icon, value));
+        if (ResultMotion.ShowRank(icon, rank))
+            Motion.GrowIn(icon, 0, Sheet.RankCurve);
     }
-
-    /// <summary>The lowest rank has no icon.</summary>
-    private bool ShowRankSprite(Image icon, LiveStageScoreRank rank)
-    {
-        var isShown = rank > LiveStageScoreRank.D;
-        icon.SetActive(isShown);
-        if (isShown)
-            icon.Sprite = Sheet.RankSprites[(int)rank - 2];
-        return isShown;
-    }
-
-    private void At(float seconds, Action step) => Run(Frames.Timer(seconds), _ => step());
-
-    private void Count(Label text, int target, float duration, float delay = 0, Func<int, string>? format = null) =>
-        Run(AnimationUtility.FromToNum(0, target, duration, delay), value =>
-            text.Text = format?.Invoke((int)value) ?? Number((int)value));
-
-    private void Run<T>(IObservable<T> animation, Action<T> step) =>
-        animation.Subscribe(this, step).AddTo(_compositeDisposable);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void Reveal(Image mark, float value)
-    {
-        mark.Node.SafeGetComponent<CanvasGroup>().Alpha = value;
-        mark.FillAmount = value;
-    }
-
-    /// <summary>The icon shrinks from half as large again to its size while it fades in.</summary>
-    private static void Grow(Image icon, float value)
-    {
-        icon.Node.SafeGetComponent<CanvasGroup>().Alpha = value;
-        icon.Node.Scale = new Vector2(RankGrowth + (1 - RankGrowth) * Math.Clamp(value, 0, 1));
-    }
 }

@@ -70,8 +70,8 @@ public abstract partial class EventLiveResultController : SlidingScreenControlle
         Sheet.RenderCharacter(LeaderCardId);
         RenderMusic();
         _isScoreAnimationComplete = false;
-        _compositeDisposable.Clear();
-        Run(Frames.Timer(LockSeconds), _ => _isScoreAnimationComplete = true);
+        Motion.Clear();
+        Motion.Run(Frames.Timer(LockSeconds), _ => _isScoreAnimationComplete = true);
         StartReveal();
     }
 }

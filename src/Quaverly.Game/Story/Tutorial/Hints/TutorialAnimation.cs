@@ -37,23 +37,23 @@ public abstract class TutorialAnimation<TProgress> : UIController where TProgres
     }
 
     /// <summary>The mock note; tapping it is the tap input.</summary>
-    public Button _note { get; init; } = null!;
+    public Button _note { get; private set; } = null!;
 
-    public Image _arrow { get; init; } = null!;
+    public Image _arrow { get; private set; } = null!;
 
-    public Label _textFrame { get; init; } = null!;
+    public Label _textFrame { get; private set; } = null!;
 
-    public Node _rectFrame { get; init; } = null!;
+    public Node _rectFrame { get; private set; } = null!;
 
     /// <summary>Moves on from a message.</summary>
-    public Button _msgButton { get; init; } = null!;
+    public Button _msgButton { get; private set; } = null!;
 
-    public Image _effectPerfect { get; init; } = null!;
+    public Image _effectPerfect { get; private set; } = null!;
 
-    public Image _effectLight { get; init; } = null!;
+    public Image _effectLight { get; private set; } = null!;
 
     /// <summary>The mark on the message frame that shows while the message button takes a tap.</summary>
-    public Node? MessageMark { get; init; }
+    public Node? MessageMark { get; private set; }
 
     public TProgress _progress { get; protected set; }
 
@@ -64,6 +64,12 @@ public abstract class TutorialAnimation<TProgress> : UIController where TProgres
 
     /// <summary>Message texts by number, 1 to 5; none where the hint has no such message.</summary>
     protected abstract IReadOnlyList<string?> Messages { get; }
+
+    /// <summary>Hands the hint the parts that every hint has: the note, the arrow, the message and the effects.</summary>
+    /// <param name="frame">The message frame, which is also the message button.</param>
+    internal void Attach(Button note, Image arrow, Label text, Button frame, Node? mark, Image perfect, Image light) =>
+        (_note, _arrow, _textFrame, _rectFrame, _msgButton, MessageMark, _effectPerfect, _effectLight) =
+        (note, arrow, text, frame.Node, frame, mark, perfect, light);
 
     /// <summary>Prepares the hint and starts its steps.</summary>
     public virtual void Initialize()

@@ -9,18 +9,8 @@ public sealed partial record TutorialHints
         var button = Mock(new Button(), "Attack Button", 0, Pink);
         var (note, _) = Note(InStyle(TutorialHintArt.TapNotes, Pink));
         var parts = Parts(note, Arrow(0, ButtonY + 96, 0), lineFrom: 0, lineTo: 0);
-        var view = new TutorialAnimationTap
-        {
-            _attackButton = (Button)button.Control,
-            _note = note,
-            _arrow = parts.Arrow,
-            _textFrame = parts.Text,
-            _rectFrame = parts.Frame.Node,
-            _msgButton = parts.Frame,
-            MessageMark = parts.Next,
-            _effectPerfect = parts.Perfect,
-            _effectLight = parts.Light,
-        };
+        var view = new TutorialAnimationTap { _attackButton = (Button)button.Control };
+        Attach(view, parts);
         return Assemble(view, parts, button);
     }
 
@@ -42,15 +32,8 @@ public sealed partial record TutorialHints
             _spriteButtonColor = TutorialHintArt.ButtonFaces,
             _spriteButtonBaseColor = TutorialHintArt.ButtonBases,
             _spriteNoteColor = TutorialHintArt.Notes,
-            _note = note,
-            _arrow = parts.Arrow,
-            _textFrame = parts.Text,
-            _rectFrame = parts.Frame.Node,
-            _msgButton = parts.Frame,
-            MessageMark = parts.Next,
-            _effectPerfect = parts.Perfect,
-            _effectLight = parts.Light,
         };
+        Attach(view, parts);
         return Assemble(view, parts, a, b);
     }
 
@@ -76,15 +59,8 @@ public sealed partial record TutorialHints
             _spriteButtonColor = TutorialHintArt.ButtonFaces,
             _spriteButtonBaseColor = TutorialHintArt.ButtonBases,
             _spriteNoteColor = TutorialHintArt.TapNotes,
-            _note = note,
-            _arrow = parts.Arrow,
-            _textFrame = parts.Text,
-            _rectFrame = parts.Frame.Node,
-            _msgButton = parts.Frame,
-            MessageMark = parts.Next,
-            _effectPerfect = parts.Perfect,
-            _effectLight = parts.Light,
         };
+        Attach(view, parts);
         return Assemble(view, parts, a, b, c);
     }
 }

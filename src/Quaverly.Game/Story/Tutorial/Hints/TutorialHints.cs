@@ -44,6 +44,10 @@ public sealed partial record TutorialHints(
             new Image(TutorialHintArt.Veil).Named("Veil").Fill(), lanes, parts.Frame);
     }
 
+    private static void Attach<TProgress>(TutorialAnimation<TProgress> view, HintParts parts)
+        where TProgress : struct, Enum =>
+        view.Attach(parts.Note, parts.Arrow, parts.Text, parts.Frame, parts.Next, parts.Perfect, parts.Light);
+
     private static HintParts Parts(Button note, Image arrow, int lineFrom, int lineTo)
     {
         var text = Kit.Text("", TypeScale.Strong with { LineHeight = 1.45f }).Named("Message");
