@@ -19,11 +19,19 @@ public sealed partial class GameDriver
     {
         var top = WaitForSongs();
         Tap($"Tab Unit {QuorinMasterData.Tables.music.Single(song => song.id == musicId).unit_id}");
-        for (var steps = 0; WaitForSongs().SelectedJacket!.masterMusic.id != musicId; steps++)
+        for (var steps = 0; RestingSong(top) != musicId; steps++)
         {
             if (steps == top.Carousel.Jackets.Count)
                 throw Failure($"Song {musicId} is not on the carousel");
+            WaitForSongs();
             Tap("Button ToNext");
         }
+    }
+
+    /// <summary>The song that the carousel rests on, which may have brought up a notice over the screen.</summary>
+    private int RestingSong(LiveTopController top)
+    {
+        WaitUntil(() => top.SelectedJacket is not null && !top.Carousel.Loop.IsMoving, what: "the song carousel");
+        return top.SelectedJacket!.masterMusic.id;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Web;
 
 namespace Quaverly.Playtest;
@@ -22,6 +23,14 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
 
     /// <summary>Sees every reply of the real server before the game does, outside the frame's thread.</summary>
     public Func<SentRequest, HttpResponseMessage, CancellationToken, Task<HttpResponseMessage>>? Answered { get; set; }
+
+    /// <summary>From now on, a download whose path holds one of the names arrives as zeros, not a bundle.</summary>
+    public void SpoilDownloads(IReadOnlyCollection<string> names) => Intercept = (request, forward, _) =>
+        !request.IsCall && names.Any(name => request.Path.Contains(name, StringComparison.OrdinalIgnoreCase))
+            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = Zeros() })
+            : forward();
+
+    private static ByteArrayContent Zeros() => new(new byte[4096]);
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
     {

@@ -15,10 +15,7 @@ public sealed class EventChartFailureTour : Tour
         var musicId = QuorinMasterData.Tables.eventMusic.Find(row => row.event_id == eventId)!.music_id;
         var label = QuorinMasterData.Tables.stage
             .Find(row => row.music_id == musicId && row.difficulty_kind == (int)StageDifficulty.Easy)!.stage_label;
-        game.Network.Intercept = (request, forward, _) =>
-            !request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase)
-                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new ByteArrayContent(new byte[4096]) })
-                : forward();
+        game.Network.SpoilDownloads([label]);
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = eventId;
         game.Open(ScreenName.Event02UnitModify);

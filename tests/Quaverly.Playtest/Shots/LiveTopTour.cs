@@ -6,6 +6,9 @@ namespace Quaverly.Playtest.Shots;
 
 public sealed class LiveTopTour : Tour
 {
+    /// <summary>A song that the tour has not centred before, so that none of its charts has been read.</summary>
+    private const int SpoiltSong = 3;
+
     public override void Walk(Album album)
     {
         using var game = album.Start(ScreenName.Home);
@@ -50,5 +53,15 @@ public sealed class LiveTopTour : Tour
         ScreenManager.Data<LiveStageGoalRewardController.Data>().Default();
         game.Open(ScreenName.LiveStageGoalReward);
         album.Take(game, ScreenName.LiveStageGoalReward);
+        game.Back();
+
+        // A chart that arrives spoilt: the download's notice, which leads back to the title, over a panel whose lanes
+        // still show the song before.
+        game.Network.SpoilDownloads(
+            [.. QuorinMasterData.Tables.stage.Where(row => row.music_id == SpoiltSong).Select(row => row.stage_label)]);
+        game.CentreSong(SpoiltSong);
+        game.WaitForText("データ取得に失敗しました。");
+        album.Expect(game);
+        album.Take(game, ScreenName.Dialog, "song-chart-failed");
     }
 }
