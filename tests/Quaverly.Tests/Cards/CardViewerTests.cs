@@ -77,18 +77,23 @@ public sealed class CardViewerTests : IDisposable
     public void FittingTheWholePictureShrinksItAndTurningItOffRestoresIt()
     {
         var (editor, picture) = OpenOnHome();
-        var size = picture.Size;
+        var (size, position) = (picture.Size, picture.AnchoredPosition);
         var viewport = Background.CharacterImageViewportObject().WorldRect;
 
         game.Tap("Toggle Shrink");
         game.WaitSeconds(0.3);
         Assert.True(editor.IsShrinked);
-        Assert.True(picture.WorldRect.Width <= viewport.Width + 0.5f && picture.WorldRect.Height <= viewport.Height + 0.5f);
+        var fitted = picture.WorldRect;
+        Assert.True(fitted.X >= viewport.X - 0.5f && fitted.Y >= viewport.Y - 0.5f, $"{fitted} leaves {viewport}");
+        Assert.True(fitted.XMax <= viewport.XMax + 0.5f && fitted.YMax <= viewport.YMax + 0.5f, $"{fitted} leaves {viewport}");
+        Assert.Equal(viewport.Center.X, fitted.Center.X, 0.5f);
+        Assert.Equal(viewport.Center.Y, fitted.Center.Y, 0.5f);
         Assert.True(game.Sees("全体を表示 : ON"));
 
         game.Tap("Toggle Shrink");
         game.WaitSeconds(0.3);
         Assert.Equal(size, picture.Size);
+        Assert.Equal(position, picture.AnchoredPosition);
         Assert.True(game.Sees("全体を表示 : OFF"));
     }
 

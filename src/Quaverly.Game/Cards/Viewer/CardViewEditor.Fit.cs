@@ -46,16 +46,13 @@ public sealed partial class CardViewEditor
             return;
         }
 
-        (_scale, _isShrinked) = (1, true);
+        _isShrinked = true;
         var (r, v) = (picture.WorldRect, viewport.WorldRect);
         _initSize = picture.Size;
-        if (v.Width < r.Width)
-            _scale = v.Width / r.Width;
-        else if (v.Height < r.Height)
-            _scale = v.Height / r.Height;
+        _scale = Math.Min(1, Math.Min(v.Width / r.Width, v.Height / r.Height));
         Log.Info($"CardViewEditor > Shrink {r.Size} in {v.Size}: {_scale}");
         if (_scale != 1)
-            AnimateSize(_initSize, _initSize * _scale);
+            AnimateSize(_initSize, _initSize * _scale, MiddleOf(picture, v.Center, _scale));
     }
 
     /// <summary>Back to the picture's own size, in the middle.</summary>
@@ -64,8 +61,8 @@ public sealed partial class CardViewEditor
         if (_isScalng || !_isShrinked)
             return;
         _isShrinked = false;
-        if (_initSize != Vector2.Zero && _scale != 1)
-            AnimateSize(_initSize * _scale, _initSize);
+        if (_initSize != Vector2.Zero && _scale != 1 && resting is var (position, _))
+            AnimateSize(_initSize * _scale, _initSize, position);
         _scale = 1;
         Centre();
     }
@@ -99,11 +96,29 @@ public sealed partial class CardViewEditor
         (EditImageCard, resting, _isShrinked, _isScalng, _scale) = (null, null, false, false, 1);
     }
 
-    private void AnimateSize(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Where the picture, scaled by <paramref name="scale"/> about its pivot, has its middle on <paramref name="middle"/>
+    /// of the world: the whole of it stands in the viewport, which its own resting place need not centre.
+    /// </summary>
+    private static Vector2 MiddleOf(Node picture, Vector2 middle, float scale)
+    {
+        var (kept, pivot) = (picture.AnchoredPosition, picture.WorldPosition);
+        picture.WorldPosition = middle - (picture.WorldRect.Center - pivot) * scale;
+        var moved = picture.AnchoredPosition;
+        picture.AnchoredPosition = kept;
+        return moved;
+    }
+
+    private void AnimateSize(Vector2 from, Vector2 to, Vector2 target)
     {
         var picture = EditImageCard!;
+        var start = picture.AnchoredPosition;
         (_isScalng, ToggleShrink.Interactable) = (true, false);
-        Tween.Value(picture, "Size", 0, 1, FitSeconds, t => picture.Size = Vector2.Lerp(from, to, t)).Then(() =>
+        Tween.Value(picture, "Size", 0, 1, FitSeconds, t =>
+        {
+            picture.Size = Vector2.Lerp(from, to, t);
+            picture.AnchoredPosition = Vector2.Lerp(start, target, t);
+        }).Then(() =>
         {
             (_isScalng, ToggleShrink.Interactable) = (false, true);
             CoverPicture();

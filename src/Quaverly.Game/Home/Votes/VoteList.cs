@@ -58,12 +58,12 @@ public sealed class VoteList : BaseChild<VoteModel>
             ImageManager.Set(item.img_name, ImageManager.Type.VoteItem, ImageItem);
     }
 
-    /// <summary>On the confirmation: no votes shown, and nothing to tap.</summary>
+    /// <summary>On the confirmation: no votes shown, and nothing to tap, but not dimmed as a disabled button is.</summary>
     public void RenderForConfirm()
     {
         Render();
         VoteInfo.SetActive(false);
-        Button.Interactable = false;
+        Button.Enabled = false;
     }
 
     /// <summary>The place in the selection, from 1; 0 hides the marker.</summary>
