@@ -128,8 +128,15 @@ public sealed partial class CharacterEnhanceController
 
     public void RenderMoney(int money) => TextMoney.Text = CardStatusTable.Format(money);
 
+    /// <summary>
+    /// Clears the selection, but not under its confirmation, which works on it, while that is on its way or open.
+    /// </summary>
     IObservable<Unit> CardStatusView.ICardStatusView.OnClick()
     {
+        if (Manager.IsDuringTransition(ScreenName.CharacterEnhanceConfirm)
+            || Manager.GetScreen(ScreenName.CharacterEnhanceConfirm) is not null)
+            return Frames.Done;
+
         Cancel();
         return Frames.Done;
     }
