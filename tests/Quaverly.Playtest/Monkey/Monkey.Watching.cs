@@ -8,7 +8,8 @@ public sealed partial class Monkey
         var shownScreens = ShownScreens().ToList();
         ScreensReached.UnionWith(shownScreens.Where(name => !game.Screens.IsInitialScreens(name)));
 
-        var sight = $"{ScreenManager.InstanceOrNull?.CrntScreenName}|{string.Join("|", game.VisibleText)}";
+        view = game.View;
+        var sight = $"{ScreenManager.InstanceOrNull?.CrntScreenName}|{string.Join("|", view.Texts)}";
         if (sight != lastSight)
             (lastSight, lastChange) = (sight, game.Time.Seconds);
         else if (game.Time.Seconds - lastChange > StuckSeconds)
@@ -66,7 +67,7 @@ public sealed partial class Monkey
     }
 
     private bool IsSettledAtHome() =>
-        Player.IsLoginOk && game.IsSettledOn(ScreenName.Home) && !game.Sees("Connecting...")
+        Player.IsLoginOk && game.IsSettledOn(ScreenName.Home) && !view!.Texts.Any(text => text.Contains("Connecting..."))
         && game.Server.Game.LatestPlayerId is not null;
 
     private void CheckHoldings()

@@ -1,11 +1,14 @@
 using Quaverly.Engine.Inspection;
+using Quaverly.Game.Live;
 
 namespace Quaverly.Playtest.Monkey;
 
 /// <summary>
-/// A player who knows nothing, on a fresh install with every tutorial still to come: taps what can be tapped and
-/// anything else, drags, types, presses keys and the back key, and minimises the window. One seed gives one run.
-/// Without <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
+/// A curious player on a fresh install with every tutorial still to come: taps what it has tried least on the screen
+/// it is on, and anything else, drags, types, presses keys and the back key, and minimises the window. Some of its
+/// lives it plays as one who knows the song. One seed gives one run, and picks the point of the content week at which
+/// it starts, and whether the player takes over the sample account on the title first. Without
+/// <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
 /// </summary>
 public sealed partial class Monkey(int seed, bool freshInstall = true) : IDisposable
 {
@@ -27,8 +30,22 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     private static readonly Key[] Keys = [Key.S, Key.D, Key.F, Key.Space, Key.J, Key.K, Key.L, Key.Enter, Key.Tab];
 
-    private readonly GameDriver game = new(seed: seed, screenTutorials: freshInstall, firstRunTutorial: freshInstall);
+    /// <summary>The share of lives that are played by one who knows the song, to their end.</summary>
+    private const double KnowingShare = 0.5;
+
+    private readonly GameDriver game = new(
+        seed: seed, now: StartOf(seed), screenTutorials: freshInstall, firstRunTutorial: freshInstall);
+
     private readonly Random random = new(seed);
+    private readonly bool takesOver = TakesOver(seed);
+
+    /// <summary>How often each handler has been tapped, by screen and the handler's path.</summary>
+    private readonly Dictionary<(ScreenName Screen, string Path), int> tapped = [];
+
+    /// <summary>What could be seen and touched after the last action, until the next one steps.</summary>
+    private ScreenView? view;
+
+    private bool wasLivePlaying;
     private int startFrame;
     private string lastSight = "";
     private double lastChange;
@@ -52,6 +69,22 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     public int HoldingsChecked { get; private set; }
 
+    /// <summary>The lives that were played by one who knows the song, and those that were played at random.</summary>
+    public (int Knowing, int Random) Lives { get; private set; }
+
+    /// <summary>
+    /// Odd seeds start on the content week's Tuesday, with the festival in play; even ones on its Saturday, with the
+    /// festival's results, the small point event and the chart maker.
+    /// </summary>
+    public static DateTime StartOf(int seed) =>
+        seed % 2 == 1 ? SharedContent.NoonOf(DayOfWeek.Tuesday) : SharedContent.AfterFestival;
+
+    /// <summary>
+    /// Every fourth seed, on a Saturday, takes over the level-10 account that the stand-in server offers on the
+    /// title, as the note beside the saves tells a player, and so can open the chart maker.
+    /// </summary>
+    public static bool TakesOver(int seed) => seed % 4 == 2;
+
     /// <summary>Plays for about that many frames. Returns what went wrong, or null.</summary>
     public string? Play(int frames)
     {
@@ -59,9 +92,12 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
         startFrame = Clock.FrameCount;
         try
         {
+            if (takesOver)
+                TakeOverSampleAccount();
             while (Frames < frames)
             {
                 Act();
+                view = null;
                 Observe();
             }
 
@@ -78,32 +114,99 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     private void Act()
     {
+        if (IsNewLive())
+        {
+            var isKnowing = random.NextDouble() < KnowingShare;
+            Lives = isKnowing ? Lives with { Knowing = Lives.Knowing + 1 } : Lives with { Random = Lives.Random + 1 };
+            if (isKnowing)
+            {
+                PlayKnowingLive();
+                return;
+            }
+        }
+
         var roll = random.NextDouble();
-        var handlers = roll < 0.55 ? Tappable() : [];
+        var handlers = roll < 0.6 ? Tappable() : [];
         if (handlers.Count > 0)
-            game.Tap(handlers[random.Next(handlers.Count)]);
-        else if (roll < 0.65)
+            TapCuriously(handlers);
+        else if (roll < 0.7)
             game.Tap(AnyPoint());
-        else if (roll < 0.72)
+        else if (roll < 0.77)
             Drag();
-        else if (roll < 0.80)
+        else if (roll < 0.85)
             game.PressKey(Keys[random.Next(Keys.Length)]);
-        else if (roll < 0.84)
+        else if (roll < 0.89)
             game.Back();
-        else if (roll < 0.86)
+        else if (roll < 0.91)
             TypeSomething();
-        else if (roll < 0.87)
+        else if (roll < 0.92)
             game.Wheel(AnyPoint(), random.Next(-5, 6));
-        else if (roll < 0.875)
+        else if (roll < 0.925)
             game.Minimise(random.NextDouble() * 3);
         else
-            game.Step(random.Next(1, 90));
+            game.Step(random.Next(1, 60));
     }
 
-    private List<Vector2> Tappable()
+    /// <summary>What a finger can reach now, with where to touch it.</summary>
+    private List<(Node Node, Vector2 Point)> Tappable()
     {
-        var view = game.View;
-        return [.. view.Handlers.Select(view.ReachFor).Where(reach => reach.IsClear).Select(reach => reach.Point)];
+        var sight = view ??= game.View;
+        return [.. sight.Handlers.Select(node => (node, reach: sight.ReachFor(node)))
+            .Where(pair => pair.reach.IsClear)
+            .Select(pair => (pair.node, pair.reach.Point))];
+    }
+
+    /// <summary>Picks a handler the more likely the less it has been tapped on this screen.</summary>
+    private void TapCuriously(List<(Node Node, Vector2 Point)> handlers)
+    {
+        var screen = ScreenManager.InstanceOrNull?.CrntScreenName ?? ScreenName.None;
+        var weights = handlers.Select(handler => 1.0 / (1 + tapped.GetValueOrDefault((screen, handler.Node.Path))))
+            .ToList();
+        var pick = random.NextDouble() * weights.Sum();
+        var chosen = 0;
+        for (; chosen < handlers.Count - 1 && pick >= weights[chosen]; chosen++)
+            pick -= weights[chosen];
+
+        var (node, point) = handlers[chosen];
+        tapped[(screen, node.Path)] = tapped.GetValueOrDefault((screen, node.Path)) + 1;
+        game.Tap(point);
+    }
+
+    /// <summary>Whether a song has begun since the last action.</summary>
+    private bool IsNewLive()
+    {
+        var isPlaying = Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
+            && Common.liveStageGame is not null;
+        var isNew = isPlaying && !wasLivePlaying;
+        wasLivePlaying = isPlaying;
+        return isNew && !game.Shows(ScreenName.LiveStageTutorial);
+    }
+
+    /// <summary>Plays the song to its end as one who knows it, and then goes on at random.</summary>
+    private void PlayKnowingLive()
+    {
+        new ChartPlayer(game).PlayToTheEnd();
+        wasLivePlaying = false;
+    }
+
+    /// <summary>
+    /// On the title, before starting, types the player id and hand-over code that the server offers for its sample
+    /// account, as the note beside the saves tells a player to.
+    /// </summary>
+    private void TakeOverSampleAccount()
+    {
+        var account = game.Server.Game.OpenSampleAccount()
+            ?? throw new PlaytestException("The server offers no sample account to take over");
+        game.ReachTitle();
+        game.Tap("Button Hand Over");
+        game.WaitFor(ScreenName.ModelChangeInput);
+        game.Fill("Field PlayerId", $"{account.PlayerId}");
+        game.Fill("Field Code", account.HandoverCode);
+        game.Tap("Button OK");
+        game.Tap("はい");
+        game.WaitForText("完了しました。");
+        game.Tap("O K");
+        game.WaitForGone(ScreenName.ModelChangeInput);
     }
 
     private Vector2 AnyPoint() =>
@@ -112,7 +215,7 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     /// <summary>Anywhere, or, as a player slides one thing onto another, from one tappable thing to another.</summary>
     private void Drag()
     {
-        var tappable = Tappable();
+        var tappable = Tappable().Select(handler => handler.Point).ToList();
         var isOntoAnother = tappable.Count >= 2 && random.NextDouble() < 0.6;
         var from = isOntoAnother ? tappable[random.Next(tappable.Count)] : AnyPoint();
         var to = isOntoAnother ? tappable[random.Next(tappable.Count)]

@@ -32,6 +32,8 @@ public sealed class MonkeyCommand : Command
         Print("frames", monkey.Frames);
         Print("screens_reached", monkey.ScreensReached.Count);
         Print("holdings_checked", monkey.HoldingsChecked);
+        Print("lives_knowing", monkey.Lives.Knowing);
+        Print("lives_random", monkey.Lives.Random);
         Console.Error.WriteLine($"{ReachedLine}{string.Join(", ", monkey.ScreensReached)}");
         Console.Error.WriteLine($"{MissedLine}{string.Join(", ", monkey.ScreensMissed)}");
         if (failure is null)

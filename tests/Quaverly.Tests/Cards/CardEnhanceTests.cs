@@ -124,6 +124,32 @@ public sealed class CardEnhanceTests : IDisposable
         Assert.False(QuorinMasterData.IsExist);
     }
 
+    [Fact]
+    public void TheConfirmationLeavesWithItsScreenAndNeverOpensOverTheNext()
+    {
+        var ids = Arrange((CardIds.Of(8, 2), 3), (CardIds.LessonNote, 1));
+        var (card, material, _) = Open(CardType.Character, ids);
+        game.TapCard(card);
+        game.TapCard(material);
+        game.Tap("Button Enhance");
+        game.WaitFor(ScreenName.CharacterEnhanceConfirm);
+
+        // Left over home, its OK would enhance with a selection that the next visit has cleared.
+        game.Screens.ChangeScreen(ScreenName.CharacterEnhance, ScreenName.Home).Forget();
+        game.WaitFor(ScreenName.Home);
+        game.WaitUntil(() => !game.Shows(ScreenName.CharacterEnhanceConfirm));
+
+        game.OpenEnhance(CardType.Character);
+        game.WaitSeconds(0.5);
+        game.TapCard(card);
+        game.TapCard(material);
+        game.Screens.ChangeScreen(ScreenName.CharacterEnhance, ScreenName.Home).Forget();
+        screen.Confirm();
+        game.WaitFor(ScreenName.Home);
+        game.WaitSeconds(1);
+        Assert.False(game.Shows(ScreenName.CharacterEnhanceConfirm));
+    }
+
     [Theory]
     [InlineData(new[] { 1, 1, 1 }, 3, "")]
     [InlineData(new[] { 1, 1, 1, 3, 1, 2, 1, 1 }, 5, "☆3以上のカードが含まれています。")]

@@ -47,7 +47,7 @@ public sealed partial class CharacterCardListController
 
     public void SellConfirm()
     {
-        if (Selection.Count == 0)
+        if (Selection.Count == 0 || Manager.IsDuringTransition(Name))
             return;
 
         var confirm = ScreenManager.Data<CharacterSellConfirmController.Data>();

@@ -57,8 +57,10 @@ public sealed partial class CharacterCardListController
 
     protected override void OnShowComplete(TransitionInfo info) => VisibleCardList(selectionTabCardType);
 
+    /// <summary>The sale's confirmation works on this screen's selection, and closes as the screen leaves.</summary>
     protected override void OnHideStart(TransitionInfo info)
     {
+        CharacterSellConfirmController.Hide();
         tabListeners.Clear();
         CardList.HideFor(whileShown);
     }

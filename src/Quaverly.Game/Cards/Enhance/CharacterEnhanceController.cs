@@ -102,10 +102,14 @@ public sealed partial class CharacterEnhanceController
         CardList.Init();
     }
 
+    /// <summary>
+    /// The confirmation works on the selection, which is this screen's: it is not opened over a screen that is
+    /// leaving, and it closes as the screen leaves.
+    /// </summary>
     public IObservable<Unit> Confirm()
     {
         var selection = CardList.SelectedPlayerCards;
-        if (selection.Count > 1)
+        if (selection.Count > 1 && !Manager.IsDuringTransition(Name))
         {
             var data = ScreenManager.Data<CharacterEnhanceConfirmController.Data>();
             (data.playerCards, data.controller) = (selection, this);
@@ -124,8 +128,15 @@ public sealed partial class CharacterEnhanceController
 
     public void RenderMoney(int money) => TextMoney.Text = CardStatusTable.Format(money);
 
+    /// <summary>
+    /// Clears the selection, but not under its confirmation, which works on it, while that is on its way or open.
+    /// </summary>
     IObservable<Unit> CardStatusView.ICardStatusView.OnClick()
     {
+        if (Manager.IsDuringTransition(ScreenName.CharacterEnhanceConfirm)
+            || Manager.GetScreen(ScreenName.CharacterEnhanceConfirm) is not null)
+            return Frames.Done;
+
         Cancel();
         return Frames.Done;
     }
@@ -149,7 +160,11 @@ public sealed partial class CharacterEnhanceController
         CardList.ShowFor(this, setup, SelectedCard, whileShown);
     }
 
-    protected override void OnHideStart(TransitionInfo info) => CardList.HideFor(whileShown);
+    protected override void OnHideStart(TransitionInfo info)
+    {
+        CharacterEnhanceConfirmController.Hide();
+        CardList.HideFor(whileShown);
+    }
 
     protected override void OnHideComplete(TransitionInfo info)
     {
