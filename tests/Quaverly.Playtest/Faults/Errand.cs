@@ -15,6 +15,11 @@ namespace Quaverly.Playtest.Faults;
 /// rather than in the game's dialogs.
 /// </param>
 /// <param name="IsDone">Whether the server holds the errand as done for good, so that it cannot be run again.</param>
+/// <param name="Charge">
+/// What the server takes from the player for the errand, or gives, as one count on the server: the jewels of a pull,
+/// the medals of an exchange. Each call that the server acted on must change it by as much as one errand does, so that
+/// a call whose reply was lost is neither charged twice nor given for nothing. Null when nothing is charged.
+/// </param>
 public sealed record Errand(
     string Name,
     string Path,
@@ -22,7 +27,8 @@ public sealed record Errand(
     Action<GameDriver> Run,
     int DaysLater = 0,
     bool IsToldByToast = false,
-    Func<PlayerState, bool>? IsDone = null)
+    Func<PlayerState, bool>? IsDone = null,
+    Func<PlayerState, int>? Charge = null)
 {
     /// <summary>How many of its calls the game has sent.</summary>
     public int Sent(GameDriver game) => game.Network.Sent.Count(request => request.IsCall && request.Path == Path);

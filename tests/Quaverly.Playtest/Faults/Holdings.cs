@@ -9,7 +9,7 @@ public static partial class Holdings
     /// </summary>
     public static void Check(GameDriver game, Road road, int brokenPlayCalls = 0)
     {
-        if (Dispute(game) is { } dispute)
+        if (Dispute(game, withStock: true) is { } dispute)
             throw new PlaytestException(dispute);
         var charged = road.PlayCalls - brokenPlayCalls;
         if (charged > road.LivesBegun)
