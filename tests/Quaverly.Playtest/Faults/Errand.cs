@@ -1,3 +1,4 @@
+using Quaverly.Engine.Platform;
 using Quaverly.LocalServer.State;
 
 namespace Quaverly.Playtest.Faults;
@@ -35,7 +36,8 @@ public sealed record Errand(
 
     /// <summary>
     /// Runs the errand from the home screen, and walks on until its call has been answered, or has failed, and the game
-    /// has dealt with that: a dialog on the way is answered, and what it told is kept.
+    /// has dealt with that: a dialog on the way is answered, and what it told is kept. The platform's store shows no
+    /// "Connecting...", and is waited for until it has signalled its purchase.
     /// </summary>
     public void RunAndWait(GameDriver game, Road road, Func<bool> isAnswered)
     {
@@ -43,6 +45,6 @@ public sealed record Errand(
         Run(game);
         game.WaitUntil(() => Sent(game) > before, 30, $"the call {Path}");
         road.WalkUntil(isAnswered);
-        road.WalkUntil(() => !game.Sees("Connecting..."));
+        road.WalkUntil(() => !game.Sees("Connecting...") && !InAppStore.Current.IsPurchasing);
     }
 }
