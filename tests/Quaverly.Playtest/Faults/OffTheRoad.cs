@@ -3,7 +3,8 @@ namespace Quaverly.Playtest.Faults;
 /// <summary>
 /// Breaks the call of one errand off the road, once. The player must be told as the fault says, or, for a hostile
 /// reply, may be told anything; then the player gets home and runs the errand again without a fault, after which the
-/// game and the server agree on what the player holds, at once or, after a hostile reply, at the next start.
+/// game and the server agree on what the player holds, at once or, after a hostile reply, at the next start. The server
+/// must have charged the broken call as one errand if it acted on it, and not at all if it did not.
 /// </summary>
 public static class OffTheRoad
 {
