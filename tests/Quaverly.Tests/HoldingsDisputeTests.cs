@@ -21,6 +21,8 @@ public sealed class HoldingsDisputeTests : IDisposable
     [InlineData("item 701")]
     [InlineData("event 12 challenge tickets")]
     [InlineData("presents")]
+    [InlineData("achievements to receive")]
+    [InlineData("yen spent this month")]
     [InlineData("title")]
     [InlineData("chart")]
     [InlineData("main story read to")]
@@ -38,6 +40,12 @@ public sealed class HoldingsDisputeTests : IDisposable
                     break;
                 case "presents":
                     player.Presents.Add(new Reward(ItemKind.Money, ItemIds.Coin, 100), "テスト");
+                    break;
+                case "achievements to receive":
+                    player.Lv = 10;
+                    break;
+                case "yen spent this month":
+                    new JewelPurchases(player).Record(1, 120);
                     break;
                 case "title":
                     player.TitleId = TitleRows.Veteran;

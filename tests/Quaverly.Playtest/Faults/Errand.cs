@@ -1,3 +1,4 @@
+using Quaverly.Engine.Platform;
 using Quaverly.LocalServer.State;
 
 namespace Quaverly.Playtest.Faults;
@@ -15,6 +16,11 @@ namespace Quaverly.Playtest.Faults;
 /// rather than in the game's dialogs.
 /// </param>
 /// <param name="IsDone">Whether the server holds the errand as done for good, so that it cannot be run again.</param>
+/// <param name="Charge">
+/// What the server takes from the player for the errand, or gives, as one count on the server: the jewels of a pull,
+/// the medals of an exchange. Each call that the server acted on must change it by as much as one errand does, so that
+/// a call whose reply was lost is neither charged twice nor given for nothing. Null when nothing is charged.
+/// </param>
 public sealed record Errand(
     string Name,
     string Path,
@@ -22,14 +28,16 @@ public sealed record Errand(
     Action<GameDriver> Run,
     int DaysLater = 0,
     bool IsToldByToast = false,
-    Func<PlayerState, bool>? IsDone = null)
+    Func<PlayerState, bool>? IsDone = null,
+    Func<PlayerState, int>? Charge = null)
 {
     /// <summary>How many of its calls the game has sent.</summary>
     public int Sent(GameDriver game) => game.Network.Sent.Count(request => request.IsCall && request.Path == Path);
 
     /// <summary>
     /// Runs the errand from the home screen, and walks on until its call has been answered, or has failed, and the game
-    /// has dealt with that: a dialog on the way is answered, and what it told is kept.
+    /// has dealt with that: a dialog on the way is answered, and what it told is kept. The platform's store shows no
+    /// "Connecting...", and is waited for until it has signalled its purchase.
     /// </summary>
     public void RunAndWait(GameDriver game, Road road, Func<bool> isAnswered)
     {
@@ -37,6 +45,6 @@ public sealed record Errand(
         Run(game);
         game.WaitUntil(() => Sent(game) > before, 30, $"the call {Path}");
         road.WalkUntil(isAnswered);
-        road.WalkUntil(() => !game.Sees("Connecting..."));
+        road.WalkUntil(() => !game.Sees("Connecting...") && !InAppStore.Current.IsPurchasing);
     }
 }

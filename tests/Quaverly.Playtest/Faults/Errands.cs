@@ -23,6 +23,8 @@ public static class Errands
     /// <summary>The offer of the exchange counter that 50 medals buy, five times at most.</summary>
     private const int SilverStars = 2;
 
+    private static readonly Func<PlayerState, int> Jewels = player => player.FreeJewels + player.PaidJewels;
+
     public static IReadOnlyList<Errand> All { get; } =
     [
         new("pull", "gacha/play", player => player.FreeJewels = 20_000, game =>
@@ -31,7 +33,7 @@ public static class Errands
             game.WaitFor(ScreenName.GachaTop);
             game.WaitSeconds(1);
             game.PullGacha(game.CentredGachaPage().ExecuteButtons[0]);
-        }),
+        }, Charge: Jewels),
         new("purchase", "store/purchase", _ => { }, game =>
         {
             game.Tap("Button Shop");
@@ -45,7 +47,7 @@ public static class Errands
             game.Tap(screen.Rows[0].ButtonBuy);
             game.WaitForText("実際の料金は発生しません。");
             game.Tap("購入");
-        }, IsToldByToast: true),
+        }, IsToldByToast: true, Charge: player => Rows(player, "JewelPurchases")),
         new("exchange", "shop/exchange", player => player.Items[ItemIds.Medal] = 130, game =>
         {
             game.Tap("Button Shop");
@@ -62,7 +64,7 @@ public static class Errands
             game.Tap(quantity.ButtonOk);
             game.WaitForText("はい");
             game.Tap("はい");
-        }),
+        }, Charge: player => player.Items[ItemIds.Medal]),
         new("present_received", "presentbox/get", player =>
         {
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
@@ -73,7 +75,7 @@ public static class Errands
             var screen = game.WaitFor<PresentBoxController>();
             game.WaitUntil(() => screen.ToggleHistory.Interactable);
             game.Tap(screen.PresentContainer.PresentBoxListChildrenManager.Children[0].ButtonRecieve);
-        }),
+        }, Charge: player => player.Presents.HistoryCount),
         new("achievement_received", "achieve/get", player => player.Lv = 10, game =>
         {
             game.Tap("Button Achivement");
@@ -91,7 +93,7 @@ public static class Errands
             }
 
             game.Tap(row.ButtonRecieve);
-        }),
+        }, Charge: player => Rows(player, "ReceivedAchievements")),
         new("story_read", "story/read", player => player.StoryReads.Add(401), game =>
         {
             var record = ScreenManager.Data<StoryController.Data>();
@@ -111,9 +113,10 @@ public static class Errands
             game.WaitUntil(() => screen.Rows.Count == 2 && screen.ButtonUnlockWithItem.Interactable);
             game.Tap(screen.ButtonUnlockWithItem);
             game.Tap("Ok Button");
-        }, IsDone: player => player.Items[ItemIds.StoryKey] == 0),
+        }, IsDone: player => player.Items[ItemIds.StoryKey] == 0, Charge: player => player.Items[ItemIds.StoryKey]),
         new("event_live", "event/playgame", _ => { }, game =>
-            game.OpenEventLive(EventLiveRows.RunningScoreAttack, stageId: 30)),
+            game.OpenEventLive(EventLiveRows.RunningScoreAttack, stageId: 30),
+            Charge: player => player.Items[ItemIds.ScoreChallengeTicket]),
         new("upload", "maker/upload", player => (player.Lv, player.Items[ItemIds.UploadTicket]) = (10, 2), game =>
         {
             // A chart that has been played through, in a slot of its own each time, so that each is new to the server.
@@ -134,7 +137,7 @@ public static class Errands
             game.Tap(menu.ButtonUpload);
             game.WaitForText("譜面アップローダー所持数");
             game.Tap("Ok Button");
-        }, AfterThePointEvent),
+        }, AfterThePointEvent, Charge: player => player.Items[ItemIds.UploadTicket]),
         new("download", "maker/download", player => player.Lv = 10, game =>
         {
             var id = game.Server.Game.Transact(db => new MakerCharts(db).Published()[0].Id);
@@ -167,6 +170,10 @@ public static class Errands
             game.Tap("Button Vote");
             var confirm = game.WaitFor<VoteConfirmController>();
             game.Tap(confirm.ButtonVote);
-        }),
+        }, Charge: player => player.Items[ItemIds.VotingTicket]),
     ];
+
+    /// <summary>How many rows of a table of the server are the player's: purchases made, rewards received.</summary>
+    private static int Rows(PlayerState player, string table) =>
+        player.Db.Find<int>($"SELECT COUNT(*) FROM {table} WHERE PlayerId = @Id", new { player.Id });
 }

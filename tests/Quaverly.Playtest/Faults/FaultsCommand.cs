@@ -8,6 +8,8 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public sealed class FaultsCommand : Command
 {
+    private const string HomeSummary = "account/info";
+
     private static readonly string[] DownloadFailed = [Road.DialogMark, "エラー", "データ取得に失敗しました。"];
 
     private int tried;
@@ -120,6 +122,11 @@ public sealed class FaultsCommand : Command
                 + string.Join(" | ", road.Told).ReplaceLineEndings(" "));
         if (fault.Name == "code_800" && !game.OpenedAddresses.Exists(address => address.Scheme == "market"))
             throw new PlaytestException("The store's page was not opened");
+
+        // A refused summary hides the home's badges and leaves the counts of presents and achievements unread, until
+        // the home screen is shown again and asks once more.
+        if (broken() == HomeSummary)
+            road.WalkHome();
         Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken()) ? 1 : 0);
     }
 

@@ -33,6 +33,8 @@ public static partial class Holdings
         }
 
         Put(stock, "presents", user.countPresentBox.Value);
+        Put(stock, "achievements to receive", user.countAchievement.Value);
+        Put(stock, "yen spent this month", user.purchase_price_month.Value);
         Put(stock, "title", user.title_id.Value);
         Put(stock, "main story read to", FurthestRead(user.storyMain));
         Put(stock, "original story read to", FurthestRead(user.storyOrigin));
@@ -59,6 +61,8 @@ public static partial class Holdings
         }
 
         Put(stock, "presents", player.Presents.Count);
+        Put(stock, "achievements to receive", player.Achievements.Cleared.Count);
+        Put(stock, "yen spent this month", new JewelPurchases(player).SpentThisMonth);
         Put(stock, "title", player.TitleId);
         Put(stock, "main story read to", Furthest(master.storyChapterMain.Select(row => row.story_chapter_id)));
         Put(stock, "original story read to", Furthest(master.storyChapterOrigin.Select(row => row.story_chapter_id)));

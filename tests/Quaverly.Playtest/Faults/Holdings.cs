@@ -4,12 +4,13 @@ namespace Quaverly.Playtest.Faults;
 public static partial class Holdings
 {
     /// <summary>
-    /// Fails when the game and the server disagree, or when the server was asked to start a live, and charged AP for
-    /// it, that never got going. A play call that was broken on the way may have been charged without a word.
+    /// Fails when the game and the server disagree on anything that the player holds, or when the server was asked to
+    /// start a live, and charged AP for it, that never got going. A play call that was broken on the way may have been
+    /// charged without a word.
     /// </summary>
     public static void Check(GameDriver game, Road road, int brokenPlayCalls = 0)
     {
-        if (Dispute(game) is { } dispute)
+        if (Dispute(game, withStock: true) is { } dispute)
             throw new PlaytestException(dispute);
         var charged = road.PlayCalls - brokenPlayCalls;
         if (charged > road.LivesBegun)
@@ -18,8 +19,8 @@ public static partial class Holdings
 
     /// <summary>Null when they agree, or when nobody is logged in.</summary>
     /// <param name="withStock">
-    /// Whether items, tickets, presents, the title, the stories read and the charts count too, and not only the
-    /// wallet, the cards and the units.
+    /// Whether items, tickets, presents, achievements to receive, the yen spent this month, the title, the stories read
+    /// and the charts count too, and not only the wallet, the cards and the units.
     /// </param>
     public static string? Dispute(GameDriver game, bool withStock = false)
     {
@@ -50,7 +51,10 @@ public static partial class Holdings
     /// <param name="CardIds">The slots' cards, as "12,0,7,...".</param>
     private sealed record Unit(int Id, int Leader, string CardIds);
 
-    /// <param name="Stock">Items, tickets, presents, the title, stories read and the charts' records.</param>
+    /// <param name="Stock">
+    /// Items, tickets, presents, achievements to receive, the yen spent this month, the title, stories read and the
+    /// charts' records.
+    /// </param>
     private sealed record Holding(
         int Coins, int Jewels, IReadOnlyList<Card> Cards, IReadOnlyList<Unit> Units, SortedDictionary<string, string> Stock)
     {

@@ -3,7 +3,8 @@ namespace Quaverly.Playtest.Faults;
 /// <summary>
 /// Breaks the call of one errand off the road, once. The player must be told as the fault says, or, for a hostile
 /// reply, may be told anything; then the player gets home and runs the errand again without a fault, after which the
-/// game and the server agree on what the player holds, at once or, after a hostile reply, at the next start.
+/// game and the server agree on what the player holds, at once or, after a hostile reply, at the next start. The server
+/// must have charged the broken call as one errand if it acted on it, and not at all if it did not.
 /// </summary>
 public static class OffTheRoad
 {
@@ -17,6 +18,7 @@ public static class OffTheRoad
         road.Told.Clear();
         var broken = 0;
         var answered = 0;
+        var acted = 0;
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (!request.IsCall || request.Path != errand.Path)
@@ -24,15 +26,24 @@ public static class OffTheRoad
             try
             {
                 return await (Interlocked.Exchange(ref broken, 1) == 0
-                    ? fault.Answer(request, forward, cancellation)
-                    : forward());
+                    ? fault.Answer(request, Acted, cancellation)
+                    : Acted());
             }
             finally
             {
                 Interlocked.Increment(ref answered);
             }
+
+            async Task<HttpResponseMessage> Acted()
+            {
+                var reply = await forward();
+                Interlocked.Increment(ref acted);
+                return reply;
+            }
         };
 
+        int? Charge() => errand.Charge is { } charge ? game.OnServer(charge) : null;
+        var before = Charge();
         errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 1);
         road.WalkHome();
         if (errand.Sent(game) != 1)
@@ -47,8 +58,14 @@ public static class OffTheRoad
             throw new PlaytestException("The store's page was not opened");
         HostileReply.CheckLeftNoTrace(game);
 
+        var (actedOnBroken, afterBroken) = (Volatile.Read(ref acted), Charge());
         if (errand.IsDone is not { } isDone || !game.OnServer(isDone))
+        {
             errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 2);
+            if (before is { } first && afterBroken is { } second && Charge() is { } third)
+                CheckCharged(errand.Name, broken: first - second, once: second - third, actedOnBroken);
+        }
+
         game.Network.Intercept = null;
         if (isHostile)
         {
@@ -59,5 +76,18 @@ public static class OffTheRoad
         {
             Holdings.Check(game, road);
         }
+    }
+
+    /// <summary>
+    /// Fails unless the broken call changed the errand's charge on the server by as much as the errand run again without
+    /// a fault did, if the server acted on it, and left it as it was if not.
+    /// </summary>
+    private static void CheckCharged(string errand, int broken, int once, int actedOnBroken)
+    {
+        if (once == 0)
+            throw new PlaytestException($"A {errand} without a fault charged nothing on the server");
+        if (broken != actedOnBroken * once)
+            throw new PlaytestException($"The broken call, which the server acted on {actedOnBroken} times, was charged "
+                + $"{broken}, and one {errand} is {once}");
     }
 }

@@ -151,7 +151,7 @@ public sealed class Road
         var screen = screens.CrntScreenName;
         if (passed.Add(screen) && screen == ScreenName.Home)
             SentBeforeHome = game.Network.Sent.Count;
-        if (screen == ScreenName.LiveTop && !Dialog.IsShow && ChoosingTheSong())
+        if (screen == ScreenName.LiveTop && !isGoingHome && !Dialog.IsShow && ChoosingTheSong())
             return;
         if (isGoingHome && !Dialog.IsShow && (screen == ScreenName.Home || game.CanTap(TutorialNext)))
         {
@@ -170,7 +170,7 @@ public sealed class Road
             ScreenName.Title => ["Button Agree", "Button Start"],
             ScreenName.LoginBonus => ["Button Page"],
             ScreenName.Home => ["Button Live"],
-            ScreenName.LiveTop => ["Button OK"],
+            ScreenName.LiveTop when !isGoingHome => ["Button OK"],
             ScreenName.LiveFriendSelection => ["Button Guest", "Button Reload"],
             ScreenName.LiveUnitSelection => ["Button Play"],
             ScreenName.LiveResult or ScreenName.LiveReward => ["Button Levelup", "Button Next"],
