@@ -25,10 +25,20 @@ public static class SharedContent
     /// <summary>A day after the festival's play, with its results shown, the small point event in play and the chart maker open.</summary>
     public static DateTime AfterFestival => NoonOf(DayOfWeek.Saturday);
 
+    /// <summary>Midway through the score attack's play, in the week before the content's.</summary>
+    public static DateTime DuringScoreAttack =>
+        NoonOfDay((EventRows.ScoreAttackFirstDay + EventRows.ScoreAttackLastDay) / 2);
+
+    /// <summary>Midway through the medley's play, two weeks after the content's.</summary>
+    public static DateTime DuringMedley => NoonOfDay((EventRows.MedleyFirstDay + EventRows.MedleyLastDay) / 2);
+
     public static BuiltContent Built => Content.Value;
 
     /// <summary>Noon of one day of the content's week, which runs from Monday to Sunday.</summary>
-    public static DateTime NoonOf(DayOfWeek day) => Settings.Anchor.AddDays(((int)day + 6) % 7).AddHours(12);
+    public static DateTime NoonOf(DayOfWeek day) => NoonOfDay(((int)day + 6) % 7);
+
+    /// <summary>Noon of a day counted from the content's Monday, which may lie in another week.</summary>
+    public static DateTime NoonOfDay(int day) => Settings.Anchor.AddDays(day).AddHours(12);
 
     /// <summary>A server of the caller's own, to be disposed. It has the other players, and no account yet.</summary>
     public static LocalHost StartServer(int seed = 1) => new(Built, game: Untouched.Value.Fork(seed));

@@ -16,6 +16,12 @@ public static class EventRows
     /// <summary>The last game day of the festival's play, counted from the content's Monday.</summary>
     public const int FestivalLastDay = 3;
 
+    /// <summary>The game days of the score attack's play, counted from the content's Monday: the week before.</summary>
+    public const int ScoreAttackFirstDay = -9, ScoreAttackLastDay = -3;
+
+    /// <summary>The game days of the medley's play, counted from the content's Monday: two weeks on.</summary>
+    public const int MedleyFirstDay = 14, MedleyLastDay = 20;
+
     /// <summary>The song that the festival gives for its most points.</summary>
     public const int FestivalRewardSong = 8;
 
@@ -24,9 +30,11 @@ public static class EventRows
         AddEvent(Festival, EVENT_KIND.LIVE_POINT, "夕焼けフェスティバル", announced: -4, firstDay: -1,
             lastDay: FestivalLastDay,
             ItemIds.EventBadge, ItemIds.EventGachaTicket, ItemIds.EventBonusTicket);
-        AddEvent(ScoreAttack, EVENT_KIND.LIVE_SCORE, "ネオン・スコアアタック", announced: -12, firstDay: -9, lastDay: -3,
+        AddEvent(ScoreAttack, EVENT_KIND.LIVE_SCORE, "ネオン・スコアアタック", announced: -12,
+            firstDay: ScoreAttackFirstDay, lastDay: ScoreAttackLastDay,
             ItemIds.ScoreChallengeTicket);
-        AddEvent(Medley, EVENT_KIND.LIVE_MEDLEY, "星めぐりメドレーナイト", announced: -1, firstDay: 14, lastDay: 20,
+        AddEvent(Medley, EVENT_KIND.LIVE_MEDLEY, "星めぐりメドレーナイト", announced: -1, firstDay: MedleyFirstDay,
+            lastDay: MedleyLastDay,
             ItemIds.MedleyChallengeTicket);
 
         set.AddEventSong(Festival, musicId: 1);

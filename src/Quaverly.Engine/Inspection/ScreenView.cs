@@ -20,6 +20,12 @@ public sealed class ScreenView
 
     private readonly SceneWalker.Item[] items;
 
+    /// <summary>
+    /// For each node, the first item on it or below it, and the first item on it itself: made once, on the first
+    /// question, so that a screen's every handler is weighed in time that grows with the screen and not its square.
+    /// </summary>
+    private (Dictionary<Node, int> Within, Dictionary<Node, int> On)? firsts;
+
     public ScreenView()
     {
         Layout.Settle();
@@ -50,8 +56,7 @@ public sealed class ScreenView
     /// </summary>
     public Reach ReachFor(Node node)
     {
-        var index = Array.FindIndex(items, item => item.Component.Node.IsWithin(node));
-        if (index < 0)
+        if (!Firsts.Within.TryGetValue(node, out var index))
             return new Reach(default, "is not shown");
 
         var rect = node.ScreenRect;
@@ -66,11 +71,11 @@ public sealed class ScreenView
 
         foreach (var point in Probes.SelectMany(y => Probes.Select(x => area.Min + area.Size * new Vector2(x, y))))
         {
-            if (Reaches(HitTest.At(point), node, control, index))
+            if (Reaches(HitAt(point), node, control, index))
                 return new Reach(point);
         }
 
-        return HitTest.At(area.Center) is { } cover && !LiesBehind(cover, index)
+        return HitAt(area.Center) is { } cover && !LiesBehind(cover, index)
             ? new Reach(area.Center, $"is covered by {cover.Path}")
             : new Reach(area.Center, "lets touches pass");
     }
@@ -86,8 +91,27 @@ public sealed class ScreenView
         return node.GetInChildren<IPointerHandler>() is null && (hit is null || LiesBehind(hit, index));
     }
 
-    private bool LiesBehind(Node node, int index) =>
-        Array.FindIndex(items, item => item.Component.Node == node) < index;
+    private bool LiesBehind(Node node, int index) => Firsts.On.GetValueOrDefault(node, -1) < index;
+
+    /// <summary>What a touch would hit, as the scene stood when the view was made.</summary>
+    private Node? HitAt(Vector2 point) => HitTest.At(items, point);
+
+    private (Dictionary<Node, int> Within, Dictionary<Node, int> On) Firsts => firsts ??= FindFirsts();
+
+    private (Dictionary<Node, int> Within, Dictionary<Node, int> On) FindFirsts()
+    {
+        var (within, on) = (new Dictionary<Node, int>(), new Dictionary<Node, int>());
+        for (var i = 0; i < items.Length; i++)
+        {
+            var node = items[i].Component.Node;
+            on.TryAdd(node, i);
+            for (var above = node; above is not null && within.TryAdd(above, i); above = above.Parent)
+            {
+            }
+        }
+
+        return (within, on);
+    }
 
     private static bool IsCalled(Node node, string name) =>
         node.Name == name || (name.Contains('/') && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));

@@ -6,7 +6,7 @@ namespace Quaverly.Playtest.Monkey;
 /// <summary>
 /// A curious player on a fresh install with every tutorial still to come: taps what it has tried least on the screen
 /// it is on, and anything else, drags, types, presses keys and the back key, and minimises the window. Some of its
-/// lives it plays as one who knows the song. One seed gives one run, and picks the point of the content week at which
+/// lives it plays as one who knows the song. One seed gives one run, and picks the point of the schedule at which
 /// it starts, and whether the player takes over the sample account on the title first. Without
 /// <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
 /// </summary>
@@ -73,17 +73,23 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     public (int Knowing, int Random) Lives { get; private set; }
 
     /// <summary>
-    /// Odd seeds start on the content week's Tuesday, with the festival in play; even ones on its Saturday, with the
-    /// festival's results, the small point event and the chart maker.
+    /// The seed's remainder by five picks the point of the schedule at which it starts: 1 the content week's Tuesday,
+    /// with the festival in play; 2 and 3 its Saturday, with the festival's results, the small point event and the
+    /// chart maker; 4 the week before, in the score attack's play; 0 two weeks on, in the medley's.
     /// </summary>
-    public static DateTime StartOf(int seed) =>
-        seed % 2 == 1 ? SharedContent.NoonOf(DayOfWeek.Tuesday) : SharedContent.AfterFestival;
+    public static DateTime StartOf(int seed) => (seed % 5) switch
+    {
+        1 => SharedContent.NoonOf(DayOfWeek.Tuesday),
+        2 or 3 => SharedContent.AfterFestival,
+        4 => SharedContent.DuringScoreAttack,
+        _ => SharedContent.DuringMedley,
+    };
 
     /// <summary>
-    /// Every fourth seed, on a Saturday, takes over the level-10 account that the stand-in server offers on the
-    /// title, as the note beside the saves tells a player, and so can open the chart maker.
+    /// Half of the seeds that start on the Saturday take over the level-10 account that the stand-in server offers on
+    /// the title, as the note beside the saves tells a player, and so can open the chart maker.
     /// </summary>
-    public static bool TakesOver(int seed) => seed % 4 == 2;
+    public static bool TakesOver(int seed) => seed % 5 == 2;
 
     /// <summary>Plays for about that many frames. Returns what went wrong, or null.</summary>
     public string? Play(int frames)

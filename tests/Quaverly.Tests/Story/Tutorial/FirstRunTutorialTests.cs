@@ -23,6 +23,21 @@ public sealed class FirstRunTutorialTests
         Assert.Empty(game.LoggedErrors);
     }
 
+    /// <summary>The weeks before and after the content's, where the monkey's seeds meet the score attack and the medley.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void APlayerWhoStartsInAnotherWeekPlaysTheTutorialIntoTheGame(int seed)
+    {
+        using var game = new GameDriver(firstRunTutorial: true, now: Quaverly.Playtest.Monkey.Monkey.StartOf(seed));
+        game.PlayFirstRunTutorial("ミオ");
+        game.Tap("Button Next");
+        game.WaitUntil(() => game.Shows(ScreenName.LoginBonus) || game.IsSettledOn(ScreenName.Home), 60, "the home");
+
+        Assert.Equal(100, game.OnServer(player => player.Tutorial));
+        Assert.Empty(game.LoggedErrors);
+    }
+
     [Fact]
     public void APlayerWhoQuitsMidwayRepeatsTheStepThatWasUnderWay()
     {
