@@ -73,7 +73,7 @@ public sealed partial class LiveRewardSheet
         return new Image(PanelArt.Paper).Named("Items").Sized(PanelWidth * 2 + 12, 150).With(
             Kit.Column(
                     Kit.Row(Kit.SectionTitle("獲得アイテム"), Kit.Spacer(), Mark(marks)).Sized(PanelWidth * 2 - 36, 26),
-                    Kit.Row([.. RewardSlots, TextNoItems]).Spaced(14).Sized(PanelWidth * 2 - 36, SlotSide))
+                    Kit.Row([.. RewardSlots, TextNoItems, Kit.Spacer()]).Spaced(14).Sized(PanelWidth * 2 - 36, SlotSide))
                 .Spaced(8).Aligned(Anchor.TopLeft).Fill(24, 16, 24, 16));
     }
 
