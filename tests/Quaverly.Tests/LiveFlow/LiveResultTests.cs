@@ -78,6 +78,8 @@ public sealed class LiveResultTests : IDisposable
 
         var reward = game.LeaveResult();
         Assert.All(reward.Sheet.LifeZeroMarks, mark => Assert.True(mark.IsActive));
+        Assert.Equal((reply.rewards.Count, reply.rewards.Count == 0),
+            (reward.Sheet.RewardSlots.Count(slot => slot.Node.IsActive), reward.Sheet.TextNoItems.Node.IsActive));
     }
 
     [Fact]
@@ -104,7 +106,8 @@ public sealed class LiveResultTests : IDisposable
         Assert.Equal(exp, sheet.PlayerGauge.crntExp);
         Assert.Empty(sheet.Characters.Children);
         Assert.All(sheet.BoosterIcons, icon => Assert.False(icon.Node.IsActive));
-        Assert.All(sheet.RewardSlots, slot => Assert.False(slot.View.ItemView.Node.IsActive || slot.View.CardView.Node.IsActive));
+        Assert.All(sheet.RewardSlots, slot => Assert.False(slot.Node.IsActive || slot.View.ItemView.Node.IsActive || slot.View.CardView.Node.IsActive));
+        Assert.True(sheet.TextNoItems.Node.IsActive);
 
         game.Tap("Button Next");
         game.WaitForText("ゲスト確認");
