@@ -21,9 +21,16 @@ public sealed class EventLiveTour : Tour
             album.TakeNow(game, $"{ScreenName.Event02LiveStage}-pause");
         }
 
-        // The confirmation is a dialog of the unit editors; its screen holds nothing.
+        // The confirmation is a dialog of the unit editors and its screen holds nothing of its own, so the screen is
+        // shown with the dialog it stands for over it.
         using (var game = album.Start(ScreenName.Event02LiveStartConfirm))
-            album.Take(game, ScreenName.Event02LiveStartConfirm);
+        {
+            game.WaitFor(ScreenName.Event02LiveStartConfirm);
+            game.LogIn();
+            ConfirmScoreAttack();
+            game.WaitSeconds(1);
+            album.TakeNow(game, $"{ScreenName.Event02LiveStartConfirm}");
+        }
 
         using (var game = album.Start(GameDriver.NoScreen))
         {
@@ -47,10 +54,7 @@ public sealed class EventLiveTour : Tour
     {
         game.LogIn();
         var master = QuorinMasterData.Tables;
-        var song = master.music.First(row => row.id == EventLiveRows.ScoreAttackSong);
-        var single = DialogEvent02LiveStart.Build();
-        single.Init(song, null, StageDifficulty.Hard, EventLiveRows.RunningScoreAttack, 18_400_000);
-        Dialog.Show("イベントライブ確認", null, single, "OK", "キャンセル").Forget();
+        ConfirmScoreAttack();
         album.Take(game, ScreenName.Dialog, "event-live-start", settleSeconds: 1);
         Dialog.Close();
         game.WaitSeconds(0.6);
@@ -61,6 +65,14 @@ public sealed class EventLiveTour : Tour
         album.Take(game, ScreenName.Dialog, "event-medley-start", settleSeconds: 1);
         Dialog.Close();
         game.WaitSeconds(0.6);
+    }
+
+    private static void ConfirmScoreAttack()
+    {
+        var song = QuorinMasterData.Tables.music.First(row => row.id == EventLiveRows.ScoreAttackSong);
+        var single = DialogEvent02LiveStart.Build();
+        single.Init(song, null, StageDifficulty.Hard, EventLiveRows.RunningScoreAttack, 18_400_000);
+        Dialog.Show("イベントライブ確認", null, single, "OK", "キャンセル").Forget();
     }
 
     private static void ShowMedleyResult(GameDriver game)

@@ -51,6 +51,7 @@ public sealed class CardViewTests : IDisposable
         preview.lv.Value = 1;
         view.SetModel(card);
         view.Render();
+        Assert.False(view.EmptyPrompt!.IsActive);
 
         view.Compare(preview);
         game.WaitSeconds(5);
@@ -62,6 +63,7 @@ public sealed class CardViewTests : IDisposable
         view.Reset();
         Assert.Equal(12, preview.lv.Value);
         Assert.All(view.Table.Increases, increase => Assert.Equal("", increase.Text));
+        Assert.True(view.EmptyPrompt.IsActive);
     }
 
     [Fact]

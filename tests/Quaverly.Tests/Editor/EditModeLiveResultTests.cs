@@ -46,7 +46,7 @@ public sealed class EditModeLiveResultTests : IDisposable
         game.Tap(screen.Sheet.Button);
 
         Assert.True(screen.IsAnimationComplete);
-        Assert.Equal(("75%", "4", "4", "4321"),
+        Assert.Equal(("75%", "4", "4", "4,321"),
             (screen.Sheet.TextPikaRatio.Text, screen.Sheet.TextPerfect.Text, screen.Sheet.TextCombo.Text, screen.Sheet.TextScore.Text));
         Assert.True(screen.Sheet.FullCombo.Node.IsActive && screen.Sheet.ComboRank.Node.IsActive);
         Assert.Equal(screen.Sheet.RankSprites[^1], screen.Sheet.ComboRank.Sprite);

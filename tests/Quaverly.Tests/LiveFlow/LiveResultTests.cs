@@ -1,4 +1,5 @@
 using Quaverly.Game.Home.Friends;
+using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Screens.Productions;
@@ -49,7 +50,7 @@ public sealed class LiveResultTests : IDisposable
 
         game.Tap("Button Next");
         var sheet = result.Sheet;
-        Assert.Equal(($"{score}", $"{combo}", $"{combo}", "0%"), (sheet.TextScore.Text, sheet.TextCombo.Text, sheet.TextPerfect.Text, sheet.TextPikaRatio.Text));
+        Assert.Equal((ScoreText.Of(score), $"{combo}", $"{combo}", "0%"), (sheet.TextScore.Text, sheet.TextCombo.Text, sheet.TextPerfect.Text, sheet.TextPikaRatio.Text));
         Assert.Equal((true, false), (sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
         Assert.Equal([sheet.RankSprites[1], sheet.RankSprites[0]], [sheet.ScoreRank.Sprite, sheet.ComboRank.Sprite]);
         Assert.Equal(1, sheet.ScoreRank.Node.Get<CanvasGroup>()!.Alpha);
@@ -73,10 +74,12 @@ public sealed class LiveResultTests : IDisposable
         Assert.False(Selection.flagSuccessUnlock);
         game.WaitSeconds(2.6);
         var sheet = result.Sheet;
-        Assert.Equal(($"{Goal.score_s}", true, true), (sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
+        Assert.Equal((ScoreText.Of(Goal.score_s), true, true), (sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
 
         var reward = game.LeaveResult();
         Assert.All(reward.Sheet.LifeZeroMarks, mark => Assert.True(mark.IsActive));
+        Assert.Equal((reply.rewards.Count, reply.rewards.Count == 0),
+            (reward.Sheet.RewardSlots.Count(slot => slot.Node.IsActive), reward.Sheet.TextNoItems.Node.IsActive));
     }
 
     [Fact]
@@ -103,7 +106,8 @@ public sealed class LiveResultTests : IDisposable
         Assert.Equal(exp, sheet.PlayerGauge.crntExp);
         Assert.Empty(sheet.Characters.Children);
         Assert.All(sheet.BoosterIcons, icon => Assert.False(icon.Node.IsActive));
-        Assert.All(sheet.RewardSlots, slot => Assert.False(slot.View.ItemView.Node.IsActive || slot.View.CardView.Node.IsActive));
+        Assert.All(sheet.RewardSlots, slot => Assert.False(slot.Node.IsActive || slot.View.ItemView.Node.IsActive || slot.View.CardView.Node.IsActive));
+        Assert.True(sheet.TextNoItems.Node.IsActive);
 
         game.Tap("Button Next");
         game.WaitForText("ゲスト確認");

@@ -49,6 +49,31 @@ public sealed class KitTests : IDisposable
         Assert.Equal(rest, face.Y, 0.01);
     }
 
+    // Screens dim a button that still answers by a grey level; the kit must fade it towards lilac, not darken it.
+    [Fact]
+    public void ADimmedButtonFadesTowardsLilacAndNeverDarkens()
+    {
+        var button = Kit.PrimaryButton("Button Upload", "アップロード");
+        var skin = button.Node.Get<ButtonSkin>()!;
+        game.Show(button.Node);
+        var (face, lip) = (skin.Face.Get<Image>()!, button.Node.Child("Lip")!.Get<Image>()!);
+        var (brightFace, brightLip) = (face.Sprite, lip.Color);
+
+        skin.Tint = Color.FromBytes(180, 180, 180);
+        game.Step();
+
+        Assert.Equal(Color.White, face.Color);
+        Assert.NotEqual(brightFace, face.Sprite);
+        Assert.True(lip.Enabled && Luminance(lip.Color) > Luminance(brightLip));
+        Assert.True(Luminance(lip.Color) < Luminance(Palette.Disabled), "the lip still reads as a lip");
+
+        skin.Tint = Color.White;
+        game.Step();
+        Assert.Equal((brightFace, brightLip), (face.Sprite, lip.Color));
+    }
+
+    private static float Luminance(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
     // A screen often locks the chosen tab while it is chosen; its words must still read as the chosen ones.
     [Theory]
     [InlineData(false)]

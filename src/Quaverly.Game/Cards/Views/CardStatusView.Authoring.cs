@@ -26,6 +26,7 @@ public partial class CardStatusView
         Kit.Panel(
                 view.BuildName(tableWidth - 4).At(Anchor.TopLeft, Margin + 4, -10),
                 (view.CardView = CardView.Medium(PictureWidth)).At(Anchor.TopLeft, Margin, -38),
+                isEnhancing ? view.BuildEmptyPrompt().At(Anchor.TopLeft, Margin, -38) : null,
                 view.BuildEventBonus().At(Anchor.TopLeft, Margin - 4, -146),
                 (view.Gauge = Kit.LevelGauge("Level", SideWidth, showsMaxLevel: true)).At(Anchor.TopLeft, SideLeft, -36),
                 Kit.Row(view.LvAdd = StatusIncrease.Create("Lv"), view.ExpAdd = StatusIncrease.Create("EXP"))
@@ -41,6 +42,15 @@ public partial class CardStatusView
     /// <summary>For a scene that arranges the parts itself.</summary>
     public Label BuildName(float width, TextStyle? style = null) =>
         TextName = Kit.Line("", width, style ?? TypeScale.Strong).Named("Text Name");
+
+    /// <summary>Over the empty picture while enhancing: the base is the first card to pick.</summary>
+    private Node BuildEmptyPrompt()
+    {
+        var prompt = Kit.Text("ベースを\n選んでください", TypeScale.Caption.Sized(14).Colored(Palette.Mute))
+            .Aligned(Anchor.Center);
+        var size = CardView!.Node.Size;
+        return EmptyPrompt = Kit.Box("Empty Prompt", prompt.At(Anchor.Bottom, 0, 16)).Sized(size.X, size.Y);
+    }
 
     /// <inheritdoc cref="BuildName"/>
     public Node BuildEventBonus() =>

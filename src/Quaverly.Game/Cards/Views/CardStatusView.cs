@@ -36,6 +36,9 @@ public partial class CardStatusView : UIController
     public StatusIncrease? BreakLimitAdd { get; set; }
     public PlayerCardModel? playerCardModel { get; private set; }
 
+    /// <summary>Shown while no card is.</summary>
+    public Node? EmptyPrompt { get; set; }
+
     private CardView? ViewInUse =>
         playerCardModel?.Type == CardType.Equipment && CardView?.CardImageType != CardImageManager.Type.S
             ? CardViewEquipment ?? CardView
@@ -61,6 +64,7 @@ public partial class CardStatusView : UIController
     public void SetModel(PlayerCardModel model)
     {
         playerCardModel = model;
+        EmptyPrompt?.SetActive(false);
         ButtonInteractable(true);
         CardView?.SetActive(CardView == ViewInUse);
         CardViewEquipment?.SetActive(CardViewEquipment == ViewInUse);
@@ -122,6 +126,7 @@ public partial class CardStatusView : UIController
         if (playerCardModel is { } card)
             Gauge?.ToExp(card.exp.Value);
         playerCardModel = compareModel = null;
+        EmptyPrompt?.SetActive(true);
         ButtonInteractable(false);
         BreakLimit?.Init();
         LvAdd?.Show(0);

@@ -58,7 +58,7 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
         foreach (var (kind, text) in Sheet.LesserCounts)
             text.Text = $"{ResultFigures.CountOf(counts, kind)}";
         Sheet.TextCombo.Text = $"{Live.maxCombo}";
-        Sheet.TextScore.Text = $"{Live.totalScore}";
+        Sheet.TextScore.Text = ScoreText.Of(Live.totalScore);
         if (Sheet.FullCombo.Node.IsActive)
             ResultMotion.Reveal(Sheet.FullCombo, 1);
         if (Sheet.ComboRank.Node.IsActive)
@@ -106,7 +106,7 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
         Motion.Count(Sheet.TextPerfect, ResultFigures.PerfectCount(counts), 1);
         foreach (var (kind, text) in Sheet.LesserCounts)
             Motion.Count(text, ResultFigures.CountOf(counts, kind), 1);
-        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1);
+        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1, ScoreText.Of);
         Motion.Count(Sheet.TextCombo, Live.maxCombo, 1, 1);
 
         Motion.WipeIn(Sheet.FullCombo, IsFullCombo, MarkDelay);

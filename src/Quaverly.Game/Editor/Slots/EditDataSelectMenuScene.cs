@@ -10,7 +10,7 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
     {
         screen.LocalPart = Local(screen).Node;
         screen.ServerPart = Server(screen).Node;
-        return Kit.Popup("譜面メニュー", Kit.Box("Parts", screen.LocalPart, screen.ServerPart).Sized(BodyWidth, 330),
+        return Kit.Popup("譜面メニュー", Kit.Box("Parts", screen.LocalPart, screen.ServerPart).Sized(BodyWidth, 282),
             close: screen.ButtonClose = Kit.CloseButton()).Node;
     }
 

@@ -35,10 +35,6 @@ public sealed record EventLiveOutcome(LiveStageResultData Result)
     public string LifeText => Percent(Coefficients.ratioLife);
     public string LifeRatioText => Percent(Coefficients.GetCoefficientLife());
 
-    public static string Score(int value) => value.ToString("#,0", CultureInfo.InvariantCulture);
-
-    public static string AddScore(int value) => "+" + Score(value);
-
     private static string Percent(float fraction) =>
         string.Create(CultureInfo.InvariantCulture, $"{fraction * 100:#0.0}%");
 }

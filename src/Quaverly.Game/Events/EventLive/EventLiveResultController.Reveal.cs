@@ -24,13 +24,13 @@ public abstract partial class EventLiveResultController
         foreach (var (kind, text) in Judgements)
             text.Text = Number(outcome.Count(kind));
         Sheet.TextCombo.Text = Number(Result.maxCombo);
-        Sheet.TextBaseScore.Text = EventLiveOutcome.Score(outcome.BaseScore);
+        Sheet.TextBaseScore.Text = ScoreText.Of(outcome.BaseScore);
         ShowTechnique(outcome, withSign: false);
-        Sheet.TextTechniqueAddScore.Text = EventLiveOutcome.AddScore(outcome.TechniqueBonus);
+        Sheet.TextTechniqueAddScore.Text = ScoreText.Added(outcome.TechniqueBonus);
         ShowLife(outcome);
-        Sheet.TextLifeAddScore.Text = EventLiveOutcome.AddScore(outcome.LifeBonus);
-        Sheet.TextScore.Text = EventLiveOutcome.Score(outcome.EventScore);
-        Sheet.TextHighScore.Text = EventLiveOutcome.Score(outcome.BestScore(HighScore));
+        Sheet.TextLifeAddScore.Text = ScoreText.Added(outcome.LifeBonus);
+        Sheet.TextScore.Text = ScoreText.Of(outcome.EventScore);
+        Sheet.TextHighScore.Text = ScoreText.Of(outcome.BestScore(HighScore));
 
         foreach (var mark in (ReadOnlySpan<Image>)[Sheet.NewRecord, Sheet.FullCombo])
             ResultMotion.Reveal(mark, 1);
@@ -77,22 +77,22 @@ public abstract partial class EventLiveResultController
 
         // Each step starts as the one before it ends; a rank icon's step ends as its growth begins.
         var (ranks, at) = (BonusRanks(outcome), RevealDelay);
-        Motion.Count(Sheet.TextBaseScore, outcome.BaseScore, ScoreCount, at, EventLiveOutcome.Score);
+        Motion.Count(Sheet.TextBaseScore, outcome.BaseScore, ScoreCount, at, ScoreText.Of);
         Motion.At(at += ScoreCount, () =>
         {
             GrowRank(ranks[0].Icon, ranks[0].Rank);
             ShowTechnique(outcome, withSign: true);
         });
-        Motion.Count(Sheet.TextTechniqueAddScore, outcome.TechniqueBonus, ScoreCount, at, EventLiveOutcome.AddScore);
+        Motion.Count(Sheet.TextTechniqueAddScore, outcome.TechniqueBonus, ScoreCount, at, ScoreText.Added);
         Motion.At(at += ScoreCount, () =>
         {
             GrowRank(ranks[1].Icon, ranks[1].Rank);
             ShowLife(outcome);
         });
-        Motion.Count(Sheet.TextLifeAddScore, outcome.LifeBonus, ScoreCount, at, EventLiveOutcome.AddScore);
+        Motion.Count(Sheet.TextLifeAddScore, outcome.LifeBonus, ScoreCount, at, ScoreText.Added);
         Motion.At(at += ScoreCount, () => GrowRank(ranks[2].Icon, ranks[2].Rank));
-        Motion.Count(Sheet.TextScore, outcome.EventScore, ScoreCount, at, EventLiveOutcome.Score);
-        Motion.Count(Sheet.TextHighScore, outcome.BestScore(HighScore), BestCount, at += ScoreCount, EventLiveOutcome.Score);
+        Motion.Count(Sheet.TextScore, outcome.EventScore, ScoreCount, at, ScoreText.Of);
+        Motion.Count(Sheet.TextHighScore, outcome.BestScore(HighScore), BestCount, at += ScoreCount, ScoreText.Of);
         Motion.WipeIn(Sheet.NewRecord, at + BestCount);
 
         Motion.WipeIn(Sheet.FullCombo, outcome.IsFullCombo, MarkDelay);

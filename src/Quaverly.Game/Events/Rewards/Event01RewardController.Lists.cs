@@ -1,3 +1,4 @@
+using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Goals;
 
 namespace Quaverly.Game.Events.Rewards;
@@ -102,7 +103,7 @@ public sealed partial class Event01RewardController
         foreach (var threshold in QuorinMasterData.Tables.eventScore.Where(row => row.event_id == eventId))
         {
             var header = GroupTemplate.Instantiate(list);
-            header.TextRanking.Text = $"{threshold.score:#,0} 達成報酬";
+            header.TextRanking.Text = $"{ScoreText.Of(threshold.score)} 達成報酬";
             header.ImageMarkCurrent.SetActive(false);
             header.ShowHeader(EVENT_REWARD_HEADER.HEADER_MIDDLE);
             var isAchieved = point >= threshold.score;

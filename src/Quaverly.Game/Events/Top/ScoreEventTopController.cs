@@ -1,3 +1,5 @@
+using Quaverly.Game.Live;
+
 namespace Quaverly.Game.Events;
 
 /// <summary>
@@ -54,9 +56,9 @@ public abstract class ScoreEventTopController : EventTopController
             : CardImageManager.LoadCharacterImage(leader.card_id, CardImageManager.Type.L));
 
         if (tables.eventScore.Find(row => row.event_id == EventId) is { } target)
-            TextTargetScore.Text = $"{target.score:#,0}";
+            TextTargetScore.Text = ScoreText.Of(target.score);
         var isCounted = EventStatus is EVENT_STATUS.PLAY or EVENT_STATUS.RESULT;
-        TextBestScore.Text = isCounted ? $"{Point:#,0}" : " - ";
+        TextBestScore.Text = isCounted ? ScoreText.Of(Point) : " - ";
         TextRanking.Text = isCounted && Ranking > 0 ? $"{Ranking}" : " - ";
         ButtonRanking.Interactable = isCounted;
 

@@ -1,3 +1,4 @@
+using Quaverly.Game.Live;
 using Quaverly.Game.Screens.Lists;
 
 namespace Quaverly.Game.Home.Ranking;
@@ -23,7 +24,7 @@ public sealed class RankingMusicList : RankingRow<RankingMusicModel>
     public override void Render()
     {
         RenderPlayer(model.ranking, model.card_id, model.name, model.user_level, model.unit_power, model.user_id);
-        TextScore.Text = $"{model.score:#,0}";
+        TextScore.Text = ScoreText.Of(model.score);
     }
 
     protected override void OnStart() => BindTo<IRankingMusicList>(screen => screen.OnClick(model));

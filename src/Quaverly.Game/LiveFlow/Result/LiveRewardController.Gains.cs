@@ -50,13 +50,7 @@ public sealed partial class LiveRewardController
         });
 
         RenderCharacters(reply.characterCollectionBefore);
-        foreach (var (i, slot) in Sheet.RewardSlots.Index())
-        {
-            if (i < reply.rewards.Count)
-                slot.Render(reply.rewards[i]);
-            else
-                slot.RenderEmpty();
-        }
+        Sheet.RenderRewards(reply.rewards);
 
         var boosters = ScreenManager.Data<LiveUnitSelectionController.Data>().useLiveItem;
         foreach (var (i, icon) in Sheet.BoosterIcons.Index())
@@ -101,8 +95,7 @@ public sealed partial class LiveRewardController
         Sheet.PlayerGauge.Init(user.lv, user.exp.Value);
         Sheet.TextExpGain.Text = Sheet.TextMoneyGain.Text = "(+0)";
         Sheet.TextMoney.Text = $"{user.money.Value:#,0}";
-        foreach (var slot in Sheet.RewardSlots)
-            slot.RenderEmpty();
+        Sheet.RenderRewards([]);
         Sheet.HideMarks();
         isRewardAnimationComplete = true;
     }

@@ -26,15 +26,17 @@ public sealed class LiveRewardItem : Component
 
     public void Render(ResponseLivestageFinishgame.Item reward)
     {
+        SetActive(true);
         View.Render((ItemKind)reward.item_kind, reward.item_id);
         ItemNumImages.Render(reward.num);
     }
 
-    /// <summary>A slot beyond the rewards shows only its empty ground.</summary>
+    /// <summary>A slot beyond the rewards shows nothing and leaves the row.</summary>
     public void RenderEmpty()
     {
         View.CardView.SetActive(false);
         View.ItemView.SetActive(false);
         ItemNumImages.ClearChild();
+        SetActive(false);
     }
 }

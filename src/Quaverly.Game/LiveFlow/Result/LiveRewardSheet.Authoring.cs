@@ -3,7 +3,7 @@ namespace Quaverly.Game.LiveFlow.Result;
 public sealed partial class LiveRewardSheet
 {
     private const float PanelWidth = 442;
-    private const float PanelHeight = 330;
+    private const float PanelHeight = 310;
     private const float InnerWidth = PanelWidth - 48;
     private const float CharacterWidth = (InnerWidth - 12) / 2;
     private const float SlotSide = 84;
@@ -69,11 +69,12 @@ public sealed partial class LiveRewardSheet
     private Image ItemPanel(List<Node> marks)
     {
         RewardSlots = [.. Enumerable.Range(0, SlotCount).Select(_ => LiveRewardItem.Build(SlotSide))];
-        return new Image(PanelArt.Paper).Named("Items").Sized(PanelWidth * 2 + 12, 130).With(
+        TextNoItems = Kit.Text("なし", TypeScale.Strong.Colored(Palette.Mute)).Named("Text No Items");
+        return new Image(PanelArt.Paper).Named("Items").Sized(PanelWidth * 2 + 12, 150).With(
             Kit.Column(
                     Kit.Row(Kit.SectionTitle("獲得アイテム"), Kit.Spacer(), Mark(marks)).Sized(PanelWidth * 2 - 36, 26),
-                    Kit.Row(RewardSlots).Spaced(14))
-                .Spaced(8).Aligned(Anchor.TopLeft).Fill(24, 12, 24, 12));
+                    Kit.Row([.. RewardSlots, TextNoItems, Kit.Spacer()]).Spaced(14).Sized(PanelWidth * 2 - 36, SlotSide))
+                .Spaced(8).Aligned(Anchor.TopLeft).Fill(24, 16, 24, 16));
     }
 
     private static Image Panel(string name, params IEnumerable<SceneObject> rows) =>

@@ -1,3 +1,4 @@
+using Quaverly.Game.LiveFlow.Model;
 using Quaverly.Game.LiveFlow.Boosters;
 using Quaverly.Game.Screens.Gauges;
 
@@ -24,6 +25,9 @@ public sealed partial class LiveRewardSheet
 
     public IReadOnlyList<LiveRewardItem> RewardSlots { get; private set; } = [];
 
+    /// <summary>Stands in the row of items when the live gave none.</summary>
+    public Label TextNoItems { get; private set; } = null!;
+
     /// <summary>One for each booster kind, in the order of the kinds.</summary>
     public IReadOnlyList<Image> BoosterIcons { get; private set; } = [];
 
@@ -38,6 +42,20 @@ public sealed partial class LiveRewardSheet
             icon.SetActive(false);
         foreach (var mark in LifeZeroMarks)
             mark.SetActive(false);
+    }
+
+    /// <summary>Fills a slot for each reward, in order; the slots beyond them leave the row.</summary>
+    public void RenderRewards(IReadOnlyList<ResponseLivestageFinishgame.Item> rewards)
+    {
+        foreach (var (i, slot) in RewardSlots.Index())
+        {
+            if (i < rewards.Count)
+                slot.Render(rewards[i]);
+            else
+                slot.RenderEmpty();
+        }
+
+        TextNoItems.SetActive(rewards.Count == 0);
     }
 
     private static IReadOnlyList<Image> BuildBoosterIcons() => [.. Booster.All.Select(booster => booster.Medallion(34))];

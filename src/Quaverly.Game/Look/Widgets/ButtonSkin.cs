@@ -3,6 +3,9 @@ namespace Quaverly.Game.Look;
 /// <summary>The glossy look of the control on its node. A toggle shows it while on, and is hollow while off.</summary>
 public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Component
 {
+    /// <summary>How far towards the disabled lilac a tint's darkness fades the face: a tint of 50% grey goes 80% of the way.</summary>
+    private const float DimStrength = 1.6f;
+
     private readonly PressMotion motion = new();
     private readonly Image lip = new Image(ButtonArt.Flat).Named("Lip").Fill(0, ButtonArt.Depth, 0, 0);
     private readonly Image face = new Image().Named("Face").Fill(0, 0, 0, ButtonArt.Depth);
@@ -23,7 +26,10 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
         }
     } = tone;
 
-    /// <summary>Darkens the face of a button that still answers. Its words stay legible.</summary>
+    /// <summary>
+    /// Dims the face of a button that still answers, by a grey level: the darker the tint, the further the button fades
+    /// towards the disabled lilac, keeping its gloss and lip. Its alpha carries over; its words stay legible.
+    /// </summary>
     public Color Tint
     {
         get;
@@ -90,19 +96,21 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
         var isDisabled = state == ControlState.Disabled;
         var isHollow = control is Toggle { IsOn: false };
 
+        var tone = Dimmed(Tone, Tint);
+
         lip.Enabled = !isDisabled && !isHollow;
-        lip.Color = ButtonArt.LipColor(Tone) * Tint;
-        face.Color = isDisabled ? Palette.Disabled : Tint;
+        lip.Color = ButtonArt.LipColor(tone).WithAlpha(Tint.A);
+        face.Color = isDisabled ? Palette.Disabled : Color.White.WithAlpha(Tint.A);
         face.Sprite = isDisabled ? ButtonArt.Flat
-            : isHollow ? ButtonArt.Hollow(Tone)
-            : state == ControlState.Pressed ? ButtonArt.PressedFace(Tone)
-            : ButtonArt.Face(Tone);
+            : isHollow ? ButtonArt.Hollow(tone)
+            : state == ControlState.Pressed ? ButtonArt.PressedFace(tone)
+            : ButtonArt.Face(tone);
 
         var ink = isDisabled ? Palette.DisabledInk
-            : isHollow ? Tone.Shade(0.2f)
-            : Tone == Palette.Aqua && !IsTile ? Palette.Ink
-            : Palette.TextOn(Tone);
-        symbol?.Color = Tone == Color.White && !isDisabled ? Palette.Violet : ink;
+            : isHollow ? tone.Shade(0.2f)
+            : tone == Palette.Aqua && !IsTile ? Palette.Ink
+            : Palette.TextOn(tone);
+        symbol?.Color = Tone == Color.White && !isDisabled ? Palette.Violet.Mix(Palette.DisabledInk, Faded(Tint)) : ink;
         words?.Style = TypeScale.Button with
         {
             Size = TextSize,
@@ -112,4 +120,11 @@ public sealed class ButtonSkin(Color tone, string? caption, Icon? icon) : Compon
             LineHeight = 1.15f,
         };
     }
+
+    private static Color Dimmed(Color tone, Color tint) => Faded(tint) is > 0 and var fade
+        ? tone.Mix(Palette.Disabled, fade)
+        : tone;
+
+    /// <summary>0 for a white tint, up to 1 for one half grey or darker.</summary>
+    private static float Faded(Color tint) => Math.Clamp((1 - (tint.R + tint.G + tint.B) / 3) * DimStrength, 0, 1);
 }

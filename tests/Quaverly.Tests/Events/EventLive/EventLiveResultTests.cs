@@ -32,7 +32,7 @@ public sealed class EventLiveResultTests : IDisposable
 
         var sheet = screen.Sheet;
         Assert.Equal(
-            ("33%", "3", "(23ms)", EventLiveOutcome.AddScore(outcome.TechniqueBonus), EventLiveOutcome.Score(outcome.EventScore)),
+            ("33%", "3", "(23ms)", ScoreText.Added(outcome.TechniqueBonus), ScoreText.Of(outcome.EventScore)),
             (sheet.TextPikaPerfect.Text, sheet.TextPerfect.Text, sheet.TextTechnique.Text, sheet.TextTechniqueAddScore.Text,
                 sheet.TextScore.Text));
         Assert.True(sheet.TechniqueRow.IsActive && sheet.LifeRow.IsActive && sheet.AverageLabel.Node.IsActive);
@@ -70,7 +70,7 @@ public sealed class EventLiveResultTests : IDisposable
         game.WaitSeconds(6);
 
         Assert.Equal(isNew, screen.Sheet.NewRecord.Node.IsActive);
-        Assert.Equal(EventLiveOutcome.Score(best + above), screen.Sheet.TextHighScore.Text);
+        Assert.Equal(ScoreText.Of(best + above), screen.Sheet.TextHighScore.Text);
     }
 
     [Fact]
