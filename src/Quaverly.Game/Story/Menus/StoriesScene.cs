@@ -6,7 +6,7 @@ public sealed class StoriesScene : ScreenScene<StoriesController>
     protected override SceneObject Build(StoriesController screen)
     {
         screen.RowTemplate = new(StoryMenuRows.Story);
-        screen.ScrollRect = Kit.ScrollList("List").Sized(StoryMenuRows.Width + 24, StoryMenuScenes.ListHeight);
+        screen.ScrollRect = StoryMenuScenes.List();
         screen.Container = screen.ScrollRect.Content;
         screen.UnlockRelease = new ReleaseTrigger();
         screen.ButtonUnlockWithItem = Kit.AccentButton("Button UnlockWithItem", "アイテムで解放", Icons.Unlock)

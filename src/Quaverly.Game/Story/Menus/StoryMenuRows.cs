@@ -7,6 +7,9 @@ public static class StoryMenuRows
     public const float Width = 520;
     public const float Height = 84;
 
+    /// <summary>How far the "NEW" badge stands above its row.</summary>
+    public const float BadgeRise = 10;
+
     public static StoryChapterList Chapter()
     {
         var row = new StoryChapterList
@@ -47,7 +50,7 @@ public static class StoryMenuRows
     public static Label Title() => Kit.Line("", Width - 220, TypeScale.Heading.Sized(20)).Named("Text Title");
 
     public static Node NewBadge() =>
-        Kit.Badge("NEW", Palette.Pink).Named("Image New").At(Anchor.TopRight, -8, 10).OutsideLayout().Node.Hidden();
+        Kit.Badge("NEW", Palette.Pink).Named("Image New").At(Anchor.TopRight, -8, BadgeRise).OutsideLayout().Node.Hidden();
 
     public static Button Pressable(string name, SceneObject lead, Label title, Node badge)
     {

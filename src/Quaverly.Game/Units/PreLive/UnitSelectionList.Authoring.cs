@@ -10,6 +10,9 @@ public sealed partial class UnitSelectionList
     /// <summary>The line above the cards. The unit's name leaves the host room at its left.</summary>
     public const float HeaderHeight = 50;
 
+    /// <summary>The height of the members' panel at 16:9.</summary>
+    private const float MembersHeight = Height - FiguresHeight - 8;
+
     private const float CardWidth = 114;
     private const float GuestShare = 0.165f;
     private const float StatusShare = 0.55f;
@@ -58,7 +61,7 @@ public sealed partial class UnitSelectionList
             .Named("Event Effect").Spaced(8).On(PanelArt.RimmedPill(Palette.Pink)).Padded(14, 0).Sized(0, 28)
             .At(Anchor.TopRight, -4, -10).Hidden().Node;
         var slots = CardViews.Select((view, slot) => Between(
-            slot / (float)CardViews.Count, (slot + 1f) / CardViews.Count, default, view.At(Anchor.Top, 0, -HeaderHeight)));
+            slot / (float)CardViews.Count, (slot + 1f) / CardViews.Count, default, BelowHeader(view)));
         return Kit.GlassPanel(
             Between(0, 1 - GuestShare, new Insets(12, 0, 8, 0), [.. slots, ContainerEventEffectValue]),
             TextUnitName.At(Anchor.TopLeft, 18 + nameIndent, -10),
@@ -66,8 +69,15 @@ public sealed partial class UnitSelectionList
                 1 - GuestShare, 1, new Insets(4, 7, 7, 7),
                 new Image(PanelArt.Leaf).Tinted(Palette.Aqua.WithAlpha(0.2f)).Fill(),
                 Kit.Pill("＋ゲスト", Palette.Aqua.Shade(0.2f)).At(Anchor.Top, 0, -7),
-                CardViewFriend.At(Anchor.Top, 0, 7 - HeaderHeight)));
+                BelowHeader(CardViewFriend)));
     }
+
+    /// <summary>
+    /// Just below the header at 16:9. A taller window makes the panel taller, and the cards keep to the middle of what
+    /// lies below the header rather than leave the new room empty beneath them.
+    /// </summary>
+    private static UnitCardView BelowHeader(UnitCardView view) =>
+        view.At(Anchor.Center, 0, MembersHeight / 2 - HeaderHeight - view.Node.Height / 2);
 
     private Image Figures() => Kit.Panel(
         Between(
