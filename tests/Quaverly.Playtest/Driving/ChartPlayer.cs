@@ -73,12 +73,16 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
 
     private LiveStageColor ColorOn(int lane) => Common.attackButtonColor[row[lane]];
 
-    /// <summary>Brings the nearest button of the colour to the lane, to stand there when the note arrives.</summary>
+    /// <summary>
+    /// Brings the nearest button of the colour to the lane, to stand there when the note arrives. A note of a colour
+    /// that no button wears, as a unit short of that colour meets, is let go by.
+    /// </summary>
     private void Carry(int lane, LiveStageColor color, float time)
     {
-        var from = Enumerable.Range(0, DEFINE.LaneCount)
-            .Where(other => ColorOn(other) == color)
-            .MinBy(other => Math.Abs(other - lane));
+        var matching = Enumerable.Range(0, DEFINE.LaneCount).Where(other => Judgement.Matches(color, ColorOn(other)));
+        if (!matching.Any())
+            return;
+        var from = matching.MinBy(other => Math.Abs(other - lane));
         var button = row[from];
         var travel = LaneTime * Math.Abs(from - lane);
         var start = time - travel - (held == button ? 0 : PickUpTime);

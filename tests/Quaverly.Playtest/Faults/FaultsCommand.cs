@@ -8,8 +8,6 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public sealed class FaultsCommand : Command
 {
-    private const string HomeSummary = "account/info";
-
     private static readonly string[] DownloadFailed = [Road.DialogMark, "エラー", "データ取得に失敗しました。"];
 
     private int tried;
@@ -125,7 +123,7 @@ public sealed class FaultsCommand : Command
 
         // A refused summary hides the home's badges and leaves the counts of presents and achievements unread, until
         // the home screen is shown again and asks once more.
-        if (broken() == HomeSummary)
+        if (broken() == Holdings.HomeSummary)
             road.WalkHome();
         Holdings.Check(game, road, brokenPlayCalls: Road.IsPlayCall(broken()) ? 1 : 0);
     }

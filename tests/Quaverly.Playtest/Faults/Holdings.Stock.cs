@@ -14,7 +14,10 @@ public static partial class Holdings
         ItemKind.GachaTicket, ItemKind.EventGachaTicket, ItemKind.FriendPoint, ItemKind.UnlockMovie,
     ];
 
-    private static SortedDictionary<string, string> StockInGame(IReadOnlyList<int> eventIds)
+    /// <summary>Home's summary of the player.</summary>
+    public const string HomeSummary = "account/info";
+
+    private static SortedDictionary<string, string> StockInGame(IReadOnlyList<int> eventIds, bool isSummaryFresh)
     {
         var user = Player.Model;
         var stock = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -32,8 +35,12 @@ public static partial class Holdings
             Put(stock, $"event {eventId} challenge tickets", tickets.challenge_ticket);
         }
 
-        Put(stock, "presents", user.countPresentBox.Value);
-        Put(stock, "achievements to receive", user.countAchievement.Value);
+        if (isSummaryFresh)
+        {
+            Put(stock, "presents", user.countPresentBox.Value);
+            Put(stock, "achievements to receive", user.countAchievement.Value);
+        }
+
         Put(stock, "yen spent this month", user.purchase_price_month.Value);
         Put(stock, "title", user.title_id.Value);
         Put(stock, "main story read to", FurthestRead(user.storyMain));
@@ -47,7 +54,8 @@ public static partial class Holdings
         return stock;
     }
 
-    private static SortedDictionary<string, string> StockOnServer(PlayerState player, IReadOnlyList<int> eventIds)
+    private static SortedDictionary<string, string> StockOnServer(
+        PlayerState player, IReadOnlyList<int> eventIds, bool isSummaryFresh)
     {
         var master = player.Db.Master;
         var stock = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -60,8 +68,12 @@ public static partial class Holdings
             Put(stock, $"event {eventId} challenge tickets", player.Items.OfEvent(eventId, ItemKind.ChallengeTicket)?.ItemNum ?? 0);
         }
 
-        Put(stock, "presents", player.Presents.Count);
-        Put(stock, "achievements to receive", player.Achievements.Cleared.Count);
+        if (isSummaryFresh)
+        {
+            Put(stock, "presents", player.Presents.Count);
+            Put(stock, "achievements to receive", player.Achievements.Cleared.Count);
+        }
+
         Put(stock, "yen spent this month", new JewelPurchases(player).SpentThisMonth);
         Put(stock, "title", player.TitleId);
         Put(stock, "main story read to", Furthest(master.storyChapterMain.Select(row => row.story_chapter_id)));

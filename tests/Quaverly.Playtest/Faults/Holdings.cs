@@ -28,19 +28,22 @@ public static partial class Holdings
             return null;
         var eventIds = game.Server.Game.Master.eventInfo.Where(info => info.IsAvailableAt(game.Time.Now))
             .Select(info => info.id).ToList();
+        // The counts of presents and of achievements to receive come only with home's summary, which home asks for
+        // each time it is shown: a pull or a live that adds to them leaves them behind until then.
+        var isSummaryFresh = game.Requests is [.., { Path: HomeSummary }];
         var client = new Holding(
             Player.Model.money.Value,
             Player.Model.point.Value,
             [.. Player.playerCards.Select(card =>
                 new Card(card.id, card.card_id, card.lv.Value, card.exp.Value, card.break_limit_count.Value))],
             [.. Player.Model.units.Select(unit => new Unit(unit.id, unit.leader.Value, string.Join(",", unit.unit.Value)))],
-            withStock ? StockInGame(eventIds) : []);
+            withStock ? StockInGame(eventIds, isSummaryFresh) : []);
         var server = game.OnServer(player => new Holding(
             player.Coins,
             player.FreeJewels + player.PaidJewels,
             [.. player.Cards.All.Select(card => new Card(card.Id, card.CardId, card.Lv, card.Exp, card.BreakLimitCount))],
             [.. player.Units.All.Select(deck => new Unit(deck.Id, deck.Leader, string.Join(",", deck.CardIds)))],
-            withStock ? StockOnServer(player, eventIds) : []));
+            withStock ? StockOnServer(player, eventIds, isSummaryFresh) : []));
         return client.Differences(server) is [_, ..] differences
             ? $"The game and the server disagree on {string.Join("; ", differences)}"
             : null;
