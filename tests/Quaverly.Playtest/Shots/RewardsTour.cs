@@ -1,3 +1,5 @@
+using Quaverly.Game.Rewards;
+using Quaverly.Game.Rewards.Items;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Shots;
@@ -8,6 +10,22 @@ public sealed class RewardsTour : Tour
     {
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
+
+        // A box with nothing in it: the coins, jewels and experience that it never lists stay.
+        game.Arrange(player =>
+        {
+            foreach (var item in player.Db.Master.item.Where(item => (ItemKind)item.kind_id is not
+                (ItemKind.Point or ItemKind.Money or ItemKind.Exp)))
+                player.Items[item.id] = 0;
+        });
+        game.Tap("Button Menu");
+        game.Tap("Button Item");
+        var box = game.WaitFor<ItemListController>();
+        game.WaitUntil(() => box.TextEmpty.Node.IsActive);
+        album.Take(game, ScreenName.ItemList, "empty");
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.ItemList);
+
         game.Arrange(player =>
         {
             player.Lv = 12;

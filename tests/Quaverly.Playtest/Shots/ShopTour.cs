@@ -56,6 +56,16 @@ public sealed class ShopTour : Tour
         var items = game.WaitFor<ShopItemListController>();
         game.WaitUntil(() => items.Rows.Count > 0);
         album.Take(game, ScreenName.ShopItemList);
+        game.Tap("Toggle History");
+        game.WaitUntil(() => items.EmptyHistory.IsActive);
+        album.Take(game, ScreenName.ShopItemList, "history-empty");
+
+        // A history once fetched stands for the visit, so the purchase is made on a new one.
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.ShopItemList);
+        game.Tap("Button ItemList");
+        items = game.WaitFor<ShopItemListController>();
+        game.WaitUntil(() => items.Rows.Count > 0);
         game.Tap(items.Rows[0].ButtonBuy);
         game.WaitForText("購入しますか？");
         game.Tap("はい");
