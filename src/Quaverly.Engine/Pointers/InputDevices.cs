@@ -8,14 +8,14 @@ public sealed class InputDevices
     private const int FirstKeyFinger = 1000;
 
     private readonly List<Finger> fingers = [];
-
-    /// <summary>Fingers that have been lifted, for the next ones to come down.</summary>
-    private readonly Stack<Finger> spare = [];
     private readonly List<Touch> touches = [];
     private readonly Queue<Action> events = new();
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly PointerDispatcher dispatcher = new();
+
+    /// <summary>Fingers that have been lifted, for the next ones to come down.</summary>
+    private readonly Stack<Finger> spare = [];
     private int keyFingerCount;
 
     public bool TouchSupported { get; set; } = true;
