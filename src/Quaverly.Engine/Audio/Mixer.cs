@@ -112,6 +112,7 @@ public sealed partial class Mixer : IFrameSystem
         lock (Gate)
         {
             playbacks.Add(playback);
+            playback.IsMixed = true;
             BeginWhatIsReady();
         }
 
@@ -143,6 +144,7 @@ public sealed partial class Mixer : IFrameSystem
             if (!playback.IsOver)
                 continue;
             playbacks.RemoveAt(i);
+            playback.IsMixed = false;
             if (playback.Sound.IsDamaged)
                 Log.Error($"The cue {playback} is damaged.");
             else if (playback.Sound.IsTransient)

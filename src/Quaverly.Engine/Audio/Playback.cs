@@ -2,15 +2,18 @@ namespace Quaverly.Engine.Audio;
 
 public enum PlaybackStatus { Stopped, Preparing, Playing, Ended, Error }
 
-/// <summary>One run of a cue. Everything about it is a place on the mixer's timeline, in sample frames.</summary>
+/// <summary>
+/// One run of a cue. Everything about it is a place on the mixer's timeline, in sample frames. Once the mixer is done
+/// with it, its source's next cue may play with it again, as <see cref="Reuses"/> tells.
+/// </summary>
 public sealed partial class Playback
 {
     /// <summary>The shortest fade-out, 4 ms: a sound that is cut dead clicks.</summary>
     private const long ShortestFade = Mixer.SampleRate / 250;
 
     private readonly Mixer mixer;
-    private readonly long startOffset;
-    private readonly long fadeIn;
+    private long startOffset;
+    private long fadeIn;
 
     /// <summary>Where on the timeline it began, moved on by every pause. Null until the sound is decoded.</summary>
     private long? origin;
@@ -22,20 +25,18 @@ public sealed partial class Playback
     internal Playback(Mixer mixer, SoundSource source, Sound sound)
     {
         this.mixer = mixer;
-        Sound = sound;
-        startOffset = Mixer.ToFrames(source.StartTime);
-        fadeIn = Mixer.ToFrames(source.FadeInTime);
         Source = source;
-        SheetName = source.SheetName;
-        IsLooping = source.Loop && sound.Cue.Length > 0;
-        Volume = source.Volume;
+        Restart(sound);
     }
 
     public SoundSource Source { get; }
-    public string SheetName { get; }
+    public string SheetName { get; private set; } = "";
     public Cue Cue => Sound.Cue;
-    public bool IsLooping { get; }
+    public bool IsLooping { get; private set; }
     public float Volume { get; internal set; }
+
+    /// <summary>How many cues it has played before this one.</summary>
+    public int Reuses { get; private set; } = -1;
 
     /// <summary>A paused playback is still playing, and one that is fading out has already stopped.</summary>
     public PlaybackStatus Status
@@ -75,7 +76,10 @@ public sealed partial class Playback
     /// </summary>
     public double Time => Mixer.ToMilliseconds(startOffset + FramesHeard);
 
-    internal Sound Sound { get; }
+    internal Sound Sound { get; private set; } = null!;
+
+    /// <summary>In the mixer's list, where the device's thread may read it.</summary>
+    internal bool IsMixed { get; set; }
 
     /// <summary>Whether it has nothing more to add to the mix.</summary>
     internal bool IsOver =>
@@ -117,6 +121,19 @@ public sealed partial class Playback
     }
 
     public override string ToString() => $"{SheetName}/{Cue.Name}";
+
+    /// <summary>Takes up the source's present settings for a new run, before the mixer is given it.</summary>
+    internal void Restart(Sound sound)
+    {
+        Sound = sound;
+        startOffset = Mixer.ToFrames(Source.StartTime);
+        fadeIn = Mixer.ToFrames(Source.FadeInTime);
+        SheetName = Source.SheetName;
+        IsLooping = Source.Loop && sound.Cue.Length > 0;
+        Volume = Source.Volume;
+        (origin, pausedAt, stoppedAfter, fadeOut, lastHeard, lastLevel) = (null, null, null, 0, 0, null);
+        Reuses++;
+    }
 
     internal void Begin()
     {

@@ -49,8 +49,8 @@ public sealed class SoundSource(Mixer mixer)
     /// <summary>Starts a sound that belongs to no registered sheet, such as a movie's.</summary>
     public Playback? Play(Sound? sound)
     {
-        var next = sound is null ? null : new Playback(mixer, this, sound);
         Stop();
+        var next = sound is null ? null : Reuse(sound) ?? new Playback(mixer, this, sound);
         Playback = next;
         lastPlayFailed = next is null;
         if (next is not null)
@@ -63,6 +63,18 @@ public sealed class SoundSource(Mixer mixer)
     }
 
     public void Stop() => Playback?.Stop(FadeOutTime);
+
+    /// <summary>
+    /// The last playback, once the mixer has let go of it, plays the next cue: a short sound played again and again,
+    /// as a hit's is, costs no new one each time.
+    /// </summary>
+    private Playback? Reuse(Sound sound)
+    {
+        if (Playback is not { IsMixed: false } last)
+            return null;
+        last.Restart(sound);
+        return last;
+    }
 
     /// <summary>Holds what is playing, and whatever is started before the source is resumed.</summary>
     public void Pause(bool pause)

@@ -13,6 +13,9 @@ public sealed class InputDevices
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly PointerDispatcher dispatcher = new();
+
+    /// <summary>Fingers that have been lifted, for the next ones to come down.</summary>
+    private readonly Stack<Finger> spare = [];
     private int keyFingerCount;
 
     public bool TouchSupported { get; set; } = true;
@@ -40,7 +43,7 @@ public sealed class InputDevices
     {
         FingerUp(fingerId);
         if (MultiTouchEnabled || !fingers.Exists(static finger => finger.Ending is null))
-            fingers.Add(new Finger(fingerId, position));
+            fingers.Add(NewFinger(fingerId, position));
     }
 
     public void FingerMove(int fingerId, Vector2 position) => Held(fingerId)?.Target = position;
@@ -114,7 +117,9 @@ public sealed class InputDevices
             if (binding.Key != stroke.Key)
                 continue;
             var id = FirstKeyFinger + keyFingerCount++;
-            fingers.Add(new Finger(id, binding.Node.ScreenPosition) { IsFromKey = true, Ending = TouchPhase.Ended });
+            var finger = NewFinger(id, binding.Node.ScreenPosition, isFromKey: true);
+            finger.Ending = TouchPhase.Ended;
+            fingers.Add(finger);
         }
     }
 
@@ -133,8 +138,21 @@ public sealed class InputDevices
                 (Primary, HasPrimary) = (touch, true);
         }
 
-        fingers.RemoveAll(static finger => finger.IsOver);
+        var kept = 0;
+        for (var i = 0; i < fingers.Count; i++)
+        {
+            var finger = fingers[i];
+            if (finger.IsOver)
+                spare.Push(finger);
+            else
+                fingers[kept++] = finger;
+        }
+
+        fingers.RemoveRange(kept, fingers.Count - kept);
     }
+
+    private Finger NewFinger(int id, Vector2 start, bool isFromKey = false) =>
+        (spare.TryPop(out var finger) ? finger : new Finger()).Begin(id, start, isFromKey);
 
     private bool IsListed(int fingerId)
     {
@@ -147,16 +165,23 @@ public sealed class InputDevices
         return false;
     }
 
-    private sealed class Finger(int id, Vector2 start)
+    private sealed class Finger
     {
-        private Vector2 position = start;
+        private Vector2 position;
         private bool hasBegun;
 
-        public int Id => id;
-        public Vector2 Target { get; set; } = start;
+        public int Id { get; private set; }
+        public Vector2 Target { get; set; }
         public TouchPhase? Ending { get; set; }
-        public bool IsFromKey { get; init; }
+        public bool IsFromKey { get; private set; }
         public bool IsOver { get; private set; }
+
+        public Finger Begin(int id, Vector2 start, bool isFromKey)
+        {
+            (Id, position, Target, IsFromKey) = (id, start, start, isFromKey);
+            (hasBegun, Ending, IsOver) = (false, null, false);
+            return this;
+        }
 
         public Touch Advance()
         {
@@ -167,7 +192,7 @@ public sealed class InputDevices
             position = hasBegun ? Target : position;
             hasBegun = true;
             IsOver = phase == Ending;
-            return new Touch(id, phase, position, delta) { IsFromKey = IsFromKey };
+            return new Touch(Id, phase, position, delta) { IsFromKey = IsFromKey };
         }
     }
 }

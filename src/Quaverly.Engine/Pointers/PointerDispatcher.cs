@@ -6,21 +6,28 @@ internal sealed class PointerDispatcher
     /// <summary>As a share of the display's height: 10 pixels of 720.</summary>
     private const float DragThreshold = 1f / 72;
 
-    private readonly Dictionary<int, Press> presses = [];
+    private readonly Dictionary<int, PointerEvent> presses = [];
+
+    /// <summary>Presses that no handler may have kept, for the next fingers to come down.</summary>
+    private readonly Stack<PointerEvent> spare = [];
 
     public void Dispatch(Touch touch)
     {
         if (touch.Phase == TouchPhase.Began)
-            presses[touch.FingerId] = new Press(new PointerEvent(touch.FingerId, touch.Position));
-        if (!presses.TryGetValue(touch.FingerId, out var press))
+        {
+            presses[touch.FingerId] = spare.TryPop(out var free)
+                ? free.Begin(touch.FingerId, touch.Position)
+                : new PointerEvent(touch.FingerId, touch.Position);
+        }
+
+        if (!presses.TryGetValue(touch.FingerId, out var pointer))
             return;
 
-        var pointer = press.Pointer;
         (pointer.Position, pointer.Delta) = (touch.Position, touch.Delta);
         Hover(pointer, HitTest.At(touch.Position));
         if (touch.Phase == TouchPhase.Began)
         {
-            Begin(press);
+            Begin(pointer);
         }
         else if (touch.Phase == TouchPhase.Moved)
         {
@@ -29,21 +36,22 @@ internal sealed class PointerDispatcher
         else if (touch.IsOver)
         {
             presses.Remove(touch.FingerId);
-            Release(press, touch.Phase == TouchPhase.Canceled);
+            Release(pointer, touch.Phase == TouchPhase.Canceled);
+            if (!pointer.MayBeKept)
+                spare.Push(pointer);
         }
     }
 
     public void Scroll(Vector2 position, Vector2 notches) => Send<IWheelHandler, Vector2>(
         Handler<IWheelHandler>(HitTest.At(position)), notches, static (handler, turn) => handler.OnWheel(turn));
 
-    private static void Begin(Press press)
+    private static void Begin(PointerEvent pointer)
     {
-        var pointer = press.Pointer;
         var hit = pointer.Hovered;
         if (Input.Focus is { } focus && hit?.IsWithin(focus.Node) != true)
             Input.Focus = null;
 
-        press.Clicked = Handler<IClickHandler>(hit);
+        pointer.Clicked = Handler<IClickHandler>(hit);
         pointer.Pressed = Handler<IPressHandler>(hit);
         pointer.Dragged = Handler<IDragHandler>(hit);
         Send<IPressHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
@@ -67,13 +75,12 @@ internal sealed class PointerDispatcher
         Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnDrag(e));
     }
 
-    private static void Release(Press press, bool wasCancelled)
+    private static void Release(PointerEvent pointer, bool wasCancelled)
     {
-        var pointer = press.Pointer;
         pointer.CanClick &= !wasCancelled;
         Lift(pointer);
-        if (pointer.CanClick && press.Clicked == Handler<IClickHandler>(pointer.Hovered))
-            Send<IClickHandler>(press.Clicked, pointer, static (handler, e) => handler.OnClick(e));
+        if (pointer.CanClick && pointer.Clicked == Handler<IClickHandler>(pointer.Hovered))
+            Send<IClickHandler>(pointer.Clicked, pointer, static (handler, e) => handler.OnClick(e));
 
         if (pointer.IsDragging)
         {
@@ -119,8 +126,16 @@ internal sealed class PointerDispatcher
         return null;
     }
 
-    private static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> send) =>
+    private static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> send)
+    {
+        for (var i = 0; i < node?.Components.Count; i++)
+        {
+            if (node.Components[i] is T handler and Component { IsLive: true })
+                pointer.MayBeKept |= handler is not IKeepsNoPointer;
+        }
+
         Send<T, PointerEvent>(node, pointer, send);
+    }
 
     private static void Send<T, TArgument>(Node? node, TArgument argument, Action<T, TArgument> send)
     {
@@ -129,10 +144,5 @@ internal sealed class PointerDispatcher
             if (node.Components[i] is T handler and Component { IsLive: true })
                 App.Guard((send, handler, argument), static call => call.send(call.handler, call.argument));
         }
-    }
-
-    private sealed record Press(PointerEvent Pointer)
-    {
-        public Node? Clicked { get; set; }
     }
 }

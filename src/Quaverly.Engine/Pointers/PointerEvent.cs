@@ -1,16 +1,18 @@
 namespace Quaverly.Engine.Pointers;
 
 /// <summary>One finger's press from down to up, in screen points.</summary>
-public sealed class PointerEvent(int fingerId, Vector2 pressPosition)
+public sealed class PointerEvent
 {
-    public int FingerId => fingerId;
+    public PointerEvent(int fingerId, Vector2 pressPosition) => Begin(fingerId, pressPosition);
 
-    public Vector2 PressPosition { get; } = pressPosition;
+    public int FingerId { get; private set; }
+
+    public Vector2 PressPosition { get; private set; }
 
     /// <summary>The real time at which the finger went down.</summary>
-    public double PressTime { get; } = Clock.RealTime;
+    public double PressTime { get; private set; }
 
-    public Vector2 Position { get; set; } = pressPosition;
+    public Vector2 Position { get; set; }
 
     /// <summary>The way since the last frame.</summary>
     public Vector2 Delta { get; set; }
@@ -27,5 +29,21 @@ public sealed class PointerEvent(int fingerId, Vector2 pressPosition)
     public bool IsDragging { get; internal set; }
 
     /// <summary>A handler clears it to keep the release from counting as a click, as after a long press.</summary>
-    public bool CanClick { get; set; } = true;
+    public bool CanClick { get; set; }
+
+    /// <summary>The node that a release over it would click.</summary>
+    internal Node? Clicked { get; set; }
+
+    /// <summary>Given to a handler that may keep it. One that never was can serve the next press.</summary>
+    internal bool MayBeKept { get; set; }
+
+    /// <summary>Starts a new press, forgetting all of the last.</summary>
+    internal PointerEvent Begin(int fingerId, Vector2 pressPosition)
+    {
+        (FingerId, PressPosition, PressTime, Position, Delta) =
+            (fingerId, pressPosition, Clock.RealTime, pressPosition, Vector2.Zero);
+        (Hovered, Pressed, Dragged, Clicked, IsDragging, CanClick, MayBeKept) =
+            (null, null, null, null, false, true, false);
+        return this;
+    }
 }

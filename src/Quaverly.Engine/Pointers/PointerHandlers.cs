@@ -7,6 +7,12 @@ namespace Quaverly.Engine.Pointers;
 /// </summary>
 public interface IPointerHandler;
 
+/// <summary>
+/// A handler that keeps no <see cref="PointerEvent"/> beyond the call that brings it, nor anything that reaches it.
+/// A press that only such handlers were given serves the next finger, so that tapping leaves no garbage.
+/// </summary>
+public interface IKeepsNoPointer;
+
 public interface IPressHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer) { }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Quaverly.Engine.Scenes;
@@ -127,8 +128,14 @@ public sealed partial class Node(string name = "Node") : SceneObject
     private protected override void TearDown()
     {
         RefreshActivity();
-        foreach (var component in components.ToArray())
-            component.DestroyNow();
+
+        // Each component takes itself off the list as it goes. A borrowed copy spares a new array for every node of a tree.
+        var count = components.Count;
+        var destroying = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(destroying);
+        for (var i = 0; i < count; i++)
+            destroying[i].DestroyNow();
+        ArrayPool<Component>.Shared.Return(destroying, clearArray: true);
         DestroyChildren();
         Detach();
     }

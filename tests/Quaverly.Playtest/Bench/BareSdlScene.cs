@@ -16,7 +16,8 @@ public static unsafe class BareSdlScene
     private const int SpriteSide = 64;
     private const int AtlasSide = 1024;
 
-    public static double MedianFrameMs(SdlWindow window)
+    /// <summary>The times of its frames in milliseconds, those of the first tenth left out.</summary>
+    public static List<double> FrameMs(SdlWindow window)
     {
         var renderer = SDL_GetRenderer(window.Handle);
         var atlas = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32,
@@ -61,7 +62,7 @@ public static unsafe class BareSdlScene
         }
 
         SDL_DestroyTexture(atlas);
-        return WindowBenchmark.Median(frames.Skip(Frames / 10));
+        return [.. frames.Skip(Frames / 10)];
     }
 
     /// <summary>Takes the window's events, as the game's loop does, so that the window stays answering.</summary>

@@ -8,7 +8,8 @@ namespace Quaverly.Playtest.Bench;
 /// The live of <see cref="DenseChart"/> drawn into a real window of 1280 × 720 by the game's own renderer, frames as
 /// fast as they come, against what bare SDL draws in the same window just before. Five such pairs are taken in turn,
 /// so that a machine busy for a while weighs on one of them and not on the ratio: the ratio is their median, printed
-/// with the least and the most of them. Without a display, it runs itself again under a virtual one.
+/// with the least and the most of them. Late frames are shown for bare SDL too: under a virtual display, whose
+/// drawing the processor does, a busy machine makes both late. Without a display, it runs itself again under one.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
@@ -29,19 +30,20 @@ public sealed class WindowBenchmark : Benchmark
         using var renderer = new SdlRenderer(window);
         window.Show();
         var ratios = new List<double>(Runs);
-        var frames = new List<double>();
+        var (frames, bareFrames) = (new List<double>(), new List<double>());
         for (var run = 0; run < Runs; run++)
         {
-            var reference = BareSdlScene.MedianFrameMs(window);
+            var reference = BareSdlScene.FrameMs(window);
             var live = Live(window, renderer);
-            ratios.Add(Median(live) / reference);
+            ratios.Add(Median(live) / Median(reference));
             frames.AddRange(live);
+            bareFrames.AddRange(reference);
         }
 
-        var late = frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
         return
         [
-            new("window_late_frames_pct", late, MostLatePercent),
+            new("window_late_frames_pct", LatePercent(frames), MostLatePercent),
+            new("window_bare_late_frames_pct", LatePercent(bareFrames), Unjudged),
             new("window_frame_ratio", Median(ratios), MostRatio),
             new("window_frame_ratio_least", ratios.Min(), Unjudged),
             new("window_frame_ratio_most", ratios.Max(), Unjudged),
@@ -69,6 +71,8 @@ public sealed class WindowBenchmark : Benchmark
         return frames;
     }
 
+    private static double LatePercent(List<double> frames) => frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
+
     internal static double Median(IEnumerable<double> samples)
     {
         var sorted = samples.Order().ToList();
@@ -80,6 +84,7 @@ public sealed class WindowBenchmark : Benchmark
         var limits = new Dictionary<string, double>
         {
             ["window_late_frames_pct"] = MostLatePercent,
+            ["window_bare_late_frames_pct"] = Unjudged,
             ["window_frame_ratio"] = MostRatio,
             ["window_frame_ratio_least"] = Unjudged,
             ["window_frame_ratio_most"] = Unjudged,

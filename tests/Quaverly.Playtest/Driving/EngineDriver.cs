@@ -31,7 +31,7 @@ public partial class EngineDriver : IDisposable
         App.Provide(new Device(DataFolder) { Opener = OpenedAddresses.Add });
         Speaker = speaker;
         var mixer = App.Provide(new Mixer(speaker));
-        mixer.Started += Sounds.Add;
+        mixer.Started += playback => Sounds.Add(new HeardSound(playback));
         mixer.CueMissed += MissingCues.Add;
     }
 
@@ -51,8 +51,11 @@ public partial class EngineDriver : IDisposable
     /// <summary>What the game has handed to a browser or a mail program.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
-    /// <summary>Every cue that was played, oldest first.</summary>
-    public List<Playback> Sounds { get; } = [];
+    /// <summary>
+    /// Every cue that was played, oldest first. Room is made at the start, so that keeping count of a live's hits does
+    /// not weigh on the figures of its frames.
+    /// </summary>
+    public List<HeardSound> Sounds { get; } = new(capacity: 4096);
 
     /// <summary>The cues that were asked for but not registered, as "sheet/cue".</summary>
     public List<string> MissingCues { get; } = [];

@@ -165,6 +165,34 @@ public sealed class PointerTests : IDisposable
         public bool IsHit(Vector2 screenPoint) => !Vetoes;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressServesTheNextFingerOnlyIfNoHandlerMayHaveKeptIt(bool keepsNone)
+    {
+        var presses = new List<(PointerEvent Pointer, Vector2 At, bool CanClick)>();
+        engine.Show((keepsNone ? new Forgetful(presses) : new Keeper(presses)).Sized(100));
+        foreach (var x in (float[])[0, 10])
+        {
+            Input.Devices.FingerDown(0, Middle + new Vector2(x, 0));
+            engine.Step();
+            presses[^1].Pointer.CanClick = false;
+            Input.Devices.FingerUp(0);
+            engine.Step();
+        }
+
+        Assert.Equal(keepsNone, presses[0].Pointer == presses[1].Pointer);
+        Assert.Equal((Middle + new Vector2(10, 0), true), (presses[1].At, presses[1].CanClick));
+    }
+
+    private class Keeper(List<(PointerEvent, Vector2, bool)> presses) : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) =>
+            presses.Add((pointer, pointer.PressPosition, pointer.CanClick));
+    }
+
+    private sealed class Forgetful(List<(PointerEvent, Vector2, bool)> presses) : Keeper(presses), IKeepsNoPointer;
+
     private sealed class Probe(List<string> events)
         : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
     {

@@ -78,6 +78,18 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void AnIntervalTicksAPeriodAfterTheFrameOfItsLastTickUntilDisposed()
+    {
+        engine.Step(3);
+        var ticking = Frames.Interval(0.2).Subscribe(tick => Note($"tick {tick}"));
+        engine.Step(40);
+        ticking.Dispose();
+        engine.Step(40);
+
+        Assert.Equal(["tick 0 15", "tick 1 27", "tick 2 39"], events);
+    }
+
+    [Fact]
     public void JobsDeliverInALaterFrameInOrderUnlessCancelled()
     {
         Jobs.Run(() => "first").Subscribe(Note);

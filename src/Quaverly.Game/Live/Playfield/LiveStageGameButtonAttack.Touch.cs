@@ -1,7 +1,7 @@
 namespace Quaverly.Game.Live.Playfield;
 
 // Touches, in world units. With multi-touch the live routes them here; without it they arrive as pointer events.
-public sealed partial class LiveStageGameButtonAttack : IPressHandler, IDragHandler
+public sealed partial class LiveStageGameButtonAttack : IPressHandler, IDragHandler, IKeepsNoPointer
 {
     private const float TouchableBelowY = 2;
 

@@ -49,6 +49,27 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ASourcePlaysWithItsLastPlaybackAgainOnlyOnceTheMixerIsDoneWithIt()
+    {
+        var source = Source(Mixer.Current, "tap");
+        var first = source.Play()!;
+        var second = source.Play()!;
+        Assert.NotSame(first, second);
+        Assert.Equal((PlaybackStatus.Stopped, PlaybackStatus.Playing), (first.Status, second.Status));
+
+        game.WaitSeconds(0.5);
+        source.Volume = 0.3f;
+        var third = source.Play()!;
+        Assert.Same(second, third);
+        Assert.Equal((1, PlaybackStatus.Playing, 0.3f, 0.0), (third.Reuses, third.Status, third.Volume, third.Time));
+
+        // The log of what was heard still tells each cue apart.
+        Assert.Equal(
+            [(PlaybackStatus.Stopped, 1f), (PlaybackStatus.Stopped, 1f), (PlaybackStatus.Playing, 0.3f)],
+            game.Sounds.Select(sound => (sound.Status, sound.Volume)));
+    }
+
+    [Fact]
     public void AnUnregisteredSheetFallsSilentAndItsCuesAreMissing()
     {
         var source = Source(Mixer.Current, "song");
