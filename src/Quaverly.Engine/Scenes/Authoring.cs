@@ -41,6 +41,14 @@ public static class Authoring
             node.AnchoredPosition = new Vector2(x, y);
         });
 
+        /// <summary>
+        /// Pins the node's top <paramref name="top"/> below the top of a parent <paramref name="height"/> high, but
+        /// from the parent's middle: a parent that grows taller moves the node down by half of what it grew, so that
+        /// the new room is shared above and below rather than left empty at one side.
+        /// </summary>
+        public T AtTopOf(float height, float top, float x = 0) =>
+            self.At(Anchor.Center, x, height / 2 - top).Pivoted(Anchor.Top);
+
         /// <summary>Sets the offset from the anchors, which are the parent's centre unless changed.</summary>
         public T At(float x, float y) => self.Change(node => node.AnchoredPosition = new Vector2(x, y));
 

@@ -2,7 +2,7 @@ using Quaverly.Game.Gacha.Production;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The gacha tab, a gacha's rates, a ten-card pull with its production, and a pull without one.</summary>
+/// <summary>The gacha tab, a gacha's rates, a ten-card pull with its production, and a single pull.</summary>
 public sealed class GachaTour : Tour
 {
     public override void Walk(Album album)
@@ -30,6 +30,15 @@ public sealed class GachaTour : Tour
         album.TakeNow(game, "GachaTop-production-cutin");
         game.WaitFor(ScreenName.GachaResult, seconds: 60);
         album.Take(game, ScreenName.GachaResult, settleSeconds: 2);
+        game.Tap("Button Close");
+        game.WaitSeconds(2);
+
+        game.WaitUntil(() => ProductionGacha.InstanceOrNull is null, 20);
+        game.Tap(game.CentredGachaPage().ExecuteButtons[0].button);
+        game.WaitSeconds(0.5);
+        game.Tap("はい");
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+        album.Take(game, ScreenName.GachaResult, "single", settleSeconds: 2);
         game.Tap("Button Close");
         game.WaitSeconds(2);
     }

@@ -3,7 +3,10 @@ using Quaverly.Game.Screens.Items;
 
 namespace Quaverly.Game.Gacha.Result;
 
-/// <summary>The pulled cards in rows of five, and beneath them the gifts.</summary>
+/// <summary>
+/// The pulled cards in rows of five, and beneath them the gifts. The pop-up is as wide as the cards that a pull brought,
+/// so that one card does not sit alone in a panel made for ten.
+/// </summary>
 public sealed class GachaResultScene : ScreenScene<GachaResultController>
 {
     public const float CardSide = 92;
@@ -29,10 +32,10 @@ public sealed class GachaResultScene : ScreenScene<GachaResultController>
         var heading = Kit.Text("GET!", TypeScale.Fanfare.Sized(34).Colored(Palette.Pink)).Named("Heading");
         var body = Kit.Column(
                 heading,
-                Kit.Box("Card Room", screen._gridLayoutContainer.At(Anchor.Top)).Sized(BodyWidth, 2 * BoxSide + 10),
+                screen._gridLayoutContainer,
                 screen._bonusHeader,
                 screen._bonusLists)
-            .Named("Result Body").Spaced(10).Sized(BodyWidth, GachaResultController.HeightWithoutGifts);
+            .Named("Result Body").Spaced(10).Sized(0, GachaResultController.HeightWithoutGifts);
         screen._contentsBackground = body.Node;
         screen._fadeInGraphics = [heading];
 

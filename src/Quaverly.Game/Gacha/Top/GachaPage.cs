@@ -1,16 +1,21 @@
 namespace Quaverly.Game.Gacha.Top;
 
-/// <summary>The look of a gacha's page and of its pull buttons.</summary>
+/// <summary>
+/// The look of a gacha's page and of its pull buttons. The buttons keep to the foot of the page, and the description
+/// takes the room that a page without a deadline or a pull limit leaves.
+/// </summary>
 internal static class GachaPage
 {
     private const float ExecuteWidth = 188;
     private const float ExecuteHeight = 66;
+    private const float PanelHeight = GachaTopScene.PageHeight - 8;
 
     public static GachaList Create()
     {
         var page = new GachaList
         {
-            textDesc = Kit.TextBox("", TypeScale.Body).Named("Text Desc").Sized(GachaTopScene.PageWidth - 60, 72),
+            textDesc = Kit.TextBox("", TypeScale.Body).Named("Text Desc").Sized(GachaTopScene.PageWidth - 60, 0)
+                .Flexible(),
             textUserItemLabel = Kit.Text("", TypeScale.Strong).Named("Text User Item"),
             textQuantityLimitCountValue = Kit.Text("", TypeScale.Strong.Colored(Palette.Pink)).Named("Text Quantity"),
             textShowLimitDaysValue = Kit.Text("", TypeScale.Tag.Colored(Color.White)).Named("Text Show Limit Days"),
@@ -30,8 +35,9 @@ internal static class GachaPage
                         Kit.Row(page.textUserItemLabel, Kit.Spacer(), page.buttonDetail).Sized(GachaTopScene.PageWidth - 60, 40),
                         Kit.Divider(GachaTopScene.PageWidth - 60),
                         page.containerButtonGachaExecute)
-                    .Spaced(10).At(Anchor.Top, 0, -Page.Padding))
-            .Named("Container").Sized(GachaTopScene.PageWidth - 16, GachaTopScene.PageHeight - 8);
+                    .Spaced(10).Sized(GachaTopScene.PageWidth - 60, PanelHeight - 2 * Page.Padding)
+                    .At(Anchor.Top, 0, -Page.Padding))
+            .Named("Container").Sized(GachaTopScene.PageWidth - 16, PanelHeight);
         page.container = content.Node;
         return page.Named("Gacha Page").Sized(GachaTopScene.PageWidth, GachaTopScene.PageHeight).With(content);
     }

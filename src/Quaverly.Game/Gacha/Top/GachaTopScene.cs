@@ -12,14 +12,16 @@ public sealed class GachaTopScene : ScreenScene<GachaTopController>
     public const float PageHeight = 330;
     private const float TabWidth = 118;
     private const float TabHeight = 38;
+    private const float ArrowSize = 40;
+    private const float ArrowGap = 6;
 
     protected override SceneObject Build(GachaTopController screen)
     {
         var manager = screen.gachaManager = new GachaManager();
         // The idols and the title stand at the left of the picture; a narrower window cuts its right.
         manager.imageGachaBackground = new Image { Fit = ImageFit.Cover, Focus = new(0, 0.5f) }.Named("Gacha Background").Fill();
-        manager.buttonPrev = Kit.RoundButton("Button Prev", Icons.Left, 40);
-        manager.buttonNext = Kit.RoundButton("Button Next", Icons.Right, 40);
+        manager.buttonPrev = Kit.RoundButton("Button Prev", Icons.Left, ArrowSize);
+        manager.buttonNext = Kit.RoundButton("Button Next", Icons.Right, ArrowSize);
         manager.containerTabImage = new Image(PanelArt.GlassPill).Named("Tabs");
         manager.containerTab = Kit.Row().Named("Tab Row").Spaced(0).Node;
         manager.containerPage = Kit.Row().Named("Page Markers").Spaced(0).Node;
@@ -32,12 +34,14 @@ public sealed class GachaTopScene : ScreenScene<GachaTopController>
         var tabs = manager.containerTabImage.With(manager.containerTab.Fill(3)).Sized(3 * TabWidth + 6, TabHeight + 6);
         var side = Kit.Column(
                 tabs,
-                Kit.Row(manager.buttonPrev, carousel, manager.buttonNext).Spaced(6),
+                Kit.Row(manager.buttonPrev, carousel, manager.buttonNext).Spaced(ArrowGap),
                 manager.containerPage)
             .Named("Gacha Side").Spaced(8);
         screen.containerImage = Kit.Box("Image Area", manager.imageGachaBackground).Fill().Having(new CanvasGroup());
         screen.containerGacha = Page.Content(side.At(Anchor.Right, -Page.Margin + 6, 0)).Having(new CanvasGroup());
-        return manager.Named("Gacha Top").Fill().With(screen.containerImage, screen.containerGacha);
+        var fit = new GachaSideFit(side.Node, PageWidth + 2 * (ArrowSize + ArrowGap), Page.Margin - 6);
+        return manager.Named("Gacha Top").Fill().Having(fit)
+            .With(screen.containerImage, screen.containerGacha);
     }
 
     private static TabGacha Tab()

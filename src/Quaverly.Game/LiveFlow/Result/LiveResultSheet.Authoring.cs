@@ -19,9 +19,6 @@ public sealed partial class LiveResultSheet
     private const float StageWidth = 440;
     private const float StageInset = 20;
 
-    /// <summary>How far the stage may reach behind the figures when the window is too narrow for it.</summary>
-    private const float StageOverlap = 48;
-
     private static readonly TextStyle Judgement = TypeScale.Heading.Sized(21) with { Weight = 900, Slanted = true };
     /// <summary>A judgement's count.</summary>
     public static readonly TextStyle Count = TypeScale.Number.Sized(26);
@@ -32,7 +29,7 @@ public sealed partial class LiveResultSheet
         CharacterImage = ResultParts.LeaderFigure();
         var stage = ResultParts.Stage(CharacterImage, StageWidth, StageInset);
         var stageRoom = Kit.Box("Stage Room", stage).Fill(0, 0, ColumnWidth + Page.Margin, 0)
-            .Having(new ResultStageFit(stage, StageInset, StageOverlap));
+            .Having(new ResultStageFit(stage, StageInset));
         PracticeNotice = Kit.Pill("練習モード", Palette.Aqua.Shade(0.2f), 30).At(Anchor.BottomLeft, 40, 40).Node;
         var title = ResultParts.Title("ライブ結果");
 

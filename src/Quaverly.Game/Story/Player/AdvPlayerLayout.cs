@@ -36,16 +36,18 @@ public static class AdvPlayerLayout
         var (hide, backlog, close) = (Control("Button Close UI", Icons.Eye), Control("Button Back Log", Icons.List),
             Control("Button Close Story", Icons.Close));
 
+        // The page counter rides in the box's top right corner, above the first line and clear of the rounding, so that
+        // it lies on the paper in every window.
+        var counter = Kit.Row(crntPage, Kit.Caption("/"), pageCount).Named("Page Counter").Spaced(4)
+            .At(Anchor.TopRight, -30, -10);
         var box = Kit.Box("Text Box", new Image(PanelArt.Paper).Named("Plate").Fill(),
-                words.At(Anchor.TopLeft, 44, -30), mark)
+                words.At(Anchor.TopLeft, 44, -30), mark, counter)
             .Having(textPlayer).Sized(TextWidth + 88, TextBoxHeight).At(Anchor.Bottom, 0, 18);
         var plate = Kit.Row(name).Named("Name Plate").On(PanelArt.Pill, Palette.Pink).Padded(22, 6)
             .At(Anchor.Bottom, -TextWidth / 2 + 70, TextBoxHeight + 2);
         var controls = Kit.Row(skip, auto, hide, backlog, close).Named("Controls").Spaced(10)
             .At(Anchor.TopRight, -Page.Margin, -16);
-        var counter = Kit.Row(crntPage, Kit.Caption("/"), pageCount).Named("Page Counter").Spaced(4)
-            .At(Anchor.BottomRight, -Page.Margin - 8, 24);
-        var ui = Kit.Box("Container UI", box, plate, controls, counter).Fill();
+        var ui = Kit.Box("Container UI", box, plate, controls).Fill();
 
         Node[] canvases =
         [

@@ -76,8 +76,7 @@ public sealed partial class UnitSelectionList
     /// Just below the header at 16:9. A taller window makes the panel taller, and the cards keep to the middle of what
     /// lies below the header rather than leave the new room empty beneath them.
     /// </summary>
-    private static UnitCardView BelowHeader(UnitCardView view) =>
-        view.At(Anchor.Center, 0, MembersHeight / 2 - HeaderHeight - view.Node.Height / 2);
+    private static UnitCardView BelowHeader(UnitCardView view) => view.AtTopOf(MembersHeight, HeaderHeight);
 
     private Image Figures() => Kit.Panel(
         Between(

@@ -12,6 +12,12 @@ public sealed partial class UnitList
     private const int LongestName = 20;
     private const float FiguresHeight = 92;
 
+    /// <summary>The height of the members' panel at 16:9.</summary>
+    private const float MembersHeight = Height - FiguresHeight - 8;
+
+    /// <summary>From the top of the members' panel to the tiles.</summary>
+    private const float TilesTop = 66;
+
     /// <summary>By slot. The button of each has a <see cref="LongPressButton"/>.</summary>
     public IReadOnlyList<UnitCard> UnitCards { get; private set; } = [];
 
@@ -44,7 +50,7 @@ public sealed partial class UnitList
     private UnitList Compose()
     {
         UnitCards = [.. Enumerable.Range(0, UnitModel.SlotCount).Select(Tile)];
-        Container = Kit.Row(UnitCards).Named("Container").Spaced(TileGap).At(Anchor.Top, 0, -66).Node;
+        Container = Kit.Row(UnitCards).Named("Container").Spaced(TileGap).AtTopOf(MembersHeight, TilesTop).Node;
         ContainerEventEffect = Kit.Row(Kit.Text("イベント特効", TypeScale.Tag.OnDark()), TextUnitEventEffect)
             .Named("Event Effect").Spaced(8).On(PanelArt.RimmedPill(Palette.Pink)).Padded(16, 0).Sized(0, 32)
             .At(Anchor.TopRight, -26, -16).Hidden().Node;
@@ -54,7 +60,8 @@ public sealed partial class UnitList
                 EditTextUnitName.Sized(300, 40).At(Anchor.TopLeft, 26, -12),
                 ContainerEventEffect,
                 Container,
-                LeaderSelectionController.At(Anchor.Bottom, 0, 10))
+                // A taller window moves the tiles and the leader picker down together, keeping them one group.
+                LeaderSelectionController.AtTopOf(MembersHeight, MembersHeight - 10 - LeaderSelectionController.Height))
             .Fill(0, 0, 0, FiguresHeight + 8);
         var figures = Kit.Panel(LeaderSkill.At(Anchor.Left, Page.Padding), Status.Fill(390, 17, Page.Padding, 17))
             .DockBottom(FiguresHeight);
