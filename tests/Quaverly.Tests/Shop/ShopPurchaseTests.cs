@@ -139,6 +139,40 @@ public sealed class ShopPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void TheStoreCoversTheGameUntilItAnswersSoThatNoJewelIsSpentMeanwhile()
+    {
+        var screen = OpenList("Button Age3");
+        var answer = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path == "store/purchase")
+            {
+                Jobs.LetFramesPass();
+                await answer.Task.WaitAsync(cancellation);
+            }
+
+            return await forward();
+        };
+
+        var close = game.PointOf("Button Close");
+        game.Tap(screen.Rows[1].ButtonBuy);
+        game.Tap("購入");
+        game.WaitSeconds(2);
+        Assert.True(game.Sees("Connecting..."));
+        game.Back();
+        game.Tap(close);
+        game.WaitSeconds(1);
+        Assert.True(game.IsSettledOn(ScreenName.ShopPurchase));
+
+        answer.SetResult();
+        game.WaitUntil(() => !InAppStore.Current.IsPurchasing);
+        game.WaitUntil(() => !game.Sees("Connecting..."));
+        Assert.Equal(game.OnServer(player => player.PaidJewels), Player.Model.point_purchased);
+        game.Back();
+        game.WaitUntil(() => !game.Shows(ScreenName.ShopPurchase));
+    }
+
+    [Fact]
     public void ACancelledPurchaseReleasesTheRowsAndBuysNothing()
     {
         var screen = OpenList("Button Age3");

@@ -8,6 +8,8 @@ public static class StoreSheet
 {
     private const string Notice = "これはテスト用のストアです。\n実際の料金は発生しません。";
 
+    private static bool isCovering;
+
     private static InAppStore Store => InAppStore.Current;
 
     /// <param name="backend">The base address of the store's backend.</param>
@@ -19,23 +21,50 @@ public static class StoreSheet
         Store.PurchaseFailed.Subscribe(Tell);
     }
 
-    /// <summary>The store's question, in its own words.</summary>
+    /// <summary>
+    /// The store's question, in its own words. Once the player buys, the sheet covers the game until the store has
+    /// answered, as a device's store does: a jewel spent meanwhile would race the purchase's new totals.
+    /// </summary>
     public static IObservable<bool> Ask(StoreProduct product) => Dialog.Show(
         "ストア",
         $"{product.Title}\n{product.PriceText}で購入しますか？\n\n{Notice}",
         "購入",
-        "キャンセル");
+        "キャンセル").Do(isBuying =>
+        {
+            if (isBuying)
+                Cover();
+        });
 
     public static void Tell(string reason)
     {
+        Uncover();
         Log.Warning($"購入失敗: {reason}");
         Toast.Show(reason);
     }
 
     public static void Apply(StoreReceipt receipt)
     {
+        Uncover();
         Log.Info($"購入完了: {receipt.Product.Identifier}");
         Player.Model.UpdatePoint(receipt.PointPurchased, receipt.PointFree);
         Player.Model.purchase_price_month.Value = receipt.PurchasePriceMonth;
+    }
+
+    private static void Cover()
+    {
+        isCovering = true;
+        ProtectiveWall2.Show();
+        ScreenHistory.DisableBackButton();
+        NotificationConnect.Show("Connecting...");
+    }
+
+    private static void Uncover()
+    {
+        if (!isCovering)
+            return;
+        isCovering = false;
+        ProtectiveWall2.Hide();
+        ScreenHistory.EnableBackButton();
+        NotificationConnect.Hide();
     }
 }
