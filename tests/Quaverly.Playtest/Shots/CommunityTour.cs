@@ -9,6 +9,7 @@ public sealed class CommunityTour : Tour
 {
     public override void Walk(Album album)
     {
+        VoteWithoutTickets(album);
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
         var others = game.OtherPlayers();
@@ -20,6 +21,9 @@ public sealed class CommunityTour : Tour
         game.Open(ScreenName.Profile);
         game.WaitSeconds(1);
         album.Take(game, ScreenName.Profile);
+        game.Tap("Button EditMode");
+        game.WaitForText("公開中の譜面データはありません");
+        album.Take(game, ScreenName.Profile, "no-charts", settleSeconds: 0.3);
         game.Tap("Button Ranking");
         game.WaitFor(ScreenName.RankingPlayer);
         game.WaitSeconds(1.5);
@@ -70,5 +74,16 @@ public sealed class CommunityTour : Tour
         game.WaitFor(ScreenName.VoteConfirm);
         game.WaitSeconds(1);
         album.Take(game, ScreenName.VoteConfirm);
+    }
+
+    /// <summary>Every ticket spent: the vote says so as it opens.</summary>
+    private static void VoteWithoutTickets(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        game.Arrange(player => player.Items[ItemIds.VotingTicket] = 0);
+        game.WaitFor(ScreenName.Home, 60);
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.VoteTop));
+        game.WaitForText("投票券を所持していません。");
+        album.Take(game, ScreenName.VoteTop, "no-tickets", settleSeconds: 0.3);
     }
 }
