@@ -1,5 +1,6 @@
 using Quaverly.Game.Home.Profiles;
 using Quaverly.Game.Home.Votes;
+using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Shots;
@@ -10,6 +11,7 @@ public sealed class CommunityTour : Tour
     public override void Walk(Album album)
     {
         VoteWithoutTickets(album);
+        ProfileWithoutCharts(album);
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
         var others = game.OtherPlayers();
@@ -21,9 +23,6 @@ public sealed class CommunityTour : Tour
         game.Open(ScreenName.Profile);
         game.WaitSeconds(1);
         album.Take(game, ScreenName.Profile);
-        game.Tap("Button EditMode");
-        game.WaitForText("公開中の譜面データはありません");
-        album.Take(game, ScreenName.Profile, "no-charts", settleSeconds: 0.3);
         game.Tap("Button Ranking");
         game.WaitFor(ScreenName.RankingPlayer);
         game.WaitSeconds(1.5);
@@ -74,6 +73,21 @@ public sealed class CommunityTour : Tour
         game.WaitFor(ScreenName.VoteConfirm);
         game.WaitSeconds(1);
         album.Take(game, ScreenName.VoteConfirm);
+    }
+
+    /// <summary>A player who has published no chart: the chart button is grey and says so.</summary>
+    private static void ProfileWithoutCharts(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        game.WaitFor(ScreenName.Home, 60);
+        var authors = game.OnServer(player => new MakerCharts(player.Db).Published().Select(chart => chart.PlayerId));
+        var data = ScreenManager.Data<ProfileController.Data>();
+        (data.useModel, data.userId) = (false, game.OtherPlayers().Except(authors).First());
+        game.Open(ScreenName.Profile);
+        game.WaitSeconds(1);
+        game.Tap("Button EditMode");
+        game.WaitForText("公開中の譜面データはありません");
+        album.Take(game, ScreenName.Profile, "no-charts", settleSeconds: 0.3);
     }
 
     /// <summary>Every ticket spent: the vote says so as it opens.</summary>
