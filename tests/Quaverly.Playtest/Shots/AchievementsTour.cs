@@ -36,7 +36,8 @@ public sealed class AchievementsTour : Tour
         game.WaitFor(ScreenName.Home, 60);
         game.Tap("Button Achivement");
         var missions = game.WaitFor<AchievementController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.Achievement) && missions.Toggles.All(toggle => toggle.Interactable));
+        game.WaitUntil(() =>
+            game.IsSettledOn(ScreenName.Achievement) && missions.Toggles.All(toggle => toggle.Interactable));
         game.WaitSeconds(0.5);
         game.Tap("Toggle Limited");
         game.WaitUntil(() => missions.TextEmpty.Node.IsActive);

@@ -70,11 +70,15 @@ public sealed class EditorStageTour : Tour
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
         const int Lanes = 7;
-        GameDriver.SaveGridChart(Slot, [.. Enumerable.Range(0, EditModeNoteManager.MAX_NOTE_NUM - 1).Select(i => new NotesInfo
+        var notes = Enumerable.Range(0, EditModeNoteManager.MAX_NOTE_NUM - 1).Select(i => new NotesInfo
         {
-            time = 5000 + i / Lanes * 100, xPos = i % Lanes, colorNo = i % Lanes, buttonNo = i % Lanes,
+            time = 5000 + i / Lanes * 100,
+            xPos = i % Lanes,
+            colorNo = i % Lanes,
+            buttonNo = i % Lanes,
             noteType = EDIT_NOTES_TYPE.TAP,
-        })]);
+        });
+        GameDriver.SaveGridChart(Slot, [.. notes]);
         game.OpenEditor(Slot, "_1");
         game.WaitForText("譜面メイクのワンポイント");
         game.Tap("O K");

@@ -48,7 +48,8 @@ public sealed class EventUnitTour : Tour
         using var game = album.Start(ScreenName.Home);
         game.Arrange(player => player.Items[ItemIds.ScoreChallengeTicket] = 0);
         game.WaitFor(ScreenName.Home, 60);
-        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var data = ScreenManager.Data<Event02UnitModifyController.Data>();
+        data.eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
         game.Open(ScreenName.Event02UnitModify);
         var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
         game.WaitUntil(() => screen.IsInitialized);

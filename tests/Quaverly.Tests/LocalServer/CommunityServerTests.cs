@@ -46,7 +46,10 @@ public sealed class CommunityServerTests : ServerJourney
             ? (first, second)
             : throw new InvalidOperationException("Every other player has a chart");
         Game.Arrange(player => player.Db.Execute(
-            $"UPDATE MakerCharts SET PlayerId = @withdrawn WHERE Id = (SELECT MIN(Id) FROM MakerCharts WHERE Status = {MakerChart.Withdrawn})",
+            $"""
+            UPDATE MakerCharts SET PlayerId = @withdrawn
+            WHERE Id = (SELECT MIN(Id) FROM MakerCharts WHERE Status = {MakerChart.Withdrawn})
+            """,
             new { withdrawn }));
 
         foreach (var (id, expected) in new[] { (author, count), (withdrawn, 0), (nobody, 0) })
