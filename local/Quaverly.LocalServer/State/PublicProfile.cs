@@ -32,6 +32,7 @@ internal sealed class PublicProfile(PlayerState player)
             equipment_skill_id = AccessorySkillOf(card)?.id ?? 0,
             is_follow = viewer.Follows.Followed.Contains(player.Id),
             is_follower = player.Follows.Followed.Contains(viewer.Id),
+            music_score = new MakerCharts(player.Db).ByPlayer(player.Id, publishedOnly: true).Count,
             multi_event_effect = Master.eventInfo
                 .Where(info => info.kind == (int)EVENT_KIND.LIVE_POINT)
                 .ToDictionary(info => info.id, info => player.Cards.EventBonus(card.Id, info.id)),

@@ -35,6 +35,14 @@ public sealed class CardListTour : Tour
         game.ShowCardList(CardListOperation.Unit2, layout: CardListLayout.Bottom);
         game.Tap("Button Filter");
         album.Take(game, ScreenName.ConditionCardListFilter);
+
+        // Only the guests, whom the sample content has none of: the filter is refused and the list stays.
+        var filter = game.Screens.GetScreen<ConditionCardListFilterController>()!;
+        foreach (var toggle in filter.GroupToggles.Values.Where(toggle => toggle.Node.IsActive))
+            game.Tap(toggle);
+        game.Tap("Button OK");
+        game.WaitForText("検索条件に一致するカードがありません。");
+        album.Take(game, ScreenName.ConditionCardListFilter, "no-match", settleSeconds: 0.3);
         game.Tap("Button Close");
 
         game.ShowCardList(CardListOperation.Equipment2, CardType.Equipment, CardListLayout.Bottom);

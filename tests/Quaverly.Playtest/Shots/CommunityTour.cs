@@ -1,5 +1,6 @@
 using Quaverly.Game.Home.Profiles;
 using Quaverly.Game.Home.Votes;
+using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Shots;
@@ -9,6 +10,8 @@ public sealed class CommunityTour : Tour
 {
     public override void Walk(Album album)
     {
+        VoteWithoutTickets(album);
+        ProfileWithoutCharts(album);
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
         var others = game.OtherPlayers();
@@ -70,5 +73,31 @@ public sealed class CommunityTour : Tour
         game.WaitFor(ScreenName.VoteConfirm);
         game.WaitSeconds(1);
         album.Take(game, ScreenName.VoteConfirm);
+    }
+
+    /// <summary>A player who has published no chart: the chart button is grey and says so.</summary>
+    private static void ProfileWithoutCharts(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        game.WaitFor(ScreenName.Home, 60);
+        var authors = game.OnServer(player => new MakerCharts(player.Db).Published().Select(chart => chart.PlayerId));
+        var data = ScreenManager.Data<ProfileController.Data>();
+        (data.useModel, data.userId) = (false, game.OtherPlayers().Except(authors).First());
+        game.Open(ScreenName.Profile);
+        game.WaitSeconds(1);
+        game.Tap("Button EditMode");
+        game.WaitForText("公開中の譜面データはありません");
+        album.Take(game, ScreenName.Profile, "no-charts", settleSeconds: 0.3);
+    }
+
+    /// <summary>Every ticket spent: the vote says so as it opens.</summary>
+    private static void VoteWithoutTickets(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        game.Arrange(player => player.Items[ItemIds.VotingTicket] = 0);
+        game.WaitFor(ScreenName.Home, 60);
+        game.Await(game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.VoteTop));
+        game.WaitForText("投票券を所持していません。");
+        album.Take(game, ScreenName.VoteTop, "no-tickets", settleSeconds: 0.3);
     }
 }

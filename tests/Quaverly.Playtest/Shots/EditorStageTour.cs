@@ -1,4 +1,5 @@
 using Quaverly.Game.Editor.Chart;
+using Quaverly.Game.Editor.Chart.Buttons;
 using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Live;
@@ -15,6 +16,7 @@ public sealed class EditorStageTour : Tour
 
     public override void Walk(Album album)
     {
+        Full(album);
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
 
@@ -60,5 +62,32 @@ public sealed class EditorStageTour : Tour
         game.WaitUntil(() => Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY, 10);
         new ChartPlayer(game).PlayUntil(PlayedTo);
         album.Take(game, ScreenName.LiveStageEditMode, "testplay", settleSeconds: 0.1);
+    }
+
+    /// <summary>A chart that holds as many notes as a chart may: a note dragged from the palette is refused.</summary>
+    private static void Full(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        game.WaitFor(ScreenName.Home, 60);
+        const int Lanes = 7;
+        var notes = Enumerable.Range(0, EditModeNoteManager.MAX_NOTE_NUM - 1).Select(i => new NotesInfo
+        {
+            time = 5000 + i / Lanes * 100,
+            xPos = i % Lanes,
+            colorNo = i % Lanes,
+            buttonNo = i % Lanes,
+            noteType = EDIT_NOTES_TYPE.TAP,
+        });
+        GameDriver.SaveGridChart(Slot, [.. notes]);
+        game.OpenEditor(Slot, "_1");
+        game.WaitForText("譜面メイクのワンポイント");
+        game.Tap("O K");
+        game.WaitSeconds(1);
+
+        var palette = game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader
+            ._buttonList.OfType<EditModeNoteButton>().First();
+        game.Drag(palette._buttonIcon, game.PointOf(palette._buttonIcon) + new Vector2(0, -200));
+        game.WaitForText("ノーツの上限数です");
+        album.Take(game, ScreenName.LiveStageEditMode, "full", settleSeconds: 0.3);
     }
 }

@@ -7,6 +7,7 @@ public sealed class EnhanceTour : Tour
 {
     public override void Walk(Album album)
     {
+        Short(album);
         using var game = album.Start(ScreenName.Home);
         var ids = new List<int>();
         game.Arrange(player =>
@@ -33,5 +34,24 @@ public sealed class EnhanceTour : Tour
         game.Tap("Button OK");
         game.WaitSeconds(1.2);
         album.TakeNow(game, $"{ScreenName.CharacterEnhanceConfirm}-status");
+    }
+
+    /// <summary>Lessons chosen that cost more coins than are held: the enhance button turns off and says so.</summary>
+    private static void Short(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        var idol = 0;
+        game.Arrange(player =>
+        {
+            player.LoginSheets.StampToday();
+            idol = player.Cards.Add(CardIds.Of(5, 3), lv: 12).Id;
+            player.Coins = 0;
+        });
+        game.WaitFor(ScreenName.Home);
+        game.OpenEnhance(CardType.Character);
+        game.TapCard(Player.playerCards.Find(idol)!);
+        game.TapCard(Player.playerCards.First(card => card.card_id == CardIds.LessonBook));
+        game.WaitForText("コインが不足しています。");
+        album.Take(game, ScreenName.CharacterEnhance, "short", settleSeconds: 0.3);
     }
 }

@@ -1,5 +1,6 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
+using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Shots;
 
@@ -8,6 +9,7 @@ public sealed class EventUnitTour : Tour
 {
     public override void Walk(Album album)
     {
+        WithoutTickets(album);
         using var game = album.Start(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
@@ -38,5 +40,22 @@ public sealed class EventUnitTour : Tour
         ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_MEDLEY);
         game.Open(ScreenName.EventMedleyUnitModify);
         album.Take(game, ScreenName.EventMedleyUnitModify, settleSeconds: 2);
+    }
+
+    /// <summary>The score attack's challenge tickets all used: OK is grey and only says so.</summary>
+    private static void WithoutTickets(Album album)
+    {
+        using var game = album.Start(ScreenName.Home);
+        game.Arrange(player => player.Items[ItemIds.ScoreChallengeTicket] = 0);
+        game.WaitFor(ScreenName.Home, 60);
+        var data = ScreenManager.Data<Event02UnitModifyController.Data>();
+        data.eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        game.Open(ScreenName.Event02UnitModify);
+        var screen = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => screen.IsInitialized);
+        game.WaitSeconds(2);
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText(EventDifficultyPanel.NoTicket);
+        album.Take(game, ScreenName.Event02UnitModify, "no-ticket", settleSeconds: 0.3);
     }
 }

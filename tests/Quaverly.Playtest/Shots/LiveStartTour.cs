@@ -8,6 +8,7 @@ public sealed class LiveStartTour : Tour
 {
     public override void Walk(Album album)
     {
+        OutOfSeason(album);
         using var game = album.Start(GameDriver.NoScreen);
         game.OpenGuests(stageId: 12);
         album.Take(game, ScreenName.LiveFriendSelection);
@@ -40,5 +41,17 @@ public sealed class LiveStartTour : Tour
         game.WaitUntil(() => !Dialog.IsShow);
         Dialog.Show("AP回復", null, DialogApRecover.Build(), "OK", "キャンセル");
         album.Take(game, ScreenName.Dialog, "ap-refill");
+    }
+
+    /// <summary>In the medley's weeks no point event is in play, and its booster says so when it is chosen.</summary>
+    private static void OutOfSeason(Album album)
+    {
+        using var game = album.Start(GameDriver.NoScreen, now: SharedContent.DuringMedley);
+        game.OpenGuests(stageId: 12);
+        game.Open(ScreenName.LiveItemSelect);
+        game.WaitSeconds(1);
+        game.Tap("Toggle EVENT_POINT");
+        game.WaitForText("イベント期間外です");
+        album.Take(game, ScreenName.LiveItemSelect, "out-of-season", settleSeconds: 0.3);
     }
 }

@@ -1,6 +1,7 @@
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Home.Ranking;
 using Quaverly.Game.Home.Votes;
+using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.LocalServer;
@@ -31,6 +32,31 @@ public sealed class CommunityServerTests : ServerJourney
         Accepted(friend.ApiManager, it => it.FriendUnfollow());
         Accepted(stranger.ApiManager, it => it.FriendFollow());
         Assert.DoesNotContain(followed[0], Game.OnServer(player => player.Follows.Followed));
+    }
+
+    [Fact]
+    public void AProfileCountsOnlyThePlayersPublishedCharts()
+    {
+        LogIn();
+        var charts = Game.OnServer(player => new MakerCharts(player.Db).Published().GroupBy(chart => chart.PlayerId)
+            .ToDictionary(group => group.Key, group => group.Count()));
+        var (author, count) = charts.First();
+        var authors = Game.OnServer(player => player.Db.Query<int>("SELECT PlayerId FROM MakerCharts"));
+        var (withdrawn, nobody) = Game.OtherPlayers().Except(authors).ToList() is [var first, var second, ..]
+            ? (first, second)
+            : throw new InvalidOperationException("Every other player has a chart");
+        Game.Arrange(player => player.Db.Execute(
+            $"""
+            UPDATE MakerCharts SET PlayerId = @withdrawn
+            WHERE Id = (SELECT MIN(Id) FROM MakerCharts WHERE Status = {MakerChart.Withdrawn})
+            """,
+            new { withdrawn }));
+
+        foreach (var (id, expected) in new[] { (author, count), (withdrawn, 0), (nobody, 0) })
+        {
+            var found = Accepted(new FriendModel().ApiManager, it => it.FriendSearch($"{id}"));
+            Assert.Equal((id, expected), (found.user_id, found.music_score));
+        }
     }
 
     [Fact]
