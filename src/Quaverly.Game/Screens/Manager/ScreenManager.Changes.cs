@@ -5,6 +5,9 @@ public sealed partial class ScreenManager
     private static readonly PerRun<bool> ChangeLock = new();
 
     private readonly List<ScreenName> duringTransition = [];
+
+    /// <summary>The screens that a change takes away, from its call until it begins to animate.</summary>
+    private readonly HashSet<ScreenName> leaving = [];
     private int pendingChanges;
 
     /// <summary>Whether some change has begun and is still loading or rendering its screen.</summary>
@@ -40,9 +43,10 @@ public sealed partial class ScreenManager
     /// </summary>
     public IObservable<Unit> ChangeScreen(ScreenName from, ScreenName to, string fromMessage = "", string toMessage = "")
     {
-        if (IsLocked())
+        if (IsLocked() || IsLeaving(from))
             return Frames.Done;
 
+        Leave(from);
         SetDuringTransition(from, true);
         SetDuringTransition(to, true);
         var fromInfo = new TransitionInfo(isShow: false, isBack: false, to, fromMessage);
@@ -55,10 +59,11 @@ public sealed partial class ScreenManager
                 : Render(to, toInfo).Do(_ => Record()))
             .Do(_ =>
             {
+                leaving.Remove(from);
                 ReplaceSortingOrder(from, to);
                 ChangeAnimation(from, to, fromInfo, toInfo);
             });
-        return Supervise(change, from, to, undo: () => { });
+        return Supervise(change, from, to, from, undo: () => { });
 
         void Record()
         {
@@ -71,13 +76,15 @@ public sealed partial class ScreenManager
     public IObservable<Unit> ChangeScreenBackHistory(
         ScreenName from = ScreenName.None, string fromMessage = "", string toMessage = "")
     {
-        if (IsLocked())
+        var goingAway = from == ScreenName.None ? latestScreen : from;
+        if (IsLocked() || IsLeaving(goingAway))
             return Frames.Done;
 
         SetDuringTransition(from, IsExistHistory);
         if (!IsExistHistory)
             return Frames.Done;
 
+        Leave(goingAway);
         var entry = PopHistory();
         var back = entry.screenName;
         var change = DownloadAssetBundleScreen(back).Then(() =>
@@ -87,13 +94,33 @@ public sealed partial class ScreenManager
             var toInfo = new TransitionInfo(isShow: true, isBack: true, leaving, toMessage);
             return (NeedsLoading(back) ? LoadAndInitialize(back) : Frames.Done).Then(() => Render(back, toInfo)).Do(_ =>
             {
+                this.leaving.Remove(goingAway);
                 SetCrntScreenName(leaving, back);
                 latestScreen = back;
                 ReplaceSortingOrder(back, leaving);
                 ChangeAnimation(leaving, back, fromInfo, toInfo);
             });
         });
-        return Supervise(change, from, back, undo: () => Remember(entry));
+        return Supervise(change, from, back, goingAway, undo: () => Remember(entry));
+    }
+
+    /// <summary>
+    /// A screen goes away once. Two changes from it, the second asked for before the first has begun to animate, as by
+    /// two of its buttons tapped while the first one's screen still loads, would show both screens and make only the
+    /// last current: the other would stay in front, working on what the player has since left.
+    /// </summary>
+    private bool IsLeaving(ScreenName screen)
+    {
+        if (!leaving.Contains(screen))
+            return false;
+        Log.Warning($"画面遷移中... {screen}");
+        return true;
+    }
+
+    private void Leave(ScreenName screen)
+    {
+        if (screen != ScreenName.None)
+            leaving.Add(screen);
     }
 
     private static bool IsLocked()
@@ -111,7 +138,8 @@ public sealed partial class ScreenManager
     /// asked for by a screen and a player that the reload has dropped, and taken up again it would put that screen's
     /// history and that player's screen over the fresh title, or show the title a second time.
     /// </summary>
-    private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
+    private IObservable<Unit> Supervise(
+        IObservable<Unit> change, ScreenName from, ScreenName to, ScreenName goingAway, Action undo) =>
         Observable.Create<Unit>(observer =>
         {
             pendingChanges++;
@@ -121,6 +149,7 @@ public sealed partial class ScreenManager
 
             void Fail(Exception error)
             {
+                leaving.Remove(goingAway);
                 SetDuringTransition(from, false);
                 SetDuringTransition(to, false);
                 undo();

@@ -138,6 +138,7 @@ public sealed partial class ScreenManager : SingletonBehaviour<ScreenManager>
         {
             UnloadScreen(name);
             duringTransition.Clear();
+            leaving.Clear();
         }
 
         initialized?.OnNext((name, isOK));
