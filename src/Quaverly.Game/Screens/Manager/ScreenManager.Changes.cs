@@ -6,8 +6,8 @@ public sealed partial class ScreenManager
 
     private readonly List<ScreenName> duringTransition = [];
 
-    /// <summary>The screens that a change takes away, from its call until it begins to animate.</summary>
-    private readonly HashSet<ScreenName> leaving = [];
+    /// <summary>How many times each screen has been left: by a forward change, or going back.</summary>
+    private readonly Dictionary<ScreenName, int> departures = [];
     private int pendingChanges;
 
     /// <summary>Whether some change has begun and is still loading or rendering its screen.</summary>
@@ -43,48 +43,80 @@ public sealed partial class ScreenManager
     /// </summary>
     public IObservable<Unit> ChangeScreen(ScreenName from, ScreenName to, string fromMessage = "", string toMessage = "")
     {
-        if (IsLocked() || IsLeaving(from))
+        if (IsLocked())
             return Frames.Done;
 
-        Leave(from);
         SetDuringTransition(from, true);
         SetDuringTransition(to, true);
         var fromInfo = new TransitionInfo(isShow: false, isBack: false, to, fromMessage);
         var toInfo = new TransitionInfo(isShow: true, isBack: false, from, toMessage);
 
         // A screen that had to be loaded sees the new history in its render; one that was there already does not.
+        var departure = departures.GetValueOrDefault(from);
+        var isLeaving = true;
         var change = DownloadAssetBundleScreen(to)
             .Then(() => NeedsLoading(to)
-                ? LoadAndInitialize(to).Do(_ => Record()).Then(() => Render(to, toInfo))
-                : Render(to, toInfo).Do(_ => Record()))
+                ? LoadAndInitialize(to).Do(_ => Record(isLoaded: true))
+                    .Then(() => isLeaving ? Render(to, toInfo) : Frames.Done)
+                : Render(to, toInfo).Do(_ => Record(isLoaded: false)))
             .Do(_ =>
             {
-                leaving.Remove(from);
+                if (!isLeaving)
+                    return;
                 ReplaceSortingOrder(from, to);
                 ChangeAnimation(from, to, fromInfo, toInfo);
             });
-        return Supervise(change, from, to, from, undo: () => { });
+        return Supervise(change, from, to, undo: () => { });
 
-        void Record()
+        void Record(bool isLoaded)
         {
+            isLeaving = IsStillThere(from, departure, to, isLoaded);
+            if (!isLeaving)
+                return;
+            Depart(from);
             PushHistory(from, to, fromMessage, toMessage);
             SetCrntScreenName(from, to);
         }
+    }
+
+    /// <summary>
+    /// A screen is left once. Of two changes from it asked for at once, as by two of its buttons tapped while the first
+    /// one's screen still loads, or by a screen that sends the player on before it has failed to open, the first that
+    /// is ready takes the player on, and the other ends there: both would show their screens, and the one that is not
+    /// current would stay in front, working on what the player has left.
+    /// </summary>
+    /// <param name="isLoaded">Whether the change has loaded its screen, which then stands switched on, unseen by nobody.</param>
+    private bool IsStillThere(ScreenName from, int departure, ScreenName to, bool isLoaded)
+    {
+        if (from == ScreenName.None || departures.GetValueOrDefault(from) == departure)
+            return true;
+
+        Log.Warning($"{from}は既に遷移済み > {to}");
+        if (CrntScreenName == to)
+            return false;
+        SetDuringTransition(to, false);
+        if (isLoaded)
+            GetScreen(to)?.Screen.SetActive(false);
+        return false;
+    }
+
+    private void Depart(ScreenName screen)
+    {
+        if (screen != ScreenName.None)
+            departures[screen] = departures.GetValueOrDefault(screen) + 1;
     }
 
     /// <summary>Returns to the last screen of the history, which is taken now; by default from the latest full screen.</summary>
     public IObservable<Unit> ChangeScreenBackHistory(
         ScreenName from = ScreenName.None, string fromMessage = "", string toMessage = "")
     {
-        var goingAway = from == ScreenName.None ? latestScreen : from;
-        if (IsLocked() || IsLeaving(goingAway))
+        if (IsLocked())
             return Frames.Done;
 
         SetDuringTransition(from, IsExistHistory);
         if (!IsExistHistory)
             return Frames.Done;
 
-        Leave(goingAway);
         var entry = PopHistory();
         var back = entry.screenName;
         var change = DownloadAssetBundleScreen(back).Then(() =>
@@ -94,33 +126,14 @@ public sealed partial class ScreenManager
             var toInfo = new TransitionInfo(isShow: true, isBack: true, leaving, toMessage);
             return (NeedsLoading(back) ? LoadAndInitialize(back) : Frames.Done).Then(() => Render(back, toInfo)).Do(_ =>
             {
-                this.leaving.Remove(goingAway);
+                Depart(leaving);
                 SetCrntScreenName(leaving, back);
                 latestScreen = back;
                 ReplaceSortingOrder(back, leaving);
                 ChangeAnimation(leaving, back, fromInfo, toInfo);
             });
         });
-        return Supervise(change, from, back, goingAway, undo: () => Remember(entry));
-    }
-
-    /// <summary>
-    /// A screen goes away once. Two changes from it, the second asked for before the first has begun to animate, as by
-    /// two of its buttons tapped while the first one's screen still loads, would show both screens and make only the
-    /// last current: the other would stay in front, working on what the player has since left.
-    /// </summary>
-    private bool IsLeaving(ScreenName screen)
-    {
-        if (!leaving.Contains(screen))
-            return false;
-        Log.Warning($"画面遷移中... {screen}");
-        return true;
-    }
-
-    private void Leave(ScreenName screen)
-    {
-        if (screen != ScreenName.None)
-            leaving.Add(screen);
+        return Supervise(change, from, back, undo: () => Remember(entry));
     }
 
     private static bool IsLocked()
@@ -138,8 +151,7 @@ public sealed partial class ScreenManager
     /// asked for by a screen and a player that the reload has dropped, and taken up again it would put that screen's
     /// history and that player's screen over the fresh title, or show the title a second time.
     /// </summary>
-    private IObservable<Unit> Supervise(
-        IObservable<Unit> change, ScreenName from, ScreenName to, ScreenName goingAway, Action undo) =>
+    private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
         Observable.Create<Unit>(observer =>
         {
             pendingChanges++;
@@ -149,7 +161,6 @@ public sealed partial class ScreenManager
 
             void Fail(Exception error)
             {
-                leaving.Remove(goingAway);
                 SetDuringTransition(from, false);
                 SetDuringTransition(to, false);
                 undo();

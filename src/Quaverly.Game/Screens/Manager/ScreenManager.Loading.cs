@@ -20,7 +20,6 @@ public sealed partial class ScreenManager
     {
         screens.Remove(screen);
         duringTransition.Remove(screen);
-        leaving.Remove(screen);
         builtInScreens.Remove(screen);
         bundleScreens.Remove(screen);
         if (initializing.Remove(screen, out var initialization))
@@ -50,7 +49,6 @@ public sealed partial class ScreenManager
         loads.Clear();
         lastFetch = Frames.Done;
         duringTransition.Clear();
-        leaving.Clear();
         builtInScreens.Clear();
         bundleScreens.Clear();
         nextSortingOrder = 0;

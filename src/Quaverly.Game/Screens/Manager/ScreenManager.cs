@@ -138,7 +138,6 @@ public sealed partial class ScreenManager : SingletonBehaviour<ScreenManager>
         {
             UnloadScreen(name);
             duringTransition.Clear();
-            leaving.Clear();
         }
 
         initialized?.OnNext((name, isOK));

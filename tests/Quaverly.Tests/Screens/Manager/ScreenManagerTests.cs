@@ -80,23 +80,23 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
-    public void AScreenGoesAwayOnceThoughTwoChangesAskForIt()
+    public void OfTwoChangesFromOneScreenTheFirstThatIsReadyTakesThePlayerOn()
     {
-        screens.ForciblyPushHistory(StoryTop, ScreenName.Home, "", "");
         TakeEvents();
         screens.ChangeScreen(ScreenName.Home, LiveTop).Forget();
         engine.Await(screens.ChangeScreen(ScreenName.Home, StoryTop));
-        engine.Await(screens.ChangeScreenBackHistory());
         Settle();
 
         Assert.Equal(["render LiveTop, current LiveTop", "hide Home", "show LiveTop from Home"], TakeEvents());
-        Assert.Equal(LiveTop, screens.CrntScreenName);
-        Assert.Equal([StoryTop, ScreenName.Home], screens.History.Select(entry => entry.screenName));
+        Assert.Equal([ScreenName.Home], screens.History.Select(entry => entry.screenName));
+        Assert.False(screens.GetScreen(StoryTop)!.Screen.IsActive);
         Assert.False(screens.IsDuringTransition());
 
+        // One that fails leaves the way to the other.
+        screens.ChangeScreen(LiveTop, ShopTop).Forget();
         engine.Await(screens.ChangeScreen(LiveTop, StoryTop));
         Settle();
-        Assert.Equal(["render StoryTop, current StoryTop", "hide LiveTop", "show StoryTop from LiveTop"], TakeEvents());
+        Assert.Equal(["render StoryTop, current LiveTop", "hide LiveTop", "show StoryTop from LiveTop"], TakeEvents());
     }
 
     [Fact]
