@@ -48,6 +48,15 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
         }
     }
 
+    /// <summary>Plays until a song time, in milliseconds, then lifts every finger and touches nothing more.</summary>
+    public void GiveUpAt(float songTime)
+    {
+        PlayUntil(songTime);
+        for (var finger = CarryFinger; finger <= CarryFinger + TapFingers; finger++)
+            Input.Devices.FingerUp(finger);
+        held = null;
+    }
+
     private void Plan()
     {
         row.AddRange(Enumerable.Range(0, DEFINE.LaneCount).OrderBy(button => Common.attackButtonPos[button]));

@@ -33,6 +33,14 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     /// <summary>The share of lives that are played by one who knows the song, to their end.</summary>
     private const double KnowingShare = 0.5;
 
+    /// <summary>
+    /// The share of knowing lives that the player gives up somewhere in the song's first minute: the notes then go by
+    /// untouched and take life, as a random player's taps seldom lose it fast enough for the game to end the live.
+    /// </summary>
+    private const double GivingUpShare = 0.3;
+
+    private const float LatestGivingUpMs = 60_000;
+
     private readonly GameDriver game = new(
         seed: seed, now: StartOf(seed), screenTutorials: freshInstall, firstRunTutorial: freshInstall);
 
@@ -58,11 +66,45 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     public SortedSet<ScreenName> ScreensReached { get; } = [];
 
-    /// <summary>Every screen and pop-up that a player can meet: not those of the debug menu and its test scenes.</summary>
+    /// <summary>Screens that the game has and never opens, outside the debug menu.</summary>
+    private static readonly ScreenName[] NeverOpened =
+    [
+        // The scene that the one shared card list arrives in; the list leaves it at once and it is never shown.
+        ScreenName.CardList,
+
+        // The card album: only the debug menu opens it.
+        ScreenName.CardCollection,
+
+        // The unit screen's variant that picks one slot at a time; the game opens the other, and these three are
+        // reached only from it: its picker, the picker's accessory screen and that screen's accessory selection.
+        ScreenName.CharacterUnitModify,
+        ScreenName.CharacterUnitModifyCardList,
+        ScreenName.CharacterEquipment,
+        ScreenName.CharacterEquipmentSelection,
+
+        // The score attack confirms a start in a dialog; no screen changes to this one.
+        ScreenName.Event02LiveStartConfirm,
+
+        // No screen offers to play a live at a multiple of its AP.
+        ScreenName.LiveApSelection,
+
+        // A song goal's reward opens the shared reward detail instead.
+        ScreenName.LiveStageGoalReward,
+
+        // The medley outside the events, and its live: only the debug menu opens them.
+        ScreenName.LiveMedleyTop,
+        ScreenName.LiveStageMedley,
+    ];
+
+    /// <summary>
+    /// Every screen and pop-up that a player can meet: not those of the debug menu and its test scenes, nor those that
+    /// the game never opens.
+    /// </summary>
     public static IEnumerable<ScreenName> Reachable(ScreenManager screens) => ScreenScene.All
         .Where(scene => scene.GetType().Namespace?.StartsWith("Quaverly.Game.Debug", StringComparison.Ordinal) != true)
         .Select(scene => scene.Name)
-        .Where(name => !screens.IsInitialScreens(name));
+        .Where(name => !screens.IsInitialScreens(name))
+        .Except(NeverOpened);
 
     /// <summary>The screens that a player can meet and this run has not, so far.</summary>
     public IEnumerable<ScreenName> ScreensMissed => Reachable(game.Screens).Except(ScreensReached);
@@ -181,17 +223,31 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     /// <summary>Whether a song has begun since the last action.</summary>
     private bool IsNewLive()
     {
-        var isPlaying = Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
-            && Common.liveStageGame is not null;
+        var isPlaying = IsLivePlaying;
         var isNew = isPlaying && !wasLivePlaying;
         wasLivePlaying = isPlaying;
         return isNew && !game.Shows(ScreenName.LiveStageTutorial);
     }
 
-    /// <summary>Plays the song to its end as one who knows it, and then goes on at random.</summary>
+    private static bool IsLivePlaying =>
+        Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
+        && Common.liveStageGame is not null;
+
+    /// <summary>Plays the song to its end as one who knows it, or gives up on it; and then goes on at random.</summary>
     private void PlayKnowingLive()
     {
-        new ChartPlayer(game).PlayToTheEnd();
+        var player = new ChartPlayer(game);
+        if (random.NextDouble() < GivingUpShare)
+        {
+            player.GiveUpAt(random.NextSingle() * LatestGivingUpMs);
+            while (IsLivePlaying)
+                game.Step();
+        }
+        else
+        {
+            player.PlayToTheEnd();
+        }
+
         wasLivePlaying = false;
     }
 

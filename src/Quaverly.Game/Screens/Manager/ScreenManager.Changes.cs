@@ -5,6 +5,9 @@ public sealed partial class ScreenManager
     private static readonly PerRun<bool> ChangeLock = new();
 
     private readonly List<ScreenName> duringTransition = [];
+
+    /// <summary>How many times each screen has been left: by a forward change, or going back.</summary>
+    private readonly Dictionary<ScreenName, int> departures = [];
     private int pendingChanges;
 
     /// <summary>Whether some change has begun and is still loading or rendering its screen.</summary>
@@ -49,22 +52,58 @@ public sealed partial class ScreenManager
         var toInfo = new TransitionInfo(isShow: true, isBack: false, from, toMessage);
 
         // A screen that had to be loaded sees the new history in its render; one that was there already does not.
+        var departure = departures.GetValueOrDefault(from);
+        var isLeaving = true;
         var change = DownloadAssetBundleScreen(to)
             .Then(() => NeedsLoading(to)
-                ? LoadAndInitialize(to).Do(_ => Record()).Then(() => Render(to, toInfo))
-                : Render(to, toInfo).Do(_ => Record()))
+                ? LoadAndInitialize(to).Do(_ => Record(isLoaded: true))
+                    .Then(() => isLeaving ? Render(to, toInfo) : Frames.Done)
+                : Render(to, toInfo).Do(_ => Record(isLoaded: false)))
             .Do(_ =>
             {
+                if (!isLeaving)
+                    return;
                 ReplaceSortingOrder(from, to);
                 ChangeAnimation(from, to, fromInfo, toInfo);
             });
         return Supervise(change, from, to, undo: () => { });
 
-        void Record()
+        void Record(bool isLoaded)
         {
+            isLeaving = IsStillThere(from, departure, to, isLoaded);
+            if (!isLeaving)
+                return;
+            Depart(from);
             PushHistory(from, to, fromMessage, toMessage);
             SetCrntScreenName(from, to);
         }
+    }
+
+    /// <summary>
+    /// A screen is left once. Of two changes from it asked for at once, as by two of its buttons tapped while the first
+    /// one's screen still loads, or by a screen that sends the player on before it has failed to open, the first that
+    /// is ready takes the player on, and the other ends there: both would show their screens, and the one that is not
+    /// current would stay in front, working on what the player has left.
+    /// </summary>
+    /// <param name="isLoaded">Whether the change has loaded its screen, which then stands switched on, unseen by nobody.</param>
+    private bool IsStillThere(ScreenName from, int departure, ScreenName to, bool isLoaded)
+    {
+        if (from == ScreenName.None || departures.GetValueOrDefault(from) == departure)
+            return true;
+
+        Log.Warning($"{from}は既に遷移済み > {to}");
+        if (CrntScreenName == to)
+            return false;
+        SetDuringTransition(to, false);
+        if (isLoaded)
+            GetScreen(to)?.Screen.SetActive(false);
+        return false;
+    }
+
+    private void Depart(ScreenName screen)
+    {
+        if (screen != ScreenName.None)
+            departures[screen] = departures.GetValueOrDefault(screen) + 1;
     }
 
     /// <summary>Returns to the last screen of the history, which is taken now; by default from the latest full screen.</summary>
@@ -87,6 +126,7 @@ public sealed partial class ScreenManager
             var toInfo = new TransitionInfo(isShow: true, isBack: true, leaving, toMessage);
             return (NeedsLoading(back) ? LoadAndInitialize(back) : Frames.Done).Then(() => Render(back, toInfo)).Do(_ =>
             {
+                Depart(leaving);
                 SetCrntScreenName(leaving, back);
                 latestScreen = back;
                 ReplaceSortingOrder(back, leaving);

@@ -161,6 +161,21 @@ public sealed class CharacterListTests : IDisposable
         Assert.True(game.Shows(ScreenName.CharacterCardList));
     }
 
+    [Fact]
+    public void TwoButtonsOfTheMenuTappedAtOnceOpenOneScreen()
+    {
+        game.WaitFor(ScreenName.Home);
+        game.Tap("Button Character");
+        game.WaitFor(ScreenName.CharacterTop);
+        game.WaitSeconds(0.5);
+        game.Tap("Button EnhanceCharacter");
+        game.Tap("Button CharacterList");
+        game.WaitSeconds(1.5);
+
+        Assert.Equal(ScreenName.CharacterEnhance, game.Screens.CrntScreenName);
+        Assert.False(game.Screens.GetScreen(ScreenName.CharacterList)?.Screen.IsActive ?? false);
+    }
+
     private CharacterListController OpenList()
     {
         game.Tap("Button Character");

@@ -15,6 +15,7 @@ public sealed class ScreenManagerTests : IDisposable
     {
         new Scene<HomeController>().Define();
         new Scene<LiveTopController>().Define();
+        new Scene<StoryTopController>().Define();
         new Scene<MenuController>().Define();
         new Scene<ShopTopController>().Define();
         World.Define(nameof(Main), () => new ScreenManager());
@@ -76,6 +77,26 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal((ScreenName.Home, false), (screens.CrntScreenName, screens.IsDuringTransition()));
         Assert.Equal(broken, Assert.Single(screens.History).screenName);
         Assert.Equal([nameof(ScreenName.Home)], World.LoadedScenes);
+    }
+
+    [Fact]
+    public void OfTwoChangesFromOneScreenTheFirstThatIsReadyTakesThePlayerOn()
+    {
+        TakeEvents();
+        screens.ChangeScreen(ScreenName.Home, LiveTop).Forget();
+        engine.Await(screens.ChangeScreen(ScreenName.Home, StoryTop));
+        Settle();
+
+        Assert.Equal(["render LiveTop, current LiveTop", "hide Home", "show LiveTop from Home"], TakeEvents());
+        Assert.Equal([ScreenName.Home], screens.History.Select(entry => entry.screenName));
+        Assert.False(screens.GetScreen(StoryTop)!.Screen.IsActive);
+        Assert.False(screens.IsDuringTransition());
+
+        // One that fails leaves the way to the other.
+        screens.ChangeScreen(LiveTop, ShopTop).Forget();
+        engine.Await(screens.ChangeScreen(LiveTop, StoryTop));
+        Settle();
+        Assert.Equal(["render StoryTop, current LiveTop", "hide LiveTop", "show StoryTop from LiveTop"], TakeEvents());
     }
 
     [Fact]
@@ -194,6 +215,8 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     private sealed class LiveTopController : Recorder;
+
+    private sealed class StoryTopController : Recorder;
 
     private sealed class StoryController
     {
