@@ -10,7 +10,13 @@ public sealed class HoldingsDisputeTests : IDisposable
 {
     private readonly GameDriver game = new(ScreenName.Home);
 
-    public HoldingsDisputeTests() => game.WaitFor(ScreenName.Home, 60);
+    /// <summary>At home, once its summary has answered: the counts that only the summary brings are then compared.</summary>
+    public HoldingsDisputeTests()
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        game.WaitUntil(() => game.Requests.Any(request => request.Path == Holdings.HomeSummary)
+            && game.App.JobsUnderWay == 0 && !game.Sees("Connecting..."));
+    }
 
     public void Dispose() => game.Dispose();
 

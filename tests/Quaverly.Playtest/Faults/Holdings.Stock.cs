@@ -17,6 +17,13 @@ public static partial class Holdings
     /// <summary>Home's summary of the player.</summary>
     public const string HomeSummary = "account/info";
 
+    private static readonly string[] ReadingEndings = ["list", "info", "log", "products", "status", "search"];
+
+    /// <summary>Whether a call only reads, as lists, rankings and logs do, and so leaves every count as it was.</summary>
+    private static bool IsReading(string path) =>
+        path.StartsWith("ranking/", StringComparison.Ordinal)
+        || ReadingEndings.Any(ending => path.EndsWith(ending, StringComparison.Ordinal));
+
     private static SortedDictionary<string, string> StockInGame(IReadOnlyList<int> eventIds, bool isSummaryFresh)
     {
         var user = Player.Model;

@@ -30,7 +30,8 @@ public static partial class Holdings
             .Select(info => info.id).ToList();
         // The counts of presents and of achievements to receive come only with home's summary, which home asks for
         // each time it is shown: a pull or a live that adds to them leaves them behind until then.
-        var isSummaryFresh = game.Requests is [.., { Path: HomeSummary }];
+        var isSummaryFresh = game.Requests.Reverse().TakeWhile(request => request.Path != HomeSummary)
+            .All(request => IsReading(request.Path));
         var client = new Holding(
             Player.Model.money.Value,
             Player.Model.point.Value,

@@ -8,7 +8,7 @@ public static class StoreSheet
 {
     private const string Notice = "これはテスト用のストアです。\n実際の料金は発生しません。";
 
-    private static bool isCovering;
+    private static readonly PerRun<bool> Covering = new();
 
     private static InAppStore Store => InAppStore.Current;
 
@@ -52,7 +52,7 @@ public static class StoreSheet
 
     private static void Cover()
     {
-        isCovering = true;
+        Covering.Value = true;
         ProtectiveWall2.Show();
         ScreenHistory.DisableBackButton();
         NotificationConnect.Show("Connecting...");
@@ -60,9 +60,9 @@ public static class StoreSheet
 
     private static void Uncover()
     {
-        if (!isCovering)
+        if (!Covering.Value)
             return;
-        isCovering = false;
+        Covering.Value = false;
         ProtectiveWall2.Hide();
         ScreenHistory.EnableBackButton();
         NotificationConnect.Hide();
