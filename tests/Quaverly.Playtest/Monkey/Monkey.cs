@@ -1,11 +1,12 @@
 using Quaverly.Engine.Inspection;
 using Quaverly.Game.Live;
+using Quaverly.Game.Look;
 
 namespace Quaverly.Playtest.Monkey;
 
 /// <summary>
 /// A curious player on a fresh install with every tutorial still to come: taps what it has tried least on the screen
-/// it is on, and anything else, drags, types, presses keys and the back key, and minimises the window. Some of its
+/// it is on, drawn more to the screen's main action than to the tab bar, and anything else, drags, types, presses keys and the back key, and minimises the window. Some of its
 /// lives it plays as one who knows the song. One seed gives one run, and picks the point of the schedule at which
 /// it starts, and whether the player takes over the sample account on the title first. Without
 /// <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
@@ -40,6 +41,28 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     private const double GivingUpShare = 0.3;
 
     private const float LatestGivingUpMs = 60_000;
+
+    /// <summary>
+    /// How much a handler of the frame that every screen wears, the tab bar and the back button, draws the eye beside
+    /// the screen's own: a player looks at what a screen offers before leaving it, and so gets to the end of a road.
+    /// </summary>
+    private const double FrameAttention = 0.25;
+
+    private static readonly ScreenName[] Frame = [ScreenName.SubMenu, ScreenName.BackButtonPanel];
+
+    /// <summary>
+    /// How much more the pink button of a screen's main action draws the eye, such as the start of a live or a
+    /// dialog's yes: a player who has come to a screen mostly goes on by it, and so gets to the end of a road.
+    /// </summary>
+    private const double MainActionAttention = 4;
+
+    /// <summary>
+    /// The share of taps after which the player waits for the work that the tap set going, such as the downloads
+    /// before a live, rather than tapping on while it runs; and the longest that it waits.
+    /// </summary>
+    private const double PatientShare = 0.7;
+
+    private const double LongestWaitSeconds = 10;
 
     private readonly GameDriver game = new(
         seed: seed, now: StartOf(seed), screenTutorials: freshInstall, firstRunTutorial: freshInstall);
@@ -204,11 +227,15 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
             .Select(pair => (pair.node, pair.reach.Point))];
     }
 
-    /// <summary>Picks a handler the more likely the less it has been tapped on this screen.</summary>
+    /// <summary>
+    /// Picks a handler the more likely the less it has been tapped on this screen, the main action's more likely and the
+    /// frame's less likely than the rest. Mostly it waits for what the tap set going.
+    /// </summary>
     private void TapCuriously(List<(Node Node, Vector2 Point)> handlers)
     {
         var screen = ScreenManager.InstanceOrNull?.CrntScreenName ?? ScreenName.None;
-        var weights = handlers.Select(handler => 1.0 / (1 + tapped.GetValueOrDefault((screen, handler.Node.Path))))
+        var weights = handlers.Select(handler =>
+                Attention(handler.Node) / (1 + tapped.GetValueOrDefault((screen, handler.Node.Path))))
             .ToList();
         var pick = random.NextDouble() * weights.Sum();
         var chosen = 0;
@@ -218,6 +245,21 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
         var (node, point) = handlers[chosen];
         tapped[(screen, node.Path)] = tapped.GetValueOrDefault((screen, node.Path)) + 1;
         game.Tap(point);
+        if (random.NextDouble() < PatientShare)
+            WaitForWork();
+    }
+
+    private static double Attention(Node node) =>
+        node.Get<ButtonSkin>()?.Tone == Palette.Pink ? MainActionAttention
+        : Frame.Any(screen => node.Path.StartsWith($"{screen}/", StringComparison.Ordinal)) ? FrameAttention
+        : 1;
+
+    /// <summary>Until the game has no work under way, or for a while at most.</summary>
+    private void WaitForWork()
+    {
+        var until = game.Time.Seconds + LongestWaitSeconds;
+        while (game.App.JobsUnderWay > 0 && game.Time.Seconds < until)
+            game.Step();
     }
 
     /// <summary>Whether a song has begun since the last action.</summary>
