@@ -29,6 +29,15 @@ public sealed class LiveEndingTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    [Fact]
+    public void ALiveClearedAwayBeforeItsFiguresFadeInLeavesNothingBehindToFail()
+    {
+        rig.Start(Fatal);
+        Common.liveStageGame.Clean();
+        Game.WaitSeconds(2);
+        Assert.All(Common.sdCharacterObj, Assert.Null);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -62,14 +62,17 @@ public partial class LiveStageGame
         After(PauseButtonDelay, () => ButtonPause.Interactable = true);
         After(InterfaceOffDelay, () =>
         {
-            if (ShowsSkillTags && HasStage)
+            if (ShowsSkillTags && HasStage && HasButtons)
                 BringStageForward();
             SetInterfaceVisible(false);
         });
     }
 
-    private static void FadeFiguresIn()
+    /// <summary>The figures come with the buttons: a live cleared away before its second is up has none to fade.</summary>
+    private void FadeFiguresIn()
     {
+        if (!HasButtons)
+            return;
         foreach (var figure in Figures)
             figure.SetAlphaOn(FiguresFadeTime);
     }
