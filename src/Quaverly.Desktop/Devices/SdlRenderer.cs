@@ -41,8 +41,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var area = window.GameArea;
         var viewport = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetRenderViewport(renderer, &viewport);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(renderer);
+
+        // Clearing ignores the viewport: the bars around a game area that does not fill the window need it.
+        if (!frame.Covered || area.Size != window.PixelSize)
+        {
+            SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
+            SDL_RenderClear(renderer);
+        }
 
         // A Vertex is laid out as an SDL_Vertex is.
         fixed (Vertex* vertices = frame.Vertices)

@@ -22,7 +22,10 @@ public interface IRenderer
     void Render(DrawList frame);
 }
 
-/// <summary>One frame as clipped, sorted triangles. Keep one and rebuild it for every frame.</summary>
+/// <summary>
+/// One frame as clipped, sorted triangles. Keep one and rebuild it for every frame. What an opaque rectangle above
+/// covers wholly is left out, as its pixels would all be painted over.
+/// </summary>
 public sealed class DrawList
 {
     /// <summary>
@@ -31,10 +34,13 @@ public sealed class DrawList
     /// </summary>
     private const int RoomForVertices = 1 << 13;
     private const int RoomForGraphics = 1 << 11;
+    private const int RoomForCovers = 16;
 
     private readonly List<Vertex> vertices = new(RoomForVertices);
     private readonly List<int> indices = new(RoomForVertices * 2);
     private readonly List<Batch> batches = new(RoomForGraphics / 16);
+    private readonly List<Shape> shapes = new(RoomForGraphics);
+    private readonly List<Rect> covers = new(RoomForCovers);
     private readonly SceneWalker walker = new(static component => component is Graphic, RoomForGraphics);
     private readonly Surface surface;
 
@@ -49,12 +55,16 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether an opaque rectangle fills the whole frame, so that nothing under it needs clearing.</summary>
+    public bool Covered { get; private set; }
+
     /// <summary>Draws the current app's scenes into this list.</summary>
     public DrawList Build()
     {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        shapes.Clear();
         Size = Display.Size;
         Atlas.Current.BeginFrame();
         Layout.Settle();
@@ -64,19 +74,98 @@ public sealed class DrawList
                 App.Guard(surface, static surface => surface.DrawGraphic());
         }
 
+        LeaveOutCovered();
+        AddTriangles();
         return this;
     }
 
     /// <summary>Adds a convex polygon.</summary>
     internal void Add(Texture texture, ReadOnlySpan<Vertex> corners)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture)
-            batches.Add(new Batch(texture, indices.Count, 0));
-
-        var first = vertices.Count;
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (ref readonly var corner in corners)
+            (min, max) = (Vector2.MinNative(min, corner.Position), Vector2.MaxNative(max, corner.Position));
+        shapes.Add(new Shape(texture, vertices.Count, corners.Length, Rect.Between(min, max), Covers(texture, corners)));
         vertices.AddRange(corners);
-        for (var i = 2; i < corners.Length; i++)
-            indices.AddRange(first, first + i - 1, first + i);
-        batches[^1] = batches[^1] with { IndexCount = indices.Count - batches[^1].FirstIndex };
     }
+
+    /// <summary>
+    /// Front to back, marks the shapes that lie wholly in an opaque rectangle drawn after them. The rectangle's edges
+    /// are on whole pixels, so every pixel whose centre a shape within it reaches is one the rectangle paints.
+    /// </summary>
+    private void LeaveOutCovered()
+    {
+        covers.Clear();
+        var span = CollectionsMarshal.AsSpan(shapes);
+        var whole = new Rect(Vector2.Zero, Size);
+        Covered = false;
+        for (var i = span.Length - 1; i >= 0; i--)
+        {
+            ref var shape = ref span[i];
+            if (covers.Count > 0 && Within(shape.Bounds))
+            {
+                shape = shape with { Hidden = true };
+                continue;
+            }
+
+            if (!shape.Covers)
+                continue;
+            Covered |= Contains(shape.Bounds, whole);
+            if (covers.Count < RoomForCovers)
+                covers.Add(shape.Bounds);
+        }
+    }
+
+    private bool Within(Rect bounds)
+    {
+        foreach (var cover in CollectionsMarshal.AsSpan(covers))
+        {
+            if (Contains(cover, bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+
+    private void AddTriangles()
+    {
+        foreach (ref readonly var shape in CollectionsMarshal.AsSpan(shapes))
+        {
+            if (shape.Hidden)
+                continue;
+            if (batches.Count == 0 || batches[^1].Texture != shape.Texture)
+                batches.Add(new Batch(shape.Texture, indices.Count, 0));
+
+            var first = shape.FirstVertex;
+            for (var i = 2; i < shape.Corners; i++)
+                indices.AddRange(first, first + i - 1, first + i);
+            batches[^1] = batches[^1] with { IndexCount = indices.Count - batches[^1].FirstIndex };
+        }
+    }
+
+    /// <summary>
+    /// Whether a polygon paints every pixel that it reaches over whatever lies under it: a rectangle on whole pixels,
+    /// of full alpha at every corner, of a texture without a translucent pixel.
+    /// </summary>
+    private static bool Covers(Texture texture, ReadOnlySpan<Vertex> corners)
+    {
+        if (corners.Length != 4)
+            return false;
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.W < 1 || corner.Position != Vector2.Round(corner.Position))
+                return false;
+        }
+
+        var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        var upright = (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y)
+            || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X);
+        return upright && texture.IsOpaque;
+    }
+
+    private readonly record struct Shape(
+        Texture Texture, int FirstVertex, int Corners, Rect Bounds, bool Covers, bool Hidden = false);
 }
