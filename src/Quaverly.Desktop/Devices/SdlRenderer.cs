@@ -8,6 +8,7 @@ namespace Quaverly.Desktop.Devices;
 public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 {
     private const int BytesPerPixel = 4;
+    private const SDL_BlendMode Blend = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     /// <summary>A copy that was not drawn for this many frames is given up.</summary>
     private const int IdleFrames = 120;
@@ -53,10 +54,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         fixed (Vertex* vertices = frame.Vertices)
         fixed (int* indices = frame.Indices)
         {
-            foreach (var (texture, first, count) in frame.Batches)
+            foreach (var (texture, first, count, opaque) in frame.Batches)
             {
-                SDL_RenderGeometry(
-                    renderer, CopyOf(texture), (SDL_Vertex*)vertices, frame.Vertices.Length, indices + first, count);
+                // Blending what is opaque gives the same pixels, only slower: a processor drawing for a virtual
+                // display then also reads every pixel under it.
+                var copy = CopyOf(texture);
+                SDL_SetTextureBlendMode(copy, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blend);
+                SDL_RenderGeometry(renderer, copy, (SDL_Vertex*)vertices, frame.Vertices.Length, indices + first, count);
             }
         }
 
@@ -90,7 +94,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
             texture.Width, texture.Height);
         if (copy is null)
             Console.Error.WriteLine($"No texture of {texture.Width} × {texture.Height} pixels: {SDL_GetError()}");
-        SDL_SetTextureBlendMode(copy, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(copy, Blend);
         return copy;
     }
 

@@ -13,8 +13,11 @@ public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv
         Vector2.Lerp(a.Position, b.Position, t), Vector4.Lerp(a.Color, b.Color, t), Vector2.Lerp(a.Uv, b.Uv, t));
 }
 
-/// <summary>A run of triangles with one texture: one draw call.</summary>
-public readonly record struct Batch(Texture Texture, int FirstIndex, int IndexCount);
+/// <summary>
+/// A run of triangles with one texture: one draw call. An opaque one paints over what lies under it, so that it needs
+/// no blending.
+/// </summary>
+public readonly record struct Batch(Texture Texture, int FirstIndex, int IndexCount, bool Opaque = false);
 
 /// <summary>Puts a frame on a window or in a file.</summary>
 public interface IRenderer
@@ -136,8 +139,8 @@ public sealed class DrawList
         {
             if (shape.Hidden)
                 continue;
-            if (batches.Count == 0 || batches[^1].Texture != shape.Texture)
-                batches.Add(new Batch(shape.Texture, indices.Count, 0));
+            if (batches.Count == 0 || batches[^1].Texture != shape.Texture || batches[^1].Opaque != shape.Covers)
+                batches.Add(new Batch(shape.Texture, indices.Count, 0, shape.Covers));
 
             var first = shape.FirstVertex;
             for (var i = 2; i < shape.Corners; i++)
