@@ -39,6 +39,9 @@ public sealed class DrawList
     private const int RoomForGraphics = 1 << 11;
     private const int RoomForCovers = 16;
 
+    /// <summary>Far less than the half pixel between a pixel's edge and its centre.</summary>
+    private static readonly Vector2 Near = new(1e-3f);
+
     private readonly List<Vertex> vertices = new(RoomForVertices);
     private readonly List<int> indices = new(RoomForVertices * 2);
     private readonly List<Batch> batches = new(RoomForGraphics / 16);
@@ -88,13 +91,17 @@ public sealed class DrawList
         var (min, max) = (corners[0].Position, corners[0].Position);
         foreach (ref readonly var corner in corners)
             (min, max) = (Vector2.MinNative(min, corner.Position), Vector2.MaxNative(max, corner.Position));
-        shapes.Add(new Shape(texture, vertices.Count, corners.Length, Rect.Between(min, max), Covers(texture, corners)));
+        var covers = Covers(texture, corners);
+        if (covers)
+            (min, max) = (Vector2.Round(min), Vector2.Round(max));
+        shapes.Add(new Shape(texture, vertices.Count, corners.Length, Rect.Between(min, max), covers));
         vertices.AddRange(corners);
     }
 
     /// <summary>
     /// Front to back, marks the shapes that lie wholly in an opaque rectangle drawn after them. The rectangle's edges
-    /// are on whole pixels, so every pixel whose centre a shape within it reaches is one the rectangle paints.
+    /// are on whole pixels, or as near as a clip's arithmetic puts them, so every pixel whose centre a shape within it
+    /// reaches is one the rectangle paints.
     /// </summary>
     private void LeaveOutCovered()
     {
@@ -159,14 +166,17 @@ public sealed class DrawList
             return false;
         foreach (ref readonly var corner in corners)
         {
-            if (corner.Color.W < 1 || corner.Position != Vector2.Round(corner.Position))
+            var offWhole = Vector2.Abs(corner.Position - Vector2.Round(corner.Position));
+            if (corner.Color.W < 1 || !Vector2.LessThanAll(offWhole, Near))
                 return false;
         }
 
-        var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        var (a, b, c, d) = (WholeAt(corners[0]), WholeAt(corners[1]), WholeAt(corners[2]), WholeAt(corners[3]));
         var upright = (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y)
             || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X);
         return upright && texture.IsOpaque;
+
+        static Vector2 WholeAt(in Vertex corner) => Vector2.Round(corner.Position);
     }
 
     private readonly record struct Shape(
