@@ -11,6 +11,9 @@ namespace Quaverly.Engine.Drawing;
 /// </summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>A pixel read as a little-endian word has its alpha in the top byte.</summary>
+    private const uint OpaqueAlpha = 0xFF000000;
+
     private SKRectI changed;
     private bool? opaque;
 
@@ -106,9 +109,6 @@ public sealed class Texture(int width, int height)
 
     /// <summary>Premultiplied, a pixel without alpha has no colour either.</summary>
     private static bool IsClear(ReadOnlySpan<uint> row) => !row.ContainsAnyExcept(0u);
-
-    /// <summary>A pixel read as a little-endian word has its alpha in the top byte.</summary>
-    private const uint OpaqueAlpha = 0xFF000000;
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
