@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quaverly.Engine.Drawing;
@@ -65,6 +66,7 @@ public sealed class DrawList
     public bool Covered { get; private set; }
 
     /// <summary>Draws the current app's scenes into this list.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DrawList Build()
     {
         vertices.Clear();
@@ -103,6 +105,7 @@ public sealed class DrawList
     /// are on whole pixels, or as near as a clip's arithmetic puts them, so every pixel whose centre a shape within it
     /// reaches is one the rectangle paints.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LeaveOutCovered()
     {
         covers.Clear();
@@ -140,6 +143,11 @@ public sealed class DrawList
     private static bool Contains(Rect outer, Rect inner) =>
         Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
 
+    /// <remarks>
+    /// Compiled at its best at once, as the building and the pass above are: a loop that the runtime replaced
+    /// mid-frame by a faster one would allocate in that frame.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangles()
     {
         foreach (ref readonly var shape in CollectionsMarshal.AsSpan(shapes))
