@@ -8,6 +8,7 @@ namespace Quaverly.Desktop.Devices;
 public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 {
     private const int BytesPerPixel = 4;
+    private const SDL_BlendMode Blend = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     /// <summary>A copy that was not drawn for this many frames is given up.</summary>
     private const int IdleFrames = 120;
@@ -41,17 +42,25 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var area = window.GameArea;
         var viewport = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetRenderViewport(renderer, &viewport);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(renderer);
+
+        // Clearing ignores the viewport: the bars around a game area that does not fill the window need it.
+        if (!frame.Covered || area.Size != window.PixelSize)
+        {
+            SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
+            SDL_RenderClear(renderer);
+        }
 
         // A Vertex is laid out as an SDL_Vertex is.
         fixed (Vertex* vertices = frame.Vertices)
         fixed (int* indices = frame.Indices)
         {
-            foreach (var (texture, first, count) in frame.Batches)
+            foreach (var (texture, first, count, opaque) in frame.Batches)
             {
-                SDL_RenderGeometry(
-                    renderer, CopyOf(texture), (SDL_Vertex*)vertices, frame.Vertices.Length, indices + first, count);
+                // Blending what is opaque gives the same pixels, only slower: a processor drawing for a virtual
+                // display then also reads every pixel under it.
+                var copy = CopyOf(texture);
+                SDL_SetTextureBlendMode(copy, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blend);
+                SDL_RenderGeometry(renderer, copy, (SDL_Vertex*)vertices, frame.Vertices.Length, indices + first, count);
             }
         }
 
@@ -85,7 +94,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
             texture.Width, texture.Height);
         if (copy is null)
             Console.Error.WriteLine($"No texture of {texture.Width} × {texture.Height} pixels: {SDL_GetError()}");
-        SDL_SetTextureBlendMode(copy, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(copy, Blend);
         return copy;
     }
 

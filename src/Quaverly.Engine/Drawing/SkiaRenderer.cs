@@ -29,7 +29,7 @@ public sealed class SkiaRenderer(SKCanvas canvas) : IRenderer
         canvas.Clear(SKColors.Black);
         using var resources = new CompositeDisposable();
         var shaders = new Dictionary<Texture, SKShader>();
-        foreach (var (texture, first, count) in frame.Batches)
+        foreach (var (texture, first, count, _) in frame.Batches)
         {
             if (!shaders.TryGetValue(texture, out var shader))
             {

@@ -78,14 +78,17 @@ public sealed class Surface
     {
         Span<Vertex> shape = stackalloc Vertex[corners.Length];
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        var painted = false;
         for (var i = 0; i < corners.Length; i++)
         {
             var position = Vector2.Transform(corners[i].Position, ToPixels);
             shape[i] = new Vertex(position, Premultiply(corners[i].Color), corners[i].Uv);
             (min, max) = (Vector2.MinNative(min, position), Vector2.MaxNative(max, position));
+            painted |= shape[i].Color != Vector4.Zero;
         }
 
-        if (!Rect.Between(min, max).Overlaps(clip))
+        // Without colour at any corner, a shape neither covers nor adds light; nor does one without area.
+        if (!painted || min.X == max.X || min.Y == max.Y || !Rect.Between(min, max).Overlaps(clip))
             return;
         if (Vector2.GreaterThanOrEqualAll(min, clip.Min) && Vector2.LessThanOrEqualAll(max, clip.Max))
             list.Add(texture, shape);

@@ -11,7 +11,11 @@ namespace Quaverly.Engine.Drawing;
 /// </summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>A pixel read as a little-endian word has its alpha in the top byte.</summary>
+    private const uint OpaqueAlpha = 0xFF000000;
+
     private SKRectI changed;
+    private bool? opaque;
 
     public int Width => width;
 
@@ -89,6 +93,9 @@ public sealed class Texture(int width, int height)
         ReadOnlySpan<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Pixels).Slice(y * width + area.Left, area.Width);
     }
 
+    /// <summary>Whether every pixel has full alpha, so that the texture hides whatever it is drawn over.</summary>
+    public bool IsOpaque => opaque ??= !MemoryMarshal.Cast<byte, uint>(Pixels).ContainsAnyInRange(0u, OpaqueAlpha - 1);
+
     /// <summary>Tells the renderer that the pixels were written directly.</summary>
     public void MarkChanged() => MarkChanged(SKRectI.Create(width, height));
 
@@ -105,7 +112,11 @@ public sealed class Texture(int width, int height)
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private void MarkChanged(SKRectI area) => changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
+    private void MarkChanged(SKRectI area)
+    {
+        opaque = null;
+        changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
+    }
 
     private void Read(SKCodec codec)
     {

@@ -9,7 +9,8 @@ namespace Quaverly.Playtest.Bench;
 /// fast as they come, against what bare SDL draws in the same window just before. Five such pairs are taken in turn,
 /// so that a machine busy for a while weighs on one of them and not on the ratio: the ratio is their median, printed
 /// with the least and the most of them. Late frames are shown for bare SDL too: under a virtual display, whose
-/// drawing the processor does, a busy machine makes both late. Without a display, it runs itself again under one.
+/// drawing the processor does, a busy machine makes both late, and the pixels drawn weigh most: how many screens of them
+/// a frame draws is shown too. Without a display, it runs itself again under one.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
@@ -30,11 +31,11 @@ public sealed class WindowBenchmark : Benchmark
         using var renderer = new SdlRenderer(window);
         window.Show();
         var ratios = new List<double>(Runs);
-        var (frames, bareFrames) = (new List<double>(), new List<double>());
+        var (frames, bareFrames, fills) = (new List<double>(), new List<double>(), new List<double>());
         for (var run = 0; run < Runs; run++)
         {
             var reference = BareSdlScene.FrameMs(window);
-            var live = Live(window, renderer);
+            var live = Live(window, renderer, fills);
             ratios.Add(Median(live) / Median(reference));
             frames.AddRange(live);
             bareFrames.AddRange(reference);
@@ -47,10 +48,12 @@ public sealed class WindowBenchmark : Benchmark
             new("window_frame_ratio", Median(ratios), MostRatio),
             new("window_frame_ratio_least", ratios.Min(), Unjudged),
             new("window_frame_ratio_most", ratios.Max(), Unjudged),
+            new("window_fill_screens", Median(fills), Unjudged),
         ];
     }
 
-    private static List<double> Live(SdlWindow window, SdlRenderer renderer)
+    /// <param name="fills">Gets the pixels that every frame draws, in screens: what a processor drawing it pays for.</param>
+    private static List<double> Live(SdlWindow window, SdlRenderer renderer, List<double> fills)
     {
         using var game = new GameDriver(GameDriver.NoScreen);
         Display.Size = window.GameArea.Size;
@@ -63,12 +66,28 @@ public sealed class WindowBenchmark : Benchmark
             BareSdlScene.ReadEvents();
             player.Play();
             game.Step();
-            renderer.Render(game.Draw());
+            var frame = game.Draw();
+            renderer.Render(frame);
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            fills.Add(Fill(frame));
         }
 
         player.CheckPlayed();
         return frames;
+    }
+
+    private static double Fill(DrawList frame)
+    {
+        var vertices = frame.Vertices;
+        var indices = frame.Indices;
+        var area = 0.0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+
+        return area / (frame.Size.X * frame.Size.Y);
     }
 
     private static double LatePercent(List<double> frames) => frames.Count(ms => ms > LateMs) * 100.0 / frames.Count;
@@ -88,6 +107,7 @@ public sealed class WindowBenchmark : Benchmark
             ["window_frame_ratio"] = MostRatio,
             ["window_frame_ratio_least"] = Unjudged,
             ["window_frame_ratio_most"] = Unjudged,
+            ["window_fill_screens"] = Unjudged,
         };
         try
         {
