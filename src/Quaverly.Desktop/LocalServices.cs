@@ -16,6 +16,7 @@ public sealed class LocalServices : IDisposable
     private const string SampleAccountNote = "sample-account.txt";
 
     private readonly LocalHost? server;
+    private readonly Task accountNote;
 
     /// <summary>Blocks while content is built, which on a first start takes up to a minute.</summary>
     public LocalServices(AppSettings settings, string cacheFolder, Action<float> progress)
@@ -36,8 +37,11 @@ public sealed class LocalServices : IDisposable
         ShippedFolder = content.ShippedFolder;
         var gameServer = game?.GetAwaiter().GetResult();
         server = needsServer ? new LocalHost(content, game: gameServer) : null;
-        if (gameServer is not null)
-            NoteSampleAccount(gameServer.OpenSampleAccount(), settings.DataFolder);
+
+        // The account waits its turn behind the other players' settling in, which the first frame need not do.
+        accountNote = gameServer is null
+            ? Task.CompletedTask
+            : Task.Run(() => NoteSampleAccount(gameServer.OpenSampleAccount(), settings.DataFolder));
         Settings = settings with
         {
             ApiUrl = settings.ApiUrl == "" ? server!.Address.AbsoluteUri : settings.ApiUrl,
@@ -52,7 +56,18 @@ public sealed class LocalServices : IDisposable
 
     public bool HasServer => server is not null;
 
-    public void Dispose() => server?.Dispose();
+    /// <summary>Lets the note of the sample account be written first, for the server must not close beneath it.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            accountNote.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            server?.Dispose();
+        }
+    }
 
     /// <summary>Tells the player, beside the saves, how to take over the level-10 account while it is untaken.</summary>
     private static void NoteSampleAccount(SampleAccount? account, string folder)
