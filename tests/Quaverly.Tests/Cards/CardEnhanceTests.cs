@@ -86,6 +86,23 @@ public sealed class CardEnhanceTests : IDisposable
     }
 
     [Fact]
+    public void AConfirmationWhoseMaterialsHaveGoneClosesQuietlyOnOk()
+    {
+        var ids = Arrange((CardIds.Of(8, 2), 3), (CardIds.LessonNote, 1));
+        var (card, material) = Open(CardType.Character, ids) switch { var (a, b, _) => (a, b) };
+        game.TapCard(card);
+        game.TapCard(material);
+        game.Tap("Button Enhance");
+        game.WaitFor(ScreenName.CharacterEnhanceConfirm);
+        CardList.SelectedPlayerCards.RemoveAt(1);
+
+        game.Tap("Button OK");
+        game.WaitUntil(() => game.Screens.GetScreen(ScreenName.CharacterEnhanceConfirm) is null);
+        Assert.DoesNotContain(game.Requests, request => request.Path == "card/grow");
+        Assert.Contains(material, Player.playerCards);
+    }
+
+    [Fact]
     public void TheButtonWaitsForEnoughCoins()
     {
         var ids = Arrange((CardIds.Of(9, 2), 10), (CardIds.LessonNote, 1), (CardIds.LessonNote, 1));

@@ -151,6 +151,40 @@ public sealed class CardSaleTests : IDisposable
     }
 
     [Fact]
+    public void TheSellToggleKeepsTheSelectionThatTheConfirmationOnItsWaySells()
+    {
+        game.Tap("Toggle Sell");
+        var card = Spare.First().playerCardModel;
+        TapSlowly(card);
+
+        // Leaving sell mode in the frame after the sell button would clear the list that the confirmation sells.
+        game.Tap("Button Sell");
+        screen.ToggleSell.IsOn = false;
+        game.WaitFor(ScreenName.CharacterSellConfirm);
+        Assert.True(screen.isSellMode && screen.ToggleSell.IsOn);
+        Assert.Equal([card], Confirm.playerCards);
+
+        Sell();
+        Assert.Equal($"{card.id}", game.Requests.Single(request => request.Path == "card/sell").Fields["card_ids[0]"]);
+        Assert.DoesNotContain(card, Player.playerCards);
+    }
+
+    [Fact]
+    public void AConfirmationWhoseSelectionHasGoneClosesQuietlyOnOk()
+    {
+        game.Tap("Toggle Sell");
+        TapSlowly(Spare.First().playerCardModel);
+        game.Tap("Button Sell");
+        game.WaitFor(ScreenName.CharacterSellConfirm);
+        CardList.SelectedPlayerCards.Clear();
+
+        game.Tap("Button OK");
+        game.WaitUntil(() => !game.Shows(ScreenName.CharacterSellConfirm));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "card/sell");
+        Assert.True(game.Shows(ScreenName.CharacterCardList));
+    }
+
+    [Fact]
     public void ATapOutsideSellModeOpensTheCard()
     {
         var card = Spare.First().playerCardModel;

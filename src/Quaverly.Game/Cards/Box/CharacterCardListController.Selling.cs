@@ -17,6 +17,18 @@ public sealed partial class CharacterCardListController
 
     private static List<PlayerCardModel> Selection => CardList.SelectedPlayerCards;
 
+    /// <summary>
+    /// The player's sell toggle; not while the sale's confirmation, which sells the selection that a change of mode
+    /// would clear, is on its way or open: then the toggle stays as it was.
+    /// </summary>
+    private void SellToggled(bool isOn)
+    {
+        if (IsConfirming)
+            ToggleSell.SetSilently(isSellMode);
+        else
+            ToggleSellMode(isOn);
+    }
+
     /// <summary>Bound to the sell toggle. Either way the list starts again with nothing chosen.</summary>
     public void ToggleSellMode(bool isSellMode)
     {
@@ -44,6 +56,9 @@ public sealed partial class CharacterCardListController
         TextTotalMedal.Text = $"{Selection.Sum(card => card.GetSellMedal()):#,0}";
         ButtonSell.Interactable = price > 0;
     }
+
+    private bool IsConfirming => Manager.IsDuringTransition(ScreenName.CharacterSellConfirm)
+        || Manager.GetScreen<CharacterSellConfirmController>() is { Screen.IsActive: true };
 
     public void SellConfirm()
     {

@@ -39,7 +39,7 @@ public sealed partial class CharacterCardListController
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
         ClickEvent(ButtonSell, SellConfirm);
-        ToggleSell.Changed.Subscribe(this, ToggleSellMode);
+        ToggleSell.Changed.Subscribe(this, SellToggled);
         TextSellMessage.SetActive(false);
         VisibleSellInfo();
         var start = GameData.InitializeData().Do(_ => Log.Info($"User : {Player.Model.name}"));

@@ -51,6 +51,13 @@ public sealed partial class CharacterSellConfirmController : PopupScreenControll
         if (Record.controller is not { } seller)
             return Frames.Done;
 
+        // A selection that has gone since the confirmation opened leaves nothing to sell: close, as cancel does.
+        if (Record.playerCards.Count == 0)
+        {
+            Close();
+            return Frames.Done;
+        }
+
         return Observable.Create<Unit>(observer =>
         {
             seller.OnSell(Observer.Create<Unit>(

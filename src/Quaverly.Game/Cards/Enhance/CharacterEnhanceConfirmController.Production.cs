@@ -17,6 +17,13 @@ public sealed partial class CharacterEnhanceConfirmController
         if (Input.controller is not { } controller)
             return Frames.Done;
 
+        // A selection that has gone since the confirmation opened leaves no material to use: close, as cancel does.
+        if (Input.playerCards.Count < 2)
+        {
+            Close();
+            return Frames.Done;
+        }
+
         return Observable.Create<Unit>(observer =>
         {
             var report = new Subject<PlayerCardModel?>();
