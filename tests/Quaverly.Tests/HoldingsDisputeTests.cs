@@ -1,3 +1,4 @@
+using Quaverly.Game.LiveFlow.Model;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
 using Quaverly.Playtest.Faults;
@@ -22,6 +23,20 @@ public sealed class HoldingsDisputeTests : IDisposable
 
     [Fact]
     public void AGameJustLoggedInAgreesWithItsServer() => Assert.Null(Holdings.Dispute(game, withStock: true));
+
+    /// <summary>A story's song reward appends blank rows for a held song; the game keeps playing by the first.</summary>
+    [Fact]
+    public void ASongGrantedAgainWhileHeldKeepsItsRecord()
+    {
+        var record = Player.Model.liveStage[0];
+        game.Arrange(player => player.Db.Execute(
+            "UPDATE StageRecords SET Score = 76387, Combo = 89, Clear = 2 WHERE PlayerId = @Id AND StageId = @stage_id",
+            new { player.Id, record.stage_id }));
+        (record.score, record.combo, record.clear) = (76387, 89, 2);
+        Player.Model.liveStage.Add(new LiveStageModel { stage_id = record.stage_id });
+
+        Assert.Null(Holdings.Dispute(game, withStock: true));
+    }
 
     [Theory]
     [InlineData("item 701")]

@@ -56,8 +56,14 @@ public static partial class Holdings
             Put(stock, $"event {eventId} stories read", Episodes(stories.ElementAtOrDefault(0)?.isRead, stories.ElementAtOrDefault(1)?.isRead));
         foreach (var (cardId, stories) in user.storyCard)
             Put(stock, $"card {cardId} stories read", Episodes(stories.ElementAtOrDefault(0)?.isRead, stories.ElementAtOrDefault(1)?.isRead));
-        foreach (var record in user.liveStage)
-            Put(stock, $"chart {record.stage_id}", $"score {record.score}, combo {record.combo}, clears {record.clear}");
+        // A song granted again while held (a story's reward, a present) appends blank rows behind the records; the
+        // game plays on by the first row of each stage, and so does the comparison.
+        foreach (var stageId in user.liveStage.Select(record => record.stage_id).Distinct())
+        {
+            var record = user.liveStage.FindByStageId(stageId)!;
+            Put(stock, $"chart {stageId}", $"score {record.score}, combo {record.combo}, clears {record.clear}");
+        }
+
         return stock;
     }
 
