@@ -6,7 +6,8 @@ namespace Quaverly.Playtest;
 
 /// <summary>
 /// Plays the running live through touches, as a steady player would: one finger carries buttons along the line to
-/// meet colour notes, and other fingers tap. It plans from the notes on the field, so skills that recolour them count.
+/// meet colour notes, and other fingers tap. It plans from the notes on the field, so skills that recolour them count,
+/// and plans the rest again whenever the buttons change colour, as they do at each new song of a medley.
 /// </summary>
 /// <param name="tapError">Milliseconds by which every tap is late; negative for early.</param>
 public sealed class ChartPlayer(GameDriver game, float tapError = 0)
@@ -35,13 +36,20 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
     /// <param name="step">Runs one frame; by default a plain step.</param>
     public void PlayUntil(float songTime, Action? step = null)
     {
-        Plan();
         var frame = (float)(EngineDriver.FrameTime * 1000);
+        var planned = Array.Empty<LiveStageColor>();
         var next = 0;
         while (Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
             && Common.liveStageGame.BgmPlayTime < songTime)
         {
             var now = Common.liveStageGame.BgmPlayTime;
+            if (!Common.attackButtonColor.AsSpan().SequenceEqual(planned))
+            {
+                planned = [.. Common.attackButtonColor];
+                Plan(after: now);
+                next = 0;
+            }
+
             for (; next < actions.Count && actions[next].Time - frame <= now; next++)
                 actions[next].Act();
             (step ?? (() => game.Step()))();
@@ -52,17 +60,29 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
     public void GiveUpAt(float songTime)
     {
         PlayUntil(songTime);
+        LiftFingers();
+    }
+
+    private void LiftFingers()
+    {
         for (var finger = CarryFinger; finger <= CarryFinger + TapFingers; finger++)
             Input.Devices.FingerUp(finger);
         held = null;
     }
 
-    private void Plan()
+    /// <summary>Plans the notes still to be judged that come after a song time, from the buttons as they stand.</summary>
+    private void Plan(float after)
     {
+        if (actions.Count > 0)
+            LiftFingers();
+        actions.Clear();
+        row.Clear();
+        carryFree = after;
         row.AddRange(Enumerable.Range(0, DEFINE.LaneCount).OrderBy(button => Common.attackButtonPos[button]));
         var notes = Common.notesObj.Index()
             .Where(pair => pair.Item is not null && Common.noteHitRankLog[pair.Index] == 0)
             .Select(pair => pair.Item!)
+            .Where(note => note.GetTargetTime() > after)
             .OrderBy(note => note.GetTargetTime())
             .ThenBy(note => note.GetPos());
         foreach (var note in notes)

@@ -1,6 +1,7 @@
 using Quaverly.Engine.Inspection;
 using Quaverly.Game.Live;
 using Quaverly.Game.Look;
+using Quaverly.Game.Screens.Overlays;
 
 namespace Quaverly.Playtest.Monkey;
 
@@ -64,6 +65,18 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     private const double LongestWaitSeconds = 10;
 
+    /// <summary>
+    /// How many more tries a tap counts for when the game refuses it with a notice, such as the start of a live with a
+    /// unit short of members: a player soon tries something else on the screen, such as paging to another unit.
+    /// </summary>
+    private const int RefusedTries = 4;
+
+    /// <summary>
+    /// Actions after which the player's memory of its taps fades to half, so that a button that was refused once, or
+    /// tapped often long ago, draws the eye again later.
+    /// </summary>
+    private const int FadingActions = 2000;
+
     private readonly GameDriver game = new(
         seed: seed, now: StartOf(seed), screenTutorials: freshInstall, firstRunTutorial: freshInstall);
 
@@ -76,6 +89,7 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     /// <summary>What could be seen and touched after the last action, until the next one steps.</summary>
     private ScreenView? view;
 
+    private int actions;
     private bool wasLivePlaying;
     private int startFrame;
     private string lastSight = "";
@@ -185,6 +199,8 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     private void Act()
     {
+        if (++actions % FadingActions == 0)
+            FadeMemory();
         if (IsNewLive())
         {
             var isKnowing = random.NextDouble() < KnowingShare;
@@ -243,10 +259,30 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
             pick -= weights[chosen];
 
         var (node, point) = handlers[chosen];
-        tapped[(screen, node.Path)] = tapped.GetValueOrDefault((screen, node.Path)) + 1;
+        var noticeBefore = Notice;
         game.Tap(point);
+        game.Step();
+        var tries = IsNewNotice(noticeBefore, Notice) ? 1 + RefusedTries : 1;
+        tapped[(screen, node.Path)] = tapped.GetValueOrDefault((screen, node.Path)) + tries;
         if (random.NextDouble() < PatientShare)
             WaitForWork();
+    }
+
+    /// <summary>The short notice's text and how much of it shows; nothing while none has been made.</summary>
+    private static (string Text, float Alpha)? Notice => Toast.InstanceOrNull is { } toast
+        ? (toast.TextMessage.Text, toast.Node.Get<CanvasGroup>()?.Alpha ?? 0)
+        : null;
+
+    /// <summary>Whether a notice has come up: another text shows, or the one that showed grows clearer.</summary>
+    private static bool IsNewNotice((string Text, float Alpha)? before, (string Text, float Alpha)? after) =>
+        after is { Alpha: > 0 } now
+        && (before is not { } then || now.Text != then.Text || now.Alpha > then.Alpha);
+
+    /// <summary>Halves how often each handler counts as tapped.</summary>
+    private void FadeMemory()
+    {
+        foreach (var key in tapped.Keys.ToList())
+            tapped[key] /= 2;
     }
 
     private static double Attention(Node node) =>

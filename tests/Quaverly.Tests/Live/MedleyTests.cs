@@ -78,6 +78,18 @@ public sealed class MedleyTests : IDisposable
     }
 
     [Fact]
+    public void OneWhoKnowsTheSongsPlaysEverySectionOnItsOwnColours()
+    {
+        Start(sections: 3, fromBeginning: false);
+
+        new ChartPlayer(Game, tapError: 12).PlayToTheEnd();
+
+        var judged = Common.noteHitRankLog.Select(rank => (HitKind)rank).ToList();
+        Assert.Equal([], judged.Index().Where(pair => pair.Item is not (HitKind.PikaPerfect or HitKind.Perfect))
+            .Select(pair => $"{pair.Index}: {pair.Item}"));
+    }
+
+    [Fact]
     public void AGameOverAndARetryBothLeadBackToTheMedleyTop()
     {
         Start(sections: 3, fromBeginning: true, relaxed: false).GameOver();
