@@ -1,5 +1,6 @@
 using Quaverly.Engine.Inspection;
 using Quaverly.Game.Live;
+using Quaverly.Game.Live.Play;
 using Quaverly.Game.Look;
 using Quaverly.Game.Screens.Overlays;
 
@@ -91,6 +92,7 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     private int actions;
     private bool wasLivePlaying;
+    private LiveStageGame? lastLive;
     private int startFrame;
     private string lastSight = "";
     private double lastChange;
@@ -298,12 +300,17 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
             game.Step();
     }
 
-    /// <summary>Whether a song has begun since the last action.</summary>
+    /// <summary>
+    /// Whether a song has begun since the last action: another live than the last, for a pause or a continue goes on
+    /// with the same one, and a retry loads the live anew.
+    /// </summary>
     private bool IsNewLive()
     {
         var isPlaying = IsLivePlaying;
-        var isNew = isPlaying && !wasLivePlaying;
+        var isNew = isPlaying && !wasLivePlaying && Common.liveStageGame != lastLive;
         wasLivePlaying = isPlaying;
+        if (isNew)
+            lastLive = Common.liveStageGame;
         return isNew && !game.Shows(ScreenName.LiveStageTutorial);
     }
 

@@ -90,9 +90,12 @@ public partial class LiveStageGame
         SkipButton.UpdateAnimation();
     }
 
+    /// <summary>
+    /// The targets come and go with the buttons: a live whose song has ended, and which a retry is replacing, has none.
+    /// </summary>
     protected virtual void UpdateChildrendOnStageObjectInPlaying()
     {
-        if (!IsPlaying || Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_END)
+        if (!IsPlaying || !HasButtons || Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_END)
             return;
 
         foreach (var popup in scorePopups.Items)
