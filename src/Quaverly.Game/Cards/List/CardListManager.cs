@@ -165,6 +165,17 @@ public sealed partial class CardListManager : UIController
         // idols have a leader skill: asking for that of another card logs an error.
         foreach (var card in Tiles.Children.Select(tile => tile.playerCardModel))
             _ = card.IsCharacterCard ? card.LeaderSkill : card.EquipmentSkill;
+        Frames.FromRoutine(SettleTiles).Subscribe(this);
+    }
+
+    /// <summary>
+    /// The tiles live for the rest of the run. Collected young, they would be copied by whichever collection came
+    /// next, which would stall the frame of a sort or a filter; better that once now, while the list opens.
+    /// </summary>
+    private IEnumerator SettleTiles()
+    {
+        yield return Wait.While(() => !Tiles.IsRenderingChildrenComplete);
+        GC.Collect();
     }
 
     /// <summary>Makes the list taller than its layout by that much, from now on; nothing for 0 or less.</summary>

@@ -7,6 +7,11 @@ namespace Quaverly.Game.Screens.Lists;
 public partial class ChildrenManager<TView, TModel> : Component, IDisposable where TView : BaseChild<TModel>
 {
     private readonly List<TView> children = [];
+
+    /// <summary>The rows in the container's order, for the length of one sort.</summary>
+    private readonly List<TView> sortedViews = [];
+
+    private readonly HashSet<TView> living = [];
     private CompositeDisposable? binding;
 
     /// <summary>The parent of the rows.</summary>
@@ -144,23 +149,38 @@ public partial class ChildrenManager<TView, TModel> : Component, IDisposable whe
     /// <summary>Hands the models out to the rows as they stand: none is moved, made or destroyed.</summary>
     private void UpdateForSort()
     {
-        // A removed row stays in the container until the frame ends.
-        var living = children.ToHashSet();
-        var views = Container.Children.Select(node => node.Get<TView>())
-            .OfType<TView>().Where(living.Contains).ToList();
-        var models = Bound.Where(Filter).Take(views.Count).ToList();
-        for (var i = 0; i < views.Count; i++)
+        // A removed row stays in the container until the frame ends. The lists are kept, as a sort can follow every tap.
+        living.UnionWith(children);
+        foreach (var node in Container.Children)
         {
-            if (Refine)
-                views[i].SetActive(i < models.Count);
-            if (i >= models.Count)
-                continue;
-
-            views[i].SetModel(models[i]);
-            if (IsRenderingChildrenComplete)
-                views[i].Render();
+            if (node.Get<TView>() is { } view && living.Contains(view))
+                sortedViews.Add(view);
         }
 
+        var shown = 0;
+        foreach (var model in Bound)
+        {
+            if (shown == sortedViews.Count)
+                break;
+            if (!Filter(model))
+                continue;
+
+            var view = sortedViews[shown++];
+            if (Refine)
+                view.SetActive(true);
+            view.SetModel(model);
+            if (IsRenderingChildrenComplete)
+                view.Render();
+        }
+
+        if (Refine)
+        {
+            for (var i = shown; i < sortedViews.Count; i++)
+                sortedViews[i].SetActive(false);
+        }
+
+        sortedViews.Clear();
+        living.Clear();
         lastSeen = null;
     }
 }
