@@ -13,6 +13,10 @@ public sealed record CardFilter(int Units, int Colors, int Skills, FilterKind Ki
     public static int FlagsOf<T>(params IEnumerable<T> values) where T : struct, Enum =>
         values.Where(Enum.IsDefined).Aggregate(0, (flags, value) => flags | EnumNumAttribute.GetValue(value));
 
+    /// <summary>A card is tested for its one group without a list being made for it.</summary>
+    public static int FlagsOf<T>(T value) where T : struct, Enum =>
+        Enum.IsDefined(value) ? EnumNumAttribute.GetValue(value) : 0;
+
     public bool MatchesCharacter(PlayerCardModel card)
     {
         if (!card.IsCharacterCard || (FlagsOf(card.unit) & Units) == 0)

@@ -35,13 +35,19 @@ public sealed partial class CardListManager
 
     private string Apply(Func<PlayerCardModel, bool> matches)
     {
-        var hits = Tiles.Children.Select(tile => tile.playerCardModel).Where(matches).ToHashSet();
-        if (hits.Count == 0)
+        var hits = 0;
+        foreach (var tile in Tiles.Children)
+        {
+            if (matches(tile.playerCardModel))
+                hits++;
+        }
+
+        if (hits == 0)
             return "検索条件に一致するカードがありません。";
 
-        Log.Info($"絞り込み結果: {hits.Count}件");
+        Log.Info($"絞り込み結果: {hits}件");
         filter = matches;
-        ShowOnly(hits.Contains);
+        ShowOnly(matches);
         After(ScrollResetSeconds, ResetScrollPosition);
         return "";
     }
