@@ -165,9 +165,9 @@ public sealed class ShopPurchaseTests : IDisposable
         Assert.True(game.IsSettledOn(ScreenName.ShopPurchase));
 
         answer.SetResult();
-        game.WaitUntil(() => !InAppStore.Current.IsPurchasing);
-        game.WaitUntil(() => !game.Sees("Connecting..."));
-        Assert.Equal(game.OnServer(player => player.PaidJewels), Player.Model.point_purchased);
+        var paid = 500 + 60;
+        game.WaitUntil(() => Player.Model.point_purchased == paid && !game.Sees("Connecting..."));
+        Assert.Equal(paid, game.OnServer(player => player.PaidJewels));
         game.Back();
         game.WaitUntil(() => !game.Shows(ScreenName.ShopPurchase));
     }
