@@ -47,7 +47,7 @@ public sealed class OwnProfileTests : IDisposable
         var before = Player.Model.name;
         game.Await(path == "profile/setname" ? api.ProfileSetName(text) : api.ProfileSetProfile(text));
         Assert.Equal(400, api.Code);
-        Assert.Equal(text, game.Requests.Last().Fields[field]);
+        Assert.Equal(text, game.Requests.Last(request => request.Path == path).Fields[field]);
         Assert.Equal(before, game.OnServer(player => player.Name));
     }
 
