@@ -23,6 +23,23 @@ public sealed record CardFilter(int Units, int Colors, int Skills, FilterKind Ki
     /// <inheritdoc cref="FlagsOf{T}(IEnumerable{T})"/>
     public static int FlagsOf<T>(T value) where T : struct, Enum => Flags<T>.Of(value);
 
+    /// <summary>
+    /// Reads what the tests ask of the card, which is searched for and worked out on its first use and would otherwise
+    /// hold up the first filter. Only idols have a leader skill: asking for that of another card logs an error.
+    /// </summary>
+    public static void Prepare(PlayerCardModel card)
+    {
+        if (!card.IsCharacterCard)
+        {
+            _ = card.EquipmentSkill?.KindFlags;
+            return;
+        }
+
+        _ = FlagsOf(card.unit) | card.LeaderSkill?.KindFlags;
+        foreach (var skill in QuorinMasterData.LiveSkillsOf(card.card_id, card.break_limit_count.Value) ?? [])
+            _ = skill.ColorFlags | skill.KindFlags;
+    }
+
     /// <summary>Tests every tile of a list, so it reads no declarations and makes nothing for a card.</summary>
     public bool MatchesCharacter(PlayerCardModel card)
     {
