@@ -7,6 +7,9 @@ public sealed partial class CardListManager
     /// <summary>The filter that the tiles show. One that was refused never gets here.</summary>
     private Func<PlayerCardModel, bool>? filter;
 
+    /// <summary>The last filter's answer for each tile, kept so that a filter makes no array of its own.</summary>
+    private bool[] isMatch = [];
+
     /// <summary>What a character card is tested for besides its group. Of several, the last one here wins.</summary>
     [Flags]
     public enum FilterKind
@@ -33,12 +36,17 @@ public sealed partial class CardListManager
         ShowOnly(_ => true);
     }
 
+    /// <summary>Tests each tile once, keeping the answers until all are known, as a refusal changes nothing.</summary>
     private string Apply(Func<PlayerCardModel, bool> matches)
     {
+        var tiles = Tiles.Children;
+        if (isMatch.Length < tiles.Count)
+            isMatch = new bool[tiles.Count];
+
         var hits = 0;
-        foreach (var tile in Tiles.Children)
+        for (var i = 0; i < tiles.Count; i++)
         {
-            if (matches(tile.playerCardModel))
+            if (isMatch[i] = matches(tiles[i].playerCardModel))
                 hits++;
         }
 
@@ -47,7 +55,9 @@ public sealed partial class CardListManager
 
         Log.Info($"絞り込み結果: {hits}件");
         filter = matches;
-        ShowOnly(matches);
+        for (var i = 0; i < tiles.Count; i++)
+            tiles[i].SetActive(isMatch[i]);
+        Tiles.InitScrollRect();
         After(ScrollResetSeconds, ResetScrollPosition);
         return "";
     }

@@ -161,10 +161,8 @@ public sealed partial class CardListManager : UIController
         BoxCapacity.Changes.Subscribe(this, _ => RenderCount());
         isCreated = true;
 
-        // A card's skills are searched for when they are first read, which would hold up the first filter. Only
-        // idols have a leader skill: asking for that of another card logs an error.
-        foreach (var card in Tiles.Children.Select(tile => tile.playerCardModel))
-            _ = card.IsCharacterCard ? card.LeaderSkill : card.EquipmentSkill;
+        foreach (var tile in Tiles.Children)
+            CardFilter.Prepare(tile.playerCardModel);
         Frames.FromRoutine(SettleTiles).Subscribe(this);
     }
 

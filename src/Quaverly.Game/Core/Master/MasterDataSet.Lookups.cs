@@ -25,7 +25,11 @@ public sealed partial class MasterDataSet
 
     /// <summary>The skills at exactly that limit-break count, in the skill table's order; null for none.</summary>
     public List<MasterSkill>? FindCharacterSkillsByCardId(int cardId, int breakLimitCount) =>
-        SkillsOf(cardId, breakLimitCount).Character?.ToList();
+        LiveSkillsOf(cardId, breakLimitCount)?.ToList();
+
+    /// <summary>The skills of <see cref="FindCharacterSkillsByCardId"/>, shared and without a copy.</summary>
+    public IReadOnlyList<MasterSkill>? LiveSkillsOf(int cardId, int breakLimitCount) =>
+        SkillsOf(cardId, breakLimitCount).Character;
 
     /// <summary>The skill at that limit-break count, or else at the nearest lower count that has one.</summary>
     public MasterSkill? FindEquipmentSkillByCardId(int cardId, int breakLimitCount) =>

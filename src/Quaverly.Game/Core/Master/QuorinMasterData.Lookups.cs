@@ -10,6 +10,10 @@ public sealed partial class QuorinMasterData
     public static List<MasterSkill>? FindCharacterSkillsByCardId(int cardId, int breakLimitCount) =>
         Tables.FindCharacterSkillsByCardId(cardId, breakLimitCount);
 
+    /// <inheritdoc cref="MasterDataSet.LiveSkillsOf"/>
+    public static IReadOnlyList<MasterSkill>? LiveSkillsOf(int cardId, int breakLimitCount) =>
+        Tables.LiveSkillsOf(cardId, breakLimitCount);
+
     public static MasterSkill? FindEquipmentSkillByCardId(int cardId, int breakLimitCount) =>
         Tables.FindEquipmentSkillByCardId(cardId, breakLimitCount);
 

@@ -8,6 +8,8 @@ public sealed class MasterSkill
     private SkillEffectiveKind _skillEffectiveKindForLiveStage;
     private SkillActivateConditionKind _skillActivateConditionKindForLiveStage;
     private List<int>? _cachedColors;
+    private int? _colorFlags;
+    private int? _kindFlags;
 
     public int id { get; init; }
     public string name { get; init; } = "";
@@ -37,6 +39,12 @@ public sealed class MasterSkill
     /// <summary>The <see cref="LiveStageColor"/> numbers of the notes that the skill applies to.</summary>
     public List<int> LiveStageColors =>
         _cachedColors ??= string.IsNullOrEmpty(target_colors) ? [target_color] : MasterText.Numbers(target_colors);
+
+    /// <summary>The filter's flags of <see cref="LiveStageColors"/>, read once for the master data.</summary>
+    public int ColorFlags => _colorFlags ??= CardFilter.FlagsOf(LiveStageColors.Select(color => (LiveStageColor)color));
+
+    /// <summary>The filter's flag of <see cref="SkillEffectiveKind"/>, read once for the master data.</summary>
+    public int KindFlags => _kindFlags ??= CardFilter.FlagsOf(SkillEffectiveKind);
 
     /// <summary>The skill acts for all seven members, and not only for its owner.</summary>
     public bool TargetsEveryone => target_character == 1;
