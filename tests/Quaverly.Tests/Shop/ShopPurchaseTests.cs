@@ -131,11 +131,44 @@ public sealed class ShopPurchaseTests : IDisposable
 
         game.Tap(screen.Rows[1].ButtonBuy);
         game.Tap("購入");
-        game.WaitForText(InAppStore.Unreached, InAppStore.TimeoutSeconds + 2);
+        game.WaitForText(InAppStore.Unreached, InAppStore.OrderAttempts * InAppStore.TimeoutSeconds + 2);
 
         Assert.All(screen.Rows, row => Assert.True(row.ButtonBuy.Interactable));
         Assert.False(InAppStore.Current.IsPurchasing);
         Assert.Equal(500, Player.Model.point_purchased);
+        Assert.Equal(isAnswered ? 560 : 500, game.OnServer(player => player.PaidJewels));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAnswerLostAfterTheBackendCreditedIsAskedForAgainAndCreditedOnce(bool isTimedOut)
+    {
+        var screen = OpenList("Button Age3");
+        var asked = 0;
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "store/purchase" || ++asked > 1)
+                return await forward();
+
+            // The backend acts, and then the answer never arrives or arrives cut.
+            using var reply = await forward();
+            if (!isTimedOut)
+                return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent("{\"code\":200,\"da") };
+            Jobs.LetFramesPass();
+            await Task.Delay(Timeout.Infinite, cancellation);
+            return reply;
+        };
+
+        game.Tap(screen.Rows[2].ButtonBuy);
+        game.Tap("購入");
+        game.WaitUntil(() => !InAppStore.Current.IsPurchasing, InAppStore.OrderAttempts * InAppStore.TimeoutSeconds);
+        game.WaitUntil(() => !game.Sees("Connecting..."));
+
+        Assert.Equal(2, asked);
+        Assert.Equal((750, 490), game.OnServer(player => (player.PaidJewels, new JewelPurchases(player).SpentThisMonth)));
+        Assert.Equal((750, 490), (Player.Model.point_purchased, Player.Model.purchase_price_month.Value));
+        Assert.DoesNotContain(game.LogLines, line => line.Text.StartsWith("購入失敗", StringComparison.Ordinal));
     }
 
     [Fact]
