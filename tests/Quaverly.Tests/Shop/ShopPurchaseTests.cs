@@ -1,3 +1,4 @@
+using Quaverly.Game.Shop;
 using Quaverly.Game.Shop.Purchase;
 using Quaverly.Game.Shop.Top;
 using Quaverly.LocalServer.State;
@@ -169,6 +170,39 @@ public sealed class ShopPurchaseTests : IDisposable
         Assert.Equal((750, 490), game.OnServer(player => (player.PaidJewels, new JewelPurchases(player).SpentThisMonth)));
         Assert.Equal((750, 490), (Player.Model.point_purchased, Player.Model.purchase_price_month.Value));
         Assert.DoesNotContain(game.LogLines, line => line.Text.StartsWith("購入失敗", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheStoreBuysOnlyOnceACallThatSpentJewelsBeforeItHasEndedSoThatItsOldTotalsCannotWin()
+    {
+        var screen = OpenList("Button Age3");
+        var spent = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "shop/buy")
+                return await forward();
+
+            // The server sells, and its answer, with the totals from before the store's purchase, comes late.
+            var reply = await forward();
+            Jobs.LetFramesPass();
+            await spent.Task.WaitAsync(cancellation);
+            return reply;
+        };
+
+        game.Tap(screen.Rows[2].ButtonBuy);
+        game.WaitForText("実際の料金は発生しません。");
+        var pack = QuorinMasterData.Tables.shopItemPack.Find(row => row.name == "数量限定 虹色スター")!;
+        var isSold = false;
+        new ShopModel().ApiManager.ShopBuy(pack.id).Subscribe(_ => isSold = true);
+        ScreenManager.InstanceOrNull!.GetScreen<DialogController>()!.Ok();
+        game.WaitSeconds(2);
+
+        spent.SetResult();
+        game.WaitUntil(() => isSold && !InAppStore.Current.IsPurchasing);
+        game.WaitUntil(() => !game.Sees("Connecting..."));
+        Assert.Equal(
+            game.OnServer(player => (player.PaidJewels, player.FreeJewels)),
+            (Player.Model.point_purchased, Player.Model.point_free));
     }
 
     [Fact]
