@@ -15,6 +15,12 @@ public sealed class InAppStore
     /// <summary>How long a call of the backend may go unanswered before it fails, in seconds of the frame clock.</summary>
     public const double TimeoutSeconds = 10;
 
+    /// <summary>
+    /// How often the store asks for one order before it gives up: an answer lost on the way leaves the buyer not
+    /// knowing whether the backend credited the pack, and the backend credits an order once however often asked.
+    /// </summary>
+    public const int OrderAttempts = 3;
+
     private static readonly PerRun<InAppStore> Instance = new(() => new InAppStore());
 
     private Subject<Unit> ready = new();
@@ -100,13 +106,22 @@ public sealed class InAppStore
 
             var form = new HttpForm();
             form.Add("product_id", product.Identifier);
+            form.Add("order_id", Guid.NewGuid().ToString("N"));
             if (monthlyLimitYen is { } limit)
                 form.Add("limit_yen", limit.ToString(CultureInfo.InvariantCulture));
-            Call("store/purchase", account, form).Select(data => StoreReceipt.FromJson(product, data)).Subscribe(
+            Order(product, account, form, 1).Subscribe(
                 receipt => Finish(() => PurchaseSucceeded.OnNext(receipt)),
                 error => Finish(() => PurchaseFailed.OnNext(error is StoreException ? error.Message : Unreached)));
         });
     }
+
+    /// <summary>The receipt of one order, asked for again while its answer is lost or cannot be read.</summary>
+    private IObservable<StoreReceipt> Order(StoreProduct product, string account, HttpForm form, int attempt) =>
+        Call("store/purchase", account, form)
+            .Select(data => StoreReceipt.FromJson(product, data))
+            .Catch<StoreReceipt, Exception>(error => error is StoreException || attempt == OrderAttempts
+                ? Observable.Throw<StoreReceipt>(error)
+                : Order(product, account, form, attempt + 1));
 
     private void Finish(Action signal)
     {

@@ -1,3 +1,4 @@
+using Quaverly.Game.Shop;
 using Quaverly.Game.Shop.Purchase;
 using Quaverly.Game.Shop.Top;
 using Quaverly.LocalServer.State;
@@ -131,11 +132,77 @@ public sealed class ShopPurchaseTests : IDisposable
 
         game.Tap(screen.Rows[1].ButtonBuy);
         game.Tap("購入");
-        game.WaitForText(InAppStore.Unreached, InAppStore.TimeoutSeconds + 2);
+        game.WaitForText(InAppStore.Unreached, InAppStore.OrderAttempts * InAppStore.TimeoutSeconds + 2);
 
         Assert.All(screen.Rows, row => Assert.True(row.ButtonBuy.Interactable));
         Assert.False(InAppStore.Current.IsPurchasing);
         Assert.Equal(500, Player.Model.point_purchased);
+        Assert.Equal(isAnswered ? 560 : 500, game.OnServer(player => player.PaidJewels));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAnswerLostAfterTheBackendCreditedIsAskedForAgainAndCreditedOnce(bool isTimedOut)
+    {
+        var screen = OpenList("Button Age3");
+        var asked = 0;
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "store/purchase" || ++asked > 1)
+                return await forward();
+
+            // The backend acts, and then the answer never arrives or arrives cut.
+            using var reply = await forward();
+            if (!isTimedOut)
+                return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent("{\"code\":200,\"da") };
+            Jobs.LetFramesPass();
+            await Task.Delay(Timeout.Infinite, cancellation);
+            return reply;
+        };
+
+        game.Tap(screen.Rows[2].ButtonBuy);
+        game.Tap("購入");
+        game.WaitUntil(() => !InAppStore.Current.IsPurchasing, InAppStore.OrderAttempts * InAppStore.TimeoutSeconds);
+        game.WaitUntil(() => !game.Sees("Connecting..."));
+
+        Assert.Equal(2, asked);
+        Assert.Equal((750, 490), game.OnServer(player => (player.PaidJewels, new JewelPurchases(player).SpentThisMonth)));
+        Assert.Equal((750, 490), (Player.Model.point_purchased, Player.Model.purchase_price_month.Value));
+        Assert.DoesNotContain(game.LogLines, line => line.Text.StartsWith("購入失敗", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheStoreBuysOnlyOnceACallThatSpentJewelsBeforeItHasEndedSoThatItsOldTotalsCannotWin()
+    {
+        var screen = OpenList("Button Age3");
+        var spent = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "shop/buy")
+                return await forward();
+
+            // The server sells, and its answer, with the totals from before the store's purchase, comes late.
+            var reply = await forward();
+            Jobs.LetFramesPass();
+            await spent.Task.WaitAsync(cancellation);
+            return reply;
+        };
+
+        game.Tap(screen.Rows[2].ButtonBuy);
+        game.WaitForText("実際の料金は発生しません。");
+        var pack = QuorinMasterData.Tables.shopItemPack.Find(row => row.name == "数量限定 虹色スター")!;
+        var isSold = false;
+        new ShopModel().ApiManager.ShopBuy(pack.id).Subscribe(_ => isSold = true);
+        ScreenManager.InstanceOrNull!.GetScreen<DialogController>()!.Ok();
+        game.WaitSeconds(2);
+
+        spent.SetResult();
+        game.WaitUntil(() => isSold && !InAppStore.Current.IsPurchasing);
+        game.WaitUntil(() => !game.Sees("Connecting..."));
+        Assert.Equal(
+            game.OnServer(player => (player.PaidJewels, player.FreeJewels)),
+            (Player.Model.point_purchased, Player.Model.point_free));
     }
 
     [Fact]

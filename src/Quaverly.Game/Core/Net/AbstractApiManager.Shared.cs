@@ -12,6 +12,9 @@ public abstract partial class AbstractApiManager
         set => Shared.IsSuspend = value;
     }
 
+    /// <summary>The calls sent whose callers have not yet heard how they ended.</summary>
+    public static int CallsUnderWay => Shared.CallsUnderWay;
+
     /// <summary>The member of a reply that holds its payload.</summary>
     public static string? DefaultDataKey
     {
@@ -47,6 +50,7 @@ public abstract partial class AbstractApiManager
     private sealed class SharedState
     {
         public bool IsSuspend { get; set; }
+        public int CallsUnderWay { get; set; }
         public string? DataKey { get; set; }
         public float Timeout { get; set; } = 10;
         public Dictionary<string, object?> CustomProperties { get; } = [];

@@ -79,9 +79,11 @@ public abstract partial class AbstractApiManager : Connection
 
             var url = CreateURL();
             var conditions = new Dictionary<string, object>(Conditions);
+            Shared.CallsUnderWay++;
             Request(method, url)
                 .Do(_ => { }, error => ReportLostRequest(url, error))
                 .Select(reply => Receive(reply, conditions, instance))
+                .Finally(() => Shared.CallsUnderWay--)
                 .Subscribe(observer);
             return Disposable.Empty;
         });

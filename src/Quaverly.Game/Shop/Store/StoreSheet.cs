@@ -23,16 +23,21 @@ public static class StoreSheet
 
     /// <summary>
     /// The store's question, in its own words. Once the player buys, the sheet covers the game until the store has
-    /// answered, as a device's store does: a jewel spent meanwhile would race the purchase's new totals.
+    /// answered, as a device's store does: a jewel spent meanwhile would race the purchase's new totals. For the same
+    /// reason the store buys only once the game's calls have ended, whose replies carry the totals from before the
+    /// purchase: a question of the game's that shared the store's open dialog is answered with it.
     /// </summary>
     public static IObservable<bool> Ask(StoreProduct product) => Dialog.Show(
         "ストア",
         $"{product.Title}\n{product.PriceText}で購入しますか？\n\n{Notice}",
         "購入",
-        "キャンセル").Do(isBuying =>
+        "キャンセル").SelectMany(isBuying =>
         {
-            if (isBuying)
-                Cover();
+            if (!isBuying)
+                return Observable.Return(false);
+
+            Cover();
+            return Frames.EveryFrame().FirstAsync(_ => AbstractApiManager.CallsUnderWay == 0).Select(_ => true);
         });
 
     public static void Tell(string reason)
