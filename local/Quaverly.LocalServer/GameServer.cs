@@ -71,6 +71,16 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Reads the state as the clock would have found it at a time, and changes nothing.</summary>
+    public T ReadAt<T>(DateTime now, Func<Transaction, T> read)
+    {
+        lock (gate)
+        {
+            using var transaction = new Transaction(database, Master, now, random);
+            return read(transaction);
+        }
+    }
+
     /// <inheritdoc cref="Transact{T}"/>
     public void Transact(Action<Transaction> work) => Transact(transaction =>
     {

@@ -23,6 +23,13 @@ public sealed partial class GameDriver
         return Server.Game.Transact(db => read(db.Player(id)));
     }
 
+    /// <summary>Reads what the server held of that player at a time of the game's clock.</summary>
+    public T OnServerAt<T>(DateTime time, Func<PlayerState, T> read)
+    {
+        var id = Server.Game.LatestPlayerId ?? throw Failure("Nobody has logged in");
+        return Server.Game.ReadAt(time, db => read(db.Player(id)));
+    }
+
     /// <summary>
     /// Ends this run and starts another on the same data folder and server. This driver still owns both, so it is
     /// disposed after the new one.

@@ -42,6 +42,7 @@ public sealed partial class GameDriver : EngineDriver
         this.firstRunTutorial = firstRunTutorial;
         Server = server ?? SharedContent.StartServer(seed);
         Server.Game.ReadClock = () => Time.Now;
+        Network.Clock = () => Time.Now;
         Patience = 5;
         App.Provide(SettingsFile.LoadShipped() with
         {

@@ -7,7 +7,11 @@ namespace Quaverly.Playtest;
 /// <param name="Path">Without the leading slash, such as "account/create".</param>
 /// <param name="IsCall">A post to the game server, as against a download.</param>
 /// <param name="Token">The login token that the call carried, empty if none.</param>
-public sealed record SentRequest(string Path, bool IsCall, IReadOnlyDictionary<string, string> Fields, string Token = "");
+public sealed record SentRequest(string Path, bool IsCall, IReadOnlyDictionary<string, string> Fields, string Token = "")
+{
+    /// <summary>The game's time when it left, by <see cref="TappedNetwork.Clock"/>.</summary>
+    public DateTime SentAt { get; init; }
+}
 
 /// <summary>Answers in the server's place, or before or after it: <paramref name="forward"/> asks the real one.</summary>
 public delegate Task<HttpResponseMessage> Interception(
@@ -16,7 +20,15 @@ public delegate Task<HttpResponseMessage> Interception(
 /// <summary>Real HTTP with a tap on the line.</summary>
 public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    private readonly ConcurrentDictionary<SentRequest, DateTime> answeredAt = new(ReferenceEqualityComparer.Instance);
+
     public ConcurrentQueue<SentRequest> Sent { get; } = [];
+
+    /// <summary>The game's clock, which dates each request and its reply.</summary>
+    public Func<DateTime> Clock { get; set; } = () => default;
+
+    /// <summary>When the real server's reply to a request came back, or null while it is on the way or if none came.</summary>
+    public DateTime? AnsweredAt(SentRequest request) => answeredAt.TryGetValue(request, out var at) ? at : null;
 
     /// <summary>Runs outside the frame's thread. Before hanging on purpose, call <see cref="Jobs.LetFramesPass"/>.</summary>
     public Interception? Intercept { get; set; }
@@ -40,13 +52,14 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
             message.RequestUri!.AbsolutePath[1..],
             message.Method == HttpMethod.Post,
             form.AllKeys.OfType<string>().ToDictionary(key => key, key => form[key]!),
-            message.Headers.TryGetValues("TOKEN", out var tokens) ? tokens.First() : "");
+            message.Headers.TryGetValues("TOKEN", out var tokens) ? tokens.First() : "") { SentAt = Clock() };
         Sent.Enqueue(request);
         return await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
 
         async Task<HttpResponseMessage> Forward()
         {
             var reply = await base.SendAsync(message, cancellation);
+            answeredAt[request] = Clock();
             return Answered is { } answered ? await answered(request, reply, cancellation) : reply;
         }
     }

@@ -68,7 +68,7 @@ public static partial class Holdings
     }
 
     private static SortedDictionary<string, string> StockOnServer(
-        PlayerState player, IReadOnlyList<int> eventIds, bool isSummaryFresh)
+        PlayerState player, IReadOnlyList<int> eventIds, SummaryCount? summary)
     {
         var master = player.Db.Master;
         var stock = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -81,10 +81,10 @@ public static partial class Holdings
             Put(stock, $"event {eventId} challenge tickets", player.Items.OfEvent(eventId, ItemKind.ChallengeTicket)?.ItemNum ?? 0);
         }
 
-        if (isSummaryFresh)
+        if (summary is not null)
         {
-            Put(stock, "presents", player.Presents.Count);
-            Put(stock, "achievements to receive", player.Achievements.Cleared.Count);
+            Put(stock, "presents", summary.Presents);
+            Put(stock, "achievements to receive", summary.AchievementsToReceive);
         }
 
         Put(stock, "yen spent this month", new JewelPurchases(player).SpentThisMonth);

@@ -1,3 +1,5 @@
+using Quaverly.LocalServer.State;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>What the game shows of the player's holdings, against what the server holds.</summary>
@@ -28,27 +30,47 @@ public static partial class Holdings
             return null;
         var eventIds = game.Server.Game.Master.eventInfo.Where(info => info.IsAvailableAt(game.Time.Now))
             .Select(info => info.id).ToList();
-        // The counts of presents and of achievements to receive come only with home's summary, which home asks for
-        // each time it is shown: a pull or a live that adds to them leaves them behind until then.
-        var isSummaryFresh = game.Requests.Reverse().TakeWhile(request => request.Path != HomeSummary)
-            .All(request => IsReading(request.Path));
+        var summary = withStock ? SummaryCounts(game) : null;
         var client = new Holding(
             Player.Model.money.Value,
             Player.Model.point.Value,
             [.. Player.playerCards.Select(card =>
                 new Card(card.id, card.card_id, card.lv.Value, card.exp.Value, card.break_limit_count.Value))],
             [.. Player.Model.units.Select(unit => new Unit(unit.id, unit.leader.Value, string.Join(",", unit.unit.Value)))],
-            withStock ? StockInGame(eventIds, isSummaryFresh) : []);
+            withStock ? StockInGame(eventIds, summary is not null) : []);
         var server = game.OnServer(player => new Holding(
             player.Coins,
             player.FreeJewels + player.PaidJewels,
             [.. player.Cards.All.Select(card => new Card(card.Id, card.CardId, card.Lv, card.Exp, card.BreakLimitCount))],
             [.. player.Units.All.Select(deck => new Unit(deck.Id, deck.Leader, string.Join(",", deck.CardIds)))],
-            withStock ? StockOnServer(player, eventIds, isSummaryFresh) : []));
+            withStock ? StockOnServer(player, eventIds, summary) : []));
         return client.Differences(server) is [_, ..] differences
             ? $"The game and the server disagree on {string.Join("; ", differences)}"
             : null;
     }
+
+    /// <summary>
+    /// The server's counts of presents and of achievements to receive as they were when it answered home's last
+    /// summary, if the game's still stand for them. Those counts come only with the summary, which home asks for each
+    /// time it is shown: a pull or a live that adds to them leaves the game's behind until then. Null if a call that
+    /// changes things followed it, if its reply is still on the way, or if a present expired or a mission ended while
+    /// it was on the way, so that nobody can tell which the server counted.
+    /// </summary>
+    private static SummaryCount? SummaryCounts(GameDriver game)
+    {
+        var requests = game.Requests;
+        var last = requests.LastOrDefault(request => request.Path == HomeSummary);
+        if (last is null || requests.SkipWhile(request => request != last).Skip(1).Any(request => !IsReading(request.Path))
+            || game.Network.AnsweredAt(last) is not { } answered)
+            return null;
+        var counts = game.OnServerAt(answered, Count);
+        return counts == game.OnServerAt(last.SentAt, Count) ? counts : null;
+
+        static SummaryCount Count(PlayerState player) =>
+            new(player.Presents.Count, player.Achievements.Cleared.Count);
+    }
+
+    private sealed record SummaryCount(int Presents, int AchievementsToReceive);
 
     private sealed record Card(int Id, int CardId, int Lv, int Exp, int BreakLimitCount);
 
