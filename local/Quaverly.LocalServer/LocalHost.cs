@@ -14,12 +14,23 @@ public sealed class LocalHost : IDisposable
     private const string ContentPath = "/content/";
 
     private readonly WebApplication web;
-    private readonly GameServer? game;
+    private readonly Task<GameServer>? game;
 
     /// <param name="content">What the file server serves.</param>
     /// <param name="configure">Adds middleware, which runs ahead of the files, or more endpoints.</param>
     /// <param name="game">The game server, which the host then owns. Without one it serves files alone.</param>
     public LocalHost(BuiltContent content, Action<WebApplication>? configure = null, GameServer? game = null)
+        : this(content, configure, game is null ? null : Task.FromResult(game))
+    {
+    }
+
+    /// <summary>Serves at once, and holds each call of the game until its server has opened.</summary>
+    /// <param name="game">The game server as it opens, which the host then owns. If it fails, so does each call.</param>
+    public LocalHost(BuiltContent content, Task<GameServer> game) : this(content, configure: null, game)
+    {
+    }
+
+    private LocalHost(BuiltContent content, Action<WebApplication>? configure, Task<GameServer>? game)
     {
         this.game = game;
 
@@ -41,7 +52,8 @@ public sealed class LocalHost : IDisposable
     /// <summary>The game server's base address.</summary>
     public Uri Address { get; }
 
-    public GameServer Game => game ?? throw new InvalidOperationException("This host serves files alone.");
+    public GameServer Game =>
+        game?.GetAwaiter().GetResult() ?? throw new InvalidOperationException("This host serves files alone.");
 
     /// <summary>The file server's base address. It ends in a slash.</summary>
     public string ContentUrl => new Uri(Address, ContentPath).AbsoluteUri;
@@ -50,7 +62,9 @@ public sealed class LocalHost : IDisposable
     {
         await web.StopAsync(new CancellationToken(canceled: true));
         await web.DisposeAsync();
-        game?.Dispose();
+        // A game server that never opened has nothing to close.
+        if (game is not null && await game.ContinueWith(opened => opened.IsCompletedSuccessfully))
+            game.Result.Dispose();
     }).GetAwaiter().GetResult();
 
     private static async Task ReportFailure(HttpContext context, RequestDelegate next)

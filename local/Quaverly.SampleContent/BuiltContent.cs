@@ -24,6 +24,9 @@ public sealed class BuiltContent
 
     public IReadOnlyList<string> Folders { get; }
 
+    /// <summary>Whether any folder was built just now, rather than found built.</summary>
+    public bool WasBuilt { get; init; }
+
     /// <summary>The file on disk for each path on the server.</summary>
     public IReadOnlyDictionary<string, string> Files => files;
 

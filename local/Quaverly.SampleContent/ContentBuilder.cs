@@ -19,9 +19,23 @@ public static class ContentBuilder
             .Select(type => (ContentStep)Activator.CreateInstance(type)!),
     ];
 
-    /// <summary>Blocks until the content is ready. Progress runs from 0 to 1, and is reported on any thread.</summary>
-    public static BuiltContent Build(ContentSettings settings, Action<float>? progress = null) =>
-        Build(settings, AllSteps, progress);
+    /// <summary>
+    /// Blocks until all the content is ready. Progress runs from 0 to 1, and is reported on any thread. The same
+    /// program with the same settings takes the outputs of its last build at once.
+    /// </summary>
+    public static BuiltContent Build(ContentSettings settings, Action<float>? progress = null)
+    {
+        var stamp = new BuildStamp(settings);
+        if (stamp.Recall() is { } folders)
+        {
+            progress?.Invoke(1);
+            return new BuiltContent(folders);
+        }
+
+        var content = Build(settings, AllSteps, progress);
+        stamp.Remember(content.Folders);
+        return content;
+    }
 
     public static BuiltContent Build(
         ContentSettings settings, IReadOnlyList<ContentStep> steps, Action<float>? progress = null)
@@ -35,7 +49,7 @@ public static class ContentBuilder
 
         var catalogue = Run(new CatalogueStep(new BuiltContent(folders)), settings, cache, _ => { });
         cache.Prune();
-        return new BuiltContent([.. folders, catalogue]);
+        return new BuiltContent([.. folders, catalogue]) { WasBuilt = cache.HasBuilt };
 
         void Report(int index, float fraction)
         {

@@ -32,16 +32,23 @@ public sealed class LocalServices : IDisposable
             : null;
 
         // Even with real servers, the sounds that are never downloaded have to come from somewhere.
-        var content = ContentBuilder.Build(
-            contentSettings, needsServer ? ContentBuilder.AllSteps : [new ShippedSoundStep()], progress);
+        var content = needsServer
+            ? ContentBuilder.Build(contentSettings, progress)
+            : ContentBuilder.Build(contentSettings, [new ShippedSoundStep()], progress);
         ShippedFolder = content.ShippedFolder;
-        var gameServer = game?.GetAwaiter().GetResult();
-        server = needsServer ? new LocalHost(content, game: gameServer) : null;
+        HasBuiltContent = content.WasBuilt;
+
+        // The game's first call comes after its first frames, which need not wait for the players' server: the host
+        // holds calls until it is open.
+        server = !needsServer ? null : game is null ? new LocalHost(content) : new LocalHost(content, game);
+        GameServerOpening = game ?? Task.CompletedTask;
 
         // The account waits its turn behind the other players' settling in, which the first frame need not do.
-        accountNote = gameServer is null
+        accountNote = game is null
             ? Task.CompletedTask
-            : Task.Run(() => NoteSampleAccount(gameServer.OpenSampleAccount(), settings.DataFolder));
+            : game.ContinueWith(
+                opened => NoteSampleAccount(opened.GetAwaiter().GetResult().OpenSampleAccount(), settings.DataFolder),
+                TaskScheduler.Default);
         Settings = settings with
         {
             ApiUrl = settings.ApiUrl == "" ? server!.Address.AbsoluteUri : settings.ApiUrl,
@@ -56,12 +63,23 @@ public sealed class LocalServices : IDisposable
 
     public bool HasServer => server is not null;
 
+    /// <summary>
+    /// Ends when the local players' server is open, with a <see cref="StartupException"/> if it cannot be. Ended at
+    /// once when the settings name a real one.
+    /// </summary>
+    public Task GameServerOpening { get; }
+
+    /// <summary>Whether any of the content was built by this start, rather than found built.</summary>
+    public bool HasBuiltContent { get; }
+
     /// <summary>Lets the note of the sample account be written first, for the server must not close beneath it.</summary>
     public void Dispose()
     {
         try
         {
-            accountNote.GetAwaiter().GetResult();
+            // A players' server that could not open has already ended the game with its reason.
+            if (!GameServerOpening.IsFaulted)
+                accountNote.GetAwaiter().GetResult();
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Quaverly.Game;
 using Quaverly.Game.Debug.TestScenes;
 using Quaverly.Game.Screens.Manager;
@@ -6,6 +7,8 @@ namespace Quaverly.Desktop;
 
 public static class Program
 {
+    private const string StartProfile = "start.jitprofile";
+
     public static int Main(string[] arguments)
     {
         try
@@ -36,6 +39,7 @@ public static class Program
             throw new StartupException("Quaverly needs a font with Japanese characters, such as M PLUS 2.");
 
         var device = OpenDataFolder(settings.DataFolder);
+        RecordStart(device.DataFolder);
 
         // The content and the local server need no window, so they get ready while it opens.
         var folder = options.ContentCache ?? Path.Combine(settings.DataFolder, "content");
@@ -43,6 +47,8 @@ public static class Program
         var work = options.ShowsKit
             ? null
             : Task.Run(() => new LocalServices(settings, folder, share => view?.Report(share)));
+        if (work is not null)
+            _ = Task.Run(MainScene.FindScenes);
 
         using var host = new DesktopHost(settings.ApplicationId, options.ReportFile);
         host.App.Provide(device);
@@ -60,9 +66,28 @@ public static class Program
                 TestScene.Launch(name);
             else
                 MainScene.Launch(options.StartsAtDebug || settings.Debug ? ScreenName.Debug : ScreenName.SplashScreen);
+
+            // The main scene alone draws nothing: the game's first picture comes with the scene above it.
+            host.Run(until: () => World.LoadedScenes.Skip(1).Any());
+            ProfileOptimization.StartProfile(null);
+
+            // The players' server opens behind the first frames; one that cannot ends the game as it would have
+            // before them.
+            host.Run(until: () => local.GameServerOpening.IsCompleted);
+            local.GameServerOpening.GetAwaiter().GetResult();
         }
 
         host.Run();
+    }
+
+    /// <summary>
+    /// Notes which methods the start compiles, up to the game's first frame, so that the next start compiles them
+    /// ahead on spare cores while the content is looked over and the window opens.
+    /// </summary>
+    private static void RecordStart(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartProfile);
     }
 
     private static Device OpenDataFolder(string folder)
@@ -84,16 +109,22 @@ public static class Program
         host.Run(until: () => work.IsCompleted);
         view.Node.DestroyNow();
         Atlas.Current.Clear();
+        if (!work.IsCompleted)
+            return null;
 
-        // Building leaves hundreds of megabytes of garbage, which must not wait for a live to be collected in.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LocalServices local;
         try
         {
-            return work.IsCompleted ? work.GetAwaiter().GetResult() : null;
+            local = work.GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Quaverly cannot build its sample content in {folder}: {error.Message}");
         }
+
+        // Building leaves hundreds of megabytes of garbage, which must not wait for a live to be collected in.
+        if (local.HasBuiltContent)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return local;
     }
 }

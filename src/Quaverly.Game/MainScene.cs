@@ -11,6 +11,16 @@ public static class MainScene
     /// <summary>The interface's cameras are drawn after any with a lower depth, such as a live's.</summary>
     public const float UICameraDepth = 10;
 
+    /// <summary>
+    /// Finds the recipes of the screens and productions, which reads every type of the game. It needs no app, so a
+    /// host may call it ahead, on any thread; <see cref="Launch"/> finds them otherwise.
+    /// </summary>
+    public static void FindScenes()
+    {
+        _ = ScreenScene.All;
+        _ = ProductionScene.All;
+    }
+
     /// <summary>Starts the game on an app that has been given its settings and devices.</summary>
     public static void Launch(ScreenName startScreen = ScreenName.SplashScreen)
     {

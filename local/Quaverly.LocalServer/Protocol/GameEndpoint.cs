@@ -6,15 +6,17 @@ namespace Quaverly.LocalServer.Protocol;
 /// <summary>Puts a <see cref="GameServer"/> on HTTP. Paths match letter for letter: one has two slashes.</summary>
 internal static class GameEndpoint
 {
-    public static void UseGame(this IApplicationBuilder web, GameServer server) =>
+    /// <param name="server">The game server, which may still be opening: calls wait for it.</param>
+    public static void UseGame(this IApplicationBuilder web, Task<GameServer> server) =>
         web.Use((context, next) =>
             HttpMethods.IsPost(context.Request.Method) && Route.Find(context.Request.Path.Value![1..]) is { } route
                 ? Serve(context, server, route)
                 : next(context));
 
-    private static async Task Serve(HttpContext context, GameServer server, Route route)
+    private static async Task Serve(HttpContext context, Task<GameServer> opening, Route route)
     {
         var request = new Request(context.Request.Headers, await ReadForm(context.Request));
+        var server = await opening;
         var reply = server.Answer(route, request);
         context.Response.ContentType = "application/json; charset=utf-8";
         await context.Response.WriteAsync(WireJson.Write(reply), context.RequestAborted);

@@ -12,6 +12,11 @@ internal sealed class ContentCache(string root)
     private static readonly TimeSpan KeptUnused = TimeSpan.FromDays(3);
     private static readonly TimeSpan LockRetry = TimeSpan.FromMilliseconds(50);
 
+    private volatile bool hasBuilt;
+
+    /// <summary>Whether any output was built, rather than found.</summary>
+    public bool HasBuilt => hasBuilt;
+
     /// <summary>The folder of an output, which <paramref name="build"/> fills first if there is none yet.</summary>
     public string GetOrBuild(string name, IEnumerable<string> fingerprint, Action<string> build)
     {
@@ -26,6 +31,7 @@ internal sealed class ContentCache(string root)
             Directory.CreateDirectory(draft);
             build(draft);
             Directory.Move(draft, folder);
+            hasBuilt = true;
         }
         Directory.SetLastWriteTimeUtc(folder, DateTime.UtcNow);
         return folder;

@@ -12,6 +12,9 @@ internal static class SourceHashes
             .Order(StringComparer.Ordinal),
     ];
 
+    /// <summary>The path and hash of every source file.</summary>
+    public static IReadOnlyList<string> All => Lines;
+
     /// <summary>The path and hash of each file whose path begins so.</summary>
     public static string[] Under(string source)
     {

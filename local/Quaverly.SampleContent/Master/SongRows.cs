@@ -32,9 +32,24 @@ public static class SongRows
     {
         AddMovie(set, FreeMovieSong, price: default);
         AddMovie(set, PricedMovieSong, Gift.Item(ItemIds.MovieTicket, 3));
+        WriteCharts();
         foreach (var song in Songbook.Songs)
             AddSong(set, song);
         AddCampaign(set, dates);
+    }
+
+    /// <summary>
+    /// Writing a chart plays the song through, which adds up over every song and difficulty: they are written side by
+    /// side, each from its own seed, so the order does not change them.
+    /// </summary>
+    private static void WriteCharts()
+    {
+        foreach (var song in Songbook.Songs)
+            _ = song.Tune.Sections;
+        var stages = Songbook.Songs
+            .SelectMany(song => Enum.GetValues<StageDifficulty>().Select(difficulty => (song, difficulty)))
+            .Where(stage => HasStage(stage.song.Id, stage.difficulty));
+        Parallel.ForEach(stages, stage => Chart.Of(stage.song, stage.difficulty));
     }
 
     private static void AddSong(MasterDataSet set, Song song)

@@ -13,7 +13,9 @@ public sealed class DesktopProcess : IDisposable
 
     /// <param name="contentCache">The folder of the sample content, built there if it is not yet.</param>
     /// <param name="environment">Variables besides those of this process, as for SDL's drivers.</param>
-    public DesktopProcess(string contentCache, IReadOnlyDictionary<string, string> environment)
+    /// <param name="dataFolder">The player's folder, which outlives the process; without one it starts empty.</param>
+    public DesktopProcess(
+        string contentCache, IReadOnlyDictionary<string, string> environment, string? dataFolder = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -21,7 +23,7 @@ public sealed class DesktopProcess : IDisposable
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        start.Environment["QUAVERLY_DATA"] = Path.Combine(folder, "data");
+        start.Environment["QUAVERLY_DATA"] = dataFolder ?? Path.Combine(folder, "data");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         StartedAt = Stopwatch.GetTimestamp();

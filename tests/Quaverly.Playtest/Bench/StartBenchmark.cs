@@ -2,7 +2,8 @@ namespace Quaverly.Playtest.Bench;
 
 /// <summary>
 /// The program from its process's start to the first frame of the game: on a first start, which builds the sample
-/// content into an empty folder, and on a later one, which finds it built. Neither needs a display.
+/// content into an empty folder, and on the same player's next one, which finds it built and the data folder as the
+/// first start left it. Neither needs a display.
 /// </summary>
 public sealed class StartBenchmark : Benchmark
 {
@@ -14,26 +15,23 @@ public sealed class StartBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        var firstStart = FirstStart();
-        var builtFolder = SharedContent.Settings.CacheFolder;
-        _ = SharedContent.Built;
-        using (var game = new DesktopProcess(builtFolder, NoDevices))
-            yield return new("start_s", game.SecondsToFirstFrame(patience: 60), 1.0);
-
-        yield return new("content_build_s", firstStart, 60);
-    }
-
-    private static double FirstStart()
-    {
-        var emptyFolder = Directory.CreateTempSubdirectory("quaverly-content-").FullName;
+        var install = Directory.CreateTempSubdirectory("quaverly-install-").FullName;
+        var content = Path.Combine(install, "content");
+        var data = Path.Combine(install, "data");
+        double firstStart, laterStart;
         try
         {
-            using var game = new DesktopProcess(emptyFolder, NoDevices);
-            return game.SecondsToFirstFrame(patience: 600);
+            using (var game = new DesktopProcess(content, NoDevices, data))
+                firstStart = game.SecondsToFirstFrame(patience: 600);
+            using (var game = new DesktopProcess(content, NoDevices, data))
+                laterStart = game.SecondsToFirstFrame(patience: 60);
         }
         finally
         {
-            Directory.Delete(emptyFolder, recursive: true);
+            Directory.Delete(install, recursive: true);
         }
+
+        yield return new("start_s", laterStart, 1.0);
+        yield return new("content_build_s", firstStart, 60);
     }
 }
