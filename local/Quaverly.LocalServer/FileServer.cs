@@ -16,8 +16,9 @@ internal static class FileServer
         Mappings = { [".html"] = "text/html; charset=utf-8" },
     };
 
-    public static void MapFiles(this IEndpointRouteBuilder routes, string root, BuiltContent content) =>
-        routes.MapGet(root + "{**path}", context => Send(context, content));
+    /// <param name="content">The content, which may still be being looked over: requests wait for it.</param>
+    public static void MapFiles(this IEndpointRouteBuilder routes, string root, Task<BuiltContent> content) =>
+        routes.MapGet(root + "{**path}", async context => await Send(context, await content));
 
     private static Task Send(HttpContext context, BuiltContent content)
     {

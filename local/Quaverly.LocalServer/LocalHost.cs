@@ -20,17 +20,18 @@ public sealed class LocalHost : IDisposable
     /// <param name="configure">Adds middleware, which runs ahead of the files, or more endpoints.</param>
     /// <param name="game">The game server, which the host then owns. Without one it serves files alone.</param>
     public LocalHost(BuiltContent content, Action<WebApplication>? configure = null, GameServer? game = null)
-        : this(content, configure, game is null ? null : Task.FromResult(game))
+        : this(Task.FromResult(content), configure, game is null ? null : Task.FromResult(game))
     {
     }
 
-    /// <summary>Serves at once, and holds each call of the game until its server has opened.</summary>
+    /// <summary>Serves at once, and holds each request until what it asks for is ready.</summary>
+    /// <param name="content">The content as it is looked over. If that fails, so does each download.</param>
     /// <param name="game">The game server as it opens, which the host then owns. If it fails, so does each call.</param>
-    public LocalHost(BuiltContent content, Task<GameServer> game) : this(content, configure: null, game)
+    public LocalHost(Task<BuiltContent> content, Task<GameServer>? game) : this(content, configure: null, game)
     {
     }
 
-    private LocalHost(BuiltContent content, Action<WebApplication>? configure, Task<GameServer>? game)
+    private LocalHost(Task<BuiltContent> content, Action<WebApplication>? configure, Task<GameServer>? game)
     {
         this.game = game;
 

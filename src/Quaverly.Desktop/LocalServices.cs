@@ -32,16 +32,26 @@ public sealed class LocalServices : IDisposable
             : null;
 
         // Even with real servers, the sounds that are never downloaded have to come from somewhere.
-        var content = needsServer
+        var building = Task.Run(() => needsServer
             ? ContentBuilder.Build(contentSettings, progress)
-            : ContentBuilder.Build(contentSettings, [new ShippedSoundStep()], progress);
+            : ContentBuilder.Build(contentSettings, [new ShippedSoundStep()], progress));
+
+        // The game's first call comes after its first frames, which need not wait for the players' server, and the
+        // host itself opens while the content is looked over: it holds each request until what it asks for is ready.
+        server = needsServer ? new LocalHost(building, game) : null;
+        GameServerOpening = game ?? Task.CompletedTask;
+        BuiltContent content;
+        try
+        {
+            content = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            server?.Dispose();
+            throw;
+        }
         ShippedFolder = content.ShippedFolder;
         HasBuiltContent = content.WasBuilt;
-
-        // The game's first call comes after its first frames, which need not wait for the players' server: the host
-        // holds calls until it is open.
-        server = !needsServer ? null : game is null ? new LocalHost(content) : new LocalHost(content, game);
-        GameServerOpening = game ?? Task.CompletedTask;
 
         // The account waits its turn behind the other players' settling in, which the first frame need not do.
         accountNote = game is null

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 
 namespace Quaverly.SampleContent;
 
@@ -64,7 +63,9 @@ internal sealed class BuildStamp(ContentSettings settings)
         [
             .. assemblies.Select(assembly => $"{assembly.GetName().Name} {assembly.ManifestModule.ModuleVersionId}"),
             .. SourceHashes.All,
-            JsonSerializer.Serialize(settings.Keys),
+            settings.Keys.Assets.InitVector,
+            settings.Keys.Assets.Key,
+            settings.Keys.MovieKey,
             settings.Today.ToString("O"),
         ];
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', parts))));
