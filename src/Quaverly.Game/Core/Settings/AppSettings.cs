@@ -8,16 +8,32 @@ public sealed record AppSettings
     public static AppSettings Current => App.Current.Get<AppSettings>();
 
     /// <summary>The game server's base address. Left empty, the host fills in that of the local server.</summary>
-    public string ApiUrl { get; init; } = "";
+    public string ApiUrl
+    {
+        get => field ?? "";
+        init;
+    }
 
     /// <summary>The file server's base address. Left empty, the host fills in that of the local server.</summary>
-    public string ContentUrl { get; init; } = "";
+    public string ContentUrl
+    {
+        get => field ?? "";
+        init;
+    }
 
     /// <summary>The base address of the store's backend. Left empty, the store uses the game server's host.</summary>
-    public string StoreUrl { get; init; } = "";
+    public string StoreUrl
+    {
+        get => field ?? "";
+        init;
+    }
 
     /// <summary>Where saves, preferences and downloads are kept.</summary>
-    public string DataFolder { get; init; } = "";
+    public string DataFolder
+    {
+        get => field ?? "";
+        init;
+    }
 
     /// <summary>Starts at the developers' debug menu instead of the splash screen.</summary>
     public bool Debug { get; init; }
@@ -26,7 +42,11 @@ public sealed record AppSettings
     public required string ApplicationId { get; init; }
 
     /// <summary>The app's page in the store, which a shared chart points to.</summary>
-    public string StorePageUrl { get; init; } = "https://quaverly.example/app";
+    public string StorePageUrl
+    {
+        get => field ?? "https://quaverly.example/app";
+        init;
+    }
 
     /// <summary>Where the support screen addresses its mails.</summary>
     public required string SupportMailAddress { get; init; }

@@ -12,7 +12,11 @@ public sealed record EventTokens
     public required string ItemPackPurchase { get; init; }
 
     /// <summary>A story begins to play.</summary>
-    public string StoryStart { get; init; } = "pl4rvo";
+    public string StoryStart
+    {
+        get => field ?? "pl4rvo";
+        init;
+    }
 
     /// <summary>By the tutorial progress reached.</summary>
     public required IReadOnlyDictionary<int, string> Tutorial { get; init; }

@@ -13,13 +13,6 @@ public static class SettingsFile
     private const string FileName = "appsettings.json";
     private const string Prefix = "QUAVERLY";
 
-    private static readonly JsonSerializerOptions Strict = new()
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>The file that lies beside the program.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, FileName);
 
@@ -48,7 +41,7 @@ public static class SettingsFile
             var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
                 ?? throw new JsonException("It must hold one object.");
             Override(root, Prefix, environment);
-            return root.Deserialize<AppSettings>(Strict)!;
+            return root.Deserialize(SettingsJson.Default.AppSettings)!;
         }
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
@@ -74,3 +67,15 @@ public static class SettingsFile
         }
     }
 }
+
+/// <summary>
+/// Reads the settings strictly: every value of its type, none unknown, none missing that is required. Generated ahead,
+/// so that the start spends no time on reflection; a value that the file leaves out comes in as null, and the
+/// settings' own default stands in for it.
+/// </summary>
+[JsonSourceGenerationOptions(
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(AppSettings))]
+internal sealed partial class SettingsJson : JsonSerializerContext;

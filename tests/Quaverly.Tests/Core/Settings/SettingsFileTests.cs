@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quaverly.Tests.Core.Settings;
 
 public sealed class SettingsFileTests
@@ -37,6 +39,25 @@ public sealed class SettingsFileTests
 
         File.Delete(path);
         Assert.Matches(@"\ACannot read [^\n]+\z", message);
+    }
+
+    [Fact]
+    public void AValueThatTheFileLeavesOutKeepsItsDefaultAndAnUnknownOneIsRefused()
+    {
+        var path = Path.GetTempFileName();
+        var shipped = JsonNode.Parse(File.ReadAllText(SettingsFile.DefaultPath))!.AsObject();
+        shipped.Remove("ApiUrl");
+        shipped.Remove("Debug");
+        File.WriteAllText(path, shipped.ToJsonString());
+        var settings = SettingsFile.Load(path, _ => null);
+        shipped["Unknown"] = 1;
+        File.WriteAllText(path, shipped.ToJsonString());
+
+        var refusal = Assert.Throws<SettingsException>(() => SettingsFile.Load(path, _ => null));
+        File.Delete(path);
+        Assert.Equal(("", false, "https://quaverly.example/app"), (settings.ApiUrl, settings.Debug, settings.StorePageUrl));
+        Assert.Equal("pl4rvo", settings.EventTokens.StoryStart);
+        Assert.Contains("Unknown", refusal.Message);
     }
 
     private static AppSettings LoadWith(string variable, string value) =>
