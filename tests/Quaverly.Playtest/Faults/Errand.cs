@@ -31,8 +31,18 @@ public sealed record Errand(
     Func<PlayerState, bool>? IsDone = null,
     Func<PlayerState, int>? Charge = null)
 {
-    /// <summary>How many of its calls the game has sent.</summary>
-    public int Sent(GameDriver game) => game.Network.Sent.Count(request => request.IsCall && request.Path == Path);
+    /// <summary>
+    /// How many times the game has asked for the errand. The calls that carry one order count once: the store asks again
+    /// for an order whose answer was lost, and its backend takes each order once.
+    /// </summary>
+    public int Sent(GameDriver game)
+    {
+        var calls = game.Network.Sent.Where(request => request.IsCall && request.Path == Path).ToList();
+        return calls.Count(request => OrderOf(request) is null) + calls.Select(OrderOf).OfType<string>().Distinct().Count();
+    }
+
+    /// <summary>The order that a call asks for, if it names one.</summary>
+    public static string? OrderOf(SentRequest request) => request.Fields.GetValueOrDefault("order_id");
 
     /// <summary>
     /// Runs the errand from the home screen, and walks on until its call has been answered, or has failed, and the game

@@ -1,10 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// Breaks the call of one errand off the road, once. The player must be told as the fault says, or, for a hostile
-/// reply, may be told anything; then the player gets home and runs the errand again without a fault, after which the
-/// game and the server agree on what the player holds, at once or, after a hostile reply, at the next start. The server
-/// must have charged the broken call as one errand if it acted on it, and not at all if it did not.
+/// reply, may be told anything, unless the game asked again for the same order and got its answer; then the player gets
+/// home and runs the errand again without a fault, after which the game and the server agree on what the player holds,
+/// at once or, after a hostile reply, at the next start. The server must have charged the broken call as one errand if
+/// it acted on it, and not at all if it did not. Calls that carry one order are one ask.
 /// </summary>
 public static class OffTheRoad
 {
@@ -17,38 +20,48 @@ public static class OffTheRoad
         var road = new Road(game).WalkHome();
         road.Told.Clear();
         var broken = 0;
-        var answered = 0;
-        var acted = 0;
+        string? brokenAsk = null;
+        var recovered = false;
+        var calls = 0;
+        ConcurrentDictionary<string, bool> answered = [];
+        ConcurrentDictionary<string, bool> acted = [];
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (!request.IsCall || request.Path != errand.Path)
                 return await forward();
+            var ask = Errand.OrderOf(request) ?? $"call {Interlocked.Increment(ref calls)}";
             try
             {
-                return await (Interlocked.Exchange(ref broken, 1) == 0
-                    ? fault.Answer(request, Acted, cancellation)
-                    : Acted());
+                if (Interlocked.Exchange(ref broken, 1) == 0)
+                {
+                    Volatile.Write(ref brokenAsk, ask);
+                    return await fault.Answer(request, Acted, cancellation);
+                }
+                var reply = await Acted();
+                if (ask == Volatile.Read(ref brokenAsk))
+                    Volatile.Write(ref recovered, true);
+                return reply;
             }
             finally
             {
-                Interlocked.Increment(ref answered);
+                answered.TryAdd(ask, true);
             }
 
             async Task<HttpResponseMessage> Acted()
             {
                 var reply = await forward();
-                Interlocked.Increment(ref acted);
+                acted.TryAdd(ask, true);
                 return reply;
             }
         };
 
         int? Charge() => errand.Charge is { } charge ? game.OnServer(charge) : null;
         var before = Charge();
-        errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 1);
+        errand.RunAndWait(game, road, () => answered.Count == 1);
         road.WalkHome();
         if (errand.Sent(game) != 1)
             throw new PlaytestException($"One tap sent {errand.Path} {errand.Sent(game)} times");
-        if (!isHostile && (errand.IsToldByToast
+        if (!isHostile && !Volatile.Read(ref recovered) && (errand.IsToldByToast
                 ? !road.Told.Exists(text => text.StartsWith(Road.ToastMark, StringComparison.Ordinal))
                 : !road.WasTold(fault.Told)))
             throw new PlaytestException($"The player was not told \"{string.Join(" ", fault.Told)}\" but: "
@@ -58,10 +71,10 @@ public static class OffTheRoad
             throw new PlaytestException("The store's page was not opened");
         HostileReply.CheckLeftNoTrace(game);
 
-        var (actedOnBroken, afterBroken) = (Volatile.Read(ref acted), Charge());
+        var (actedOnBroken, afterBroken) = (acted.Count, Charge());
         if (errand.IsDone is not { } isDone || !game.OnServer(isDone))
         {
-            errand.RunAndWait(game, road, () => Volatile.Read(ref answered) == 2);
+            errand.RunAndWait(game, road, () => answered.Count == 2);
             if (before is { } first && afterBroken is { } second && Charge() is { } third)
                 CheckCharged(errand.Name, broken: first - second, once: second - third, actedOnBroken);
         }
