@@ -52,7 +52,10 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
             message.RequestUri!.AbsolutePath[1..],
             message.Method == HttpMethod.Post,
             form.AllKeys.OfType<string>().ToDictionary(key => key, key => form[key]!),
-            message.Headers.TryGetValues("TOKEN", out var tokens) ? tokens.First() : "") { SentAt = Clock() };
+            message.Headers.TryGetValues("TOKEN", out var tokens) ? tokens.First() : "")
+        {
+            SentAt = Clock(),
+        };
         Sent.Enqueue(request);
         return await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
 
