@@ -8,6 +8,7 @@ namespace Quaverly.Desktop;
 public static class Program
 {
     private const string StartProfile = "start.jitprofile";
+    private const string RecordedProfile = "start.jitprofile.recording";
 
     public static int Main(string[] arguments)
     {
@@ -69,7 +70,7 @@ public static class Program
 
             // The main scene alone draws nothing: the game's first picture comes with the scene above it.
             host.Run(until: () => World.LoadedScenes.Skip(1).Any());
-            ProfileOptimization.StartProfile(null);
+            _ = Task.Run(() => KeepStartProfile(device.DataFolder));
 
             // The players' server opens behind the first frames; one that cannot ends the game as it would have
             // before them.
@@ -86,8 +87,33 @@ public static class Program
     /// </summary>
     private static void RecordStart(string dataFolder)
     {
+        // The runtime reads the profile from the file that it then writes anew, and a start that ends while it writes
+        // leaves half a file: it is given a copy of the last whole one.
+        try
+        {
+            File.Copy(Path.Combine(dataFolder, StartProfile), Path.Combine(dataFolder, RecordedProfile), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A first start has none; the runtime then only records.
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(StartProfile);
+        ProfileOptimization.StartProfile(RecordedProfile);
+    }
+
+    /// <summary>Ends the recording, which writes it, and keeps the profile once it is whole.</summary>
+    private static void KeepStartProfile(string dataFolder)
+    {
+        ProfileOptimization.StartProfile(null);
+        try
+        {
+            File.Move(Path.Combine(dataFolder, RecordedProfile), Path.Combine(dataFolder, StartProfile), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next start records again.
+        }
     }
 
     private static Device OpenDataFolder(string folder)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quaverly.Playtest.Bench;
 
@@ -8,6 +9,9 @@ namespace Quaverly.Playtest.Bench;
 /// </summary>
 public sealed class DesktopProcess : IDisposable
 {
+    /// <summary>How long the program may take to close: it lets the local server finish what it is writing.</summary>
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(20);
+
     private readonly string folder = Directory.CreateTempSubdirectory("quaverly-desktop-").FullName;
     private readonly Process process;
 
@@ -77,12 +81,21 @@ public sealed class DesktopProcess : IDisposable
         return Stopwatch.GetElapsedTime(StartedAt).TotalSeconds;
     }
 
+    /// <summary>Closes the program as a player does, and ends it outright if it has not ended in a while.</summary>
     public void Dispose()
     {
-        if (!process.HasExited)
+        if (!process.HasExited && (Posix.kill(process.Id, Posix.SIGTERM) != 0 || !process.WaitForExit(ClosingPatience)))
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static class Posix
+    {
+        public const int SIGTERM = 15;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int kill(int pid, int signal);
     }
 }
