@@ -16,9 +16,10 @@ namespace Quaverly.Playtest.Bench;
 
 /// <summary>
 /// One pass through every feature of the game, from home and back to it, doing in each what a player comes for:
-/// a live played to its result, a pull, a purchase, the presents received, the missions, the item box, a story
-/// read, the event tops and their rewards, a chart opened in the editor, the friends, a profile, the rankings and a
-/// vote. The player is given what the pass spends, so that any number of passes can follow one another.
+/// a live played to its result, a pull, the idols and their enhancement, a purchase, the presents received, the
+/// missions, the item box and the settings, a story read, the event tops and their rewards, a chart opened in the
+/// editor, the friends, a profile, the rankings and a vote. The player is given what the pass spends, so that any
+/// number of passes can follow one another.
 /// </summary>
 public sealed class EveryFeature(GameDriver game)
 {
@@ -40,10 +41,12 @@ public sealed class EveryFeature(GameDriver game)
         ("home", Home),
         ("live", Live),
         ("gacha", Gacha),
+        ("idols", Idols),
         ("shop", Shop),
         ("present box", PresentBox),
         ("missions", Missions),
         ("item box", ItemBox),
+        ("settings", Settings),
         ("stories", Story),
         ("events", Events),
         ("editor", Editor),
@@ -114,6 +117,20 @@ public sealed class EveryFeature(GameDriver game)
         game.WaitForGone(ScreenName.GachaResult);
     }
 
+    private void Idols()
+    {
+        game.Tap("Button Character");
+        game.WaitFor(ScreenName.CharacterTop);
+        game.WaitSeconds(1);
+        game.Tap("Button CharacterList");
+        game.WaitFor(ScreenName.CharacterList);
+        game.WaitSeconds(1.5);
+        game.Back();
+        game.WaitForGone(ScreenName.CharacterList);
+        game.OpenEnhance(CardType.Character);
+        game.WaitSeconds(1.5);
+    }
+
     private void Shop()
     {
         game.Tap("Button Shop");
@@ -178,6 +195,25 @@ public sealed class EveryFeature(GameDriver game)
         game.WaitSeconds(1);
         game.Back();
         game.WaitForGone(ScreenName.ItemList);
+        if (game.Shows(ScreenName.Menu))
+        {
+            game.Back();
+            game.WaitForGone(ScreenName.Menu);
+        }
+    }
+
+    private void Settings()
+    {
+        game.Tap("Button Menu");
+        game.Tap("Button Settings");
+        game.WaitFor(ScreenName.GameSettings);
+        game.WaitSeconds(1);
+        game.Tap("Tab Download");
+        game.WaitSeconds(0.5);
+        game.Tap("Tab Live");
+        game.WaitSeconds(0.5);
+        game.Back();
+        game.WaitForGone(ScreenName.GameSettings);
         if (game.Shows(ScreenName.Menu))
         {
             game.Back();
