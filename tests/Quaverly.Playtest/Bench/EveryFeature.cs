@@ -193,13 +193,7 @@ public sealed class EveryFeature(GameDriver game)
         game.Tap("Button Item");
         game.WaitFor(ScreenName.ItemList);
         game.WaitSeconds(1);
-        game.Back();
-        game.WaitForGone(ScreenName.ItemList);
-        if (game.Shows(ScreenName.Menu))
-        {
-            game.Back();
-            game.WaitForGone(ScreenName.Menu);
-        }
+        CloseFromMenu(ScreenName.ItemList);
     }
 
     private void Settings()
@@ -212,8 +206,14 @@ public sealed class EveryFeature(GameDriver game)
         game.WaitSeconds(0.5);
         game.Tap("Tab Live");
         game.WaitSeconds(0.5);
+        CloseFromMenu(ScreenName.GameSettings);
+    }
+
+    /// <summary>Backs out of a screen opened from the menu, and out of the menu if it still shows.</summary>
+    private void CloseFromMenu(ScreenName screen)
+    {
         game.Back();
-        game.WaitForGone(ScreenName.GameSettings);
+        game.WaitForGone(screen);
         if (game.Shows(ScreenName.Menu))
         {
             game.Back();
