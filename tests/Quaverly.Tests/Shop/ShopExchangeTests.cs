@@ -140,6 +140,14 @@ public sealed class ShopExchangeTests : IDisposable
     }
 
     [Fact]
+    public void AStockIsWrittenAsThePlainNumber()
+    {
+        game.Arrange(player => player.Items[ItemIds.Medal] = 2500);
+        var screen = OpenCounter();
+        Assert.Equal("所持: 2500", Offer(screen, SilverStars).Materials.Single().TextPossession.Text);
+    }
+
+    [Fact]
     public void AnOfferAtItsLimitComesLastAndRefusesWithAToast()
     {
         game.Arrange(player => new Quaverly.LocalServer.State.ShopLedger(player).RecordExchange(1, 2));

@@ -89,7 +89,7 @@ public sealed class ShopExchangeMaterialList : UIController
         possession.Node.SetActive(_isShowPossessionNum && stock is not null);
         if (stock is { } held)
         {
-            possession.Text = $"所持: {held:#,0}";
+            possession.Text = $"所持: {held}";
             possession.Style = possession.Style.Colored(held < needed ? ShortageColor : SufficiencyColor);
         }
 
