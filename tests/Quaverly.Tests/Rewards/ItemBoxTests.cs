@@ -2,6 +2,7 @@ using Quaverly.Game.Rewards.Items;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
 
 namespace Quaverly.Tests.Rewards;
 
@@ -78,6 +79,22 @@ public sealed class ItemBoxTests : IDisposable
         Assert.Equal(World.IsDefined(nameof(ScreenName.GachaTop)), !screen.Screen.IsActive);
         Assert.Equal(3, game.OnServer(player => player.Items[ItemIds.GachaTicket]));
         Assert.DoesNotContain(game.Requests, request => request.Path == "item/use");
+    }
+
+    [Fact]
+    public void AnItemThatTheMasterDataLacksShowsAsUnknownAndTheRowsAfterItStay()
+    {
+        const int Unknown = 999_001;
+        game.Arrange(player => player.Items[ItemIds.GachaTicket] = 3);
+        game.PrependRows("item/list", $$"""[{"id": {{Unknown}}, "item_id": {{Unknown}}, "item_num": 2}]""");
+        var screen = Open();
+
+        var unknown = Row(screen, Unknown);
+        Assert.Equal(("？？？   x 定義なし", "", "期限 : なし"),
+            (unknown.TextName.Text, unknown.TextDescription.Text, unknown.TextLimit.Text));
+        Assert.False(unknown.ButtonUse.Node.IsActive);
+        Assert.Equal("ガチャチケット   x 3枚", Row(screen, ItemIds.GachaTicket).TextName.Text);
+        Assert.Equal(screen.ItemCollection.Count, screen.ItemListChildrenManager.Children.Count);
     }
 
     private static ItemList Row(ItemListController screen, int itemId) =>

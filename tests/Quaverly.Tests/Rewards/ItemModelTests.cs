@@ -28,4 +28,15 @@ public sealed class ItemModelTests : IDisposable
         Assert.Equal("3枚", items[0].Num);
         Assert.Equal([true, false], items.Select(item => item.IsButtonVisible));
     }
+
+    [Fact]
+    public void AnItemThatTheMasterDataLacksHasNoMasterRowAndNoAmount()
+    {
+        var item = new ItemModel { item_id = 999_001 };
+        item.item_num.Value = 2;
+
+        Assert.Null(item.MasterItem);
+        Assert.Null(item.MasterItemKind);
+        Assert.Equal(("？？？", "定義なし", false), (item.Name, item.Num, item.IsButtonVisible));
+    }
 }

@@ -8,10 +8,11 @@ public static class ItemExpiry
     private const int DeadlineDays = 3;
     private const string None = "期限 : なし";
 
-    public static string Of(MasterItem item) => (ItemKind)item.kind_id switch
+    /// <param name="item">None for an item that the master data lacks, which has no kind and so no expiry.</param>
+    public static string Of(MasterItem? item) => (ItemKind?)item?.kind_id switch
     {
         ItemKind.Event or ItemKind.EventGachaTicket or ItemKind.EventBonusTicket or ItemKind.ChallengeTicket =>
-            OfEventItem(item.id),
+            OfEventItem(item!.id),
         ItemKind.VotingTicket => OfVotingTicket(),
         _ => None,
     };

@@ -52,15 +52,16 @@ public sealed class ItemList : BaseChild<ItemModel>
         amount = model.item_num.Subscribe(this, count =>
         {
             ButtonUse.Interactable = count != 0;
-            TextName.Text = SetTextNameNum(model.MasterItem.name, model.Num);
+            TextName.Text = SetTextNameNum(model.Name, model.Num);
         });
     }
 
+    /// <summary>An item that the master data lacks shows as "？？？" with its picture looked up by its id.</summary>
     public override void Render()
     {
-        ItemView.Render(model.MasterItem);
-        TextName.Text = SetTextNameNum(model.MasterItem.name, model.Num);
-        TextDescription.Text = model.MasterItem.description;
+        ItemView.Render(model.MasterItem?.ImageName ?? model.item_id);
+        TextName.Text = SetTextNameNum(model.Name, model.Num);
+        TextDescription.Text = model.MasterItem?.description ?? "";
         TextLimit.Text = ItemExpiry.Of(model.MasterItem);
         ButtonUse.SetActive(model.IsButtonVisible);
     }

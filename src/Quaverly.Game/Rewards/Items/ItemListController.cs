@@ -30,7 +30,7 @@ public sealed class ItemListController : PopupScreenController, ItemList.IItemLi
         switch (item.Kind)
         {
             case ItemKind.BoxLimitUp or ItemKind.StaminaRecovery or ItemKind.Event:
-                return UseItem(item, $"{item.MasterItem.name}を使用しますか?");
+                return UseItem(item, $"{item.Name}を使用しますか?");
             case ItemKind.GachaTicket or ItemKind.EventGachaTicket:
                 return Leave(ScreenName.GachaTop);
             case ItemKind.VotingTicket:
@@ -80,7 +80,7 @@ public sealed class ItemListController : PopupScreenController, ItemList.IItemLi
                 return;
 
             item.item_num.Value--;
-            Toast.Show($"「{item.MasterItem.name}」を使いました。");
+            Toast.Show($"「{item.Name}」を使いました。");
             if (item.item_num.Value == 0)
                 ItemCollection.Remove(item);
         }).AsSingleUnit();

@@ -4,6 +4,7 @@ namespace Quaverly.Game.Rewards;
 public sealed class ItemModel
 {
     private const string NoAmount = "定義なし";
+    private const string UnknownName = "？？？";
 
     public ItemModelApiManager ApiManager => field ??= new(this);
 
@@ -15,12 +16,16 @@ public sealed class ItemModel
 
     public ReactiveProperty<int> item_num { get; } = new();
 
-    public MasterItem MasterItem => field ??= GetMasterItem(item_id)
-        ?? throw new KeyNotFoundException($"The master data has no item {item_id}.");
+    /// <summary>None when the master data lacks the item, as it may after the server's content has moved on.</summary>
+    public MasterItem? MasterItem => field ??= GetMasterItem(item_id);
 
-    public MasterItemKind? MasterItemKind => field ??= GetMasterItemKind(MasterItem.kind_id);
+    public MasterItemKind? MasterItemKind => field ??= MasterItem is { } master ? GetMasterItemKind(master.kind_id) : null;
 
-    public ItemKind Kind => (ItemKind)MasterItem.kind_id;
+    /// <summary>0, which no kind has, for an item that the master data lacks.</summary>
+    public ItemKind Kind => (ItemKind)(MasterItem?.kind_id ?? 0);
+
+    /// <summary>The master name, or "？？？" for an item that the master data lacks.</summary>
+    public string Name => MasterItem?.name ?? UnknownName;
 
     /// <summary>The amount with its counting word.</summary>
     public string Num => GetNumMessage(item_num.Value, MasterItemKind);

@@ -69,7 +69,7 @@ public static class ExchangeMaterials
                 break;
             default:
                 foreach (var item in items.Where(item =>
-                             item.item_id == group.item_id && item.MasterItem.kind_id == group.item_kind))
+                             item.item_id == group.item_id && item.MasterItem?.kind_id == group.item_kind))
                 {
                     item.item_num.Value -= amount;
                     SpendElsewhere((ItemKind)group.item_kind, group.item_id, amount, item.item_num.Value);
