@@ -1,6 +1,7 @@
 using Quaverly.Game.Rewards;
 using Quaverly.Game.Rewards.Achievements;
 using Quaverly.Playtest;
+using Quaverly.Tests.Home;
 
 namespace Quaverly.Tests.Rewards;
 
@@ -103,6 +104,27 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(
             cleared.Where(tokens.ContainsKey).Select(id => tokens[id]),
             Analytics.Current.Events.Where(tokens.Values.Contains));
+    }
+
+    [Fact]
+    public void AnAchievementThatTheMasterDataLacksIsLeftOutAndTheRestStillWork()
+    {
+        const int Unknown = 999_001;
+        game.Arrange(player => player.Lv = 10);
+        var cleared = game.OnServer(player => player.Achievements.Cleared.Count);
+        game.PrependRows("achieve/list", $$"""[{"id": {{Unknown}}, "progress": 100000}]""");
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        game.WaitUntil(() => screen.isFetchedData && screen.toggleNormal.Interactable);
+
+        Assert.DoesNotContain(screen.AchievementCollection, achievement => achievement.id == Unknown);
+        Assert.Equal(cleared, Player.Model.countAchievement.Value);
+        Assert.True(cleared > 0);
+        game.Tap("Toggle Normal");
+        game.WaitUntil(() => screen.AchievementListChildrenManager.Children.Any(row => row.ButtonRecieve.Node.IsActive));
+        Assert.All(
+            screen.AchievementListChildrenManager.Children,
+            row => Assert.Equal(AchievementKind.Normal, row.GetModel().MasterAchievement.Kind));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>Appends rows from a part of another call's payload.</summary>
     public virtual void SetJson(JsonNode data) => ProcessData(data);
 
-    /// <summary>A row is appended only when it is whole.</summary>
+    /// <summary>A row is appended only when it is whole, and when <see cref="IsKept"/> lets it.</summary>
     public virtual void SetDataToInstance(JsonNode data)
     {
         foreach (var element in data.AsArray())
@@ -28,7 +28,8 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
             var row = new TModel();
             foreach (var (name, value) in element as JsonObject ?? throw new InvalidOperationException("Not a row."))
                 ProcessDataRow(row, name, value);
-            Collection.Add(row);
+            if (IsKept(row))
+                Collection.Add(row);
         }
     }
 
@@ -39,6 +40,9 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>Sets one member of a row. Override it for those that need converting.</summary>
     protected virtual void ProcessDataRow(TModel row, string key, JsonNode? value) =>
         RefrectionUtility.SetProperty(row, key, value);
+
+    /// <summary>Whether a whole row joins the list. Override it to leave out rows that the game cannot show.</summary>
+    protected virtual bool IsKept(TModel row) => true;
 
     protected override bool IsUseCustomResponseClass(Type type) => type != typeof(TCollection);
 

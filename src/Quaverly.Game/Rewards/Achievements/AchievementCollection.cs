@@ -37,6 +37,19 @@ public sealed class AchievementCollectionApiManager(AchievementCollection achiev
         null, "achieve/get_all", TokenKind.Login);
 
     protected override void OnError(string url, Exception error) { }
+
+    /// <summary>
+    /// Leaves out an achievement that the master data lacks, as it may after the server's content has moved on: it has
+    /// no kind, so no tab would list it, and no goal or reward to show. The rest of the list is kept.
+    /// </summary>
+    protected override bool IsKept(AchievementModel row)
+    {
+        if (row.FindMasterAchievement() is not null)
+            return true;
+
+        Log.Warning($"<color=red>マスターデータに存在しない課題です achievement_id: {row.id}</color>");
+        return false;
+    }
 }
 
 /// <summary>The reply of "achieve/get_all": the achievements whose rewards went to the present box.</summary>

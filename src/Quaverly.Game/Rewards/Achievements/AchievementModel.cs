@@ -14,8 +14,11 @@ public sealed class AchievementModel
 
     public int progress { get; set; }
 
-    public MasterAchievement MasterAchievement => field ??= QuorinMasterData.Tables.achievement.Find(row => row.id == id)
+    /// <summary>The list keeps only achievements that the master data has (<see cref="FindMasterAchievement"/>).</summary>
+    public MasterAchievement MasterAchievement => field ??= FindMasterAchievement()
         ?? throw new KeyNotFoundException($"The master data has no achievement {id}.");
+
+    public MasterAchievement? FindMasterAchievement() => QuorinMasterData.Tables.achievement.Find(row => row.id == id);
 
     public AchievementCondition Condition => (AchievementCondition)MasterAchievement.condition_kind;
 
