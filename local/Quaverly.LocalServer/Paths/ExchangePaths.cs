@@ -74,8 +74,13 @@ internal sealed class ExchangePaths : PathFamily
         }
     }
 
-    /// <summary>A card that may be used up: not locked, and not in use anywhere.</summary>
-    private static bool IsSpare(PlayerState player, OwnedCard card) =>
-        !card.IsLocked && !card.Master.management_lock && !player.Units.Hold(card.Id)
-        && !player.Accessories.Involve(card.Id) && card.Id != player.FavoriteCardId && card.Id != player.PublicCardId;
+    /// <summary>A card that may be used up, by the rule that the game counts a material's stock by.</summary>
+    private static bool IsSpare(PlayerState player, OwnedCard card) => SpareCards.IsSpare(
+        card.Master,
+        isLocked: card.IsLocked,
+        isInUnit: player.Units.Hold(card.Id),
+        isFitted: player.Accessories.Involve(card.Id),
+        card.Id,
+        homeCardId: player.FavoriteCardId,
+        publicCardId: player.PublicCardId);
 }

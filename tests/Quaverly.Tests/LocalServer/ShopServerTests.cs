@@ -1,5 +1,6 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Shop;
+using Quaverly.Game.Shop.Exchange;
 using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
 
@@ -81,6 +82,61 @@ public sealed class ShopServerTests : ServerJourney
 
         Assert.Equal(coins - 10_000, Game.OnServer(player => player.Coins));
         Assert.Equal(tickets + 2, EventModel.GetEventData(EventLiveRows.RunningScoreAttack).challenge_ticket);
+    }
+
+    /// <summary>
+    /// Four copies of the offer's material, one of them held back: the game counts three and picks the three that the
+    /// server takes, and then neither has a set left.
+    /// </summary>
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("home card")]
+    [InlineData("public card")]
+    public void TheGameCountsAsMaterialOnlyTheCardsThatTheServerTakes(string holdBack)
+    {
+        var heldId = 0;
+        LogIn(player =>
+        {
+            foreach (var card in player.Cards.All.Where(card => card.CardId == CardIds.SilverStar))
+                player.Cards.GiveUp(card);
+            var held = player.Cards.Add(CardIds.SilverStar);
+            for (var i = 0; i < 3; i++)
+                player.Cards.Add(CardIds.SilverStar, lv: 2);
+            heldId = held.Id;
+            switch (holdBack)
+            {
+                case "locked":
+                    player.Cards.Save(held with { IsLocked = true });
+                    break;
+                case "home card":
+                    player.FavoriteCardId = held.Id;
+                    break;
+                case "public card":
+                    player.PublicCardId = held.Id;
+                    break;
+            }
+        });
+        var offer = QuorinMasterData.Tables.campaignExchangeItem.Single(item => item.id == CardOffer);
+        var material = ExchangeMaterials.Of(offer).Single();
+        Assert.Equal((1, (int?)3), ExchangeMaterials.Cover(material, []));
+
+        Accepted(Shop, api => api.ShopExchange(CardOffer, 1));
+        ExchangeMaterials.Spend(material, material.item_num, []);
+        int[] Copies(IEnumerable<(int Id, int CardId)> cards) =>
+            [.. cards.Where(card => card.CardId == CardIds.SilverStar).Select(card => card.Id)];
+        Assert.Equal([heldId], Copies(Player.playerCards.Select(card => (card.id, card.card_id))));
+        Assert.Equal([heldId], Copies(Game.OnServer(player => player.Cards.All.ConvertAll(card => (card.Id, card.CardId)))));
+        Assert.Equal((0, (int?)0), ExchangeMaterials.Cover(material, []));
+        Refused("アイテムが不足", Shop, api => api.ShopExchange(CardOffer, 1));
+    }
+
+    [Fact]
+    public void ACardThatTheContentLocksIsNeverMaterial()
+    {
+        bool Spare(MasterCard master) => SpareCards.IsSpare(
+            master, isLocked: false, isInUnit: false, isFitted: false, cardId: 5, homeCardId: 1, publicCardId: 2);
+        Assert.True(Spare(new MasterCard()));
+        Assert.False(Spare(new MasterCard { management_lock = true }));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed partial class Player
     public static PlayerCardModel? FindPlayerCardModelById(CardType cardType, int playerCardId) =>
         playerCards.Find(playerCardId) is { } card && card.Type == cardType ? card : null;
 
-    /// <summary>The owned copies of a master card that may be used up: not locked, and not in use.</summary>
+    /// <summary>The owned copies of a master card that may be used up, by the rule that the server takes them by.</summary>
     public static List<PlayerCardModel> FindPlayerCardModelForMaterial(CardType cardType, int cardId) =>
         [.. playerCards.Where(card => card.card_id == cardId && card.Type == cardType && IsSpare(card))];
 
@@ -39,6 +39,12 @@ public sealed partial class Player
             card.ClearCache();
     }
 
-    private static bool IsSpare(PlayerCardModel card) =>
-        !card.favorite.Value && !card.IsEquipped && !card.IsUnitJoined && !card.IsWithEquipments;
+    private static bool IsSpare(PlayerCardModel card) => SpareCards.IsSpare(
+        card.MasterCard,
+        isLocked: card.favorite.Value,
+        isInUnit: card.IsUnitJoined,
+        isFitted: card.IsEquipped || card.IsWithEquipments,
+        card.id,
+        homeCardId: Model.favorite_card_id.Value,
+        publicCardId: Model.publish_card_id.Value);
 }
