@@ -8,7 +8,7 @@ namespace Quaverly.LocalServer.Lives;
     PlayerId INTEGER PRIMARY KEY, EventId INTEGER NOT NULL, UnitId INTEGER NOT NULL, StageId INTEGER NOT NULL,
     MedleyId INTEGER NOT NULL, Leader INTEGER NOT NULL, Arrangement TEXT NOT NULL
     """)]
-internal sealed record OpenEventLive
+public sealed record OpenEventLive
 {
     public int PlayerId { get; init; }
     public int EventId { get; init; }

@@ -19,7 +19,7 @@ internal sealed class EventLivePaths : PathFamily
     {
         var (info, unit) = PlayableUnit();
         var leader = Request.Number("pos", max: LastLeaderPosition);
-        var arrangement = Arrangement(unit);
+        var (arrangement, _) = Arrangement(unit);
         var (stageId, medleyId) = info.kind == (int)EVENT_KIND.LIVE_MEDLEY ? (0, ChosenMedley(info.id)) : (ChosenStage(info.id), -1);
 
         var ticket = Caller.Items.OfEvent(info.id, ItemKind.ChallengeTicket);
@@ -55,10 +55,11 @@ internal sealed class EventLivePaths : PathFamily
         var opened = OpenEventLive.Of(Caller);
         Refusal.Unless(Request.Number("friend_id") == 0, "イベントライブにゲストは参加できません。");
         var unit = Master.eventUnit.Find(row => row.id == Request.Number("unit_id"));
+        var (arrangement, members) = unit is null ? ("", []) : Arrangement(unit);
         Refusal.Unless(
             unit?.id == opened.UnitId
                 && Request.Number("pos", max: LastLeaderPosition) == opened.Leader
-                && Arrangement(unit) == opened.Arrangement,
+                && arrangement == opened.Arrangement,
             "プレイしたユニットと一致しません。");
         if (withMedley && opened.MedleyId >= 0)
             Refusal.Unless(Request.Number("medley_id") == opened.MedleyId, "プレイしたメドレーと一致しません。");
@@ -70,6 +71,10 @@ internal sealed class EventLivePaths : PathFamily
         _ = Request.Number("max_combo", max: notes);
         Refusal.Unless(judgements.Sum(count => (long)count) <= notes, "判定の数がノーツ数を超えています。");
         var score = Request.Number("total_score");
+        var songs = withMedley && opened.MedleyId >= 0 && Request.OptionalText("music_ids[0]") is not null
+            ? Request.Numbers("music_ids", minCount: 1, maxCount: int.MaxValue)
+            : null;
+        Refusal.Unless(score <= EventScoreCeiling.Of(Master, opened, members, songs), EventScoreCeiling.BeyondReach);
 
         OpenEventLive.Close(Caller);
         var reached = ScoreEvents.Record(Caller, opened.EventId, score);
@@ -128,7 +133,8 @@ internal sealed class EventLivePaths : PathFamily
     /// The cards and accessories as the player placed them: every position must hold one of the unit's members, each
     /// member once, with the accessories that the event gives it.
     /// </summary>
-    private string Arrangement(MasterEventUnit unit)
+    /// <returns>The arrangement as it is kept, and the member ids in position order.</returns>
+    private (string Text, List<int> Members) Arrangement(MasterEventUnit unit)
     {
         var cards = Request.Numbers("card_ids", Members, Members);
         var placed = Enumerable.Range(0, Members)
@@ -136,13 +142,15 @@ internal sealed class EventLivePaths : PathFamily
             .ToList();
 
         var left = unit.EventUnit().ConvertAll(id => Master.eventUnitCharacter.First(row => row.id == id));
+        var members = new List<int>();
         foreach (var (card, accessories) in placed)
         {
             var member = left.Find(row => row.card_id == card && AccessoriesOf(row).SequenceEqual(accessories));
             Refusal.Unless(member is not null, "イベントユニットのメンバーではありません。");
             left.Remove(member);
+            members.Add(member.id);
         }
-        return string.Join(",", placed.SelectMany(member => member.Accessories.Prepend(member.Card)));
+        return (string.Join(",", placed.SelectMany(member => member.Accessories.Prepend(member.Card))), members);
     }
 
     private List<int> AccessoriesOf(MasterEventUnitCharacter member) =>

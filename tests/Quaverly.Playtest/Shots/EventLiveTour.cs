@@ -82,7 +82,6 @@ public sealed class EventLiveTour : Tour
         var unit = GameDriver.EventUnitOf(EventLiveRows.RunningMedley);
         shown.leaderCardId = Event02Model.GetCharacterCardId(unit[2]);
         shown.masterStageMedley = master.stageMedley.First(row => row.id == master.eventMedley.First(link => link.event_id == EventLiveRows.RunningMedley).medley_id);
-        shown.stageMedleyDetailIds = [.. shown.masterStageMedley.StageMedleyDetailIds];
         shown.stageDifficulty = (int)StageDifficulty.Hard;
         shown.highScore = 480_000;
         shown.liveStageResultData = new LiveStageResultData

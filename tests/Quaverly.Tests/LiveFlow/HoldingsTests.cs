@@ -71,4 +71,21 @@ public sealed class HoldingsTests : IDisposable
         Assert.Equal(boosters, Player.Model.liveItems.GetItemNum(LIVE_ITEM_KIND.EVENT_POINT));
         Assert.Equal((0, 2), (EventModel.GetEventData(6).bonus_ticket, EventModel.GetEventData(6).challenge_ticket));
     }
+
+    [Theory]
+    [InlineData(new[] { 7 }, new[] { 0, 2 }, 1)]
+    [InlineData(new[] { 7, 3 }, new[] { 4 }, 0)]
+    [InlineData(new int[0], new int[0], 2)]
+    public void OnlyAShortBonusArrayIsLoggedAndEveryMissingCountIsNought(int[] bonuses, int[] tickets, int logged)
+    {
+        run.Join(5, opens: -1, EVENT_KIND.LIVE_SCORE);
+        run.Join(6, opens: -1, EVENT_KIND.LIVE_SCORE);
+
+        run.LogIn($$"""{"event":[5,6],"event_bonus_item_num":[{{string.Join(',', bonuses)}}],"challenge_ticket":[{{string.Join(',', tickets)}}]}""");
+
+        Assert.Equal(logged, run.Core.Logged.Count(line => line.Contains("event_id と event_bonus_item_num の要素数が不一致", StringComparison.Ordinal)));
+        Assert.Equal(
+            [(bonuses.ElementAtOrDefault(0), tickets.ElementAtOrDefault(0)), (bonuses.ElementAtOrDefault(1), tickets.ElementAtOrDefault(1))],
+            new[] { 5, 6 }.Select(id => (EventModel.GetEventData(id).bonus_ticket, EventModel.GetEventData(id).challenge_ticket)));
+    }
 }

@@ -80,17 +80,18 @@ public sealed partial class UserModelApiManager
         EventModel.ResetEventDataList();
         foreach (var (i, eventId) in eventIds.Index())
         {
-            var entry = EventData.Of(eventId.ToInt(), CountAt(bonusTickets, i), CountAt(challengeTickets, i));
+            var entry = EventData.Of(eventId.ToInt(), BonusAt(i), CountAt(challengeTickets, i));
             EventModel.AddEventDataList(entry);
         }
 
-        static int CountAt(List<int> counts, int index)
+        // Only a short bonus array is logged; a short ticket array gives its zeros quietly.
+        int BonusAt(int index)
         {
-            if (index < counts.Count)
-                return counts[index];
-
-            Log.Info("event_id と event_bonus_item_num の要素数が不一致");
-            return 0;
+            if (index >= bonusTickets.Count)
+                Log.Info("event_id と event_bonus_item_num の要素数が不一致");
+            return CountAt(bonusTickets, index);
         }
+
+        static int CountAt(List<int> counts, int index) => index < counts.Count ? counts[index] : 0;
     }
 }

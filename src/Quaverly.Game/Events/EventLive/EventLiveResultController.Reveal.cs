@@ -24,13 +24,13 @@ public abstract partial class EventLiveResultController
         foreach (var (kind, text) in Judgements)
             text.Text = Number(outcome.Count(kind));
         Sheet.TextCombo.Text = Number(Result.maxCombo);
-        Sheet.TextBaseScore.Text = ScoreText.Of(outcome.BaseScore);
+        Sheet.TextBaseScore.Text = Number(outcome.BaseScore);
         ShowTechnique(outcome, withSign: false);
-        Sheet.TextTechniqueAddScore.Text = ScoreText.Added(outcome.TechniqueBonus);
+        Sheet.TextTechniqueAddScore.Text = Added(outcome.TechniqueBonus);
         ShowLife(outcome);
-        Sheet.TextLifeAddScore.Text = ScoreText.Added(outcome.LifeBonus);
-        Sheet.TextScore.Text = ScoreText.Of(outcome.EventScore);
-        Sheet.TextHighScore.Text = ScoreText.Of(outcome.BestScore(HighScore));
+        Sheet.TextLifeAddScore.Text = Added(outcome.LifeBonus);
+        Sheet.TextScore.Text = Number(outcome.EventScore);
+        Sheet.TextHighScore.Text = Number(outcome.BestScore(HighScore));
 
         foreach (var mark in (ReadOnlySpan<Image>)[Sheet.NewRecord, Sheet.FullCombo])
             ResultMotion.Reveal(mark, 1);
@@ -77,22 +77,22 @@ public abstract partial class EventLiveResultController
 
         // Each step starts as the one before it ends; a rank icon's step ends as its growth begins.
         var (ranks, at) = (BonusRanks(outcome), RevealDelay);
-        Motion.Count(Sheet.TextBaseScore, outcome.BaseScore, ScoreCount, at, ScoreText.Of);
+        Motion.Count(Sheet.TextBaseScore, outcome.BaseScore, ScoreCount, at, Number);
         Motion.At(at += ScoreCount, () =>
         {
             GrowRank(ranks[0].Icon, ranks[0].Rank);
             ShowTechnique(outcome, withSign: true);
         });
-        Motion.Count(Sheet.TextTechniqueAddScore, outcome.TechniqueBonus, ScoreCount, at, ScoreText.Added);
+        Motion.Count(Sheet.TextTechniqueAddScore, outcome.TechniqueBonus, ScoreCount, at, Added);
         Motion.At(at += ScoreCount, () =>
         {
             GrowRank(ranks[1].Icon, ranks[1].Rank);
             ShowLife(outcome);
         });
-        Motion.Count(Sheet.TextLifeAddScore, outcome.LifeBonus, ScoreCount, at, ScoreText.Added);
+        Motion.Count(Sheet.TextLifeAddScore, outcome.LifeBonus, ScoreCount, at, Added);
         Motion.At(at += ScoreCount, () => GrowRank(ranks[2].Icon, ranks[2].Rank));
-        Motion.Count(Sheet.TextScore, outcome.EventScore, ScoreCount, at, ScoreText.Of);
-        Motion.Count(Sheet.TextHighScore, outcome.BestScore(HighScore), BestCount, at += ScoreCount, ScoreText.Of);
+        Motion.Count(Sheet.TextScore, outcome.EventScore, ScoreCount, at, Number);
+        Motion.Count(Sheet.TextHighScore, outcome.BestScore(HighScore), BestCount, at += ScoreCount, Number);
         Motion.WipeIn(Sheet.NewRecord, at + BestCount);
 
         Motion.WipeIn(Sheet.FullCombo, outcome.IsFullCombo, MarkDelay);
@@ -121,5 +121,12 @@ public abstract partial class EventLiveResultController
             Motion.GrowIn(icon, 0, Sheet.RankCurve);
     }
 
+    /// <summary>
+    /// This screen writes its counts and scores as bare whole numbers, without the thousands separators of the other
+    /// result screens, both while they count up and once they stand.
+    /// </summary>
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A bonus, with its sign.</summary>
+    private static string Added(int value) => "+" + Number(value);
 }

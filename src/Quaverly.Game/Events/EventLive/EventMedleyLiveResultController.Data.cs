@@ -20,16 +20,12 @@ public sealed partial class EventMedleyLiveResultController
 
         public MasterStageMedley masterStageMedley { get; set; } = null!;
 
-        /// <summary>The sections that the live played, which its score is ranked by.</summary>
-        public int[] stageMedleyDetailIds { get; set; } = [];
-
         /// <summary>A cleared live of the first medley at Normal, by the first card.</summary>
         public void Default()
         {
             var master = QuorinMasterData.Tables;
             leaderCardId = master.card[0].id;
             masterStageMedley = master.stageMedley[0];
-            stageMedleyDetailIds = [.. masterStageMedley.StageMedleyDetailIds];
             stageDifficulty = (int)StageDifficulty.Normal;
             liveStageResultData = new()
             {

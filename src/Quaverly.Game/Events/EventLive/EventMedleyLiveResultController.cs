@@ -4,8 +4,8 @@ using Quaverly.Game.Live.Medley;
 namespace Quaverly.Game.Events.EventLive;
 
 /// <summary>
-/// The result of a medley event's live. The difficulty shown is the medley's over all its songs; the score is ranked
-/// by the songs that were played, as the live itself ranked it.
+/// The result of a medley event's live. Its score is ranked at the difficulty that it shows: the medley's average
+/// over all its sections at the chosen difficulty, even when the live played fewer of them.
 /// </summary>
 public sealed partial class EventMedleyLiveResultController : EventLiveResultController
 {
@@ -16,25 +16,20 @@ public sealed partial class EventMedleyLiveResultController : EventLiveResultCon
     protected override int LeaderCardId => Shown.leaderCardId;
     protected override ScreenName TopScreen => ScreenName.EventMedleyTop;
 
-    protected override LiveStageScoreRank ScoreRank => (LiveStageScoreRank)LiveStageGameMedley.GetScoreRank(
-        LiveStageGameMedley.GetAverageDifficulty(PlayedSections, Difficulty), Result.totalScore);
+    protected override LiveStageScoreRank ScoreRank =>
+        (LiveStageScoreRank)LiveStageGameMedley.GetScoreRank(AverageDifficulty, Result.totalScore);
 
     protected override LiveStageScoreRank ComboRank =>
         (LiveStageScoreRank)LiveStageGameMedley.GetComboRank(Result.fullCombo, Result.maxCombo);
 
-    private static StageDifficulty Difficulty => (StageDifficulty)Shown.stageDifficulty;
-
-    /// <summary>A record that does not say what was played stands for the whole medley.</summary>
-    private static IReadOnlyList<int> PlayedSections => Shown.stageMedleyDetailIds is { Length: > 0 } played
-        ? played
-        : Shown.masterStageMedley.StageMedleyDetailIds;
+    private static int AverageDifficulty => LiveStageGameMedley.GetAverageDifficulty(
+        Shown.masterStageMedley.StageMedleyDetailIds, (StageDifficulty)Shown.stageDifficulty);
 
     protected override void RenderMusic()
     {
         var medley = Shown.masterStageMedley;
         ImageManager.Set(medley.id, ImageManager.Type.Medley, Sheet.Jacket);
         Sheet.TextTitle.Text = medley.name;
-        Sheet.RenderDifficulty(
-            Shown.stageDifficulty, LiveStageGameMedley.GetAverageDifficulty(medley.StageMedleyDetailIds, Difficulty));
+        Sheet.RenderDifficulty(Shown.stageDifficulty, AverageDifficulty);
     }
 }

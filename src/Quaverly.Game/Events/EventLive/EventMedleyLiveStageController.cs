@@ -51,7 +51,6 @@ public sealed partial class EventMedleyLiveStageController : EventLiveStageContr
         shown.leaderCardId = LeaderCardId;
         shown.stageDifficulty = Live.stageDifficulty;
         shown.masterStageMedley = Live.masterStageMedley;
-        shown.stageMedleyDetailIds = _stageMedleyDetailIds;
         shown.highScore = Live.highScore;
     }
 }

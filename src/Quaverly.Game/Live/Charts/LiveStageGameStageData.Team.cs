@@ -60,18 +60,25 @@ public partial class LiveStageGameStageData
     public static float GetDifficaltyBunusRates(int coefficientId, int difficulty)
     {
         var master = QuorinMasterData.Tables;
-        if (master.difficultyCoefficient.Exists(row => row.id == coefficientId))
+        if (master.difficultyCoefficient.Exists(row => row.id == coefficientId)
+            && SetRate(master, coefficientId, difficulty) is null)
         {
-            var factor = master.difficultyCoefficientSet.Find(
-                row => row.difficulty_coefficient_id == coefficientId && row.difficulty == difficulty);
-            if (factor is not null)
-                return factor.coefficient;
-
             Log.Error($"+++ MasterDifficultyCoefficientSet -> coefficient id : {coefficientId} "
                 + $"difficulty : {difficulty} が登録されていません +++ ");
         }
-        return DEFINE.DIFFICALTY_BONUS_RATE[difficulty];
+        return GetDifficaltyBunusRates(master, coefficientId, difficulty);
     }
+
+    /// <summary>The factor of a set of the master data, or the built-in one where the set gives none.</summary>
+    public static float GetDifficaltyBunusRates(MasterDataSet master, int coefficientId, int difficulty)
+    {
+        var isSet = master.difficultyCoefficient.Exists(row => row.id == coefficientId);
+        return (isSet ? SetRate(master, coefficientId, difficulty) : null) ?? DEFINE.DIFFICALTY_BONUS_RATE[difficulty];
+    }
+
+    private static float? SetRate(MasterDataSet master, int coefficientId, int difficulty) =>
+        master.difficultyCoefficientSet.Find(
+            row => row.difficulty_coefficient_id == coefficientId && row.difficulty == difficulty)?.coefficient;
 
     /// <summary>
     /// A live skill gets a state of its own. Of the passive ones, only those that feed gauges count here.

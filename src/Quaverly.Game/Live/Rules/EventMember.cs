@@ -2,23 +2,33 @@ namespace Quaverly.Game.Live.Rules;
 
 /// <summary>A member of the unit that an event gives to every player.</summary>
 /// <param name="Leads">True for the leader and for the seventh member, who plays the guest's part.</param>
-public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads)
+/// <param name="Master">The tables to read; none for the game's own, which also logs a missing leader skill.</param>
+public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, MasterDataSet? Master = null)
 {
     public bool IsEquipped => Row.equipment_id_1 != 0;
 
-    public MasterSkill? LeaderSkill =>
-        Leads ? QuorinMasterData.FindLeaderSkillByCardId(Row.card_id, Row.break_limit_count) : null;
+    public MasterSkill? LeaderSkill => !Leads ? null
+        : Master is null ? QuorinMasterData.FindLeaderSkillByCardId(Row.card_id, Row.break_limit_count)
+        : Master.FindLeaderSkillByCardId(Row.card_id, Row.break_limit_count);
+
+    private MasterDataSet Tables => Master ?? QuorinMasterData.Tables;
 
     /// <param name="eventUnit">Seven ids of <see cref="MasterEventUnitCharacter"/>.</param>
-    public static List<EventMember> TeamOf(IReadOnlyList<int> eventUnit, int leaderPosition)
+    public static List<EventMember> TeamOf(IReadOnlyList<int> eventUnit, int leaderPosition) =>
+        TeamOf(eventUnit, leaderPosition, master: null);
+
+    /// <inheritdoc cref="TeamOf(IReadOnlyList{int}, int)"/>
+    /// <param name="master">The tables to read; none for the game's own.</param>
+    public static List<EventMember> TeamOf(IReadOnlyList<int> eventUnit, int leaderPosition, MasterDataSet? master)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(leaderPosition);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(leaderPosition, eventUnit.Count);
         return
         [
             .. eventUnit.Select((id, place) => new EventMember(
-                QuorinMasterData.Tables.eventUnitCharacter.Single(row => row.id == id),
-                Leads: place == leaderPosition || place == UnitModel.GuestIndex)),
+                (master ?? QuorinMasterData.Tables).eventUnitCharacter.Single(row => row.id == id),
+                Leads: place == leaderPosition || place == UnitModel.GuestIndex,
+                master)),
         ];
     }
 
@@ -33,7 +43,7 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads)
         MasterSkill?[] skills =
         [
             LeaderSkill,
-            .. QuorinMasterData.FindCharacterSkillsByCardId(card.id, Row.break_limit_count) ?? [],
+            .. Tables.FindCharacterSkillsByCardId(card.id, Row.break_limit_count) ?? [],
             IsEquipped ? SkillOf(accessories[0]) : null,
         ];
         return new LiveMember(card, powers, CardStatus.LifeOriginal(card, Row.lv), [.. skills.OfType<MasterSkill>()]);
@@ -42,12 +52,11 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads)
     public static Powers EquipmentPowers(MasterCard masterCard, MasterEventUnitEquipment equipment) =>
         CardStatus.BasePowers(masterCard, equipment.lv, equipment.break_limit_count, friendship: 1);
 
-    private static MasterCard CardOf(int id) => QuorinMasterData.Tables.card.Single(row => row.id == id);
+    private MasterCard CardOf(int id) => Tables.card.Single(row => row.id == id);
 
-    private static MasterEventUnitEquipment AccessoryOf(int id) =>
-        QuorinMasterData.Tables.eventUnitEquipment.Single(row => row.id == id);
+    private MasterEventUnitEquipment AccessoryOf(int id) => Tables.eventUnitEquipment.Single(row => row.id == id);
 
-    private static MasterSkill SkillOf(MasterEventUnitEquipment accessory) =>
-        QuorinMasterData.FindEquipmentSkillByCardId(accessory.card_id, accessory.break_limit_count)
+    private MasterSkill SkillOf(MasterEventUnitEquipment accessory) =>
+        Tables.FindEquipmentSkillByCardId(accessory.card_id, accessory.break_limit_count)
         ?? throw new InvalidOperationException("Equipment1 Skill: なし");
 }

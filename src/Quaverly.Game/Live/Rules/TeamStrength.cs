@@ -15,15 +15,34 @@ public static class TeamStrength
     public static StageBorderInfo Border(
         IReadOnlyList<LiveMember?> team, IReadOnlyList<int> singers, float rate, int notesCount, bool rand)
     {
-        var skillRates = SkillRates(team, rand);
+        foreach (var member in team.OfType<LiveMember>())
+        {
+            Log.Info($"{member.Card.id} {member.Card.name}: life {member.Life}, {member.Powers}, "
+                + string.Join(", ", member.Skills.Select(skill => skill.name)));
+        }
+        foreach (var id in SingersIn(team, singers))
+            Log.Info($"キャラ一致ボーナス:{id}");
+        var border = Measure(team, singers, rate, notesCount,
+            SkillRates(team, (number, skill, rates) => SkillBonus.setSkillBonus(number, skill, rates, rand)));
+        Log.Info($"基本得点：{border.baseTotalPower}");
+        return border;
+    }
+
+    /// <summary>The strongest that the team can be: every passive skill with a range gives its top value.</summary>
+    /// <inheritdoc cref="Border"/>
+    public static StageBorderInfo Highest(
+        IReadOnlyList<LiveMember?> team, IReadOnlyList<int> singers, float rate, int notesCount) =>
+        Measure(team, singers, rate, notesCount, SkillRates(team, SkillBonus.AddHighestSkillBonus));
+
+    private static StageBorderInfo Measure(
+        IReadOnlyList<LiveMember?> team, IReadOnlyList<int> singers, float rate, int notesCount, float[,] skillRates)
+    {
         var (basePower, skillPower, life) = (0f, 0f, 0f);
         foreach (var (number, member) in team.Index())
         {
             if (member is null)
                 continue;
 
-            Log.Info($"{member.Card.id} {member.Card.name}: life {member.Life}, {member.Powers}, "
-                + string.Join(", ", member.Skills.Select(skill => skill.name)));
             life += member.Life;
             float[] powers = [member.Powers.Power1, member.Powers.Power2, member.Powers.Power3];
             foreach (var (kind, power) in powers.Index())
@@ -34,7 +53,6 @@ public static class TeamStrength
         }
 
         var characterBonus = rate * (SingerBonus(team, singers) / DEFINE.LaneCount * (basePower + skillPower));
-        Log.Info($"基本得点：{rate * basePower}");
         return new StageBorderInfo(
             baseTotalPower: rate * basePower,
             skillBonus: rate * skillPower,
@@ -44,25 +62,25 @@ public static class TeamStrength
     }
 
     /// <summary>The per cents that passive skills add, with a row a member and a column a power.</summary>
-    private static float[,] SkillRates(IReadOnlyList<LiveMember?> team, bool rand)
+    private static float[,] SkillRates(IReadOnlyList<LiveMember?> team, Action<int, MasterSkill, float[,]> add)
     {
         var rates = new float[DEFINE.LaneCount, PowerCount];
         foreach (var (number, member) in team.Index())
         {
             foreach (var skill in member?.Skills ?? [])
-                SkillBonus.setSkillBonus(number, skill, rates, rand);
+                add(number, skill, rates);
         }
         return rates;
     }
 
+    private static IEnumerable<int> SingersIn(IReadOnlyList<LiveMember?> team, IReadOnlyList<int> singers) =>
+        team.OfType<LiveMember>().Select(member => member.Card.character_id).Intersect(singers);
+
     private static float SingerBonus(IReadOnlyList<LiveMember?> team, IReadOnlyList<int> singers)
     {
         var bonus = 0f;
-        foreach (var id in team.OfType<LiveMember>().Select(member => member.Card.character_id).Intersect(singers))
-        {
-            Log.Info($"キャラ一致ボーナス:{id}");
+        foreach (var _ in SingersIn(team, singers))
             bonus += DEFINE.CHARACTER_STAGE_BONUS;
-        }
         return bonus;
     }
 }

@@ -41,10 +41,19 @@ public static class SkillBonus
     /// <param name="rand">For a skill with a range: draws the value, in place of taking the middle.</param>
     public static void setSkillBonus(int charaNum, MasterSkill? skill, float[,] cardsPowerBonusRate, bool rand)
     {
-        if (skill is not { category: PassiveCategory })
-            return;
+        if (skill is { category: PassiveCategory })
+            Add(charaNum, skill, ValueOf(skill, rand), cardsPowerBonusRate);
+    }
 
-        var value = ValueOf(skill, rand);
+    /// <summary>As <see cref="setSkillBonus"/>, with a skill that has a range at its top: the most it can give.</summary>
+    public static void AddHighestSkillBonus(int charaNum, MasterSkill? skill, float[,] cardsPowerBonusRate)
+    {
+        if (skill is { category: PassiveCategory })
+            Add(charaNum, skill, Math.Max(skill.effective_value, skill.effective_value2), cardsPowerBonusRate);
+    }
+
+    private static void Add(int charaNum, MasterSkill skill, float value, float[,] cardsPowerBonusRate)
+    {
         var powers = PowersRaisedBy(skill.SkillEffectiveKind);
         for (var member = 0; member < cardsPowerBonusRate.GetLength(0); member++)
         {

@@ -32,7 +32,7 @@ public sealed class EventLiveResultTests : IDisposable
 
         var sheet = screen.Sheet;
         Assert.Equal(
-            ("33%", "3", "(23ms)", ScoreText.Added(outcome.TechniqueBonus), ScoreText.Of(outcome.EventScore)),
+            ("33%", "3", "(23ms)", $"+{outcome.TechniqueBonus}", $"{outcome.EventScore}"),
             (sheet.TextPikaPerfect.Text, sheet.TextPerfect.Text, sheet.TextTechnique.Text, sheet.TextTechniqueAddScore.Text,
                 sheet.TextScore.Text));
         Assert.True(sheet.TechniqueRow.IsActive && sheet.LifeRow.IsActive && sheet.AverageLabel.Node.IsActive);
@@ -49,10 +49,16 @@ public sealed class EventLiveResultTests : IDisposable
     public void TheRevealWritesTheSignedDeviationAndALateTapLeavesAtOnce()
     {
         var screen = Show(highScore: 0, counts: [0, 5, 0, 0, 0, 1], maxCombo: 5);
+        var outcome = new EventLiveOutcome(ScreenManager.Data<Event02LiveResultController.Data>().liveStageResultData);
         game.WaitSeconds(6);
 
+        // The scores count up to bare numbers, with no thousands separators.
         var sheet = screen.Sheet;
         Assert.Equal(("0%", "5", "(±23ms)"), (sheet.TextPikaPerfect.Text, sheet.TextPerfect.Text, sheet.TextTechnique.Text));
+        Assert.Equal(
+            ("400000", $"+{outcome.TechniqueBonus}", $"+{outcome.LifeBonus}", $"{outcome.EventScore}", $"{outcome.EventScore}"),
+            (sheet.TextBaseScore.Text, sheet.TextTechniqueAddScore.Text, sheet.TextLifeAddScore.Text, sheet.TextScore.Text,
+                sheet.TextHighScore.Text));
         Assert.False(sheet.FullCombo.Node.IsActive);
         game.Tap(screen.Sheet.Button);
         game.WaitFor(ScreenName.Event02Top);
@@ -70,7 +76,7 @@ public sealed class EventLiveResultTests : IDisposable
         game.WaitSeconds(6);
 
         Assert.Equal(isNew, screen.Sheet.NewRecord.Node.IsActive);
-        Assert.Equal(ScoreText.Of(best + above), screen.Sheet.TextHighScore.Text);
+        Assert.Equal($"{best + above}", screen.Sheet.TextHighScore.Text);
     }
 
     [Fact]

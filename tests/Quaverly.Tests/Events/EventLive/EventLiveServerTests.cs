@@ -1,6 +1,7 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventLive;
 using Quaverly.SampleContent.Master;
+using Quaverly.LocalServer.Lives;
 using Quaverly.Tests.LocalServer;
 
 namespace Quaverly.Tests.Events.EventLive;
@@ -83,6 +84,39 @@ public sealed class EventLiveServerTests : ServerJourney
         Refused("プレイしたメドレーと一致しません", Api(), api => Finish(api, Medley, 60_000, medleyId: medley + 1));
         Accepted(Api(), api => Finish(api, Medley, 60_000, medleyId: medley, musicIds: [8, 1]));
         Assert.Equal(60_000, Best(Medley));
+    }
+
+    [Fact]
+    public void AScoreAboveWhatTheStageCanGiveIsRefused()
+    {
+        LogIn();
+        Accepted(Api(), api => Play(api, ScoreAttack));
+        var ceiling = Game.OnServer(player => EventScoreCeiling.Of(
+            player.Db.Master, OpenEventLive.Of(player), UnitOf(ScoreAttack), songs: null));
+        Assert.InRange(ceiling, 100_000, int.MaxValue - 1);
+
+        Refused(EventScoreCeiling.BeyondReach, Api(), api => Finish(api, ScoreAttack, (int)ceiling + 1));
+        Refused(EventScoreCeiling.BeyondReach, Api(), api => Finish(api, ScoreAttack, int.MaxValue));
+        Accepted(Api(), api => Finish(api, ScoreAttack, (int)ceiling));
+        Assert.Equal(ceiling, Best(ScoreAttack));
+    }
+
+    [Fact]
+    public void AMedleysCeilingCountsOnlyTheSongsPlayed()
+    {
+        LogIn();
+        var medley = QuorinMasterData.Tables.eventMedley.First(row => row.event_id == Medley).medley_id;
+        Accepted(Api(), api => PlayMedley(api, medley, [8]));
+        var (one, all) = Game.OnServer(player =>
+        {
+            var live = OpenEventLive.Of(player);
+            return (EventScoreCeiling.Of(player.Db.Master, live, UnitOf(Medley), [8]),
+                EventScoreCeiling.Of(player.Db.Master, live, UnitOf(Medley), songs: null));
+        });
+        Assert.True(one < all, $"{one} < {all}");
+
+        Refused(EventScoreCeiling.BeyondReach, Api(), api => Finish(api, Medley, (int)one + 1, medleyId: medley, musicIds: [8]));
+        Accepted(Api(), api => Finish(api, Medley, (int)one, medleyId: medley, musicIds: [8]));
     }
 
     private static Event02ModelApiManager Api() => new Event02Model().ApiManager;

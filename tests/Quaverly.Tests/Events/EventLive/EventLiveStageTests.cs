@@ -60,6 +60,22 @@ public sealed class EventLiveStageTests : IDisposable
     }
 
     [Fact]
+    public void AWellPlayedLiveWithItsSkillsIsTakenByTheServer()
+    {
+        game.StartEventLive(ScoreAttack, Stage);
+        Assert.Contains(Common.skillState, state =>
+            state.MasterSkill.SkillEffectiveKind is SkillEffectiveKind.scorePer or SkillEffectiveKind.overLoad);
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitFor(ScreenName.Event02LiveResult);
+
+        var result = ScreenManager.Data<Event02LiveResultController.Data>().liveStageResultData;
+        var score = Event02Model.Score(result.totalScore, result.coefficientCalculater);
+        Assert.Equal(result.fullCombo, result.maxCombo);
+        Assert.Equal(score, game.OnServer(player => player.Db.Find<int>(
+            "SELECT Best FROM EventScores WHERE PlayerId = @Id AND EventId = @ScoreAttack", new { player.Id, ScoreAttack })));
+    }
+
+    [Fact]
     public void ARetireIsReportedLostAndReturnsToTheEventsTop()
     {
         var live = Start([Colour(20000, 0, blue)]);

@@ -38,7 +38,7 @@ public sealed class EventMedleyTests : IDisposable
     }
 
     [Fact]
-    public void AMedleyLiveNamesItsSongsAndNoStageAndHandsThePlayedSectionsToTheResult()
+    public void AMedleyLiveNamesItsSongsAndNoStage()
     {
         var medleyRow = QuorinMasterData.Tables.stageMedley.First(row =>
             row.id == QuorinMasterData.Tables.eventMedley.First(link => link.event_id == Medley).medley_id);
@@ -65,12 +65,12 @@ public sealed class EventMedleyTests : IDisposable
         Assert.Equal(("0", $"{medleyRow.id}"), (play["stage_id"], play["medley_id"]));
         Assert.Equal(songs, play.Where(field => field.Key.StartsWith("music_ids[", StringComparison.Ordinal)).Select(field => field.Value));
         Assert.Equal($"{medleyRow.id}", finish["medley_id"]);
-        Assert.Equal(medleyRow.StageMedleyDetailIds, ScreenManager.Data<EventMedleyLiveResultController.Data>().stageMedleyDetailIds);
     }
 
     [Fact]
-    public void TheScoreIsRankedByTheSectionsPlayedWhileTheDifficultyShownIsTheWholeMedleys()
+    public void TheScoreIsRankedAtTheWholeMedleysDifficultyWhichIsTheOneShown()
     {
+        // A score that is an S at the easiest section's difficulty and less at the whole medley's.
         var master = QuorinMasterData.Tables;
         var medley = master.stageMedley[0];
         var all = medley.StageMedleyDetailIds;
@@ -78,17 +78,18 @@ public sealed class EventMedleyTests : IDisposable
         var played = LiveStageGameMedley.GetAverageDifficulty([easiest], StageDifficulty.Hard);
         var whole = LiveStageGameMedley.GetAverageDifficulty(all, StageDifficulty.Hard);
         var score = master.stageMedleyScore.First(row => row.difficulty == played).score;
-        Assert.NotEqual(LiveStageGameMedley.GetScoreRank(whole, score), LiveStageGameMedley.GetScoreRank(played, score));
+        var rank = (LiveStageScoreRank)LiveStageGameMedley.GetScoreRank(whole, score);
+        Assert.True(rank is > LiveStageScoreRank.D and < LiveStageScoreRank.S, $"rank {rank}");
 
         var shown = ScreenManager.Data<EventMedleyLiveResultController.Data>();
-        (shown.masterStageMedley, shown.stageMedleyDetailIds, shown.stageDifficulty) = (medley, [easiest], (int)StageDifficulty.Hard);
+        (shown.masterStageMedley, shown.stageDifficulty) = (medley, (int)StageDifficulty.Hard);
         shown.leaderCardId = master.card[0].id;
         shown.liveStageResultData = new() { totalScore = score, fullCombo = 10, maxCombo = 10, hitRanksCounts = [10, 0, 0, 0, 0, 0], isClear = true };
         game.Open(ScreenName.EventMedleyLiveResult);
         game.WaitSeconds(5);
 
         var sheet = game.Screens.GetScreen<EventMedleyLiveResultController>()!.Sheet;
-        Assert.Same(sheet.RankSprites[(int)LiveStageScoreRank.S - 2], sheet.ScoreRank.Sprite);
+        Assert.Same(sheet.RankSprites[(int)rank - 2], sheet.ScoreRank.Sprite);
         Assert.Equal($"{whole}", sheet.TextDifficulty.Text);
     }
 }
