@@ -74,13 +74,13 @@ public sealed class ChartMakerRoadTests : IDisposable
         game.Tap("O K");
         game.WaitSeconds(0.6);
 
-        game.Drag("Button Note 2", Panel._baseWindow);
+        game.Drag("Button Note 2", Panel.PointAt(5200));
         game.WaitSeconds(0.3);
-        Panel.Place(6000, lane: 0);
-        Panel.Place(7000, lane: 3);
-        Panel.Place(8000, lane: 6);
+        Panel.Place(5300, lane: 0);
+        Panel.Place(5400, lane: 3);
+        Panel.Place(5500, lane: 6);
         game.WaitSeconds(0.6);
-        var dropped = Panel._noteManager.Notes.Single(note => note._noteInfo.time is not (6000 or 7000 or 8000));
+        var dropped = Panel._noteManager.Notes.Single(note => note._noteInfo.time is not (5300 or 5400 or 5500));
         var firstLane = Panel._noteManager.Notes.Single(note => note._noteInfo.xPos == 0);
         game.Drag(dropped, new Vector2(game.PointOf(firstLane).X, game.PointOf(dropped).Y));
         game.WaitSeconds(0.3);

@@ -28,6 +28,14 @@ internal static class ChartMakerSteps
         game.WaitForGone(ScreenName.EditDataSelectMenu);
     }
 
+    /// <summary>The screen point of a time, in milliseconds, in a lane of the edit area.</summary>
+    public static Vector2 PointAt(this LiveStageEditModeUIEdit panel, int ms, int lane = 3)
+    {
+        var canvas = panel._noteManager;
+        return canvas.Node.Canvas.WorldToScreen(
+            canvas.Node.ToWorld(new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms))));
+    }
+
     /// <summary>Puts a plain tap note of the lane's colour on the chart, at a time in milliseconds.</summary>
     public static void Place(this LiveStageEditModeUIEdit panel, int ms, int lane)
     {

@@ -12,14 +12,6 @@ public sealed class EditModeLiveResultTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData(new[] { 0, 0, 0, 0, 0, 5 }, 0)]
-    [InlineData(new[] { 3, 1, 0, 0, 0, 0 }, 75)]
-    [InlineData(new[] { 1, 2, 0, 0, 0, 0 }, 33)]
-    [InlineData(new[] { 53, 47, 0, 0, 0, 0 }, 52)]
-    public void ThePikaRatioIsRoundedDownInSinglePrecision(int[] counts, int ratio) =>
-        Assert.Equal(ratio, EditModeLiveResultController.PikaRatio(counts));
-
     private EditModeLiveResultController Show(int[] counts, int maxCombo, int notes)
     {
         var shown = ScreenManager.Data<EditModeLiveResultController.Data>();
@@ -46,7 +38,7 @@ public sealed class EditModeLiveResultTests : IDisposable
         game.Tap(screen.Sheet.Button);
 
         Assert.True(screen.IsAnimationComplete);
-        Assert.Equal(("75%", "4", "4", "4,321"),
+        Assert.Equal(("75%", "4", "4", "4321"),
             (screen.Sheet.TextPikaRatio.Text, screen.Sheet.TextPerfect.Text, screen.Sheet.TextCombo.Text, screen.Sheet.TextScore.Text));
         Assert.True(screen.Sheet.FullCombo.Node.IsActive && screen.Sheet.ComboRank.Node.IsActive);
         Assert.Equal(screen.Sheet.RankSprites[^1], screen.Sheet.ComboRank.Sprite);
@@ -60,5 +52,15 @@ public sealed class EditModeLiveResultTests : IDisposable
         Assert.True(screen.IsAnimationComplete);
         Assert.Equal(("0%", "5"), (screen.Sheet.TextPikaRatio.Text, screen.Sheet.LesserCounts[^1].Text.Text));
         Assert.False(screen.Sheet.FullCombo.Node.IsActive || screen.Sheet.ComboRank.Node.IsActive);
+    }
+
+    [Fact]
+    public void TheCountsEndOnTheExactShareRoundedDownAndOnThePlainScore()
+    {
+        var screen = Show([53, 47, 0, 0, 0, 0], maxCombo: 100, notes: 100);
+        game.WaitSeconds(3);
+        Assert.True(screen.IsAnimationComplete);
+        Assert.Equal(("53%", "100", "4321"),
+            (screen.Sheet.TextPikaRatio.Text, screen.Sheet.TextPerfect.Text, screen.Sheet.TextScore.Text));
     }
 }

@@ -106,7 +106,7 @@ public sealed class EditorStageJourneyTests : IDisposable
         OpenPastTheHint();
         var canvas = Panel._noteManager;
 
-        game.Drag("Button Note 2", Panel._baseWindow);
+        game.Drag("Button Note 2", Panel.PointAt(5200));
         game.WaitSeconds(0.3);
         var placed = Assert.Single(canvas.Notes);
         Assert.Equal((2, 3), (placed._noteInfo.buttonNo, placed._noteInfo.xPos));
@@ -114,7 +114,7 @@ public sealed class EditorStageJourneyTests : IDisposable
 
         game.Tap("Button DELETE");
         game.WaitSeconds(0.6);
-        game.Drag("Button Note 4", Panel._baseWindow);
+        game.Drag("Button Note 4", Panel.PointAt(5200));
         game.WaitSeconds(0.3);
         Assert.Same(placed, Assert.Single(canvas.Notes));
         game.Tap(placed);
@@ -144,8 +144,8 @@ public sealed class EditorStageJourneyTests : IDisposable
     {
         Display.Size = new Vector2(width, height);
         OpenPastTheHint();
-        Panel.Place(6000, lane: 1);
-        Panel.Place(7000, lane: 5);
+        Panel.Place(5200, lane: 1);
+        Panel.Place(5300, lane: 5);
         game.WaitSeconds(0.3);
 
         var notes = Panel._noteManager.Notes;
@@ -153,7 +153,29 @@ public sealed class EditorStageJourneyTests : IDisposable
         var beside = notes.Single(note => note._noteInfo.xPos == 5);
         game.Drag(moved, new Vector2(game.PointOf(beside).X, game.PointOf(moved).Y));
         game.WaitSeconds(0.3);
-        Assert.Equal((5, 6000), (moved._noteInfo.xPos, moved._noteInfo.time));
+        Assert.Equal((5, 5200), (moved._noteInfo.xPos, moved._noteInfo.time));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(2400, 1080)]
+    [InlineData(720, 720)]
+    public void EachLaneLiesOverItsButtonAndNoControlCoversItsNotesAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        for (var lane = 0; lane < DEFINE.LaneCount; lane++)
+            Panel.Place(5200, lane);
+        game.WaitSeconds(0.3);
+
+        var controls = Panel._buttonList.Where(button => button.Node.IsActiveInHierarchy).ToList();
+        foreach (var note in Panel._noteManager.Notes)
+        {
+            var button = Panel._buttonAttackList[note._noteInfo.xPos]._button;
+            Assert.InRange(note.Node.ScreenPosition.X - button.Node.ScreenPosition.X, -1, 1);
+            Assert.DoesNotContain(controls, control => control.Node.ScreenRect.Overlaps(note.Node.ScreenRect));
+        }
     }
 
     [Fact]

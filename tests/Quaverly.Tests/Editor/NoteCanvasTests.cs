@@ -27,14 +27,16 @@ public sealed class NoteCanvasTests : IDisposable
 
     private static EditModeLocalData Record => EditModeLocalData.Instance;
 
-    private static EditModeNoteManager Open()
+    private static EditModeNoteManager Open(float seconds = SongSeconds)
     {
         var manager = new Node("Canvas").Add(new EditModeNoteManager());
-        manager.Initialize(0, 1, 200, 56.6f, SongSeconds, 4);
+        manager.Initialize(0, 1, 200, 56.6f, seconds, 4);
         return manager;
     }
 
-    private EditModeNote? Place(int ms, int lane = 3, int button = 0)
+    private EditModeNote? Place(int ms, int lane = 3, int button = 0) => Place(canvas, ms, lane, button);
+
+    private static EditModeNote? Place(EditModeNoteManager canvas, int ms, int lane = 3, int button = 0)
     {
         var anchor = new Node("Anchor") { LocalPosition = new(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms)) };
         var info = new NotesInfo { colorNo = button, buttonNo = button, parent = anchor };
@@ -43,14 +45,16 @@ public sealed class NoteCanvasTests : IDisposable
 
 
     [Fact]
-    public void ANoteIsRefusedBelowTheWhiteLineAndPastTheEndEvenWhenOnlyTheSnapTakesItThere()
+    public void ANoteIsRefusedBelowTheWhiteLineAndOnlyPastTheSongsEnd()
     {
         Assert.Null(Place(4990));
         run.Game.WaitForText(EditModeNoteManager.BeforeStartMessage);
 
-        canvas.SetGridKind(EDIT_GRID_Y.SIXTEENTH);
-        Assert.True(19_700 < canvas.PosToTime(canvas.POS_Y_MAX));
-        Assert.Null(Place(19_700));
+        // The song's last moments, above the highest height to which a note may be dragged.
+        Assert.True(canvas.PosToTime(canvas.POS_Y_MAX) < 19_900);
+        Assert.Equal(19_900, Place(19_900)?._noteInfo.time);
+        Assert.Equal(20_000, Place(20_000)?._noteInfo.time);
+        Assert.Null(Place(20_001));
         run.Game.WaitForText(EditModeNoteManager.AfterEndMessage);
 
         canvas.SetGridKind(EDIT_GRID_Y.QUARTER);
@@ -58,6 +62,21 @@ public sealed class NoteCanvasTests : IDisposable
         Assert.Equal((5000, 5, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.LIFE),
             (placed!._noteInfo.time, placed._noteInfo.xPos, placed._noteInfo.noteType, placed._noteInfo.noteEffect));
         Assert.True(canvas.CheckConfirmSaveDialog());
+    }
+
+    [Fact]
+    public void ASnapThatCarriesANotePastTheEndRefusesItAndTheEndMovesWithTheWhiteLine()
+    {
+        // In a song of 19.9 s, the beat after 19.5 s lies at 20 s.
+        var shortSong = Open(19.9f);
+        shortSong.SetGridKind(EDIT_GRID_Y.QUARTER);
+        Assert.Null(Place(shortSong, 19_800));
+        Assert.Equal(19_500, Place(shortSong, 19_700)?._noteInfo.time);
+
+        Record.adjustLineSetting = 5;
+        canvas.UpdateLineAdjust(5);
+        Assert.Equal(20_050, Place(20_050)?._noteInfo.time);
+        Assert.Null(Place(20_150));
     }
 
     [Fact]

@@ -25,6 +25,8 @@ public sealed class LiveResultTests : IDisposable
     [InlineData(new[] { 0, 40, 2, 0, 0, 0 }, 42, 0, 40, true)]
     [InlineData(new[] { 3, 997, 0, 0, 0, 0 }, 1000, 0, 1000, true)]
     [InlineData(new[] { 30, 10, 0, 0, 0, 1 }, 40, 75, 40, false)]
+    [InlineData(new[] { 1, 2, 0, 0, 0, 0 }, 3, 33, 3, true)]
+    [InlineData(new[] { 53, 47, 0, 0, 0, 0 }, 100, 53, 100, true)]
     [InlineData(new[] { 0, 0, 0, 0, 0, 0 }, 0, 0, 0, false)]
     public void TheFiguresComeFromTheJudgements(int[] counts, int maxCombo, int ratio, int perfects, bool fullCombo) =>
         Assert.Equal(

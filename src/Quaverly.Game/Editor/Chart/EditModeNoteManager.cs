@@ -106,6 +106,9 @@ public sealed partial class EditModeNoteManager : Component
     /// <summary>
     /// Places a note where the object that made it lies: a dropped palette note or an attack button. It is snapped
     /// first and then checked, so that a snap can carry it neither below the white line nor past the song's end.
+    /// The end is the song's own (<see cref="EditCanvasGeometry.TimeRange"/>), not <see cref="POS_Y_MAX"/>, which lies
+    /// the canvas's bottom margin short of it: a note in the song's last moments is placed, as a shift of all notes
+    /// and a move of the white line let it lie there.
     /// </summary>
     public EditModeNote? CreateNote(NotesInfo info, EDIT_NOTES_TYPE type, EDIT_NOTES_EFFECT effect, bool playSE)
     {
@@ -119,8 +122,16 @@ public sealed partial class EditModeNoteManager : Component
 
         var anchor = info.parent is Node node ? Node.ToLocal(node.WorldPosition) : Vector2.Zero;
         var y = CorrectPosY(anchor.Y);
-        if (!CheckUpdateNotePos(y))
+        if (y < POS_Y_MIN - BoundSlack)
+        {
+            Toast.Show(BeforeStartMessage);
             return null;
+        }
+        if (PosToTime(y) > Geometry.TimeRange(Record.adjustLineSetting).Last)
+        {
+            Toast.Show(AfterEndMessage);
+            return null;
+        }
 
         var lane = EditCanvasGeometry.LaneAt(anchor.X);
         (info.noteType, info.noteEffect, info.id) = (type, effect, _noteCount);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quaverly.Game.Live;
 using Quaverly.Game.LiveFlow.Result;
 
@@ -53,30 +54,16 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
     {
         Motion.Clear();
         var counts = Live.hitRanksCounts;
-        Sheet.TextPikaRatio.Text = $"{PikaRatio(counts)}%";
+        Sheet.TextPikaRatio.Text = $"{ResultFigures.PikaRatio(counts)}%";
         Sheet.TextPerfect.Text = $"{ResultFigures.PerfectCount(counts)}";
         foreach (var (kind, text) in Sheet.LesserCounts)
             text.Text = $"{ResultFigures.CountOf(counts, kind)}";
         Sheet.TextCombo.Text = $"{Live.maxCombo}";
-        Sheet.TextScore.Text = ScoreText.Of(Live.totalScore);
+        Sheet.TextScore.Text = Live.totalScore.ToString(CultureInfo.InvariantCulture);
         if (Sheet.FullCombo.Node.IsActive)
             ResultMotion.Reveal(Sheet.FullCombo, 1);
         if (Sheet.ComboRank.Node.IsActive)
             ResultMotion.Grow(Sheet.ComboRank, 1);
-    }
-
-    /// <summary>
-    /// The share of perfects that were the better kind, rounded down. It is worked in single precision, so 53 of
-    /// 100 comes out as 52.
-    /// </summary>
-    public static int PikaRatio(int[] counts)
-    {
-        var pika = (float)ResultFigures.CountOf(counts, HitKind.PikaPerfect);
-        if (pika == 0)
-            return 0;
-        var share = pika / ResultFigures.PerfectCount(counts);
-        var percent = share * 100f;
-        return (int)MathF.Floor(percent);
     }
 
     protected override void OnShowStart(TransitionInfo info)
@@ -101,12 +88,14 @@ public sealed partial class EditModeLiveResultController : SlidingScreenControll
         Motion.Run(Frames.Timer(CountingSeconds), _ => isAnimationComplete = true);
 
         var counts = Live.hitRanksCounts;
-        if (PikaRatio(counts) is > 0 and var ratio)
+        // Every result shows the one exact share, rounded down: worked in single precision, 53 of 100 would show 52.
+        if (ResultFigures.PikaRatio(counts) is > 0 and var ratio)
             Motion.Count(Sheet.TextPikaRatio, ratio, 0.7f, 0.8f, value => $"{value}%");
         Motion.Count(Sheet.TextPerfect, ResultFigures.PerfectCount(counts), 1);
         foreach (var (kind, text) in Sheet.LesserCounts)
             Motion.Count(text, ResultFigures.CountOf(counts, kind), 1);
-        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1, ScoreText.Of);
+        // This screen writes its score as the plain number, without the separators of the other results.
+        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1);
         Motion.Count(Sheet.TextCombo, Live.maxCombo, 1, 1);
 
         Motion.WipeIn(Sheet.FullCombo, IsFullCombo, MarkDelay);

@@ -8,16 +8,15 @@ namespace Quaverly.Game.Editor.Stage;
 
 /// <summary>
 /// The song's live, with the editor's seven buttons over its tap band in the stage's world, and the edit panel on a
-/// canvas of its own in front.
+/// canvas of its own in front, whose lanes <see cref="EditLaneFit"/> keeps over the buttons.
 /// </summary>
 public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeController>
 {
-    /// <summary>The canvas's 133 units a lane, shown at this share.</summary>
-    public const float ContentScale = 0.72f;
-
-    private const float WindowWidth = 690;
     private const float WindowBottom = -168;
-    private const float WindowTop = 292;
+
+    /// <summary>Below the row of tools along the top.</summary>
+    private const float WindowTop = 248;
+
     private const float AttackButtonSize = 12.4f;
 
     protected override SceneObject Build(LiveStageEditModeController screen)
@@ -26,7 +25,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
         var venue = Venue(screen, game);
         var lanes = venue.Descendant("Lanes")!;
         var attacks = AttackButtons();
-        var panel = EditPanel(attacks);
+        var (panel, commands) = EditPanel(attacks);
         var manager = new LiveStageEditModeUIManager
         {
             _parentPlayModeUI = venue.Descendant("Live UI")!,
@@ -39,8 +38,9 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             (game.DrawCombos.Node, game.DrawTotalScore.Node, lanes);
         screen._uiManager = manager;
 
-        var overlay = new Canvas { SortingOrder = 5 }.Named("Edit UI").Having(new EditCanvasCamera(), manager)
-            .With(panel);
+        var canvas = new Canvas { SortingOrder = 5 };
+        panel.Node.Add(new EditLaneFit(panel, canvas, commands));
+        var overlay = canvas.Named("Edit UI").Having(new EditCanvasCamera(), manager).With(panel);
         screen.Node.With(overlay);
         return venue.With(attacks.Node);
     }
@@ -71,17 +71,16 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
         return row;
     }
 
-    private static LiveStageEditModeUIEdit EditPanel(EditAttackRow attacks)
+    private static (LiveStageEditModeUIEdit, GridLayout) EditPanel(EditAttackRow attacks)
     {
         var notes = new Node("Notes").Add(new EditModeNoteManager());
         var lines = new Node("Lines").Add(new EditModeLine());
-        var scaled = new Node("Canvas").Scaled(ContentScale).Pivoted(Anchor.Bottom).At(Anchor.Bottom)
-            .With(lines, notes);
+        var scaled = new Node("Canvas").Pivoted(Anchor.Bottom).At(Anchor.Bottom).With(lines, notes);
         var content = new Node("Content").Pivoted(Anchor.Bottom).DockBottom(0).With(scaled);
         var viewport = new Node("Viewport").Having(new RectMask()).Fill().With(content);
         var height = WindowTop - WindowBottom;
         var scroll = new ScrollView(Axis.Vertical) { Content = content, Elastic = false, Inertia = true }
-            .Named("Edit Area").Sized(WindowWidth, height).At(0, (WindowTop + WindowBottom) / 2)
+            .Named("Edit Area").Sized(EditModeLine.WIDTH, height).At(0, (WindowTop + WindowBottom) / 2)
             .Having(new Image(Palette.Night.WithAlpha(0.78f)))
             .With(viewport);
 
@@ -94,20 +93,22 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             .Named("Sub Menu").Spaced(6).OnGlass();
         var palette = Kit.Column(Enumerable.Range(0, DEFINE.LaneCount).Select(no => PaletteNote(buttons, no)))
             .Named("Palette").Spaced(4);
-        var tools = Kit.Column(
+        var tools = Kit.Row(
             Status(buttons, EDIT_BUTTON_KIND.NOTES_TYPE, "タップ", "なし"),
             Status(buttons, EDIT_BUTTON_KIND.NOTES_EFFECT, "効果", "なし"),
             Status(buttons, EDIT_BUTTON_KIND.GRID_Y, "スナップ", "なし"),
             Command(buttons, EDIT_BUTTON_KIND.COLORMENU, "カラー", Icons.Sparkle),
             Command(buttons, EDIT_BUTTON_KIND.TIMING_SETTING, "一括調整", Icons.Clock)).Named("Tools").Spaced(6);
-        var commands = Kit.Column(
+        tools.Alignment = Anchor.Top;
+        var commands = Kit.Grid(1, new Vector2(CommandWidth, 40),
             Command(buttons, EDIT_BUTTON_KIND.MANUAL, "配置", Icons.Edit),
             Command(buttons, EDIT_BUTTON_KIND.REC, "録音", Icons.Microphone),
             Command(buttons, EDIT_BUTTON_KIND.DELETE, "削除", Icons.Close),
             Command(buttons, EDIT_BUTTON_KIND.SAVE, "保存", Icons.Save),
             Command(buttons, EDIT_BUTTON_KIND.DEMO, "テスト", Icons.Play),
             Command(buttons, EDIT_BUTTON_KIND.REC_PREVIEW, "プレビュー", Icons.Eye),
-            Command(buttons, EDIT_BUTTON_KIND.MENU, "メニュー", Icons.Menu)).Named("Commands").Spaced(6);
+            Command(buttons, EDIT_BUTTON_KIND.MENU, "メニュー", Icons.Menu)).Named("Commands");
+        commands.Spacing = new Vector2(6);
         var end = Command(buttons, EDIT_BUTTON_KIND.END, "終了", Icons.Exit);
 
         var panel = new LiveStageEditModeUIEdit
@@ -117,22 +118,27 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             _baseWindow = scroll.Node,
             _scrollView = scroll,
             _contentsView = content,
+            _canvasView = scaled,
             _noteManager = notes,
             _lineManager = lines,
             _subMenu = sub.Node,
             _textTime = time,
-            ContentScale = ContentScale,
         };
         sub.Node.SetActive(false);
-        return panel.Fill().With(
+        panel.Fill().With(
             scroll,
-            Kit.Pill("", Palette.Night.WithAlpha(0.7f), 34).Named("Time").Sized(150, 34).At(Anchor.Top, 0, -8)
+            Kit.Pill("", Palette.Night.WithAlpha(0.7f), 34).Named("Time").Sized(150, 34).At(Anchor.TopRight, -12, -8)
                 .With(time),
             end.At(Anchor.TopLeft, 12, -8),
-            Kit.Row(palette, tools).Spaced(8).At(Anchor.Left, 12, 24),
-            commands.At(Anchor.Right, -12, 24),
-            sub.At(Anchor.Right, -132, 0));
+            tools.At(Anchor.TopLeft, 142, -8),
+            palette.At(Anchor.Left, 3, 24),
+            commands.At(Anchor.Right, -EditLaneFit.Margin, 24),
+            sub.At(Anchor.Right, -EditLaneFit.Margin - CommandWidth - 8, 0));
+        return (panel, commands);
     }
+
+    /// <summary>The width of a command button, narrow enough to stand beside the outer lane at 16:9.</summary>
+    private const float CommandWidth = 110;
 
     private static Button Command(
         List<EditModeButton> buttons, EDIT_BUTTON_KIND kind, string caption, Icon icon,
@@ -154,7 +160,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
 
     private static Node PaletteNote(List<EditModeButton> buttons, int buttonNo)
     {
-        const float side = 50;
+        const float side = 44;
         var bg = new Image(PanelArt.Rounded).Named("Bg").Sized(side + 6);
         var body = new Image(NoteMarks.Bodies.Normal[0]).Named("Note Base").Sized(side);
         var tap = new Image(NoteMarks.Tap).Named("Note Type").Sized(side * 0.45f).Hidden();

@@ -35,7 +35,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
 
     public ScrollView _scrollView { get; init; } = null!;
 
-    /// <summary>The scroll view's content, in the panel's units; the canvas inside it is scaled down.</summary>
+    /// <summary>The scroll view's content, in the panel's units; the canvas inside it is scaled to the buttons.</summary>
     public Node _contentsView { get; init; } = null!;
 
     public EditModeNoteManager _noteManager { get; init; } = null!;
@@ -46,8 +46,11 @@ public sealed partial class LiveStageEditModeUIEdit : Component
 
     public Label _textTime { get; init; } = null!;
 
-    /// <summary>How the panel's units compare with the canvas's.</summary>
-    public float ContentScale { get; init; } = 1;
+    /// <summary>The note canvas and the beat lines, scaled inside the content so that their lanes meet the buttons.</summary>
+    public Node _canvasView { get; init; } = null!;
+
+    /// <summary>How the panel's units compare with the canvas's; kept by <see cref="FitLanes"/>.</summary>
+    public float ContentScale { get; private set; } = 1;
 
     public bool _activeSubMenu { get; private set; }
 
@@ -161,6 +164,25 @@ public sealed partial class LiveStageEditModeUIEdit : Component
             note.Node.SetActive(note.Node.Y >= bottom && note.Node.Y <= top || note.IsDragged);
         foreach (var line in _lineManager.BeatLines)
             line.Node.SetActive(line.Node.Y >= bottom && line.Node.Y <= top);
+    }
+
+    /// <summary>
+    /// Scales the canvas by the share of its units to the panel's, keeping the edit position, and centres the edit
+    /// area, as wide as the beat lines, at x in the panel's units.
+    /// </summary>
+    public void FitLanes(float scale, float x)
+    {
+        if (scale == ContentScale && x == _baseWindow.X)
+            return;
+
+        var position = _scrollView.Normalized;
+        ContentScale = scale;
+        _canvasView.Scale = new Vector2(scale);
+        _contentsView.Height = ContentHeight * scale;
+        _baseWindow.Width = EditModeLine.WIDTH * scale;
+        _baseWindow.X = x;
+        _scrollView.Normalized = position;
+        ShowOnlyInView();
     }
 
     /// <summary>The time label: seconds of the song, with one decimal.</summary>

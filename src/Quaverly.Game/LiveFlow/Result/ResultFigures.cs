@@ -10,7 +10,11 @@ public static class ResultFigures
     /// <summary>Perfects of either kind: the result shows them as one count.</summary>
     public static int PerfectCount(int[] counts) => CountOf(counts, HitKind.PikaPerfect) + CountOf(counts, HitKind.Perfect);
 
-    /// <summary>The share of perfects that were the better kind, in whole per cent, rounded down.</summary>
+    /// <summary>
+    /// The share of perfects that were the better kind, in whole per cent, rounded down: every result screen shows
+    /// this one figure. It is worked in whole numbers, so it is the exact share; in single precision 53 of 100 would
+    /// fall just below 53 and show as 52.
+    /// </summary>
     public static int PikaRatio(int[] counts) => CountOf(counts, HitKind.PikaPerfect) is > 0 and var pika
         ? pika * 100 / PerfectCount(counts)
         : 0;
