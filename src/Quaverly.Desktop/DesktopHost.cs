@@ -47,7 +47,7 @@ public sealed unsafe class DesktopHost : IDisposable
         while (!App.IsQuitting && until?.Invoke() != true)
         {
             // Events are read after the wait, so that a frame judges the freshest input.
-            pacer.WaitForNextFrame();
+            pacer.WaitForNextFrame(FrameRate.Target);
             ReadEvents();
             if (!App.IsInBackground)
                 RunFrame();

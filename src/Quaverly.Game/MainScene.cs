@@ -32,6 +32,18 @@ public static class MainScene
         World.Load(nameof(ScreenName.Main)).Finished.Subscribe(_ => GameSettings.Init());
     }
 
+    /// <summary>
+    /// Loads the first scene of the game in place of every open one, as the game starts: the base scene with the
+    /// splash screen. What is kept for the whole run stays; a screen manager that is kept reloads the base scene itself.
+    /// </summary>
+    public static void LoadFirst()
+    {
+        if (ScreenManager.Instance is { } screens)
+            screens.Reload(ScreenName.SplashScreen);
+        else
+            Launch();
+    }
+
     private static ScreenManager Build(ScreenName startScreen)
     {
         var camera = new Camera { Depth = UICameraDepth };

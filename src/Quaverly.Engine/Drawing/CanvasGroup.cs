@@ -14,6 +14,14 @@ public sealed class CanvasGroup : VisualModifier
     public bool IgnoresParents { get; set; }
 
     /// <summary>Whether the groups on and above a node let its controls be used.</summary>
+    public override Component CopyLook() => new CanvasGroup
+    {
+        Alpha = Alpha,
+        Interactable = Interactable,
+        BlocksTouches = BlocksTouches,
+        IgnoresParents = IgnoresParents,
+    };
+
     public static bool AllowsInteraction(Node? node)
     {
         for (; node is not null; node = node.Parent)

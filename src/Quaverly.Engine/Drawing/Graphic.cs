@@ -22,6 +22,13 @@ public abstract class Graphic : Component
     /// </summary>
     public virtual void Rasterize(float density) { }
 
+    /// <summary>Gives a copy of this graphic its colour and its way of drawing and of catching touches.</summary>
+    protected T WithLookOf<T>(T copy) where T : Graphic
+    {
+        (copy.Color, copy.Additive, copy.CatchesTouches) = (Color, Additive, CatchesTouches);
+        return copy;
+    }
+
     /// <summary>Draws in the node's own space. The graphic applies its <see cref="Color"/> itself.</summary>
     protected internal abstract void Draw(Surface surface);
 }

@@ -50,6 +50,17 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>How brightly the picture lights up, from 0 to 1.</summary>
     public float Flash { get; set; }
 
+    /// <summary>A plain image of the same picture, fill and flash; what a kind of image adds is not copied.</summary>
+    public override Component CopyLook() => WithLookOf(new Image(Sprite)
+    {
+        Alternatives = Alternatives,
+        Fit = Fit,
+        Focus = Focus,
+        FillAmount = FillAmount,
+        FillDirection = FillDirection,
+        Flash = Flash,
+    });
+
     public void SetNativeSize()
     {
         if (Sprite is not null)

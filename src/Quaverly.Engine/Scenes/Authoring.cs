@@ -11,7 +11,7 @@ public static class Authoring
         public T With(params IEnumerable<SceneObject?> children)
         {
             foreach (var child in children)
-                child?.Node.SetParent(self);
+                child?.Node.SetParent(self, keepWorldPosition: false);
             return self;
         }
 

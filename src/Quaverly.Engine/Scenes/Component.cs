@@ -64,6 +64,12 @@ public abstract class Component : SceneObject
     /// <summary>Runs an action after some seconds, unless this is destroyed first.</summary>
     public IDisposable After(double seconds, Action action) => Frames.Timer(seconds).Subscribe(this, _ => action());
 
+    /// <summary>
+    /// A new component, not yet on a node, that draws or shapes its node as this one does; null for one that only
+    /// acts, which a copy of the node's look leaves out (<see cref="Node.CopyLook"/>).
+    /// </summary>
+    public virtual Component? CopyLook() => null;
+
     public override string ToString() => $"{node?.Name} ({GetType().Name})";
 
     internal void AttachTo(Node owner)

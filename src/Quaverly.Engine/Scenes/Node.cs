@@ -80,8 +80,13 @@ public sealed partial class Node(string name = "Node") : SceneObject
 
     public void SendToBack() => SiblingIndex = 0;
 
-    /// <summary>Makes this the parent's last child. It keeps its anchors and offsets, or else its place on screen.</summary>
-    public void SetParent(SceneObject parent, bool keepWorldPosition = false)
+    /// <summary>
+    /// Makes this the parent's last child. By default it keeps its place on screen: its offsets, rotation and scale
+    /// are worked out anew under the parent. A node that its new parent lays out (a built child, a copy of a template,
+    /// a row of a list, an item put back in its slot) passes false and keeps its anchors and offsets, since the place
+    /// it had before would otherwise be carried into them.
+    /// </summary>
+    public void SetParent(SceneObject parent, bool keepWorldPosition = true)
     {
         var newParent = parent.Node;
         if (newParent.IsWithin(this))

@@ -10,7 +10,7 @@ public sealed class Template<T>(Func<T> build) where T : SceneObject
         if (parent is null)
             World.Add(copy);
         else
-            copy.Node.SetParent(parent);
+            copy.Node.SetParent(parent, keepWorldPosition: false);
         return copy;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class InputField
 
     protected override void OnAttached()
     {
-        viewport.Having(new RectMask { Padding = -CaretWidth }).Fill(Padding).SetParent(this);
+        viewport.Having(new RectMask { Padding = -CaretWidth }).Fill(Padding).SetParent(this, keepWorldPosition: false);
         viewport.With(placeholder.Named("Placeholder").Fill(), label.Named("Text").Fill().Having(new Marks(this)));
     }
 

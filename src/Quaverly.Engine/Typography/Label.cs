@@ -63,6 +63,18 @@ public sealed partial class Label : Graphic, IArrangeable, ISelfSizing
     private int ShownLength => VisibleLength < 0 ? Length : Math.Min(VisibleLength, Length);
 
     /// <summary>Shows a number, and allocates nothing while it stays the same.</summary>
+    public override Component CopyLook() => WithLookOf(new Label(Text, Style)
+    {
+        Alignment = Alignment,
+        Wraps = Wraps,
+        ShrinksToFit = ShrinksToFit,
+        RichText = RichText,
+        FitsWidth = FitsWidth,
+        FitsHeight = FitsHeight,
+        MaxWidth = MaxWidth,
+        VisibleLength = VisibleLength,
+    });
+
     public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[32];

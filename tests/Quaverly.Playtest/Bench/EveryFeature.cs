@@ -238,11 +238,11 @@ public sealed class EveryFeature(GameDriver game)
         game.Open(ScreenName.Story);
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null, what: "the first page");
         game.WaitSeconds(2.5);
-        for (var page = 0; page < StoryPages && !AdvPlayer.Instance.IsAtEnd; page++)
+        for (var page = 0; page < StoryPages && !AdvPlayer.Required.IsAtEnd; page++)
         {
-            AdvPlayer.Instance.Play();
+            AdvPlayer.Required.Play();
             game.WaitSeconds(0.3);
-            AdvPlayer.Instance.Play();
+            AdvPlayer.Required.Play();
             game.WaitSeconds(0.6);
         }
 

@@ -40,7 +40,7 @@ public sealed class StoryBenchmark : Benchmark
     /// <summary>Every frame of every page, from the tap through the fades to the end of its typing.</summary>
     private static IEnumerable<double> Read(GameDriver game)
     {
-        var player = AdvPlayer.Instance;
+        var player = AdvPlayer.Required;
         game.WaitSeconds(2.5);
         while (!player.IsAtEnd)
         {

@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     /// <summary>Logs in and loads the master data, unless that has been done.</summary>
     public void LogIn()
     {
-        WaitUntil(() => ScreenManager.InstanceOrNull is not null);
+        WaitUntil(() => ScreenManager.Instance is not null);
         WaitUntil(() => Screens.InitialScreens.All(Screens.IsInitialized));
         Await(GameData.InitializeData());
     }

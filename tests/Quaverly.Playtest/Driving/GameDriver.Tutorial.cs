@@ -86,7 +86,7 @@ public sealed partial class GameDriver
     public void ReadTutorialScene()
     {
         WaitFor(ScreenName.TutorialAdv, 60);
-        var player = AdvPlayer.Instance;
+        var player = AdvPlayer.Required;
         WaitUntil(
             () =>
             {

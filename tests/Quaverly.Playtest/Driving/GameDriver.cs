@@ -72,13 +72,13 @@ public sealed partial class GameDriver : EngineDriver
         get
         {
             App.MakeCurrent();
-            return ScreenManager.Instance;
+            return ScreenManager.Required;
         }
     }
 
     /// <summary>Whether a screen has finished appearing and has not begun to go.</summary>
     public bool Shows(ScreenName name) =>
-        ScreenManager.InstanceOrNull?.GetScreen(name) is { Screen.IsActiveInHierarchy: true, BlocksRaycasts: true } screen
+        ScreenManager.Instance?.GetScreen(name) is { Screen.IsActiveInHierarchy: true, BlocksRaycasts: true } screen
         && (screen.Modal || Screens.IsInitialScreens(name) || Screens.IsCrntScreen(name));
 
     /// <summary>Whether the screen is shown, no change is under way, and no dialog waits for an answer.</summary>
@@ -102,7 +102,7 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>Goes to a screen without a button: a pop-up opens over what is shown. Fill its data record first.</summary>
     public void Open(ScreenName name)
     {
-        WaitUntil(() => ScreenManager.InstanceOrNull is { } screens && screens.IsInitialized(screens.CrntScreenName));
+        WaitUntil(() => ScreenManager.Instance is { } screens && screens.IsInitialized(screens.CrntScreenName));
         var isPopup = ScreenScene.All.Any(scene => scene.Name == name && scene.Role == ScreenRole.Modal);
         Await(Screens.ChangeScreen(isPopup ? ScreenName.None : Screens.CrntScreenName, name));
         WaitFor(name);
@@ -123,7 +123,7 @@ public sealed partial class GameDriver : EngineDriver
 
     protected override IEnumerable<string> DescribeState() =>
     [
-        $"Current screen: {ScreenManager.InstanceOrNull?.CrntScreenName}",
+        $"Current screen: {ScreenManager.Instance?.CrntScreenName}",
         $"Last calls: {string.Join(", ", Requests.TakeLast(4).Select(request => request.Path))}",
         .. LogLines.Where(line => line.Level == LogLevel.Warning).TakeLast(4).Select(line => $"Warned: {line.Text}"),
         .. base.DescribeState(),

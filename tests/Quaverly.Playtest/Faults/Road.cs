@@ -85,7 +85,7 @@ public sealed class Road
 
     /// <summary>Whether no call is waited for, and the home screen is shown with nothing over it.</summary>
     private bool IsHome() =>
-        game.IsSettledOn(ScreenName.Home) && !game.Shows(ScreenName.Loading) && !TutorialAdvHandler.Instance.IsPlaying
+        game.IsSettledOn(ScreenName.Home) && !game.Shows(ScreenName.Loading) && !TutorialAdvHandler.Required.IsPlaying
         && !IsPopupShown && !game.Sees("Connecting...");
 
     private bool IsPopupShown => PopupClosers.Order.Any(game.Shows);
@@ -98,7 +98,7 @@ public sealed class Road
         while (!condition())
         {
             if (game.Time.Seconds > deadline)
-                throw new PlaytestException($"{LostTheWay} at {ScreenManager.InstanceOrNull?.CrntScreenName}: "
+                throw new PlaytestException($"{LostTheWay} at {ScreenManager.Instance?.CrntScreenName}: "
                     + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", game.TappableNames)
                     + "; calls: " + string.Join(", ", game.Requests.TakeLast(6).Select(request => request.Path))
                     + "; logged: " + string.Join(" | ", game.LoggedErrors.TakeLast(3)).ReplaceLineEndings(" "));
@@ -142,7 +142,7 @@ public sealed class Road
         if (Told.Count > 0 && Told[^1].Contains(OutOfAp))
             throw new PlaytestException($"Out of AP after {PlayCalls} calls to start a live; {LivesBegun} got going");
 
-        if (ScreenManager.InstanceOrNull is not { } screens || screens.IsDuringTransition() || game.Sees("Connecting..."))
+        if (ScreenManager.Instance is not { } screens || screens.IsDuringTransition() || game.Sees("Connecting..."))
         {
             game.Step();
             return;
@@ -246,7 +246,7 @@ public sealed class Road
             shownDialog = -1;
         }
 
-        if (Toast.InstanceOrNull?.TextMessage.Text.Trim() is { Length: > 0 } toast && toast != lastToast)
+        if (Toast.Instance?.TextMessage.Text.Trim() is { Length: > 0 } toast && toast != lastToast)
             Told.Add(ToastMark + (lastToast = toast));
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Monkey
         ScreensReached.UnionWith(shownScreens.Where(name => !game.Screens.IsInitialScreens(name)));
 
         view = game.View;
-        var sight = $"{ScreenManager.InstanceOrNull?.CrntScreenName}|{string.Join("|", view.Texts)}";
+        var sight = $"{ScreenManager.Instance?.CrntScreenName}|{string.Join("|", view.Texts)}";
         if (sight != lastSight)
             (lastSight, lastChange) = (sight, game.Time.Seconds);
         else if (game.Time.Seconds - lastChange > StuckSeconds)

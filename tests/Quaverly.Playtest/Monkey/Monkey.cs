@@ -251,7 +251,7 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     /// </summary>
     private void TapCuriously(List<(Node Node, Vector2 Point)> handlers)
     {
-        var screen = ScreenManager.InstanceOrNull?.CrntScreenName ?? ScreenName.None;
+        var screen = ScreenManager.Instance?.CrntScreenName ?? ScreenName.None;
         var weights = handlers.Select(handler =>
                 Attention(handler.Node) / (1 + tapped.GetValueOrDefault((screen, handler.Node.Path))))
             .ToList();
@@ -271,7 +271,7 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
     }
 
     /// <summary>The short notice's text and how much of it shows; nothing while none has been made.</summary>
-    private static (string Text, float Alpha)? Notice => Toast.InstanceOrNull is { } toast
+    private static (string Text, float Alpha)? Notice => Toast.Instance is { } toast
         ? (toast.TextMessage.Text, toast.Node.Get<CanvasGroup>()?.Alpha ?? 0)
         : null;
 

@@ -26,7 +26,7 @@ public sealed class FrameTour : Tour
         game.WaitSeconds(1);
 
         // The loading notice stands in the corner only while the next screen loads.
-        var notice = NotificationLoading.Instance.Node.Get<CanvasGroup>()!;
+        var notice = NotificationLoading.Required.Node.Get<CanvasGroup>()!;
         game.Screens.ChangeScreen(ScreenName.CharacterList, ScreenName.LiveTop).Forget();
         game.WaitUntil(() => notice.Alpha == 1);
         album.TakeNow(game, $"{ScreenName.ComponentCollection}");

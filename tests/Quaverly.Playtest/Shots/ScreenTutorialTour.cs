@@ -13,7 +13,7 @@ public sealed class ScreenTutorialTour : Tour
         game.ReachHome();
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
         album.Take(game, ScreenName.Home, "tutorial", settleSeconds: 2.5);
-        var handler = TutorialAdvHandler.Instance;
+        var handler = TutorialAdvHandler.Required;
         game.WaitUntil(
             () =>
             {

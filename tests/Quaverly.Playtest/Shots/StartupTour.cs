@@ -25,7 +25,7 @@ public sealed class StartupTour : Tour
         album.Take(game, ScreenName.Preload);
 
         LoadingScreen.Show();
-        LoadingScreen.MovieDownloadProgress(QuorinMasterData.Instance.Data<MasterStageMovie>()[0]);
+        LoadingScreen.MovieDownloadProgress(QuorinMasterData.Required.Data<MasterStageMovie>()[0]);
         album.Take(game, ScreenName.Loading, "opening", settleSeconds: 0.55);
         album.Take(game, ScreenName.Loading, settleSeconds: 2.7);
     }

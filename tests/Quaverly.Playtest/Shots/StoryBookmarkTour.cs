@@ -34,7 +34,7 @@ public sealed class StoryBookmarkTour : Tour
         Dialog.Close();
         game.WaitUntil(() => !Dialog.IsShow);
 
-        var screens = ScreenManager.Instance;
+        var screens = ScreenManager.Required;
         game.Await(screens.ChangeScreen(screens.CrntScreenName, ScreenName.StoryBookmark));
         album.Take(game, ScreenName.StoryBookmark);
 

@@ -32,7 +32,7 @@ public sealed class HandOverTests
 
         Dialog.Close();
         game.WaitSeconds(1);
-        Toast.Instance.Close();
+        Toast.Required.Close();
         Submit(game, code);
         game.WaitForText("完了しました。");
         game.Tap("O K");

@@ -69,10 +69,10 @@ public sealed class MenuTests
 
         game.Press("Wallet");
         game.Step();
-        Assert.True(NotificationAPInfo.Instance.Node.IsActive);
+        Assert.True(NotificationAPInfo.Required.Node.IsActive);
         game.Release();
         game.Step();
-        Assert.False(NotificationAPInfo.Instance.Node.IsActive);
+        Assert.False(NotificationAPInfo.Required.Node.IsActive);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class PictureLoadingTests : IDisposable
     public PictureLoadingTests()
     {
         game.Step();
-        game.Await(AssetBundleManifestNames.InitializeAssetBundleManifest().Then(QuorinMasterData.Instance.OnLoadObservable));
+        game.Await(AssetBundleManifestNames.InitializeAssetBundleManifest().Then(QuorinMasterData.Required.OnLoadObservable));
     }
 
     public void Dispose() => game.Dispose();

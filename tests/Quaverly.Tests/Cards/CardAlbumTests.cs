@@ -9,7 +9,7 @@ public sealed class CardAlbumTests : IDisposable
     public CardAlbumTests() => game.ReachBarePage();
 
     private static List<CardCollectionList> Tiles =>
-        [.. ScreenManager.Instance.GetScreen<CardCollectionController>()!.CardContainer.Children
+        [.. ScreenManager.Required.GetScreen<CardCollectionController>()!.CardContainer.Children
             .Select(child => child.Get<CardCollectionList>()!)];
 
     public void Dispose() => game.Dispose();

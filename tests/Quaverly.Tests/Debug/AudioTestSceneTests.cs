@@ -100,7 +100,7 @@ public sealed class AudioTestSceneTests : TestSceneJourney
     public void The_voice_scene_resumes_the_song_where_it_stopped()
     {
         var installed = false;
-        Game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        Game.WaitUntil(() => CueAudioLoader.Instance is not null);
         CueAudioLoader.downloadURL = GameSettings.DownloadURLForCUE;
         CueAudioLoader.CreateLoader().LoadAcb("stage1").Subscribe(_ => installed = true);
         Game.WaitUntil(() => installed);
@@ -122,7 +122,7 @@ public sealed class AudioTestSceneTests : TestSceneJourney
     [Fact]
     public void A_fresh_device_is_given_the_first_song_before_the_voice_scene_opens_and_only_once()
     {
-        Game.WaitUntil(() => CueAudioLoader.InstanceOrNull is not null);
+        Game.WaitUntil(() => CueAudioLoader.Instance is not null);
         Assert.False(CueAudioLoader.IsInstalledAcb("stage1"));
         Game.Await(TestScene.Prepare(nameof(TestPlayVoice)));
         Assert.True(CueAudioLoader.IsInstalledAcb("stage1"));
@@ -150,7 +150,7 @@ public sealed class AudioTestSceneTests : TestSceneJourney
         Game.WaitUntil(() => QuorinMasterData.IsExist);
         scene.TestStageVoice();
         Game.WaitUntil(() => Logged("ステージボイスロード完了"));
-        var characters = QuorinMasterData.Instance.Data<MasterCharacter>().Take(7).ToList();
+        var characters = QuorinMasterData.Required.Data<MasterCharacter>().Take(7).ToList();
         Assert.Equal(characters.Select(character => $"stage_{character.res_id}"), scene._voiceCueSheetNames);
         scene.TestStageVoice();
         Assert.Equal(characters.Count, scene._voiceCueSheetNames.Count);

@@ -103,11 +103,11 @@ public sealed class DebugMenuTests : IDisposable
                 if (game.CanTap("Button Click Next"))
                     game.Tap("Button Click Next");
                 game.WaitSeconds(0.5);
-                return !TutorialAdvHandler.Instance.IsPlaying;
+                return !TutorialAdvHandler.Required.IsPlaying;
             },
             seconds: 60,
             what: "the end of the scenario");
-        Assert.Equal(ScreenName.Debug, ScreenManager.Instance.CrntScreenName);
+        Assert.Equal(ScreenName.Debug, ScreenManager.Required.CrntScreenName);
         Assert.DoesNotContain(game.Sounds, sound => sound.SheetName == "test_scenario");
     }
 

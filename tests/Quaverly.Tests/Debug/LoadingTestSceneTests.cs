@@ -8,7 +8,7 @@ public sealed class LoadingTestSceneTests : TestSceneJourney
     private void LoadMasterData(Component owner)
     {
         var done = false;
-        AssetBundleManifestNames.InitializeAssetBundleManifest().Concat(QuorinMasterData.Instance.OnLoadObservable())
+        AssetBundleManifestNames.InitializeAssetBundleManifest().Concat(QuorinMasterData.Required.OnLoadObservable())
             .Subscribe(owner, onCompleted: () => done = true);
         Game.WaitUntil(() => done);
     }
@@ -75,7 +75,7 @@ public sealed class LoadingTestSceneTests : TestSceneJourney
 
         var item = tables.item[0];
         rows[0].Init(item, 0);
-        var character = QuorinMasterData.Instance.Data<MasterCharacter>()[0];
+        var character = QuorinMasterData.Required.Data<MasterCharacter>()[0];
         rows[1].Init(character, 1);
         var card = tables.card[0];
         rows[2].Init(card, 2);

@@ -11,7 +11,7 @@ public sealed class MultiplayerTestSceneTests : TestSceneJourney
     {
         TestScene.Open(nameof(TestLoadMultiplayerAB));
         Game.WaitUntil(() => World.Find<TestLoadMultiplayerAB>() is not null);
-        Game.WaitUntil(() => QuorinMasterData.Instance.data is not null);
+        Game.WaitUntil(() => QuorinMasterData.Required.data is not null);
         return World.Find<TestLoadMultiplayerAB>()!;
     }
 

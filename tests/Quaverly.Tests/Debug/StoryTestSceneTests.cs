@@ -23,7 +23,7 @@ public sealed class StoryTestSceneTests : TestSceneJourney
             },
             seconds: 60,
             what: "the end of the scenario");
-        Assert.True(AdvPlayer.Instance.IsAtEnd);
+        Assert.True(AdvPlayer.Required.IsAtEnd);
         Assert.DoesNotContain(Game.Sounds, sound => sound.SheetName == "test_scenario");
     }
 

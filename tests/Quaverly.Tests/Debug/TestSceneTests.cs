@@ -63,6 +63,18 @@ public sealed class TestSceneTests : TestSceneJourney
     }
 
     [Fact]
+    public void The_stamina_scene_runs_at_thirty_frames_a_second_until_it_is_closed()
+    {
+        Assert.Equal(FrameRate.Default, FrameRate.Target);
+        Open<TestStaminaRecover>();
+        Assert.Equal(30, FrameRate.Target);
+
+        World.Unload(nameof(TestStaminaRecover));
+        Game.Step(2);
+        Assert.Equal(FrameRate.Default, FrameRate.Target);
+    }
+
+    [Fact]
     public void The_connection_scene_reports_that_the_server_does_not_know_its_path()
     {
         Open<TestConnection>();
@@ -103,6 +115,22 @@ public sealed class TestSceneTests : TestSceneJourney
         Game.WaitSeconds(0.6);
         Game.Tap("Button Remove");
         Assert.False(File.Exists(Path.Combine(CueAudioLoader.GetInstalledPath(), TestDownloadAndPlayMovie.fileName + CueAudioLoader.Usm)));
+    }
+
+    [Fact]
+    public void Leaving_the_movie_scene_starts_the_game_afresh()
+    {
+        var scene = Open<TestDownloadAndPlayMovie>();
+        Game.Tap("Button Load");
+        WaitForLine("動画準備OK");
+        Game.Tap("Button Play");
+        Game.WaitSeconds(0.5);
+
+        scene.OnClickButtonDestroy();
+        Game.WaitSeconds(1.2);
+        Assert.False(World.IsLoaded(nameof(TestDownloadAndPlayMovie)));
+        Assert.True(World.IsLoaded(nameof(ScreenName.Main)));
+        Game.WaitUntil(() => ScreenManager.Instance?.CrntScreenName == ScreenName.SplashScreen, 10, "the splash screen");
     }
 
     [Fact]

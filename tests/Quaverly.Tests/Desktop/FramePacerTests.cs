@@ -27,6 +27,21 @@ public sealed class FramePacerTests
     }
 
     [Fact]
+    public void ASceneMayAskForAnotherRate()
+    {
+        var pacer = new FramePacer(() => now, wait => now += wait);
+        var frames = 0;
+        while (now < 1000 * Millisecond)
+        {
+            pacer.WaitForNextFrame(30);
+            frames++;
+            now += Millisecond;
+        }
+
+        Assert.InRange(frames, 30, 31);
+    }
+
+    [Fact]
     public void ALateFrameIsNotMadeUpForByHurrying()
     {
         var waits = new List<ulong>();

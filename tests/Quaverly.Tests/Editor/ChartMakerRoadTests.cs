@@ -47,7 +47,7 @@ public sealed class ChartMakerRoadTests : IDisposable
             if (driver.CanTap("Button Click Next"))
                 driver.Tap("Button Click Next");
             driver.WaitSeconds(0.5);
-            return !TutorialAdvHandler.Instance.IsPlaying;
+            return !TutorialAdvHandler.Required.IsPlaying;
         },
         60,
         "the end of the tutorial");

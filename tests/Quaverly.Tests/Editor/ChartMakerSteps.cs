@@ -41,7 +41,7 @@ internal static class ChartMakerSteps
     {
         var canvas = panel._noteManager;
         var anchor = new Node("Anchor");
-        anchor.SetParent(canvas.Node);
+        anchor.SetParent(canvas.Node, keepWorldPosition: false);
         anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(lane), canvas.TimeToPos(ms));
         var info = new NotesInfo { colorNo = panel._buttonColorSetting[lane], buttonNo = lane, parent = anchor };
         Assert.NotNull(canvas.CreateNote(info, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.PLANE, playSE: false));

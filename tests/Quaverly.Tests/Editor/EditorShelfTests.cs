@@ -46,7 +46,7 @@ public sealed class EditorShelfTests : IDisposable
         var top = OpenTop();
 
         game.Tap(top.ButtonHelpOperation);
-        game.WaitUntil(() => TutorialAdvHandler.Instance.IsPlaying && AdvPlayer.CrntAdvPageData is not null);
+        game.WaitUntil(() => TutorialAdvHandler.Required.IsPlaying && AdvPlayer.CrntAdvPageData is not null);
         Assert.Equal(ScreenName.EditModeTop, game.Screens.CrntScreenName);
     }
 

@@ -16,7 +16,7 @@ public sealed class NoteCanvasTests : IDisposable
 
     public NoteCanvasTests()
     {
-        QuorinMasterData.Instance.data = new MasterDataSet();
+        QuorinMasterData.Required.data = new MasterDataSet();
         var data = ScreenManager.Data<LiveStageEditModeController.Data>();
         (data.dataId, data.isSaved, data.masterStage) = (Slot, false, new MasterStage { music_id = 1 });
         EditModeLocalData.Instance.UpdateLoadData(Slot);

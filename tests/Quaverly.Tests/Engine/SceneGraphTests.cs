@@ -88,7 +88,7 @@ public sealed class SceneGraphTests : IDisposable
         Assert.True(Vector2.Distance(before.Min, item.WorldRect.Min) + Vector2.Distance(before.Max, item.WorldRect.Max) < 0.01f);
 
         var offset = item.AnchoredPosition;
-        item.SetParent(canvas);
+        item.SetParent(canvas, keepWorldPosition: false);
         Assert.Equal(offset, item.AnchoredPosition);
     }
 

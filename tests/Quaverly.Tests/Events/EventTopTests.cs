@@ -139,7 +139,7 @@ public sealed class EventTopTests : IDisposable
 
         game.Tap("Button Help");
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
-        Assert.True(TutorialAdvHandler.Instance.IsPlaying);
+        Assert.True(TutorialAdvHandler.Required.IsPlaying);
         Assert.Equal($"tutorial_event{EventRows.Festival}", screen.HelpLabel);
         Assert.Equal(ScreenName.Event01Top, game.Screens.CrntScreenName);
     }

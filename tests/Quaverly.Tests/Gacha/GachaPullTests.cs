@@ -30,7 +30,7 @@ public sealed class GachaPullTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private bool IsWallUp => ProtectiveWall2.InstanceOrNull!.Image.Enabled;
+    private bool IsWallUp => ProtectiveWall2.Instance!.Image.Enabled;
 
     private bool IsBackOn => game.Screens.GetScreen<BackButtonPanelController>()!.isEnableBack;
 

@@ -62,7 +62,7 @@ internal sealed class MediaRig : IDisposable
         Game = new GameDriver(ScreenName.ComponentCollection, dataFolder: _folder.Path);
         new BlankScene().Define();
         Game.WaitFor(ScreenName.ComponentCollection);
-        Game.Await(QuorinMasterData.Instance.OnLoadObservable());
+        Game.Await(QuorinMasterData.Required.OnLoadObservable());
         Game.Await(QuorinCueAudioLoader.PrepareCueAUdioVersionList());
     }
 

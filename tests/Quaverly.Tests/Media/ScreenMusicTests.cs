@@ -69,12 +69,12 @@ public sealed class ScreenMusicTests : IDisposable
     public void APreviewThatArrivesLateIsDropped()
     {
         Preview(2);
-        BgmHandler.Instance.PlayShortMusic(MediaRig.StageOf(1));
+        BgmHandler.Required.PlayShortMusic(MediaRig.StageOf(1));
         Preview(2);
         Assert.Equal("stageShort2/music", Music);
         Assert.False(Mixer.Current.IsRegistered("stageShort1"));
 
-        BgmHandler.Instance.PlayShortMusic(MediaRig.StageOf(3));
+        BgmHandler.Required.PlayShortMusic(MediaRig.StageOf(3));
         Enter(ScreenName.LiveStage);
         Game.WaitUntil(() => CueAudioLoader.IsInstalledAcb("stageShort3"));
         Game.WaitSeconds(0.2);
@@ -115,7 +115,7 @@ public sealed class ScreenMusicTests : IDisposable
 
     private void Preview(int songId)
     {
-        BgmHandler.Instance.PlayShortMusic(MediaRig.StageOf(songId));
+        BgmHandler.Required.PlayShortMusic(MediaRig.StageOf(songId));
         Game.WaitSeconds(0.2);
     }
 

@@ -194,7 +194,7 @@ public sealed class ShopPurchaseTests : IDisposable
         var pack = QuorinMasterData.Tables.shopItemPack.Find(row => row.name == "数量限定 虹色スター")!;
         var isSold = false;
         new ShopModel().ApiManager.ShopBuy(pack.id).Subscribe(_ => isSold = true);
-        ScreenManager.InstanceOrNull!.GetScreen<DialogController>()!.Ok();
+        ScreenManager.Instance!.GetScreen<DialogController>()!.Ok();
         game.WaitSeconds(2);
 
         spent.SetResult();

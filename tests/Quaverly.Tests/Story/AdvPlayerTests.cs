@@ -12,8 +12,8 @@ public sealed class AdvPlayerTests : IDisposable
 
     public AdvPlayerTests()
     {
-        game.WaitUntil(() => AdvPlayer.InstanceOrNull is not null);
-        player = AdvPlayer.Instance;
+        game.WaitUntil(() => AdvPlayer.Instance is not null);
+        player = AdvPlayer.Required;
         (player.Audio, player.UiTitle) = (false, false);
     }
 

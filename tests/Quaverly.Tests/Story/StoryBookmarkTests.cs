@@ -64,7 +64,7 @@ public sealed class StoryBookmarkTests
         bookmarks.Save((int)StoryKind.Main, 1001, 402, 1001);
         bookmarks.Save((int)StoryKind.Main, 1009, 999999, 1009);
 
-        var screen = ScreenManager.Instance;
+        var screen = ScreenManager.Required;
         game.Await(screen.ChangeScreen(screen.CrntScreenName, ScreenName.StoryBookmark));
         var bookmarkScreen = game.WaitFor<StoryBookmarkController>();
         game.WaitSeconds(0.5);

@@ -48,12 +48,12 @@ public sealed class StoryJourneyTests
         game.Tap("Button Close");
         game.WaitForGone(ScreenName.StoryBackLog);
 
-        var tapped = AdvPlayer.Instance.BackLogs.Count;
+        var tapped = AdvPlayer.Required.BackLogs.Count;
         game.Tap("Toggle Auto");
         Assert.Equal(SleepTimeout.NeverSleep, Device.Current.SleepTimeout);
-        game.WaitUntil(() => AdvPlayer.Instance.IsAtEnd, 120, "the end of the origin story");
+        game.WaitUntil(() => AdvPlayer.Required.IsAtEnd, 120, "the end of the origin story");
         Assert.Equal(SleepTimeout.SystemSetting, Device.Current.SleepTimeout);
-        Assert.True(AdvPlayer.Instance.BackLogs.Count > tapped + 1);
+        Assert.True(AdvPlayer.Required.BackLogs.Count > tapped + 1);
         FinishAndCollect(game);
         Assert.True(Player.Model.storyOrigin[OriginChapter][0].isRead);
 
@@ -72,7 +72,7 @@ public sealed class StoryJourneyTests
         var heard = game.Sounds.Count;
         Choose(game, stories.Rows[0], "Button Without Audio");
         game.Tap("Toggle Skip");
-        game.WaitUntil(() => AdvPlayer.Instance.IsAtEnd, 30, "the end of the card story");
+        game.WaitUntil(() => AdvPlayer.Required.IsAtEnd, 30, "the end of the card story");
         Assert.DoesNotContain(game.Sounds.Skip(heard), sound => sound.SheetName == cardStory.masterStory.label);
         FinishAndCollect(game);
         Assert.True(cardStory.isRead);
@@ -83,7 +83,7 @@ public sealed class StoryJourneyTests
         Assert.Equal([true, false], stories.Rows.Select(row => row.Button.Interactable));
         Choose(game, stories.Rows[0], "Button Without Audio");
         game.Tap("Toggle Skip");
-        game.WaitUntil(() => AdvPlayer.Instance.IsAtEnd, 30, "the end of the festival's story");
+        game.WaitUntil(() => AdvPlayer.Required.IsAtEnd, 30, "the end of the festival's story");
         FinishAndCollect(game);
         Assert.True(Player.Model.storyEvent[EventRows.Festival][0].isRead);
 

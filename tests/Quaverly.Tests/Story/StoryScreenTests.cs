@@ -14,7 +14,7 @@ public sealed class StoryScreenTests
         game.ReachHome();
         var story = OpenStory(game, 1001, 0);
 
-        var player = AdvPlayer.Instance;
+        var player = AdvPlayer.Required;
         Assert.False(player.Parts.ButtonCloseStory.Node.IsActiveInHierarchy);
         ReadToTheEnd(game, player);
         var heard = game.Sounds.Select(sound => sound.SheetName).ToHashSet();
@@ -34,7 +34,7 @@ public sealed class StoryScreenTests
         using var game = new GameDriver();
         game.ReachHome();
         OpenStory(game, 1001, 0);
-        ReadToTheEnd(game, AdvPlayer.Instance);
+        ReadToTheEnd(game, AdvPlayer.Required);
         game.Tap(Next);
         game.WaitUntil(() => Player.Model.storyMain[1001][0].isRead);
 
@@ -133,7 +133,7 @@ public sealed class StoryScreenTests
         game.Tap("Button Without Audio");
         game.WaitFor(ScreenName.Story);
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
-        ReadToTheEnd(game, AdvPlayer.Instance);
+        ReadToTheEnd(game, AdvPlayer.Required);
         game.Tap(Next);
 
         var result = game.WaitFor<StoryResultController>();

@@ -52,7 +52,7 @@ public sealed class TutorialAdvHandlerTests
     {
         using var game = new GameDriver(screenTutorials: true);
         game.ReachHome();
-        var handler = TutorialAdvHandler.Instance;
+        var handler = TutorialAdvHandler.Required;
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
         Assert.True(handler.IsPlaying);
         Assert.StartsWith("ここがホーム", AdvPlayer.CrntAdvPageData!.text);
@@ -79,7 +79,7 @@ public sealed class TutorialAdvHandlerTests
     {
         using var game = new GameDriver(screenTutorials: true);
         game.ReachHome();
-        var handler = TutorialAdvHandler.Instance;
+        var handler = TutorialAdvHandler.Required;
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
         handler.Play("tutorial_stagemaker1", true, ScreenName.EditModeTop);
 
@@ -98,7 +98,7 @@ public sealed class TutorialAdvHandlerTests
         using var game = new GameDriver(screenTutorials: true);
         TutorialAdvHandler.EndTutorial();
         game.ReachHome();
-        var handler = TutorialAdvHandler.Instance;
+        var handler = TutorialAdvHandler.Required;
         handler.Play("tutorial_missing", true, ScreenName.Home);
         game.WaitUntil(() => !handler.IsPlaying);
         Assert.True(game.Screens.GetScreen<BackButtonPanelController>()!.isEnableBack);
@@ -112,7 +112,7 @@ public sealed class TutorialAdvHandlerTests
         using var game = new GameDriver();
         game.Arrange(player => player.Lv = 10);
         game.ReachHome();
-        var handler = TutorialAdvHandler.Instance;
+        var handler = TutorialAdvHandler.Required;
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null, seconds: 10);
         Assert.Equal("[replace]さん、譜面メーカーが使えるようになりました。", AdvPlayer.CrntAdvPageData!.text);
         Assert.True(LocalData.Instance.editModeTutorialShowed);
@@ -121,7 +121,7 @@ public sealed class TutorialAdvHandlerTests
         using var again = game.Restart();
         again.ReachHome();
         again.WaitSeconds(3);
-        Assert.False(TutorialAdvHandler.Instance.IsPlaying);
+        Assert.False(TutorialAdvHandler.Required.IsPlaying);
         Assert.Null(AdvPlayer.CrntAdvPageData);
     }
 
@@ -131,7 +131,7 @@ public sealed class TutorialAdvHandlerTests
     /// <summary>Taps until the scene has gone, or until the next scene shows its first page.</summary>
     private static void TapThrough(GameDriver game, TutorialAdvHandler handler, bool stopAtSecond = false)
     {
-        var first = AdvPlayer.Instance;
+        var first = AdvPlayer.Required;
         game.WaitUntil(
             () =>
             {
@@ -144,6 +144,6 @@ public sealed class TutorialAdvHandlerTests
             },
             seconds: 60,
             what: "the end of the tutorial scene");
-        Assert.Same(first, AdvPlayer.Instance);
+        Assert.Same(first, AdvPlayer.Required);
     }
 }

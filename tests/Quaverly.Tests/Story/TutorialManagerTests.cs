@@ -48,11 +48,12 @@ public sealed class TutorialManagerTests
     }
 
     [Fact]
-    public void AGroupWaitsForItsObjectAndHandsAStandInOfAnInterfaceElementToTheScreen()
+    public void AGroupWaitsForItsObjectAndHandsTheScreenACopyOfAnInterfaceElement()
     {
         using var engine = new EngineDriver();
-        var screen = new Highlighter();
-        engine.Show(new TutorialManager { _playbackOrder = ["first"] }, screen);
+        var (screen, bystander) = (new Highlighter(), new Bystander());
+        engine.Show(new TutorialManager { _playbackOrder = ["first"] }, bystander);
+        World.Add(new Node("Tutorial").Having(new Canvas(), screen).With(new Node(ScreenController.CONTENT_OBJECT_NAME)));
         var ready = new List<TutorialManager.TutorialInfo>();
         var started = new List<Node>();
         var byName = new TutorialManager.TutorialInfo { type = TutorialManager.TutorialType.UI, objectName = "Button Late" };
@@ -68,15 +69,22 @@ public sealed class TutorialManagerTests
         engine.Step(5);
         Assert.Empty(screen.Highlighted);
 
-        var late = new Node("Button Late") { Size = new(120, 40) };
+        var late = new Image(Color.White).Named("Button Late").Sized(120, 40).At(Anchor.TopLeft, 200, -100)
+            .With(new Label("はじめる", new TextStyle(20)).Named("Text").Fill());
+        late.Color = new Color(0.2f, 0.4f, 0.8f);
         engine.Show(late);
         engine.Step(3);
-        Assert.Same(late, byName.originalObj);
-        Assert.NotSame(late, byName.obj);
-        Assert.Equal(new Vector2(120, 40), byName.obj!.Size);
+        Assert.Same(late.Node, byName.originalObj);
+        var copy = byName.obj!;
+        Assert.NotSame(late.Node, copy);
+        Assert.Same(screen.Screen, copy.Parent);
+        Assert.Equal(("Button Late", new Vector2(120, 40), late.Node.WorldPosition), (copy.Name, copy.Size, copy.WorldPosition));
+        Assert.Equal(late.Color, copy.Get<Image>()!.Color);
+        Assert.Equal("はじめる", copy.Child("Text")!.Get<Label>()!.Text);
         Assert.Equal([byName], ready);
-        Assert.Equal([byName.obj], started);
-        Assert.Equal([byName.obj, other], screen.Highlighted);
+        Assert.Equal([copy], started);
+        Assert.Equal([copy, other], screen.Highlighted);
+        Assert.Empty(bystander.Highlighted);
 
         TutorialManager.Destroy();
         Assert.True(screen.Destroyed);
@@ -85,13 +93,37 @@ public sealed class TutorialManagerTests
         Assert.False(TutorialManager.IsTutorialExist());
     }
 
-    private sealed class Highlighter : Component, ITutorialManager
+    /// <summary>The screen that draws the highlights: it lays each over its own dimmed backdrop.</summary>
+    private sealed class Highlighter : ScreenController, ITutorialManager
     {
         public List<Node> Highlighted { get; } = [];
 
         public bool Destroyed { get; private set; }
 
+        public override ScreenName Name => ScreenName.TutorialAdv;
+
+        public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(Frames.Done, callback);
+
+        public override void ShowAnimation(TransitionInfo info) => AnimationNone(info);
+
+        public override void HideAnimation(TransitionInfo info) => AnimationNone(info);
+
         public void DestroyObject() => Destroyed = true;
+
+        public void HiglightObject(TutorialManager.TutorialInfo info)
+        {
+            if (info.type == TutorialManager.TutorialType.UI)
+                info.obj!.SetParent(Screen);
+            Highlighted.Add(info.obj!);
+        }
+    }
+
+    /// <summary>Could draw highlights, but is no screen.</summary>
+    private sealed class Bystander : Component, ITutorialManager
+    {
+        public List<Node> Highlighted { get; } = [];
+
+        public void DestroyObject() { }
 
         public void HiglightObject(TutorialManager.TutorialInfo info) => Highlighted.Add(info.obj!);
     }

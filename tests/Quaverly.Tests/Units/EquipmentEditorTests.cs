@@ -117,7 +117,7 @@ public sealed class EquipmentEditorTests : IDisposable
         game.Tap(screen.ToggleModify);
         game.Answer(yes: true);
         game.WaitUntil(() => game.Sees("アクセサリー編集に失敗しました。"));
-        Assert.False(ProtectiveWall2.Instance.Image.Enabled);
+        Assert.False(ProtectiveWall2.Required.Image.Enabled);
         Assert.Equal(new int[5], game.SlotsOnClient);
         Assert.False(ribbon.isEquipped.Value);
         Assert.Equal(0, screen.EquipmentParts.Parts[0].PlayerEquipmentCardId);

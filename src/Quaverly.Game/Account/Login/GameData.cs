@@ -9,7 +9,7 @@ public static class GameData
     /// </summary>
     public static IObservable<Unit> InitializeData() => Observable.Concat(
         AssetBundleManifestNames.InitializeAssetBundleManifest(),
-        QuorinMasterData.Instance.OnLoadObservable(),
+        QuorinMasterData.Required.OnLoadObservable(),
         Player.Login(),
         QuorinCueAudioLoader.PrepareCueAUdioVersionList(),
         AssetBundleVersionLoader.PrepareVersionList()).AsSingleUnit();

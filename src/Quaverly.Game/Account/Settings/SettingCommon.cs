@@ -42,7 +42,7 @@ public sealed partial class SettingCommon : UIController
 
     public void OnPointerDownSliderVoice()
     {
-        if (BgmHandler.InstanceOrNull is not null)
+        if (BgmHandler.Instance is not null)
             CharacterVoicePlayer.PlayForHome();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class SettingDownload : UIController
     {
         var host = Node.Root.Components.OfType<ISettingDownload>().First();
         return Confirmed(DownloadTitle, message)
-            .SelectMany(_ => ScreenManager.Instance.ChangeScreen(ScreenName.GameSettings, ScreenName.None))
+            .SelectMany(_ => ScreenManager.Required.ChangeScreen(ScreenName.GameSettings, ScreenName.None))
             .SelectMany(_ => host.OnClick(type))
             .AsSingleUnit();
     }

@@ -33,21 +33,21 @@ public sealed class MultiPlayerABManager : LastingSingleton<MultiPlayerABManager
     public static string AnimationAssetBundleNames => ANIMATION_ASSETBUNDLE_NAME.ToLowerInvariant();
 
     public static void Load(MasterCharacter masterCharacter) =>
-        Instance.model.Requests.OnNext(LoadAnimationAndModel(masterCharacter));
+        Required.model.Requests.OnNext(LoadAnimationAndModel(masterCharacter));
 
-    public static void Load(IReadOnlyList<MasterCharacter> masterCharacters) => Instance.models.Requests.OnNext(
+    public static void Load(IReadOnlyList<MasterCharacter> masterCharacters) => Required.models.Requests.OnNext(
         masterCharacters.Count == 0
             ? Observable.Return<MultiplayerModel[]>([])
             : masterCharacters.Select(LoadAnimationAndModel).Zip().Select(pairs => pairs.ToArray()));
 
     public static void Load(MasterStage masterStage) =>
-        Instance.stage.Requests.OnNext(LoadStageData(SUFFIX_ASSETBUNDLE_NAME + masterStage.stage_label));
+        Required.stage.Requests.OnNext(LoadStageData(SUFFIX_ASSETBUNDLE_NAME + masterStage.stage_label));
 
-    public static IObservable<MultiplayerModel> OnLoadedModelObservable() => Instance.model.Results;
+    public static IObservable<MultiplayerModel> OnLoadedModelObservable() => Required.model.Results;
 
-    public static IObservable<MultiplayerModel[]> OnLoadedModelsObservable() => Instance.models.Results;
+    public static IObservable<MultiplayerModel[]> OnLoadedModelsObservable() => Required.models.Results;
 
-    public static IObservable<MultiplayerStage> OnLoadedStageDataObservable() => Instance.stage.Results;
+    public static IObservable<MultiplayerStage> OnLoadedStageDataObservable() => Required.stage.Results;
 
     public static string GetCharacterAssetBundleName(MasterCharacter masterCharacter) =>
         ASSETBUNDLE_NAME_PREFIX_CHARACTER + GetCharacterAssetName(masterCharacter);

@@ -113,7 +113,7 @@ public static partial class ImageManager
                 yield return GetAssetBundleName(card.id, Type.CardCharacterH);
         }
 
-        foreach (var character in QuorinMasterData.Instance.Data<MasterCharacter>())
+        foreach (var character in QuorinMasterData.Required.Data<MasterCharacter>())
         {
             foreach (var emotion in Enum.GetValues<AdvEmotionType>().Where(value => value != AdvEmotionType.None))
                 yield return GetAssetBundleName($"{(int)emotion}_{character.id}", Type.AdvCharaEmotion);

@@ -19,7 +19,7 @@ public sealed partial class AssetBundleVersionLoader
 
     public static List<(string Name, FileKind Kind)> GetCheckMusicCueSheetNames(IEnumerable<int> medleyDetailIds)
     {
-        var master = QuorinMasterData.Instance.data!;
+        var master = QuorinMasterData.Required.data!;
         return
         [
             .. medleyDetailIds.Select(id => master.stageMedleyDetail.First(detail => detail.id == id))

@@ -20,7 +20,7 @@ public sealed partial class AssetBundleVersionLoader
     /// <summary>Loads the size list, unless one with entries is held.</summary>
     public static IObservable<Unit> PrepareVersionList()
     {
-        var self = Instance;
+        var self = Required;
         if (self._versionList is [_, ..])
         {
             Log.Warning("アセットバンドル バージョンリストは既にロード済み...");
@@ -32,7 +32,7 @@ public sealed partial class AssetBundleVersionLoader
     }
 
     /// <summary>The bytes still to download. A bundle that is cached, or that the list lacks, counts 0.</summary>
-    public static long AssetsLength(IEnumerable<string> assetBundleNames) => Instance._versionList is { } list
+    public static long AssetsLength(IEnumerable<string> assetBundleNames) => Required._versionList is { } list
         ? AssetBundleManager.GetOldVersionAssetBundleNames(assetBundleNames)
             .Select(AssetBundleManager.RemapVariantName)
             .Sum(name => list.Find(entry => entry.assetBundleName == name)?.length ?? 0)
@@ -49,7 +49,7 @@ public sealed partial class AssetBundleVersionLoader
 
     public static void TestAssetBundles()
     {
-        if (Instance._versionList is not { } list)
+        if (Required._versionList is not { } list)
             Log.Error("アセットバンドル バージョン一覧が存在しない、、、");
         else
             list.ForEach(entry => Log.Info($"{entry.assetBundleName} : {entry.length}"));

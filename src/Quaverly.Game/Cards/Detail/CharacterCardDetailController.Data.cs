@@ -15,7 +15,7 @@ public sealed partial class CharacterCardDetailController
         var data = ScreenManager.Data<Data>();
         (data.playerCardModel, data.isUnitModify, data.isGachaProduction, data.isOnExpansionButton) =
             (card, isUnitModify, isGachaProduction, isOnExpansionButton);
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
+        ScreenManager.Required.ChangeScreen(ScreenName.None, ScreenName.CharacterCardDetail).Forget();
     }
 
     /// <summary>Opens a card that the player need not hold, at level 1, as a line-up or a shop shows it.</summary>

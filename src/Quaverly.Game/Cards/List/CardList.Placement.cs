@@ -32,12 +32,12 @@ public sealed partial class CardList
     {
         var top = Measure(placeholder, grows);
         Show(top.X, top.Y);
-        Instance.shownAt = (placeholder, grows);
+        Required.shownAt = (placeholder, grows);
     }
 
     public static void Show(float x, float y)
     {
-        var self = Instance;
+        var self = Required;
         self.slide?.Dispose();
         self.shownAt = null;
         Park(Other);
@@ -55,7 +55,7 @@ public sealed partial class CardList
 
     public static void Hide()
     {
-        var self = Instance;
+        var self = Required;
         self.slide?.Dispose();
         self.shownAt = null;
         Park(Current);
@@ -68,7 +68,7 @@ public sealed partial class CardList
     /// <summary>Puts the list back where it was shown, or below the screen.</summary>
     public static void Visible(bool flag)
     {
-        var self = Instance;
+        var self = Required;
         self.slide?.Dispose();
         Current.Node.AnchoredPosition = flag ? self.initPos : self.initPos with { Y = OutOfViewY };
     }
@@ -76,7 +76,7 @@ public sealed partial class CardList
     /// <summary>Stops a slide now, and starts another on subscription. It emits on arrival, unless it is stopped.</summary>
     public static IObservable<Unit> Slide(float x, float y)
     {
-        var self = Instance;
+        var self = Required;
         self.slide?.Dispose();
         return Observable.Create<Unit>(observer =>
         {

@@ -27,7 +27,7 @@ public sealed partial class CardList : LastingSingleton<CardList>, IScreenManage
         set => Activated().CheckLimitCount = Other.CheckLimitCount = value;
     }
 
-    public static CardListOperation Operation { set => Activated().Operation = Instance.operation = value; }
+    public static CardListOperation Operation { set => Activated().Operation = Required.operation = value; }
     public static CardListLayout Layout { set => Activated().Layout = value; }
     public static int UnitId { set => Current.UnitId = value; }
     public static PlayerCardModel? BasePlayerCardModel { set => Current.BasePlayerCardModel = value; }
@@ -45,7 +45,7 @@ public sealed partial class CardList : LastingSingleton<CardList>, IScreenManage
         Controller.ListOf(CardType == CardType.Character ? CardType.Equipment : CardType.Character);
 
     private static CardListController Controller =>
-        Instance.FindController() ?? throw new InvalidOperationException("The card list has not been loaded yet.");
+        Required.FindController() ?? throw new InvalidOperationException("The card list has not been loaded yet.");
 
     public static void Init()
     {
@@ -120,7 +120,7 @@ public sealed partial class CardList : LastingSingleton<CardList>, IScreenManage
     /// <summary>Switches both lists off altogether, as for a live, or on again.</summary>
     public static new void SetActive(bool flag)
     {
-        var lists = InstanceOrNull?.FindController();
+        var lists = Instance?.FindController();
         lists?.CardListCharacter.SetActive(flag);
         lists?.CardListEquipment.SetActive(flag);
     }
@@ -141,7 +141,7 @@ public sealed partial class CardList : LastingSingleton<CardList>, IScreenManage
     /// <summary>The controller leaves its scene as soon as it is created, and lives for the rest of the run.</summary>
     protected override void OnStart()
     {
-        if (InstanceOrNull != this)
+        if (Instance != this)
             return;
         // The screens take the window's new shape in the frame after it changes.
         Display.Resized.SelectMany(_ => Frames.After()).Subscribe(this, _ => FollowPlaceholder());

@@ -79,7 +79,7 @@ public sealed partial class CardListManager
     private void OnClickFilterReset()
     {
         ResetFilter();
-        ScreenManager.Instance.UnloadScreen(ScreenName.ConditionCardListFilter);
-        ScreenManager.Instance.UnloadScreen(ScreenName.ConditionCardListFilterEquipment);
+        ScreenManager.Required.UnloadScreen(ScreenName.ConditionCardListFilter);
+        ScreenManager.Required.UnloadScreen(ScreenName.ConditionCardListFilterEquipment);
     }
 }

@@ -15,7 +15,7 @@ public sealed class CardViewEditorController : ScreenController, IPopupCloser, C
 
     public static bool Hide()
     {
-        if (ScreenManager.Instance.GetScreen<CardViewEditorController>() is not { Screen.IsActive: true } viewer)
+        if (ScreenManager.Required.GetScreen<CardViewEditorController>() is not { Screen.IsActive: true } viewer)
             return false;
         viewer.Close();
         return true;

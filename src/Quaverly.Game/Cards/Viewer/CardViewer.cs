@@ -10,10 +10,10 @@ public sealed class CardViewer
 
     public static CardViewer Instance => Shared.Value ??= new CardViewer();
 
-    private static CardViewEditorController? Controller => ScreenManager.Instance.GetScreen<CardViewEditorController>();
+    private static CardViewEditorController? Controller => ScreenManager.Required.GetScreen<CardViewEditorController>();
 
     public static IObservable<Unit> Show() =>
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.CardViewEditor);
+        ScreenManager.Required.ChangeScreen(ScreenName.None, ScreenName.CardViewEditor);
 
     public static void Init(CardViewEditorController controller)
     {

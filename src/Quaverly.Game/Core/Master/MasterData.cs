@@ -19,7 +19,7 @@ public abstract class MasterData<T> : LastingSingleton<T> where T : MasterData<T
     }
 
     /// <summary>The held set, for callers that run only after it has loaded.</summary>
-    public static MasterDataSet Tables => Instance.Held;
+    public static MasterDataSet Tables => Required.Held;
 
     /// <summary>The set that <see cref="Drop"/> let go, readable until the end of its frame.</summary>
     private MasterDataSet? _dropped;
@@ -27,7 +27,7 @@ public abstract class MasterData<T> : LastingSingleton<T> where T : MasterData<T
     private MasterDataSet Held =>
         data ?? _dropped ?? throw new InvalidOperationException("The master data has not been loaded.");
 
-    public static void ClearCache() => InstanceOrNull?._tables.Clear();
+    public static void ClearCache() => Instance?._tables.Clear();
 
     /// <summary>Emits once a set is held. It fails only if the load fails and there is no earlier set.</summary>
     public IObservable<Unit> OnLoadObservable() => Observable.Create<Unit>(observer =>

@@ -35,15 +35,15 @@ public sealed partial class QuorinMasterData
     public static bool IsAvailableModule(MasterModuleActivation.Module module) =>
         Tables.IsAvailableModule(module, Clock.Now);
 
-    public static int FindLvByExp<TRow>(int exp) where TRow : AbstractLvTable => Instance.Data<TRow>().LevelAt(exp);
+    public static int FindLvByExp<TRow>(int exp) where TRow : AbstractLvTable => Required.Data<TRow>().LevelAt(exp);
 
     /// <summary>Level to threshold experience, from <paramref name="lv"/> upward.</summary>
     public static Dictionary<int, int> FindLvTableLimit<TRow>(int lv, int limit) where TRow : AbstractLvTable =>
-        Instance.Data<TRow>().Thresholds(lv, lv + limit, limit);
+        Required.Data<TRow>().Thresholds(lv, lv + limit, limit);
 
     /// <summary>Level to threshold experience, from <paramref name="lv"/> downward.</summary>
     public static Dictionary<int, int> FindLvTableLimitDown<TRow>(int lv, int limit) where TRow : AbstractLvTable =>
-        Instance.Data<TRow>().Thresholds(Math.Max(lv - limit, 0) + 1, lv, limit);
+        Required.Data<TRow>().Thresholds(Math.Max(lv - limit, 0) + 1, lv, limit);
 
     public static int DayBorder() => Tables.DayBorder();
 

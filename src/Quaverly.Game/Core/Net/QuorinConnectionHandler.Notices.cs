@@ -57,7 +57,7 @@ public sealed partial class QuorinConnectionHandler
         if (kind == NoticeKind.UpdateRequest)
             Device.Current.OpenUrl($"market://details?id={AppSettings.Current.ApplicationId}");
 
-        var isOnTitle = ScreenManager.Instance.IsCrntScreen(ScreenName.Title);
+        var isOnTitle = ScreenManager.Required.IsCrntScreen(ScreenName.Title);
         if (kind == NoticeKind.Failure || (kind is NoticeKind.Announcement or NoticeKind.UpdateRequest && !isOnTitle))
             TitleController.ReturnToTitle();
     }

@@ -75,7 +75,7 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
     private void OnDownloadFailed()
     {
         // That screen retries by itself.
-        if (ScreenManager.InstanceOrNull?.CrntScreenName == ScreenName.Preload)
+        if (ScreenManager.Instance?.CrntScreenName == ScreenName.Preload)
             return;
         ProtectiveWall.Show();
         Show(ConnectionNotice.DownloadFailed);

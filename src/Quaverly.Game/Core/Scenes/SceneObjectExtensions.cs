@@ -71,9 +71,11 @@ public static class SceneObjectExtensions
         }
     }
 
-    /// <summary>Moves a component's node under a new parent, keeping its world position.</summary>
-    public static void SetParent(this Component self, SceneObject parent) =>
-        self.Node.SetParent(parent, keepWorldPosition: true);
+    /// <summary>
+    /// Moves a component's node under a new parent, keeping its world position. On a node this is the node's own
+    /// <see cref="Node.SetParent"/>, which keeps the world position unless told otherwise.
+    /// </summary>
+    public static void SetParent(this Component self, SceneObject parent) => self.Node.SetParent(parent);
 
     private static T[] Implementing<T>(IEnumerable<Node> nodes) => typeof(T).IsInterface
         ? [.. nodes.SelectMany(node => node.Components).OfType<T>()]

@@ -44,7 +44,7 @@ public sealed class TestPlayVoice : TestScene
         (Kit.SmallButton("Button Play For Home", "ホームボイス"), PlayForHome),
     ];
 
-    private static IReadOnlyList<MasterCharacter> Characters => QuorinMasterData.Instance.Data<MasterCharacter>();
+    private static IReadOnlyList<MasterCharacter> Characters => QuorinMasterData.Required.Data<MasterCharacter>();
 
     /// <summary>Registers the installed sheet under its own name.</summary>
     public static IObservable<Unit> CueAudioLoadBGM(string fileName) => Observable.Defer(() =>
@@ -136,7 +136,7 @@ public sealed class TestPlayVoice : TestScene
         CueAudioLoadBGM(_cueSheetName).Subscribe(this, _ => CueAudioManager.PrepareBGM(_cueSheetName, MusicCue, 1, loop: false, 0, 0));
     }
 
-    private void LoadingVersions() => QuorinMasterData.Instance.OnLoadObservable()
+    private void LoadingVersions() => QuorinMasterData.Required.OnLoadObservable()
         .Concat(Observable.Defer(QuorinCueAudioLoader.PrepareCueAUdioVersionList))
         .Concat(Observable.Defer(AssetBundleVersionLoader.PrepareVersionList))
         .Subscribe(this, onError: _ => { });

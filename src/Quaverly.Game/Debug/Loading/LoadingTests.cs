@@ -15,6 +15,6 @@ internal static class LoadingTests
     /// <summary>The manifests, then the master data; failures are ignored, as the scenes only try the loads.</summary>
     public static void LoadManifestsAndMasterData(Component owner, Action onCompleted) =>
         AssetBundleManifestNames.InitializeAssetBundleManifest()
-            .Concat(Observable.Defer(() => QuorinMasterData.Instance.OnLoadObservable()))
+            .Concat(Observable.Defer(() => QuorinMasterData.Required.OnLoadObservable()))
             .Subscribe(owner, onError: _ => { }, onCompleted: onCompleted);
 }

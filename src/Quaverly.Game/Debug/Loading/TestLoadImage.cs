@@ -97,6 +97,6 @@ public sealed class TestLoadImage : TestScene
     }
 
     private static IObservable<Sprite?> AfterMasterData(int cardId) =>
-        QuorinMasterData.Instance.OnLoadObservable().LastOrDefaultAsync()
+        QuorinMasterData.Required.OnLoadObservable().LastOrDefaultAsync()
             .SelectMany(_ => CardImageManager.LoadCharacterImage(cardId, CardImageManager.Type.S)).Take(1);
 }

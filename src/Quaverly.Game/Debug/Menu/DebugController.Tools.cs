@@ -70,7 +70,7 @@ public sealed partial class DebugController
     }
 
     /// <summary>Plays the test scenario without its sound over this menu, which it returns to.</summary>
-    public void TestAdvPlayer() => TutorialAdvHandler.Instance.Play("test_scenario", useAudio: false, ScreenName.Debug);
+    public void TestAdvPlayer() => TutorialAdvHandler.Required.Play("test_scenario", useAudio: false, ScreenName.Debug);
 
     public void ToggleOutputLog(bool on)
     {

@@ -95,6 +95,6 @@ public sealed partial class TestDownloadAndPlayMovie : TestScene
         }
 
         MovieStreamManager.Stop();
-        After(LeavingDelay, () => World.Unload(nameof(TestDownloadAndPlayMovie)));
+        After(LeavingDelay, () => MainScene.LoadFirst());
     }
 }

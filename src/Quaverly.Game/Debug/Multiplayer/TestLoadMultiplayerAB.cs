@@ -55,7 +55,7 @@ public sealed partial class TestLoadMultiplayerAB : TestScene
     }
 
     /// <summary>Until it has loaded, the buttons find no rows.</summary>
-    private static MasterDataSet? Master => QuorinMasterData.Instance.data;
+    private static MasterDataSet? Master => QuorinMasterData.Required.data;
 
     protected override void OnStart()
     {

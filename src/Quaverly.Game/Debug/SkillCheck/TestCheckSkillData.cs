@@ -9,7 +9,7 @@ public sealed class TestCheckSkillData : TestScene
     public int checkCardId { get; set; }
 
     protected override void OnStart() =>
-        QuorinMasterData.Instance.OnLoadObservable().Subscribe(this, onCompleted: Check);
+        QuorinMasterData.Required.OnLoadObservable().Subscribe(this, onCompleted: Check);
 
     private void Check()
     {

@@ -21,7 +21,7 @@ public sealed class TestADV : TestScene
 
     private readonly Button _buttonPlayVoice = Kit.SmallButton("Button Play Voice", "ボイス再生");
 
-    private static AdvPlayer _advPlayer => AdvPlayer.Instance;
+    private static AdvPlayer _advPlayer => AdvPlayer.Required;
 
     public void PlayVoice()
     {

@@ -53,7 +53,7 @@ public abstract class TestScene : Component
         var sheets = TypeOf(name).GetCustomAttribute<InstalledSheetsAttribute>()?.Names ?? [];
 
         // The installers live on the loader, which comes with the base scene.
-        return Frames.EveryFrame().FirstAsync(_ => CueAudioLoader.InstanceOrNull is not null)
+        return Frames.EveryFrame().FirstAsync(_ => CueAudioLoader.Instance is not null)
             .Then(() => sheets.Where(sheet => !CueAudioLoader.IsInstalledAcb(sheet)).Select(Install).Concat())
             .AsSingleUnit();
     }

@@ -3,11 +3,18 @@ using Quaverly.Game.Debug.TestScenes;
 
 namespace Quaverly.Game.Debug.Widgets;
 
-/// <summary>The player's stamina and its maximum as they change, with buttons to change them and a frame rate.</summary>
+/// <summary>
+/// The player's stamina and its maximum as they change, with buttons to change them and a frame rate. The scene runs
+/// at 30 frames a second, and gives the run back the rate it had when the scene is closed. The host always waits for
+/// the display's refresh, so the vertical sync needs no setting here.
+/// </summary>
 public sealed class TestStaminaRecover : TestScene
 {
+    public const int TargetFrameRate = 30;
+
     private int _frameCount;
     private float _frameTimer;
+    private int? rateBefore;
 
     public Label _textFPS { get; } = Kit.Text("", TypeScale.Body.OnDark());
     public Label _textUserName { get; } = Kit.Text("", TypeScale.Body.OnDark());
@@ -52,6 +59,8 @@ public sealed class TestStaminaRecover : TestScene
 
     protected override void OnStart()
     {
+        rateBefore = FrameRate.Target;
+        FrameRate.Target = TargetFrameRate;
         foreach (var (button, click) in buttons)
             button.Clicked.Subscribe(this, _ => click());
         AfterStartupData(() =>
@@ -68,6 +77,12 @@ public sealed class TestStaminaRecover : TestScene
                 _textStamina.Text = $"{User.stamina.Value} /{max}";
             });
         });
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (rateBefore is { } rate)
+            FrameRate.Target = rate;
     }
 
     protected override void OnUpdate()

@@ -86,7 +86,7 @@ public sealed class EditModeLine : Component
     private Image Line(string name, float thickness, Color color)
     {
         var line = new Image(color).Named(name).Sized(WIDTH, thickness);
-        line.Node.SetParent(Node);
+        line.Node.SetParent(Node, keepWorldPosition: false);
         return line;
     }
 

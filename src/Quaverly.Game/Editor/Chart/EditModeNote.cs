@@ -33,7 +33,7 @@ public sealed class EditModeNote : Component, IPressHandler, IDragHandler
         note._imageEffect = Kit.Picture(null, Side).Named("Image Effect");
         note._textNumber = Kit.Text("", TypeScale.Strong.OnDark()).Named("Text Number");
         note.Node.With(note._image, note._imageTap, note._imageEffect, note._textNumber.At(Anchor.BottomLeft, 4, 2));
-        note.Node.SetParent(content);
+        note.Node.SetParent(content, keepWorldPosition: false);
         return note;
     }
 

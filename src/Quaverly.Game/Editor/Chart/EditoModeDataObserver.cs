@@ -14,7 +14,7 @@ public static class EditoModeDataObserver
 
     public static void Failed()
     {
-        var manager = ScreenManager.Instance;
+        var manager = ScreenManager.Required;
         if (IsLoading.Value || manager.CrntScreenName == TO_SCREEN_NAME)
             return;
 

@@ -179,7 +179,7 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
                 : EditDataListData.Empty;
             Records.Add(record);
             var row = EditDataSelectList.Build();
-            row.Node.SetParent(LocalList);
+            row.Node.SetParent(LocalList, keepWorldPosition: false);
             row.InitList(record, slot);
             row.Render();
             Rows.Add(row);

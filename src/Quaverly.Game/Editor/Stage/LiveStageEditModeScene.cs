@@ -191,8 +191,8 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
     {
         protected override void OnStart()
         {
-            if (ScreenManager.Instance.UICameras.Count > 0)
-                Node.Get<Canvas>()!.Camera = ScreenManager.Instance.GetCameraAt(0);
+            if (ScreenManager.Required.UICameras.Count > 0)
+                Node.Get<Canvas>()!.Camera = ScreenManager.Required.GetCameraAt(0);
         }
     }
 }

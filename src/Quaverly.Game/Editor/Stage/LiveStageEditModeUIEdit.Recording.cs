@@ -69,7 +69,7 @@ public sealed partial class LiveStageEditModeUIEdit
 
         // The note lies where the song is now: at the attack button's lane, at the edit position's height.
         var anchor = new Node("Recorded Note Anchor");
-        anchor.SetParent(_noteManager.Node);
+        anchor.SetParent(_noteManager.Node, keepWorldPosition: false);
         anchor.LocalPosition = new Vector2(EditCanvasGeometry.LaneX(info.buttonNo), RecordedHeight());
         info.parent = anchor;
         _noteManager.CreateNote(info, _noteType, _noteEffect, playSE: true);

@@ -80,7 +80,7 @@ public sealed class EditModeTopController : SlidingScreenController, IScreenInfo
 
     /// <summary>Plays one of the editor's help scenes, with sound, as this screen's tutorial.</summary>
     private void PlayHelp(int number) =>
-        TutorialAdvHandler.Instance.Play($"tutorial_stagemaker{number}", true, ScreenName.EditModeTop);
+        TutorialAdvHandler.Required.Play($"tutorial_stagemaker{number}", true, ScreenName.EditModeTop);
 
     private IObservable<Unit> OpenSlots()
     {

@@ -60,7 +60,7 @@ public sealed class EditMusicSelectController : PopupScreenController, EditMusic
         {
             var row = EditMusicSelectList.Build();
             row.SetModel(music);
-            row.Node.SetParent(ListContainer);
+            row.Node.SetParent(ListContainer, keepWorldPosition: false);
             row.Render();
             Rows.Add(row);
         }

@@ -60,7 +60,7 @@ public abstract class EventTopController : SlidingScreenController, IScreenInfo
     }
 
     /// <summary>The event's explanation, played over this screen by the screen tutorials.</summary>
-    public void PlayHelp() => TutorialAdvHandler.Instance.Play(HelpLabel, true, Name);
+    public void PlayHelp() => TutorialAdvHandler.Required.Play(HelpLabel, true, Name);
 
     protected abstract IObservable<Unit> ToLive();
 

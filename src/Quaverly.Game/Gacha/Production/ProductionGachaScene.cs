@@ -57,7 +57,7 @@ public sealed class ProductionGachaScene : ProductionScene
         var stage = new Node("Stage").At(0, StageDrop).With(world, production._containerCharacters);
         production._transformBg = new Node("Background").With(stage);
 
-        var canvas = new Canvas { Camera = ScreenManager.InstanceOrNull?.GetCameraAt(0) };
+        var canvas = new Canvas { Camera = ScreenManager.Instance?.GetCameraAt(0) };
         return new Node(GachaTopController.ProductionSceneName).Having(canvas, production).With(
             new Image(Palette.Night).Named("Night").Fill(),
             production._transformBg,

@@ -119,13 +119,13 @@ public sealed partial class RankingMusicController : SlidingScreenController, IS
     {
         if (userId == Player.Model.id)
         {
-            ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.ProfileModify).Forget();
+            ScreenManager.Required.ChangeScreen(ScreenName.None, ScreenName.ProfileModify).Forget();
             return;
         }
 
         var data = ScreenManager.Data<ProfileController.Data>();
         (data.useModel, data.userId) = (false, userId);
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.Profile).Forget();
+        ScreenManager.Required.ChangeScreen(ScreenName.None, ScreenName.Profile).Forget();
     }
 
     protected override void OnShowStart(TransitionInfo info)

@@ -15,6 +15,6 @@ public sealed partial class HomeController
 
         local.editModeTutorialShowed = true;
         local.Save();
-        TutorialAdvHandler.Instance.Play(EditModeIntroLabel, true, ScreenName.Home);
+        TutorialAdvHandler.Required.Play(EditModeIntroLabel, true, ScreenName.Home);
     }
 }

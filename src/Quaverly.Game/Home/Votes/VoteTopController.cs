@@ -100,7 +100,7 @@ public sealed partial class VoteTopController
     {
         var label = $"tutorial_vote{masterVoteInfo?.id}";
         Log.Info($"投票ヘルプ {label}");
-        TutorialAdvHandler.Instance.Play(label, true, ScreenName.VoteTop);
+        TutorialAdvHandler.Required.Play(label, true, ScreenName.VoteTop);
         return Frames.Done;
     }
 

@@ -118,7 +118,7 @@ public partial class LiveStageGame : Component
     }
 
     /// <summary>The menus' cameras rest during the song, and wake for whatever is shown over the live.</summary>
-    protected static void SetInterfaceVisible(bool isVisible) => ScreenManager.Instance.SetActiveCameras(isVisible);
+    protected static void SetInterfaceVisible(bool isVisible) => ScreenManager.Required.SetActiveCameras(isVisible);
 
     private static void DestroyAll(Component?[] components)
     {

@@ -75,7 +75,7 @@ public sealed partial class AdjustTimingSettingController : PopupScreenControlle
     {
         End();
         if (!Player.IsTutorial)
-            BgmHandler.Instance.PlayPreviousBgm();
+            BgmHandler.Required.PlayPreviousBgm();
 
         Saved.Save();
         Manager.GetScreen<LiveStageTutorialController>()?.CloseModalTutorialSetting();

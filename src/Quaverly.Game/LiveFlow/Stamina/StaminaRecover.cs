@@ -28,9 +28,9 @@ public sealed class StaminaRecover : LastingSingleton<StaminaRecover>, IScreenMa
     {
         get
         {
-            if (InstanceOrNull is null)
+            if (Instance is null)
                 Log.Error("StaminaRecoverのインスタンスがない");
-            return InstanceOrNull;
+            return Instance;
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class StaminaRecover : LastingSingleton<StaminaRecover>, IScreenMa
     }
 
     /// <summary>The whole minutes until AP is full, after every tick. Only the latest caller is served.</summary>
-    public static IObservable<int> OnIntervalObserver() => Instance.minutesLeft = new();
+    public static IObservable<int> OnIntervalObserver() => Required.minutesLeft = new();
 
     public void Reload() => Initialize();
 

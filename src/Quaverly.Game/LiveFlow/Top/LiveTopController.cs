@@ -161,7 +161,7 @@ public sealed partial class LiveTopController : SlidingScreenController, IScreen
 
     private void PlayShortMusic(MasterStage? stage)
     {
-        if (stage is null || BgmHandler.InstanceOrNull is not { } music)
+        if (stage is null || BgmHandler.Instance is not { } music)
             return;
 
         if (!Player.Model.liveStage.HasMusicByMusicId(stage.music_id))

@@ -37,7 +37,7 @@ public partial class CueAudioLoader : LastingSingleton<CueAudioLoader>
 
     private static string InstallFolder => Path.Combine(Device.Current.DataFolder, InstallFolderName);
 
-    public static CueAudioInstaller CreateLoader() => Instance.Node.Add(new CueAudioInstaller(downloadURL));
+    public static CueAudioInstaller CreateLoader() => Required.Node.Add(new CueAudioInstaller(downloadURL));
 
     /// <summary>The folder of the downloaded files, or of those that ship with the game.</summary>
     public static string GetInstalledPath(bool isSearchStreamingAssetsPath = false) =>

@@ -87,7 +87,7 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
 
     private static IObservable<Unit> Detached<T>(Func<IObservable<T>> download) => Observable.Create<Unit>(observer =>
     {
-        download().AsUnit().Subscribe(Instance, observer.OnNext, observer.OnError, observer.OnCompleted);
+        download().AsUnit().Subscribe(Required, observer.OnNext, observer.OnError, observer.OnCompleted);
         return Disposable.Empty;
     });
 

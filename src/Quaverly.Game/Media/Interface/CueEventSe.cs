@@ -10,7 +10,7 @@ public class CueEventSe : PointerSound
 
     /// <summary>The kit is also shown outside the game, where there is nothing to play on.</summary>
     protected override bool CanPlay =>
-        CueAudioManager.InstanceOrNull is not null && Node.Get<Control>() is null or { Enabled: true, IsUsable: true };
+        CueAudioManager.Instance is not null && Node.Get<Control>() is null or { Enabled: true, IsUsable: true };
 
     protected override void PlaySE(string cueName) => CueAudioManager.PlaySE(CueSheet, cueName);
 }

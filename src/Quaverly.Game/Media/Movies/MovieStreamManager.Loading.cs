@@ -36,7 +36,7 @@ public sealed partial class MovieStreamManager
     /// <summary>Emits when the movie is ready to play.</summary>
     public static IObservable<Unit> LoadAndSet(string fileName, float volume = 1)
     {
-        Instance.ForgetPlayback();
+        Required.ForgetPlayback();
         return Observable.Defer(() => Load(fileName)).Do(path =>
         {
             if (!Set(path))

@@ -17,18 +17,18 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
     public static bool IsMovieSupported => MoviePlayer.IsSupported;
 
     private static MoviePlayer Movie =>
-        Instance._movieController?.Player ?? throw new InvalidOperationException("No movie display is set.");
+        Required._movieController?.Player ?? throw new InvalidOperationException("No movie display is set.");
 
     public static void SetMovieController(MovieDisplay controller)
     {
-        Instance._movieController = controller;
-        Instance.ForgetPlayback();
+        Required._movieController = controller;
+        Required.ForgetPlayback();
     }
 
     public static void SetMasterVolume(float volume) => Movie.Volume = volume;
 
     /// <summary>Does nothing while there is no display.</summary>
-    public static void SetVolume(float volume) => InstanceOrNull?._movieController.OrNull()?.Player.Volume = volume;
+    public static void SetVolume(float volume) => Instance?._movieController.OrNull()?.Player.Volume = volume;
 
     /// <summary>In milliseconds, like the music's time.</summary>
     public static float GetTime() => Movie.Time / 1000f;
@@ -51,7 +51,7 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
     /// <summary>Resumes a paused movie, and starts any other from the seek position.</summary>
     public static void Play()
     {
-        var self = Instance;
+        var self = Required;
         if (self._isPause)
         {
             Log.Info("動画再開");
@@ -69,13 +69,13 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
 
     public static void Stop()
     {
-        Instance._isPause = false;
+        Required._isPause = false;
         Movie.Stop();
     }
 
     public static void StopForContinue()
     {
-        Instance._isStopForContinue = true;
+        Required._isStopForContinue = true;
         Stop();
     }
 
@@ -85,7 +85,7 @@ public sealed partial class MovieStreamManager : LastingSingleton<MovieStreamMan
     /// </summary>
     public static void Puase(bool isStop = false)
     {
-        var self = Instance;
+        var self = Required;
         self._isPause = true;
         Movie.Pause(true);
         self.StartRoutine(self.Repause(Movie));

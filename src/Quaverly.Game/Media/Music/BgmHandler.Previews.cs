@@ -29,7 +29,7 @@ public sealed partial class BgmHandler
 
         _current = Track.None;
         var sheet = QuorinCueAudioLoader.GetCueSheetNameShort(stage);
-        if (sheet == _beforeShortMusicCueSheetName && ScreenManager.Instance.CrntScreenName != ScreenName.LiveTop)
+        if (sheet == _beforeShortMusicCueSheetName && ScreenManager.Required.CrntScreenName != ScreenName.LiveTop)
             return;
 
         StopShortMusic();

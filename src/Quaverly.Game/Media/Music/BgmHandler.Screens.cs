@@ -14,7 +14,7 @@ public sealed partial class BgmHandler : IScreenManagerReload
     {
         _current = Track.None;
         ForgetPreview();
-        var screens = ScreenManager.Instance;
+        var screens = ScreenManager.Required;
         _listening?.Dispose();
         _listening = new CompositeDisposable(
             screens.OnShowStartObservableFullTime().Where(Matters).Subscribe(this, OnShowing),
@@ -97,7 +97,7 @@ public sealed partial class BgmHandler : IScreenManagerReload
         if (notice.Screen != AdjustTimingSetting)
             return;
 
-        if (ScreenManager.Instance.CrntScreenName is not (LiveTop or LiveFriendSelection or LiveUnitSelection))
+        if (ScreenManager.Required.CrntScreenName is not (LiveTop or LiveFriendSelection or LiveUnitSelection))
             PlayBgmForAdjustTimingSettingScreen();
         else if (_beforeShortMusicCueSheetName != "")
             Loop(_beforeShortMusicCueSheetName, SongCue);

@@ -20,9 +20,9 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
     private int _changes;
 
     /// <summary>Plays the current screen music again.</summary>
-    public static void PlayBgm() => Instance.Replay(Instance._current);
+    public static void PlayBgm() => Required.Replay(Required._current);
 
-    public static void PlayBgmForAdjustTimingSettingScreen() => Instance.Replay(Instance._remembered);
+    public static void PlayBgmForAdjustTimingSettingScreen() => Required.Replay(Required._remembered);
 
     /// <summary>Loops a cue as the screen music. Unless forced, the cue that is current goes on undisturbed.</summary>
     public void PlayBGM(string cueSheetName, string cueName, bool isForce = false)

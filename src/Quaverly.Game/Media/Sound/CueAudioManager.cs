@@ -26,7 +26,7 @@ public sealed partial class CueAudioManager : LastingSingleton<CueAudioManager>
     {
         get
         {
-            var instance = InstanceOrNull;
+            var instance = Instance;
             if (instance is null)
                 Log.Error($"{nameof(CueAudioManager)}のインスタンスがない");
             return instance;
@@ -35,13 +35,13 @@ public sealed partial class CueAudioManager : LastingSingleton<CueAudioManager>
 
     private IEnumerable<SoundSource> PausableSources => [_cueSrcBGM, .. _effects.Sources, .. _cueSrcVoice];
 
-    public static void InitCueSourceBGM() => InstanceOrNull?._cueSrcBGM ??= NewSource();
+    public static void InitCueSourceBGM() => Instance?._cueSrcBGM ??= NewSource();
 
-    public static void InitCueSourceSE() => InstanceOrNull?._effects ??= new(NewSources(SE_CHANNEL_MAX));
+    public static void InitCueSourceSE() => Instance?._effects ??= new(NewSources(SE_CHANNEL_MAX));
 
-    public static void InitCueSourceVoice() => InstanceOrNull?._cueSrcVoice ??= NewSources(VOICE_CHANNEL_MAX);
+    public static void InitCueSourceVoice() => Instance?._cueSrcVoice ??= NewSources(VOICE_CHANNEL_MAX);
 
-    public static void InitCueSourceNP() => InstanceOrNull?._cueSrcNP ??= NewSource();
+    public static void InitCueSourceNP() => Instance?._cueSrcNP ??= NewSource();
 
     /// <summary>Sets the volumes of the three categories, from 0 to 1.</summary>
     public static void InitVolume(float bgm, float se, float voice)
@@ -54,7 +54,7 @@ public sealed partial class CueAudioManager : LastingSingleton<CueAudioManager>
     /// <summary>Holds for each channel until its next play.</summary>
     public static void SetMasterVolume(float volume)
     {
-        foreach (var source in InstanceOrNull?.PausableSources ?? [])
+        foreach (var source in Instance?.PausableSources ?? [])
             source.Volume = volume;
     }
 

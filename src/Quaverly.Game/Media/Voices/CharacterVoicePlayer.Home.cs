@@ -18,7 +18,7 @@ public sealed partial class CharacterVoicePlayer
     /// <summary>Forgets the home sheet. A load still under way then unregisters its sheet when it is done.</summary>
     public static void Init()
     {
-        if (InstanceOrNull is not { } self)
+        if (Instance is not { } self)
             return;
         self._homeRequests++;
         (self._beforeCueSheetName, self._wantedCueSheetName) = (null, null);
@@ -46,7 +46,7 @@ public sealed partial class CharacterVoicePlayer
     /// <summary>Speaks once the character's sheet is loaded, unless another line is asked for first.</summary>
     public static void PlayForHome(Voice voice, MasterCharacter character)
     {
-        var self = Instance;
+        var self = Required;
         var sheet = GetCueSheetName(Type.Character, character.res_id);
         if (sheet == self._beforeCueSheetName)
         {

@@ -32,7 +32,7 @@ public static class PopupClosers
     /// <summary>Answers whether there was one to close.</summary>
     public static bool CloseFirst()
     {
-        var popup = Order.Select(ScreenManager.Instance.GetScreen)
+        var popup = Order.Select(ScreenManager.Required.GetScreen)
             .FirstOrDefault(it => it is not null && PopupScreenController.IsOpen(it, OpenInScene.Contains(it.Name)));
         if (popup is IPopupCloser closer)
             closer.CloseByBackKey();

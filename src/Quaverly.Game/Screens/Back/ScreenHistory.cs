@@ -4,7 +4,7 @@ namespace Quaverly.Game.Screens.Back;
 public static class ScreenHistory
 {
     private static BackButtonPanelController? Panel =>
-        ScreenManager.InstanceOrNull?.GetScreen<BackButtonPanelController>();
+        ScreenManager.Instance?.GetScreen<BackButtonPanelController>();
 
     private static BackButtonPanelController RequiredPanel =>
         Panel ?? throw new InvalidOperationException("The back button panel is not loaded.");
@@ -27,7 +27,7 @@ public static class ScreenHistory
     {
         Reset(ScreenName.Home);
         foreach (var screenName in screenNames)
-            ScreenManager.Instance.PushHistory(screenName, ScreenName.None, "", isForce: true);
+            ScreenManager.Required.PushHistory(screenName, ScreenName.None, "", isForce: true);
     }
 
     private static void AllowBack(bool isAllowed, string logLine)

@@ -3,7 +3,7 @@ namespace Quaverly.Game.Screens.Backgrounds;
 /// <summary>The character who stands behind the menus.</summary>
 public static class Background
 {
-    private static BackgroundController Controller => ScreenManager.Instance.GetScreen<BackgroundController>()
+    private static BackgroundController Controller => ScreenManager.Required.GetScreen<BackgroundController>()
         ?? throw new InvalidOperationException("The background is not loaded.");
 
     /// <summary>Lets her speak, unless she is in the middle of a line. An empty line puts the bubble away.</summary>

@@ -18,7 +18,7 @@ public static class Dialog
         set => Controller?.ArmFullScreenTrigger(answer: false, value);
     }
 
-    private static DialogController? Controller => ScreenManager.InstanceOrNull?.GetScreen<DialogController>();
+    private static DialogController? Controller => ScreenManager.Instance?.GetScreen<DialogController>();
 
     /// <summary>Opens now. Emits once it has closed: true only for OK. A button without words is left out.</summary>
     public static IObservable<bool> Show(string title, string? message, string? ok, string? cancel) =>

@@ -24,7 +24,7 @@ public abstract class DialogContent : UIController
         isLent = false;
         SetActive(false);
         if (parent.Exists())
-            Node.SetParent(parent);
+            Node.SetParent(parent, keepWorldPosition: false);
         else
             Node.Destroy();
     }
@@ -33,7 +33,7 @@ public abstract class DialogContent : UIController
     {
         isLent = true;
         parent ??= Node.Parent;
-        Node.SetParent(container);
+        Node.SetParent(container, keepWorldPosition: false);
         Node.LocalPosition = Vector2.Zero;
         SetActive(true);
     }

@@ -22,7 +22,7 @@ public sealed partial class DragAndDropManager
 
         histories.RemoveAt(histories.Count - 1);
         foreach (var (slot, item) in histories[^1])
-            item.OrNull()?.Node.SetParent(slot);
+            item.OrNull()?.Node.SetParent(slot, keepWorldPosition: false);
         InitDrops();
     }
 

@@ -67,7 +67,7 @@ public partial class DragObject : Component
     internal void PutIn(DropObject? slot)
     {
         if (slot.Exists() && Node.Parent != slot.Node)
-            Node.SetParent(slot);
+            Node.SetParent(slot, keepWorldPosition: false);
         if (restingShape is { } shape)
             (Node.SizeDelta, Node.Z) = shape;
 

@@ -35,7 +35,7 @@ public sealed class LvExpManager : BaseLvExpManager
 
     private static IReadOnlyList<AbstractLvTable> TableOf(TableType type)
     {
-        var master = QuorinMasterData.Instance;
+        var master = QuorinMasterData.Required;
         return type switch
         {
             TableType.FriendShip => master.Data<MasterLevelTableFriendship>(),

@@ -65,7 +65,7 @@ public partial class ChildrenManager<TView, TModel>
         if (RenderingChildren)
             view.Render();
 
-        view.Node.SetParent(Container);
+        view.Node.SetParent(Container, keepWorldPosition: false);
         if (Refine && !Filter(model))
             view.SetActive(false);
         return view;

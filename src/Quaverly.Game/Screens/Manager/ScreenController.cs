@@ -31,7 +31,7 @@ public abstract partial class ScreenController : UIController, IScreenManagerAni
     /// <summary>Shown as soon as its initialisation has succeeded.</summary>
     public bool InitialDisplay
     {
-        get => field || ScreenManager.InstanceOrNull?.ReloadScreenName == Name;
+        get => field || ScreenManager.Instance?.ReloadScreenName == Name;
         set;
     }
 
@@ -86,7 +86,7 @@ public abstract partial class ScreenController : UIController, IScreenManagerAni
 
     public bool IsCrntScreen(ScreenName screenName) => Manager.IsCrntScreen(screenName);
 
-    protected static ScreenManager Manager => ScreenManager.Instance;
+    protected static ScreenManager Manager => ScreenManager.Required;
 
     /// <summary>The usual initialisation: waits for the work, and reports ready unless it has failed.</summary>
     protected static IEnumerator ReportWhenDone<T>(IObservable<T> work, Action<bool> callback)
@@ -122,7 +122,7 @@ public abstract partial class ScreenController : UIController, IScreenManagerAni
         // A screen that waits unseen for its first show must not catch the touches meant for another.
         CanvasGroup.Alpha = InitialDisplay ? 1 : WaitingAlpha;
         BlocksRaycasts = false;
-        ScreenManager.InstanceOrNull?.AddScreen(this);
+        ScreenManager.Instance?.AddScreen(this);
     }
 
     private static bool IsLocked()

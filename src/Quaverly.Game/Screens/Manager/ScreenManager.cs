@@ -97,7 +97,7 @@ public sealed partial class ScreenManager : SingletonBehaviour<ScreenManager>
     protected override void OnCreated()
     {
         // A reload brings a second base scene. Going at once keeps the rest of that copy from ever waking.
-        if (InstanceOrNull != this)
+        if (Instance != this)
         {
             Node.DestroyNow();
             return;

@@ -7,13 +7,13 @@ public sealed class NotificationConnect : Overlay<NotificationConnect>
 
     public static void Show(string message)
     {
-        if (InstanceOrNull is not { } notice)
+        if (Instance is not { } notice)
             return;
         notice.TextMessage.Text = message;
         notice.Group.Alpha = 1;
     }
 
-    public static void Hide() => InstanceOrNull?.Conceal();
+    public static void Hide() => Instance?.Conceal();
 
     protected override void Conceal() => Group.Alpha = 0;
 }

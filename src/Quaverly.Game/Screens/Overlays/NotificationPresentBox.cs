@@ -13,9 +13,9 @@ public sealed class NotificationPresentBox : Overlay<NotificationPresentBox>
     public Button Button { get; set; } = null!;
 
     /// <summary>Shows or hides the warning, as the player's presents call for.</summary>
-    public static void Show() => InstanceOrNull?.Show(Player.Model.countPresentBox.Value);
+    public static void Show() => Instance?.Show(Player.Model.countPresentBox.Value);
 
-    public static void Hide() => InstanceOrNull?.Conceal();
+    public static void Hide() => Instance?.Conceal();
 
     public void Show(int count)
     {

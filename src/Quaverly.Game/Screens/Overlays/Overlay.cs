@@ -9,7 +9,7 @@ public abstract class Overlay<T> : SingletonBehaviour<T> where T : Overlay<T>
 
     protected sealed override void OnCreated()
     {
-        if (InstanceOrNull == this)
+        if (Instance == this)
             Conceal();
         else
             Node.DestroyNow();

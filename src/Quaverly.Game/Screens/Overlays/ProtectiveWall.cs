@@ -13,13 +13,13 @@ public sealed class ProtectiveWall : Overlay<ProtectiveWall>
 
     public static void Show()
     {
-        if (InstanceOrNull is not { Image.Enabled: false } wall)
+        if (Instance is not { Image.Enabled: false } wall)
             return;
         wall.Image.Enabled = true;
         wall.lift = wall.After(LongestSeconds, Hide);
     }
 
-    public static void Hide() => InstanceOrNull?.Conceal();
+    public static void Hide() => Instance?.Conceal();
 
     protected override void Conceal()
     {

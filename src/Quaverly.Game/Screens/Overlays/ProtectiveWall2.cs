@@ -7,9 +7,9 @@ public sealed class ProtectiveWall2 : Overlay<ProtectiveWall2>, IScreenManagerRe
 {
     public Image Image { get; set; } = null!;
 
-    public static void Show() => InstanceOrNull?.Image.Enabled = true;
+    public static void Show() => Instance?.Image.Enabled = true;
 
-    public static void Hide() => InstanceOrNull?.Conceal();
+    public static void Hide() => Instance?.Conceal();
 
     /// <summary>Whoever raised the wall is gone after a reload.</summary>
     void IScreenManagerReload.Reload() => Conceal();

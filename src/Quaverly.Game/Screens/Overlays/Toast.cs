@@ -17,13 +17,13 @@ public sealed class Toast : Overlay<Toast>
     /// <summary>Fades in, stays, and fades out by itself.</summary>
     public static void Show(string message)
     {
-        var toast = Instance;
+        var toast = Required;
         toast.Open(message, closesByTap: false);
         toast.Fade(1, 0, FadeOutSeconds, FadeOutDelay);
     }
 
     /// <summary>Stays until the player taps anywhere.</summary>
-    public static void Show_DontCloseAuto(string message) => Instance.Open(message, closesByTap: true);
+    public static void Show_DontCloseAuto(string message) => Required.Open(message, closesByTap: true);
 
     /// <summary>Fades out a toast that has appeared and waits for a tap; leaves any other alone.</summary>
     public void Close()

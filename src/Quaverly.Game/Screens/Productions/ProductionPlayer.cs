@@ -8,11 +8,11 @@ public sealed class ProductionPlayer : LastingSingleton<ProductionPlayer>, IScre
     private readonly List<Production> queue = [];
     private Production? current;
 
-    public static Production? CrntProduction => InstanceOrNull?.current;
+    public static Production? CrntProduction => Instance?.current;
 
     /// <summary>Emits the production just before it is queued, so that the subscriber can give it its data.</summary>
     public static IObservable<Production> Add(ProductionType type) =>
-        Frames.FromRoutine<Production>(observer => Instance.CoAdd(type, observer));
+        Frames.FromRoutine<Production>(observer => Required.CoAdd(type, observer));
 
     public static IObservable<Unit> Play() =>
         CrntProduction?.Play2() ?? throw new InvalidOperationException("No production is being played.");
@@ -24,7 +24,7 @@ public sealed class ProductionPlayer : LastingSingleton<ProductionPlayer>, IScre
     /// </summary>
     public static void Unload(ProductionType type)
     {
-        if (InstanceOrNull is not { } player || !player.productions.Remove(type, out var production))
+        if (Instance is not { } player || !player.productions.Remove(type, out var production))
             return;
         player.queue.RemoveAll(queued => queued == production);
         if (player.current == production)
@@ -35,8 +35,8 @@ public sealed class ProductionPlayer : LastingSingleton<ProductionPlayer>, IScre
     /// <summary>Registers the first production of each type.</summary>
     public static void InitAproduction(ProductionType type, Production production)
     {
-        InstanceOrNull?.productions.TryAdd(type, production);
-        InstanceOrNull?.loads.Remove(type);
+        Instance?.productions.TryAdd(type, production);
+        Instance?.loads.Remove(type);
     }
 
     public void Init()

@@ -27,7 +27,7 @@ public abstract class ProductionScene<T> : ProductionScene where T : Production,
             var canvas = new Canvas
             {
                 SortingOrder = SortingOrders.Production,
-                Camera = ScreenManager.InstanceOrNull?.GetCameraAt(0),
+                Camera = ScreenManager.Instance?.GetCameraAt(0),
             };
             return new Node(name).Having(canvas, new Animator(), production).With(Build(production));
         });

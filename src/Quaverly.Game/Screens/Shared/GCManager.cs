@@ -7,7 +7,7 @@ namespace Quaverly.Game.Screens.Shared;
 /// </summary>
 public sealed partial class GCManager : LastingSingleton<GCManager>, IScreenManagerReload
 {
-    private static ScreenManager Manager => ScreenManager.Instance;
+    private static ScreenManager Manager => ScreenManager.Required;
 
     /// <summary>Whether a change is into or out of a heavy screen, and so worth a full clean-up.</summary>
     public static bool IsScreenToClear(ScreenName fromScreenName, ScreenName toScreenName)
@@ -90,7 +90,7 @@ public sealed partial class GCManager : LastingSingleton<GCManager>, IScreenMana
     {
         if (Manager.CrntScreenName.IsLiveStage)
             Input.MultiTouchEnabled = true;
-        Toast.InstanceOrNull?.Close();
+        Toast.Instance?.Close();
 
         var isGone = UnloadedOnceHidden.Contains(from) && Manager.GetScreen(from) is not { IsReopening: true };
         var unloaded = isGone ? Manager.UnloadScreenObservable(from) : Frames.Done;

@@ -88,7 +88,7 @@ public sealed partial class DialogConfirmStory : DialogContent
     public IObservable<Unit> ToBookmarker()
     {
         Dialog.Close();
-        return ScreenManager.Instance.ChangeScreen(ScreenManager.Instance.CrntScreenName, ScreenName.StoryBookmark);
+        return ScreenManager.Required.ChangeScreen(ScreenManager.Required.CrntScreenName, ScreenName.StoryBookmark);
     }
 
     protected override void OnStart()

@@ -16,7 +16,7 @@ public sealed partial class StoryController : ScreenController
 
     private static Data Record => ScreenManager.Data<Data>();
 
-    private static AdvPlayer Adv => AdvPlayer.Instance;
+    private static AdvPlayer Adv => AdvPlayer.Required;
 
     public override IEnumerator OnInitialize(Action<bool> callback)
     {

@@ -65,7 +65,7 @@ public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenMa
     /// <summary>The pages shown since the last reset, in order. The list itself, not a copy.</summary>
     public List<AdvPageData> BackLogs => _logs;
 
-    public static AdvPageData? CrntAdvPageData => InstanceOrNull?._crntAdvPageData;
+    public static AdvPageData? CrntAdvPageData => Instance?._crntAdvPageData;
 
     /// <summary>Whether the scenario ended on its last page. The backlog and the tests read it.</summary>
     public bool IsAtEnd => _hasEnded;
@@ -114,7 +114,7 @@ public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenMa
     {
         foreach (var canvas in Parts.Canvases)
         {
-            if (ScreenManager.InstanceOrNull is { UICameras.Count: > 0 } screens)
+            if (ScreenManager.Instance is { UICameras.Count: > 0 } screens)
                 canvas.Get<Canvas>()!.Camera = screens.GetCameraAt(0);
             canvas.SetActive(true);
         }
@@ -155,7 +155,7 @@ public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenMa
 
     public static bool IsExistVoice(AdvPageData page) => page.voiceCueSheet != "" && page.voiceCueName != "";
 
-    public static bool IsAvalableVoice(AdvPageData page) => InstanceOrNull is { Audio: true } && IsExistVoice(page);
+    public static bool IsAvalableVoice(AdvPageData page) => Instance is { Audio: true } && IsExistVoice(page);
 
     public static void PlayVoiceByPageData(AdvPageData page)
     {
@@ -176,7 +176,7 @@ public sealed partial class AdvPlayer : SingletonBehaviour<AdvPlayer>, IScreenMa
 
     protected override void OnCreated()
     {
-        if (InstanceOrNull != this)
+        if (Instance != this)
         {
             Node.Destroy();
             return;

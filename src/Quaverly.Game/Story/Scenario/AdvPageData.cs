@@ -64,7 +64,7 @@ public sealed class AdvPageData
             if (!QuorinMasterData.IsExist)
                 return null;
             var id = MasterCharacter.ReplaceCharacterIdForStory((int)nameCharacter);
-            return _cachedMasterCharacter = QuorinMasterData.Instance.data!.character.Find(row => row.id == id);
+            return _cachedMasterCharacter = QuorinMasterData.Required.data!.character.Find(row => row.id == id);
         }
     }
 

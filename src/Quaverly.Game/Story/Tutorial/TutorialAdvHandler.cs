@@ -16,7 +16,7 @@ public sealed partial class TutorialAdvHandler : LastingSingleton<TutorialAdvHan
     /// <summary>Whether a tutorial scene is loading or on screen.</summary>
     public bool IsPlaying => _playing is not null;
 
-    private static ScreenManager Manager => ScreenManager.Instance;
+    private static ScreenManager Manager => ScreenManager.Required;
 
     /// <summary>Plays the scene over the current screen; after it, the screen is marked played.</summary>
     public void Play(string label, bool useAudio, ScreenName screen)
@@ -63,7 +63,7 @@ public sealed partial class TutorialAdvHandler : LastingSingleton<TutorialAdvHan
     private void Load(Request request)
     {
         Log.Info($"User : {Player.Model.name}");
-        var player = AdvPlayer.Instance;
+        var player = AdvPlayer.Required;
         (player.UiTitle, player.UiButtons, player.Audio, player.OnlySe) = (false, false, request.UseAudio, true);
         player.LoadAndInit(request.Label, Player.Model.name).Subscribe(
             this,

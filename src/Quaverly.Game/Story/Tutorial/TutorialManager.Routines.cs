@@ -7,8 +7,8 @@ public sealed partial class TutorialManager
     {
         while (_controller is null)
         {
-            // The first component of the scene that draws highlights, usually the tutorial screen.
-            _controller = World.FindAll<ITutorialManager>().FirstOrDefault();
+            // The first screen of the scene that draws highlights, usually the tutorial screen.
+            _controller = World.FindAll<ScreenController>().OfType<ITutorialManager>().FirstOrDefault();
             yield return null;
         }
 
@@ -47,7 +47,10 @@ public sealed partial class TutorialManager
         }
     }
 
-    /// <summary>An interface element is highlighted through a stand-in of its name, place and size, laid over it.</summary>
+    /// <summary>
+    /// An interface element is highlighted through a copy of its look, which the screen takes over and which is then
+    /// laid over the element, as large as it is. The element itself stays where it is.
+    /// </summary>
     private void Highlight(TutorialInfo info, Node found)
     {
         info.originalObj = found;
@@ -59,11 +62,11 @@ public sealed partial class TutorialManager
         }
 
         var (position, size) = (found.WorldPosition, found.Size);
-        var standIn = new Node(found.Name);
-        info.obj = standIn;
+        var copy = World.Add(found.CopyLook());
+        info.obj = copy;
         _controller!.HiglightObject(info);
-        (standIn.AnchorMin, standIn.AnchorMax, standIn.Pivot) = (new(0.5f), new(0.5f), new(0.5f));
-        standIn.WorldPosition = position;
-        standIn.Size = size;
+        (copy.AnchorMin, copy.AnchorMax, copy.Pivot) = (new(0.5f), new(0.5f), new(0.5f));
+        copy.WorldPosition = position;
+        copy.Size = size;
     }
 }

@@ -25,13 +25,13 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
     /// <summary>Steps still to play, in their order; the first is the one whose turn it is.</summary>
     public List<string> _playbackOrder { get; init; } = [];
 
-    public static bool IsPlaying() => Instance._isPlaying;
+    public static bool IsPlaying() => Required._isPlaying;
 
     public static bool IsTutorialExist() => _infos.Value.Count > 0;
 
     public static void AddTutorialInfo(TutorialInfo[] group)
     {
-        if (Instance._isPlaying)
+        if (Required._isPlaying)
         {
             Log.Warning("チュートリアル 再生中のため設定できません");
             return;
@@ -45,7 +45,7 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
     /// <summary>Restores the order as it was set with the scene and forgets every completed step.</summary>
     public static void ResetHistory()
     {
-        var manager = Instance;
+        var manager = Required;
         manager._playbackOrder.Clear();
         manager._playbackOrder.AddRange(manager._backupPlaybackOrder);
         manager._playHistory.Clear();
@@ -55,13 +55,13 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
 
     public static List<string> GetHistory()
     {
-        var text = Instance._historyUsePlayerRefs ? Preferences.GetString(PLAYER_PREFS_KEY_HISTORY) : "";
+        var text = Required._historyUsePlayerRefs ? Preferences.GetString(PLAYER_PREFS_KEY_HISTORY) : "";
         return text == "" ? [] : [.. text.Split(':')];
     }
 
     public static void SaveHistory(string step)
     {
-        if (!Instance._historyUsePlayerRefs)
+        if (!Required._historyUsePlayerRefs)
             return;
         var history = GetHistory();
         if (history.Contains(step))
@@ -73,7 +73,7 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
     /// <summary>Counts the steps as completed, as from a stored history.</summary>
     public static void SetPlayHistory(List<string> steps)
     {
-        var manager = Instance;
+        var manager = Required;
         if (manager._playbackOrder.Count == 0)
         {
             Log.Warning("チュートリアルの再生順データが登録されていません。");
@@ -87,7 +87,7 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
 
     public static bool IsPlayNow(string step)
     {
-        var order = Instance._playbackOrder;
+        var order = Required._playbackOrder;
         if (order.Count == 0)
         {
             Log.Warning("チュートリアルの順番が登録されていない、または再生済み。 " + step);
@@ -97,12 +97,12 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
         return order[0] == step;
     }
 
-    public static bool IsPlayed(string step) => Instance._playHistory.Contains(step);
+    public static bool IsPlayed(string step) => Required._playHistory.Contains(step);
 
     /// <summary>Plays the queued groups of the step, if it is its turn and it has not been played.</summary>
     public static void Play(string step)
     {
-        if (Instance._playbackOrder.Count == 0)
+        if (Required._playbackOrder.Count == 0)
             Log.Warning("全てのチュートリアルが再生済み、またはチュートリアルの再生順データが登録されていません。");
         if (!IsPlayNow(step))
         {
@@ -131,11 +131,11 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
         if (_infos.Value.Count == 0)
             return;
 
-        var manager = Instance;
+        var manager = Required;
         var group = _infos.Value[0];
         _infos.Value.RemoveAt(0);
         if (!manager._isPlaying && manager._tutorialScreen != ScreenName.None)
-            ScreenManager.Instance.ChangeScreen(ScreenName.None, manager._tutorialScreen).Subscribe(manager, _ => { });
+            ScreenManager.Required.ChangeScreen(ScreenName.None, manager._tutorialScreen).Subscribe(manager, _ => { });
         manager._isPlaying = true;
         manager.StartRoutine(manager.PlayGroup(group));
     }
@@ -145,7 +145,7 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
     /// <summary>Completes the step and drops the first of the order, whichever step that is.</summary>
     public static void Complete(string step)
     {
-        var manager = Instance;
+        var manager = Required;
         manager._playHistory.Add(step);
         if (manager._playbackOrder.Count > 0)
             manager._playbackOrder.RemoveAt(0);
@@ -154,16 +154,16 @@ public sealed partial class TutorialManager : LastingSingleton<TutorialManager>
 
     public static void Close()
     {
-        var manager = Instance;
+        var manager = Required;
         manager._isPlaying = false;
         _infos.Value.Clear();
-        if (manager._tutorialScreen != ScreenName.None && ScreenManager.Instance.GetScreen(manager._tutorialScreen) is not null)
-            ScreenManager.Instance.ChangeScreen(manager._tutorialScreen, ScreenName.None).Subscribe(manager, _ => { });
+        if (manager._tutorialScreen != ScreenName.None && ScreenManager.Required.GetScreen(manager._tutorialScreen) is not null)
+            ScreenManager.Required.ChangeScreen(manager._tutorialScreen, ScreenName.None).Subscribe(manager, _ => { });
         manager._controller = null;
     }
 
     /// <summary>Asks the screen to take its highlight down.</summary>
-    public static new void Destroy() => Instance._controller?.DestroyObject();
+    public static new void Destroy() => Required._controller?.DestroyObject();
 
     protected override void OnKept() => _backupPlaybackOrder.AddRange(_playbackOrder);
 }

@@ -74,7 +74,7 @@ public abstract class SlotEditor : UIController
     {
         CardList.ShowFor(this, setup, onTap, whileEditing);
         CardListRest = CardList.GetAnchoredPosition();
-        ScreenManager.Instance.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
+        ScreenManager.Required.ChangeScreen(ScreenName.SubMenu, ScreenName.None).Forget();
         DragAndDropManager.Gather(CardList.GetDragObjects());
         CardList.DragEnable(true);
         ScreenHistory.Toggle(false);
@@ -84,7 +84,7 @@ public abstract class SlotEditor : UIController
     protected void HideCardList()
     {
         CardList.HideFor(whileEditing);
-        ScreenManager.Instance.ChangeScreen(ScreenName.None, ScreenName.SubMenu).Forget();
+        ScreenManager.Required.ChangeScreen(ScreenName.None, ScreenName.SubMenu).Forget();
         CardList.DragEnable(false);
         ScreenHistory.Toggle(true);
     }

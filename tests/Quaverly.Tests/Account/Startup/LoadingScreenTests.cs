@@ -73,7 +73,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void ShowsABarOnlyForAMovieThatIsDownloaded()
     {
-        var movie = QuorinMasterData.Instance.Data<MasterStageMovie>()[0];
+        var movie = QuorinMasterData.Required.Data<MasterStageMovie>()[0];
         LoadingScreen.Show();
         LoadingScreen.MovieDownloadProgress(movie);
         game.Await(MovieStreamManager.Load(movie.mv_label));
@@ -88,7 +88,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void CountsTheSongsOfAMedleyAndShowsNoBarForOne()
     {
-        var songs = QuorinMasterData.Instance.Data<MasterStageMedley>()[0].StageMedleyDetailIds.Take(2).ToList();
+        var songs = QuorinMasterData.Required.Data<MasterStageMedley>()[0].StageMedleyDetailIds.Take(2).ToList();
         LoadingScreen.MusicDownloadProgress(songs.Take(1));
         Assert.False(loading.MvProgressContainer.IsActive);
 

@@ -28,7 +28,7 @@ public sealed class ConnectionNoticeTests : IDisposable
 
         run.Game.WaitFor(after);
         Assert.Equal((pagesOpened, false), (run.Game.OpenedAddresses.Count, run.IsDimmed));
-        Assert.Equal(after == ScreenName.Home, ProtectiveWall2.Instance.Image.Enabled);
+        Assert.Equal(after == ScreenName.Home, ProtectiveWall2.Required.Image.Enabled);
     }
 
     [Fact]

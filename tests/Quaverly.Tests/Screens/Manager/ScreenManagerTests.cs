@@ -194,7 +194,7 @@ public sealed class ScreenManagerTests : IDisposable
 
         public override void OnRender(IObserver<Unit> observer, TransitionInfo info)
         {
-            Events.Value.Add($"render {Name}, current {ScreenManager.Instance.CrntScreenName}");
+            Events.Value.Add($"render {Name}, current {ScreenManager.Required.CrntScreenName}");
             observer.OnCompleted();
         }
 

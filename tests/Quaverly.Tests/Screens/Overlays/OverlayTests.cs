@@ -23,8 +23,8 @@ public sealed class OverlayTests : IDisposable
         engine.WaitSeconds(1);
         Toast.Show("新しい");
         engine.WaitSeconds(1.1);
-        Toast.Instance.Close();
-        Assert.Equal((1, "\n新しい\n"), (Toast.Instance.Node.Get<CanvasGroup>()!.Alpha, Toast.Instance.TextMessage.Text));
+        Toast.Required.Close();
+        Assert.Equal((1, "\n新しい\n"), (Toast.Required.Node.Get<CanvasGroup>()!.Alpha, Toast.Required.TextMessage.Text));
         Assert.True(engine.CanTap("Below"));
         engine.WaitSeconds(0.9);
         Assert.False(engine.Sees("新しい"));

@@ -6,7 +6,7 @@ namespace Quaverly.Game.Account;
 /// </summary>
 public static class LoadingScreen
 {
-    private static LoadingController? Controller => ScreenManager.InstanceOrNull?.GetScreen<LoadingController>();
+    private static LoadingController? Controller => ScreenManager.Instance?.GetScreen<LoadingController>();
 
     /// <summary>Covers the display, then changes screens. Ignored while it is covered for another caller.</summary>
     public static void Show(ScreenName fromScreenName, ScreenName toScreenName) =>

@@ -114,7 +114,7 @@ public sealed partial class TitleController : ConsentController.IConsentControll
         return LoadManifests()
             .Then(PrepareCache)
             .Then(AssetBundleVersionLoader.PrepareVersionList)
-            .Then(QuorinMasterData.Instance.OnLoadObservable)
+            .Then(QuorinMasterData.Required.OnLoadObservable)
             .Then(QuorinCueAudioLoader.PrepareCueAUdioVersionList)
             .Then(Player.Login)
             .Then(PrepareAudio)

@@ -31,8 +31,8 @@ public sealed partial class TitleController : ScreenController
     public static void ReturnToTitle()
     {
         Player.Init();
-        BgmHandler.InstanceOrNull?.StopBgm();
-        ScreenManager.Instance.Reload(ScreenName.Title);
+        BgmHandler.Instance?.StopBgm();
+        ScreenManager.Required.Reload(ScreenName.Title);
     }
 
     public override IEnumerator OnInitialize(Action<bool> callback)

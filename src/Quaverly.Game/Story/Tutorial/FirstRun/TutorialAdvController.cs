@@ -32,7 +32,7 @@ public sealed partial class TutorialAdvController : ScreenController
     /// <summary>The scene of the current progress: "tutorial_0" to "tutorial_30".</summary>
     public static string scenarioLabel => $"tutorial_{(int)Player.CurrentTutorial}";
 
-    private static AdvPlayer Adv => AdvPlayer.Instance;
+    private static AdvPlayer Adv => AdvPlayer.Required;
 
     public override IEnumerator OnInitialize(Action<bool> callback) => ReportWhenDone(
         GameData.InitializeData().Do(_ => Log.Info($"User : {Player.Model.name}")), callback);
