@@ -51,7 +51,7 @@ internal sealed class ExchangePaths : PathFamily
         {
             case >= ItemKind.CardCharacter and <= ItemKind.BreakLimitMaterialEquipment:
                 var spare = player.Cards.All
-                    .Where(card => card.CardId == material.item_id && IsSpare(player, card))
+                    .Where(card => card.CardId == material.item_id && player.Cards.IsSpare(card))
                     .OrderBy(card => (card.BreakLimitCount, card.Lv, card.Exp, card.Id))
                     .Take(amount)
                     .ToList();
@@ -73,14 +73,4 @@ internal sealed class ExchangePaths : PathFamily
                 break;
         }
     }
-
-    /// <summary>A card that may be used up, by the rule that the game counts a material's stock by.</summary>
-    private static bool IsSpare(PlayerState player, OwnedCard card) => SpareCards.IsSpare(
-        card.Master,
-        isLocked: card.IsLocked,
-        isInUnit: player.Units.Hold(card.Id),
-        isFitted: player.Accessories.Involve(card.Id),
-        card.Id,
-        homeCardId: player.FavoriteCardId,
-        publicCardId: player.PublicCardId);
 }

@@ -76,15 +76,29 @@ public sealed class CardBox(PlayerState owner)
         owner.CardStories.Reach(card);
     }
 
+    /// <summary>What keeps a card from a sale or from being material, by the rule that the game picks cards by.</summary>
+    public SpareCards.Hold HoldOf(OwnedCard card) => SpareCards.HoldOf(
+        card.Master,
+        isLocked: card.IsLocked,
+        isInUnit: owner.Units.Hold(card.Id),
+        isFitted: owner.Accessories.Involve(card.Id),
+        card.Id,
+        homeCardId: owner.FavoriteCardId,
+        publicCardId: owner.PublicCardId);
+
+    public bool IsSpare(OwnedCard card) => HoldOf(card) == SpareCards.Hold.None;
+
     /// <summary>Takes a card for a sale or as material. Refuses one that is locked or in use.</summary>
     public void GiveUp(OwnedCard card)
     {
-        Refusal.Unless(!card.IsLocked && !card.Master.management_lock, "ロック中のカードは選択できません。");
-        Refusal.Unless(!owner.Units.Hold(card.Id), "ユニットに編成中のカードは選択できません。");
-        Refusal.Unless(!owner.Accessories.Involve(card.Id), "装備中のカードは選択できません。");
-        Refusal.Unless(
-            card.Id != owner.FavoriteCardId && card.Id != owner.PublicCardId,
-            "お気に入りやサポートに設定中のカードは選択できません。");
+        var hold = HoldOf(card);
+        Refusal.Unless(hold == SpareCards.Hold.None, hold switch
+        {
+            SpareCards.Hold.Locked => "ロック中のカードは選択できません。",
+            SpareCards.Hold.InUnit => "ユニットに編成中のカードは選択できません。",
+            SpareCards.Hold.Fitted => "装備中のカードは選択できません。",
+            _ => "お気に入りやサポートに設定中のカードは選択できません。",
+        });
         Db.Execute("DELETE FROM Cards WHERE Id = @Id", new { card.Id });
     }
 

@@ -15,8 +15,14 @@ public sealed partial class PlayerCard
     private bool IsMarked => markCount.IsActive || markSelection.IsActive || markBase.IsActive;
 
     /// <summary>Neither in use nor protected, so that it may be sold or fed to another card.</summary>
-    private bool IsSpare => !(model.favorite.Value || model.MasterCard.management_lock
-        || IsWithEquipments || IsEquipped || IsJoindUnit() || IsFavorite || IsPublish);
+    private bool IsSpare => SpareCards.IsSpare(
+        model.MasterCard,
+        isLocked: model.favorite.Value,
+        isInUnit: IsJoindUnit(),
+        isFitted: IsWithEquipments || IsEquipped,
+        model.id,
+        homeCardId: Player.Model.favorite_card_id.Value,
+        publicCardId: Player.Model.publish_card_id.Value);
 
     public bool IsEnhanceOrBreakLimitMaterial() =>
         model.MasterCard.itemKind is >= ItemKind.EnhanceMaterialCharacter and <= ItemKind.BreakLimitMaterialEquipment;
