@@ -18,7 +18,8 @@ public static class Failures
     /// <summary>Starts a stream whose result nobody waits for, and which outlives whoever started it.</summary>
     public static IDisposable Forget<T>(this IObservable<T> source) => source.Subscribe(_ => { }, Note);
 
-    private static bool IsMistake(Exception error) => error is NullReferenceException or InvalidOperationException
+    /// <summary>Whether the error is a mistake in the code, rather than an outcome of the world outside it.</summary>
+    public static bool IsMistake(Exception error) => error is NullReferenceException or InvalidOperationException
         or InvalidCastException or ArgumentException or IndexOutOfRangeException or KeyNotFoundException
         or ArithmeticException or NotSupportedException;
 }

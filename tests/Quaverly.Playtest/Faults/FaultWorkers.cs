@@ -14,7 +14,7 @@ public static class FaultWorkers
 
     public const int DefaultCount = 4;
 
-    private static readonly string[] PassedOn = ["from", "calls", "errands", "others", "only"];
+    private static readonly string[] PassedOn = ["from", "calls", "errands", "lists", "others", "only"];
 
     public static bool Run(string command, Arguments arguments, int count)
     {

@@ -22,8 +22,9 @@ public sealed class FaultsCommand : Command
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--errands 0] [--others 0] [--only WORDS] [--workers N] (network faults on the road's "
-        + "calls N and on; 0 errands leaves out the errands off the road, 0 others the rest; only the faults whose names "
+        "[--from N] [--calls N] [--errands 0] [--lists 0] [--others 0] [--only WORDS] [--workers N] (network faults on "
+        + "the road's calls N and on; 0 errands leaves out the errands off the road, 0 lists the hostile rows of the lists "
+        + "that screens show, 0 others the rest; only the faults whose names "
         + "hold the words; N processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
@@ -51,6 +52,15 @@ public sealed class FaultsCommand : Command
             {
                 foreach (var fault in NetworkFault.All.Concat(HostileReply.All))
                     Try($"{fault.Name} on {errand.Name} ({errand.Path})", () => OffTheRoad.Check(errand, fault));
+            }
+        }
+
+        if (arguments.Number("lists", 1) != 0)
+        {
+            foreach (var list in ListScreens.All)
+            {
+                foreach (var fault in HostileList.Names)
+                    Try($"{fault} in the {list.Name} ({string.Join(", ", list.Paths)})", () => ListFault.Check(list, fault));
             }
         }
 

@@ -48,13 +48,13 @@ public static class HostileReply
             throw new PlaytestException($"The game made {made}");
     }
 
-    private static bool IsNumber(JsonValue value) => value.GetValueKind() == JsonValueKind.Number;
+    internal static bool IsNumber(JsonValue value) => value.GetValueKind() == JsonValueKind.Number;
 
     private static bool IsText(JsonValue value) => value.GetValueKind() == JsonValueKind.String;
 
-    private static bool IsId(string name) => name == "id" || name.EndsWith("_id", StringComparison.Ordinal);
+    internal static bool IsId(string name) => name == "id" || name.EndsWith("_id", StringComparison.Ordinal);
 
-    private static bool IsEnum(string name) =>
+    internal static bool IsEnum(string name) =>
         name.Contains("type", StringComparison.Ordinal) || name.Contains("kind", StringComparison.Ordinal)
         || name.Contains("status", StringComparison.Ordinal) || name.Contains("rarity", StringComparison.Ordinal);
 
@@ -70,7 +70,7 @@ public static class HostileReply
             return Answer(reply.StatusCode, envelope.ToJsonString());
         });
 
-    private static JsonNode? Changed(JsonNode? node, string name, Func<string, JsonValue, JsonNode?> change) => node switch
+    internal static JsonNode? Changed(JsonNode? node, string name, Func<string, JsonValue, JsonNode?> change) => node switch
     {
         JsonObject members => new JsonObject(members.Select(member =>
             KeyValuePair.Create(member.Key, Changed(member.Value, member.Key, change)))),
@@ -79,6 +79,6 @@ public static class HostileReply
         _ => null,
     };
 
-    private static HttpResponseMessage Answer(HttpStatusCode status, string body) =>
+    internal static HttpResponseMessage Answer(HttpStatusCode status, string body) =>
         new(status) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
 }

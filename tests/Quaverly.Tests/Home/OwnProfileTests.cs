@@ -99,6 +99,31 @@ public sealed class OwnProfileTests : IDisposable
     }
 
     [Fact]
+    public void AWearRequestThatGetsNoAnswerIsToldLeavesTheTitleAndIsNoFaultOfTheCode()
+    {
+        game.Network.Intercept = (request, forward, _) => request.Path == "profile/settitle"
+            ? throw new HttpRequestException("The connection was reset")
+            : forward();
+        Open();
+        game.Tap("Button ShowTitleList");
+        var titles = game.WaitFor<ProfileTitleSelectionController>();
+        game.WaitUntil(() => titles.ChildrenManager.Children.Count > 0);
+        var row = titles.ChildrenManager.Children.Single(row => row.GetModel().title_id == TitleRows.Regular);
+
+        game.Tap(row.ButtonSelection);
+        game.WaitFor(ScreenName.Dialog);
+        game.Tap("Ok Button");
+        game.WaitForText("通信エラー");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => !Dialog.IsShow);
+        game.WaitSeconds(1);
+
+        // The game driver fails the test on any fault that the game reports.
+        Assert.Equal(TitleRows.Newcomer, Player.Model.title_id.Value);
+        Assert.True(row.ButtonSelection.Interactable);
+    }
+
+    [Fact]
     public void ATitleNotYetStartedHasNoRowEvenWhenOwnedAndAnIdSentAsTextCounts()
     {
         const int Upcoming = 9001;

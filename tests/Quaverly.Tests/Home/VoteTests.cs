@@ -103,6 +103,19 @@ public sealed class VoteTests : IDisposable
     }
 
     [Fact]
+    public void WithNoVoteRunningTheScreenIsNotOpenedAndThePlayerIsToldWithoutAFault()
+    {
+        QuorinMasterData.Tables.voteInfo.Clear();
+        game.Screens.ChangeScreen(game.Screens.CrntScreenName, ScreenName.VoteTop).Forget();
+        game.WaitForText("投票期間外です。");
+        game.WaitSeconds(1);
+
+        // The game driver fails the test on any fault that the game reports.
+        Assert.False(game.Shows(ScreenName.VoteTop));
+        Assert.True(game.IsSettledOn(ScreenName.Home));
+    }
+
+    [Fact]
     public void TheVoteBannerLeadsToTheVote()
     {
         var home = game.Screens.GetScreen<Game.Home.HomeController>()!;

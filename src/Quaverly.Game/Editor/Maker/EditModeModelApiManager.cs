@@ -21,7 +21,7 @@ public sealed class EditModeModelApiManager(EditModeModel model) : BaseModelApiM
         record.UpdateLoadData(slot);
         record = EditModeLocalData.Instance;
         if (!record.IsValid())
-            return Observable.Throw<EditModeModel>(new InvalidOperationException(EditModeLocalData.BrokenDataMessage));
+            return Observable.Throw<EditModeModel>(new NotDoneException(EditModeLocalData.BrokenDataMessage));
 
         var version = Math.Max(record.localVersion, 1);
         var body = record.GetUploadData();

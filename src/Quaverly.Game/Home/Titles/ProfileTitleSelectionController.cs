@@ -59,7 +59,10 @@ public sealed class ProfileTitleSelectionController : PopupScreenController, Pro
                     if (api.IsOk)
                         Player.Model.title_id.Value = model.masterTitle.id;
                 })
-                .Catch<UserModel, Exception>(_ => Observable.Throw<UserModel>(new InvalidOperationException("称号更新失敗")))
+                // A call that failed outside the code has been told of by the connection's policy, and is no fault of
+                // the code; a mistake in the code travels on as it is, to be reported.
+                .Catch<UserModel, Exception>(error => Observable.Throw<UserModel>(
+                    Failures.IsMistake(error) ? error : new NotDoneException("称号更新失敗", error)))
                 .AsSingleUnit();
         }).Finally(() => isChanging = false);
     });

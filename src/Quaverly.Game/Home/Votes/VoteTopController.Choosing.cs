@@ -36,7 +36,7 @@ public sealed partial class VoteTopController
             .SelectMany(_ =>
             {
                 if (!voteApiManager.IsOk)
-                    return Observable.Throw<Unit>(new InvalidOperationException($"投票失敗 {voteApiManager.Code}"));
+                    return Observable.Throw<Unit>(new RefusedException($"投票失敗 {voteApiManager.Code}"));
 
                 Toast.Show("投票しました。");
                 selectedVoteModels.Clear();

@@ -53,7 +53,7 @@ public sealed partial class VoteTopController
             if (masterVoteInfo is null)
             {
                 Toast.Show("投票期間外です。");
-                return Observable.Throw<Unit>(new InvalidOperationException("No vote runs now."));
+                return Observable.Throw<Unit>(new NotDoneException("No vote runs now."));
             }
 
             VoteListChildrenManager.SetCollection(VoteCollection);

@@ -68,7 +68,7 @@ public sealed partial class UnitModifyManager
         return unit.ApiManager.DeckLeader(position).Select(_ =>
         {
             if (!unit.ApiManager.IsOk)
-                throw new InvalidOperationException("リーダー更新に失敗しました。");
+                throw new RefusedException("リーダー更新に失敗しました。");
             Log.Info("ユニットリーダー更新完了");
             unit.leader.Value = position;
             contoller.UnitList.RenderLeaderSelection(position);
@@ -82,7 +82,7 @@ public sealed partial class UnitModifyManager
         return unit.ApiManager.DeckBatch(slots).Select(_ =>
         {
             if (!unit.ApiManager.IsOk)
-                throw new InvalidOperationException("ユニット更新に失敗しました。");
+                throw new RefusedException("ユニット更新に失敗しました。");
             Log.Info("ユニット編成更新完了");
             return Unit.Default;
         });

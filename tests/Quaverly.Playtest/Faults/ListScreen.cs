@@ -1,0 +1,48 @@
+using Quaverly.Game.Screens.Lists;
+using Quaverly.LocalServer.State;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// A screen that shows a list the server sends, and the calls that bring it.
+/// </summary>
+/// <param name="Paths">The calls whose replies hold the list.</param>
+/// <param name="Open">Goes from the home screen to the screen, with what it is opened with.</param>
+/// <param name="Member">The member of the replies that holds the list, when they hold other lists too; null for all.</param>
+/// <param name="IsAtLogin">Whether the list comes with the login, so that the game must start again to have it anew.</param>
+/// <param name="Arrange">What the player holds on the server before the game logs in, so that the list has rows.</param>
+/// <param name="DaysLater">How many days after the sample timetable's start the screen is opened.</param>
+public sealed record ListScreen(
+    string Name,
+    ScreenName Screen,
+    string[] Paths,
+    Action<GameDriver> Open,
+    string? Member = null,
+    bool IsAtLogin = false,
+    Action<PlayerState>? Arrange = null,
+    int DaysLater = 0)
+{
+    /// <summary>How many rows of lists the screen shows now: its rows of every list that are switched on.</summary>
+    public int RowsShown(GameDriver game) => game.Screens.GetScreen(Screen) is { } controller
+        ? controller.Screen.GetAllInChildren<UIController>().Count(IsRow)
+        : 0;
+
+    /// <summary>Opens the screen from the home screen, and waits until its calls are answered and it has settled.</summary>
+    public void OpenAndSettle(GameDriver game)
+    {
+        Open(game);
+        game.WaitUntil(() => game.IsSettledOn(Screen) && !game.Sees("Connecting..."), 30, $"the screen {Screen} to settle");
+        game.WaitSeconds(1.5);
+    }
+
+    private static bool IsRow(UIController component)
+    {
+        for (var type = component.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(BaseChild<>))
+                return true;
+        }
+
+        return false;
+    }
+}
