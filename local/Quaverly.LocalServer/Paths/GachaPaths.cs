@@ -7,6 +7,8 @@ internal sealed class GachaPaths : PathFamily
 
     private GachaCounters Counters => new(Caller);
 
+    private GachaDeadlines Deadlines => new(Caller);
+
     /// <summary>One row a gacha that is open now. The deadline comes after the id that it belongs to.</summary>
     [ApiPath("gacha/list")]
     public object List() => Master.gacha.Where(gacha => gacha.IsAvailableAt(Now)).Select(gacha => new
@@ -26,7 +28,7 @@ internal sealed class GachaPaths : PathFamily
         var gacha = Master.gacha.Find(row => row.id == pull?.gacha_id && row.IsAvailableAt(Now));
         Refusal.Unless(pull is not null && gacha is not null, "このガチャは現在引くことができません。");
         Refusal.Unless(
-            gacha.show_limit_days == 0 || Now < DateTimeUtility.StrToDateTime(BeginnerDeadline(gacha)),
+            gacha.show_limit_days == 0 || Now < Deadlines.Of(gacha),
             "このガチャの期間は終了しました。");
         Refusal.Unless(
             gacha.quantity_limit_count == 0 || Counters.QuantityLeft(gacha) > 0, "このガチャはこれ以上引くことができません。");
@@ -96,7 +98,6 @@ internal sealed class GachaPaths : PathFamily
         int Room(CardType type, int length) => length - held.Count(card => card.Master.cardType == type);
     }
 
-    /// <summary>A beginners' gacha runs for its days from the player's first day.</summary>
-    private string BeginnerDeadline(MasterGacha gacha) =>
-        DateTimeUtility.DateTimeToStr(Caller.CreatedAt.AddDays(gacha.show_limit_days));
+    /// <summary>A beginners' gacha runs for its days from the first time that the player's device lists it.</summary>
+    private string BeginnerDeadline(MasterGacha gacha) => DateTimeUtility.DateTimeToStr(Deadlines.Of(gacha));
 }

@@ -7,6 +7,19 @@ public sealed class GachaServerTests : ServerJourney
 {
     private const int PickUp = 1, Daily = 2, Tickets = 3, Debut = 6, PaidOnly = 7;
 
+    private static MasterGacha Master(int gachaId) => QuorinMasterData.Tables.gacha.First(row => row.id == gachaId);
+
+    /// <summary>The beginners' gacha, whose deadline the listing has just fixed so many days ahead.</summary>
+    private GachaPlayerModel ListedDebut(double days)
+    {
+        var debut = List().First(row => row.gacha_id == Debut);
+        var deadline = DateTimeUtility.StrToDateTime(debut.beginner_limited);
+        Assert.InRange(deadline, Game.Time.Now.AddDays(days).AddSeconds(-5), Game.Time.Now.AddDays(days));
+        return debut;
+    }
+
+    private void Wait(double days) => Game.Time.Advance(TimeSpan.FromDays(days).TotalSeconds);
+
     private GachaPlayerCollection List() => Accepted(new GachaPlayerCollection().ApiManager, api => api.GachaList());
 
     private static MasterGachaDetail PullOf(int gachaId, int count, bool isFree = false) =>
@@ -61,6 +74,43 @@ public sealed class GachaServerTests : ServerJourney
         Refused("正しくありません", record.ApiManager, api => api.GachaPlay(-3));
         Refused("引くことができません", record.ApiManager, api => api.GachaPlay(99_999));
         Assert.Equal((10_000, 249), (User.point_free, User.point_purchased));
+    }
+
+    [Fact]
+    public void ABeginnersGachaFirstListedOnTheEighthDayIsOfferedAndPulledForItsWholeWeek()
+    {
+        LogIn(player => player.FreeJewels = 5000);
+        Wait(days: 8);
+        LogInAgain();
+        var debut = ListedDebut(days: 7);
+
+        Wait(days: 6.9);
+        Accepted(debut.ApiManager, api => api.GachaPlay(PullOf(Debut, 10).id));
+    }
+
+    [Fact]
+    public void ADeviceThatTakesTheAccountOverStartsTheWeekAfresh()
+    {
+        LogIn(player => player.FreeJewels = 5000);
+        var (api, id) = (User.ApiManager, $"{User.id}");
+        ListedDebut(days: 7);
+        var code = Accepted(api, api => api.AccountHandoverNewCode()).handover_code;
+
+        // The new device has no deadlines of its own.
+        Wait(days: 3);
+        LocalData.Instance.beginnerLimitedAccessStates.Clear();
+        var newDevice = Player.CreateUUID();
+        Accepted(api, api => api.AccountHandover(id, code, newDevice));
+        Player.SwitchAccount(newDevice);
+        Game.Await(Player.Login());
+        var debut = ListedDebut(days: 7);
+
+        Wait(days: 5);
+        Accepted(debut.ApiManager, api => api.GachaPlay(PullOf(Debut, 10).id));
+        Wait(days: 3);
+        var closed = List().First(row => row.gacha_id == Debut);
+        Assert.False(new GachaModel { masterGacha = Master(Debut), GachaPlayerModel = closed }.IsValidShowLimitDays());
+        Refused("終了", closed.ApiManager, api => api.GachaPlay(PullOf(Debut, 10).id));
     }
 
     [Fact]
