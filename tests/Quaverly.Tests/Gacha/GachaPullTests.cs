@@ -76,7 +76,17 @@ public sealed class GachaPullTests : IDisposable
         var result = game.WaitFor<GachaResultController>();
         Assert.False(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
         Assert.Null(ProductionGacha.InstanceOrNull);
-        game.WaitSeconds(2);
+
+        // Once revealed, the grid stays through the fade and the drawing of the background.
+        var (revealed, hiddenFrames) = (false, 0);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            revealed |= result.CardRows.Count > 0;
+            hiddenFrames += revealed && !result._gridLayoutContainer.Node.IsActiveInHierarchy ? 1 : 0;
+        }
+
+        Assert.Equal(0, hiddenFrames);
         Assert.Equal((1, 1), (game.Heard("SE_swipe"), game.Heard("SE_kira_1")));
         Assert.False(IsWallUp);
         Assert.Equal(1, User.gachaConsumptionItems.Find(ItemIds.EventGachaTicket)!.item_num.Value);
@@ -98,6 +108,7 @@ public sealed class GachaPullTests : IDisposable
 
         var result = game.WaitFor<GachaResultController>(seconds: 60);
         Assert.True(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
+        Assert.All(production.Characters, figure => Assert.True(figure.Node.IsActiveInHierarchy));
         var applauded = production.Characters
             .Count(figure => figure.masterCard.cardRarity is CardRarity.Star3 or CardRarity.Star4);
         Assert.InRange(applauded, 1, 9);
