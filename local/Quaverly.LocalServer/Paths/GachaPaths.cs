@@ -4,6 +4,8 @@ namespace Quaverly.LocalServer.Paths;
 internal sealed class GachaPaths : PathFamily
 {
     private const string PresentMessage = "ガチャで獲得したカードです。ボックスがいっぱいのため、プレゼントボックスに送られました。";
+    private const string GiftMessage = "ガチャのおまけです。";
+    private const string BonusMessage = "ガチャのキャンペーンボーナスです。";
 
     private GachaCounters Counters => new(Caller);
 
@@ -42,18 +44,29 @@ internal sealed class GachaPaths : PathFamily
 
         var drawn = new GachaDraw(Master, Db.Random).Draw(pull);
         var (owned, sent) = Keep(drawn);
+        var gifts = Master.gachaGift.Where(row => row.gacha_detail_id == pull.id)
+            .Select(row => new Reward((ItemKind)row.item_kind, row.item_id, row.num));
+        var bonuses = Master.gachaBonus.Where(row => row.gacha_detail_id == pull.id && row.IsAvailableAt(Now))
+            .Select(row => new Reward((ItemKind)row.item_kind, row.item_id, row.num));
         return new
         {
             player_card = owned.ConvertAll(card => card.ToWire()),
             presentbox = sent,
             story = Caller.CardStories.All.FindAll(story => owned.Exists(card => card.CardId == story.CardId)),
-            gift = Array.Empty<object>(),
-            bonus = Array.Empty<object>(),
+            gift = Send(gifts, GiftMessage),
+            bonus = Send(bonuses, BonusMessage),
             gacha_id = gacha.id,
             day_free_count = Counters.FreeLeft(gacha),
             quantity_limit_count = Counters.QuantityLeft(gacha),
         };
     }
+
+    /// <summary>Each item is a present of its own, as the game counts them when its result closes.</summary>
+    private List<object> Send(IEnumerable<Reward> rewards, string message) => [.. rewards.Select(reward =>
+    {
+        Caller.Presents.Add(reward, message);
+        return (object)new { item_id = reward.ItemId, item_kind = (int)reward.ItemKind, num = reward.Num };
+    })];
 
     /// <summary>Two jewel items take any jewels, free ones first; one item, the paid jewel among them, only itself.</summary>
     private void Pay(MasterGachaDetail pull)

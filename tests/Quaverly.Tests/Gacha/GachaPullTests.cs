@@ -91,6 +91,8 @@ public sealed class GachaPullTests : IDisposable
         Assert.False(IsWallUp);
         Assert.Equal(1, User.gachaConsumptionItems.Find(ItemIds.EventGachaTicket)!.item_num.Value);
         Assert.Single(result.CardRows);
+        Assert.Equal((0, false), (result.ItemRows.Count, result._bonusHeader.IsActive));
+        Assert.Equal(GachaResultController.HeightWithoutGifts, result._contentsBackground.Size.Y);
         CloseResult();
     }
 
@@ -117,6 +119,11 @@ public sealed class GachaPullTests : IDisposable
         Assert.Equal(1, game.Heard("SE_kira_4"));
         Assert.Equal(10, result.CardRows.Count);
         Assert.Equal(5, result._gridLayoutContainer.Columns);
+        Assert.Equal(
+            [(ItemIds.GachaTicket, 1), (ItemIds.RareGachaTicket, 1)],
+            result.ItemRows.Select(row => (row.Model.item_id, row.Model.item_num)));
+        Assert.True(result._bonusHeader.IsActive && result._layoutItemContainer.IsActiveInHierarchy);
+        Assert.Equal(GachaResultController.HeightWithGifts, result._contentsBackground.Size.Y);
         Assert.Equal((17_500, 20_000 - 2500), (User.point.Value - User.point_purchased, User.point_free));
 
         CloseResult();
@@ -167,8 +174,9 @@ public sealed class GachaPullTests : IDisposable
         var sent = ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultPresentBoxCardIds;
         Assert.InRange(sent.Count, 2, 3); // The festival's card may have been an idol's.
         CloseResult();
-        Assert.Equal(presents + sent.Count, User.countPresentBox.Value);
-        Assert.Equal(presents + sent.Count, game.OnServer(player => player.Presents.Count));
+        const int GiftAndBonus = 2;
+        Assert.Equal(presents + sent.Count + GiftAndBonus, User.countPresentBox.Value);
+        Assert.Equal(presents + sent.Count + GiftAndBonus, game.OnServer(player => player.Presents.Count));
 
         game.Arrange(player => player.FreeJewels = 0);
         var (free, paid) = (User.point_free, User.point_purchased);

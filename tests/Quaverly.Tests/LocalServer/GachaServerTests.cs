@@ -114,6 +114,32 @@ public sealed class GachaServerTests : ServerJourney
     }
 
     [Fact]
+    public void ATenCardPullSendsItsGiftToThePresentBoxAndItsBonusWhileTheCampaignRuns()
+    {
+        LogIn(player => player.FreeJewels = 50_000);
+        var presents = Game.OnServer(player => player.Presents.Count);
+        GachaGift ticket = new(ItemIds.GachaTicket, (int)ItemKind.GachaTicket, 1);
+        GachaGift rareTicket = new(ItemIds.RareGachaTicket, (int)ItemKind.GachaTicket, 1);
+
+        var single = Pull(List(), PullOf(PickUp, 1));
+        Assert.Equal((0, 0), (single.ResultPlayerItems.Count, single.ResultBonusItems.Count));
+        var ten = Pull(List(), PullOf(PickUp, 10));
+        Assert.Equal([ticket], ten.ResultPlayerItems);
+        Assert.Equal([rareTicket], ten.ResultBonusItems);
+        Assert.Equal(
+            [(ItemIds.RareGachaTicket, "ガチャのキャンペーンボーナスです。"), (ItemIds.GachaTicket, "ガチャのおまけです。")],
+            Game.OnServer(player => player.Presents.All.Take(2).Select(present => (present.ItemId, present.Message))));
+        Assert.Equal(presents + 2, Game.OnServer(player => player.Presents.Count));
+
+        Wait(days: 4);
+        LogInAgain();
+        var later = Pull(List(), PullOf(PickUp, 10));
+        Assert.Equal([ticket], later.ResultPlayerItems);
+        Assert.Empty(later.ResultBonusItems);
+        Assert.Equal(presents + 3, Game.OnServer(player => player.Presents.Count));
+    }
+
+    [Fact]
     public void CardsBeyondTheBoxGoToThePresentBoxAndTheLastOfTenIsAtLeastRare()
     {
         LogIn(player => player.FreeJewels = 50_000);
@@ -126,7 +152,7 @@ public sealed class GachaServerTests : ServerJourney
         Assert.Equal(10, record.ResultCardIds.Count);
         Assert.Equal(7, record.ResultPresentBoxCardIds.Count);
         Assert.Equal(record.ResultCardIds.Skip(3), record.ResultPresentBoxCardIds);
-        Assert.Equal(presents + 7, Game.OnServer(player => player.Presents.Count));
+        Assert.Equal(presents + 7 + 2, Game.OnServer(player => player.Presents.Count)); // And the ten's gift and bonus.
         for (var round = 0; round < 5; round++)
         {
             Pull(list, PullOf(PickUp, 10));
