@@ -68,6 +68,25 @@ public sealed class GachaPullTests : IDisposable
         Assert.StartsWith("期限：", debut.textShowLimitDaysValue.Text);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheIdolsStandClearOfThePageAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        game.Step(2);
+
+        // The art leaves the right half of its picture to the page, and the picture covers the screen's width.
+        var image = game.GachaTop.gachaManager.imageGachaBackground;
+        var (shown, sprite) = (image.Node.ScreenRect, image.Sprite!.Size);
+        var drawnWidth = sprite.X * Math.Max(shown.Width / sprite.X, shown.Height / sprite.Y);
+        var drawnLeft = shown.X + (shown.Width - drawnWidth) * image.Focus.X;
+        Assert.InRange(game.Find("Gacha Carousel").ScreenRect.X, drawnLeft + drawnWidth / 2, width);
+        Assert.True(shown.X <= 0 && shown.XMax >= width, $"{shown}");
+    }
+
     [Fact]
     public void APullWithAnAccessoryGoesStraightToItsResultAndTakesItsTicket()
     {
