@@ -4,8 +4,12 @@ namespace Quaverly.LocalServer.Paths;
 internal sealed class GachaPaths : PathFamily
 {
     private const string PresentMessage = "ガチャで獲得したカードです。ボックスがいっぱいのため、プレゼントボックスに送られました。";
+    private const string GiftMessage = "ガチャのおまけです。";
+    private const string BonusMessage = "ガチャのキャンペーンボーナスです。";
 
     private GachaCounters Counters => new(Caller);
+
+    private GachaDeadlines Deadlines => new(Caller);
 
     /// <summary>One row a gacha that is open now. The deadline comes after the id that it belongs to.</summary>
     [ApiPath("gacha/list")]
@@ -26,7 +30,7 @@ internal sealed class GachaPaths : PathFamily
         var gacha = Master.gacha.Find(row => row.id == pull?.gacha_id && row.IsAvailableAt(Now));
         Refusal.Unless(pull is not null && gacha is not null, "このガチャは現在引くことができません。");
         Refusal.Unless(
-            gacha.show_limit_days == 0 || Now < DateTimeUtility.StrToDateTime(BeginnerDeadline(gacha)),
+            gacha.show_limit_days == 0 || Now < Deadlines.Of(gacha),
             "このガチャの期間は終了しました。");
         Refusal.Unless(
             gacha.quantity_limit_count == 0 || Counters.QuantityLeft(gacha) > 0, "このガチャはこれ以上引くことができません。");
@@ -40,18 +44,29 @@ internal sealed class GachaPaths : PathFamily
 
         var drawn = new GachaDraw(Master, Db.Random).Draw(pull);
         var (owned, sent) = Keep(drawn);
+        var gifts = Master.gachaGift.Where(row => row.gacha_detail_id == pull.id)
+            .Select(row => new Reward((ItemKind)row.item_kind, row.item_id, row.num));
+        var bonuses = Master.gachaBonus.Where(row => row.gacha_detail_id == pull.id && row.IsAvailableAt(Now))
+            .Select(row => new Reward((ItemKind)row.item_kind, row.item_id, row.num));
         return new
         {
             player_card = owned.ConvertAll(card => card.ToWire()),
             presentbox = sent,
             story = Caller.CardStories.All.FindAll(story => owned.Exists(card => card.CardId == story.CardId)),
-            gift = Array.Empty<object>(),
-            bonus = Array.Empty<object>(),
+            gift = Send(gifts, GiftMessage),
+            bonus = Send(bonuses, BonusMessage),
             gacha_id = gacha.id,
             day_free_count = Counters.FreeLeft(gacha),
             quantity_limit_count = Counters.QuantityLeft(gacha),
         };
     }
+
+    /// <summary>Each item is a present of its own, as the game counts them when its result closes.</summary>
+    private List<object> Send(IEnumerable<Reward> rewards, string message) => [.. rewards.Select(reward =>
+    {
+        Caller.Presents.Add(reward, message);
+        return (object)new { item_id = reward.ItemId, item_kind = (int)reward.ItemKind, num = reward.Num };
+    })];
 
     /// <summary>Two jewel items take any jewels, free ones first; one item, the paid jewel among them, only itself.</summary>
     private void Pay(MasterGachaDetail pull)
@@ -96,7 +111,6 @@ internal sealed class GachaPaths : PathFamily
         int Room(CardType type, int length) => length - held.Count(card => card.Master.cardType == type);
     }
 
-    /// <summary>A beginners' gacha runs for its days from the player's first day.</summary>
-    private string BeginnerDeadline(MasterGacha gacha) =>
-        DateTimeUtility.DateTimeToStr(Caller.CreatedAt.AddDays(gacha.show_limit_days));
+    /// <summary>A beginners' gacha runs for its days from the first time that the player's device lists it.</summary>
+    private string BeginnerDeadline(MasterGacha gacha) => DateTimeUtility.DateTimeToStr(Deadlines.Of(gacha));
 }

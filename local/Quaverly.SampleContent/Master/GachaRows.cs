@@ -33,7 +33,7 @@ internal static class GachaRows
             group_id = JewelTab,
             order = 1,
             name = "一番星ピックアップガチャ",
-            desc = @"3人のセンターの★4が登場！\n10回引くと★3以上が1枚確定！",
+            desc = @"3人のセンターの★4が登場！\n10回引くと★3以上が1枚確定！\n10回ならガチャチケット1枚つき！\nはじめの4日間は★3以上確定チケットも！",
             start_date = dates.Opening,
             end_date = dates.Closing,
         }, PickUp, ForJewels(1), ForJewels(10));
@@ -44,7 +44,7 @@ internal static class GachaRows
             order = 2,
             name = "きらめきガチャ",
             day_free_count = 1,
-            desc = @"毎日1回は無料！\n10回引くと★3以上が1枚確定！",
+            desc = @"毎日1回は無料！\n10回引くと★3以上が1枚確定！\n10回ならコイン10000枚つき！",
             start_date = start,
             end_date = end,
         }, Standard, ForJewels(1), ForJewels(10), new Pull(1, 0, 0, 0));
@@ -97,10 +97,26 @@ internal static class GachaRows
             group_id = JewelTab,
             order = 3,
             name = "有償ジュエル限定ガチャ",
-            desc = @"有償ジュエルだけで引けるガチャです。\n★4の出現率が2倍！",
+            desc = @"有償ジュエルだけで引けるガチャです。\n★4の出現率が2倍！\n10回なら★3以上確定チケット1枚つき！",
             start_date = start,
             end_date = end,
         }, PaidOnly, ForPaidJewels(1), ForPaidJewels(10));
+
+        // What comes with a ten-card pull, and a campaign's bonus over the pick-up's first days.
+        AddGift(set, gachaId: 1, Gift.Item(ItemIds.GachaTicket));
+        AddGift(set, gachaId: 2, Gift.Coins(10_000));
+        AddGift(set, gachaId: 7, Gift.Item(ItemIds.RareGachaTicket));
+        var bonus = Gift.Item(ItemIds.RareGachaTicket);
+        set.gachaBonus.Add(new()
+        {
+            id = set.gachaBonus.NextId(),
+            gacha_detail_id = TenCardPull(set, gachaId: 1).id,
+            item_kind = bonus.Kind,
+            item_id = bonus.Id,
+            num = bonus.Num,
+            start_date = dates.Opening,
+            end_date = dates.EndOf(2),
+        });
 
         void Add(MasterGacha gacha, (int Block, int Ratio)[] odds, params Pull[] pulls)
         {
@@ -112,6 +128,18 @@ internal static class GachaRows
                 AddPull(set, gacha, pull, odds);
         }
     }
+
+    private static void AddGift(MasterDataSet set, int gachaId, Gift gift) => set.gachaGift.Add(new()
+    {
+        id = set.gachaGift.NextId(),
+        gacha_detail_id = TenCardPull(set, gachaId).id,
+        item_kind = gift.Kind,
+        item_id = gift.Id,
+        num = gift.Num,
+    });
+
+    private static MasterGachaDetail TenCardPull(MasterDataSet set, int gachaId) =>
+        set.gachaDetail.First(pull => pull.gacha_id == gachaId && pull.gacha_count == 10);
 
     private static void AddBlocks(MasterDataSet set)
     {

@@ -68,6 +68,25 @@ public sealed class GachaPullTests : IDisposable
         Assert.StartsWith("期限：", debut.textShowLimitDaysValue.Text);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheIdolsStandClearOfThePageAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        game.Step(2);
+
+        // The art leaves the right half of its picture to the page, and the picture covers the screen's width.
+        var image = game.GachaTop.gachaManager.imageGachaBackground;
+        var (shown, sprite) = (image.Node.ScreenRect, image.Sprite!.Size);
+        var drawnWidth = sprite.X * Math.Max(shown.Width / sprite.X, shown.Height / sprite.Y);
+        var drawnLeft = shown.X + (shown.Width - drawnWidth) * image.Focus.X;
+        Assert.InRange(game.Find("Gacha Carousel").ScreenRect.X, drawnLeft + drawnWidth / 2, width);
+        Assert.True(shown.X <= 0 && shown.XMax >= width, $"{shown}");
+    }
+
     [Fact]
     public void APullWithAnAccessoryGoesStraightToItsResultAndTakesItsTicket()
     {
@@ -76,11 +95,23 @@ public sealed class GachaPullTests : IDisposable
         var result = game.WaitFor<GachaResultController>();
         Assert.False(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
         Assert.Null(ProductionGacha.InstanceOrNull);
-        game.WaitSeconds(2);
+
+        // Once revealed, the grid stays through the fade and the drawing of the background.
+        var (revealed, hiddenFrames) = (false, 0);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            revealed |= result.CardRows.Count > 0;
+            hiddenFrames += revealed && !result._gridLayoutContainer.Node.IsActiveInHierarchy ? 1 : 0;
+        }
+
+        Assert.Equal(0, hiddenFrames);
         Assert.Equal((1, 1), (game.Heard("SE_swipe"), game.Heard("SE_kira_1")));
         Assert.False(IsWallUp);
         Assert.Equal(1, User.gachaConsumptionItems.Find(ItemIds.EventGachaTicket)!.item_num.Value);
         Assert.Single(result.CardRows);
+        Assert.Equal((0, false), (result.ItemRows.Count, result._bonusHeader.IsActive));
+        Assert.Equal(GachaResultController.HeightWithoutGifts, result._contentsBackground.Size.Y);
         CloseResult();
     }
 
@@ -98,6 +129,7 @@ public sealed class GachaPullTests : IDisposable
 
         var result = game.WaitFor<GachaResultController>(seconds: 60);
         Assert.True(ScreenManager.Data<GachaResultController.Data>().isPlayedProductionGacha);
+        Assert.All(production.Characters, figure => Assert.True(figure.Node.IsActiveInHierarchy));
         var applauded = production.Characters
             .Count(figure => figure.masterCard.cardRarity is CardRarity.Star3 or CardRarity.Star4);
         Assert.InRange(applauded, 1, 9);
@@ -106,6 +138,11 @@ public sealed class GachaPullTests : IDisposable
         Assert.Equal(1, game.Heard("SE_kira_4"));
         Assert.Equal(10, result.CardRows.Count);
         Assert.Equal(5, result._gridLayoutContainer.Columns);
+        Assert.Equal(
+            [(ItemIds.GachaTicket, 1), (ItemIds.RareGachaTicket, 1)],
+            result.ItemRows.Select(row => (row.Model.item_id, row.Model.item_num)));
+        Assert.True(result._bonusHeader.IsActive && result._layoutItemContainer.IsActiveInHierarchy);
+        Assert.Equal(GachaResultController.HeightWithGifts, result._contentsBackground.Size.Y);
         Assert.Equal((17_500, 20_000 - 2500), (User.point.Value - User.point_purchased, User.point_free));
 
         CloseResult();
@@ -156,8 +193,9 @@ public sealed class GachaPullTests : IDisposable
         var sent = ScreenManager.Data<GachaResultController.Data>().gachaModel.GachaPlayerModel!.ResultPresentBoxCardIds;
         Assert.InRange(sent.Count, 2, 3); // The festival's card may have been an idol's.
         CloseResult();
-        Assert.Equal(presents + sent.Count, User.countPresentBox.Value);
-        Assert.Equal(presents + sent.Count, game.OnServer(player => player.Presents.Count));
+        const int GiftAndBonus = 2;
+        Assert.Equal(presents + sent.Count + GiftAndBonus, User.countPresentBox.Value);
+        Assert.Equal(presents + sent.Count + GiftAndBonus, game.OnServer(player => player.Presents.Count));
 
         game.Arrange(player => player.FreeJewels = 0);
         var (free, paid) = (User.point_free, User.point_purchased);

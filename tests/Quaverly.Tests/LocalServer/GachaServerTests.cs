@@ -7,6 +7,19 @@ public sealed class GachaServerTests : ServerJourney
 {
     private const int PickUp = 1, Daily = 2, Tickets = 3, Debut = 6, PaidOnly = 7;
 
+    private static MasterGacha Master(int gachaId) => QuorinMasterData.Tables.gacha.First(row => row.id == gachaId);
+
+    /// <summary>The beginners' gacha, whose deadline the listing has just fixed so many days ahead.</summary>
+    private GachaPlayerModel ListedDebut(double days)
+    {
+        var debut = List().First(row => row.gacha_id == Debut);
+        var deadline = DateTimeUtility.StrToDateTime(debut.beginner_limited);
+        Assert.InRange(deadline, Game.Time.Now.AddDays(days).AddSeconds(-5), Game.Time.Now.AddDays(days));
+        return debut;
+    }
+
+    private void Wait(double days) => Game.Time.Advance(TimeSpan.FromDays(days).TotalSeconds);
+
     private GachaPlayerCollection List() => Accepted(new GachaPlayerCollection().ApiManager, api => api.GachaList());
 
     private static MasterGachaDetail PullOf(int gachaId, int count, bool isFree = false) =>
@@ -64,6 +77,69 @@ public sealed class GachaServerTests : ServerJourney
     }
 
     [Fact]
+    public void ABeginnersGachaFirstListedOnTheEighthDayIsOfferedAndPulledForItsWholeWeek()
+    {
+        LogIn(player => player.FreeJewels = 5000);
+        Wait(days: 8);
+        LogInAgain();
+        var debut = ListedDebut(days: 7);
+
+        Wait(days: 6.9);
+        Accepted(debut.ApiManager, api => api.GachaPlay(PullOf(Debut, 10).id));
+    }
+
+    [Fact]
+    public void ADeviceThatTakesTheAccountOverStartsTheWeekAfresh()
+    {
+        LogIn(player => player.FreeJewels = 5000);
+        var (api, id) = (User.ApiManager, $"{User.id}");
+        ListedDebut(days: 7);
+        var code = Accepted(api, api => api.AccountHandoverNewCode()).handover_code;
+
+        // The new device has no deadlines of its own.
+        Wait(days: 3);
+        LocalData.Instance.beginnerLimitedAccessStates.Clear();
+        var newDevice = Player.CreateUUID();
+        Accepted(api, api => api.AccountHandover(id, code, newDevice));
+        Player.SwitchAccount(newDevice);
+        Game.Await(Player.Login());
+        var debut = ListedDebut(days: 7);
+
+        Wait(days: 5);
+        Accepted(debut.ApiManager, api => api.GachaPlay(PullOf(Debut, 10).id));
+        Wait(days: 3);
+        var closed = List().First(row => row.gacha_id == Debut);
+        Assert.False(new GachaModel { masterGacha = Master(Debut), GachaPlayerModel = closed }.IsValidShowLimitDays());
+        Refused("終了", closed.ApiManager, api => api.GachaPlay(PullOf(Debut, 10).id));
+    }
+
+    [Fact]
+    public void ATenCardPullSendsItsGiftToThePresentBoxAndItsBonusWhileTheCampaignRuns()
+    {
+        LogIn(player => player.FreeJewels = 50_000);
+        var presents = Game.OnServer(player => player.Presents.Count);
+        GachaGift ticket = new(ItemIds.GachaTicket, (int)ItemKind.GachaTicket, 1);
+        GachaGift rareTicket = new(ItemIds.RareGachaTicket, (int)ItemKind.GachaTicket, 1);
+
+        var single = Pull(List(), PullOf(PickUp, 1));
+        Assert.Equal((0, 0), (single.ResultPlayerItems.Count, single.ResultBonusItems.Count));
+        var ten = Pull(List(), PullOf(PickUp, 10));
+        Assert.Equal([ticket], ten.ResultPlayerItems);
+        Assert.Equal([rareTicket], ten.ResultBonusItems);
+        Assert.Equal(
+            [(ItemIds.RareGachaTicket, "ガチャのキャンペーンボーナスです。"), (ItemIds.GachaTicket, "ガチャのおまけです。")],
+            Game.OnServer(player => player.Presents.All.Take(2).Select(present => (present.ItemId, present.Message))));
+        Assert.Equal(presents + 2, Game.OnServer(player => player.Presents.Count));
+
+        Wait(days: 4);
+        LogInAgain();
+        var later = Pull(List(), PullOf(PickUp, 10));
+        Assert.Equal([ticket], later.ResultPlayerItems);
+        Assert.Empty(later.ResultBonusItems);
+        Assert.Equal(presents + 3, Game.OnServer(player => player.Presents.Count));
+    }
+
+    [Fact]
     public void CardsBeyondTheBoxGoToThePresentBoxAndTheLastOfTenIsAtLeastRare()
     {
         LogIn(player => player.FreeJewels = 50_000);
@@ -76,7 +152,7 @@ public sealed class GachaServerTests : ServerJourney
         Assert.Equal(10, record.ResultCardIds.Count);
         Assert.Equal(7, record.ResultPresentBoxCardIds.Count);
         Assert.Equal(record.ResultCardIds.Skip(3), record.ResultPresentBoxCardIds);
-        Assert.Equal(presents + 7, Game.OnServer(player => player.Presents.Count));
+        Assert.Equal(presents + 7 + 2, Game.OnServer(player => player.Presents.Count)); // And the ten's gift and bonus.
         for (var round = 0; round < 5; round++)
         {
             Pull(list, PullOf(PickUp, 10));

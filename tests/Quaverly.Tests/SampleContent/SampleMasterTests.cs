@@ -42,7 +42,7 @@ public sealed class SampleMasterTests
     [Fact]
     public void EveryTableHasRowsWithDistinctIds()
     {
-        Assert.Equal(81, Tables.Count);
+        Assert.Equal(83, Tables.Count);
         Assert.All(Tables, table =>
         {
             Assert.NotEmpty(table.Value);

@@ -32,6 +32,8 @@ public sealed partial class MasterDataSet
     public List<MasterGachaLot> gachaLot { get; init; } = [];
     public List<MasterGachaChangeLot> gachaChangeLot { get; init; } = [];
     public List<MasterGachaBlockDetail> gachaBlockDetail { get; init; } = [];
+    public List<MasterGachaGift> gachaGift { get; init; } = [];
+    public List<MasterGachaBonus> gachaBonus { get; init; } = [];
 
     public List<MasterStory> story { get; init; } = [];
     public List<MasterStoryChapter> storyChapter { get; init; } = [];

@@ -23,8 +23,6 @@ public sealed partial class ProductionGacha
         var closed = new Subject<Unit>();
         var isClosed = false;
         closed.Subscribe(this, _ => isClosed = true);
-        // The figures leave the stage to the result: the pop-up would hide their bodies and leave their legs below it.
-        _containerCharacters.SetActive(false);
         host?.Result(_gachaModel, closed);
         while (!isClosed)
             yield return null;

@@ -184,7 +184,7 @@ public sealed partial class GachaResultController : PopupScreenController, Gacha
             }
         }
 
-        _gridLayoutContainer.SetActive(false);
+        // The grid that the reveal has just shown stays; only the item rows wait for the fade.
         _layoutItemContainer.SetActive(false);
         AnimationUtility.FromToNum(0, 1, BackgroundSeconds, BackgroundSeconds).Subscribe(
             this,

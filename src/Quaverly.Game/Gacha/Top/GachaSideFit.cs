@@ -1,22 +1,34 @@
 namespace Quaverly.Game.Gacha.Top;
 
 /// <summary>
-/// Keeps the gacha's page in the right half of the gacha's picture, which the idols and the title leave to it. In a
-/// window narrower than the picture, as at 4:3, the picture is magnified to cover the screen, and the page shrinks
-/// towards its right edge, though no further than it stays easy to read; in a wide window it stays as built.
+/// Fits the gacha's picture and its page together. The picture covers the screen above the tab bar, which hides what
+/// lies beneath it, from the screen's top (or, taller than the screen, centred on it) and its left, where the idols
+/// and the title stand. The page keeps to the right half of the picture, which they leave to it: in a window narrower
+/// than the picture, as at 4:3, it shrinks towards its right edge, though no further than it stays easy to read, and
+/// then the picture slides left into the room that the idols leave at its left edge; in a wide window both stay as
+/// built.
 /// </summary>
+/// <param name="picture">The picture, pinned by its top left corner.</param>
 /// <param name="side">The page with its tabs and arrows, pinned by its right edge.</param>
 /// <param name="sideWidth">The side's width as built.</param>
 /// <param name="rightInset">From the screen's right edge to the side's.</param>
-public sealed class GachaSideFit(Node side, float sideWidth, float rightInset) : Component
+public sealed class GachaSideFit(Node picture, Node side, float sideWidth, float rightInset) : Component
 {
     private const float SmallestScale = 0.75f;
 
+    /// <summary>The share of the picture's width that its art leaves free at the left of the idols.</summary>
+    private const float FreeLeftShare = 0.03f;
+
     protected override void OnResized()
     {
-        var picture = PictureFormat.Screen.Size;
-        var cover = Math.Max(Node.Width / picture.X, Node.Height / picture.Y);
-        var room = Node.Width - rightInset - picture.X / 2 * cover;
-        side.Scale = new Vector2(Math.Clamp(room / sideWidth, SmallestScale, 1));
+        var format = PictureFormat.Screen.Size;
+        var cover = Math.Max(Node.Width / format.X, (Node.Height - Page.TabBarHeight) / format.Y);
+        var size = picture.Size = format * cover;
+
+        var scale = Math.Clamp((Node.Width - rightInset - size.X / 2) / sideWidth, SmallestScale, 1);
+        side.Scale = new Vector2(scale);
+        var overlap = size.X / 2 - (Node.Width - rightInset - sideWidth * scale);
+        picture.AnchoredPosition = new Vector2(
+            -Math.Clamp(overlap, 0, size.X * FreeLeftShare), Math.Max(0, (size.Y - Node.Height) / 2));
     }
 }

@@ -19,7 +19,8 @@ public sealed class GachaTopScene : ScreenScene<GachaTopController>
     {
         var manager = screen.gachaManager = new GachaManager();
         // The idols and the title stand at the left of the picture; a narrower window cuts its right.
-        manager.imageGachaBackground = new Image { Fit = ImageFit.Cover, Focus = new(0, 0.5f) }.Named("Gacha Background").Fill();
+        manager.imageGachaBackground = new Image { Fit = ImageFit.Cover, Focus = new(0, 0.5f) }.Named("Gacha Background")
+            .At(Anchor.TopLeft);
         manager.buttonPrev = Kit.RoundButton("Button Prev", Icons.Left, ArrowSize);
         manager.buttonNext = Kit.RoundButton("Button Next", Icons.Right, ArrowSize);
         manager.containerTabImage = new Image(PanelArt.GlassPill).Named("Tabs");
@@ -39,7 +40,8 @@ public sealed class GachaTopScene : ScreenScene<GachaTopController>
             .Named("Gacha Side").Spaced(8);
         screen.containerImage = Kit.Box("Image Area", manager.imageGachaBackground).Fill().Having(new CanvasGroup());
         screen.containerGacha = Page.Content(side.At(Anchor.Right, -Page.Margin + 6, 0)).Having(new CanvasGroup());
-        var fit = new GachaSideFit(side.Node, PageWidth + 2 * (ArrowSize + ArrowGap), Page.Margin - 6);
+        var fit = new GachaSideFit(
+            manager.imageGachaBackground.Node, side.Node, PageWidth + 2 * (ArrowSize + ArrowGap), Page.Margin - 6);
         return manager.Named("Gacha Top").Fill().Having(fit)
             .With(screen.containerImage, screen.containerGacha);
     }

@@ -1,0 +1,11 @@
+namespace Quaverly.Game.Core.Master;
+
+/// <summary>An item that comes with every pull of one kind. The server sends it to the present box.</summary>
+public sealed class MasterGachaGift
+{
+    public int id { get; init; }
+    public int gacha_detail_id { get; init; }
+    public int item_kind { get; init; }
+    public int item_id { get; init; }
+    public int num { get; init; }
+}
