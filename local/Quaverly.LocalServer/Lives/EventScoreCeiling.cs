@@ -48,10 +48,8 @@ public static class EventScoreCeiling
         MasterDataSet master, OpenEventLive live, IReadOnlyList<int>? songs, List<LiveMember?> team, double factor)
     {
         var medley = master.stageMedley.First(row => row.id == live.MedleyId);
-        var sections = medley.StageMedleyDetailIds
-            .Select(id => master.stageMedleyDetail.First(row => row.id == id))
-            .Where(section => songs is null || songs.Contains(section.music_id))
-            .ToList();
+        var all = medley.StageMedleyDetailIds.Select(id => master.stageMedleyDetail.First(row => row.id == id)).ToList();
+        var sections = songs is null ? all : Played(all, songs);
         var singers = sections
             .SelectMany(section => master.music.First(row => row.id == section.music_id).Characers)
             .Distinct()
@@ -81,6 +79,23 @@ public static class EventScoreCeiling
                 best = Math.Max(best, ScoreCeiling.BaseScore(strongest, notes, factor));
         }
         return best;
+    }
+
+    /// <summary>
+    /// One section for each song named, the first of that song not yet taken, so that a medley that holds a song more
+    /// than once counts it as often as it was played: the live's difficulty is the mean over the sections played.
+    /// </summary>
+    private static List<MasterStageMedleyDetail> Played(List<MasterStageMedleyDetail> sections, IReadOnlyList<int> songs)
+    {
+        var (left, played) = (new List<MasterStageMedleyDetail>(sections), new List<MasterStageMedleyDetail>());
+        foreach (var song in songs)
+        {
+            if (left.Find(section => section.music_id == song) is not { } section)
+                continue;
+            left.Remove(section);
+            played.Add(section);
+        }
+        return played;
     }
 
     private static int CutAtStart(MasterStageMedleyDetail section, StageDifficulty difficulty) => difficulty switch

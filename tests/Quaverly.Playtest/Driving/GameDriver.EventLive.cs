@@ -39,13 +39,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Starts a medley event's live over all of its medley's songs, in order, at that difficulty.</summary>
-    public LiveStageGame StartEventMedley(int eventId, StageDifficulty difficulty, int highScore = 0)
+    /// <param name="leaderPosition">The place in the event's unit of the member who leads.</param>
+    public LiveStageGame StartEventMedley(int eventId, StageDifficulty difficulty, int highScore = 0, int leaderPosition = 0)
     {
         LogIn();
         var master = QuorinMasterData.Tables;
         var live = ScreenManager.Data<EventMedleyLiveStageController.Data>();
         var medleyId = master.eventMedley.First(row => row.event_id == eventId).medley_id;
-        (live.eventId, live.highScore, live.eventUnit, live.eventLeaderPosition) = (eventId, highScore, EventUnitOf(eventId), 0);
+        (live.eventId, live.highScore, live.eventUnit, live.eventLeaderPosition) = (eventId, highScore, EventUnitOf(eventId), leaderPosition);
         live.masterStageMedley = master.stageMedley.First(row => row.id == medleyId);
         (live.stageDifficulty, live.startFromBeginning, live.random) = ((int)difficulty, true, false);
 
