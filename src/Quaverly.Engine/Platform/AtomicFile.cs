@@ -5,11 +5,18 @@ namespace Quaverly.Engine.Platform;
 public static class AtomicFile
 {
     /// <summary>
+    /// Told of each write as it begins, on the writing thread, with the path and the content. A playtest ends the
+    /// process inside saves this way; in play there is none.
+    /// </summary>
+    public static Action<string, ReadOnlyMemory<byte>>? Writing { get; set; }
+
+    /// <summary>
     /// Replaces the file in one rename, so that a crash or a full disk leaves the old content whole. The folder must
     /// exist. Only its owner can read the new file.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        if (Writing is { } writing) writing(path, content.ToArray());
         var temporary = TemporaryOf(path);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
