@@ -4,10 +4,10 @@ using System.Globalization;
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// The game, with its local server, is killed a hundred times inside its saves of the settings and the preferences,
-/// and started again on the same folder each time. After each kill every such file must be whole: the last save that
-/// was finished, or the one under way, which may have been put in place just before the end. What a kill left beside
-/// a file is gone once the next start reaches home, and the last start plays on to the end.
+/// The game, with its local server, is killed a hundred times inside its saves of the settings, the preferences and
+/// the chart slots, and started again on the same folder each time. After each kill every such file must be whole:
+/// the last save that was finished, or the one under way, which may have been put in place just before the end. What
+/// a kill left beside a file is gone once the next game has opened the file, and the last start plays on to the end.
 /// </summary>
 public static class KilledWhileSaving
 {
@@ -21,9 +21,10 @@ public static class KilledWhileSaving
 
     /// <summary>
     /// The latest save to end in. A start writes the preferences some ten times and the settings three or four, and
-    /// each change of the settings after home saves them once, so that a third of the kills come before home.
+    /// each round after home saves the settings once and each slot once, so that a third of the kills come before
+    /// home.
     /// </summary>
-    private const int MostSaves = 28;
+    private const int MostSaves = 36;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
@@ -35,7 +36,10 @@ public static class KilledWhileSaving
         Console.WriteLine($"killed_while_saving: {figures.Sum(figure => figure.Kills)} kills, "
             + $"{figures.Sum(figure => figure.Judged)} files judged, {figures.Sum(figure => figure.Halfway)} left a new "
             + $"content beside its file, {figures.Sum(figure => figure.BeforeHome)} came before home, in "
-            + $"{stopwatch.Elapsed.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)} s");
+            + $"{stopwatch.Elapsed.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)} s; the saves chosen to end in were of "
+            + string.Join(", ", figures.SelectMany(figure => figure.KilledIn).GroupBy(pair => pair.Key)
+                .OrderBy(group => group.Key, StringComparer.Ordinal)
+                .Select(group => $"{group.Key} {group.Sum(pair => pair.Value)}")));
     }
 
     /// <summary>Kills the games of one folder, and lets a last one play on.</summary>
@@ -62,6 +66,8 @@ public static class KilledWhileSaving
 
                 figures.Kills++;
                 figures.BeforeHome += run.ReachedHome ? 0 : 1;
+                var kind = run.KilledIn is { } name && name.StartsWith(SavingGameCommand.SlotName) ? "slots" : run.KilledIn;
+                figures.KilledIn[kind ?? "?"] = figures.KilledIn.GetValueOrDefault(kind ?? "?") + 1;
                 figures.Halfway += files.Leftovers().Count > 0 ? 1 : 0;
                 figures.Judged += files.CheckWhole(where);
             }
@@ -75,7 +81,8 @@ public static class KilledWhileSaving
     }
 
     /// <summary>One game, until it has ended itself or, asked to kill nothing, its last save.</summary>
-    private static (bool ReachedHome, DateTime Clock) Play(
+    /// <returns>Whether it reached home, its clock when it last said, and the file of the save that it ended in.</returns>
+    private static (bool ReachedHome, DateTime Clock, string? KilledIn) Play(
         string folder, DateTime start, int killAt, int afterMicroseconds, SavedFiles files, string where)
     {
         var leftBefore = files.Leftovers();
@@ -103,7 +110,8 @@ public static class KilledWhileSaving
         game.BeginErrorReadLine();
         using var watchdog = new Timer(_ => KillIfRunning(game), null, Patience, Timeout.InfiniteTimeSpan);
 
-        var (reachedHome, clock) = (false, start);
+        var (reachedHome, clock, saves) = (false, start, 0);
+        string? killedIn = null;
         string? cut = null;
         while (game.StandardOutput.ReadLine() is { } said)
         {
@@ -123,15 +131,18 @@ public static class KilledWhileSaving
 
             var (what, rest) = (words[0], words[1]);
             if (what == "saving")
+            {
                 files.Announce(rest, Convert.FromBase64String(words[2]));
+                killedIn = ++saves == killAt ? rest : killedIn;
+            }
+
             if (what is "home" or "clock")
                 clock = new DateTime(long.Parse(rest, CultureInfo.InvariantCulture));
-            if (what != "home")
-                continue;
+            reachedHome |= what == "home";
 
-            reachedHome = true;
-            if (leftBefore.Find(File.Exists) is { } stays)
-                throw new PlaytestException($"At {where} the start left {Path.GetFileName(stays)} in place");
+            // The settings and the preferences are read at the start, and each slot when the first round opens it.
+            if (what == "clock" && leftBefore.Find(File.Exists) is { } stays)
+                throw new PlaytestException($"At {where} the game left {Path.GetFileName(stays)} in place");
         }
 
         game.WaitForExit();
@@ -145,7 +156,7 @@ public static class KilledWhileSaving
 
         if (killAt == 0 && !reachedHome)
             throw new PlaytestException($"At {where} the game did not reach home");
-        return (reachedHome, clock);
+        return (reachedHome, clock, killedIn);
     }
 
     private static void KillIfRunning(Process game)
@@ -166,5 +177,6 @@ public static class KilledWhileSaving
         public int Judged;
         public int Halfway;
         public int BeforeHome;
+        public Dictionary<string, int> KilledIn = [];
     }
 }

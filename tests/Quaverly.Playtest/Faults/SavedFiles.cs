@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quaverly.Game.Core.Save;
+using Quaverly.Game.Editor.Data;
 
 namespace Quaverly.Playtest.Faults;
 
@@ -15,7 +16,10 @@ public sealed class SavedFiles(string dataFolder)
     private readonly Dictionary<string, (byte[]? Before, byte[]? Last)> saves = [];
     private readonly KeyPair keys = SettingsFile.LoadShipped().SaveKeys;
 
-    /// <summary>A save of that file has begun, and so the one before it has ended. Saves of one file are in turn.</summary>
+    /// <summary>
+    /// A save of that file has begun, and so the one before it in the same game has ended: a game saves each file in
+    /// turn.
+    /// </summary>
     public void Announce(string fileName, byte[] content)
     {
         lock (saves)
@@ -29,12 +33,15 @@ public sealed class SavedFiles(string dataFolder)
             && SavingGameCommand.IsJudged(name[..^LeftoverEnding]))]
         : [];
 
-    /// <summary>Answers how many files were judged: each holds one of its last two saves, and opens.</summary>
+    /// <summary>
+    /// Answers how many files were judged: each holds one of its last two saves, and opens. What it holds is then the
+    /// one before the next game's first save, for the last may never have been finished.
+    /// </summary>
     public int CheckWhole(string where)
     {
         lock (saves)
         {
-            foreach (var (name, (before, last)) in saves)
+            foreach (var (name, (before, last)) in saves.ToList())
             {
                 var held = Read(name);
                 if (!Same(held, last) && !Same(held, before))
@@ -42,6 +49,7 @@ public sealed class SavedFiles(string dataFolder)
                         + $" ({Describe(held)}; the last {Describe(last)}, the one before {Describe(before)})");
                 if (held is not null)
                     Open(name, held, where);
+                saves[name] = (held, held);
             }
 
             if (Directory.EnumerateFiles(dataFolder, "*.corrupt").FirstOrDefault() is { } corrupt)
@@ -66,7 +74,7 @@ public sealed class SavedFiles(string dataFolder)
     private byte[]? Read(string name) =>
         File.Exists(Path.Combine(dataFolder, name)) ? File.ReadAllBytes(Path.Combine(dataFolder, name)) : null;
 
-    /// <summary>The settings decipher to the settings' JSON, and the preferences are a JSON object of texts.</summary>
+    /// <summary>The settings and the slots decipher to their JSON, and the preferences are a JSON object of texts.</summary>
     private void Open(string name, byte[] content, string where)
     {
         try
@@ -81,7 +89,10 @@ public sealed class SavedFiles(string dataFolder)
             var json = Encrypter.DecryptBase64ToText(reader.ReadString(), keys);
             if (!json.TrimEnd('\0').EndsWith("[END]", StringComparison.Ordinal))
                 throw new FormatException("the text has no end marker");
-            JsonMapper.ToObject<LocalData>(json);
+            if (name == "LocalData")
+                JsonMapper.ToObject<LocalData>(json);
+            else
+                JsonMapper.ToObject<EditModeLocalData>(json);
         }
         catch (Exception error) when (error is JsonException or FormatException or EndOfStreamException)
         {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Quaverly.Game.Account;
+using Quaverly.Game.Editor.Data;
 using Quaverly.LocalServer;
 using Quaverly.SampleContent.Master;
 
@@ -9,7 +10,7 @@ namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// The whole game with its local server, as the window runs them, on a folder that outlives it: it plays to the home
-/// screen and changes the settings until it ends itself with SIGKILL inside one of its saves. It tells each save of
+/// screen, and changes the settings and saves charts until it ends itself with SIGKILL inside one of its saves. It tells each save of
 /// the judged files as it begins, so that <see cref="KilledWhileSaving"/> knows what each file may hold.
 /// </summary>
 public sealed class SavingGameCommand : Command
@@ -31,8 +32,15 @@ public sealed class SavingGameCommand : Command
     public override string Usage =>
         "DIR --start TICKS --kill-at N --after-us N (a game for the faults to kill inside its Nth save, 0 for none)";
 
-    /// <summary>The files whose saves are told and judged: the settings and the preferences.</summary>
-    public static bool IsJudged(string fileName) => fileName is "LocalData" or "preferences.json";
+    /// <summary>The chart slots that each round saves.</summary>
+    public const int Slots = 3;
+
+    /// <summary>The files whose saves are told and judged: the settings, the preferences and the chart slots.</summary>
+    public static bool IsJudged(string fileName) => fileName is "LocalData" or "preferences.json"
+        || (fileName.StartsWith(SlotName, StringComparison.Ordinal) && fileName[SlotName.Length..] is [_, ..] number
+            && number.All(char.IsAsciiDigit));
+
+    public static string SlotName => nameof(EditModeLocalData);
 
     public override bool Run(Arguments arguments)
     {
@@ -68,6 +76,10 @@ public sealed class SavingGameCommand : Command
             settings.SliderSE.Value = random.Next(0, 11);
             game.Back();
             game.WaitForGone(ScreenName.GameSettings);
+
+            // Through the save layer, as the editor's canvas saves: each slot is opened, changed and written.
+            for (var slot = 1; slot <= Slots; slot++)
+                GameDriver.SaveChart(slot, adjust: random.Next(0, 5), notes: random.Next(1, 60));
             Tell("clock", game);
         }
 
