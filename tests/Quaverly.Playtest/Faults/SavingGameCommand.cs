@@ -9,9 +9,10 @@ using Quaverly.SampleContent.Master;
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// The whole game with its local server, as the window runs them, on a folder that outlives it: it plays to the home
-/// screen, and changes the settings and saves charts until it ends itself with SIGKILL inside one of its saves. It tells each save of
-/// the judged files as it begins, so that <see cref="KilledWhileSaving"/> knows what each file may hold.
+/// The whole game with its local server, whose state is kept in a file as the window keeps it, on a folder that
+/// outlives the process: it plays to the home screen, then changes the settings and saves charts until it ends itself
+/// with SIGKILL inside one of its saves. It tells each save of the judged files as it begins, so that
+/// <see cref="KilledWhileSaving"/> knows what each file may hold.
 /// </summary>
 public sealed class SavingGameCommand : Command
 {
@@ -23,6 +24,9 @@ public sealed class SavingGameCommand : Command
     /// <summary>Ends every line that it says, which a kill may cut short.</summary>
     public const string LineEnd = " .";
 
+    /// <summary>The chart slots that each round saves.</summary>
+    public const int Slots = 3;
+
     private const string ServerFile = "server.db";
     private const int SIGKILL = 9;
     private const int MostRounds = 40;
@@ -31,9 +35,6 @@ public sealed class SavingGameCommand : Command
 
     public override string Usage =>
         "DIR --start TICKS --kill-at N --after-us N (a game for the faults to kill inside its Nth save, 0 for none)";
-
-    /// <summary>The chart slots that each round saves.</summary>
-    public const int Slots = 3;
 
     /// <summary>The files whose saves are told and judged: the settings, the preferences and the chart slots.</summary>
     public static bool IsJudged(string fileName) => fileName is "LocalData" or "preferences.json"
