@@ -1,14 +1,23 @@
+using System.Text.RegularExpressions;
+
 namespace Quaverly.Engine.Platform;
 
 public static class AtomicFile
 {
+    /// <summary>
+    /// Told of each write as it begins, on the writing thread, with the path and the content. A playtest ends the
+    /// process inside saves this way; in play there is none.
+    /// </summary>
+    public static Action<string, ReadOnlyMemory<byte>>? Writing { get; set; }
+
     /// <summary>
     /// Replaces the file in one rename, so that a crash or a full disk leaves the old content whole. The folder must
     /// exist. Only its owner can read the new file.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        if (Writing is { } writing) writing(path, content.ToArray());
+        var temporary = TemporaryOf(path);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -28,6 +37,35 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Deletes the new contents that <see cref="Write"/> left beside the file when the process ended before it could
+    /// put them in place, and answers how many. Only names of the form that it writes for this one file are touched,
+    /// so call it where no write of the file can be under way, as before its first in a run.
+    /// </summary>
+    public static int ClearLeftovers(string path)
+    {
+        var (folder, name) = (Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
+        var leftover = new Regex($"^{Regex.Escape(name)}\\.[0-9a-f]{{32}}\\.tmp$", RegexOptions.CultureInvariant);
+        var cleared = 0;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
+            {
+                if (!leftover.IsMatch(Path.GetFileName(file)))
+                    continue;
+                File.Delete(file);
+                cleared++;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be deleted now costs only room, and the next start tries again.
+            Log.Warning(error.Message);
+        }
+
+        return cleared;
+    }
+
     /// <summary>Moves a file that cannot be read out of the way, keeping it for whoever wants to rescue it.</summary>
     public static void SetAside(string path)
     {
@@ -41,4 +79,7 @@ public static class AtomicFile
             Log.Warning(error.Message);
         }
     }
+
+    /// <summary>The file that the new content goes to first: beside the old, with a name of its own.</summary>
+    private static string TemporaryOf(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
 }

@@ -39,8 +39,10 @@ public static class Preferences
         Write();
     }
 
+    /// <summary>The first use in a run, before any write, also clears what a run that ended inside one left.</summary>
     private static Dictionary<string, string> Read()
     {
+        AtomicFile.ClearLeftovers(FilePath);
         if (!File.Exists(FilePath)) return [];
 
         try

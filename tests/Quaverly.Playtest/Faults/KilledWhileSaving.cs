@@ -1,111 +1,182 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Security.Cryptography;
+using System.Globalization;
 
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// A process that saves without end is killed a hundred times at random moments. Each time the file must hold one
-/// whole save, never a part of one: the last that the saver had finished, or the one that it was making.
+/// The game, with its local server, is killed a hundred times inside its saves of the settings, the preferences and
+/// the chart slots, and started again on the same folder each time. After each kill every such file must be whole:
+/// the last save that was finished, or the one under way, which may have been put in place just before the end. What
+/// a kill left beside a file is gone once the next game has opened the file, and the last start plays on to the end.
 /// </summary>
 public static class KilledWhileSaving
 {
     private const int Kills = 100;
-    private const string FileName = "LocalData";
-    private const int HashLength = 32;
+
+    /// <summary>Folders played side by side, each by one game after another.</summary>
+    private const int Lines = 4;
+
+    /// <summary>How far into its chosen save a game ends itself: past a write and its flush to the disk.</summary>
+    private const int LongestWaitMicroseconds = 8000;
+
+    /// <summary>
+    /// The latest save to end in. A start writes the preferences some ten times and the settings three or four, and
+    /// each round after home saves the settings once and each slot once, so that a third of the kills come before
+    /// home.
+    /// </summary>
+    private const int MostSaves = 36;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static void Check()
     {
-        var folder = Directory.CreateTempSubdirectory("quaverly-").FullName;
-        var random = new Random(1);
+        var stopwatch = Stopwatch.StartNew();
+        var lines = Enumerable.Range(0, Lines).Select(line => Task.Run(() => KillOneLine(line, Kills / Lines))).ToArray();
+        var figures = Task.WhenAll(lines).GetAwaiter().GetResult();
+        Console.WriteLine($"killed_while_saving: {figures.Sum(figure => figure.Kills)} kills, "
+            + $"{figures.Sum(figure => figure.Judged)} files judged, {figures.Sum(figure => figure.Halfway)} left a new "
+            + $"content beside its file, {figures.Sum(figure => figure.BeforeHome)} came before home, in "
+            + $"{stopwatch.Elapsed.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)} s; the saves chosen to end in were of "
+            + string.Join(", ", figures.SelectMany(figure => figure.KilledIn).GroupBy(pair => pair.Key)
+                .OrderBy(group => group.Key, StringComparer.Ordinal)
+                .Select(group => $"{group.Key} {group.Sum(pair => pair.Value)}")));
+    }
+
+    /// <summary>Kills the games of one folder, and lets a last one play on.</summary>
+    private static Figures KillOneLine(int line, int kills)
+    {
+        var folder = Directory.CreateTempSubdirectory("quaverly-killed-").FullName;
+        var random = new Random(line + 1);
+        var files = new SavedFiles(Path.Combine(folder, SavingGameCommand.DataFolderName));
+        var figures = new Figures();
+        var start = SharedContent.Start;
         try
         {
-            for (var kill = 0; kill < Kills; kill++)
+            for (var kill = 0; kill <= kills; kill++)
             {
-                var finished = KillWhileSaving(folder, TimeSpan.FromMilliseconds(random.Next(1, 40)));
-                var generation = GenerationIn(File.ReadAllBytes(Path.Combine(folder, FileName)));
-                if (generation is null)
-                    throw new PlaytestException($"After kill {kill + 1} the save is not whole");
-                // The save under way may have been finished before the saver could say so, but none after it.
-                if (generation < finished || generation > finished + 1)
-                    throw new PlaytestException($"After kill {kill + 1} the file holds save {generation} of {finished}");
+                var where = kill == kills ? "the last start" : $"kill {kill + 1} of line {line}";
+                var killAt = kill == kills ? 0 : random.Next(1, MostSaves + 1);
+                var run = Play(folder, start, killAt, random.Next(LongestWaitMicroseconds), files, where);
+                start = run.Clock.AddMinutes(1);
+                if (killAt == 0)
+                {
+                    files.CheckFinished(where);
+                    break;
+                }
+
+                figures.Kills++;
+                figures.BeforeHome += run.ReachedHome ? 0 : 1;
+                var kind = run.KilledIn is { } name && name.StartsWith(SavingGameCommand.SlotName) ? "slots" : run.KilledIn;
+                figures.KilledIn[kind ?? "?"] = figures.KilledIn.GetValueOrDefault(kind ?? "?") + 1;
+                figures.Halfway += files.Leftovers().Count > 0 ? 1 : 0;
+                figures.Judged += files.CheckWhole(where);
             }
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+
+        return figures;
     }
 
-    /// <summary>Saves numbered files of changing length until it is killed, and says each number once down.</summary>
-    public static void SaveForever(string folder)
+    /// <summary>One game, until it has ended itself or, asked to kill nothing, its last save.</summary>
+    /// <returns>Whether it reached home, its clock when it last said, and the file of the save that it ended in.</returns>
+    private static (bool ReachedHome, DateTime Clock, string? KilledIn) Play(
+        string folder, DateTime start, int killAt, int afterMicroseconds, SavedFiles files, string where)
     {
-        var path = Path.Combine(folder, FileName);
-        for (var generation = 0; ; generation++)
-        {
-            AtomicFile.Write(path, Payload(generation));
-            Console.WriteLine(generation);
-        }
-    }
-
-    /// <summary>Starts a saver, kills it that while after its first save, and answers the number of its last.</summary>
-    private static int KillWhileSaving(string folder, TimeSpan after)
-    {
-        using var saver = new Process
+        var leftBefore = files.Leftovers();
+        using var game = new Process
         {
             StartInfo = new ProcessStartInfo("dotnet")
             {
-                ArgumentList = { typeof(KilledWhileSaving).Assembly.Location, SaveLoopCommand.CommandName, folder },
+                ArgumentList =
+                {
+                    typeof(KilledWhileSaving).Assembly.Location, SavingGameCommand.CommandName, folder,
+                    "--start", start.Ticks.ToString(CultureInfo.InvariantCulture),
+                    "--kill-at", $"{killAt}", "--after-us", $"{afterMicroseconds}",
+                },
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
             },
         };
-        var finished = -1;
-        using var hasSaved = new ManualResetEventSlim();
-        saver.OutputDataReceived += (_, line) =>
+        List<string> errors = [];
+        game.ErrorDataReceived += (_, error) =>
         {
-            if (!int.TryParse(line.Data, out var generation))
-                return;
-            Volatile.Write(ref finished, generation);
-            hasSaved.Set();
+            lock (errors)
+                errors.Add(error.Data ?? "");
         };
-        saver.Start();
-        saver.BeginOutputReadLine();
-        if (!hasSaved.Wait(TimeSpan.FromMinutes(1)))
-            throw new PlaytestException("The saver saved nothing");
-        Thread.Sleep(after);
-        saver.Kill();
-        saver.WaitForExit();
-        return Volatile.Read(ref finished);
+        game.Start();
+        game.BeginErrorReadLine();
+        using var watchdog = new Timer(_ => KillIfRunning(game), null, Patience, Timeout.InfiniteTimeSpan);
+
+        var (reachedHome, clock, saves) = (false, start, 0);
+        string? killedIn = null;
+        string? cut = null;
+        while (game.StandardOutput.ReadLine() is { } said)
+        {
+            if (cut is not null)
+                throw new PlaytestException($"At {where} the game said more after \"{cut[..Math.Min(cut.Length, 40)]}\"");
+
+            // Only the lines that end as the game ends its own are whole: it may die as it tells of a save, which then
+            // never began.
+            var words = said.Split(' ');
+            if (words[0] is not ("saving" or "home" or "clock"))
+                continue;
+            if (!said.EndsWith(SavingGameCommand.LineEnd, StringComparison.Ordinal))
+            {
+                cut = said;
+                continue;
+            }
+
+            var (what, rest) = (words[0], words[1]);
+            if (what == "saving")
+            {
+                files.Announce(rest, Convert.FromBase64String(words[2]));
+                killedIn = ++saves == killAt ? rest : killedIn;
+            }
+
+            if (what is "home" or "clock")
+                clock = new DateTime(long.Parse(rest, CultureInfo.InvariantCulture));
+            reachedHome |= what == "home";
+
+            // The settings and the preferences are read at the start, and each slot when the first round opens it.
+            if (what == "clock" && leftBefore.Find(File.Exists) is { } stays)
+                throw new PlaytestException($"At {where} the game left {Path.GetFileName(stays)} in place");
+        }
+
+        game.WaitForExit();
+        var ending = killAt == 0 ? 0 : 128 + 9;
+        if (game.ExitCode != ending)
+        {
+            lock (errors)
+                throw new PlaytestException($"At {where} the game ended with {game.ExitCode}, not {ending}: "
+                    + string.Join(" | ", errors.TakeLast(6)));
+        }
+
+        if (killAt == 0 && !reachedHome)
+            throw new PlaytestException($"At {where} the game did not reach home");
+        return (reachedHome, clock, killedIn);
     }
 
-    /// <summary>Some length of noise behind its number, and both behind their hash.</summary>
-    private static byte[] Payload(int generation)
+    private static void KillIfRunning(Process game)
     {
-        var body = RandomNumberGenerator.GetBytes(1000 + generation % 7 * 20_000);
-        BinaryPrimitives.WriteInt32LittleEndian(body, generation);
-        return [.. SHA256.HashData(body), .. body];
+        try
+        {
+            game.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It has ended meanwhile.
+        }
     }
 
-    /// <summary>The number of the save that the file holds, or null if it is not whole.</summary>
-    private static int? GenerationIn(byte[] file) =>
-        file.Length > HashLength + sizeof(int)
-        && SHA256.HashData(file.AsSpan(HashLength)).AsSpan().SequenceEqual(file.AsSpan(0, HashLength))
-            ? BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(HashLength))
-            : null;
-}
-
-/// <summary>The saver that <see cref="KilledWhileSaving"/> kills.</summary>
-public sealed class SaveLoopCommand : Command
-{
-    public const string CommandName = "save-loop";
-
-    public override string Name => CommandName;
-
-    public override string Usage => "DIR (a saver for the faults to kill)";
-
-    public override bool Run(Arguments arguments)
+    private sealed class Figures
     {
-        KilledWhileSaving.SaveForever(arguments.Words[0]);
-        return true;
+        public int Kills;
+        public int Judged;
+        public int Halfway;
+        public int BeforeHome;
+        public Dictionary<string, int> KilledIn = [];
     }
 }

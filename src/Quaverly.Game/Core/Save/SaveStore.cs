@@ -110,8 +110,14 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         };
     }
 
+    /// <summary>
+    /// Reads the file, after clearing what an earlier run left beside it when it ended inside a save. No write of this
+    /// file is under way here: writes come from the loaded object, and a reset has finished its own.
+    /// </summary>
     private T LoadFile()
     {
+        lock (writing)
+            AtomicFile.ClearLeftovers(PersistentDataManager.BasePath + saveName());
         var text = PersistentDataManager.LoadText(saveName(), Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
         var saved = PersistentDataManager.TryParse<T>(text);
         if (saved is null && text != "")

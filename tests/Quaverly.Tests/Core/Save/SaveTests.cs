@@ -92,6 +92,27 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void WhatARunKilledInsideASaveLeftIsClearedWhenTheFileIsFirstRead()
+    {
+        string[] leftovers = ["LocalData.0123456789abcdef0123456789abcdef.tmp", "Chart3.ffffffffffffffffffffffffffffffff.tmp",
+            "preferences.json.00000000000000000000000000000000.tmp"];
+        string[] others = ["LocalData.old.tmp", "LocalData2.0123456789abcdef0123456789abcdef.tmp",
+            "Chart3.0123456789ABCDEF0123456789ABCDEF.tmp", "server.db.0123456789abcdef0123456789abcdef.tmp"];
+        PersistentDataManager.Save(new LocalData { agree = true }, "LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        foreach (var name in leftovers.Concat(others))
+            File.WriteAllText(PathOf(name), "half a save");
+        run.Restart();
+
+        Assert.True(LocalData.Instance.agree);
+        Chart.Instance.UpdateLoadData(3);
+        Preferences.GetString("uuid");
+
+        Assert.Equal(
+            [.. others.Append("LocalData").Order(StringComparer.Ordinal)],
+            Directory.GetFiles(run.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void ASaveReplacesTheOldFileWithoutWritingIntoIt()
     {
         PersistentDataManager.Write(PathOf("Slot"), "old");
