@@ -129,7 +129,11 @@ public sealed class PagerTests : IDisposable
         var content = new Node("Content").At(Anchor.TopLeft).Sized(3 * Window.X, 3 * Window.Y);
         var pager = new ScrollRectSnap(horizontal, vertical)
         {
-            Content = content, HorizontalPages = 3, VerticalPages = 3, HIndex = h, VIndex = v,
+            Content = content,
+            HorizontalPages = 3,
+            VerticalPages = 3,
+            HIndex = h,
+            VIndex = v,
         };
         return pager.Named(name).Sized(Window.X, Window.Y)
             .With(new Node("Viewport").Having(new RectMask()).Fill().With(content));
