@@ -95,10 +95,6 @@ public partial class ScrollView : Component, IPressHandler, IDragHandler, IWheel
 
     private int Index => (int)Axis;
 
-    private Rect View => Viewport.Rect;
-
-    private Rect Extent => new(Content.LocalPosition + Content.Rect.Min * Content.Scale, Content.Size * Content.Scale);
-
     /// <summary>To the left and the top.</summary>
     public void ScrollToStart() => NormalizedPosition = new Vector2(0, 1);
 
@@ -126,35 +122,6 @@ public partial class ScrollView : Component, IPressHandler, IDragHandler, IWheel
     }
 
     private bool Moves(int axis) => axis == 0 ? Horizontal : Vertical;
-
-    /// <summary>0 at the left or the bottom; short content is always at its start: the left or the top.</summary>
-    private float NormalizedOn(int axis) => Slack(axis) > 0 ? (View.Min - Extent.Min)[axis] / Slack(axis) : axis;
-
-    private void PlaceAt(int axis, float normalized)
-    {
-        if (Slack(axis) > 0)
-            Shift(axis, (NormalizedOn(axis) - normalized) * Slack(axis));
-        else
-            Shift(axis, -Overshoot(axis));
-    }
-
-    private float Slack(int axis) => (Extent.Size - View.Size)[axis];
-
-    private float PositionOn(int axis) => Content.AnchoredPosition[axis];
-
-    private void Shift(int axis, float units) => PlaceContent(axis, PositionOn(axis) + units);
-
-    private void PlaceContent(int axis, float position) =>
-        Content.AnchoredPosition = Content.AnchoredPosition.WithElement(axis, position);
-
-    /// <summary>How far the content lies beyond where it may rest. Short content rests where its pivot says.</summary>
-    private float Overshoot(int axis)
-    {
-        var lead = (Extent.Min - View.Min)[axis];
-        return !Bounded ? 0
-            : Slack(axis) > 0 ? lead - Math.Clamp(lead, -Slack(axis), 0)
-            : lead + Slack(axis) * Content.Pivot[axis];
-    }
 
     private void Report()
     {
