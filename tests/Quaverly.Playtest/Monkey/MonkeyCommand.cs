@@ -41,6 +41,7 @@ public sealed class MonkeyCommand : Command
         Print("frames", monkey.Frames);
         Print("screens_reached", monkey.ScreensReached.Count);
         Print("holdings_checked", monkey.HoldingsChecked);
+        Print("event_standings_checked", monkey.EventStandingsChecked);
         Print("lives_knowing", monkey.Lives.Knowing);
         Print("lives_random", monkey.Lives.Random);
         Console.Error.WriteLine($"{ReachedLine}{string.Join(", ", monkey.ScreensReached)}");
