@@ -15,11 +15,11 @@ internal sealed class EventPaths : PathFamily
     public object Info()
     {
         var info = Event();
-        var standings = EventStandings.Of(Db, info);
+        var (ranking, points) = Caller.EventStanding(info.id)!.Value;
         return new
         {
-            ranking = standings.RankOf(Caller.Id),
-            event_point = standings.ValueOf(Caller.Id),
+            ranking,
+            event_point = points,
             event_id = info.id,
             challenge_ticket = Caller.Items.OfEvent(info.id, ItemKind.ChallengeTicket)?.ItemNum ?? 0,
         };

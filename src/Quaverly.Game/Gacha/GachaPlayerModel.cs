@@ -30,6 +30,9 @@ public sealed class GachaPlayerModel
     public List<GachaGift> ResultBonusItems { get; set; } = [];
     public List<int> ResultPresentBoxCardIds { get; set; } = [];
 
+    /// <summary>The player's <see cref="UserModel.presentCountsRead"/> when the last pull's result arrived.</summary>
+    public int PresentCountsReadAtResult { get; set; }
+
     public IObservable<int> OnDayFreeCountObservable => day_free_count;
 
     public IObservable<int> OnQuantityLimitCountObservable => quantity_limit_count;

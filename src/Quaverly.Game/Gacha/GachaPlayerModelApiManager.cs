@@ -20,5 +20,6 @@ public sealed class GachaPlayerModelApiManager(GachaPlayerModel model) : BaseMod
         Model.ResultPlayerItems = result.gift_ids;
         Model.ResultBonusItems = result.bonus_ids;
         Model.ResultPresentBoxCardIds = result.presentbox_card_ids;
+        Model.PresentCountsReadAtResult = Player.Model.presentCountsRead;
     }
 }

@@ -20,7 +20,7 @@ public static partial class Holdings
     private static readonly string[] ReadingEndings = ["list", "info", "log", "products", "status", "search"];
 
     /// <summary>Whether a call only reads, as lists, rankings and logs do, and so leaves every count as it was.</summary>
-    private static bool IsReading(string path) =>
+    internal static bool IsReading(string path) =>
         path.StartsWith("ranking/", StringComparison.Ordinal)
         || ReadingEndings.Any(ending => path.EndsWith(ending, StringComparison.Ordinal));
 

@@ -36,6 +36,8 @@ public sealed partial class Monkey
         sentBefore = sent;
         if (isAnswered && IsSettledAtHome())
             CheckHoldings();
+        if (isAnswered)
+            CheckEventStanding();
     }
 
     private bool IsDimmerBare()

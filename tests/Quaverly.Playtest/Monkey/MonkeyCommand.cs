@@ -4,7 +4,9 @@ namespace Quaverly.Playtest.Monkey;
 
 /// <summary>
 /// Random input from the launch on. It fails on a fault, a dead end, or holdings that the server disputes. With
-/// "--seeds 1-10" each seed runs in a process of its own, side by side, and the runs are judged together.
+/// "--seeds 1-10" each seed runs in a process of its own, side by side, and the runs are judged together. With
+/// "--start past-tutorial" the player has played the first-run tutorial and the screens' tutorials already, so that a
+/// short run spends its input on the screens behind them.
 /// </summary>
 public sealed class MonkeyCommand : Command
 {
@@ -13,25 +15,33 @@ public sealed class MonkeyCommand : Command
 
     public override string Name => "monkey";
 
-    public override string Usage => "--seed N --frames N | --seeds FIRST-LAST [--at-once N] [--logs FOLDER]";
+    private const string FreshStart = "fresh";
+    private const string PastTutorialStart = "past-tutorial";
+
+    public override string Usage =>
+        $"--seed N --frames N | --seeds FIRST-LAST [--at-once N] [--logs FOLDER]; [--start {FreshStart}|{PastTutorialStart}]";
 
     public override bool Run(Arguments arguments)
     {
         var frames = arguments.Number("frames", 20_000);
+        var start = arguments.Text("start", FreshStart);
+        if (start is not (FreshStart or PastTutorialStart))
+            throw new ArgumentException($"--start is {FreshStart} or {PastTutorialStart}, not {start}");
         return arguments.Text("seeds", "") is [_, ..] seeds
             ? RunSideBySide(SeedsOf(seeds), frames, arguments.Number("at-once", Environment.ProcessorCount),
-                arguments.Text("logs", Path.GetTempPath()))
-            : RunOne(arguments.Number("seed", 1), frames);
+                arguments.Text("logs", Path.GetTempPath()), start)
+            : RunOne(arguments.Number("seed", 1), frames, start);
     }
 
-    private static bool RunOne(int seed, int frames)
+    private static bool RunOne(int seed, int frames, string start)
     {
-        using var monkey = new Monkey(seed);
+        using var monkey = new Monkey(seed, freshInstall: start == FreshStart);
         var failure = monkey.Play(frames);
         Print("seed", seed);
         Print("frames", monkey.Frames);
         Print("screens_reached", monkey.ScreensReached.Count);
         Print("holdings_checked", monkey.HoldingsChecked);
+        Print("event_standings_checked", monkey.EventStandingsChecked);
         Print("lives_knowing", monkey.Lives.Knowing);
         Print("lives_random", monkey.Lives.Random);
         Console.Error.WriteLine($"{ReachedLine}{string.Join(", ", monkey.ScreensReached)}");
@@ -39,7 +49,8 @@ public sealed class MonkeyCommand : Command
         if (failure is null)
             return true;
 
-        Console.Error.WriteLine($"./playtest monkey --seed {seed} --frames {monkey.Frames} fails at frame {monkey.Frames}:");
+        var again = start == FreshStart ? "" : $" --start {start}";
+        Console.Error.WriteLine($"./playtest monkey --seed {seed} --frames {monkey.Frames}{again} fails at frame {monkey.Frames}:");
         Console.Error.WriteLine(failure);
         return false;
     }
@@ -56,14 +67,14 @@ public sealed class MonkeyCommand : Command
     /// Each run writes its log to "monkey-seed-N.log" in the folder. The screens that no run reached are those that
     /// every run names as not reached.
     /// </summary>
-    private static bool RunSideBySide(List<int> seeds, int frames, int atOnce, string logs)
+    private static bool RunSideBySide(List<int> seeds, int frames, int atOnce, string logs, string start)
     {
         Directory.CreateDirectory(logs);
         var outcomes = new (bool Passed, string Log)[seeds.Count];
         Parallel.For(0, seeds.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, atOnce) }, i =>
         {
             var log = Path.Combine(logs, $"monkey-seed-{seeds[i]}.log");
-            outcomes[i] = (RunChild(seeds[i], frames, log), log);
+            outcomes[i] = (RunChild(seeds[i], frames, start, log), log);
             Console.Error.WriteLine($"seed {seeds[i]}: {(outcomes[i].Passed ? "passed" : "failed")}, see {log}");
         });
 
@@ -86,7 +97,7 @@ public sealed class MonkeyCommand : Command
         .SelectMany(line => line[heading.Length..].Split(", ", StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>This program again, for one seed, with its output in the log.</summary>
-    private static bool RunChild(int seed, int frames, string log)
+    private static bool RunChild(int seed, int frames, string startAs, string log)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -96,7 +107,7 @@ public sealed class MonkeyCommand : Command
         // Run through "dotnet", the program is the assembly that it was handed.
         var self = Environment.GetCommandLineArgs()[0];
         string[] arguments = self.EndsWith(".dll", StringComparison.Ordinal) ? [self] : [];
-        foreach (var argument in (string[])[.. arguments, "monkey", "--seed", $"{seed}", "--frames", $"{frames}"])
+        foreach (var argument in (string[])[.. arguments, "monkey", "--seed", $"{seed}", "--frames", $"{frames}", "--start", startAs])
             start.ArgumentList.Add(argument);
 
         using var child = Process.Start(start)!;

@@ -1,4 +1,5 @@
 using Quaverly.Game.Gacha;
+using Quaverly.Game.Home;
 using Quaverly.Game.Gacha.Production;
 using Quaverly.Game.Gacha.Result;
 using Quaverly.Game.Gacha.Top;
@@ -205,6 +206,22 @@ public sealed class GachaPullTests : IDisposable
         Assert.Equal((free, paid), (User.point_free, User.point_purchased));
         Assert.False(IsWallUp);
         Assert.False(game.Shows(ScreenName.GachaResult));
+    }
+
+    [Fact]
+    public void AResultLeftOpenWhileHomeCountsThePresentsCountsThemOnce()
+    {
+        var room = User.chara_box_length.Value - Player.playerCards.Count(card => card.Type == CardType.Character);
+        game.Arrange(player => player.Cards.AddAssorted(room));
+        game.PullGacha(game.TurnToGacha(PickUp).ExecuteButtons[^1]);
+        game.WaitFor(ScreenName.GachaResult, seconds: 60);
+
+        // Home asks for its summary, as it does when the tab bar leads there over the open result.
+        game.Await(new HomeInfoModel().ApiManager.HomeInfo());
+        var held = game.OnServer(player => player.Presents.Count);
+        Assert.Equal(held, User.countPresentBox.Value);
+        CloseResult();
+        Assert.Equal(held, User.countPresentBox.Value);
     }
 
     [Fact]

@@ -198,6 +198,54 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal(["playgame", "retrygame"], Paths);
     }
 
+    /// <summary>A live is left one way: the retire taken while the retry's pop-up comes up, or the retry.</summary>
+    [Fact]
+    public void ARetireChosenWhileTheRetryOpensLeavesTheLiveOnceAndTheRetryIsRefused()
+    {
+        rig.Start([Colour(20000, 1, green)]);
+        rig.At(4000);
+
+        // The retry's pop-up is still on its way over the pause dialog, whose retire can still be reached.
+        rig.Pause("リトライ");
+        Game.Tap("リタイア");
+        Game.Tap(Game.WaitFor<LiveRetryController>().ButtonRetry);
+
+        Game.WaitFor(ScreenName.LiveTop);
+        Game.WaitSeconds(3);
+        Assert.Equal(["playgame", "gameover"], Paths);
+        Assert.True(Game.IsSettledOn(ScreenName.LiveTop));
+        Assert.False(Game.Shows(ScreenName.LiveRetry));
+    }
+
+    [Fact]
+    public void ARetryPopUpLeftOpenGoesWithTheLiveThatIsLeft()
+    {
+        rig.Start([Colour(20000, 1, green)]);
+        rig.At(4000);
+        rig.Pause("リトライ");
+        Game.Tap("リタイア");
+
+        Game.WaitFor(ScreenName.LiveTop);
+        Game.WaitSeconds(1);
+        Assert.False(Game.Shows(ScreenName.LiveRetry));
+        Assert.Equal(["playgame", "gameover"], Paths);
+    }
+
+    [Fact]
+    public void AGiveUpAfterTheRetryHasBeenChosenIsRefused()
+    {
+        var gameOver = Lose(freeJewels: 0);
+        var lost = rig.Live;
+
+        Game.Tap(gameOver.ButtonRetry);
+        Game.Tap(Game.WaitFor<LiveRetryController>().ButtonRetry);
+        gameOver.CloseGameEnd();
+
+        Game.WaitUntil(() => rig.Live != lost);
+        rig.At(4000);
+        Assert.Equal(["playgame", "retrygame"], Paths);
+    }
+
     [Fact]
     public void AnAdvertisementPaysForOneContinueOfALiveAndNoMore()
     {

@@ -54,6 +54,20 @@ public sealed partial class UserModel
     // Badges, set by the screens that learn of them.
     public ReactiveProperty<int> countAchievement { get; } = new();
     public ReactiveProperty<int> countPresentBox { get; } = new();
+
+    /// <summary>
+    /// How often <see cref="countPresentBox"/> has been set to the server's own count. A screen that raises the count
+    /// for presents of an earlier reply, as the gacha's result does when it closes, raises it only while no such count
+    /// has come since that reply: a later count holds those presents already.
+    /// </summary>
+    public int presentCountsRead { get; private set; }
+
+    /// <summary>Sets the present box badge to the count that the server gave.</summary>
+    public void ReadPresentCount(int count)
+    {
+        countPresentBox.Value = count;
+        presentCountsRead++;
+    }
     public ReactiveProperty<bool> isExistUnreadStory { get; } = new();
     public HomeFollowerCollection homeFllowers { get; } = [];
 

@@ -88,9 +88,14 @@ public sealed partial class GachaResultController : PopupScreenController, Gacha
 
     public override void Close()
     {
+        // A result left open while home read the server's count, as over the screens that the tab bar leads to, would
+        // count its presents twice.
         var user = Player.Model;
-        user.countPresentBox.Value += Pull.ResultPresentBoxCardIds.Count + Pull.ResultPlayerItems.Count
-            + Pull.ResultBonusItems.Count;
+        if (user.presentCountsRead == Pull.PresentCountsReadAtResult)
+        {
+            user.countPresentBox.Value += Pull.ResultPresentBoxCardIds.Count + Pull.ResultPlayerItems.Count
+                + Pull.ResultBonusItems.Count;
+        }
         NotificationPresentBox.Show();
         if (Shown.OnProductionGachaEndObserver is { } observer)
         {

@@ -16,7 +16,7 @@ public sealed class ResponseHomeInfo : BaseResponse
         if (summary[nameof(achieve_num)] is { } achievements)
             player.countAchievement.Value = (int)achievements;
         if (summary[nameof(present_num)] is { } presents)
-            player.countPresentBox.Value = (int)presents;
+            player.ReadPresentCount((int)presents);
         if (summary["friend_point"] is JsonObject points)
             ReadFriendPoints(points);
         if (summary["followers"] is JsonArray followers)

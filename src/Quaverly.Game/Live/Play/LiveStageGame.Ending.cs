@@ -12,8 +12,26 @@ public partial class LiveStageGame
     private const float LeavingTime = 0.3f;
     private const float SulkTime = 10;
 
+    /// <summary>
+    /// Whether this song's way out has been taken: its clear, a retire, a give-up or a retry. A song is left once, and
+    /// the way is taken as it is chosen, before the delays that lead to <see cref="GameEnd"/>: another way chosen in
+    /// the meantime, such as a retire in the pause dialog while the retry's pop-up opens over it, is refused, for its
+    /// delayed end would find the live already cleared away. Each song starts without one.
+    /// </summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>Takes the way out of the song. False when another has been taken, and the caller must not end it.</summary>
+    public bool TryLeave()
+    {
+        if (IsLeaving)
+            return false;
+        IsLeaving = true;
+        return true;
+    }
+
     public void GameClear()
     {
+        IsLeaving = true;
         IsClear = true;
         ButtonPause.Interactable = false;
         EndSong();
@@ -37,6 +55,7 @@ public partial class LiveStageGame
     /// </summary>
     public void GameEnd(bool isRetry)
     {
+        IsLeaving = true;
         EndSong();
         ClearRecord();
         ChangeFaces(SulkTime);

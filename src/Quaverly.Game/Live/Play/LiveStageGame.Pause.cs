@@ -118,8 +118,11 @@ public partial class LiveStageGame
             Dialog.Show(PauseTitle, null, DialogPause, null, null);
     }
 
+    /// <summary>Once a way out has been taken, the dialog that lingers on screen has no more say.</summary>
     private void OnPauseChoice(DialogPause.Choice choice)
     {
+        if (IsLeaving || (choice == DialogPause.Choice.Retire && !TryLeave()))
+            return;
         if (choice == DialogPause.Choice.Retry)
         {
             retryRequested?.OnNext(Unit.Default);

@@ -19,6 +19,7 @@ public partial class LiveStageGame
 
     public virtual void Play()
     {
+        IsLeaving = false;
         PrePlay();
         PlayMusic();
         PostPlay();

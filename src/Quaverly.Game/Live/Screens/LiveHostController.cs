@@ -1,5 +1,6 @@
 using Quaverly.Game.Live.Play;
 using Quaverly.Game.LiveFlow.GameOver;
+using Quaverly.Game.LiveFlow.Retry;
 
 namespace Quaverly.Game.Live.Screens;
 
@@ -59,9 +60,11 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
 
     public override void HideAnimation(TransitionInfo info) => AnimationNone(info);
 
-    /// <summary>Gives this live up, and starts the same one again.</summary>
+    /// <summary>Gives this live up, and starts the same one again; unless it is being left another way already.</summary>
     public void Retry()
     {
+        if (!LiveStageGame.TryLeave())
+            return;
         LoadingScreen.Show();
         Dialog.Close();
         Frames.Timer(CoveringTime).Then(HideGameOver).Subscribe(this, _ =>
@@ -103,7 +106,12 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         LiveStageGame.Play();
     }
 
-    protected override void OnHideStart(TransitionInfo info) => LiveStageGame.Clean();
+    /// <summary>A retry's pop-up that is still open goes with the live, which has been left another way.</summary>
+    protected override void OnHideStart(TransitionInfo info)
+    {
+        LiveRetryController.Hide();
+        LiveStageGame.Clean();
+    }
 
     protected override void OnHideComplete(TransitionInfo info)
     {

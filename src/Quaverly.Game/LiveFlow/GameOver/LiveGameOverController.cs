@@ -107,10 +107,11 @@ public sealed partial class LiveGameOverController : PopupScreenController, IPop
         }).AsUnit();
     }
 
-    /// <summary>Ends the live as lost, without a retry.</summary>
+    /// <summary>Ends the live as lost, without a retry; unless a retry has been chosen already.</summary>
     public IObservable<Unit> CloseGameEnd()
     {
-        Lost.liveStageGame?.GameEnd(isRetry: false);
+        if (Lost.liveStageGame is { } live && live.TryLeave())
+            live.GameEnd(isRetry: false);
         Close();
         return Frames.Done;
     }

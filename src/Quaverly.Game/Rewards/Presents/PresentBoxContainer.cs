@@ -32,7 +32,7 @@ public sealed class PresentBoxContainer : BasePresentBoxContainer
     {
         var count = PresentBoxCollection.Count;
         TextCounter.Text = $"{count}/{QuorinMasterData.PresentBoxLimit()}";
-        Player.Model.countPresentBox.Value = count;
+        Player.Model.ReadPresentCount(count);
         RenderEmptyNote();
     }
 
