@@ -1,14 +1,23 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Quaverly.Engine.Platform;
 
 public static class AtomicFile
 {
+    // The whole process's, not a run's: writes run on worker threads, which have no app. Only a playtest child that
+    // is killed inside its saves sets it.
+    private static readonly StrongBox<Action<string, ReadOnlyMemory<byte>>?> WritingHook = new();
+
     /// <summary>
     /// Told of each write as it begins, on the writing thread, with the path and the content. A playtest ends the
     /// process inside saves this way; in play there is none.
     /// </summary>
-    public static Action<string, ReadOnlyMemory<byte>>? Writing { get; set; }
+    public static Action<string, ReadOnlyMemory<byte>>? Writing
+    {
+        get => Volatile.Read(ref WritingHook.Value);
+        set => Volatile.Write(ref WritingHook.Value, value);
+    }
 
     /// <summary>
     /// Replaces the file in one rename, so that a crash or a full disk leaves the old content whole. The folder must
