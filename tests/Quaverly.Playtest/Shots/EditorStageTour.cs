@@ -33,6 +33,12 @@ public sealed class EditorStageTour : Tour
         game.WaitSeconds(1);
         album.Take(game, ScreenName.LiveStageEditMode);
 
+        game.Tap("Button MENU");
+        game.WaitSeconds(0.6);
+        album.Take(game, ScreenName.LiveStageEditMode, "menu");
+        game.Tap("Button MENU");
+        game.WaitSeconds(0.6);
+
         game.Tap("Button COLORMENU");
         game.WaitFor(ScreenName.EditModeSelectColor);
         game.WaitSeconds(0.5);

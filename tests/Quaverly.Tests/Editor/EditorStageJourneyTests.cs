@@ -161,7 +161,7 @@ public sealed class EditorStageJourneyTests : IDisposable
     [InlineData(960, 720)]
     [InlineData(2400, 1080)]
     [InlineData(720, 720)]
-    public void EachLaneLiesOverItsButtonAndNoControlCoversItsNotesAtEveryWindowShape(int width, int height)
+    public void EachLaneLiesOverItsButtonAndNoControlCoversItsNotesOrTheMenuAtEveryWindowShape(int width, int height)
     {
         Display.Size = new Vector2(width, height);
         OpenPastTheHint();
@@ -175,6 +175,21 @@ public sealed class EditorStageJourneyTests : IDisposable
             var button = Panel._buttonAttackList[note._noteInfo.xPos]._button;
             Assert.InRange(note.Node.ScreenPosition.X - button.Node.ScreenPosition.X, -1, 1);
             Assert.DoesNotContain(controls, control => control.Node.ScreenRect.Overlaps(note.Node.ScreenRect));
+        }
+
+        // The sub menu opens in the window, clear of the other controls and of the attack buttons, which a touch
+        // while recording reaches through whatever lies in front of them.
+        game.Tap("Button MENU");
+        game.WaitSeconds(0.6);
+        var window = new Rect(0, 0, width, height);
+        var clear = controls.Select(control => control.Node)
+            .Concat(Panel._buttonAttackList.Select(attack => attack._button.Node)).ToList();
+        foreach (var item in Panel._buttonList.Where(button => button._menuCategory == EDIT_MENU_CATEGORY.SUB))
+        {
+            var rect = item.Node.ScreenRect;
+            Assert.True(item.Node.IsActiveInHierarchy);
+            Assert.True(window.Contains(rect.Min) && window.Contains(rect.Max - Vector2.One));
+            Assert.DoesNotContain(clear, other => other.ScreenRect.Overlaps(rect));
         }
     }
 

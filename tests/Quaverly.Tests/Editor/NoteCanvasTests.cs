@@ -58,6 +58,8 @@ public sealed class NoteCanvasTests : IDisposable
         run.Game.WaitForText(EditModeNoteManager.AfterEndMessage);
 
         canvas.SetGridKind(EDIT_GRID_Y.QUARTER);
+        // Below the line, though the snap would lift it onto it.
+        Assert.Null(Place(4990));
         var placed = Place(5040, lane: 5);
         Assert.Equal((5000, 5, EDIT_NOTES_TYPE.TAP, EDIT_NOTES_EFFECT.LIFE),
             (placed!._noteInfo.time, placed._noteInfo.xPos, placed._noteInfo.noteType, placed._noteInfo.noteEffect));
@@ -77,6 +79,26 @@ public sealed class NoteCanvasTests : IDisposable
         canvas.UpdateLineAdjust(5);
         Assert.Equal(20_050, Place(20_050)?._noteInfo.time);
         Assert.Null(Place(20_150));
+    }
+
+    [Fact]
+    public void ASnapThatCarriesANoteBelowTheWhiteLineRefusesItAndADraggedNoteGoesBack()
+    {
+        // The song's first tempo begins 400 ms after its start: its nearest beat to 5100 ms lies at 4900 ms.
+        QuorinMasterData.Required.data = new MasterDataSet
+        {
+            musicBpm = [new() { id = 1, music_id = 1, time = 400, bpm = 120 }],
+        };
+        var tempo = Open();
+        tempo.SetGridKind(EDIT_GRID_Y.QUARTER);
+        Assert.Null(Place(tempo, 5100));
+        run.Game.WaitForText(EditModeNoteManager.BeforeStartMessage);
+
+        var note = Place(tempo, 5500)!;
+        var before = note.Node.LocalPosition;
+        note.Node.LocalPosition = before with { Y = tempo.TimeToPos(5100) };
+        tempo.DropNote(note, before);
+        Assert.Equal((before, 5400), (note.Node.LocalPosition, note._noteInfo.time));
     }
 
     [Fact]

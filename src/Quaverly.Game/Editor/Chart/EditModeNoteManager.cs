@@ -104,11 +104,31 @@ public sealed partial class EditModeNoteManager : Component
     }
 
     /// <summary>
-    /// Places a note where the object that made it lies: a dropped palette note or an attack button. It is snapped
-    /// first and then checked, so that a snap can carry it neither below the white line nor past the song's end.
-    /// The end is the song's own (<see cref="EditCanvasGeometry.TimeRange"/>), not <see cref="POS_Y_MAX"/>, which lies
-    /// the canvas's bottom margin short of it: a note in the song's last moments is placed, as a shift of all notes
-    /// and a move of the white line let it lie there.
+    /// Whether a snapped height keeps a note in the song, with a toast when it does not. A grid whose first tempo
+    /// section begins after the song's start can snap a note from just above the white line to below it, and the last
+    /// grid step can lie past the song's end: a note there could never be played.
+    /// </summary>
+    private bool CheckSnappedPos(float y)
+    {
+        if (y < POS_Y_MIN - BoundSlack)
+        {
+            Toast.Show(BeforeStartMessage);
+            return false;
+        }
+        if (PosToTime(y) > Geometry.TimeRange(Record.adjustLineSetting).Last)
+        {
+            Toast.Show(AfterEndMessage);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Places a note where the object that made it lies: a dropped palette note or an attack button. One below the
+    /// white line is refused; the rest is snapped, and checked again, so that a snap can carry it neither below the
+    /// white line nor past the song's end. The end is the song's own (<see cref="EditCanvasGeometry.TimeRange"/>),
+    /// not <see cref="POS_Y_MAX"/>, which lies the canvas's bottom margin short of it: a note in the song's last
+    /// moments is placed, as a shift of all notes and a move of the white line let it lie there.
     /// </summary>
     public EditModeNote? CreateNote(NotesInfo info, EDIT_NOTES_TYPE type, EDIT_NOTES_EFFECT effect, bool playSE)
     {
@@ -121,17 +141,14 @@ public sealed partial class EditModeNoteManager : Component
             CueAudioManager.PlaySEOnce("SE_judge_high");
 
         var anchor = info.parent is Node node ? Node.ToLocal(node.WorldPosition) : Vector2.Zero;
-        var y = CorrectPosY(anchor.Y);
-        if (y < POS_Y_MIN - BoundSlack)
+        if (anchor.Y < POS_Y_MIN - BoundSlack)
         {
             Toast.Show(BeforeStartMessage);
             return null;
         }
-        if (PosToTime(y) > Geometry.TimeRange(Record.adjustLineSetting).Last)
-        {
-            Toast.Show(AfterEndMessage);
+        var y = CorrectPosY(anchor.Y);
+        if (!CheckSnappedPos(y))
             return null;
-        }
 
         var lane = EditCanvasGeometry.LaneAt(anchor.X);
         (info.noteType, info.noteEffect, info.id) = (type, effect, _noteCount);
@@ -142,13 +159,16 @@ public sealed partial class EditModeNoteManager : Component
         return note;
     }
 
-    /// <summary>Ends a drag: the note snaps into a lane and onto the grid, or goes back when that is out of range.</summary>
+    /// <summary>
+    /// Ends a drag: a note dropped in range snaps into a lane and onto the grid, unless the snap carries it out of the
+    /// song; otherwise it goes back.
+    /// </summary>
     public void DropNote(EditModeNote note, Vector2 beforePos)
     {
         var position = note.Node.LocalPosition;
         var lane = EditCanvasGeometry.LaneAt(position.X);
         var y = CorrectPosY(position.Y);
-        if (!CheckUpdateNotePos(y))
+        if (!CheckUpdateNotePos(position.Y) || !CheckSnappedPos(y))
         {
             note.Node.LocalPosition = beforePos;
             return;

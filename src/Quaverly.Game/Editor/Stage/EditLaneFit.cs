@@ -8,7 +8,8 @@ namespace Quaverly.Game.Editor.Stage;
 /// lies in the lane of the button below it. The live's camera and the panel's canvas scale differently as the window
 /// changes, so the fit is taken from both each frame: the canvas is scaled until its lanes lie as far apart on screen
 /// as the buttons, and the edit area is centred on the middle button. Where the window leaves no room beside the
-/// outer lane for the command buttons, as at 4:3, they go in a row below the buttons.
+/// outer lane for the command buttons, as at 4:3, they go in a row below the buttons. The sub menu that the menu
+/// button opens stands beside the column, or in the edit area above the row's last button, the menu button.
 /// </summary>
 /// <param name="overlay">The canvas of the panel, which this component's node fills.</param>
 /// <param name="commands">The command buttons: one column at the right, or one row at the bottom.</param>
@@ -16,6 +17,12 @@ public sealed class EditLaneFit(LiveStageEditModeUIEdit panel, Canvas overlay, G
 {
     /// <summary>The commands' margin from the window's edge, in panel units.</summary>
     public const float Margin = 8;
+
+    /// <summary>The room between the commands and the sub menu that the menu button opens, in panel units.</summary>
+    private const float SubMenuGap = 8;
+
+    /// <summary>Whether the commands stand in a column beside the lanes; none before the first frame.</summary>
+    private bool? _beside;
 
     protected override void OnLateUpdate()
     {
@@ -35,14 +42,27 @@ public sealed class EditLaneFit(LiveStageEditModeUIEdit panel, Canvas overlay, G
     {
         var outerLane = centre + (DEFINE.LaneCount / 2 * EditCanvasGeometry.BUTTON_OFFSET + EditModeNote.Side / 2) * scale;
         var beside = Node.Width / 2 - outerLane >= commands.CellSize.X + 2 * Margin;
-        var node = commands.Node;
-        if (beside == (commands.Columns == 1) && node.Size != default)
+        if (beside == _beside)
             return;
 
-        commands.Columns = beside ? 1 : DEFINE.LaneCount;
+        _beside = beside;
+        var node = commands.Node;
+        var count = node.Children.Count;
+        commands.Columns = beside ? 1 : count;
+        var sub = panel._subMenu;
         if (beside)
+        {
             node.At(Anchor.Right, -Margin, 24);
+            sub.At(Anchor.Right, -Margin - commands.CellSize.X - SubMenuGap, 0);
+        }
         else
+        {
+            // Over the edit area's foot, right above the menu button: the attack buttons between stay clear, since a
+            // touch on them records a note whatever lies in front.
             node.At(Anchor.Bottom, 0, Margin);
+            var rowWidth = count * (commands.CellSize.X + commands.Spacing.X) - commands.Spacing.X;
+            var area = panel._baseWindow;
+            sub.At(Anchor.Center, rowWidth / 2, area.Y - area.Height / 2 + SubMenuGap).Pivoted(Anchor.BottomRight);
+        }
     }
 }
