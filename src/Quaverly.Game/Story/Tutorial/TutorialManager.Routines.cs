@@ -29,12 +29,12 @@ public sealed partial class TutorialManager
             Log.Warning("チュートリアル対象オブジェクトを設定なし");
         else
         {
+            // Each look-up by name is followed by a frame, the one that finds the object too.
             var found = info.obj;
             while (found is null)
             {
                 found = World.Find(info.objectName);
-                if (found is null)
-                    yield return null;
+                yield return null;
             }
 
             Highlight(info, found);

@@ -2,7 +2,7 @@ namespace Mirulo.Tutorial;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>How an object is highlighted: a stand-in for an interface element, or the object itself.</summary>
+    /// <summary>How an object is highlighted: a copy of an interface element, or the object itself.</summary>
     public enum TutorialType
     {
         UI,
@@ -19,7 +19,7 @@ public sealed partial class TutorialManager
 
         public string objectName { get; set; } = "";
 
-        /// <summary>The object to highlight; once prepared, what is highlighted (for a <see cref="TutorialType.UI"/>, the stand-in).</summary>
+        /// <summary>The object to highlight; once prepared, what is highlighted (for a <see cref="TutorialType.UI"/>, the copy).</summary>
         public Node? obj { get; set; }
 
         /// <summary>Once prepared, the object that was found.</summary>
