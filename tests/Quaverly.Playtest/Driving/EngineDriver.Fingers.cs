@@ -73,7 +73,7 @@ public partial class EngineDriver
         App.MakeCurrent();
         var reach = target.Locate();
         var (from, to) = (fingers[finger], reach.Point == default ? PointOf(target) : reach.Point);
-        var frames = Math.Max(1, (int)Math.Round(seconds / FrameTime));
+        var frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
         for (var i = 1; i <= frames; i++)
         {
             Input.Devices.FingerMove(finger, fingers[finger] = Vector2.Lerp(from, to, (float)i / frames));

@@ -10,7 +10,8 @@ namespace Quaverly.Playtest;
 /// </summary>
 public partial class EngineDriver : IDisposable
 {
-    public const double FrameTime = 1 / 60.0;
+    /// <summary>The length of a frame at the rate that a run starts with.</summary>
+    public const double FrameTime = 1.0 / FrameRate.Default;
 
     private readonly List<Exception> faults = [];
     private readonly Dictionary<int, Vector2> fingers = [];
@@ -68,18 +69,32 @@ public partial class EngineDriver : IDisposable
         return canvas;
     }
 
+    /// <summary>
+    /// The length of the next frame: the clock steps at the rate that the game holds the frame loop to, as the desktop
+    /// host waits for it, so a scene that asks for 30 frames a second gets frames of 1/30 s.
+    /// </summary>
+    public double FrameSeconds
+    {
+        get
+        {
+            App.MakeCurrent();
+            return 1.0 / FrameRate.Target;
+        }
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            Time.Advance(FrameTime);
-            Speaker?.Take(FrameTime);
+            var seconds = FrameSeconds;
+            Time.Advance(seconds);
+            Speaker?.Take(seconds);
             App.Step();
             ThrowFaults();
         }
     }
 
-    public void WaitSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-3));
+    public void WaitSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-3));
 
     /// <summary>Steps until the condition holds, which may be at once.</summary>
     public void WaitUntil(

@@ -66,8 +66,12 @@ public sealed class TestSceneTests : TestSceneJourney
     public void The_stamina_scene_runs_at_thirty_frames_a_second_until_it_is_closed()
     {
         Assert.Equal(FrameRate.Default, FrameRate.Target);
-        Open<TestStaminaRecover>();
+        var scene = Open<TestStaminaRecover>();
         Assert.Equal(30, FrameRate.Target);
+
+        // The stepped clock keeps to the rate as the desktop host does, so the scene's own meter reads it.
+        Game.WaitSeconds(2.05);
+        Assert.StartsWith("FPS=30 dt=0.03333", scene._textFPS.Text, StringComparison.Ordinal);
 
         World.Unload(nameof(TestStaminaRecover));
         Game.Step(2);

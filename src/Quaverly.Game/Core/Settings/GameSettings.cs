@@ -34,6 +34,7 @@ public sealed class GameSettings : LastingSingleton<GameSettings>
     public static void Init()
     {
         LogEnabled();
+        FrameRate.Target = FPS;
         BundleCache.Current.MaximumBytes = MAXIMUM_AVAILABLE_DISK_SPACE;
         Log.Info($"<color=yellow>[TargetFrameRate]{FPS}</color>");
         Log.Info($"<color=yellow>[MaximumAvailableDiskSpace]{BundleCache.Current.MaximumBytes / (float)(KB * KB)}MB</color>");
