@@ -16,8 +16,9 @@ public sealed class GachaDeadlines(PlayerState owner)
 
     /// <summary>The deadline of the device bound now, fixed by this call when that device has not seen the gacha.</summary>
     /// <remarks>
-    /// The server answers before the game reads the reply, so the game's deadline is never earlier than this one, and
-    /// a pull that the game offers is never refused as late.
+    /// The server fixes its deadline as it answers the listing and the game fixes its own as it reads that answer, in
+    /// whole seconds, so the two lie no more than a reply and a second apart. Only a pull made in that last moment of
+    /// the gacha's days can be offered and then refused, as any pull made while a gacha closes can be.
     /// </remarks>
     public DateTime Of(MasterGacha gacha)
     {

@@ -8,10 +8,17 @@ public sealed class ResponseGachaPlay : BaseResponse
     public int quantity_limit_count { get; set; }
 
     /// <summary>Reads the payload, and gives the player the cards drawn.</summary>
-    /// <exception cref="KeyNotFoundException">The gacha's id or one of its counters is missing.</exception>
-    /// <exception cref="InvalidDataException">A card drawn is not in the master data; nothing is given then.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The gacha's id or one of its counters is missing, or a card drawn is not in the master data: a fault of the
+    /// reply, not of the game. Nothing is given then.
+    /// </exception>
     public GachaResultInfo Process(JsonNode data)
     {
+        // A failed pull changes no model, so the required counters are read before any card is given.
+        gacha_id = Required(nameof(gacha_id));
+        day_free_count = Required(nameof(day_free_count));
+        quantity_limit_count = Required(nameof(quantity_limit_count));
+
         // A card that the master data lacks could be neither shown nor held, so the reply is refused before any is given.
         var presentBoxCardIds = data["presentbox"].ToRows<int>();
         var drawn = (data["player_card"] as JsonArray)?.Select(card => card!["card_id"].ToInt()) ?? [];
@@ -36,13 +43,9 @@ public sealed class ResponseGachaPlay : BaseResponse
             data["gift"].ToRows<GachaGift>(),
             data["bonus"].ToRows<GachaGift>(),
             presentBoxCardIds);
-
-        gacha_id = Required(nameof(gacha_id));
-        day_free_count = Required(nameof(day_free_count));
-        quantity_limit_count = Required(nameof(quantity_limit_count));
         return result;
 
-        int Required(string key) => data[key]?.ToInt() ?? throw new KeyNotFoundException($"The pull has no {key}.");
+        int Required(string key) => data[key]?.ToInt() ?? throw new InvalidDataException($"The pull has no {key}.");
     }
 
     public void DataToGachaModel(GachaPlayerModel gachaPlayerModel)

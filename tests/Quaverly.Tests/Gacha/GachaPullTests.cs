@@ -13,6 +13,9 @@ public sealed class GachaPullTests : IDisposable
 {
     private const int PickUp = 1, Daily = 2, Festival = 5;
 
+    /// <summary>Where the title of a sample gacha's picture ends, as a share of the picture's height.</summary>
+    private const float PosterTitleFoot = 550f / 640;
+
     private readonly GameDriver game = new(ScreenName.Home);
 
     public GachaPullTests()
@@ -30,6 +33,18 @@ public sealed class GachaPullTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>The result's window, its close button within it, keeps clear of the screen's edges.</summary>
+    private static void AssertWithinScreen(GachaResultController result)
+    {
+        var window = result.Node.Descendant("Container")!.ScreenRect;
+        var margin = Page.Margin * Display.Size.Y / 640;
+        Assert.True(
+            window.Y >= margin && window.YMax <= Display.Size.Y - margin && window.X >= margin
+            && window.XMax <= Display.Size.X - margin,
+            $"{window}");
+        Assert.True(window.Contains(result._buttonClose.Node.ScreenRect.Max - Vector2.One), $"{window}");
+    }
 
     private bool IsWallUp => ProtectiveWall2.Instance!.Image.Enabled;
 
@@ -86,6 +101,12 @@ public sealed class GachaPullTests : IDisposable
         var drawnLeft = shown.X + (shown.Width - drawnWidth) * image.Focus.X;
         Assert.InRange(game.Find("Gacha Carousel").ScreenRect.X, drawnLeft + drawnWidth / 2, width);
         Assert.True(shown.X <= 0 && shown.XMax >= width, $"{shown}");
+
+        // It covers the room above the tab bar, and the foot of the sample posters' title stays above the bar. The
+        // screen's y runs up from its foot.
+        var tabBarTop = Page.TabBarHeight * shown.Height / image.Node.Height;
+        Assert.True(shown.Y <= tabBarTop + 0.5f && shown.YMax >= height - 0.5f, $"{shown}");
+        Assert.InRange(shown.YMax - shown.Height * PosterTitleFoot, tabBarTop, height);
     }
 
     [Fact]
@@ -144,6 +165,7 @@ public sealed class GachaPullTests : IDisposable
             result.ItemRows.Select(row => (row.Model.item_id, row.Model.item_num)));
         Assert.True(result._bonusHeader.IsActive && result._layoutItemContainer.IsActiveInHierarchy);
         Assert.Equal(GachaResultController.HeightWithGifts, result._contentsBackground.Size.Y);
+        AssertWithinScreen(result);
         Assert.Equal((17_500, 20_000 - 2500), (User.point.Value - User.point_purchased, User.point_free));
 
         CloseResult();

@@ -107,7 +107,13 @@ public sealed class GachaTests : IDisposable
         Assert.Equal([8], record.ResultPresentBoxCardIds);
         Assert.Equal([new(50, 12, 2)], record.ResultPlayerItems);
         Assert.Equal((1, 2), (record.day_free_count.Value, record.quantity_limit_count.Value));
-        Assert.Throws<KeyNotFoundException>(() => run.Call(record.ApiManager.GachaPlay(12), "gacha/play", "{}"));
+
+        // A reply without its counters fails the pull as the server's fault, not as a bug of the game's, and gives
+        // nothing.
+        var error = Assert.Throws<InvalidDataException>(() => run.Call(
+            record.ApiManager.GachaPlay(12), "gacha/play", """{"player_card":[{"id":101,"card_id":7}],"gacha_id":1}"""));
+        Assert.False(Failures.IsMistake(error));
+        Assert.Equal([100], Player.playerCards.Select(card => card.id));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public sealed class GachaCutin : UIController
         if (index >= 0 && index < _colorsLine.Count)
             _imageLine.Color = _imageLine2.Color = _colorsLine[index];
 
+        // As many stars as the card's rarity: counting star j from 0 and lighting it while j is not above the rarity
+        // would give a ★3 four.
         foreach (var (j, star) in _imageStars.Index())
             star.SetActive(j < masterCard.rarity);
         _imageCharacter.Load(

@@ -5,7 +5,8 @@ namespace Quaverly.Game.Gacha.Result;
 
 /// <summary>
 /// The pulled cards in rows of five, and beneath them the gifts. The pop-up is as wide as the cards that a pull brought,
-/// so that one card does not sit alone in a panel made for ten.
+/// so that one card does not sit alone in a panel made for ten. The panel whose height the screen sets holds the close
+/// button at its foot, so that with gifts the window stays within a 16:9 screen with room about it.
 /// </summary>
 public sealed class GachaResultScene : ScreenScene<GachaResultController>
 {
@@ -34,12 +35,14 @@ public sealed class GachaResultScene : ScreenScene<GachaResultController>
                 heading,
                 screen._gridLayoutContainer,
                 screen._bonusHeader,
-                screen._bonusLists)
+                screen._bonusLists,
+                Kit.Spacer(),
+                screen._buttonClose)
             .Named("Result Body").Spaced(10).Sized(0, GachaResultController.HeightWithoutGifts);
         screen._contentsBackground = body.Node;
         screen._fadeInGraphics = [heading];
 
-        var popup = Kit.Popup("ガチャ結果", body, Kit.Row(screen._buttonClose));
+        var popup = Kit.Popup("ガチャ結果", body);
         return Kit.Box("Gacha Result", popup.Having(screen._canvasGroupForAnimation = new CanvasGroup()));
     }
 
