@@ -59,7 +59,7 @@ public sealed class FaultsCommand : Command
         {
             foreach (var list in ListScreens.All)
             {
-                foreach (var fault in HostileList.Names)
+                foreach (var fault in list.Faults)
                     Try($"{fault} in the {list.Name} ({string.Join(", ", list.Paths)})", () => ListFault.Check(list, fault));
             }
         }

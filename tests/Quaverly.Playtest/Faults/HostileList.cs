@@ -17,12 +17,25 @@ public static class HostileList
 
     public static IReadOnlyList<string> Names { get; } = ["unknown_ids_in_rows", "unknown_enums_in_rows", MissingMasterRow];
 
+    /// <summary>The faults that a reply of one row can be given: it has no row to add.</summary>
+    public static IReadOnlyList<string> OfOneRow { get; } = [.. Names.Where(name => name != MissingMasterRow)];
+
     /// <summary>
     /// The fault of the name on every array of objects in the reply's data or, when a member is named, in that member
-    /// of it; the rows of such an array are a box's items, a ranking's players and so on.
+    /// of it; the rows of such an array are a box's items, a ranking's players and so on. An array of ids, whose
+    /// member's name ends in "_ids", is a list of rows too: its ids after the first become unknown, so that a screen
+    /// that is only offered for a known one is still reached, or an unknown one is added.
     /// </summary>
-    public static NetworkFault Of(string name, string? member)
+    /// <param name="isOneRow">Whether the reply's data is itself the one row, such as a player found by id.</param>
+    public static NetworkFault Of(string name, string? member, bool isOneRow = false)
     {
+        Func<JsonArray, JsonArray> changeIds = name switch
+        {
+            "unknown_ids_in_rows" => ids =>
+                new([.. ids.Select((id, index) => index == 0 ? id?.DeepClone() : JsonValue.Create(Unknown))]),
+            MissingMasterRow => ids => new([.. ids.Select(id => id?.DeepClone()), JsonValue.Create(Unknown)]),
+            _ => ids => new([.. ids.Select(id => id?.DeepClone())]),
+        };
         Func<JsonArray, JsonArray> change = name switch
         {
             "unknown_ids_in_rows" => rows => Each(rows, UnknownId),
@@ -36,7 +49,9 @@ public static class HostileList
             var body = await reply.Content.ReadAsStringAsync();
             if (JsonNode.Parse(body) is not JsonObject { } envelope || envelope["data"] is not { } data)
                 return HostileReply.Answer(reply.StatusCode, body);
-            envelope["data"] = Rows(data, member, change, isWithin: member is null);
+            envelope["data"] = isOneRow
+                ? change(new JsonArray(data.DeepClone()))[0]?.DeepClone()
+                : Rows(data, member, (change, changeIds), isWithin: member is null);
             return HostileReply.Answer(reply.StatusCode, envelope.ToJsonString());
         });
     }
@@ -44,13 +59,17 @@ public static class HostileList
     private static JsonNode? UnknownId(string name, JsonValue value) =>
         HostileReply.IsNumber(value) && HostileReply.IsId(name) ? JsonValue.Create(Unknown) : null;
 
-    private static JsonNode? Rows(JsonNode? node, string? member, Func<JsonArray, JsonArray> change, bool isWithin) =>
+    private static JsonNode? Rows(
+        JsonNode? node, string? member, (Func<JsonArray, JsonArray> Rows, Func<JsonArray, JsonArray> Ids) change,
+        bool isWithin, string name = "data") =>
         node switch
         {
             JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(
-                pair.Key, Rows(pair.Value, member, change, isWithin || pair.Key == member)))),
-            JsonArray items when isWithin && items.Count > 0 && items.All(item => item is JsonObject) => change(items),
-            JsonArray items => new JsonArray([.. items.Select(item => Rows(item, member, change, isWithin))]),
+                pair.Key, Rows(pair.Value, member, change, isWithin || pair.Key == member, pair.Key)))),
+            JsonArray items when isWithin && items.Count > 0 && items.All(item => item is JsonObject) => change.Rows(items),
+            JsonArray items when isWithin && name.EndsWith("_ids", StringComparison.Ordinal)
+                && items.All(item => item is JsonValue value && HostileReply.IsNumber(value)) => change.Ids(items),
+            JsonArray items => new JsonArray([.. items.Select(item => Rows(item, member, change, isWithin, name))]),
             _ => node?.DeepClone(),
         };
 

@@ -16,12 +16,14 @@ public static class ListFault
         new Road(game).WalkHome();
         list.OpenAndSettle(game);
         var clean = list.RowsShown(game);
+        if (clean == 0)
+            throw new PlaytestException($"{list.Screen} showed no rows of the clean list, so its rows go unchecked");
         new Road(game).WalkHome();
 
         var hostile = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
         try
         {
-            var fault = HostileList.Of(faultName, list.Member);
+            var fault = HostileList.Of(faultName, list.Member, list.IsOneRow);
             var broken = 0;
             hostile.Network.Intercept = (request, forward, cancellation) =>
             {

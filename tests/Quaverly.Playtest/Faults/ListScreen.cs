@@ -12,6 +12,10 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="IsAtLogin">Whether the list comes with the login, so that the game must start again to have it anew.</param>
 /// <param name="Arrange">What the player holds on the server before the game logs in, so that the list has rows.</param>
 /// <param name="DaysLater">How many days after the sample timetable's start the screen is opened.</param>
+/// <param name="IsOneRow">Whether the reply's data is itself the one row that the screen shows.</param>
+/// <param name="Rows">
+/// Counts the rows that the screen shows, where they are not the children of a list of the screen's own.
+/// </param>
 public sealed record ListScreen(
     string Name,
     ScreenName Screen,
@@ -20,12 +24,21 @@ public sealed record ListScreen(
     string? Member = null,
     bool IsAtLogin = false,
     Action<PlayerState>? Arrange = null,
-    int DaysLater = 0)
+    int DaysLater = 0,
+    bool IsOneRow = false,
+    Func<GameDriver, int>? Rows = null)
 {
+    /// <summary>The faults that the list is tried with.</summary>
+    public IReadOnlyList<string> Faults => IsOneRow ? HostileList.OfOneRow : HostileList.Names;
+
     /// <summary>How many rows of lists the screen shows now: its rows of every list that are switched on.</summary>
-    public int RowsShown(GameDriver game) => game.Screens.GetScreen(Screen) is { } controller
-        ? controller.Screen.GetAllInChildren<UIController>().Count(IsRow)
-        : 0;
+    public int RowsShown(GameDriver game) => Rows?.Invoke(game) ?? Shown<UIController>(game, Screen, IsRow);
+
+    /// <summary>How many of the screen's parts of that type are switched on, and pass the test if one is given.</summary>
+    public static int Shown<T>(GameDriver game, ScreenName screen, Func<T, bool>? isRow = null) where T : class =>
+        game.Screens.GetScreen(screen) is { } controller
+            ? controller.Screen.GetAllInChildren<T>().Count(isRow ?? (_ => true))
+            : 0;
 
     /// <summary>Opens the screen from the home screen, and waits until its calls are answered and it has settled.</summary>
     public void OpenAndSettle(GameDriver game)

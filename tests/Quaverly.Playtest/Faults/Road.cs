@@ -171,8 +171,8 @@ public sealed class Road
             ScreenName.LoginBonus => ["Button Page"],
             ScreenName.Home => ["Button Live"],
             ScreenName.LiveTop when !isGoingHome => ["Button OK"],
-            ScreenName.LiveFriendSelection => ["Button Guest", "Button Reload"],
-            ScreenName.LiveUnitSelection => ["Button Play"],
+            ScreenName.LiveFriendSelection when !isGoingHome => ["Button Guest", "Button Reload"],
+            ScreenName.LiveUnitSelection when !isGoingHome => ["Button Play"],
             ScreenName.LiveResult or ScreenName.LiveReward => ["Button Levelup", "Button Next"],
             _ => [],
         };

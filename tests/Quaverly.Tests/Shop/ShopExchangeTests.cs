@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Quaverly.Game.Shop.Exchange;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
@@ -41,6 +43,32 @@ public sealed class ShopExchangeTests : IDisposable
     {
         row.ButtonExchange.Invoke();
         return game.WaitFor<ShopExchangeQuantitySettingController>();
+    }
+
+    [Fact]
+    public void ACampaignOrAnOfferThatTheMasterDataLacksIsLeftOutWithALogLineAndTheRestIsShown()
+    {
+        const int Unknown = 987_654_321;
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            var reply = await forward();
+            if (request.Path != "shop/exchange_list")
+                return reply;
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
+            var campaigns = envelope["data"]!.AsArray();
+            campaigns[0]!["exchange_item"]!.AsArray().Insert(0, new JsonObject { ["exchange_id"] = Unknown, ["num"] = 0 });
+            campaigns.Add(new JsonObject { ["campaign_id"] = Unknown, ["exchange_item"] = new JsonArray() });
+            return new HttpResponseMessage(reply.StatusCode)
+            {
+                Content = new StringContent(envelope.ToJsonString(), Encoding.UTF8, "application/json"),
+            };
+        };
+
+        var screen = OpenCounter();
+        game.WaitSeconds(0.5);
+        Assert.DoesNotContain(screen.Rows, row => row._reponse.exchange_id == Unknown);
+        Assert.Contains(game.LogLines, line => line.Text == $"マスターに無い交換キャンペーン {Unknown} を読み飛ばしました");
+        Assert.Contains(game.LogLines, line => line.Text == $"マスターに無い交換アイテム {Unknown} を読み飛ばしました");
     }
 
     [Fact]

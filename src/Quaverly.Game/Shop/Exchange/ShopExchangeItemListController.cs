@@ -83,7 +83,7 @@ public sealed partial class ShopExchangeItemListController : SlidingScreenContro
     protected override void OnShowStart(TransitionInfo info)
     {
         DestroyRows();
-        var offers = Campaign.response.exchange_item.ToList();
+        var offers = Campaign.response.exchange_item.Where(IsKnown).ToList();
         offers.ToObservable().Zip(Frames.EveryFrame(), (offer, _) => offer).Subscribe(
             this,
             offer =>
@@ -94,6 +94,15 @@ public sealed partial class ShopExchangeItemListController : SlidingScreenContro
                 rows.Add(row);
             },
             onCompleted: () => rows.ForEach(row => row.UpdateSortLimit()));
+    }
+
+    /// <summary>An offer that the master data lacks could show neither its reward nor its materials, and is left out.</summary>
+    private static bool IsKnown(ResponseShopExchangeList.Item offer)
+    {
+        if (QuorinMasterData.Tables.campaignExchangeItem.Exists(row => row.id == offer.exchange_id))
+            return true;
+        Log.Warning($"マスターに無い交換アイテム {offer.exchange_id} を読み飛ばしました");
+        return false;
     }
 
     private void ShowRewardDetail(int kind, int id, int num)

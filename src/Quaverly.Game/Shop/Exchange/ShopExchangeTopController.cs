@@ -46,6 +46,8 @@ public sealed class ShopExchangeTopController
     protected override void OnShowStart(TransitionInfo info)
     {
         BannerContainer.DestroyChildren();
+        foreach (var unknown in kept.campaign_list.Where(counter => counter.masterInfo is null))
+            Log.Warning($"マスターに無い交換キャンペーン {unknown.campaign_id} を読み飛ばしました");
         var counters = kept.campaign_list
             .Where(counter => counter.masterInfo is not null)
             .OrderBy(counter => counter.masterInfo!.order)
