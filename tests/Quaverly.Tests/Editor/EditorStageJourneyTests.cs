@@ -360,6 +360,35 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.Equal(3, Panel._noteManager.Notes.Count);
     }
 
+    /// <summary>Each demo is a song of its own: the one before it, retired or played out, leaves its pause working.</summary>
+    [Fact]
+    public void EveryPreviewCanBePausedResumedAndRetiredAfterTheDemoBeforeIt()
+    {
+        OpenPastTheHint();
+        Panel.Place(6000, lane: 2);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        foreach (var round in (int[])[1, 2, 3])
+        {
+            game.Tap("Button REC_PREVIEW");
+            game.WaitForText("ボタン配置を変更することができます。");
+            game.Tap("開始");
+            game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, $"preview {round}'s song");
+            game.WaitUntil(() => Stage._liveStageGame.ButtonPause.Interactable, 5, $"preview {round}'s pause");
+
+            game.Tap(Stage._liveStageGame.ButtonPause);
+            game.Tap("再開");
+            game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 5, $"preview {round} to resume");
+
+            game.Tap(Stage._liveStageGame.ButtonPause);
+            game.Tap("リタイア");
+            game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.MANUAL, 10, $"preview {round}'s end");
+            Assert.False(Dialog.IsShow);
+            game.WaitSeconds(0.6);
+        }
+    }
+
     [Fact]
     public void TheToolButtonsCycleTheirStatusAndTheGridTakesOnePressPerTenthOfASecond()
     {

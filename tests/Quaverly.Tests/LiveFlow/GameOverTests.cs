@@ -246,6 +246,36 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal(["playgame", "retrygame"], Paths);
     }
 
+    /// <summary>A refused continue leaves the lost live where it was, with every way out still open.</summary>
+    [Fact]
+    public void AContinueThatTheServerRefusesLeavesTheRetryToPlayTheLiveAgain()
+    {
+        var gameOver = Lose(freeJewels: Price);
+        Game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "livestage/stonecontinue")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            envelope["data"]!["status"] = false;
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+
+        Game.Tap(gameOver.ButtonRestartStone);
+        Game.WaitUntil(() => gameOver.ButtonRetry.Interactable, 5, "the game over's buttons");
+        Game.WaitSeconds(0.5);
+        Assert.True(Game.Shows(ScreenName.LiveGameOver) && Common.isGameOver);
+        Assert.False(Dialog.IsShow);
+
+        var lost = rig.Live;
+        Game.Tap(gameOver.ButtonRetry);
+        Game.Tap(Game.WaitFor<LiveRetryController>().ButtonRetry);
+        Game.WaitUntil(() => rig.Live != lost);
+        rig.At(4000);
+        Assert.False(Game.Shows(ScreenName.LiveGameOver) || Game.Shows(ScreenName.LiveRetry));
+        Assert.Equal(["playgame", "stonecontinue", "retrygame"], Paths);
+    }
+
     [Fact]
     public void AnAdvertisementPaysForOneContinueOfALiveAndNoMore()
     {

@@ -54,6 +54,8 @@ public sealed partial class LiveStageGameEditMode
     /// </summary>
     public void PlayEditModePreview()
     {
+        // The demo before it was left, by its clear or its retire; this one is a song of its own, left in its own way.
+        IsLeaving = false;
         _editModeStatus = EDIT_MODE_STATUS.PLAY;
         ShowDemoObjects(true);
         CountDownTimer = 0;

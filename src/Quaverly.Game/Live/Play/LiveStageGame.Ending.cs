@@ -16,9 +16,10 @@ public partial class LiveStageGame
     /// Whether this song's way out has been taken: its clear, a retire, a give-up or a retry. A song is left once, and
     /// the way is taken as it is chosen, before the delays that lead to <see cref="GameEnd"/>: another way chosen in
     /// the meantime, such as a retire in the pause dialog while the retry's pop-up opens over it, is refused, for its
-    /// delayed end would find the live already cleared away. Each song starts without one.
+    /// delayed end would find the live already cleared away. Each song starts without one, also each of the editor's
+    /// demos, which are played one after another on one live.
     /// </summary>
-    public bool IsLeaving { get; private set; }
+    public bool IsLeaving { get; protected set; }
 
     /// <summary>Takes the way out of the song. False when another has been taken, and the caller must not end it.</summary>
     public bool TryLeave()

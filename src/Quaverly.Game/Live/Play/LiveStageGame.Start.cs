@@ -19,14 +19,15 @@ public partial class LiveStageGame
 
     public virtual void Play()
     {
-        IsLeaving = false;
         PrePlay();
         PlayMusic();
         PostPlay();
     }
 
+    /// <summary>Every song that is played starts here, a medley's first section too, and has no way out taken yet.</summary>
     protected virtual void PrePlay()
     {
+        IsLeaving = false;
         AudioVolumeReplacer.ToLive();
         if (!LiveStageCuePlayer.IsMovie)
             ShowMusicInfoOnScreen();
