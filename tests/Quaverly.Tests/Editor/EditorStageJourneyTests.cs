@@ -138,6 +138,30 @@ public sealed class EditorStageJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1600, 720)]
+    public void APaletteNoteDroppedAtTheTopOfTheEditAreaIsPlacedThereAndOneAboveItIsIgnored(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        var window = Panel._baseWindow;
+        var area = window.WorldRect;
+        Vector2 At(float y) => window.Canvas.WorldToScreen(new Vector2(window.WorldPosition.X, y));
+        Panel._noteManager.SetGridKind(EDIT_GRID_Y.FREE);
+
+        game.Drag("Button Note 5", At(area.Max.Y - 12));
+        game.WaitSeconds(0.3);
+        var placed = Assert.Single(Panel._noteManager.Notes);
+        Assert.Equal((5, 3), (placed._noteInfo.buttonNo, placed._noteInfo.xPos));
+        Assert.InRange(placed.Node.WorldPosition.Y, area.Max.Y - 13, area.Max.Y - 11);
+
+        game.Drag("Button Note 1", At(area.Max.Y + 4));
+        game.WaitSeconds(0.3);
+        Assert.Same(placed, Assert.Single(Panel._noteManager.Notes));
+    }
+
+    [Theory]
     [InlineData(1440, 1080)]
     [InlineData(2400, 1080)]
     public void ANoteDraggedOntoAnotherLaneLandsThereAtEveryWindowShape(int width, int height)

@@ -40,7 +40,8 @@ public sealed class EditLaneFit(LiveStageEditModeUIEdit panel, Canvas overlay, G
 
     private void PlaceCommands(float scale, float centre)
     {
-        var outerLane = centre + (DEFINE.LaneCount / 2 * EditCanvasGeometry.BUTTON_OFFSET + EditModeNote.Side / 2) * scale;
+        const float reach = DEFINE.LaneCount / 2 * EditCanvasGeometry.BUTTON_OFFSET + EditModeNote.Side / 2;
+        var outerLane = centre + reach * scale;
         var beside = Node.Width / 2 - outerLane >= commands.CellSize.X + 2 * Margin;
         if (beside == _beside)
             return;
