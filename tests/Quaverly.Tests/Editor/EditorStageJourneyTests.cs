@@ -201,11 +201,22 @@ public sealed class EditorStageJourneyTests : IDisposable
             Assert.DoesNotContain(controls, control => control.Node.ScreenRect.Overlaps(note.Node.ScreenRect));
         }
 
+        // The palette keeps a gap from the window's edge, from the notes and from the attack buttons.
+        var window = new Rect(0, 0, width, height);
+        var gap = Page.Gap * Panel.Node.Canvas.PixelsPerUnit - 1;
+        var shown = Panel._noteManager.Notes.Select(note => note.Node)
+            .Concat(Panel._buttonAttackList.Select(attack => attack._button.Node)).ToList();
+        foreach (var palette in Panel._buttonList.OfType<EditModeNoteButton>())
+        {
+            var room = palette.Node.ScreenRect.Inflate(gap);
+            Assert.True(window.Contains(room.Min) && window.Contains(room.Max - Vector2.One), $"{room} in {window}");
+            Assert.DoesNotContain(shown, other => other.ScreenRect.Overlaps(room));
+        }
+
         // The sub menu opens in the window, clear of the other controls and of the attack buttons, which a touch
         // while recording reaches through whatever lies in front of them.
         game.Tap("Button MENU");
         game.WaitSeconds(0.6);
-        var window = new Rect(0, 0, width, height);
         var clear = controls.Select(control => control.Node)
             .Concat(Panel._buttonAttackList.Select(attack => attack._button.Node)).ToList();
         foreach (var item in Panel._buttonList.Where(button => button._menuCategory == EDIT_MENU_CATEGORY.SUB))

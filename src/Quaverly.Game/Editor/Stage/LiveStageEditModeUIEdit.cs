@@ -191,6 +191,20 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         ShowOnlyInView();
     }
 
+    /// <summary>Raises or lowers the edit area's top to y in the panel's units, keeping its foot and the edit position.</summary>
+    public void FitTop(float y)
+    {
+        var foot = _baseWindow.Y - _baseWindow.Height / 2;
+        if (y - foot == _baseWindow.Height)
+            return;
+
+        var position = _scrollView.Normalized;
+        _baseWindow.Height = y - foot;
+        _baseWindow.Y = (y + foot) / 2;
+        _scrollView.Normalized = position;
+        ShowOnlyInView();
+    }
+
     /// <summary>The time label: seconds of the song, with one decimal.</summary>
     public void RenderMusicTime(bool flag, float seconds) =>
         _textTime.Text = seconds.ToString("F1", CultureInfo.InvariantCulture) + "秒";
