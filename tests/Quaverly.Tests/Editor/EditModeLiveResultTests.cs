@@ -57,7 +57,8 @@ public sealed class EditModeLiveResultTests : IDisposable
         var title = screen.Sheet.ScreenTitle;
         var header = screen.Sheet.TextTitle.Node.Parent!;
         Assert.Equal("譜面メーカーライブ結果", title.ShownText.Replace("\n", ""));
-        Assert.False(title.Node.ScreenRect.Inflate(4).Overlaps(header.ScreenRect), $"{title.Node.ScreenRect} {header.ScreenRect}");
+        Assert.False(title.Node.ScreenRect.Inflate(4).Overlaps(header.ScreenRect),
+            $"{title.Node.ScreenRect} {header.ScreenRect}");
         Assert.False(title.Overflows);
     }
 

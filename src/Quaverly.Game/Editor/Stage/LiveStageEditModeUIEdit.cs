@@ -191,7 +191,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         ShowOnlyInView();
     }
 
-    /// <summary>Raises or lowers the edit area's top to y in the panel's units, keeping its foot and the edit position.</summary>
+    /// <summary>Moves the edit area's top to y in the panel's units, keeping its foot and the edit position.</summary>
     public void FitTop(float y)
     {
         var foot = _baseWindow.Y - _baseWindow.Height / 2;
