@@ -44,6 +44,24 @@ public sealed class EditModeLiveResultTests : IDisposable
         Assert.Equal(screen.Sheet.RankSprites[^1], screen.Sheet.ComboRank.Sprite);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1080, 720)]
+    public void TheTitleStandsWholeAndClearOfTheFiguresAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        var screen = Show([3, 1, 0, 0, 0, 0], maxCombo: 4, notes: 4);
+        game.WaitSeconds(0.5);
+
+        var title = screen.Sheet.ScreenTitle;
+        var header = screen.Sheet.TextTitle.Node.Parent!;
+        Assert.Equal("譜面メーカーライブ結果", title.ShownText.Replace("\n", ""));
+        Assert.False(title.Node.ScreenRect.Inflate(4).Overlaps(header.ScreenRect),
+            $"{title.Node.ScreenRect} {header.ScreenRect}");
+        Assert.False(title.Overflows);
+    }
+
     [Fact]
     public void AllMissedShowsNoBadgeAndNoRank()
     {

@@ -138,6 +138,30 @@ public sealed class EditorStageJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1600, 720)]
+    public void APaletteNoteDroppedAtTheTopOfTheEditAreaIsPlacedThereAndOneAboveItIsIgnored(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        var window = Panel._baseWindow;
+        var area = window.WorldRect;
+        Vector2 At(float y) => window.Canvas.WorldToScreen(new Vector2(window.WorldPosition.X, y));
+        Panel._noteManager.SetGridKind(EDIT_GRID_Y.FREE);
+
+        game.Drag("Button Note 5", At(area.Max.Y - 12));
+        game.WaitSeconds(0.3);
+        var placed = Assert.Single(Panel._noteManager.Notes);
+        Assert.Equal((5, 3), (placed._noteInfo.buttonNo, placed._noteInfo.xPos));
+        Assert.InRange(placed.Node.WorldPosition.Y, area.Max.Y - 13, area.Max.Y - 11);
+
+        game.Drag("Button Note 1", At(area.Max.Y + 4));
+        game.WaitSeconds(0.3);
+        Assert.Same(placed, Assert.Single(Panel._noteManager.Notes));
+    }
+
+    [Theory]
     [InlineData(1440, 1080)]
     [InlineData(2400, 1080)]
     public void ANoteDraggedOntoAnotherLaneLandsThereAtEveryWindowShape(int width, int height)
@@ -177,11 +201,22 @@ public sealed class EditorStageJourneyTests : IDisposable
             Assert.DoesNotContain(controls, control => control.Node.ScreenRect.Overlaps(note.Node.ScreenRect));
         }
 
+        // The palette keeps a gap from the window's edge, from the notes and from the attack buttons.
+        var window = new Rect(0, 0, width, height);
+        var gap = Page.Gap * Panel.Node.Canvas.PixelsPerUnit - 1;
+        var shown = Panel._noteManager.Notes.Select(note => note.Node)
+            .Concat(Panel._buttonAttackList.Select(attack => attack._button.Node)).ToList();
+        foreach (var palette in Panel._buttonList.OfType<EditModeNoteButton>())
+        {
+            var room = palette.Node.ScreenRect.Inflate(gap);
+            Assert.True(window.Contains(room.Min) && window.Contains(room.Max - Vector2.One), $"{room} in {window}");
+            Assert.DoesNotContain(shown, other => other.ScreenRect.Overlaps(room));
+        }
+
         // The sub menu opens in the window, clear of the other controls and of the attack buttons, which a touch
         // while recording reaches through whatever lies in front of them.
         game.Tap("Button MENU");
         game.WaitSeconds(0.6);
-        var window = new Rect(0, 0, width, height);
         var clear = controls.Select(control => control.Node)
             .Concat(Panel._buttonAttackList.Select(attack => attack._button.Node)).ToList();
         foreach (var item in Panel._buttonList.Where(button => button._menuCategory == EDIT_MENU_CATEGORY.SUB))

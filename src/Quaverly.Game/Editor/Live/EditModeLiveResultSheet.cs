@@ -8,6 +8,9 @@ public sealed class EditModeLiveResultSheet
 {
     private const float ColumnWidth = LiveResultSheet.ColumnWidth;
     private const float LowerTop = LiveResultSheet.LowerTop;
+    private const float StageWidth = 440;
+    private const float StageInset = 20;
+    private const string TitleText = "譜面メーカーライブ結果";
 
     public Button Button { get; private set; } = null!;
     public Image CharacterImage { get; private set; } = null!;
@@ -29,11 +32,18 @@ public sealed class EditModeLiveResultSheet
 
     public Curve RankCurve { get; } = Curve.EaseOutBack;
 
+    /// <summary>The title, on one line or, where the figures leave it too little room, on two.</summary>
+    public Label ScreenTitle { get; private set; } = null!;
+
     public SceneObject Build()
     {
         CharacterImage = ResultParts.LeaderFigure();
-        var stage = ResultParts.Stage(CharacterImage, 440, 20);
-        var title = ResultParts.Title("譜面メーカーライブ結果");
+        var stage = ResultParts.Stage(CharacterImage, StageWidth, StageInset);
+        var left = Kit.Box("Left of the Figures").Fill(0, 0, ColumnWidth + Page.Margin + Page.Gap, 0);
+        var stageRoom = Kit.Box("Stage Room", stage).Fill(0, 0, ColumnWidth + Page.Margin, 0)
+            .Having(new ResultStageFit(stage, StageInset));
+        ScreenTitle = ResultParts.Title(TitleText);
+        left.Add(new ResultTitleFit(ScreenTitle, TitleText, "譜面メーカー\nライブ結果"));
 
         Button = LiveResultSheet.NextButton(LiveResultSheet.SidePanelWidth);
         var column = Kit.Box(
@@ -44,7 +54,7 @@ public sealed class EditModeLiveResultSheet
                 ComboPanel().At(Anchor.TopRight, 0, -LowerTop),
                 Button.At(Anchor.TopRight, 0, -(LowerTop + LiveResultSheet.LowerHeight + 16)))
             .Sized(ColumnWidth, 610).At(Anchor.TopRight, -Page.Margin, -18);
-        return Kit.Box("Edit Mode Live Result", stage, title, column);
+        return Kit.Box("Edit Mode Live Result", stageRoom, left.With(ScreenTitle), column);
     }
 
     /// <summary>Everything at nought, before the live is known.</summary>

@@ -9,11 +9,16 @@ namespace Quaverly.Game.Editor.Stage;
 /// changes, so the fit is taken from both each frame: the canvas is scaled until its lanes lie as far apart on screen
 /// as the buttons, and the edit area is centred on the middle button. Where the window leaves no room beside the
 /// outer lane for the command buttons, as at 4:3, they go in a row below the buttons. The sub menu that the menu
-/// button opens stands beside the column, or in the edit area above the row's last button, the menu button.
+/// button opens stands beside the column, or in the edit area above the row's last button, the menu button. Where it
+/// leaves no room beside lane 0 for the palette, the palette goes in a row above the edit area, each note over its
+/// lane, and the area's top comes down to make room for it.
 /// </summary>
 /// <param name="overlay">The canvas of the panel, which this component's node fills.</param>
 /// <param name="commands">The command buttons: one column at the right, or one row at the bottom.</param>
-public sealed class EditLaneFit(LiveStageEditModeUIEdit panel, Canvas overlay, GridLayout commands) : Component
+/// <param name="palette">The palette's notes: one column at the left, or one row over the edit area.</param>
+/// <param name="toolsFoot">How far the foot of the row of tools lies below the panel's top, in panel units.</param>
+public sealed class EditLaneFit(
+    LiveStageEditModeUIEdit panel, Canvas overlay, GridLayout commands, GridLayout palette, float toolsFoot) : Component
 {
     /// <summary>The commands' margin from the window's edge, in panel units.</summary>
     public const float Margin = 8;
@@ -21,8 +26,17 @@ public sealed class EditLaneFit(LiveStageEditModeUIEdit panel, Canvas overlay, G
     /// <summary>The room between the commands and the sub menu that the menu button opens, in panel units.</summary>
     private const float SubMenuGap = 8;
 
+    /// <summary>From the outer lane's centre to the outer edge of its notes, in canvas units.</summary>
+    private const float Reach = DEFINE.LaneCount / 2 * EditCanvasGeometry.BUTTON_OFFSET + EditModeNote.Side / 2;
+
     /// <summary>Whether the commands stand in a column beside the lanes; none before the first frame.</summary>
     private bool? _beside;
+
+    /// <summary>The scale and centre for which the palette was placed.</summary>
+    private (float Scale, float Centre)? _palettePlace;
+
+    /// <summary>The edit area's top as built, in panel units: the highest that it reaches.</summary>
+    private float? _areaTop;
 
     protected override void OnLateUpdate()
     {
@@ -36,11 +50,40 @@ public sealed class EditLaneFit(LiveStageEditModeUIEdit panel, Canvas overlay, G
         var centre = panel._baseWindow.X + (middle.X - overlay.WorldToScreen(panel._baseWindow.WorldPosition).X) / unit;
         panel.FitLanes(scale, centre);
         PlaceCommands(scale, centre);
+        PlacePalette(scale, centre);
+    }
+
+    private void PlacePalette(float scale, float centre)
+    {
+        if (_palettePlace == (scale, centre))
+            return;
+
+        _palettePlace = (scale, centre);
+        var area = panel._baseWindow;
+        _areaTop ??= area.Y + area.Height / 2;
+        var node = palette.Node;
+        var cell = palette.CellSize;
+        var besideRoom = Node.Width / 2 + centre - Reach * scale;
+        if (besideRoom >= cell.X + 2 * Page.Gap)
+        {
+            palette.Columns = 1;
+            palette.Spacing = new Vector2(4);
+            node.At(Anchor.Left, Page.Gap, 24);
+            panel.FitTop(_areaTop.Value);
+            return;
+        }
+
+        // Each note over its own lane, as near the area as the tools above allow.
+        palette.Columns = DEFINE.LaneCount;
+        palette.Spacing = new Vector2(EditCanvasGeometry.BUTTON_OFFSET * scale - cell.X, 4);
+        var top = Math.Min(_areaTop.Value, Node.Height / 2 - toolsFoot - 2 * Page.Gap - cell.Y);
+        panel.FitTop(top);
+        node.At(Anchor.Center, centre, top + Page.Gap).Pivoted(Anchor.Bottom);
     }
 
     private void PlaceCommands(float scale, float centre)
     {
-        var outerLane = centre + (DEFINE.LaneCount / 2 * EditCanvasGeometry.BUTTON_OFFSET + EditModeNote.Side / 2) * scale;
+        var outerLane = centre + Reach * scale;
         var beside = Node.Width / 2 - outerLane >= commands.CellSize.X + 2 * Margin;
         if (beside == _beside)
             return;

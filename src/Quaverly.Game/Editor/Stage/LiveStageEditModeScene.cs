@@ -17,6 +17,9 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
     /// <summary>Below the row of tools along the top.</summary>
     private const float WindowTop = 248;
 
+    /// <summary>How far the foot of the row of tools lies below the panel's top: its place and its height.</summary>
+    private const float ToolsFoot = 8 + 34 + 2 + 22;
+
     private const float AttackButtonSize = 12.4f;
 
     protected override SceneObject Build(LiveStageEditModeController screen)
@@ -25,7 +28,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
         var venue = Venue(screen, game);
         var lanes = venue.Descendant("Lanes")!;
         var attacks = AttackButtons();
-        var (panel, commands) = EditPanel(attacks);
+        var (panel, commands, palette) = EditPanel(attacks);
         var manager = new LiveStageEditModeUIManager
         {
             _parentPlayModeUI = venue.Descendant("Live UI")!,
@@ -39,7 +42,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
         screen._uiManager = manager;
 
         var canvas = new Canvas { SortingOrder = 5 };
-        panel.Node.Add(new EditLaneFit(panel, canvas, commands));
+        panel.Node.Add(new EditLaneFit(panel, canvas, commands, palette, ToolsFoot));
         var overlay = canvas.Named("Edit UI").Having(new EditCanvasCamera(), manager).With(panel);
         screen.Node.With(overlay);
         return venue.With(attacks.Node);
@@ -71,7 +74,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
         return row;
     }
 
-    private static (LiveStageEditModeUIEdit, GridLayout) EditPanel(EditAttackRow attacks)
+    private static (LiveStageEditModeUIEdit, GridLayout, GridLayout) EditPanel(EditAttackRow attacks)
     {
         var notes = new Node("Notes").Add(new EditModeNoteManager());
         var lines = new Node("Lines").Add(new EditModeLine());
@@ -91,8 +94,8 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             Command(buttons, EDIT_BUTTON_KIND.SCROLL, "先頭へ", Icons.ArrowDown, EDIT_MENU_CATEGORY.SUB),
             Command(buttons, EDIT_BUTTON_KIND.ALLRESET, "全削除", Icons.Trash, EDIT_MENU_CATEGORY.SUB))
             .Named("Sub Menu").Spaced(6).OnGlass();
-        var palette = Kit.Column(Enumerable.Range(0, DEFINE.LaneCount).Select(no => PaletteNote(buttons, no)))
-            .Named("Palette").Spaced(4);
+        var palette = Kit.Grid(1, new Vector2(PaletteNoteSide + 6),
+            Enumerable.Range(0, DEFINE.LaneCount).Select(no => PaletteNote(buttons, no))).Named("Palette");
         var tools = Kit.Row(
             Status(buttons, EDIT_BUTTON_KIND.NOTES_TYPE, "タップ", "なし"),
             Status(buttons, EDIT_BUTTON_KIND.NOTES_EFFECT, "効果", "なし"),
@@ -131,10 +134,10 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
                 .With(time),
             end.At(Anchor.TopLeft, 12, -8),
             tools.At(Anchor.TopLeft, 142, -8),
-            palette.At(Anchor.Left, 3, 24),
+            palette.At(Anchor.Left, Page.Gap, 24),
             commands.At(Anchor.Right, -EditLaneFit.Margin, 24),
             sub.At(Anchor.Right, -EditLaneFit.Margin - CommandWidth - 8, 0));
-        return (panel, commands);
+        return (panel, commands, palette);
     }
 
     /// <summary>The width of a command button, narrow enough to stand beside the outer lane at 16:9.</summary>
@@ -158,18 +161,20 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             .Spaced(2).Node;
     }
 
+    /// <summary>The side of a palette note, in panel units; its holder stands 3 units wider on each side.</summary>
+    private const float PaletteNoteSide = 44;
+
     private static Node PaletteNote(List<EditModeButton> buttons, int buttonNo)
     {
-        const float side = 44;
-        var bg = new Image(PanelArt.Rounded).Named("Bg").Sized(side + 6);
-        var body = new Image(NoteMarks.Bodies.Normal[0]).Named("Note Base").Sized(side);
-        var tap = new Image(NoteMarks.Tap).Named("Note Type").Sized(side * 0.45f).Hidden();
-        var effect = new Image(NoteMarks.Badges[0]).Named("Note Effect").Sized(side).Hidden();
+        var bg = new Image(PanelArt.Rounded).Named("Bg").Sized(PaletteNoteSide + 6);
+        var body = new Image(NoteMarks.Bodies.Normal[0]).Named("Note Base").Sized(PaletteNoteSide);
+        var tap = new Image(NoteMarks.Tap).Named("Note Type").Sized(PaletteNoteSide * 0.45f).Hidden();
+        var effect = new Image(NoteMarks.Badges[0]).Named("Note Effect").Sized(PaletteNoteSide).Hidden();
         var number = Kit.Text((buttonNo + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             TypeScale.Strong.OnDark());
-        var icon = new Button().Named($"Button Note {buttonNo}").Sized(side).With(body, tap, effect,
+        var icon = new Button().Named($"Button Note {buttonNo}").Sized(PaletteNoteSide).With(body, tap, effect,
             number.At(Anchor.BottomLeft, 2, 0));
-        var holder = new Node($"Note Button {buttonNo}").Sized(side + 6).With(bg, icon);
+        var holder = new Node($"Note Button {buttonNo}").Sized(PaletteNoteSide + 6).With(bg, icon);
         buttons.Add(holder.Add(new EditModeNoteButton(icon, buttonNo)
         {
             _imageNoteBase = body,

@@ -136,7 +136,11 @@ public sealed partial class LiveStageEditModeUIEdit
 
     public void UpdateNoteAdjust(int ms) => _noteManager.UpdateNoteAdjust(ms);
 
-    /// <summary>A palette note dropped on the edit area, in the panel's height band, becomes a note.</summary>
+    /// <summary>
+    /// A palette note dropped within the height of the edit area becomes a note; one dropped above or below it is
+    /// ignored without a word, as the note would lie out of sight. Only the height counts: a drop beside the outer
+    /// lanes lands in the nearest lane.
+    /// </summary>
     public void CreateNote(Node anchor, int buttonNo, int colorNo)
     {
         var y = Node.ToLocal(anchor.WorldPosition).Y;

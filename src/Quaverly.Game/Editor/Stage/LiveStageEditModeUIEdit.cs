@@ -12,11 +12,6 @@ namespace Quaverly.Game.Editor.Stage;
 /// </summary>
 public sealed partial class LiveStageEditModeUIEdit : Component
 {
-    /// <summary>The band of the panel's height in which a dropped palette note counts, in canvas units.</summary>
-    public const float DATA_AREA_Y_MIN = -180;
-
-    public const float DATA_AREA_Y_MAX = 150;
-
     public const float OffsetY = 56.6f;
 
     private readonly Subject<float> _onRecordingStart = new();
@@ -48,6 +43,17 @@ public sealed partial class LiveStageEditModeUIEdit : Component
 
     /// <summary>The note canvas and the beat lines, scaled inside the content so that their lanes meet the buttons.</summary>
     public Node _canvasView { get; init; } = null!;
+
+    /// <summary>
+    /// The foot of the band of the panel's height in which a dropped palette note counts, in the panel's units: the
+    /// foot of the visible edit area. The band is the area's own height rather than fixed heights of the panel, since
+    /// the area's height here follows the row of tools above it and the window's shape: a fixed band, drawn for one
+    /// place of the area, would leave its top quarter dead, and a note dropped there would vanish without a word.
+    /// </summary>
+    public float DATA_AREA_Y_MIN => Node.ToLocal(_baseWindow.ToWorld(_baseWindow.Rect.Min)).Y;
+
+    /// <summary>The top of the band of <see cref="DATA_AREA_Y_MIN"/>: the top of the visible edit area.</summary>
+    public float DATA_AREA_Y_MAX => Node.ToLocal(_baseWindow.ToWorld(_baseWindow.Rect.Max)).Y;
 
     /// <summary>How the panel's units compare with the canvas's; kept by <see cref="FitLanes"/>.</summary>
     public float ContentScale { get; private set; } = 1;
@@ -181,6 +187,20 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         _contentsView.Height = ContentHeight * scale;
         _baseWindow.Width = EditModeLine.WIDTH * scale;
         _baseWindow.X = x;
+        _scrollView.Normalized = position;
+        ShowOnlyInView();
+    }
+
+    /// <summary>Moves the edit area's top to y in the panel's units, keeping its foot and the edit position.</summary>
+    public void FitTop(float y)
+    {
+        var foot = _baseWindow.Y - _baseWindow.Height / 2;
+        if (y - foot == _baseWindow.Height)
+            return;
+
+        var position = _scrollView.Normalized;
+        _baseWindow.Height = y - foot;
+        _baseWindow.Y = (y + foot) / 2;
         _scrollView.Normalized = position;
         ShowOnlyInView();
     }
