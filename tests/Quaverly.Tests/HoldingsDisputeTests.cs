@@ -1,3 +1,4 @@
+using Quaverly.Game.Home;
 using Quaverly.Game.LiveFlow.Model;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
@@ -34,6 +35,30 @@ public sealed class HoldingsDisputeTests : IDisposable
             new { player.Id, record.stage_id }));
         (record.score, record.combo, record.clear) = (76387, 89, 2);
         Player.Model.liveStage.Add(new LiveStageModel { stage_id = record.stage_id });
+
+        Assert.Null(Holdings.Dispute(game, withStock: true));
+    }
+
+    /// <summary>
+    /// The server counted the presents, but the game never heard: its reply broke on the way after the server had answered. Home
+    /// hides its badges then and asks again when it is next shown, so the game's old count stands for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("dropped_after")]
+    [InlineData("garbled_body")]
+    public void ASummaryThatTheGameNeverReadIsNotItsWord(string faultName)
+    {
+        var fault = NetworkFault.All.Single(fault => fault.Name == faultName);
+        game.Arrange(player => player.Presents.Add(new Reward(ItemKind.Money, ItemIds.Coin, 100), "テスト"));
+        game.Network.Intercept = (request, forward, cancellation) => request.Path == Holdings.HomeSummary
+            ? fault.Answer(request, forward, cancellation)
+            : forward();
+        var home = game.Screens.GetScreen<HomeController>()!;
+        home.__Show(new TransitionInfo(isShow: true, isBack: true, ScreenName.None));
+        game.WaitUntil(() => game.App.JobsUnderWay == 0 && !game.Sees("Connecting...")
+            && game.Requests.Count(request => request.Path == Holdings.HomeSummary) == 2);
+        game.WaitSeconds(1);
+        Assert.False(home.BadgePresentBox.IsActive);
 
         Assert.Null(Holdings.Dispute(game, withStock: true));
     }

@@ -21,6 +21,7 @@ public delegate Task<HttpResponseMessage> Interception(
 public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
     private readonly ConcurrentDictionary<SentRequest, DateTime> answeredAt = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<SentRequest, bool> delivered = new(ReferenceEqualityComparer.Instance);
 
     public ConcurrentQueue<SentRequest> Sent { get; } = [];
 
@@ -29,6 +30,12 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
 
     /// <summary>When the real server's reply to a request came back, or null while it is on the way or if none came.</summary>
     public DateTime? AnsweredAt(SentRequest request) => answeredAt.TryGetValue(request, out var at) ? at : null;
+
+    /// <summary>
+    /// Whether the game was handed the real server's reply to a request as the server sent it: not while it is on the
+    /// way, nor when an interception broke it after the server had answered, or gave the game another.
+    /// </summary>
+    public bool IsDelivered(SentRequest request) => delivered.ContainsKey(request);
 
     /// <summary>Runs outside the frame's thread. Before hanging on purpose, call <see cref="Jobs.LetFramesPass"/>.</summary>
     public Interception? Intercept { get; set; }
@@ -57,13 +64,17 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
             SentAt = Clock(),
         };
         Sent.Enqueue(request);
-        return await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
+        HttpResponseMessage? fromServer = null;
+        var handed = await (Intercept is { } intercept ? intercept(request, Forward, cancellation) : Forward());
+        if (handed == fromServer)
+            delivered[request] = true;
+        return handed;
 
         async Task<HttpResponseMessage> Forward()
         {
             var reply = await base.SendAsync(message, cancellation);
             answeredAt[request] = Clock();
-            return Answered is { } answered ? await answered(request, reply, cancellation) : reply;
+            return fromServer = Answered is { } answered ? await answered(request, reply, cancellation) : reply;
         }
     }
 }

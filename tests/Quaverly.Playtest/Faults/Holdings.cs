@@ -54,14 +54,16 @@ public static partial class Holdings
     /// summary, if the game's still stand for them. Those counts come only with the summary, which home asks for each
     /// time it is shown: a pull or a live that adds to them leaves the game's behind until then. Null if a call that
     /// changes things followed it, if its reply is still on the way, or if a present expired or a mission ended while
-    /// it was on the way, so that nobody can tell which the server counted.
+    /// it was on the way, so that nobody can tell which the server counted. Null too if the game never got the reply
+    /// that the server sent: home then hides its badges and asks again when it is next shown, and until then the
+    /// game's counts are the older ones.
     /// </summary>
     private static SummaryCount? SummaryCounts(GameDriver game)
     {
         var requests = game.Requests;
         var last = requests.LastOrDefault(request => request.Path == HomeSummary);
         if (last is null || requests.SkipWhile(request => request != last).Skip(1).Any(request => !IsReading(request.Path))
-            || game.Network.AnsweredAt(last) is not { } answered)
+            || !game.Network.IsDelivered(last) || game.Network.AnsweredAt(last) is not { } answered)
             return null;
         var counts = game.OnServerAt(answered, Count);
         return counts == game.OnServerAt(last.SentAt, Count) ? counts : null;

@@ -27,7 +27,7 @@ public static class EventStandingJudge
         var last = requests.LastOrDefault(request => request.Path == EventStatusCall);
         if (last is null || last.Fields.GetValueOrDefault("event_id") != $"{top.EventId}"
             || requests.SkipWhile(request => request != last).Skip(1).Any(request => !Faults.Holdings.IsReading(request.Path))
-            || game.Network.AnsweredAt(last) is not { } answered)
+            || !game.Network.IsDelivered(last) || game.Network.AnsweredAt(last) is not { } answered)
             return (false, null);
         var standing = game.OnServerAt(answered, player => player.EventStanding(top.EventId));
         if (standing is null || standing != game.OnServerAt(last.SentAt, player => player.EventStanding(top.EventId)))

@@ -165,6 +165,18 @@ public sealed class CardEnhanceTests : IDisposable
         game.WaitFor(ScreenName.Home);
         game.WaitSeconds(1);
         Assert.False(game.Shows(ScreenName.CharacterEnhanceConfirm));
+
+        // Asked for in the frame in which the screen starts to leave, it is still being loaded when the screen closes
+        // the pop-ups over it.
+        game.OpenEnhance(CardType.Character);
+        game.WaitSeconds(0.5);
+        game.TapCard(card);
+        game.TapCard(material);
+        screen.Confirm();
+        game.Screens.ChangeScreen(ScreenName.CharacterEnhance, ScreenName.Home).Forget();
+        game.WaitFor(ScreenName.Home);
+        game.WaitSeconds(1);
+        Assert.False(game.Shows(ScreenName.CharacterEnhanceConfirm));
     }
 
     [Theory]

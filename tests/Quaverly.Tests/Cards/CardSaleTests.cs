@@ -185,6 +185,21 @@ public sealed class CardSaleTests : IDisposable
     }
 
     [Fact]
+    public void AConfirmationAskedForAsTheScreenLeavesNeverOpensOverTheNext()
+    {
+        game.Tap("Toggle Sell");
+        TapSlowly(Spare.First().playerCardModel);
+
+        // The sell button and the tab bar in one frame: the screen closes the pop-ups over it before this one is loaded.
+        screen.SellConfirm();
+        game.Screens.ChangeScreen(ScreenName.CharacterCardList, ScreenName.Home).Forget();
+        game.WaitFor(ScreenName.Home);
+        game.WaitSeconds(1);
+        Assert.False(game.Shows(ScreenName.CharacterSellConfirm));
+        Assert.DoesNotContain(game.Requests, request => request.Path == "card/sell");
+    }
+
+    [Fact]
     public void ATapOutsideSellModeOpensTheCard()
     {
         var card = Spare.First().playerCardModel;

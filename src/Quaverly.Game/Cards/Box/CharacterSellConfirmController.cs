@@ -77,6 +77,13 @@ public sealed partial class CharacterSellConfirmController : PopupScreenControll
 
     protected override void OnShowStart(TransitionInfo info)
     {
+        // It sells the list screen's selection, which that screen clears as it leaves.
+        if (HasLeft(Record.controller as ScreenController))
+        {
+            Close();
+            return;
+        }
+
         var cards = Record.playerCards;
         GridLayoutContainer.Columns = Math.Min(cards.Count, MostColumns);
         foreach (var card in cards)

@@ -59,6 +59,13 @@ public sealed partial class CharacterEnhanceConfirmController : PopupScreenContr
 
     public void Cancel() => Close();
 
+    /// <summary>It enhances with the enhance screen's selection, which that screen clears as it leaves.</summary>
+    protected override void OnShowStart(TransitionInfo info)
+    {
+        if (HasLeft(Input.controller as ScreenController))
+            Close();
+    }
+
     protected override void OnShowComplete(TransitionInfo info)
     {
         BaseFlash.IgnoreParentGroups = true;

@@ -26,6 +26,14 @@ public abstract class PopupScreenController : ScreenController
         return true;
     }
 
+    /// <summary>
+    /// Whether the screen that asked for this pop-up has begun to leave, or has left, since. A pop-up that has to be
+    /// loaded arrives frames after it is asked for, and the screen's hide, which closes the pop-ups that work on its
+    /// state, finds none to close while it is still on its way.
+    /// </summary>
+    protected static bool HasLeft(ScreenController? opener) =>
+        opener is not null && (Manager.CrntScreenName != opener.Name || Manager.IsDuringTransition(opener.Name));
+
     internal static bool IsOpen(ScreenController popup, bool inScene) =>
         inScene ? popup.Screen.IsActiveInHierarchy : popup.Screen.IsActive;
 }
