@@ -114,6 +114,58 @@ public sealed class EditorShelfTests : IDisposable
         game.WaitForText($"ジュエルが{price}個 必要です({price}個 不足)");
     }
 
+    /// <summary>
+    /// While a purchase is being confirmed or is on its way, the locked rows buy nothing more: two purchases under way
+    /// would leave the jewels to whichever reply is read last, and that need not be the one the server sent last.
+    /// </summary>
+    [Fact]
+    public void OneSlotIsBoughtAtATimeAndTheJewelsAreTheServersLatest()
+    {
+        var price = game.Server.Game.Master.EditModeSaveSlotJewel();
+        game.Arrange(player => (player.FreeJewels, player.PaidJewels) = (price * 3, 0));
+        var slots = OpenSlots();
+        var release = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path == "maker/save_slot_unlock")
+            {
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+        int Unlocks() => game.Requests.Count(request => request.Path == "maker/save_slot_unlock");
+
+        game.Tap(slots.Rows[MakerSlots.Free].Button);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => !Dialog.IsShow);
+
+        // With the reply held back past the wall's half second, another locked row asks nothing.
+        game.WaitSeconds(1);
+        game.Tap(slots.Rows[MakerSlots.Free + 1].Button);
+        game.WaitSeconds(1);
+        Assert.False(Dialog.IsShow);
+        Assert.Equal(1, Unlocks());
+
+        release.SetResult();
+        game.WaitUntil(() => slots.SaveSlot == MakerSlots.Free + 1);
+        game.WaitSeconds(1);
+        Assert.Equal(1, Unlocks());
+        Assert.Equal(price * 2, Player.Model.point.Value);
+        Assert.Equal(MakerSlots.Free + 1, game.OnServer(player => new MakerSlots(player).Count));
+
+        // Once it is answered, the next purchase is asked for with the jewels as they now stand.
+        game.Tap(slots.Rows[MakerSlots.Free + 1].Button);
+        game.WaitUntil(() => Dialog.IsShow);
+        var asked = game.Screens.GetScreen<DialogController>()!.Message;
+        Assert.EndsWith($"(ジュエル{price * 2} → {price}個)", asked);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => slots.SaveSlot == MakerSlots.Free + 2);
+        Assert.Equal((price, price), (Player.Model.point.Value, game.OnServer(player => player.FreeJewels)));
+    }
+
     [Fact]
     public void ASavedChartShowsItsNameAndAnEmptyNameIsNotKept()
     {

@@ -20,6 +20,14 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
     private EditModeItem uploadItem;
     private DATA_TYPE tab;
 
+    /// <summary>
+    /// Whether a slot's purchase is being confirmed or is on its way to the server. One runs at a time: the wall over
+    /// a call lifts after half a second, and a second purchase under way would be confirmed with the jewels from
+    /// before the first reply, and would leave the balance to whichever reply is read last, which need not be the
+    /// one that the server sent last.
+    /// </summary>
+    private bool isUnlocking;
+
     public ScreenGroup Group => ScreenGroup.Live;
 
     public string Title => "作成データ一覧";
@@ -107,6 +115,8 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
 
     public void OnClickUnlock(int slot)
     {
+        if (isUnlocking)
+            return;
         var price = QuorinMasterData.Tables.EditModeSaveSlotJewel();
         var held = Player.Model.point.Value;
         if (held < price)
@@ -114,9 +124,15 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
             Toast.Show($"ジュエルが{price}個 必要です({price - held}個 不足)");
             return;
         }
+        isUnlocking = true;
         Dialog.Show("ロック解除", $"{price}ジュエルを消費して\nセーブスロットを1つ解放しますか？\n(ジュエル{held} → {held - price}個)", "はい", "いいえ")
-            .Where(yes => yes)
-            .Subscribe(this, _ => Unlock());
+            .Subscribe(this, yes =>
+            {
+                if (yes)
+                    Unlock();
+                else
+                    isUnlocking = false;
+            });
     }
 
     public void OnClickMenu(EditDataSelectList row)
@@ -149,7 +165,7 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
     {
         var model = new EditModeModel();
         var api = model.ApiManager;
-        api.EditDataUnlock().Subscribe(this, _ =>
+        api.EditDataUnlock().Finally(() => isUnlocking = false).Subscribe(this, _ =>
         {
             if (!api.IsOk)
                 return;
