@@ -178,6 +178,33 @@ public sealed class EquipmentEditorTests : IDisposable
     }
 
     [Fact]
+    public void GoingToTheBackgroundWhileTheSlotsAreBeingSavedLeavesThemAsTheServerSavedThem()
+    {
+        var release = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (request.Path == "card/batch")
+            {
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+        Edit();
+        var ribbon = DropFromList(slot: 2);
+        game.Tap(screen.ToggleModify);
+        game.Answer(yes: true);
+        game.WaitUntil(() => game.Requests.Any(request => request.Path == "card/batch"));
+        game.Minimise();
+
+        release.SetResult();
+        game.WaitForText("アクセサリー編集を完了しました。");
+        Assert.Equal([0, 0, ribbon.id, 0, 0], game.SlotsOnServer);
+        Assert.Equal(game.SlotsOnServer, game.SlotsOnClient);
+    }
+
+    [Fact]
     public void AHoveringAccessoryShowsWhatItsDropWouldChange()
     {
         Edit();

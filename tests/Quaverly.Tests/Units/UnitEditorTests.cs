@@ -156,6 +156,40 @@ public sealed class UnitEditorTests : IDisposable
     }
 
     [Fact]
+    public void TheGameGoingAwayWhileTheSlotsAreBeingSavedLeavesTheUnitAsTheServerSavedIt()
+    {
+        var saved = Main.unit.Value;
+        var release = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (request.Path == "deck/batch")
+            {
+                Jobs.LetFramesPass();
+                await release.Task;
+            }
+
+            return await forward();
+        };
+        Edit();
+        Swap(1, 2);
+        Swap(2, 5);
+        game.Tap("Button Save");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => game.Requests.Any(request => request.Path == "deck/batch"));
+        game.Minimise();
+        Assert.False(Editor.IsEditing);
+
+        release.SetResult();
+        game.WaitForText("ユニット編集を完了しました。");
+        game.WaitSeconds(0.5);
+        List<int> expected = [saved[0], saved[2], saved[5], saved[3], saved[4], saved[1]];
+        Assert.Equal(expected, game.OnServer(player => player.Units.Get(1).CardIds));
+        Assert.Equal(expected, Main.unit.Value);
+        Assert.Equal(expected, screen.UnitList.UnitCards.Select(tile => tile.playerCardModel?.id ?? 0));
+        Assert.Equal(UnitScreens.FreshFigures(Main), screen.UnitList.Status.Values.Select(value => value.Text));
+    }
+
+    [Fact]
     public void ASlotCardMovesIntoAnEmptySlotAndALeaderAloneIsOneCall()
     {
         game.Tap("Button Unit 2");

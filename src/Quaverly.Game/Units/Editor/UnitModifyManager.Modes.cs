@@ -29,21 +29,30 @@ public sealed partial class UnitModifyManager
         RenderSlots(total: false);
     }
 
-    protected override void Leave() => UpdateUnit().Take(1).Subscribe(
-        this,
-        isSaved =>
-        {
-            RestoreScreen();
-            if (isSaved)
-            {
-                originalUnitModel.ReplaceUnitAll([.. provisionalUnitModel.unit.Value]);
-                Player.Model.units.UpdateCoefficientSkillPowers();
-                contoller.UnitList.RenderLeaderSelection(originalUnitModel.leader.Value);
-            }
+    /// <remarks>
+    /// The unit that was asked about takes the slots that went to the server, as the working copy stood when the
+    /// question was put, not as it stands when the answer comes: the game going to the background while the calls are
+    /// under way drops the working copy's edits, which the server has by then taken, and edit mode may even have
+    /// started afresh on another unit.
+    /// </remarks>
+    protected override void Leave()
+    {
+        var (unit, sent) = (originalUnitModel, new List<int>(provisionalUnitModel.unit.Value));
+        UpdateUnit().Take(1).Subscribe(this, isSaved => Decided(isSaved, unit, sent), _ => Cancel());
+    }
 
-            ((Subject<bool>)OnModifyModeObservable()).OnNext(false);
-        },
-        _ => Cancel());
+    private void Decided(bool isSaved, UnitModel unit, List<int> sent)
+    {
+        RestoreScreen();
+        if (isSaved)
+        {
+            unit.ReplaceUnitAll(sent);
+            Player.Model.units.UpdateCoefficientSkillPowers();
+            contoller.UnitList.RenderLeaderSelection(originalUnitModel.leader.Value);
+        }
+
+        ((Subject<bool>)OnModifyModeObservable()).OnNext(false);
+    }
 
     /// <summary>The unit screen as it is outside edit mode.</summary>
     private void RestoreScreen()

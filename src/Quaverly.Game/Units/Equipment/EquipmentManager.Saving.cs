@@ -30,10 +30,17 @@ public sealed partial class EquipmentManager
         });
     }
 
+    /// <remarks>
+    /// The accessories that were asked about take the slots that went to the server, as the working copy stood when
+    /// the question was put: the game going to the background while the calls are under way drops the working copy's
+    /// edits, which the server has by then taken.
+    /// </remarks>
     protected override void Leave()
     {
         RenderToggle(isEditing: false);
-        UpdateEquipment().Take(1).Subscribe(this, Finish, _ => Finish(false));
+        var (saved, sent) = (originalCardEquipmentModel, new List<int>(provisionalEquipmentModel.equipments.Value));
+        UpdateEquipment().Take(1)
+            .Subscribe(this, isSaved => Finish(isSaved, saved, sent), _ => Finish(false, saved, sent));
     }
 
     private IObservable<bool> _UpdateEquipment(List<int> ids)
@@ -56,7 +63,7 @@ public sealed partial class EquipmentManager
             });
     }
 
-    private void Finish(bool isSaved)
+    private void Finish(bool isSaved, CardEquipmentModel? saved, List<int> sent)
     {
         Panel.AnchoredPosition = AwayPosition;
         HideCardList();
@@ -65,7 +72,7 @@ public sealed partial class EquipmentManager
         if (!isSaved)
             return;
 
-        originalCardEquipmentModel?.ReplaceEquipmentAll([.. provisionalEquipmentModel.equipments.Value]);
+        saved?.ReplaceEquipmentAll(sent);
         Player.Model.units.UpdateCoefficientSkillPowers();
     }
 
