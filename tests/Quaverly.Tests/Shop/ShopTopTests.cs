@@ -46,6 +46,57 @@ public sealed class ShopTopTests : IDisposable
     }
 
     [Fact]
+    public void ARefillAskedForWhileAPurchaseIsOnTheWayLeavesTheJewelsThatTheServerHolds()
+    {
+        game.Arrange(player => (player.Ap, player.FreeJewels, player.PaidJewels) = (3, 1000, 0));
+        User.stamina.Value = 3;
+        User.UpdatePoint(0, 1000);
+        var buyGoes = new TaskCompletionSource();
+        var refillAnswers = new TaskCompletionSource();
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            if (request.Path is not ("shop/buy" or "ap/healing"))
+                return await forward();
+
+            Jobs.LetFramesPass();
+            if (request.Path == "shop/buy")
+            {
+                await buyGoes.Task;
+                return await forward();
+            }
+
+            // The server takes the refill first, and its answer comes back last.
+            var reply = await forward();
+            buyGoes.TrySetResult();
+            await refillAnswers.Task;
+            return reply;
+        };
+
+        // The purchase is asked for, and the pop-up closed while it is on its way.
+        game.Tap("Button ItemList");
+        var list = game.WaitFor<Quaverly.Game.Shop.Items.ShopItemListController>();
+        game.WaitUntil(() => list.Rows.Count > 0);
+        game.Tap(list.Rows.First(row => row._shopModel!.masterShopItemPack!.name == "おひとり様1回限り 福袋").ButtonBuy);
+        game.WaitForText("購入しますか？");
+        game.Tap("はい");
+        game.WaitSeconds(0.6);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.ShopItemList);
+        game.Tap("Button ApRecover");
+        game.WaitForText("ジュエルを使ってAPを回復しますか？");
+        game.Tap("OK");
+        game.WaitSeconds(1);
+        buyGoes.TrySetResult();
+        game.WaitForText("購入しました。");
+        refillAnswers.SetResult();
+        game.WaitForText("APを回復しました。");
+        game.WaitUntil(() => AbstractApiManager.CallsUnderWay == 0);
+
+        Assert.Equal(900, game.OnServer(player => player.FreeJewels + player.PaidJewels));
+        Assert.Equal(900, User.point.Value);
+    }
+
+    [Fact]
     public void TheJewelDialogShowsPaidFreeAndTotal()
     {
         User.UpdatePoint(1200, 34);

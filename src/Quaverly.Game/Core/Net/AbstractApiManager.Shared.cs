@@ -51,6 +51,7 @@ public abstract partial class AbstractApiManager
     {
         public bool IsSuspend { get; set; }
         public int CallsUnderWay { get; set; }
+        public CallLine Line { get; } = new();
         public string? DataKey { get; set; }
         public float Timeout { get; set; } = 10;
         public Dictionary<string, object?> CustomProperties { get; } = [];

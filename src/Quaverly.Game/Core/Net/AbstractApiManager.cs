@@ -61,7 +61,8 @@ public abstract partial class AbstractApiManager : Connection
 
     /// <summary>
     /// Sends the headers and fields collected so far when subscribed, and yields <paramref name="instance"/> or a new
-    /// object. Unsubscribing does not cancel the request: its reply still carries the next token.
+    /// object. Unsubscribing does not cancel the request: its reply still carries the next token. The request waits
+    /// for those of the calls that started before it (<see cref="CallLine"/>); its headers and fields are those of now.
     /// </summary>
     public IObservable<T> Connect<T>(Method method, T? instance) where T : class, new()
     {
@@ -80,7 +81,7 @@ public abstract partial class AbstractApiManager : Connection
             var url = CreateURL();
             var conditions = new Dictionary<string, object>(Conditions);
             Shared.CallsUnderWay++;
-            Request(method, url)
+            Shared.Line.Send(Request(method, url))
                 .Do(_ => { }, error => ReportLostRequest(url, error))
                 .Select(reply => Receive(reply, conditions, instance))
                 .Finally(() => Shared.CallsUnderWay--)

@@ -110,6 +110,21 @@ public sealed class ApiManagerTests : IDisposable
     }
 
     [Fact]
+    public void ACallStartedWhileAnotherIsUnderWayIsSentWhenThatOneHasEndedAndTimesOutFromThen()
+    {
+        run.Server.Hang("pal/search");
+        run.Server.Reply("pal/login", """{"code":200,"data":{"name":"ひなた"}}""");
+
+        api.Search("").Subscribe(_ => { }, _ => { });
+        run.Step(1);
+        Assert.Equal(["pal/search"], run.Server.Requests.Select(request => request.Path));
+
+        Assert.Equal("ひなた", run.Await(api.Login()).name);
+        Assert.Equal(["pal/search", "pal/login"], run.Server.Requests.Select(request => request.Path));
+        Assert.Equal(10, run.Time.Seconds, tolerance: 0.1);
+    }
+
+    [Fact]
     public void FindGetsWithPlaceholdersFilledAndSuspendingSendsNothing()
     {
         run.Server.Reply("pal/12", """{"data":{"id":12}}""");
