@@ -231,6 +231,39 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal(["playgame", "gameover"], Paths);
     }
 
+    /// <summary>
+    /// A resume leaves the retry's pop-up over the song, and its retry leaves the song playing under the loading screen:
+    /// a return to the app then pauses nothing, so no pause dialog outlives the live over the next one or its result.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "finishgame")]
+    [InlineData(true, "finishpractice")]
+    public void ALiveThatIsBeingLeftTakesNoPause(bool relaxed, string finish)
+    {
+        rig.Start([Colour(5000, 1, green)], relaxed);
+        rig.At(4000);
+        rig.Pause("リトライ");
+        Game.Tap("再開");
+        var retry = Game.WaitFor<LiveRetryController>();
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        Game.WaitSeconds(0.5);
+
+        var left = rig.Live;
+        Game.Tap(retry.ButtonRetry);
+        Game.Minimise();
+        Assert.Equal((DEFINE.STATE_MUSIC_GAME_PLAY, false), (Common.stateMusicGame, Dialog.IsShow));
+        Game.WaitUntil(() => rig.Live != left);
+        rig.At(4000);
+        Assert.False(Dialog.IsShow);
+
+        rig.SkipToTheEnd();
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_END);
+        Game.Minimise();
+        Game.WaitFor(ScreenName.LiveResult);
+        Assert.False(Dialog.IsShow);
+        Assert.Equal(["playgame", "retrygame", finish], Paths);
+    }
+
     [Fact]
     public void AGiveUpAfterTheRetryHasBeenChosenIsRefused()
     {

@@ -14,9 +14,14 @@ public partial class LiveStageGame
     private const float RestartFadeTime = 0.2f;
     private const float RestartDelay = 0.1f;
 
+    /// <summary>
+    /// A live that is being left has no pause: a retry chosen in its pop-up after a resume leaves the song playing
+    /// under the loading screen until its end is taken, and a pause dialog opened then would outlive the live, with
+    /// nobody left to hear its choices.
+    /// </summary>
     public void OnClickButtonPause()
     {
-        if (Common.isPause || Common.stateMusicGame != DEFINE.STATE_MUSIC_GAME_PLAY)
+        if (IsLeaving || Common.isPause || Common.stateMusicGame != DEFINE.STATE_MUSIC_GAME_PLAY)
             return;
 
         SetInterfaceVisible(true);
@@ -106,16 +111,22 @@ public partial class LiveStageGame
 
     /// <summary>
     /// A show would join a dialog that is already open, such as the question whether to quit, and leave it without its
-    /// buttons; so the pause waits for that one to close.
+    /// buttons; so the pause waits for that one to close, unless the live is left meanwhile.
     /// </summary>
     private void ShowPauseDialog()
     {
         if (Dialog.IsShow)
-            Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow).Subscribe(this, _ => ShowPauseDialog());
+            Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow).Subscribe(this, _ => ShowPauseDialogUnlessLeft());
         else if (Player.IsTutorial)
             Dialog.Show(PauseTitle, "ゲーム停止中です", "再開", null).Subscribe(this, _ => Resume());
         else
             Dialog.Show(PauseTitle, null, DialogPause, null, null);
+    }
+
+    private void ShowPauseDialogUnlessLeft()
+    {
+        if (!IsLeaving)
+            ShowPauseDialog();
     }
 
     /// <summary>Once a way out has been taken, the dialog that lingers on screen has no more say.</summary>
