@@ -39,6 +39,7 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
         var frame = (float)(EngineDriver.FrameTime * 1000);
         var planned = Array.Empty<LiveStageColor>();
         var next = 0;
+        var watch = new SongWatch(game);
         while (Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
             && Common.liveStageGame.BgmPlayTime < songTime)
         {
@@ -53,6 +54,7 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
             for (; next < actions.Count && actions[next].Time - frame <= now; next++)
                 actions[next].Act();
             (step ?? (() => game.Step()))();
+            watch.Check();
         }
     }
 

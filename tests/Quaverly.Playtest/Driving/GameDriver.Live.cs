@@ -54,6 +54,17 @@ public sealed partial class GameDriver
     public void WaitForSongTime(float time) =>
         WaitUntil(() => Common.liveStageGame.BgmPlayTime >= time, time / 1000 + 10, $"the song time {time}");
 
+    /// <summary>A dead end: the live has stood in play, its song time unmoved, for a number of seconds.</summary>
+    public PlaytestException SongStandsStill(double seconds)
+    {
+        var live = Common.liveStageGame;
+        return Failure($"The live has stayed in play for {seconds} s while its song time stood at {live.BgmPlayTime} ms: "
+            + $"state {Common.stateMusicGame}, leaving {live.IsLeaving}, paused {Common.isPause}, "
+            + $"game over {Common.isGameOver}, song playing {live.LiveStageCuePlayer.IsPlaying()}, "
+            + $"in the background {App.IsInBackground}, dialog shown {Dialog.IsShow}; "
+            + $"shown: {string.Join(", ", ScreenScene.All.Select(scene => scene.Name).Where(Shows))}");
+    }
+
     /// <summary>The screen point of a lane on the judgement line, or that many world units above it.</summary>
     public Vector2 LanePoint(int lane, float lift = 0)
     {

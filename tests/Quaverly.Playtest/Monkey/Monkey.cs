@@ -325,8 +325,12 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
         if (random.NextDouble() < GivingUpShare)
         {
             player.GiveUpAt(random.NextSingle() * LatestGivingUpMs);
+            var watch = new SongWatch(game);
             while (IsLivePlaying)
+            {
                 game.Step();
+                watch.Check();
+            }
         }
         else
         {
