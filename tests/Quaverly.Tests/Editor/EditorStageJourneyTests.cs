@@ -424,6 +424,39 @@ public sealed class EditorStageJourneyTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Coming back to the window pauses a live, but not a preview that is still rolling in silently towards its own
+    /// pause: paused then, it never offered its start, and once resumed its song played out in a live that stayed in
+    /// play for ever.
+    /// </summary>
+    [Fact]
+    public void APreviewMinimisedWhileItRollsInStillOffersItsStartAndReachesItsEnd()
+    {
+        OpenPastTheHint();
+        Panel.Place(6000, lane: 2);
+        game.Tap("Button SAVE");
+        game.WaitForText(EditModeNoteManager.SavedMessage);
+
+        game.Tap("Button REC_PREVIEW");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 1, "the preview to roll in");
+        game.Minimise();
+        game.WaitForText("ボタン配置を変更することができます。");
+        Assert.False(game.Sees("リタイア"));
+        game.Tap("開始");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 5, "the preview's song");
+        new ChartPlayer(game).PlayToTheEnd();
+        game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.MANUAL, 30, "the preview's end");
+
+        // A preview that has started pauses on coming back, as any live does.
+        game.Tap("Button REC_PREVIEW");
+        game.WaitForText("ボタン配置を変更することができます。");
+        game.Tap("開始");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 5, "the second preview's song");
+        game.Minimise();
+        game.WaitForText("リタイア");
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_PAUSE, Common.stateMusicGame);
+    }
+
     [Fact]
     public void TheToolButtonsCycleTheirStatusAndTheGridTakesOnePressPerTenthOfASecond()
     {

@@ -184,6 +184,13 @@ public sealed partial class LiveStageGameEditMode
 
     protected override bool EnabledGameOver() => false;
 
+    /// <summary>
+    /// A preview rolls in silently to its own pause, whose dialog starts it. Paused by the player meanwhile, as on
+    /// coming back to the window, its start was never offered, and a resume played the song out silently in a live
+    /// that stayed in play for ever, its song ended and its preview still in preparation.
+    /// </summary>
+    protected override bool IsPauseComing => _previewModeState == PreviewModeState.InPreparation;
+
     /// <summary>The song's sheet stays for the recording and the next demo.</summary>
     protected override void UnregisterAcb() { }
 

@@ -17,11 +17,11 @@ public partial class LiveStageGame
     /// <summary>
     /// A live that is being left has no pause: a retry chosen in its pop-up after a resume leaves the song playing
     /// under the loading screen until its end is taken, and a pause dialog opened then would outlive the live, with
-    /// nobody left to hear its choices.
+    /// nobody left to hear its choices. Nor has a live that is heading for a pause of its own.
     /// </summary>
     public void OnClickButtonPause()
     {
-        if (IsLeaving || Common.isPause || Common.stateMusicGame != DEFINE.STATE_MUSIC_GAME_PLAY)
+        if (IsLeaving || IsPauseComing || Common.isPause || Common.stateMusicGame != DEFINE.STATE_MUSIC_GAME_PLAY)
             return;
 
         SetInterfaceVisible(true);
@@ -79,6 +79,12 @@ public partial class LiveStageGame
     }
 
     protected virtual bool EnabledPause() => true;
+
+    /// <summary>
+    /// The song plays on its way to a pause that the live takes itself, with its own way to go on: the player's pause,
+    /// also the one on coming back to the window, would take its place and leave that way untaken.
+    /// </summary>
+    protected virtual bool IsPauseComing => false;
 
     protected virtual void RestartMusic(float backTime, bool isCareLife)
     {
