@@ -264,6 +264,21 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal(["playgame", "retrygame", finish], Paths);
     }
 
+    /// <summary>A live whose screen is left while it is paused takes its pause dialog with it.</summary>
+    [Fact]
+    public void ThePauseDialogGoesWithTheLivesScreen()
+    {
+        rig.Start([Colour(20000, 1, green)]);
+        rig.At(4000);
+        Game.Tap(rig.Live.ButtonPause);
+        Game.WaitUntil(() => Dialog.IsShow);
+
+        ScreenManager.Required.ChangeScreen(ScreenName.LiveStage, ScreenName.LiveTop).Forget();
+        Game.WaitFor(ScreenName.LiveTop);
+        Game.WaitSeconds(1);
+        Assert.False(Dialog.IsShow);
+    }
+
     [Fact]
     public void AGiveUpAfterTheRetryHasBeenChosenIsRefused()
     {
