@@ -55,7 +55,8 @@ public sealed partial class BackButtonPanelController
         // can close it; once it has gone, back is off again, or the key would go back through the history out of the
         // running live, with its pause dialog left behind and the server never told that the live ended.
         OnHideCompleteObservableFullTime()
-            .Where(notice => !Manager.IsInitialScreens(notice.Screen) && Manager.GetScreen(notice.Screen) is { Modal: true })
+            .Where(notice => !Manager.IsInitialScreens(notice.Screen))
+            .Where(notice => Manager.GetScreen(notice.Screen) is { Modal: true })
             .Where(_ => Manager.CrntScreenName != GachaResult && WithoutBack.Contains(Manager.CrntScreenName))
             .Subscribe(this, _ => ScreenHistory.DisableBackButton());
     }
