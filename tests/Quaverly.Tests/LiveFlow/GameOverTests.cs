@@ -264,6 +264,49 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal(["playgame", "retrygame", finish], Paths);
     }
 
+    /// <summary>
+    /// The retry's pop-up turns the back key on, so that the key can close it; closed, it leaves the live without back,
+    /// and the key does not go back through the history out of the running live, the server never told of its end.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyDoesNotLeaveALiveOnceTheRetryHasBeenClosed()
+    {
+        rig.Start([Colour(20000, 1, green)]);
+        // A live started from the song list has a way back through the history.
+        ScreenManager.Required.PushHistory(ScreenName.LiveTop, ScreenName.LiveStage, "", isForce: true);
+        rig.At(4000);
+        rig.Pause("リトライ");
+        Game.Tap("再開");
+        Game.WaitFor<LiveRetryController>();
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        Game.WaitUntil(() => !ScreenManager.Required.IsDuringTransition());
+        Game.Back();
+        Game.WaitUntil(() => !Game.Shows(ScreenName.LiveRetry));
+        Game.WaitUntil(() => !ScreenManager.Required.IsDuringTransition());
+
+        var live = rig.Live;
+        Game.Back();
+        Game.WaitSeconds(1);
+        Assert.Equal((ScreenName.LiveStage, live), (ScreenManager.Required.CrntScreenName, rig.Live));
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_PLAY, Common.stateMusicGame);
+        Assert.Equal(["playgame"], Paths);
+    }
+
+    /// <summary>A live whose screen is left while it is paused takes its pause dialog with it.</summary>
+    [Fact]
+    public void ThePauseDialogGoesWithTheLivesScreen()
+    {
+        rig.Start([Colour(20000, 1, green)]);
+        rig.At(4000);
+        Game.Tap(rig.Live.ButtonPause);
+        Game.WaitUntil(() => Dialog.IsShow);
+
+        ScreenManager.Required.ChangeScreen(ScreenName.LiveStage, ScreenName.LiveTop).Forget();
+        Game.WaitFor(ScreenName.LiveTop);
+        Game.WaitSeconds(1);
+        Assert.False(Dialog.IsShow);
+    }
+
     [Fact]
     public void AGiveUpAfterTheRetryHasBeenChosenIsRefused()
     {

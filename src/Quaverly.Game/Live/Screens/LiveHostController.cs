@@ -106,10 +106,15 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         LiveStageGame.Play();
     }
 
-    /// <summary>A retry's pop-up that is still open goes with the live, which has been left another way.</summary>
+    /// <summary>
+    /// A retry's pop-up or a pause dialog that is still open goes with the live, which has been left another way: the
+    /// live no longer hears the pause's choices, so left up it could never be closed.
+    /// </summary>
     protected override void OnHideStart(TransitionInfo info)
     {
         LiveRetryController.Hide();
+        if (Dialog.Shows(LiveStageGame.DialogPause))
+            Dialog.Close();
         LiveStageGame.Clean();
     }
 

@@ -50,6 +50,15 @@ public sealed partial class BackButtonPanelController
         OnHideCompleteObservableFullTime()
             .Where(notice => notice.Screen == GachaResult)
             .Subscribe(this, _ => ScreenHistory.EnableBackButton());
+
+        // A pop-up over a live, such as the retry or the game-over screen, turns back on as it shows, so that the key
+        // can close it; once it has gone, back is off again, or the key would go back through the history out of the
+        // running live, with its pause dialog left behind and the server never told that the live ended.
+        OnHideCompleteObservableFullTime()
+            .Where(notice => !Manager.IsInitialScreens(notice.Screen))
+            .Where(notice => Manager.GetScreen(notice.Screen) is { Modal: true })
+            .Where(_ => Manager.CrntScreenName != GachaResult && WithoutBack.Contains(Manager.CrntScreenName))
+            .Subscribe(this, _ => ScreenHistory.DisableBackButton());
     }
 
     private void Follow(ScreenName screenName)

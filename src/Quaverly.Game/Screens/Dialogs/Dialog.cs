@@ -6,6 +6,9 @@ public static class Dialog
     /// <summary>True from a show until the dialog has finished closing.</summary>
     public static bool IsShow => Controller?.IsShow ?? false;
 
+    /// <summary>Whether the dialog is open with this body in it.</summary>
+    public static bool Shows(DialogContent content) => IsShow && Controller?.Content == content;
+
     /// <summary>Lets a release anywhere answer OK, in the next dialog only.</summary>
     public static bool FullScreenTriggerOk
     {
