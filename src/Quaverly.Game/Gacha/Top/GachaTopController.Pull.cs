@@ -133,9 +133,9 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
     });
 
     /// <summary>
-    /// The production's scene outlives screens, so it goes with this one: the tab bar is back while the content
-    /// returns, and a reload takes the screen at any point of the show. The screen that follows rules the back key
-    /// and the music.
+    /// The production's scene outlives screens, and its full-screen skip would lie over every one that follows, so it
+    /// goes with this screen however the screen goes (a jump elsewhere or a reload may come at any point of the show).
+    /// The screen that follows rules the back key and the music.
     /// </summary>
     protected override void OnHideComplete(TransitionInfo info)
     {
@@ -155,7 +155,6 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
         if (!isProductionLoaded)
             return false;
         isProductionLoaded = false;
-        StopAllRoutines();
         World.Unload(ProductionSceneName);
         BlocksRaycasts = true;
         if (beforeShortMusicCueSheetName != "")
