@@ -288,6 +288,47 @@ public sealed class GachaPullTests : IDisposable
         Assert.False(game.Shows(ScreenName.GachaResult));
     }
 
+    [Fact]
+    public void BackFromACardDetailOverTheResultLeadsToTheResultOnly()
+    {
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        WaitForProduction();
+        var result = game.WaitFor<GachaResultController>(seconds: 60);
+        game.WaitSeconds(2.5);
+        game.Tap(result.CardRows[0]._button);
+        game.WaitFor(ScreenName.CharacterCardDetail);
+        game.WaitSeconds(1);
+
+        game.Back();
+        game.WaitSeconds(2);
+        Assert.False(IsBackOn);
+        game.Back();
+        game.WaitSeconds(2);
+        Assert.True(game.Screens.IsCrntScreen(ScreenName.GachaTop) && game.Shows(ScreenName.GachaResult));
+
+        CloseResult();
+        Assert.Null(ProductionGacha.InstanceOrNull);
+        Assert.True(IsBackOn && !IsWallUp);
+    }
+
+    [Fact]
+    public void AScreenChangeDuringTheProductionPutsItAwayWithTheGacha()
+    {
+        game.PullGacha(game.CentredGachaPage().ExecuteButtons[^1]);
+        var production = WaitForProduction();
+        game.WaitSeconds(1.5);
+
+        // As a forced jump or a reload would: nothing of the gacha is asked.
+        game.Screens.ChangeScreen(ScreenName.GachaTop, ScreenName.Home).Subscribe(_ => { });
+        game.WaitFor(ScreenName.Home);
+        game.WaitSeconds(2);
+        Assert.True(production.IsDestroyed);
+        Assert.False(World.IsLoaded(GachaTopController.ProductionSceneName));
+        Assert.False(game.Shows(ScreenName.GachaResult));
+        Assert.DoesNotContain(game.Sounds, sound => sound.SheetName.StartsWith("stageShort", StringComparison.Ordinal)
+            && sound.Status == Quaverly.Engine.Audio.PlaybackStatus.Playing);
+    }
+
     private static UserModel User => Player.Model;
 
     private ProductionGacha WaitForProduction()

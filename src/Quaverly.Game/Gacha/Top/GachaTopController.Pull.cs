@@ -26,6 +26,9 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
     /// <summary>The cue sheet of the song that plays under the production; empty when none does.</summary>
     public string beforeShortMusicCueSheetName { get; private set; } = "";
 
+    /// <summary>The production's scene has been asked for and not yet put away.</summary>
+    private bool isProductionLoaded;
+
     public IObservable<Unit> OnClick(GachaModel model, MasterGachaDetail detail)
     {
         NotificationPresentBox.Hide();
@@ -85,6 +88,7 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
     {
         ProtectiveWall.Show();
         BlocksRaycasts = false;
+        isProductionLoaded = true;
         World.LoadAdditive(ProductionSceneName);
         ProductionGacha? production;
         while ((production = ProductionGacha.InstanceOrNull) is null)
@@ -122,14 +126,42 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
 
     private void UnloadProductionGacha() => ShowUI().Subscribe(this, _ =>
     {
+        if (!PutProductionAway())
+            return;
+        ScreenHistory.EnableBackButton();
+        BgmHandler.PlayBgm();
+    });
+
+    /// <summary>
+    /// The production's scene outlives screens, and its full-screen skip would lie over every one that follows, so it
+    /// goes with this screen however the screen goes (a jump elsewhere or a reload may come at any point of the show).
+    /// The screen that follows rules the back key and the music.
+    /// </summary>
+    protected override void OnHideComplete(TransitionInfo info)
+    {
+        base.OnHideComplete(info);
+        PutProductionAway();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        PutProductionAway();
+    }
+
+    /// <summary>Unloads the production and releases its song; false when it was already away.</summary>
+    private bool PutProductionAway()
+    {
+        if (!isProductionLoaded)
+            return false;
+        isProductionLoaded = false;
         World.Unload(ProductionSceneName);
         BlocksRaycasts = true;
-        ScreenHistory.EnableBackButton();
         if (beforeShortMusicCueSheetName != "")
             CharacterVoicePlayer.Unregist(beforeShortMusicCueSheetName);
         beforeShortMusicCueSheetName = "";
-        BgmHandler.PlayBgm();
-    });
+        return true;
+    }
 
     /// <summary>Places both groups and fades them, by the share of the UI's duration that has passed.</summary>
     private IObservable<Unit> MoveUI(Func<float, (float GachaX, float ImageX, float Alpha)> at) =>

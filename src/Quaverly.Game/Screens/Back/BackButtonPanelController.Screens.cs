@@ -59,6 +59,12 @@ public sealed partial class BackButtonPanelController
             .Where(notice => Manager.GetScreen(notice.Screen) is { Modal: true })
             .Where(_ => Manager.CrntScreenName != GachaResult && WithoutBack.Contains(Manager.CrntScreenName))
             .Subscribe(this, _ => ScreenHistory.DisableBackButton());
+
+        // A card's detail opens over the gacha result and gives the back key; the result beneath takes it away
+        // again, or back would leave the gacha with the result and its production still up.
+        OnHideCompleteObservableFullTime()
+            .Where(notice => notice.Screen == CharacterCardDetail && Manager.GetScreen(GachaResult) is { Screen.IsActive: true })
+            .Subscribe(this, _ => ScreenHistory.DisableBackButton());
     }
 
     private void Follow(ScreenName screenName)
