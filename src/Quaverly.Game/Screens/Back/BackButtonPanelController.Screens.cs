@@ -63,7 +63,8 @@ public sealed partial class BackButtonPanelController
         // A card's detail opens over the gacha result and gives the back key; the result beneath takes it away
         // again, or back would leave the gacha with the result and its production still up.
         OnHideCompleteObservableFullTime()
-            .Where(notice => notice.Screen == CharacterCardDetail && Manager.GetScreen(GachaResult) is { Screen.IsActive: true })
+            .Where(notice => notice.Screen == CharacterCardDetail)
+            .Where(_ => Manager.GetScreen(GachaResult) is { Screen.IsActive: true })
             .Subscribe(this, _ => ScreenHistory.DisableBackButton());
     }
 
