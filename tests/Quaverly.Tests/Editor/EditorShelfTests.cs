@@ -194,6 +194,23 @@ public sealed class EditorShelfTests : IDisposable
         Assert.NotEmpty(songs.Rows);
         Assert.DoesNotContain("\\n", songs.Rows[0].TextDescription.Text);
     }
+
+    /// <summary>The sample's song whose stages are labelled after a shared sound sheet, not after its own id.</summary>
+    [Fact]
+    public void ASongWhoseStagesGoByItsSheetsNameOpensTheEditorOnItsNormalStage()
+    {
+        var slots = OpenSlots();
+        game.Tap(slots.Rows[0].Button);
+        var songs = game.WaitFor<EditMusicSelectController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditMusicSelect));
+        var row = songs.Rows.First(row =>
+            QuorinMasterData.Tables.stage.All(stage => stage.stage_label != $"stage{row.GetModel().id}_1"));
+
+        ((EditMusicSelectList.IEditMusicSelectList)songs).OnClick(row.GetModel()).Subscribe();
+        game.WaitFor(ScreenName.LiveStageEditMode, 60);
+        var stage = ScreenManager.Data<Game.Editor.Stage.LiveStageEditModeController.Data>().masterStage;
+        Assert.Equal((row.GetModel().id, (int)Game.Live.StageDifficulty.Normal), (stage.music_id, stage.difficulty_kind));
+    }
 }
 
 public sealed class SlotMenuTests : IDisposable

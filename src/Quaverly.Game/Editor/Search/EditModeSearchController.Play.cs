@@ -26,7 +26,7 @@ public sealed partial class EditModeSearchController
     {
         var record = ConvertMusicScore(downloaded);
         var music = QuorinMasterData.Tables.music.Find(row => row.id == downloaded.music_id);
-        var stage = music is null ? null : QuorinMasterData.Tables.stage.Find(row => row.stage_label == $"stage{music.id}_1");
+        var stage = music is null ? null : EditorStage.Of(music.id);
         var unit = Player.Model.units.FirstOrDefault();
         if (!IsPlayable(record, music) || stage is null || unit?.Members.FirstOrDefault() is not { } card)
         {

@@ -16,6 +16,8 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
     /// <summary>How many charts a player may publish; the server holds the same limit.</summary>
     public const int MostPublished = 50;
 
+    public const string NoStageMessage = "この楽曲では譜面を作成できません";
+
     private int saveSlot;
     private EditModeItem uploadItem;
     private DATA_TYPE tab;
@@ -82,12 +84,7 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
     }
 
     /// <summary>The song of a new chart, chosen in the music select: the editor opens on its first stage.</summary>
-    public void UpdateSelectMusic(MasterMusic music)
-    {
-        var stage = ScreenManager.Data<LiveStageEditModeController.Data>();
-        stage.masterStage = QuorinMasterData.Tables.stage.First(row => row.stage_label == $"stage{music.id}_1");
-        LoadingScreen.Show(Name, ScreenName.LiveStageEditMode);
-    }
+    public void UpdateSelectMusic(MasterMusic music) => OpenEditor(music.id);
 
     public void OnClickListLocal(int slot, bool isSaved, int[] colorSetting)
     {
@@ -104,9 +101,7 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
         if (isSaved)
         {
             EditModeLocalData.Instance.UpdateLoadData(slot);
-            var musicId = EditModeLocalData.Instance.musicId;
-            stage.masterStage = QuorinMasterData.Tables.stage.First(row => row.stage_label == $"stage{musicId}_1");
-            LoadingScreen.Show(Name, ScreenName.LiveStageEditMode);
+            OpenEditor(EditModeLocalData.Instance.musicId);
             return;
         }
         ScreenManager.Data<EditMusicSelectController.Data>().parent = ScreenName.EditDataSelect;
@@ -215,6 +210,19 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
     {
         LocalContent.SetActive(tab == DATA_TYPE.LOCAL);
         ServerContent.SetActive(tab == DATA_TYPE.SERVER);
+    }
+
+    /// <summary>The editor on the song's stage; a song that the master data gives no such stage cannot be charted.</summary>
+    private void OpenEditor(int musicId)
+    {
+        if (EditorStage.Of(musicId) is not { } stage)
+        {
+            Log.Warning($"譜面を作成できる楽曲ステージがありません: music {musicId}");
+            Toast.Show(NoStageMessage);
+            return;
+        }
+        ScreenManager.Data<LiveStageEditModeController.Data>().masterStage = stage;
+        LoadingScreen.Show(Name, ScreenName.LiveStageEditMode);
     }
 
     private void RenderUploadItem() =>
