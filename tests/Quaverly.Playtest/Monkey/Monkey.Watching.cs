@@ -3,6 +3,9 @@ namespace Quaverly.Playtest.Monkey;
 // What the monkey checks between its actions.
 public sealed partial class Monkey
 {
+    /// <summary>What may come and go while the player stays where it is.</summary>
+    private static readonly ScreenName[] Passing = [ScreenName.Dialog, ScreenName.ModalBackgroundImage];
+
     private void Observe()
     {
         var shownScreens = ShownScreens().ToList();
@@ -15,9 +18,10 @@ public sealed partial class Monkey
         else if (game.Time.Seconds - lastChange > StuckSeconds)
             throw Stuck($"Nothing has changed on screen for {StuckSeconds} s: {sight}");
 
-        // A loop, such as a loading animation that never ends, changes what is seen but never the screens. A dialog
-        // can come and go on a screen that is never left.
-        var shown = string.Join(" + ", shownScreens.Where(name => name != ScreenName.Dialog));
+        // A loop, such as a loading animation that never ends, changes what is seen but never the screens. A dialog,
+        // and the dimmer that comes with it, can come and go on a screen that is never left: with no screen shown at
+        // all, the back key's quit question still comes and goes.
+        var shown = string.Join(" + ", shownScreens.Except(Passing));
         if (shown != lastScreens)
             (lastScreens, lastScreenChange) = (shown, game.Time.Seconds);
         else if (game.Time.Seconds - lastScreenChange > LoopSeconds)

@@ -11,6 +11,17 @@ public abstract partial class ScreenController
     /// </summary>
     public bool IsReopening { get; private set; }
 
+    /// <summary>Whether a reload has dropped the screen; see <see cref="Drop"/>.</summary>
+    private bool isDropped;
+
+    /// <summary>
+    /// A reload has dropped the screen with the rest of the world before it. Its scene goes in a later frame, and a
+    /// transition that ends in between, or that the unloading cuts off, now ends quietly, with no notice and no hook:
+    /// the listeners of the fresh screens know a screen only by its name, and would take it for the fresh one. A title
+    /// cut off as it gave way to the preload would have the fresh title unloaded as the screen that had been left.
+    /// </summary>
+    internal void Drop() => isDropped = true;
+
     /// <summary>Emits once, the next time the other screen starts to show. A second request replaces the first.</summary>
     public IObservable<Unit> OnShowStartObservable(ScreenName checkScreenName) =>
         Manager.OnShowStartObservable(Name, checkScreenName);
@@ -47,6 +58,9 @@ public abstract partial class ScreenController
 
     public void __OnShowStart(TransitionInfo info)
     {
+        if (isDropped)
+            return;
+
         CanvasGroup.Alpha = 1;
         BlocksRaycasts = false;
         Manager.OnShowStartObservableNext(Name, info);
@@ -55,6 +69,9 @@ public abstract partial class ScreenController
 
     public void __OnShowComplete(TransitionInfo info)
     {
+        if (isDropped)
+            return;
+
         Manager.OnShowCompleteObservableNext(Name, info);
         App.Guard(info, OnShowComplete);
         BlocksRaycasts = true;
@@ -62,6 +79,9 @@ public abstract partial class ScreenController
 
     public void __OnHideStart(TransitionInfo info)
     {
+        if (isDropped)
+            return;
+
         BlocksRaycasts = false;
         Manager.OnHideStartObservableNext(Name, info);
         App.Guard(info, OnHideStart);
@@ -69,6 +89,9 @@ public abstract partial class ScreenController
 
     public void __OnHideComplete(TransitionInfo info)
     {
+        if (isDropped)
+            return;
+
         Manager.OnHideCompleteObservableNext(Name, info);
         App.Guard(info, OnHideComplete);
         BlocksRaycasts = true;

@@ -45,6 +45,8 @@ public sealed partial class ScreenManager
         foreach (var initialization in initializing.Values)
             initialization.Work.Dispose();
         initializing.Clear();
+        foreach (var screen in screens.Values)
+            screen.Drop();
         screens.Clear();
         loads.Clear();
         lastFetch = Frames.Done;

@@ -160,4 +160,30 @@ public sealed class TitleTests
         game.Tap("いいえ");
         Assert.Empty(game.Requests);
     }
+
+    /// <summary>
+    /// The quit question asked while the game connects is still open when the preload asks about its download, and
+    /// the download question joins it: "いいえ" to quitting declines the download, and the game goes back to the title
+    /// while the title is still giving way.
+    /// </summary>
+    [Fact]
+    public void DecliningTheDownloadWhileTheTitleStillGoesBringsTheTitleBack()
+    {
+        using var game = new GameDriver(ScreenName.Title);
+        game.StartFromTitle();
+        game.WaitForText("Connecting...");
+        game.Back();
+        game.WaitForText("終了してよろしいですか？");
+        game.WaitUntil(() => game.Screens.CrntScreenName == ScreenName.Preload);
+        Assert.True(game.Screens.IsDuringTransition(ScreenName.Title));
+
+        game.Tap("いいえ");
+        game.WaitFor(ScreenName.Title);
+        Assert.False(Player.IsLoginOk);
+        game.WaitSeconds(1);
+        Assert.True(game.Shows(ScreenName.Title));
+
+        game.StartFromTitle();
+        game.FinishPreload();
+    }
 }
