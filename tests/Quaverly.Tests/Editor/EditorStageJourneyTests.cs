@@ -489,6 +489,21 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.False(Record.isSaved);
     }
 
+    [Fact]
+    public void ATapOnTheEndButtonAsTheSaveQuestionClosesIsNoCommand()
+    {
+        OpenPastTheHint();
+        Panel.Place(6000, lane: 1);
+        game.WaitSeconds(0.6);
+        game.Tap("Button DEMO");
+        game.WaitForText("テストプレイを始める前にデータを保存します。よろしいですか？");
+        game.Tap("はい");
+        game.Tap("Button END");
+        game.WaitUntil(() => Panel._acceptedOperation == EDITMODE_OPERATION_KIND.DEMO, 5, "the test play");
+        game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY, 10, "the song");
+        Assert.Equal(ScreenName.LiveStageEditMode, game.Screens.CrntScreenName);
+    }
+
     [Theory]
     [InlineData(0.5f, 0)]
     [InlineData(0f, 20)]

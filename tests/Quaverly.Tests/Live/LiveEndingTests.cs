@@ -38,6 +38,16 @@ public sealed class LiveEndingTests : IDisposable
         Assert.All(Common.sdCharacterObj, Assert.Null);
     }
 
+    [Fact]
+    public void ALiveThatGoesInTheMiddleOfItsSongIsInPlayNoMore()
+    {
+        rig.Start(Fatal);
+        Game.WaitUntil(() => Common.stateMusicGame == DEFINE.STATE_MUSIC_GAME_PLAY);
+        rig.Live.Node.Destroy();
+        Game.Step();
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_NONE, Common.stateMusicGame);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

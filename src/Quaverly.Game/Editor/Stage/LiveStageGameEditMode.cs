@@ -139,9 +139,10 @@ public sealed partial class LiveStageGameEditMode : LiveStageGame
         SkillTagManager.Reset();
     }
 
-    /// <summary>The editor is left: the result stream ends, and the song's sheet goes.</summary>
+    /// <summary>The editor is left: a demo under way ends with it, the result stream ends, and the song's sheet goes.</summary>
     public void EndScreen()
     {
+        _editModeStatus = EDIT_MODE_STATUS.END;
         CompleteResults();
         CueAudioLoader.UnregisterAcb(CueSheetName);
         Clean();

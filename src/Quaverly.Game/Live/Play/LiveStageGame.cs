@@ -113,6 +113,10 @@ public partial class LiveStageGame : Component
 
     protected override void OnDestroyed()
     {
+        // The shared state outlives the live, and a live that is gone is in play no more, whatever state it was left
+        // in: the chart editor left during a test play's start had its song named as playing for good.
+        if (ReferenceEquals(Common.liveStageGame, this))
+            Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_NONE;
         Common.gameScore = Common.maxCombos = 0;
         Device.Current.SleepTimeout = SleepTimeout.SystemSetting;
     }
