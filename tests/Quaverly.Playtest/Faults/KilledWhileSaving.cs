@@ -140,7 +140,7 @@ public static class KilledWhileSaving
                 clock = new DateTime(long.Parse(rest, CultureInfo.InvariantCulture));
             reachedHome |= what == "home";
 
-            // The settings and the preferences are read at the start, and each slot when the first round opens it.
+            // The start clears the leftovers of the settings, the preferences and every slot.
             if (what == "clock" && leftBefore.Find(File.Exists) is { } stays)
                 throw new PlaytestException($"At {where} the game left {Path.GetFileName(stays)} in place");
         }

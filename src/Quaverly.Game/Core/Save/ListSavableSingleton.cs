@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Quaverly.Game.Core.Save;
 
 /// <summary>A <see cref="SavableSingleton{T}"/> with numbered slots, of which one is open at a time.</summary>
@@ -11,6 +14,35 @@ public abstract class ListSavableSingleton<T> where T : ListSavableSingleton<T>,
     public static T InstancePlayerPrefs => Store.Value.FromPreferences();
 
     public static string GetSaveName() => typeof(T).Name + FileNo.Value;
+
+    /// <summary>
+    /// Clears what a run that ended inside a save left beside any slot's file, and opens no slot. The game's start
+    /// calls it, before a slot can be written; a slot is cleared again as it is opened. Only names that a slot's save
+    /// takes are touched: the type's name, a slot number as it writes it, and the writer's own ending.
+    /// </summary>
+    public static void ClearLeftovers()
+    {
+        var leftover = new Regex($"^{Regex.Escape(typeof(T).Name)}([0-9]+)\\.[0-9a-f]{{32}}\\.tmp$",
+            RegexOptions.CultureInvariant);
+        List<string> slots;
+        try
+        {
+            slots = [.. Directory.EnumerateFiles(PersistentDataManager.BasePath, typeof(T).Name + "*.tmp")
+                .Select(file => leftover.Match(Path.GetFileName(file)))
+                .Where(name => name.Success && IsSlotNumber(name.Groups[1].Value))
+                .Select(name => typeof(T).Name + name.Groups[1].Value)
+                .Distinct()];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // As for one file: what is left costs only room, and the next start tries again.
+            Log.Warning(error.Message);
+            return;
+        }
+
+        foreach (var slot in slots)
+            Store.Value.ClearLeftovers(slot);
+    }
 
     /// <summary>
     /// False when the file was not written: the object keeps its changes, the failure is logged and reported to
@@ -29,4 +61,9 @@ public abstract class ListSavableSingleton<T> where T : ListSavableSingleton<T>,
         FileNo.Value = id;
         Store.Value.ReloadFile();
     }
+
+    /// <summary>Whether the digits are a slot number as a save names it, without leading zeros.</summary>
+    private static bool IsSlotNumber(string digits) =>
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number.ToString(CultureInfo.InvariantCulture) == digits;
 }

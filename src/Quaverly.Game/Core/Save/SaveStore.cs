@@ -90,6 +90,16 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
         instance = null;
     }
 
+    /// <summary>
+    /// Clears what an earlier run left beside the file of that name when it ended inside a save. Call it only where
+    /// no write of that file can be under way, as before its first read in a run.
+    /// </summary>
+    public void ClearLeftovers(string fileName)
+    {
+        lock (writing)
+            AtomicFile.ClearLeftovers(PersistentDataManager.BasePath + fileName);
+    }
+
     private bool WriteFile(T value) => Ordered(JsonMapper.ToJson(value))();
 
     /// <summary>The write of this JSON, in its turn. Settings and paths are read now, on the frame thread.</summary>
@@ -116,8 +126,7 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
     /// </summary>
     private T LoadFile()
     {
-        lock (writing)
-            AtomicFile.ClearLeftovers(PersistentDataManager.BasePath + saveName());
+        ClearLeftovers(saveName());
         var text = PersistentDataManager.LoadText(saveName(), Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
         var saved = PersistentDataManager.TryParse<T>(text);
         if (saved is null && text != "")

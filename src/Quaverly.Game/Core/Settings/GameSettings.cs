@@ -1,6 +1,7 @@
 using Quaverly.Engine.Bundles;
 using Quaverly.Engine.Movies;
 
+using Quaverly.Game.Editor.Data;
 using Quaverly.Game.Shop.Store;
 
 namespace Quaverly.Game.Core.Settings;
@@ -43,9 +44,14 @@ public sealed class GameSettings : LastingSingleton<GameSettings>
     /// <summary>Switches the log off.</summary>
     public static void LogEnabled() => Log.Enabled = false;
 
+    /// <summary>
+    /// Also clears what a run that ended inside a save left beside the chart slots, which are read only when the
+    /// editor opens them. The settings' leftovers go as the settings are first read, just before.
+    /// </summary>
     protected override void OnKept()
     {
         ConfigureBundles();
+        EditModeLocalData.ClearLeftovers();
         ConfigureAudio();
         MoviePlayer.Key = AppSettings.Current.MovieKey;
         Analytics.Current.Start(new(AppSettings.Current.AnalyticsAppToken, AppSettings.Current.AnalyticsAppSecret));

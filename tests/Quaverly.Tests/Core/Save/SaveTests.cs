@@ -1,3 +1,5 @@
+using Quaverly.Game.Editor.Data;
+
 namespace Quaverly.Tests.Core.Save;
 
 public sealed class SaveTests : IDisposable
@@ -92,24 +94,34 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void WhatARunKilledInsideASaveLeftIsClearedWhenTheFileIsFirstRead()
+    public void WhatARunKilledInsideASaveLeftIsClearedAtTheStartOrAsTheFileIsFirstRead()
     {
-        string[] leftovers = ["LocalData.0123456789abcdef0123456789abcdef.tmp", "Chart3.ffffffffffffffffffffffffffffffff.tmp",
-            "preferences.json.00000000000000000000000000000000.tmp"];
-        string[] others = ["LocalData.old.tmp", "LocalData2.0123456789abcdef0123456789abcdef.tmp",
-            "Chart3.0123456789ABCDEF0123456789ABCDEF.tmp", "server.db.0123456789abcdef0123456789abcdef.tmp"];
+        const string Hex = "0123456789abcdef0123456789abcdef";
+        string[] leftovers = [$"LocalData.{Hex}.tmp", "Chart3.ffffffffffffffffffffffffffffffff.tmp",
+            "preferences.json.00000000000000000000000000000000.tmp", $"EditModeLocalData0.{Hex}.tmp",
+            $"EditModeLocalData12.{Hex}.tmp", "EditModeLocalData12.ffffffffffffffffffffffffffffffff.tmp"];
+        string[] others = ["LocalData.old.tmp", $"LocalData2.{Hex}.tmp", "Chart3.0123456789ABCDEF0123456789ABCDEF.tmp",
+            $"server.db.{Hex}.tmp", $"EditModeLocalData.{Hex}.tmp", $"EditModeLocalData012.{Hex}.tmp",
+            $"EditModeLocalData-1.{Hex}.tmp", $"EditModeLocalData12.{Hex}.tmp.tmp", "EditModeLocalData12.old.tmp"];
         PersistentDataManager.Save(new LocalData { agree = true }, "LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        var slot = new EditModeLocalData { fileNo = 12, musicId = 3, isSaved = true };
+        PersistentDataManager.Save(slot, "EditModeLocalData12", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        var slotFile = File.ReadAllBytes(PathOf("EditModeLocalData12"));
         foreach (var name in leftovers.Concat(others))
             File.WriteAllText(PathOf(name), "half a save");
         run.Restart();
 
+        // As the game starts: the slots are cleared without being opened.
         Assert.True(LocalData.Instance.agree);
+        EditModeLocalData.ClearLeftovers();
         Chart.Instance.UpdateLoadData(3);
         Preferences.GetString("uuid");
 
         Assert.Equal(
-            [.. others.Append("LocalData").Order(StringComparer.Ordinal)],
+            [.. others.Append("LocalData").Append("EditModeLocalData12").Order(StringComparer.Ordinal)],
             Directory.GetFiles(run.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(slotFile, File.ReadAllBytes(PathOf("EditModeLocalData12")));
+        Assert.Equal((0, 0), (EditModeLocalData.Instance.fileNo, EditModeLocalData.Instance.musicId));
     }
 
     [Fact]
