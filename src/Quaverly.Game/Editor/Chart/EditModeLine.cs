@@ -65,7 +65,9 @@ public sealed class EditModeLine : Component
     public static float StartLineHeight(LineData data) =>
         (5 - data.offsetMusicStartTime) * data.scrollSpeed + data.offsetY;
 
-    /// <summary>The heights of the beats: each section from its own start, on until the next or the song's end.</summary>
+    /// <summary>
+    /// The heights of the beats: each section from its own start, on until the next or the song's end.
+    /// </summary>
     public static List<float> BeatHeights(LineData data, float dy)
     {
         var heights = new List<float>();

@@ -5,10 +5,14 @@ using Quaverly.Game.Live.Playfield;
 
 namespace Quaverly.Game.Editor.Chart;
 
-/// <summary>One note on the canvas. It can be dragged to another lane and time, or touched away in delete mode.</summary>
+/// <summary>
+/// One note on the canvas. It can be dragged to another lane and time, or touched away in delete mode.
+/// </summary>
 public sealed class EditModeNote : Component, IPressHandler, IDragHandler
 {
-    /// <summary>In canvas units, which the edit panel shows at about the panel's own: half a lane clear between notes.</summary>
+    /// <summary>
+    /// In canvas units, which the edit panel shows at about the panel's own: half a lane clear between notes.
+    /// </summary>
     public const float Side = 68;
 
     private Image _image = null!;

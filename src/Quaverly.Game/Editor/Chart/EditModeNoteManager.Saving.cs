@@ -61,7 +61,8 @@ public sealed partial class EditModeNoteManager
     /// </summary>
     public void UpdateNoteAdjust(int ms)
     {
-        var (before, after) = CountOutside(_noteList.Select(note => note._noteInfo.time + ms), Record.adjustLineSetting);
+        var (before, after) =
+            CountOutside(_noteList.Select(note => note._noteInfo.time + ms), Record.adjustLineSetting);
         if (before > 0 || after > 0)
         {
             var message = before > 0
@@ -89,7 +90,9 @@ public sealed partial class EditModeNoteManager
     public bool CheckUpdateLineAdjust(int steps)
     {
         var onCanvas = CountOutside(_noteList.Select(note => note._noteInfo.time), steps);
-        var saved = Record.isSaved ? CountOutside(Record.GetNoteInfo().Select(note => note.time), steps) : (Before: 0, After: 0);
+        var saved = Record.isSaved
+            ? CountOutside(Record.GetNoteInfo().Select(note => note.time), steps)
+            : (Before: 0, After: 0);
         var (before, after) = (Math.Max(onCanvas.Before, saved.Before), Math.Max(onCanvas.After, saved.After));
         if (before == 0 && after == 0)
             return true;

@@ -87,7 +87,9 @@ public sealed partial class EditModeNoteManager : Component
     /// <summary>The canvas holds at most 999 notes.</summary>
     public bool CheckNoteCount() => _noteList.Count + 1 < MAX_NOTE_NUM;
 
-    /// <summary>Whether a height lies between the white line and the song's end, with a toast when it does not.</summary>
+    /// <summary>
+    /// Whether a height lies between the white line and the song's end, with a toast when it does not.
+    /// </summary>
     public bool CheckUpdateNotePos(float y)
     {
         if (y < POS_Y_MIN - BoundSlack)
@@ -203,7 +205,9 @@ public sealed partial class EditModeNoteManager : Component
         _noteList.Clear();
     }
 
-    /// <summary>Each note takes the colour of the button that made it. The edit panel counts this as a change.</summary>
+    /// <summary>
+    /// Each note takes the colour of the button that made it. The edit panel counts this as a change.
+    /// </summary>
     public void UpdateColorSetting(IReadOnlyList<int> colors)
     {
         foreach (var note in _noteList)

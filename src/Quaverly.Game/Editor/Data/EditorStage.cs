@@ -12,5 +12,6 @@ public static class EditorStage
     /// </summary>
     public static MasterStage? Of(int musicId) =>
         QuorinMasterData.Tables.stage.Find(row => row.stage_label == $"stage{musicId}_1")
-        ?? QuorinMasterData.Tables.stage.Find(row => row.music_id == musicId && row.IsDifficulty(StageDifficulty.Normal));
+        ?? QuorinMasterData.Tables.stage.Find(row =>
+            row.music_id == musicId && row.IsDifficulty(StageDifficulty.Normal));
 }

@@ -3,7 +3,9 @@ using Quaverly.Game.LiveFlow.Result;
 
 namespace Quaverly.Game.Editor.Live;
 
-/// <summary>What the chart live's result shows: the leader on the left, the chart and the figures on the right.</summary>
+/// <summary>
+/// What the chart live's result shows: the leader on the left, the chart and the figures on the right.
+/// </summary>
 public sealed class EditModeLiveResultSheet
 {
     private const float ColumnWidth = LiveResultSheet.ColumnWidth;
@@ -98,8 +100,10 @@ public sealed class EditModeLiveResultSheet
         return new Image(PanelArt.Glass).Named("Header").Sized(ColumnWidth, 92).With(
             new Image(StageArt.Sleeve).Sized(78).At(Anchor.Left, 12, 0).With(Jacket.Fill(4)),
             TextTitle.At(Anchor.TopLeft, 104, -14),
-            Kit.Row(Kit.Text("作成者", TypeScale.Caption.OnDark()), TextAuthor, Kit.Text("譜面ID", TypeScale.Caption.OnDark()),
-                TextMakerId).Spaced(8).At(Anchor.BottomLeft, 104, 14),
+            Kit.Row(
+                    Kit.Text("作成者", TypeScale.Caption.OnDark()), TextAuthor,
+                    Kit.Text("譜面ID", TypeScale.Caption.OnDark()), TextMakerId)
+                .Spaced(8).At(Anchor.BottomLeft, 104, 14),
             Kit.Text("CLEAR!", TypeScale.Fanfare.Sized(40)).Named("Clear").At(Anchor.Right, -22, 0));
     }
 

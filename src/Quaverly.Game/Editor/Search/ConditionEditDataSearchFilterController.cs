@@ -57,9 +57,11 @@ public sealed class ConditionEditDataSearchFilterController : PopupScreenControl
         Close();
     }
 
-    private void ToggleCheckAllCategory1Changed(bool isOn) => CheckAll(CategoryToggles.Take(4), ToggleCheckAllCategory1, isOn);
+    private void ToggleCheckAllCategory1Changed(bool isOn) =>
+        CheckAll(CategoryToggles.Take(4), ToggleCheckAllCategory1, isOn);
 
-    private void ToggleCheckAllCategory2Changed(bool isOn) => CheckAll(CategoryToggles.Skip(4), ToggleCheckAllCategory2, isOn);
+    private void ToggleCheckAllCategory2Changed(bool isOn) =>
+        CheckAll(CategoryToggles.Skip(4), ToggleCheckAllCategory2, isOn);
 
     /// <summary>The label names what the next tap does.</summary>
     private static void CheckAll(IEnumerable<Toggle> group, Toggle checkAll, bool isOn)

@@ -32,6 +32,7 @@ public sealed partial class EditModeSearchController
         public int dataId { get; set; }
 
         public void Default() =>
-            (dataKindMain, dataKindSub, dataId) = (EDITMODE_SEARCH_MAIN_KIND.CONDITION, EDITMODE_SEARCH_SUB_KIND.NEWARRIVAL, 0);
+            (dataKindMain, dataKindSub, dataId) =
+                (EDITMODE_SEARCH_MAIN_KIND.CONDITION, EDITMODE_SEARCH_SUB_KIND.NEWARRIVAL, 0);
     }
 }

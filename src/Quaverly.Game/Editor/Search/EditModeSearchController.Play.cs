@@ -86,7 +86,8 @@ public sealed partial class EditModeSearchController
         if (music is null || record.musicId != music.id || !record.IsValid())
             return false;
         var colors = record.buttonColorSet.Split(',');
-        if (colors.Length < 7 || !colors.Take(7).All(piece => EditModeLocalData.TryParse(piece, out var c) && IsSeven(c)))
+        if (colors.Length < 7
+            || !colors.Take(7).All(piece => EditModeLocalData.TryParse(piece, out var c) && IsSeven(c)))
             return false;
         var notes = record.ReadNotes();
         return notes is not null && notes.All(note => note.time >= EditModeLocalData.StartLineMs

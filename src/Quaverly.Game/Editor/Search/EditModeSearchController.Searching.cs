@@ -51,7 +51,9 @@ public sealed partial class EditModeSearchController
                 }
                 Remember(main, sub, param);
                 var list = Bind(SubListOf(main, sub));
-                call = main == EDITMODE_SEARCH_MAIN_KIND.DATAID ? Download(typed, list) : Collection.ApiManager.EditModePlayerList(typed).AsUnit();
+                call = main == EDITMODE_SEARCH_MAIN_KIND.DATAID
+                    ? Download(typed, list)
+                    : Collection.ApiManager.EditModePlayerList(typed).AsUnit();
                 break;
         }
 
@@ -85,15 +87,17 @@ public sealed partial class EditModeSearchController
 
     private void Forget() => _beforeSearchParam = NoSearch;
 
-    private EditModeSearchCollection SubListOf(EDITMODE_SEARCH_MAIN_KIND main, EDITMODE_SEARCH_SUB_KIND sub) => main switch
-    {
-        EDITMODE_SEARCH_MAIN_KIND.CONDITION when sub == EDITMODE_SEARCH_SUB_KIND.CATEGORY_SETTING => Collection.categoryCollection,
-        EDITMODE_SEARCH_MAIN_KIND.CONDITION => Collection.newArrivalsCollection,
-        EDITMODE_SEARCH_MAIN_KIND.FAVORITE => Collection.favoriteCollection,
-        EDITMODE_SEARCH_MAIN_KIND.MUSIC => Collection.musicSearchCollection,
-        EDITMODE_SEARCH_MAIN_KIND.DATAID => Collection.idSearchCollection,
-        _ => Collection.userSearchCollection,
-    };
+    private EditModeSearchCollection SubListOf(EDITMODE_SEARCH_MAIN_KIND main, EDITMODE_SEARCH_SUB_KIND sub) =>
+        main switch
+        {
+            EDITMODE_SEARCH_MAIN_KIND.CONDITION when sub == EDITMODE_SEARCH_SUB_KIND.CATEGORY_SETTING =>
+                Collection.categoryCollection,
+            EDITMODE_SEARCH_MAIN_KIND.CONDITION => Collection.newArrivalsCollection,
+            EDITMODE_SEARCH_MAIN_KIND.FAVORITE => Collection.favoriteCollection,
+            EDITMODE_SEARCH_MAIN_KIND.MUSIC => Collection.musicSearchCollection,
+            EDITMODE_SEARCH_MAIN_KIND.DATAID => Collection.idSearchCollection,
+            _ => Collection.userSearchCollection,
+        };
 
     /// <summary>Empties a tab's sub-list and shows it; the sub-list stays usable for every later search.</summary>
     private EditModeSearchCollection Bind(EditModeSearchCollection list)

@@ -98,7 +98,8 @@ public sealed partial class EditModeSearchController : SlidingScreenController, 
         return Frames.Done;
     }
 
-    IObservable<Unit> EditModeSearchList.IEditModeSearchList.OnClickListServer(EditModeSearchModel model) => Frames.Done;
+    IObservable<Unit> EditModeSearchList.IEditModeSearchList.OnClickListServer(EditModeSearchModel model) =>
+        Frames.Done;
 
     protected override void OnShowStart(TransitionInfo info) => SetTabsInteractable(false, force: true);
 
@@ -139,7 +140,8 @@ public sealed partial class EditModeSearchController : SlidingScreenController, 
             .Subscribe(this, n => OnClickSearch(EDITMODE_SEARCH_MAIN_KIND.FAVORITE, n));
         HeaderOf(EDITMODE_SEARCH_MAIN_KIND.MUSIC).OnSearch
             .Subscribe(this, n => OnClickSearch(EDITMODE_SEARCH_MAIN_KIND.MUSIC, n));
-        foreach (var kind in (ReadOnlySpan<EDITMODE_SEARCH_MAIN_KIND>)[EDITMODE_SEARCH_MAIN_KIND.DATAID, EDITMODE_SEARCH_MAIN_KIND.USERID])
+        foreach (var kind in (ReadOnlySpan<EDITMODE_SEARCH_MAIN_KIND>)
+            [EDITMODE_SEARCH_MAIN_KIND.DATAID, EDITMODE_SEARCH_MAIN_KIND.USERID])
         {
             var header = HeaderOf(kind);
             header.OnSearch.Subscribe(this, _ =>
@@ -225,7 +227,8 @@ public sealed partial class EditModeSearchController : SlidingScreenController, 
             default:
                 Bind(SubListOf(kind, EDITMODE_SEARCH_SUB_KIND.NONE));
                 SetTabsInteractable(true);
-                (_beforeSearchMain, _beforeSearchSub, _beforeSearchParam) = (kind, EDITMODE_SEARCH_SUB_KIND.NONE, NoSearch);
+                (_beforeSearchMain, _beforeSearchSub, _beforeSearchParam) =
+                    (kind, EDITMODE_SEARCH_SUB_KIND.NONE, NoSearch);
                 break;
         }
     }

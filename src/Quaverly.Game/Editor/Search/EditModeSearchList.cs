@@ -40,7 +40,8 @@ public sealed class EditModeSearchList : BaseChild<EditModeSearchModel>
             row.TextMusic.At(Anchor.TopLeft, 370, -10),
             row.TextId.At(Anchor.Left, 370, 0),
             Kit.Row(row.Category1, row.Category2).Spaced(8).At(Anchor.BottomLeft, 370, 10),
-            Kit.Row(Kit.Icon(Icons.Heart, 18, Palette.Pink), row.TextFavorite).Spaced(4).At(Anchor.BottomRight, -16, 12));
+            Kit.Row(Kit.Icon(Icons.Heart, 18, Palette.Pink), row.TextFavorite)
+                .Spaced(4).At(Anchor.BottomRight, -16, 12));
         row.Button = Kit.Pressable("Button Chart", card).Fill();
         row.InnerContent = row.Button.Node;
         row.Named("Chart").Sized(Width, Height).With(row.Button);
@@ -71,7 +72,8 @@ public sealed class EditModeSearchList : BaseChild<EditModeSearchModel>
         ImageTitle.CancelLoad();
         ImageTitle.SetActive(false);
         if (QuorinMasterData.Tables.title.Exists(row => row.id == model.title_id))
-            ImageTitle.Load(ImageManager.Load(model.title_id, ImageManager.Type.Title), () => ImageTitle.SetActive(true));
+            ImageTitle.Load(
+                ImageManager.Load(model.title_id, ImageManager.Type.Title), () => ImageTitle.SetActive(true));
     }
 
     public override void Remove()
@@ -83,7 +85,8 @@ public sealed class EditModeSearchList : BaseChild<EditModeSearchModel>
     protected override void OnStart()
     {
         if (Node.Root.Get<IEditModeSearchList>() is { } screen)
-            ClickEventWithLockUnlockByStream(Button, () => IsOnSearch(screen) ? screen.OnClick(model) : screen.OnClickListServer(model));
+            ClickEventWithLockUnlockByStream(Button,
+                () => IsOnSearch(screen) ? screen.OnClick(model) : screen.OnClickListServer(model));
         else
             Button.Enabled = false;
     }

@@ -12,7 +12,8 @@ public sealed class EditModeSearchPlayConfirmScene : ScreenScene<EditModeSearchP
         screen.ImageFavorite = Kit.Icon(Icons.Heart, 22, Palette.Mute).Named("Favorite Mark");
         screen.TextFavorite = Kit.Text("お気に入りに登録", TypeScale.Strong.Sized(15));
         screen.ButtonFavorite = Kit.Pressable("Button Favorite",
-            Kit.Row(screen.ImageFavorite, screen.TextFavorite).Spaced(6).On(PanelArt.Pill, Palette.Lilac).Padded(16, 6));
+            Kit.Row(screen.ImageFavorite, screen.TextFavorite).Spaced(6)
+                .On(PanelArt.Pill, Palette.Lilac).Padded(16, 6));
         var body = Kit.Column(screen.TextMessage.Sized(480, 110), screen.ButtonFavorite).Spaced(14);
         return Kit.Popup("確認", body,
             footer: Kit.Row(

@@ -22,7 +22,8 @@ public sealed class EditModeSearchScene : ScreenScene<EditModeSearchController>
                 .Named("Tab Bar").DockTop(TabsHeight),
             Kit.Box("Headers", [.. screen.Headers.Select(header => (SceneObject)header)])
                 .DockTop(HeaderHeight, TabsHeight + 10),
-            Kit.GlassPanel(Kit.ScrollList("List").Listing(screen.ListManager, EditModeSearchList.Build).Fill(12, 10, 4, 10))
+            Kit.GlassPanel(
+                    Kit.ScrollList("List").Listing(screen.ListManager, EditModeSearchList.Build).Fill(12, 10, 4, 10))
                 .Fill(0, ListTop, 0, 0));
     }
 

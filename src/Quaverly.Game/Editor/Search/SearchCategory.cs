@@ -1,6 +1,8 @@
 namespace Quaverly.Game.Editor.Search;
 
-/// <summary>A chart's category: 1 to 4 are first categories, 5 to 8 second ones. The number is its bit in a mask.</summary>
+/// <summary>
+/// A chart's category: 1 to 4 are first categories, 5 to 8 second ones. The number is its bit in a mask.
+/// </summary>
 public enum SearchCategory
 {
     [EnumNum(0)] None = 0,

@@ -11,7 +11,8 @@ namespace Quaverly.Game.Editor.Slots;
 /// The player's own charts: the save slots on the device, and the charts they have published. Slots are opened
 /// in the editor, named, and bought with jewels.
 /// </summary>
-public sealed partial class EditDataSelectController : SlidingScreenController, IScreenInfo, EditDataSelectList.IEditDataSelectList
+public sealed partial class EditDataSelectController : SlidingScreenController, IScreenInfo,
+    EditDataSelectList.IEditDataSelectList
 {
     /// <summary>How many charts a player may publish; the server holds the same limit.</summary>
     public const int MostPublished = 50;
@@ -186,7 +187,8 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
             EditModeLocalData.Instance.UpdateLoadData(slot);
             var chart = EditModeLocalData.Instance;
             var record = slot >= saveSlot ? EditDataListData.Locked
-                : chart.isSaved ? new EditDataListData(true, chart.musicId, chart.dataName ?? "", chart.updateDate ?? "", false)
+                : chart.isSaved
+                    ? new EditDataListData(true, chart.musicId, chart.dataName ?? "", chart.updateDate ?? "", false)
                 : EditDataListData.Empty;
             Records.Add(record);
             var row = EditDataSelectList.Build();
@@ -212,7 +214,9 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
         ServerContent.SetActive(tab == DATA_TYPE.SERVER);
     }
 
-    /// <summary>The editor on the song's stage; a song that the master data gives no such stage cannot be charted.</summary>
+    /// <summary>
+    /// The editor on the song's stage; a song that the master data gives no such stage cannot be charted.
+    /// </summary>
     private void OpenEditor(int musicId)
     {
         if (EditorStage.Of(musicId) is not { } stage)

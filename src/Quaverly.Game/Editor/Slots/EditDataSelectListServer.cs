@@ -32,7 +32,8 @@ public sealed class EditDataSelectListServer : BaseChild<EditModeSearchModel>
         var card = new Image(PanelArt.Row).Named("Card").Sized(Width, Height).With(
             row.Jacket.At(Anchor.Left, 12, 0),
             row.TextTitle.At(Anchor.TopLeft, 100, -10),
-            Kit.Row(Kit.Caption("譜面ID"), row.TextId, Kit.Caption("ver"), row.TextVersion).Spaced(6).At(Anchor.Left, 100, -4),
+            Kit.Row(Kit.Caption("譜面ID"), row.TextId, Kit.Caption("ver"), row.TextVersion)
+                .Spaced(6).At(Anchor.Left, 100, -4),
             Kit.Row(row.Category1, row.Category2).Spaced(8).At(Anchor.BottomLeft, 100, 8),
             row.TextStatus.At(Anchor.TopRight, -20, -12),
             row.TextDate.At(Anchor.BottomRight, -20, 12));

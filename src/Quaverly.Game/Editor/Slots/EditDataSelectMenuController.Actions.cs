@@ -124,9 +124,11 @@ public sealed partial class EditDataSelectMenuController
         (target.musicId, target.dataName, target.updateDate, target.isSaved) =
             (source.musicId, source.dataName, source.updateDate, source.isSaved);
         target.buttonColorSet = source.buttonColorSet;
-        (target.noteId, target.time, target.xPos, target.colorNo) = (source.noteId, source.time, source.xPos, source.colorNo);
+        (target.noteId, target.time, target.xPos, target.colorNo) =
+            (source.noteId, source.time, source.xPos, source.colorNo);
         (target.buttonNo, target.noteType, target.noteEffect) = (source.buttonNo, source.noteType, source.noteEffect);
-        (target.comboStatus, target.uploadId, target.uploadDate) = (source.comboStatus, source.uploadId, source.uploadDate);
+        (target.comboStatus, target.uploadId, target.uploadDate) =
+            (source.comboStatus, source.uploadId, source.uploadDate);
         (target.uploadVersion, target.localVersion) = (source.uploadVersion, source.localVersion);
         (target.category1, target.category2, target.version) = (source.category1, source.category2, source.version);
         target.adjustLineSetting = source.adjustLineSetting;

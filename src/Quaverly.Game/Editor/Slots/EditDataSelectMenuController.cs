@@ -149,8 +149,8 @@ public sealed partial class EditDataSelectMenuController : PopupScreenController
             return;
         var chart = Load();
         var category = index + 1;
-        var raised = (first ? chart.category1 : chart.category2) != category && chart.localVersion == chart.uploadVersion
-            && chart.isSaved;
+        var raised = (first ? chart.category1 : chart.category2) != category
+            && chart.localVersion == chart.uploadVersion && chart.isSaved;
         if (raised)
             chart.localVersion++;
         if (first)

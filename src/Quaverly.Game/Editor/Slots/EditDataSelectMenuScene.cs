@@ -18,8 +18,10 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
     {
         screen.TextStatusTitle = Kit.Text("-", TypeScale.Number.Sized(18));
         screen.TextStatusDetail = Kit.Text("-", TypeScale.Number.Sized(15).Colored(Palette.Mute));
-        screen.Category1Toggles = [.. ChartCategories.First.Select((name, k) => Kit.Radio($"Toggle Category1 {k}", name))];
-        screen.Category2Toggles = [.. ChartCategories.Second.Select((name, k) => Kit.Radio($"Toggle Category2 {k}", name))];
+        screen.Category1Toggles =
+            [.. ChartCategories.First.Select((name, k) => Kit.Radio($"Toggle Category1 {k}", name))];
+        screen.Category2Toggles =
+            [.. ChartCategories.Second.Select((name, k) => Kit.Radio($"Toggle Category2 {k}", name))];
         var first = Kit.Row(screen.Category1Toggles).Spaced(10);
         var second = Kit.Row(screen.Category2Toggles).Spaced(10);
         _ = first.Node.Having(new ToggleGroup());
@@ -34,7 +36,10 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
         screen.ButtonPaste = Kit.Button("Button Paste", "貼り付け").Sized(120, 48);
         screen.ButtonShareLocal = Kit.Button("Button Share", "共有").Sized(120, 48);
         return Kit.Column(
-                Kit.Row(Kit.Caption("譜面ID"), screen.TextStatusTitle, Kit.Caption("アップロード日"), screen.TextStatusDetail).Spaced(10),
+                Kit.Row(
+                        Kit.Caption("譜面ID"), screen.TextStatusTitle,
+                        Kit.Caption("アップロード日"), screen.TextStatusDetail)
+                    .Spaced(10),
                 Kit.Row(Kit.Pill("カテゴリー1", ChartCategories.FirstTone), first).Spaced(10),
                 Kit.Row(Kit.Pill("カテゴリー2", ChartCategories.SecondTone), second).Spaced(10),
                 Kit.Divider(BodyWidth),
@@ -53,7 +58,10 @@ public sealed class EditDataSelectMenuScene : ScreenScene<EditDataSelectMenuCont
         screen.ServerCategory2 = ChartCategories.Icon(isFirst: false);
         screen.ButtonShareServer = Kit.PrimaryButton("Button Share Server", "共有").Sized(180, 48);
         return Kit.Column(
-                Kit.Row(screen.ServerJacket, Kit.Column(screen.TextServerMusic, screen.TextServerId, screen.TextServerDate).Spaced(6)).Spaced(16),
+                Kit.Row(
+                        screen.ServerJacket,
+                        Kit.Column(screen.TextServerMusic, screen.TextServerId, screen.TextServerDate).Spaced(6))
+                    .Spaced(16),
                 Kit.Row(screen.ServerCategory1, screen.ServerCategory2).Spaced(10),
                 screen.ButtonShareServer)
             .Spaced(16).Named("Server").Fill();

@@ -13,9 +13,11 @@ public sealed class EditDataSelectScene : ScreenScene<EditDataSelectController>
 
         var local = Kit.ScrollList("Local List");
         screen.LocalList = local.Content;
-        screen.LocalContent = Kit.GlassPanel(local.Fill(12, 10, 4, 10)).Named("Local").Fill(0, BarHeight + 10, 0, 0).Node;
+        screen.LocalContent = Kit.GlassPanel(local.Fill(12, 10, 4, 10))
+            .Named("Local").Fill(0, BarHeight + 10, 0, 0).Node;
         screen.ServerContent = Kit.GlassPanel(
-                Kit.ScrollList("Server List").Listing(screen.ServerList, EditDataSelectListServer.Build).Fill(12, 10, 4, 10))
+                Kit.ScrollList("Server List").Listing(screen.ServerList, EditDataSelectListServer.Build)
+                    .Fill(12, 10, 4, 10))
             .Named("Server").Fill(0, BarHeight + 10, 0, 0).Node;
 
         return Page.Content(

@@ -29,7 +29,9 @@ public sealed partial class LiveStageEditModeController
         /// <summary>Not read by the editor.</summary>
         public int useEventTicket { get; set; }
 
-        /// <summary>The colour of each of the seven buttons, by button number. The set-up takes the chart's own.</summary>
+        /// <summary>
+        /// The colour of each of the seven buttons, by button number. The set-up takes the chart's own.
+        /// </summary>
         public int[] colorSetting { get; set; } = new int[7];
 
         public void Default()

@@ -36,8 +36,10 @@ public sealed partial class LiveStageEditModeUIEdit
                 break;
             case EDIT_BUTTON_KIND.END:
                 StartManual();
-                Log.Info($"isDataEdited: {_noteManager.CheckConfirmSaveDialog()} changeColor: {_checkConfirmChangeColor}");
-                Confirm(HasChanges, "保存されていない内容は破棄されます。画面遷移しますか？", () => _onReturnHome.OnNext(Unit.Default));
+                Log.Info($"isDataEdited: {_noteManager.CheckConfirmSaveDialog()}"
+                    + $" changeColor: {_checkConfirmChangeColor}");
+                Confirm(HasChanges, "保存されていない内容は破棄されます。画面遷移しますか？",
+                    () => _onReturnHome.OnNext(Unit.Default));
                 break;
             case EDIT_BUTTON_KIND.MANUAL when _acceptedOperation != EDITMODE_OPERATION_KIND.MANUAL:
                 StartManual();

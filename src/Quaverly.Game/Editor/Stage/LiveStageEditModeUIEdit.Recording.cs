@@ -53,7 +53,9 @@ public sealed partial class LiveStageEditModeUIEdit
         }
     }
 
-    /// <summary>A tap while recording: a note at the song's time in the button's lane, once the song has begun.</summary>
+    /// <summary>
+    /// A tap while recording: a note at the song's time in the button's lane, once the song has begun.
+    /// </summary>
     public void OnClickAttackButton(NotesInfo info)
     {
         if (_acceptedOperation != EDITMODE_OPERATION_KIND.RECORDING)

@@ -30,7 +30,9 @@ public sealed partial class LiveStageEditModeUIEdit : Component
 
     public ScrollView _scrollView { get; init; } = null!;
 
-    /// <summary>The scroll view's content, in the panel's units; the canvas inside it is scaled to the buttons.</summary>
+    /// <summary>
+    /// The scroll view's content, in the panel's units; the canvas inside it is scaled to the buttons.
+    /// </summary>
     public Node _contentsView { get; init; } = null!;
 
     public EditModeNoteManager _noteManager { get; init; } = null!;
@@ -41,7 +43,9 @@ public sealed partial class LiveStageEditModeUIEdit : Component
 
     public Label _textTime { get; init; } = null!;
 
-    /// <summary>The note canvas and the beat lines, scaled inside the content so that their lanes meet the buttons.</summary>
+    /// <summary>
+    /// The note canvas and the beat lines, scaled inside the content so that their lanes meet the buttons.
+    /// </summary>
     public Node _canvasView { get; init; } = null!;
 
     /// <summary>

@@ -2,7 +2,9 @@ using Quaverly.Game.Home.Friends;
 
 namespace Quaverly.Game.Editor.Stage;
 
-/// <summary>Shows the edit panels or, during a demo, the live's play panel, and passes the panel's signals on.</summary>
+/// <summary>
+/// Shows the edit panels or, during a demo, the live's play panel, and passes the panel's signals on.
+/// </summary>
 public sealed class LiveStageEditModeUIManager : Component
 {
     public enum EDITMODE_UI_KIND

@@ -216,7 +216,9 @@ public sealed partial class LiveStageGameEditMode
         });
     }
 
-    /// <summary>Whether the buttons can be dragged while the live is paused, as the preview's waiting start allows.</summary>
+    /// <summary>
+    /// Whether the buttons can be dragged while the live is paused, as the preview's waiting start allows.
+    /// </summary>
     private static void SetButtonsMovable(bool isMovable)
     {
         foreach (var button in Common.attackButtonObj)

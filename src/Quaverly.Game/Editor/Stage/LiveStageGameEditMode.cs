@@ -41,7 +41,8 @@ public sealed partial class LiveStageGameEditMode : LiveStageGame
 
     public EDIT_MODE_STATUS _editModeStatus { get; private set; }
 
-    private static LiveStageEditModeController.Data EditorData => ScreenManager.Data<LiveStageEditModeController.Data>();
+    private static LiveStageEditModeController.Data EditorData =>
+        ScreenManager.Data<LiveStageEditModeController.Data>();
 
     private static EditModeLocalData Record => EditModeLocalData.Instance;
 
@@ -139,7 +140,9 @@ public sealed partial class LiveStageGameEditMode : LiveStageGame
         SkillTagManager.Reset();
     }
 
-    /// <summary>The editor is left: a demo under way ends with it, the result stream ends, and the song's sheet goes.</summary>
+    /// <summary>
+    /// The editor is left: a demo under way ends with it, the result stream ends, and the song's sheet goes.
+    /// </summary>
     public void EndScreen()
     {
         _editModeStatus = EDIT_MODE_STATUS.END;

@@ -3,7 +3,9 @@ using Quaverly.Game.Screens.Lists;
 
 namespace Quaverly.Game.Editor.Top;
 
-/// <summary>The songs that a chart can be made for. The chosen one goes back to the screen that opened the list.</summary>
+/// <summary>
+/// The songs that a chart can be made for. The chosen one goes back to the screen that opened the list.
+/// </summary>
 public sealed class EditMusicSelectController : PopupScreenController, EditMusicSelectList.IEditMusicSelectList
 {
     private const int DebugIdLimit = 1000;
@@ -20,7 +22,8 @@ public sealed class EditMusicSelectController : PopupScreenController, EditMusic
 
     /// <summary>The songs a player may chart: held, available now, and open to the editor.</summary>
     public static List<MasterMusic> EditableSongs() => QuorinMasterData.Tables.music
-        .Where(music => Player.Model.liveStage.HasMusicByMusicId(music.id) && music.IsAvailable && music.maker_editable == 1)
+        .Where(music =>
+            Player.Model.liveStage.HasMusicByMusicId(music.id) && music.IsAvailable && music.maker_editable == 1)
         .ToList();
 
     /// <summary>Turns the master's written "\n" into line breaks.</summary>
@@ -45,7 +48,8 @@ public sealed class EditMusicSelectController : PopupScreenController, EditMusic
     {
         if (Chosen.parent == ScreenName.EditModeSearch && Manager.GetScreen<EditModeSearchController>() is { } search)
             search.UpdateSelectMusic(music);
-        else if (Chosen.parent == ScreenName.EditDataSelect && Manager.GetScreen<Slots.EditDataSelectController>() is { } slots)
+        else if (Chosen.parent == ScreenName.EditDataSelect
+            && Manager.GetScreen<Slots.EditDataSelectController>() is { } slots)
             slots.UpdateSelectMusic(music);
         Close();
         return Frames.Done;
@@ -88,7 +92,8 @@ public sealed class EditMusicSelectList : BaseChild<MasterMusic>
 
     public Image Jacket { get; } = Kit.Picture(null, 76).Named("Jacket");
     public Label TextTitle { get; } = Kit.Line("", 500, TypeScale.Heading.Sized(19));
-    public Label TextDescription { get; } = Kit.TextBox("", TypeScale.Body with { Size = 13, LineHeight = 1.25f }, Anchor.TopLeft);
+    public Label TextDescription { get; } =
+        Kit.TextBox("", TypeScale.Body with { Size = 13, LineHeight = 1.25f }, Anchor.TopLeft);
     public Button Button { get; private set; } = null!;
 
     public static EditMusicSelectList Build()
