@@ -103,7 +103,8 @@ public sealed class SaveTests : IDisposable
         string[] others = ["LocalData.old.tmp", $"LocalData2.{Hex}.tmp", "Chart3.0123456789ABCDEF0123456789ABCDEF.tmp",
             $"server.db.{Hex}.tmp", $"EditModeLocalData.{Hex}.tmp", $"EditModeLocalData012.{Hex}.tmp",
             $"EditModeLocalData-1.{Hex}.tmp", $"EditModeLocalData12.{Hex}.tmp.tmp", "EditModeLocalData12.old.tmp"];
-        PersistentDataManager.Save(new LocalData { agree = true }, "LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        PersistentDataManager.Save(
+            new LocalData { agree = true }, "LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
         var slot = new EditModeLocalData { fileNo = 12, musicId = 3, isSaved = true };
         PersistentDataManager.Save(slot, "EditModeLocalData12", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
         var slotFile = File.ReadAllBytes(PathOf("EditModeLocalData12"));
@@ -121,6 +122,7 @@ public sealed class SaveTests : IDisposable
             [.. others.Append("LocalData").Append("EditModeLocalData12").Order(StringComparer.Ordinal)],
             Directory.GetFiles(run.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(slotFile, File.ReadAllBytes(PathOf("EditModeLocalData12")));
+        // The open slot is still the first, which has no file.
         Assert.Equal((0, 0), (EditModeLocalData.Instance.fileNo, EditModeLocalData.Instance.musicId));
     }
 
