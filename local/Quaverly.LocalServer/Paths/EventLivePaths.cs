@@ -74,7 +74,7 @@ internal sealed class EventLivePaths : PathFamily
         var songs = withMedley && opened.MedleyId >= 0 && Request.OptionalText("music_ids[0]") is not null
             ? Request.Numbers("music_ids", minCount: 1, maxCount: int.MaxValue)
             : null;
-        Refusal.Unless(score <= EventScoreCeiling.Of(Master, opened, members, songs), EventScoreCeiling.BeyondReach);
+        Refusal.Unless(score <= LiveScoreCeiling.OfEvent(Master, opened, members, songs), LiveScoreCeiling.BeyondReach);
 
         OpenEventLive.Close(Caller);
         var reached = ScoreEvents.Record(Caller, opened.EventId, score);

@@ -1,24 +1,40 @@
 using Quaverly.LocalServer.Lives;
+using static Quaverly.Game.Live.Charts.LiveStageGameStageData;
 
 namespace Quaverly.LocalServer.Paths;
 
-/// <summary>Clearing a live. The first finish closes it, so sending one again earns nothing more.</summary>
+/// <summary>
+/// Clearing a live. The first finish closes it, so sending one again earns nothing more. A score that the stage
+/// cannot give is refused before anything is kept: it would reach the song's ranking, the goals, the achievements
+/// and an event's points.
+/// </summary>
 internal sealed class FinishPaths : PathFamily
 {
     private const int JudgementKinds = 6;
 
+    private static readonly int[] Played = [(int)DifficultyCoefficient.Normal];
+    private static readonly int[] Practised = [(int)DifficultyCoefficient.Yutori];
+
+    /// <summary>A finish sent again may be of either kind of live.</summary>
+    private static readonly int[] Either = [.. Played, .. Practised];
+
     [ApiPath("livestage/finishgame")]
-    public object FinishGame() => Finish(ranOutOfLife: false);
+    public object FinishGame() => Finish(ranOutOfLife: false, Played);
 
     [ApiPath("livestage/finishpractice")]
-    public object FinishPractice() => Finish(ranOutOfLife: Request.Flag("life"));
+    public object FinishPractice() => Finish(ranOutOfLife: Request.Flag("life"), Practised);
 
     [ApiPath("background/retry/finishgame", Credential.DayToken)]
-    public object FinishGameLate() => FinishGame();
+    public object FinishGameLate() => Finish(ranOutOfLife: false, Either);
 
-    private JsonObject Finish(bool ranOutOfLife)
+    /// <param name="coefficientIds">The sets of strength factors that the live may have been played with.</param>
+    private JsonObject Finish(bool ranOutOfLife, int[] coefficientIds)
     {
         var live = ReadResult(OpenLive.Of(Caller), ranOutOfLife);
+        var team = LiveTeam.Of(Caller, live.Unit, live.Guest);
+        Refusal.Unless(
+            live.Score <= LiveScoreCeiling.OfStage(Master, live.Stage, team, coefficientIds),
+            LiveScoreCeiling.BeyondReach);
         OpenLive.Close(Caller);
 
         if (!live.LostAllLife)

@@ -57,7 +57,8 @@ internal sealed class PublicProfile(PlayerState player)
         return (life, powers);
     }
 
-    private MasterSkill? AccessorySkillOf(OwnedCard card)
+    /// <summary>The skill of the accessory that the card has chosen to give one, if any.</summary>
+    public MasterSkill? AccessorySkillOf(OwnedCard card)
     {
         var id = player.Accessories.Of(card.Id)[card.AcceSkillPos];
         if (id == 0)

@@ -16,6 +16,24 @@ public sealed partial class GameDriver
             Server.Game.AccountCreated += change;
     }
 
+    /// <summary>
+    /// Makes the main unit of the six strongest cards at the top level and limit break, each wearing the five
+    /// strongest accessories that any character may wear: a unit that can reach the highest scores of a stage.
+    /// </summary>
+    public void ArrangeStrongestUnit() => Arrange(player =>
+    {
+        var master = player.Db.Master;
+        static int Power(MasterCard card) => card.power1_max + card.power2_max + card.power3_max;
+        OwnedCard Top(MasterCard card) => player.Cards.Add(card.id, CardStatus.MaxLv, CardStatus.MaxBreakLimitCount);
+        var cards = master.card.Where(card => card.itemKind == ItemKind.CardCharacter)
+            .OrderByDescending(Power).Take(Deck.SlotCount).Select(card => Top(card).Id).ToList();
+        var accessories = master.card.Where(card => card is { itemKind: ItemKind.CardEquipment, character_id: 0 })
+            .OrderByDescending(Power).Take(AccessorySlots.SlotCount).ToList();
+        foreach (var card in cards)
+            player.Accessories.Fit(card, [.. accessories.Select(accessory => Top(accessory).Id)]);
+        player.Units.Save(new Deck(Deck.MainId, player.Units.Get(Deck.MainId).Name, Leader: 0, cards));
+    });
+
     /// <summary>Reads what the server holds of the player who logged in last.</summary>
     public T OnServer<T>(Func<PlayerState, T> read)
     {

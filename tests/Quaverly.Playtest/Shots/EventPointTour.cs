@@ -9,6 +9,7 @@ public sealed class EventPointTour : Tour
     {
         // While the festival plays, whatever day ./playtest runs on.
         using var game = album.Start(GameDriver.NoScreen, now: SharedContent.NoonOf(DayOfWeek.Tuesday));
+        game.ArrangeStrongestUnit();
         game.LogIn();
         var stage = QuorinMasterData.Tables.stage.First(row => row.kind == 0 && QuorinMasterData.Tables.eventMusic
             .Exists(song => song.event_id == EventRows.Festival && song.music_id == row.music_id));

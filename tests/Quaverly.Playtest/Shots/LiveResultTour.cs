@@ -8,6 +8,7 @@ public sealed class LiveResultTour : Tour
     public override void Walk(Album album)
     {
         using var game = album.Start(GameDriver.NoScreen);
+        game.ArrangeStrongestUnit();
         game.Arrange(player => player.Stages.ClearAll());
         game.JustBelowLevel(10);
         ScreenManager.Data<LiveUnitSelectionController.Data>().useLiveItem = [1, 0, 1, 1, 0];

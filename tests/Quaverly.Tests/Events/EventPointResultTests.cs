@@ -10,7 +10,12 @@ public sealed class EventPointResultTests : IDisposable
 {
     private readonly GameDriver game = new(GameDriver.NoScreen);
 
-    public EventPointResultTests() => game.LogIn();
+    /// <summary>The scores shown are within the reach of the strongest unit, and beyond a new player's.</summary>
+    public EventPointResultTests()
+    {
+        game.ArrangeStrongestUnit();
+        game.LogIn();
+    }
 
     public void Dispose() => game.Dispose();
 

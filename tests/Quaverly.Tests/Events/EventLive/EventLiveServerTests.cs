@@ -91,12 +91,12 @@ public sealed class EventLiveServerTests : ServerJourney
     {
         LogIn();
         Accepted(Api(), api => Play(api, ScoreAttack));
-        var ceiling = Game.OnServer(player => EventScoreCeiling.Of(
+        var ceiling = Game.OnServer(player => LiveScoreCeiling.OfEvent(
             player.Db.Master, OpenEventLive.Of(player), UnitOf(ScoreAttack), songs: null));
         Assert.InRange(ceiling, 100_000, int.MaxValue - 1);
 
-        Refused(EventScoreCeiling.BeyondReach, Api(), api => Finish(api, ScoreAttack, (int)ceiling + 1));
-        Refused(EventScoreCeiling.BeyondReach, Api(), api => Finish(api, ScoreAttack, int.MaxValue));
+        Refused(LiveScoreCeiling.BeyondReach, Api(), api => Finish(api, ScoreAttack, (int)ceiling + 1));
+        Refused(LiveScoreCeiling.BeyondReach, Api(), api => Finish(api, ScoreAttack, int.MaxValue));
         Accepted(Api(), api => Finish(api, ScoreAttack, (int)ceiling));
         Assert.Equal(ceiling, Best(ScoreAttack));
     }
@@ -110,12 +110,12 @@ public sealed class EventLiveServerTests : ServerJourney
         var (one, all) = Game.OnServer(player =>
         {
             var live = OpenEventLive.Of(player);
-            return (EventScoreCeiling.Of(player.Db.Master, live, UnitOf(Medley), [8]),
-                EventScoreCeiling.Of(player.Db.Master, live, UnitOf(Medley), songs: null));
+            return (LiveScoreCeiling.OfEvent(player.Db.Master, live, UnitOf(Medley), [8]),
+                LiveScoreCeiling.OfEvent(player.Db.Master, live, UnitOf(Medley), songs: null));
         });
         Assert.True(one < all, $"{one} < {all}");
 
-        Refused(EventScoreCeiling.BeyondReach, Api(), api => Finish(api, Medley, (int)one + 1, medleyId: medley, musicIds: [8]));
+        Refused(LiveScoreCeiling.BeyondReach, Api(), api => Finish(api, Medley, (int)one + 1, medleyId: medley, musicIds: [8]));
         Accepted(Api(), api => Finish(api, Medley, (int)one, medleyId: medley, musicIds: [8]));
     }
 

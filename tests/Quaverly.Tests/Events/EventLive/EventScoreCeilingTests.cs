@@ -12,7 +12,7 @@ namespace Quaverly.Tests.Events.EventLive;
 /// The server's ceiling on an event score against the best that the game can play: every note taken on time in one
 /// combo, with the unit led by its strongest member and every live skill held active from the first note to the last.
 /// </summary>
-public sealed class EventScoreCeilingTests : IDisposable
+public sealed class LiveScoreCeilingTests : IDisposable
 {
     private const int ScoreAttack = EventLiveRows.RunningScoreAttack;
     private const int Medley = EventLiveRows.RunningMedley;
@@ -22,7 +22,7 @@ public sealed class EventScoreCeilingTests : IDisposable
 
     private readonly GameDriver game = new(GameDriver.NoScreen);
 
-    public EventScoreCeilingTests()
+    public LiveScoreCeilingTests()
     {
         FrameworkRun.Define(ScreenName.Event02Top, ScreenRole.History);
         FrameworkRun.Define(ScreenName.EventMedleyTop, ScreenRole.History);
@@ -86,7 +86,7 @@ public sealed class EventScoreCeilingTests : IDisposable
         long CeilingWith(params int[] ids)
         {
             master.stageMedley[at] = new() { id = MedleyId, stage_medley_detail_ids = string.Join(',', ids), music_count = 2 };
-            return EventScoreCeiling.Of(master, live, GameDriver.EventUnitOf(Medley), songs);
+            return LiveScoreCeiling.OfEvent(master, live, GameDriver.EventUnitOf(Medley), songs);
         }
 
         // The first song, played once, is one section of the three of it that the medley holds.
@@ -103,7 +103,7 @@ public sealed class EventScoreCeilingTests : IDisposable
         player.PlayToTheEnd();
         game.WaitFor(ScreenName.Event02LiveResult);
 
-        game.WaitForText(EventScoreCeiling.BeyondReach);
+        game.WaitForText(LiveScoreCeiling.BeyondReach);
         Assert.Equal([AppSettings.Current.EventTokens.LiveStart], Analytics.Current.Events);
         Assert.Null(game.OnServer(player => player.Db.Find<int?>(
             "SELECT Best FROM EventScores WHERE PlayerId = @Id AND EventId = @ScoreAttack", new { player.Id, ScoreAttack })));
@@ -114,7 +114,7 @@ public sealed class EventScoreCeilingTests : IDisposable
         Enumerable.Range(0, DEFINE.LaneCount).MaxBy(leader => Ceiling(live(leader), songs));
 
     private long Ceiling(OpenEventLive live, IReadOnlyList<int>? songs) => game.OnServer(player =>
-        EventScoreCeiling.Of(player.Db.Master, live, GameDriver.EventUnitOf(live.EventId), songs));
+        LiveScoreCeiling.OfEvent(player.Db.Master, live, GameDriver.EventUnitOf(live.EventId), songs));
 
     /// <summary>Plays every note on time while every live skill stays active.</summary>
     private void PlayAtBest() => new ChartPlayer(game).PlayToTheEnd(() =>

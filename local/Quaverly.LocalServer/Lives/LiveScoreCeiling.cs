@@ -5,17 +5,31 @@ using Quaverly.Game.Live.Rules;
 namespace Quaverly.LocalServer.Lives;
 
 /// <summary>
-/// The most that a score-attack or medley live can score, as the game measures the event's unit (with the members
-/// in the places that the player gave them) and then adds the best bonuses for timing and life left.
+/// The most that a live can score, as the game measures the team that played it. A live on a stage scores its base
+/// score; a score-attack or medley live is measured with the event's unit (with the members in the places that the
+/// player gave them), and then gains the best bonuses for timing and life left.
 /// </summary>
-public static class EventScoreCeiling
+public static class LiveScoreCeiling
 {
     /// <summary>Refuses a score that the stage's notes, with the unit and every bonus at their best, cannot reach.</summary>
     public const string BeyondReach = "スコアが不正です。";
 
+    /// <summary>The most that a live on a stage scores.</summary>
+    /// <param name="team">The unit's members by slot and then the guest, as the game lines them up.</param>
+    /// <param name="coefficientIds">
+    /// The sets of strength factors that the live may have been played with; the highest of them is taken.
+    /// </param>
+    public static long OfStage(
+        MasterDataSet master, MasterStage stage, IReadOnlyList<LiveMember?> team, IEnumerable<int> coefficientIds)
+    {
+        var factor = ScoreCeiling.ScoreFactor(team);
+        return coefficientIds.Max(id => OneStage(master, stage, id, team, factor));
+    }
+
+    /// <summary>The most that a score-attack or medley live scores, its bonuses included.</summary>
     /// <param name="members">The event's member ids in position order.</param>
     /// <param name="songs">A medley's songs as the finish names them, or none.</param>
-    public static long Of(MasterDataSet master, OpenEventLive live, IReadOnlyList<int> members, IReadOnlyList<int>? songs)
+    public static long OfEvent(MasterDataSet master, OpenEventLive live, IReadOnlyList<int> members, IReadOnlyList<int>? songs)
     {
         var team = EventMember.TeamOf(members, live.Leader, master);
         var factor = ScoreCeiling.ScoreFactor(team.ConvertAll(member => member.ToLiveMember()));
@@ -28,11 +42,19 @@ public static class EventScoreCeiling
         return ScoreCeiling.EventScore(baseScore);
     }
 
-    private static long ScoreAttack(MasterDataSet master, OpenEventLive live, List<LiveMember?> team, double factor)
+    private static long ScoreAttack(MasterDataSet master, OpenEventLive live, List<LiveMember?> team, double factor) =>
+        OneStage(
+            master,
+            master.stage.First(row => row.id == live.StageId),
+            master.eventMusic.First(row => row.event_id == live.EventId).coefficient_id,
+            team,
+            factor);
+
+    /// <summary>The base score of one stage's chart, every note a top judgement with the team at its strongest.</summary>
+    private static long OneStage(
+        MasterDataSet master, MasterStage stage, int coefficientId, IReadOnlyList<LiveMember?> team, double factor)
     {
-        var stage = master.stage.First(row => row.id == live.StageId);
         var singers = master.music.First(row => row.id == stage.music_id).Characers;
-        var coefficientId = master.eventMusic.First(row => row.event_id == live.EventId).coefficient_id;
         var rate = LiveStageGameStageData.GetDifficaltyBunusRates(master, coefficientId, stage.difficulty_value);
         var notes = SongRows.ChartOf(stage).NoteCount;
         return ScoreCeiling.BaseScore(Total(TeamStrength.Highest(team, singers, rate, notes)), notes, factor);
