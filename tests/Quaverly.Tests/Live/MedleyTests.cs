@@ -115,8 +115,10 @@ public sealed class MedleyTests : IDisposable
     {
         var medley = Start(sections: 1, fromBeginning: false);
         var section = Detail(Sample.StageMedleyDetailIds[0]);
-        var song = LiveStageGameMedley.GetCueSheetNames(LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Normal));
-        var end = CueAudioManager.GetAcbCueSoundTime(song[0], QuorinCueAudioLoader.MUSIC_CUE_NAME) * 1000 - section.start_time;
+        var stage = LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Normal).Single();
+        var song = CueAudioManager.GetAcbCueSoundTime(
+            QuorinCueAudioLoader.GetCueSheetName(stage), QuorinCueAudioLoader.MUSIC_CUE_NAME);
+        var end = song * 1000 - section.start_time;
         Game.WaitUntil(() => medley.BgmPlayTime > end, seconds: 120);
 
         medley.OnClickButtonPause();
