@@ -4,6 +4,7 @@ using Quaverly.Game.Live.Medley;
 using Quaverly.Game.Live.Play;
 using Quaverly.Game.Live.Screens;
 using Quaverly.Playtest;
+using Quaverly.Tests.Home;
 
 namespace Quaverly.Tests.Live;
 
@@ -103,6 +104,29 @@ public sealed class MedleyTests : IDisposable
         Game.WaitFor(ScreenName.LiveMedleyTop);
         Assert.False(Game.Shows(ScreenName.Dialog));
         Assert.Empty(rig.Calls);
+    }
+
+    /// <summary>
+    /// A medley clears on the frame after its last section's end: a pause that comes in between, as on a return to the
+    /// app, holds the clear, and a retire from it leaves the medley uncleared, the clear still due playing nothing.
+    /// </summary>
+    [Fact]
+    public void ARetireFromAPauseJustAfterTheLastSectionsEndLeavesTheMedleyUncleared()
+    {
+        var medley = Start(sections: 1, fromBeginning: false);
+        var section = Detail(Sample.StageMedleyDetailIds[0]);
+        var stage = LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Normal).Single();
+        var song = CueAudioManager.GetAcbCueSoundTime(
+            QuorinCueAudioLoader.GetCueSheetName(stage), QuorinCueAudioLoader.MUSIC_CUE_NAME);
+        var end = song * 1000 - section.start_time;
+        Game.WaitUntil(() => medley.BgmPlayTime > end, seconds: 120);
+
+        medley.OnClickButtonPause();
+        Game.Tap("リタイア");
+        Game.WaitFor(ScreenName.LiveMedleyTop);
+        Game.WaitSeconds(5);
+        Assert.Equal((0, 0), (Game.Heard("SE_result_success"), Game.Heard("SE_applause")));
+        Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
     }
 
     [Fact]

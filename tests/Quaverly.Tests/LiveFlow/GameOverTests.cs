@@ -10,6 +10,7 @@ using Quaverly.Game.LiveFlow.Retry;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
 using Quaverly.Tests.Live;
 using static Quaverly.Game.Live.LiveStageColor;
 using static Quaverly.Tests.Live.LiveRig;
@@ -262,6 +263,47 @@ public sealed class GameOverTests : IDisposable
         Game.WaitFor(ScreenName.LiveResult);
         Assert.False(Dialog.IsShow);
         Assert.Equal(["playgame", "retrygame", finish], Paths);
+    }
+
+    /// <summary>
+    /// A song that ends while its live is being left for a retry, in the moment between the choice and the live's end,
+    /// is not cleared: the player neither sees nor hears a clear under the loading screen, and the server hears of
+    /// the retry alone. A clear that has begun keeps its way, and the retry's pop-up left open over it retries nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASongThatEndsAsTheRetryIsChosenIsLeftTheWayThatWasTakenFirst(bool retryFirst)
+    {
+        rig.Start([Colour(5000, 1, green)]);
+        var song = QuorinCueAudioLoader.GetCueSheetName(ScreenManager.Data<LiveStageController.Data>().masterStage);
+        var end = CueAudioManager.GetAcbCueSoundTime(song, QuorinCueAudioLoader.MUSIC_CUE_NAME) * 1000;
+        rig.At(4000);
+        rig.Pause("リトライ");
+        Game.Tap("再開");
+        var retry = Game.WaitFor<LiveRetryController>();
+
+        var first = rig.Live;
+        if (retryFirst)
+        {
+            rig.At((int)end - 300);
+            Game.Tap(retry.ButtonRetry);
+            Game.WaitUntil(() => rig.Live != first);
+            rig.At(4000);
+            Assert.Equal(["playgame", "retrygame"], Paths);
+            Assert.False(Game.Shows(ScreenName.LiveResult) || Game.Shows(ScreenName.LiveRetry));
+            Assert.Equal((0, 0), (Game.Heard("SE_result_success"), Game.Heard("SE_applause")));
+            return;
+        }
+
+        Game.WaitUntil(() => first.IsLeaving, end / 1000 + 10, "the clear");
+        Game.WaitSeconds(0.3);
+        Game.Tap(retry.ButtonRetry);
+        Game.WaitFor(ScreenName.LiveResult);
+        Game.WaitSeconds(2);
+        Assert.Equal(["playgame", "finishgame"], Paths);
+        Assert.False(Game.Shows(ScreenName.LiveRetry) || World.IsLoaded(nameof(ScreenName.LiveStage)));
+        Assert.Equal(1, Game.Heard("SE_result_success"));
     }
 
     /// <summary>

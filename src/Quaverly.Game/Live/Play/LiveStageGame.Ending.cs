@@ -30,9 +30,15 @@ public partial class LiveStageGame
         return true;
     }
 
+    /// <summary>
+    /// Clears the live whose song has ended, unless it is being left another way already: a retry chosen just before
+    /// the end ends the live only after the loading screen has covered it, and the song may end meanwhile. The retry
+    /// then has it, and the song's end shows, plays and sends nothing.
+    /// </summary>
     public void GameClear()
     {
-        IsLeaving = true;
+        if (!TryLeave())
+            return;
         IsClear = true;
         ButtonPause.Interactable = false;
         EndSong();
