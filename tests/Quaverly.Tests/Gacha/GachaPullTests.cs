@@ -329,6 +329,19 @@ public sealed class GachaPullTests : IDisposable
             && sound.Status == Quaverly.Engine.Audio.PlaybackStatus.Playing);
     }
 
+    [Fact]
+    public void AScreenChangeWhileThePullIsAskedAboutLowersTheWallWithTheGacha()
+    {
+        var pull = game.CentredGachaPage().ExecuteButtons[^1];
+        game.Tap(pull.button);
+        game.WaitUntil(() => Dialog.IsShow && IsWallUp);
+
+        game.Screens.ChangeScreen(ScreenName.GachaTop, ScreenName.Home).Subscribe(_ => { });
+        game.WaitFor(ScreenName.Home);
+        game.WaitUntil(() => pull.IsDestroyed, 5, "the gacha to go");
+        Assert.False(IsWallUp);
+    }
+
     private static UserModel User => Player.Model;
 
     private ProductionGacha WaitForProduction()

@@ -12,6 +12,9 @@ public sealed class ButtonGachaExecute : UIController
 {
     private IButtonGachaExecute? executor;
 
+    /// <summary>Whether the pull's question is open, with the wall up.</summary>
+    private bool isAsking;
+
     public Label textTitleGachaCountValue { get; set; } = null!;
     public Label textTitleItemNumValue { get; set; } = null!;
     public Label textTitleGachaExecuteFree { get; set; } = null!;
@@ -43,12 +46,14 @@ public sealed class ButtonGachaExecute : UIController
     public void ConfirmExecute()
     {
         ProtectiveWall2.Show();
+        isAsking = true;
         ScreenHistory.DisableBackButton();
         var question = masterGachaDetail.IsFree()
             ? masterGachaDetail.TitleConfirmExecuteForFree
             : masterGachaDetail.TitleConfirmExecute;
         Dialog.Show(masterGachaDetail.name, question, "はい", "いいえ").Subscribe(this, isYes =>
         {
+            isAsking = false;
             if (!isYes)
             {
                 ProtectiveWall2.Hide();
@@ -61,4 +66,16 @@ public sealed class ButtonGachaExecute : UIController
     }
 
     protected override void OnCreated() => ClickEvent(button, ConfirmExecute);
+
+    /// <summary>
+    /// The screen may go while the question is open, as when a change of screen asked for just before the tap takes
+    /// it away. The answer then reaches no one, and the wall would lie over every later screen. The screen that
+    /// follows rules the back key.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        if (isAsking)
+            ProtectiveWall2.Hide();
+        base.OnDestroyed();
+    }
 }
