@@ -26,6 +26,9 @@ public partial class LiveStageGameMedley
                 SkipButton.SetActive(false);
                 IsPlaying = false;
                 break;
+
+            // A game over does not stop the play as an end does: the medley's restart after a continue plays the
+            // section's song again without starting the play anew, so a stopped play would never go on.
         }
     }
 
