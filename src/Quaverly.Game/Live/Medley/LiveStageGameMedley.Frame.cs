@@ -17,6 +17,8 @@ public partial class LiveStageGameMedley
             return;
         }
 
+        // A game over does not stop the play as an end does: the medley's restart after a continue plays the section's
+        // song again without starting the play anew, so a stopped play would never go on.
         switch (Common.stateMusicGame)
         {
             case DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY:
@@ -26,9 +28,6 @@ public partial class LiveStageGameMedley
                 SkipButton.SetActive(false);
                 IsPlaying = false;
                 break;
-
-            // A game over does not stop the play as an end does: the medley's restart after a continue plays the
-            // section's song again without starting the play anew, so a stopped play would never go on.
         }
     }
 
