@@ -40,6 +40,16 @@ public sealed class EditorShelfTests : IDisposable
         return slots;
     }
 
+    /// <summary>The song select that an empty slot opens.</summary>
+    private EditMusicSelectController OpenSongSelect()
+    {
+        var slots = OpenSlots();
+        game.Tap(slots.Rows[0].Button);
+        var songs = game.WaitFor<EditMusicSelectController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditMusicSelect));
+        return songs;
+    }
+
     [Fact]
     public void AHelpButtonPlaysItsSceneOverTheTop()
     {
@@ -186,10 +196,7 @@ public sealed class EditorShelfTests : IDisposable
     [Fact]
     public void AnEmptySlotAsksForASongFromThoseThePlayerHolds()
     {
-        var slots = OpenSlots();
-        game.Tap(slots.Rows[0].Button);
-        var songs = game.WaitFor<EditMusicSelectController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditMusicSelect));
+        var songs = OpenSongSelect();
         Assert.Equal(EditMusicSelectController.EditableSongs().Select(music => music.id), songs.Rows.Select(row => row.GetModel().id));
         Assert.NotEmpty(songs.Rows);
         Assert.DoesNotContain("\\n", songs.Rows[0].TextDescription.Text);
@@ -199,10 +206,7 @@ public sealed class EditorShelfTests : IDisposable
     [Fact]
     public void ASongWhoseStagesGoByItsSheetsNameOpensTheEditorOnItsNormalStage()
     {
-        var slots = OpenSlots();
-        game.Tap(slots.Rows[0].Button);
-        var songs = game.WaitFor<EditMusicSelectController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditMusicSelect));
+        var songs = OpenSongSelect();
         var row = songs.Rows.First(row =>
             QuorinMasterData.Tables.stage.All(stage => stage.stage_label != $"stage{row.GetModel().id}_1"));
 
