@@ -504,6 +504,24 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.Equal(ScreenName.LiveStageEditMode, game.Screens.CrntScreenName);
     }
 
+    [Fact]
+    public void AToolButtonTappedAsAQuestionClosesKeepsShowingWhatThePanelDoes()
+    {
+        OpenPastTheHint();
+        Panel.Place(6000, lane: 1);
+        game.WaitSeconds(0.6);
+        game.Tap("Button END");
+        game.WaitForText("保存されていない内容は破棄されます。画面遷移しますか？");
+        game.Tap("いいえ");
+        game.Tap("Button GRID_Y");
+        game.WaitSeconds(0.6);
+
+        var grid = Panel.Button(EDIT_BUTTON_KIND.GRID_Y)!;
+        Assert.Equal(
+            (EditModeButton.GridLabels[(int)Panel._gridKind], (int)Panel._gridKind),
+            (grid._textStatus!.Text, grid._buttonStatus));
+    }
+
     [Theory]
     [InlineData(0.5f, 0)]
     [InlineData(0f, 20)]

@@ -229,9 +229,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
                 button.ChangeImage(1);
             if (button._buttonKind == EDIT_BUTTON_KIND.GRID_Y)
                 button.SetGridY(_gridKind);
-            // A tap that reaches the panel as a question closes is not a command: a show then joins the closing
-            // question and takes its answer, so leaving as the save before a test play closed left unasked.
-            button.OnUpdateEditOperationObserver().Where(_ => !Dialog.IsShow).Subscribe(this, ChangeOperation);
+            button.OnUpdateEditOperationObserver().Subscribe(this, ChangeOperation);
         }
 
         foreach (var (i, attack) in _buttonAttackList.Index())

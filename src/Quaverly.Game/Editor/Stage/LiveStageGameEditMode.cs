@@ -141,7 +141,9 @@ public sealed partial class LiveStageGameEditMode : LiveStageGame
     }
 
     /// <summary>
-    /// The editor is left: a demo under way ends with it, the result stream ends, and the song's sheet goes.
+    /// The editor is left: a demo under way ends with it, the result stream ends, and the song's sheet goes. The editor
+    /// can be left as a test play starts, and the per-frame work, which runs while a demo plays, would otherwise go on
+    /// over the stage objects that the clean-up takes away, until the screen has gone.
     /// </summary>
     public void EndScreen()
     {

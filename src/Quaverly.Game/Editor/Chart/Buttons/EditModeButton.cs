@@ -80,8 +80,16 @@ public class EditModeButton : UIController
 
     public void SetGridY(EDIT_GRID_Y grid) => ChangeImage((int)grid);
 
+    /// <summary>
+    /// A tap that reaches the panel as a question closes is not a command, and leaves the status as it was. A show
+    /// then joins the closing question and takes its answer, so leaving as the save before a test play closed left
+    /// unasked; and a status moved on without its command would show a grid or a menu that the panel does not use.
+    /// </summary>
     private void OnClick()
     {
+        if (Dialog.IsShow)
+            return;
+
         _buttonStatus = _buttonKind switch
         {
             EDIT_BUTTON_KIND.MENU or EDIT_BUTTON_KIND.NOTES_TYPE or EDIT_BUTTON_KIND.DELETE => 1 - _buttonStatus,
