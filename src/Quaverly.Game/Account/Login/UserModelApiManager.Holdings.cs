@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Quaverly.Game.Events;
 using Quaverly.Game.Gacha;
 using Quaverly.Game.LiveFlow.Model;
@@ -75,13 +76,19 @@ public sealed partial class UserModelApiManager
         if (payload["event"] is not JsonArray eventIds)
             return;
 
-        var bonusTickets = payload["event_bonus_item_num"].ToRows<int>();
-        var challengeTickets = payload["challenge_ticket"].ToRows<int>();
+        var bonusTickets = Counts(payload["event_bonus_item_num"]);
+        var challengeTickets = Counts(payload["challenge_ticket"]);
         EventModel.ResetEventDataList();
         foreach (var (i, eventId) in eventIds.Index())
         {
-            var entry = EventData.Of(eventId.ToInt(), BonusAt(i), CountAt(challengeTickets, i));
-            EventModel.AddEventDataList(entry);
+            // An id that is no number names no event; its place still pairs the tickets of the others.
+            if (NumberOf(eventId) is not { } id)
+            {
+                Log.Info($"イベントIDが不正: {eventId?.ToJsonString() ?? "null"}");
+                continue;
+            }
+
+            EventModel.AddEventDataList(EventData.Of(id, BonusAt(i), CountAt(challengeTickets, i)));
         }
 
         // Only a short bonus array is logged; a short ticket array gives its zeros quietly.
@@ -94,4 +101,18 @@ public sealed partial class UserModelApiManager
 
         static int CountAt(List<int> counts, int index) => index < counts.Count ? counts[index] : 0;
     }
+
+    /// <summary>
+    /// The counts of a ticket array by place. One that is no number counts 0 in its place, as a missing one does, so
+    /// that the counts after it stay with their events.
+    /// </summary>
+    private static List<int> Counts(JsonNode? counts) =>
+        counts is JsonArray places ? [.. places.Select(count => NumberOf(count) ?? 0)] : [];
+
+    /// <summary>A whole number, or a text of one, as the replies carry them; null for anything else.</summary>
+    private static int? NumberOf(JsonNode? node) =>
+        node is JsonValue value && value.GetValueKind() is JsonValueKind.Number or JsonValueKind.String
+        && int.TryParse(value.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 }
