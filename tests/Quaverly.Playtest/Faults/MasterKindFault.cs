@@ -31,7 +31,7 @@ public static class MasterKindFault
         if (shown < clean - kinds.Tables.Length)
             throw new PlaytestException($"{list.Screen} showed {shown} rows of the {clean} of the clean data");
         road.WalkHome();
-        Judge(hostile, road);
+        Judge(hostile, road, kinds);
 
         hostile.Network.Intercept = null;
         using var again = hostile.Restart(ScreenName.Home);
@@ -45,7 +45,7 @@ public static class MasterKindFault
         Arrange(game, null);
         Serve(game, kinds);
         var road = new Road(game).Walk();
-        Judge(game, road);
+        Judge(game, road, kinds);
         game.Network.Intercept = null;
         using var again = game.Restart();
         Holdings.Check(again, new Road(again).Walk());
@@ -67,10 +67,11 @@ public static class MasterKindFault
         master.Serve(game);
     }
 
-    private static void Judge(GameDriver game, Road road)
+    private static void Judge(GameDriver game, Road road, MasterKinds kinds)
     {
-        if (!game.Network.Sent.Any(request => request.Path.EndsWith(HostileMaster.BundlePath, StringComparison.Ordinal)))
-            throw new PlaytestException("The game did not download the changed master data");
+        game.App.MakeCurrent();
+        if (!kinds.IsChangedIn(QuorinMasterData.Tables))
+            throw new PlaytestException("The game does not hold the changed master data");
         if (road.Told.Find(text => text.Contains("エラー")) is { } told)
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
         if (game.Requests.Count(request => request.Path is "account/login1st" or "account/login") > 1)

@@ -35,6 +35,12 @@ public sealed record MasterKinds(string Name, (string Table, string[] Members)[]
     /// <summary>Every family at once, for the road.</summary>
     public static MasterKinds Everything { get; } = new("every_table", [.. All.SelectMany(kinds => kinds.Tables)], []);
 
+    /// <summary>Whether the set holds the changes: each table's first row has the unknown kinds.</summary>
+    public bool IsChangedIn(MasterDataSet set) => Tables.All(change =>
+        (System.Collections.IList)typeof(MasterDataSet).GetProperty(change.Table)!.GetValue(set)! is var rows
+        && (rows.Count == 0 || change.Members.All(member =>
+            Equals(rows[0]!.GetType().GetProperty(member)!.GetValue(rows[0]), HostileMaster.UnknownKind))));
+
     /// <summary>Gives the first row of each table its unknown kinds, and answers how many values it changed.</summary>
     public int ChangeIn(MasterDataSet set)
     {
