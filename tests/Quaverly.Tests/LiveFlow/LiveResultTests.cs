@@ -82,7 +82,8 @@ public sealed class LiveResultTests : IDisposable
         var sheet = result.Sheet;
         Assert.Equal(
             ($"{Goal.score_s}", $"{Goal.score_s}", true, true),
-            (sheet.TextScore.Text, sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
+            (sheet.TextScore.Text, sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive,
+                sheet.FullCombo.Node.IsActive));
 
         var reward = game.LeaveResult();
         Assert.All(reward.Sheet.LifeZeroMarks, mark => Assert.True(mark.IsActive));

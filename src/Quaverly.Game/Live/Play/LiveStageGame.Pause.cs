@@ -84,7 +84,7 @@ public partial class LiveStageGame
 
     protected virtual bool EnabledPause() => true;
 
-    /// <summary>The song has ended and its clear waits for the next frame step, which a game over must leave alone.</summary>
+    /// <summary>The song has ended and its clear waits for the next frame step: a game over leaves it alone.</summary>
     protected virtual bool IsClearDue => false;
 
     /// <summary>
