@@ -73,6 +73,23 @@ public sealed class LoginRowTests : IDisposable
         Assert.All(stories.Rows, row => Assert.True(row.Button.Interactable && !row.ImageNew.IsActive));
     }
 
+    /// <summary>
+    /// A content update that this device has not had gave the server a furthest story that the device lacks. The
+    /// server sends every story read of the line, so the device still knows how far it is read.
+    /// </summary>
+    [Fact]
+    public void AFurthestStoryThatTheDeviceLacksKeepsTheOnesBeforeItRead()
+    {
+        game.EditLogin(story => story["main"]!.AsArray()[^1]!["story_id"] = 987_654_321);
+
+        game.ReachHome();
+
+        var known = MainStories(QuorinMasterData.Tables).Select(story => story.id).Where(id => id < SecondFinale);
+        var read = User.storyMain.Values.SelectMany(line => line).Where(story => story.isRead);
+        Assert.Equal(known, read.Select(story => story.masterStory.id));
+        Assert.All(User.storyMain.Take(2), line => Assert.True(line.Value.IsMainChapterOpen(line.Key)));
+    }
+
     [Fact]
     public void EveryOtherListOfTheLoginKeepsItsRowsAndLeavesOutWhatSaysNothing()
     {
