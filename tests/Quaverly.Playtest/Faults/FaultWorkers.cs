@@ -15,7 +15,8 @@ public static class FaultWorkers
 
     public const int DefaultCount = 4;
 
-    private static readonly string[] PassedOn = ["from", "calls", "errands", "lists", "login", "kinds", "others", "only"];
+    private static readonly string[] PassedOn =
+        ["from", "calls", "errands", "lists", "login", "kinds", "others", "only"];
 
     public static bool Run(string command, Arguments arguments, int count)
     {

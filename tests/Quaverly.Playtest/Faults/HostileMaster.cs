@@ -46,7 +46,8 @@ public sealed class HostileMaster
             var encrypted = BundleName + AssetBundleLoader.SUFFIX_ENCRYPTED;
             var bundle = File.ReadAllBytes(Path.Combine(folder, ContentOutput.BundleFolder, encrypted));
 
-            var manifestFile = SharedContent.Built.Read(ContentOutput.BundleFolder + AssetBundleManifestNames.MasterData);
+            var manifestFile =
+                SharedContent.Built.Read(ContentOutput.BundleFolder + AssetBundleManifestNames.MasterData);
             var manifest = BundleFile.Read(manifestFile)!.Single().ReadData<AssetBundleManifest>();
             manifest.Bundles[encrypted] = manifest.Bundles[encrypted] with { Hash = BundleFile.Hash(bundle) };
             return new(bundle, manifest.ToBundleFile()) { Changed = changed };
@@ -68,7 +69,8 @@ public sealed class HostileMaster
         game.Network.Intercept = (request, forward, _) =>
             !request.IsCall && served.FirstOrDefault(file => request.Path.EndsWith(file.Key, StringComparison.Ordinal))
                 is { Value: { } bytes }
-                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new ByteArrayContent(bytes) })
+                ? Task.FromResult(
+                    new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new ByteArrayContent(bytes) })
                 : forward();
     }
 }

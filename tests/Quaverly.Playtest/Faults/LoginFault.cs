@@ -12,7 +12,7 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public static class LoginFault
 {
-    /// <summary>What each reader showed after a clean login; the same for every form, as the player is arranged alike.</summary>
+    /// <summary>What each reader showed after a clean login, the same for every form.</summary>
     private static readonly ConcurrentDictionary<string, int> Clean = new();
 
     public static void Check(LoginForm form)
@@ -37,7 +37,8 @@ public static class LoginFault
                 return reply;
             var body = await reply.Content.ReadAsStringAsync();
             reply.Dispose();
-            if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data && form.Apply(data))
+            if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data
+                && form.Apply(data))
             {
                 Interlocked.Increment(ref changed);
                 body = envelope.ToJsonString();

@@ -12,10 +12,12 @@ namespace Quaverly.Playtest.Faults;
 /// Whether the form only adds what the game cannot know, so that every reader must show at least what it showed of
 /// the clean login.
 /// </param>
-public sealed record LoginForm(string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers)
+public sealed record LoginForm(
+    string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers)
 {
     /// <summary>The login's calls, in its stages and all at once, any of which may carry the member.</summary>
-    public static readonly string[] Paths = ["account/login1st", "account/login2nd", "account/login3rd", "account/login"];
+    public static readonly string[] Paths =
+        ["account/login1st", "account/login2nd", "account/login3rd", "account/login"];
 
     /// <summary>Changes the member in the reply's data, and tells whether it was there to change.</summary>
     public bool Apply(JsonObject data)

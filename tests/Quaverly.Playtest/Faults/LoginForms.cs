@@ -28,8 +28,8 @@ public static class LoginForms
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
         Each("short_units", "units", OfUnits, unit => unit["unit"] = Short(unit["unit"])),
         Each("empty_units", "units", OfUnits, unit => unit["unit"] = new JsonArray()),
-        Each("unknown_members", "units", OfUnits, unit => unit["unit"] =
-            new JsonArray([.. (unit["unit"] as JsonArray ?? []).Select((id, index) => index == 0 ? id?.DeepClone() : Unknown)])),
+        Each("unknown_members", "units", OfUnits, unit => unit["unit"] = new JsonArray(
+            [.. (unit["unit"] as JsonArray ?? []).Select((id, index) => index == 0 ? id?.DeepClone() : Unknown)])),
         .. Rows("story.main", OfStories),
         .. Rows("story.origin", OfStories),
         .. Rows("story.card", OfStories),
@@ -37,12 +37,13 @@ public static class LoginForms
         .. Rows("event", [LoginReader.EventTops]),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, [LoginReader.EventTops]),
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, [LoginReader.EventTops]),
-        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false, [LoginReader.EventTops]),
+        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false,
+            [LoginReader.EventTops]),
     ];
 
     /// <summary>
-    /// The forms of a list: a row added that is null, empty, not an object, or with its ids unknown or null, and the list
-    /// emptied. A list of ids gains an unknown id for the last two.
+    /// The forms of a list: a row added that is null, empty, not an object, or with its ids unknown or null, and the
+    /// list emptied. A list of ids gains an unknown id for the last two.
     /// </summary>
     private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers)
     {
@@ -70,17 +71,23 @@ public static class LoginForms
         }, KeepsAll: false, readers);
 
     /// <summary>A row's id members, or an id itself, given the new value.</summary>
-    private static JsonNode? Ids(JsonNode? row, Func<JsonNode?, JsonNode?> id) => row switch
+    private static JsonNode? Ids(JsonNode? row, Func<JsonNode?, JsonNode?> id)
     {
-        JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(
-            member.Key, HostileReply.IsId(member.Key) && member.Value is JsonValue ? id(member.Value) : member.Value?.DeepClone()))),
-        JsonValue => id(row),
-        _ => row,
-    };
+        JsonNode? Member(string name, JsonNode? value) =>
+            HostileReply.IsId(name) && value is JsonValue ? id(value) : value?.DeepClone();
+        return row switch
+        {
+            JsonObject members => new JsonObject(
+                members.Select(member => KeyValuePair.Create(member.Key, Member(member.Key, member.Value)))),
+            JsonValue => id(row),
+            _ => row,
+        };
+    }
 
     /// <summary>The first half of an array, at least one short of it.</summary>
     private static JsonNode? Short(JsonNode? list) => list is JsonArray items
-        ? new JsonArray([.. items.Take(Math.Max(0, Math.Min(items.Count / 2, items.Count - 1))).Select(item => item?.DeepClone())])
+        ? new JsonArray(
+            [.. items.Take(Math.Max(0, Math.Min(items.Count / 2, items.Count - 1))).Select(item => item?.DeepClone())])
         : list;
 
     /// <summary>The ticket arrays beside the events, changed; the events are left as they are.</summary>

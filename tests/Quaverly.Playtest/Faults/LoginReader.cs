@@ -21,7 +21,7 @@ public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Fun
         game.WaitForSongs();
     }, game => game.Screens.GetScreen<Game.LiveFlow.Top.LiveTopController>()?.Carousel.Jackets.Count ?? 0);
 
-    /// <summary>The unit selection before a live, with a guest chosen: it measures the unit against the stage.</summary>
+    /// <summary>The unit selection before a live, with a guest chosen, which measures the unit.</summary>
     public static LoginReader UnitSelection { get; } = new("unit_selection", (game, road) =>
     {
         game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
@@ -69,7 +69,8 @@ public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Fun
 
     private static void Settle(GameDriver game, ScreenName screen)
     {
-        game.WaitUntil(() => game.IsSettledOn(screen) && !game.Sees("Connecting..."), 30, $"the screen {screen} to settle");
+        game.WaitUntil(
+            () => game.IsSettledOn(screen) && !game.Sees("Connecting..."), 30, $"the screen {screen} to settle");
         game.WaitSeconds(1.5);
     }
 

@@ -6,10 +6,10 @@ namespace Quaverly.Playtest.Faults;
 /// the shop and the exchanges.
 /// </summary>
 /// <param name="Tables">Each table with the members of its first row that are changed.</param>
-/// <param name="Screens">The names of the lists in <see cref="ListScreens"/> that show the rows; none for the road.</param>
+/// <param name="Screens">The names of the lists in <see cref="ListScreens"/> that show the rows.</param>
 public sealed record MasterKinds(string Name, (string Table, string[] Members)[] Tables, string[] Screens)
 {
-    /// <summary>The family whose rows the road itself meets: the songs, their stages and goals, and the banners.</summary>
+    /// <summary>The family that the road itself meets: the songs' stages and goals, and the banners.</summary>
     public static MasterKinds Songs { get; } = new("songs",
         [("stage", ["kind", "difficulty_kind"]), ("stageGoalReward", ["item_kind"]), ("stageMovie", ["item_kind"]),
             ("banner", ["kind"])], []);
@@ -17,18 +17,21 @@ public sealed record MasterKinds(string Name, (string Table, string[] Members)[]
     public static IReadOnlyList<MasterKinds> All { get; } =
     [
         new("items", [("item", ["kind_id"])], ["items"]),
-        new("gachas", [("gacha", ["gacha_kind"]), ("gachaGift", ["item_kind"]), ("gachaBonus", ["item_kind"])], ["gachas"]),
+        new("gachas", [("gacha", ["gacha_kind"]), ("gachaGift", ["item_kind"]), ("gachaBonus", ["item_kind"])],
+            ["gachas"]),
         new("shop", [("shopItem", ["item_kind"]), ("shopItemBonus", ["item_kind"])], ["shop", "shop_history"]),
         new("exchanges", [("campaignExchangeItem", ["item_kind"]), ("campaignExchangeItemGroup", ["item_kind"])],
             ["exchange", "exchange_offers"]),
-        new("cards", [("card", ["rarity", "kind"]), ("skill", ["category", "activate_condition_kind", "effective_kind"])],
+        new("cards",
+            [("card", ["rarity", "kind"]), ("skill", ["category", "activate_condition_kind", "effective_kind"])],
             ["cards", "units"]),
         new("stories", [("storyReward", ["item_kind"]), ("storyEventCondition", ["kind"]),
             ("storyChapterCard", ["story_card_kind_id"])], ["stories", "story_chapters"]),
         new("rewards", [("achievement", ["achievement_kind", "condition_kind", "item_kind"]),
             ("loginBonusItemList", ["loginbonus_kind", "item_kind"])], ["achievements", "presents"]),
-        new("events", [("eventInfo", ["kind"]), ("eventPointReward", ["item_kind"]), ("eventScoreReward", ["item_kind"]),
-            ("eventRankingReward", ["item_kind"])], ["event_ranking", "score_event_ranking", "past_event_rankings"]),
+        new("events", [("eventInfo", ["kind"]), ("eventPointReward", ["item_kind"]),
+            ("eventScoreReward", ["item_kind"]), ("eventRankingReward", ["item_kind"])],
+            ["event_ranking", "score_event_ranking", "past_event_rankings"]),
         Songs,
     ];
 
