@@ -44,11 +44,9 @@ public sealed class LeaderSelectionController : UIController
 
     public IObservable<Unit> OnClick(int position) => controller?.OnClick(position) ?? Frames.Done;
 
+    /// <summary>A position outside the slots, as a reply may give, marks no button.</summary>
     public void Render(int position)
     {
-        if (position == NoLeader)
-            return;
-
         foreach (var (slot, button) in Buttons.Index())
         {
             var leads = slot == position;

@@ -1,0 +1,158 @@
+using System.Net;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Playtest;
+
+namespace Quaverly.Tests.Units;
+
+/// <summary>
+/// Logins whose units, accessory sets or cards are short, empty or point out of range, as a faulty server may send
+/// them. The player still reaches home, the units before a live and the unit screen, which show what they can.
+/// </summary>
+public sealed class HostileUnitLoginTests : IDisposable
+{
+    private const int PlainSong = 2;
+
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string> Alterations =>
+    [
+        "sets without slots", "a skill slot past the sets", "a skill slot below zero", "short units",
+        "slots that hold no id", "leaders out of range", "no units", "three units",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Alterations))]
+    public void TheUnitsShowWhatTheLoginGave(string alteration)
+    {
+        AlterLogin(Alter(alteration));
+        game.ReachHome();
+
+        var selection = OpenUnitSelection();
+        for (var page = 0; page < UnitModifyPager.Count; page++)
+        {
+            var unit = Player.Model.units.ElementAtOrDefault(page);
+            Assert.Equal($"{page + 1}/{UnitModifyPager.Count}", selection.TextUnitNumber.Text);
+            Assert.Same(unit, ScreenManager.Data<Game.Live.Screens.LiveStageController.Data>().unitModel);
+            if (unit is not null)
+                Assert.Equal(Figures(unit), selection.UnitSelectionList.Status.Values.Select(value => value.Text));
+            else
+                Assert.DoesNotContain(selection.UnitSelectionList.CardViews, view => view.masterCard is not null);
+            game.Tap("Button Next");
+        }
+
+        game.Tap("Button ToUnitModify");
+        var screen = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        var units = game.ReadAllUnits(screen);
+        foreach (var (page, read) in units.Index())
+        {
+            var unit = Player.Model.units.ElementAtOrDefault(page);
+            var leader = unit?.leader.Value ?? 0;
+            var captions = Enumerable.Range(0, UnitModel.SlotCount)
+                .Select(slot => slot == leader ? "リーダー" : "選択する");
+            Assert.Equal(string.Join(',', captions), read.Split(" | ")[2]);
+            if (unit is not null)
+                Assert.EndsWith(string.Join(',', UnitScreens.FreshFigures(unit)), read);
+        }
+    }
+
+    [Fact]
+    public void AResultAfterALiveWithALeaderInNoSlotShowsNoLeader()
+    {
+        AlterLogin(Alter("leaders out of range"));
+        game.ReachHome();
+
+        var result = game.ShowResult(10, 1000, 10, [10, 0, 0, 0, 0, 0]);
+        game.WaitSeconds(1);
+
+        Assert.False(result.Sheet.CharacterImage.Node.IsActive);
+    }
+
+    /// <summary>The life and powers of the unit with the guest's skills, worked out from nothing.</summary>
+    private static string[] Figures(UnitModel unit)
+    {
+        var copy = new UnitModel();
+        copy.unit.Value = [.. unit.unit.Value];
+        copy.leader.Value = unit.leader.Value;
+        copy.UpdateCoefficientSkillPowers(ScreenManager.Data<LiveUnitSelectionController.Data>().friendModel);
+        var powers = copy.GetTotalPowers();
+        return [$"{copy.GetTotalLife()}", .. new[] { powers.Power1, powers.Power2, powers.Power3 }
+            .Select(power => CardStatusTable.Format((int)power))];
+    }
+
+    private LiveUnitSelectionController OpenUnitSelection()
+    {
+        game.OpenGuests(QuorinMasterData.Tables.stage.First(stage => stage.music_id == PlainSong).id);
+        return game.ChooseGuest();
+    }
+
+    private static Action<JsonObject> Alter(string alteration) => alteration switch
+    {
+        "sets without slots" => data => WearNothing(data, "[]"),
+        "a skill slot past the sets" => data => PickSkillSlot(data, 9),
+        "a skill slot below zero" => data => PickSkillSlot(data, -1),
+        "short units" => data => EachUnit(data, unit => unit["unit"] = new JsonArray(unit["unit"]![0]!.DeepClone())),
+        "slots that hold no id" => HoldNoIds,
+        "leaders out of range" => data => EachUnit(data, MisplaceLeader),
+        "no units" => data => KeepUnits(data, 0),
+        "three units" => data => KeepUnits(data, 3),
+        _ => throw new ArgumentOutOfRangeException(nameof(alteration)),
+    };
+
+    /// <summary>Gives each member of the first unit a set of the given slots.</summary>
+    private static void WearNothing(JsonObject data, string slots)
+    {
+        if (data["units"] is not JsonArray units || data["card_equipments"] is not JsonArray sets)
+            return;
+        sets.Clear();
+        foreach (var id in units[0]!["unit"]!.AsArray())
+            sets.Add(new JsonObject { ["player_card_id"] = id!.DeepClone(), ["equipments"] = JsonNode.Parse(slots) });
+    }
+
+    private static void PickSkillSlot(JsonObject data, int slot)
+    {
+        foreach (var card in data["player_cards"] as JsonArray ?? [])
+            card!["acce_skill_pos"] = slot;
+    }
+
+    private static void HoldNoIds(JsonObject data)
+    {
+        WearNothing(data, """[null, "x", {}, [], 0]""");
+        EachUnit(data, unit => (unit["unit"]![1], unit["unit"]![2]) = (null, new JsonObject()));
+    }
+
+    /// <summary>Past the slots or below them, but for the second unit, so that one leads between the others.</summary>
+    private static void MisplaceLeader(JsonObject unit)
+    {
+        if (unit["id"].ToInt() != 2)
+            unit["leader"] = unit["id"].ToInt() % 2 == 1 ? -1 : 9;
+    }
+
+    private static void EachUnit(JsonObject data, Action<JsonObject> alter)
+    {
+        foreach (var unit in data["units"] as JsonArray ?? [])
+            alter(unit!.AsObject());
+    }
+
+    private static void KeepUnits(JsonObject data, int count)
+    {
+        while (data["units"] is JsonArray { Count: > 0 } units && units.Count > count)
+            units.RemoveAt(units.Count - 1);
+    }
+
+    /// <summary>Lets the real server answer every stage of the login, and changes its payload.</summary>
+    private void AlterLogin(Action<JsonObject> alter) =>
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var response = await forward();
+            if (!request.Path.StartsWith("account/login", StringComparison.Ordinal))
+                return response;
+
+            var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
+            if (envelope["data"] is JsonObject data)
+                alter(data);
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+}
