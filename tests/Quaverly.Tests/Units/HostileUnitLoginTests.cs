@@ -58,6 +58,44 @@ public sealed class HostileUnitLoginTests : IDisposable
         }
     }
 
+    public static TheoryData<string, string> Members => new()
+    {
+        { "event", """[null, "x", {}, 987654321, -1]""" },
+        { "event", "[]" },
+        { "event", "{}" },
+        { "event_bonus_item_num", """[null, "x", {}, -5]""" },
+        { "event_bonus_item_num", "3" },
+        { "challenge_ticket", """[{}, null, "x"]""" },
+        { "challenge_ticket", "[]" },
+        { "live_stage", """[{"stage_id": 987654321, "score": -5, "clear": 9}, {"stage_id": -1}, {}]""" },
+        { "live_stage", "[]" },
+        { "card_equipments", """[{"player_card_id": 987654321, "equipments": [1, 2, 3, 4, 5]}, {}]""" },
+        { "card_equipments", """[{"player_card_id": 0, "equipments": [987654321, -3]}]""" },
+        { "units", """[{"id": 1, "unit": [987654321, -1, 0, 0, 0, 0], "leader": 0}, {"id": 1}, {}]""" },
+    };
+
+    /// <summary>Members that name what does not exist, or whose lists are empty or hold what is no id.</summary>
+    [Theory]
+    [MemberData(nameof(Members))]
+    public void HomeAndTheUnitsBearAStrangeMember(string member, string json)
+    {
+        AlterLogin(data =>
+        {
+            if (data.ContainsKey(member))
+                data[member] = JsonNode.Parse(json);
+        });
+        game.ReachHome();
+
+        OpenUnitSelection();
+        for (var page = 0; page < UnitModifyPager.Count; page++)
+            game.Tap("Button Next");
+        game.Tap("Button ToUnitModify");
+        var screen = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        game.ReadAllUnits(screen);
+        Assert.Empty(game.LoggedErrors);
+    }
+
     [Fact]
     public void AResultAfterALiveWithALeaderInNoSlotShowsNoLeader()
     {

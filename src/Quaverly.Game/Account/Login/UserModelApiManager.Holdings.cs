@@ -75,13 +75,19 @@ public sealed partial class UserModelApiManager
         if (payload["event"] is not JsonArray eventIds)
             return;
 
-        var bonusTickets = payload["event_bonus_item_num"].ToRows<int>();
-        var challengeTickets = payload["challenge_ticket"].ToRows<int>();
+        var bonusTickets = CountsOf(payload["event_bonus_item_num"]);
+        var challengeTickets = CountsOf(payload["challenge_ticket"]);
         EventModel.ResetEventDataList();
         foreach (var (i, eventId) in eventIds.Index())
         {
-            var entry = EventData.Of(eventId.ToInt(), BonusAt(i), CountAt(challengeTickets, i));
-            EventModel.AddEventDataList(entry);
+            // What is no number names no event. It keeps its place, so that the tickets of the rest stay theirs.
+            if (NumberOf(eventId) is not { } id)
+            {
+                Log.Warning($"イベントIDが不正: {eventId?.ToJsonString() ?? "null"}");
+                continue;
+            }
+
+            EventModel.AddEventDataList(EventData.Of(id, BonusAt(i), CountAt(challengeTickets, i)));
         }
 
         // Only a short bonus array is logged; a short ticket array gives its zeros quietly.
@@ -94,4 +100,13 @@ public sealed partial class UserModelApiManager
 
         static int CountAt(List<int> counts, int index) => index < counts.Count ? counts[index] : 0;
     }
+
+    /// <summary>A count that is no number is none, as a missing one is; anything but a list holds none.</summary>
+    private static List<int> CountsOf(JsonNode? counts) =>
+        [.. (counts as JsonArray ?? []).Select(count => NumberOf(count) ?? 0)];
+
+    private static int? NumberOf(JsonNode? node) =>
+        node is JsonValue && int.TryParse(node.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : null;
 }
