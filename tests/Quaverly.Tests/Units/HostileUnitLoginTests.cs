@@ -10,6 +10,7 @@ namespace Quaverly.Tests.Units;
 /// </summary>
 public sealed class HostileUnitLoginTests : IDisposable
 {
+    private const int FestivalSong = 1;
     private const int PlainSong = 2;
 
     private readonly GameDriver game = new();
@@ -96,6 +97,38 @@ public sealed class HostileUnitLoginTests : IDisposable
         Assert.Empty(game.LoggedErrors);
     }
 
+    /// <summary>The guests' bonuses by event id, under keys of no event, or not as numbers.</summary>
+    [Theory]
+    [InlineData("""{"-1": 5, "987654321": 3, "x": 2}""", 0)]
+    [InlineData("""{"{0}": "x", "-1": 5}""", 0)]
+    [InlineData("""{"{0}": null}""", 0)]
+    [InlineData("""{"{0}": {}}""", 0)]
+    [InlineData("""{"{0}": [], "{0}0": 4}""", 0)]
+    [InlineData("""{"{0}": "7"}""", 7)]
+    public void AGuestsBonusUnderAStrangeKeyCountsNone(string bonuses, int shown)
+    {
+        game.ReachHome();
+        var eventId = Game.Events.EventModel.GetPreviewOrPlayPointEventId();
+        Assert.True(eventId > 0);
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var response = await forward();
+            if (request.Path != "friend/livestagelist")
+                return response;
+
+            var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
+            foreach (var row in envelope["data"]!.AsArray())
+                row!["multi_event_effect"] = JsonNode.Parse(bonuses.Replace("{0}", $"{eventId}"));
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+
+        var selection = OpenUnitSelection(FestivalSong);
+
+        Assert.Equal(shown, ScreenManager.Data<LiveUnitSelectionController.Data>().friendModel!.display_event_effect);
+        var members = Player.Model.units[0].Members.Sum(card => Math.Max(0, card!.GetEventEffectTotal()));
+        Assert.Equal($"{members + shown}%", selection.UnitSelectionList.TextEventEffect.Text);
+    }
+
     [Fact]
     public void AResultAfterALiveWithALeaderInNoSlotShowsNoLeader()
     {
@@ -120,9 +153,9 @@ public sealed class HostileUnitLoginTests : IDisposable
             .Select(power => CardStatusTable.Format((int)power))];
     }
 
-    private LiveUnitSelectionController OpenUnitSelection()
+    private LiveUnitSelectionController OpenUnitSelection(int songId = PlainSong)
     {
-        game.OpenGuests(QuorinMasterData.Tables.stage.First(stage => stage.music_id == PlainSong).id);
+        game.OpenGuests(QuorinMasterData.Tables.stage.First(stage => stage.music_id == songId).id);
         return game.ChooseGuest();
     }
 

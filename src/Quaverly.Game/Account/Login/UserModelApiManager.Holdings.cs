@@ -81,7 +81,7 @@ public sealed partial class UserModelApiManager
         foreach (var (i, eventId) in eventIds.Index())
         {
             // What is no number names no event. It keeps its place, so that the tickets of the rest stay theirs.
-            if (NumberOf(eventId) is not { } id)
+            if (eventId.ToIntOrNull() is not { } id)
             {
                 Log.Warning($"イベントIDが不正: {eventId?.ToJsonString() ?? "null"}");
                 continue;
@@ -103,10 +103,5 @@ public sealed partial class UserModelApiManager
 
     /// <summary>A count that is no number is none, as a missing one is; anything but a list holds none.</summary>
     private static List<int> CountsOf(JsonNode? counts) =>
-        [.. (counts as JsonArray ?? []).Select(count => NumberOf(count) ?? 0)];
-
-    private static int? NumberOf(JsonNode? node) =>
-        node is JsonValue && int.TryParse(node.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
-            ? n
-            : null;
+        [.. (counts as JsonArray ?? []).Select(count => count.ToIntOrNull() ?? 0)];
 }

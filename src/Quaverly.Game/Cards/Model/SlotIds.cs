@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quaverly.Game.Cards;
 
 /// <summary>Reads a row's fixed number of slots, each a player card's id or 0 for an empty one.</summary>
@@ -13,11 +11,6 @@ public static class SlotIds
     public static List<int> Read(JsonNode? value, int count)
     {
         var listed = value as JsonArray ?? [];
-        return [.. Enumerable.Range(0, count).Select(slot => IdOf(listed.ElementAtOrDefault(slot)))];
+        return [.. Enumerable.Range(0, count).Select(slot => listed.ElementAtOrDefault(slot).ToIntOrNull() ?? 0)];
     }
-
-    private static int IdOf(JsonNode? slot) =>
-        slot is JsonValue && int.TryParse(slot.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-            ? id
-            : 0;
 }
