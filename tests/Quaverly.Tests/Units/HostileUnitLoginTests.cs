@@ -57,6 +57,16 @@ public sealed class HostileUnitLoginTests : IDisposable
             if (unit is not null)
                 Assert.EndsWith(string.Join(',', UnitScreens.FreshFigures(unit)), read);
         }
+
+        game.Tap("Button Unit 1");
+        game.WaitSeconds(0.6);
+        if (screen.UnitList.UnitCards.FirstOrDefault(tile => tile.playerCardModel is not null) is { } member)
+        {
+            game.Tap(member.Button!);
+            var accessories = game.WaitFor<CharacterEquipment2Controller>();
+            game.WaitSeconds(0.5);
+            Assert.Same(member.playerCardModel, accessories.Card);
+        }
     }
 
     public static TheoryData<string, string> Members => new()
@@ -73,6 +83,11 @@ public sealed class HostileUnitLoginTests : IDisposable
         { "card_equipments", """[{"player_card_id": 987654321, "equipments": [1, 2, 3, 4, 5]}, {}]""" },
         { "card_equipments", """[{"player_card_id": 0, "equipments": [987654321, -3]}]""" },
         { "units", """[{"id": 1, "unit": [987654321, -1, 0, 0, 0, 0], "leader": 0}, {"id": 1}, {}]""" },
+        { "units", """[{"id": 1, "name": null, "leader": null, "unit": null}, {"id": 2, "unit": 5}]""" },
+        { "units", """[null, {"id": 2}]""" },
+        { "card_equipments", """[null, 3]""" },
+        { "card_equipments", """[{"player_card_id": 5, "equipments": null}, {"player_card_id": 5}]""" },
+        { "live_stage", """[null, 3, "x"]""" },
     };
 
     /// <summary>Members that name what does not exist, or whose lists are empty or hold what is no id.</summary>
