@@ -39,7 +39,13 @@ public sealed class HostileUnitLoginTests : IDisposable
             if (unit is not null)
                 Assert.Equal(Figures(unit), selection.UnitSelectionList.Status.Values.Select(value => value.Text));
             else
+            {
                 Assert.DoesNotContain(selection.UnitSelectionList.CardViews, view => view.masterCard is not null);
+                game.Tap(selection.ButtonPlay);
+                game.WaitSeconds(0.5);
+                Assert.True(game.IsSettledOn(ScreenName.LiveUnitSelection));
+            }
+
             game.Tap("Button Next");
         }
 
@@ -56,6 +62,15 @@ public sealed class HostileUnitLoginTests : IDisposable
             Assert.Equal(string.Join(',', captions), read.Split(" | ")[2]);
             if (unit is not null)
                 Assert.EndsWith(string.Join(',', UnitScreens.FreshFigures(unit)), read);
+        }
+
+        // The last page shows a unit that the login lacked: the server refuses what is saved for it.
+        if (Player.Model.units.Count < UnitModifyPager.Count)
+        {
+            game.Tap("Button Leader 2");
+            game.WaitForText("ユニットが見つかりません。");
+            game.Tap("Ok Button");
+            Assert.Equal(0, screen.UnitList.GetModel().leader.Value);
         }
 
         game.Tap("Button Unit 1");
