@@ -3,7 +3,6 @@ namespace Quaverly.Game.Units;
 /// <summary>The buttons under a unit's slots that mark its leader. What a tap does is for the owner to decide.</summary>
 public sealed class LeaderSelectionController : UIController
 {
-    public const int NoLeader = -1;
     public const float Height = 36;
 
     private ILeaderSelectionController? controller;
