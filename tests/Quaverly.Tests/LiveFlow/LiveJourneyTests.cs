@@ -160,6 +160,40 @@ public sealed class LiveJourneyTests
     }
 
     /// <summary>
+    /// The server counts a live's guest only when it offered that player for the live: the one chosen on the friend
+    /// selection is, in the live and in its retry, and the guest and the player both earn friend points.
+    /// </summary>
+    [Fact]
+    public void TheGuestChosenOnTheFriendSelectionTakesPartInARetriedLive()
+    {
+        using var game = new GameDriver(ScreenName.LiveTop);
+        game.WaitForSongs();
+        game.Tap("Button OK");
+        game.WaitFor(ScreenName.LiveFriendSelection);
+        game.WaitUntil(() => game.CanTap("Button Guest"));
+        game.ChooseGuest();
+        var guest = ScreenManager.Data<LiveStageController.Data>().friendModel;
+        var before = game.OnServer(player => player.Db.FindPlayer(guest.user_id)!.UnclaimedFriendPoints);
+
+        Play(game, 0, 0);
+        var first = Common.liveStageGame;
+        game.Tap(first.ButtonPause);
+        game.WaitFor(ScreenName.Dialog);
+        game.Screens.GetScreen<LiveStageController>()!.Retry();
+        game.WaitUntil(() => Common.liveStageGame != first);
+        Skip(game);
+        game.WaitFor<LiveResultController>(60);
+
+        var calls = game.Requests.Where(call => call.Path.StartsWith("livestage/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["livestage/playgame", "livestage/retrygame"], calls[..2].Select(call => call.Path));
+        Assert.Equal($"{guest.user_id}", calls[2].Fields["friend_id"]);
+        var (mine, theirs) = game.OnServer(player =>
+            (player.UnclaimedFriendPoints, player.Db.FindPlayer(guest.user_id)!.UnclaimedFriendPoints - before));
+        Assert.InRange(mine, 1, int.MaxValue);
+        Assert.Equal(mine, theirs);
+    }
+
+    /// <summary>
     /// From the unit selection, plays the chosen stage with two notes on the first lanes instead of its own, tapping
     /// each late by so many milliseconds.
     /// </summary>
