@@ -88,8 +88,13 @@ public sealed partial class UserModelApiManager
         EventModel.ResetEventDataList();
         foreach (var (i, element) in eventIds.Index())
         {
-            if (NumberOf(element) is { } eventId)
-                EventModel.AddEventDataList(EventData.Of(eventId, BonusAt(i), CountAt(challengeTickets, i)));
+            if (NumberOf(element) is not { } eventId)
+            {
+                Log.Warning($"イベントIDが不正: {element?.ToJsonString() ?? "null"}");
+                continue;
+            }
+
+            EventModel.AddEventDataList(EventData.Of(eventId, BonusAt(i), CountAt(challengeTickets, i)));
         }
 
         // Only a short bonus array is logged; a short ticket array gives its zeros quietly.
