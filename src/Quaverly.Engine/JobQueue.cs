@@ -64,23 +64,56 @@ internal sealed class JobQueue
 
     internal sealed class Job : IDisposable
     {
-        private readonly ManualResetEventSlim released = new();
+        private static readonly Task Never = new TaskCompletionSource().Task;
+
+        private readonly object gate = new();
         private volatile Action? outcome;
+
+        /// <summary>What the job hangs on while frames pass it by; null until it first hangs.</summary>
+        private volatile Task? hangsOn;
 
         public CancellationTokenSource Cancellation { get; } = new();
 
         public Action? Outcome => outcome;
 
-        public void Finish(Action deliver)
+        /// <summary>Whether frames in lockstep may go on without it: it has ended, or hangs on a shut gate.</summary>
+        private bool IsReleased => outcome is not null || hangsOn is { IsCompleted: false };
+
+        public void Finish(Action deliver) => Signal(() => outcome = deliver);
+
+        /// <summary>
+        /// Frames go on until the gate opens. From then on they wait for the job again, so that what it does after
+        /// the gate, such as a real request, takes no frames and no time of the clock, as if it had never hung.
+        /// </summary>
+        public void HangUntil(Task until) => Signal(() => hangsOn = until);
+
+        public void Release() => HangUntil(Never);
+
+        public void WaitUntilReleased(TimeSpan? limit = null)
         {
-            outcome = deliver;
-            Release();
+            var deadline = limit is { } span ? DateTime.UtcNow + span : DateTime.MaxValue;
+            lock (gate)
+            {
+                // A gate that opens says nothing: the job ends or hangs again, and either wakes the frame.
+                while (!IsReleased)
+                {
+                    if (limit is null)
+                        Monitor.Wait(gate);
+                    else if (deadline - DateTime.UtcNow is not { Ticks: > 0 } left || !Monitor.Wait(gate, left))
+                        return;
+                }
+            }
         }
 
-        public void Release() => released.Set();
-
-        public void WaitUntilReleased(TimeSpan? limit = null) => released.Wait(limit ?? Timeout.InfiniteTimeSpan);
-
         public void Dispose() => Cancellation.Cancel();
+
+        private void Signal(Action change)
+        {
+            lock (gate)
+            {
+                change();
+                Monitor.PulseAll(gate);
+            }
+        }
     }
 }

@@ -19,4 +19,15 @@ public static class Jobs
 
     /// <summary>Called from inside a job that will hang on purpose: frames in lockstep stop waiting for it.</summary>
     public static void LetFramesPass() => JobQueue.Running.Value?.Release();
+
+    /// <summary>
+    /// Called from inside a job to hang on purpose until the gate opens: frames in lockstep go on meanwhile, and from
+    /// the first frame that finds the gate open they wait for the job again. What the job does after the gate thus
+    /// takes the clock no time, however slow the machine, and a gate that the frame's thread opens gives one run.
+    /// </summary>
+    public static Task LetFramesPassUntil(Task gate, CancellationToken cancellation = default)
+    {
+        JobQueue.Running.Value?.HangUntil(gate);
+        return gate.WaitAsync(cancellation);
+    }
 }

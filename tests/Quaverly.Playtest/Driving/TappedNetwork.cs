@@ -37,7 +37,11 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
     /// </summary>
     public bool IsDelivered(SentRequest request) => delivered.ContainsKey(request);
 
-    /// <summary>Runs outside the frame's thread. Before hanging on purpose, call <see cref="Jobs.LetFramesPass"/>.</summary>
+    /// <summary>
+    /// Runs outside the frame's thread. To hang on purpose, await <see cref="Jobs.LetFramesPassUntil"/> with a gate
+    /// that the test opens, so that what follows the gate takes no time of the clock; or call
+    /// <see cref="Jobs.LetFramesPass"/> before hanging for good.
+    /// </summary>
     public Interception? Intercept { get; set; }
 
     /// <summary>Sees every reply of the real server before the game does, outside the frame's thread.</summary>

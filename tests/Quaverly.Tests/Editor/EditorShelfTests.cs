@@ -138,10 +138,7 @@ public sealed class EditorShelfTests : IDisposable
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (request.Path == "maker/save_slot_unlock")
-            {
-                Jobs.LetFramesPass();
-                await release.Task;
-            }
+                await Jobs.LetFramesPassUntil(release.Task);
 
             return await forward();
         };

@@ -102,6 +102,26 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void FramesPassAJobThatHangsOnAShutGateAndWaitForItAgainFromTheFrameThatFindsItOpen()
+    {
+        var gate = new TaskCompletionSource();
+        Jobs.RunAsync(async cancellation =>
+        {
+            await Jobs.LetFramesPassUntil(gate.Task, cancellation);
+
+            // Work after the gate that is slow in real time, as a request on a busy machine.
+            await Task.Delay(100, cancellation);
+            return "answered";
+        }).Subscribe(Note);
+        engine.Step(30);
+        Assert.Empty(events);
+
+        gate.SetResult();
+        engine.Step();
+        Assert.Equal(["answered 31"], events);
+    }
+
+    [Fact]
     public void APropertyReplaysAndSkipsEqualValuesAndADisposedCollectionCanBeObservedAgain()
     {
         var property = new ReactiveProperty<string>("a");

@@ -79,10 +79,7 @@ public sealed class PastEventRankingTests : IDisposable
         game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == "ranking/event" && Interlocked.Increment(ref held) == 1)
-            {
-                Jobs.LetFramesPass();
-                await reply.Task;
-            }
+                await Jobs.LetFramesPassUntil(reply.Task);
 
             return await forward();
         };

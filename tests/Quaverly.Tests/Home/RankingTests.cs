@@ -78,10 +78,7 @@ public sealed class RankingTests : IDisposable
         game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == "ranking/livestage" && Interlocked.Increment(ref held) == 1)
-            {
-                Jobs.LetFramesPass();
-                await reply.Task;
-            }
+                await Jobs.LetFramesPassUntil(reply.Task);
 
             return await forward();
         };

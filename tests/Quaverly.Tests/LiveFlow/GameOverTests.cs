@@ -65,10 +65,7 @@ public sealed class GameOverTests : IDisposable
         Game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == "livestage/stonecontinue")
-            {
-                Jobs.LetFramesPass();
-                await reply.Task;
-            }
+                await Jobs.LetFramesPassUntil(reply.Task);
 
             return await forward();
         };

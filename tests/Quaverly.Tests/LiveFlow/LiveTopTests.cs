@@ -179,10 +179,7 @@ public sealed class LiveTopTests : IDisposable
         game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == "shop/buy_movie")
-            {
-                Jobs.LetFramesPass();
-                await reply.Task;
-            }
+                await Jobs.LetFramesPassUntil(reply.Task);
 
             return await forward();
         };

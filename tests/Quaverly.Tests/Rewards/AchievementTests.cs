@@ -135,10 +135,7 @@ public sealed class AchievementTests : IDisposable
         game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == path)
-            {
-                Jobs.LetFramesPass();
-                await reply.Task;
-            }
+                await Jobs.LetFramesPassUntil(reply.Task);
 
             return await forward();
         };

@@ -95,10 +95,7 @@ public sealed class ShopExchangeTests : IDisposable
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (request.Path == "shop/exchange")
-            {
-                Jobs.LetFramesPass();
-                await gate.Task.WaitAsync(cancellation);
-            }
+                await Jobs.LetFramesPassUntil(gate.Task, cancellation);
 
             return await forward();
         };

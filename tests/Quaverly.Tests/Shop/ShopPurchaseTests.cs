@@ -184,8 +184,7 @@ public sealed class ShopPurchaseTests : IDisposable
 
             // The server sells, and its answer, with the totals from before the store's purchase, comes late.
             var reply = await forward();
-            Jobs.LetFramesPass();
-            await spent.Task.WaitAsync(cancellation);
+            await Jobs.LetFramesPassUntil(spent.Task, cancellation);
             return reply;
         };
 
@@ -213,10 +212,7 @@ public sealed class ShopPurchaseTests : IDisposable
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (request.Path == "store/purchase")
-            {
-                Jobs.LetFramesPass();
-                await answer.Task.WaitAsync(cancellation);
-            }
+                await Jobs.LetFramesPassUntil(answer.Task, cancellation);
 
             return await forward();
         };

@@ -58,17 +58,16 @@ public sealed class ShopTopTests : IDisposable
             if (request.Path is not ("shop/buy" or "ap/healing"))
                 return await forward();
 
-            Jobs.LetFramesPass();
             if (request.Path == "shop/buy")
             {
-                await buyGoes.Task;
+                await Jobs.LetFramesPassUntil(buyGoes.Task);
                 return await forward();
             }
 
             // The server takes the refill first, and its answer comes back last.
             var reply = await forward();
             buyGoes.TrySetResult();
-            await refillAnswers.Task;
+            await Jobs.LetFramesPassUntil(refillAnswers.Task);
             return reply;
         };
 

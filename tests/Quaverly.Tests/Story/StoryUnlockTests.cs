@@ -66,10 +66,7 @@ public sealed class StoryUnlockTests : IDisposable
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (request.Path == "story/unlock_event")
-            {
-                Jobs.LetFramesPass();
-                await release.Task;
-            }
+                await Jobs.LetFramesPassUntil(release.Task);
 
             return await standIn(request, forward, cancellation);
         };

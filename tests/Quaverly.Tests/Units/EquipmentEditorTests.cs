@@ -184,10 +184,7 @@ public sealed class EquipmentEditorTests : IDisposable
         game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == "card/batch")
-            {
-                Jobs.LetFramesPass();
-                await release.Task;
-            }
+                await Jobs.LetFramesPassUntil(release.Task);
 
             return await forward();
         };

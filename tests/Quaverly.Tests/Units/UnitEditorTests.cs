@@ -163,10 +163,7 @@ public sealed class UnitEditorTests : IDisposable
         game.Network.Intercept = async (request, forward, _) =>
         {
             if (request.Path == "deck/batch")
-            {
-                Jobs.LetFramesPass();
-                await release.Task;
-            }
+                await Jobs.LetFramesPassUntil(release.Task);
 
             return await forward();
         };

@@ -42,8 +42,7 @@ public sealed class EventUnitEditorTests : IDisposable
             if (!request.IsCall && request.Path.Contains(label, StringComparison.OrdinalIgnoreCase))
             {
                 held = true;
-                Jobs.LetFramesPass();
-                await release.Task;
+                await Jobs.LetFramesPassUntil(release.Task);
             }
 
             return await forward();
