@@ -64,12 +64,15 @@ internal sealed class FinishPaths : PathFamily
         return new(opened, Caller, unit, Guest(), score, combo, ranOutOfLife || opened.WasContinued);
     }
 
-    /// <summary>None for the id 0.</summary>
+    /// <summary>
+    /// None for the id 0, and none for a player whom the server did not offer as a guest when the live began: the live
+    /// is then measured and paid as one played alone, and a score that only a named stranger could reach is refused.
+    /// </summary>
     private PlayerState? Guest()
     {
         var id = Request.Number("friend_id");
         var guest = Db.FindPlayer(id);
         Refusal.Unless(id == 0 || (guest is not null && id != Caller.Id), "ゲストが見つかりません。");
-        return guest;
+        return guest is not null && OfferedGuests.IsOfferedForLive(Caller, id) ? guest : null;
     }
 }

@@ -1,3 +1,5 @@
+using Quaverly.LocalServer.Lives;
+
 namespace Quaverly.LocalServer.Paths;
 
 /// <summary>Other players, as guests and as friends.</summary>
@@ -13,9 +15,12 @@ internal sealed class FriendPaths : PathFamily
         var followed = Caller.Follows.Followed;
         var others = Db.Query<int>("SELECT Id FROM Players WHERE Id <> @Id ORDER BY Id", new { Caller.Id });
         var ids = Db.Random.Pick(followed, MostFollowedGuests)
-            .Concat(Db.Random.Pick(others.Except(followed), GuestCount));
-        var guests = ids.Take(GuestCount).Select(id => new PublicProfile(Db.Player(id)).ToWire(Caller));
-        return new Reply(guests.ToList(), Beside: new { page = 0 });
+            .Concat(Db.Random.Pick(others.Except(followed), GuestCount))
+            .Take(GuestCount)
+            .ToList();
+        OfferedGuests.Offer(Caller, ids);
+        var guests = ids.ConvertAll(id => new PublicProfile(Db.Player(id)).ToWire(Caller));
+        return new Reply(guests, Beside: new { page = 0 });
     }
 
     [ApiPath("friend/follow")]

@@ -25,6 +25,7 @@ internal sealed class LivePaths : PathFamily
         var eventId = PointEvents.InPlayFor(stage, Db)?.id ?? 0;
         var boosters = SpendBoosters() | SpendEventTicket(eventId);
         new OpenLive { PlayerId = Caller.Id, StageId = stage.id, Boosters = boosters, EventId = eventId }.Save(Db);
+        OfferedGuests.KeepForLive(Caller);
 
         var ap = Caller.CurrentAp;
         return new { status = true, stamina = ap.Amount, stamina_updated_at = ap.Since };

@@ -16,9 +16,9 @@ public sealed class GachaDeadlines(PlayerState owner)
 
     /// <summary>The deadline of the device bound now, fixed by this call when that device has not seen the gacha.</summary>
     /// <remarks>
-    /// The server fixes its deadline as it answers the listing and the game fixes its own as it reads that answer, in
-    /// whole seconds, so the two lie no more than a reply and a second apart. Only a pull made in that last moment of
-    /// the gacha's days can be offered and then refused, as any pull made while a gacha closes can be.
+    /// The server fixes its deadline as it answers the listing and the game fixes its own as it reads an answer, in
+    /// whole seconds. The listing sends this deadline, and the game keeps the earlier of the two, so that a device
+    /// that never read the first answer, or lost its own deadlines, offers no pull after the server's.
     /// </remarks>
     public DateTime Of(MasterGacha gacha)
     {

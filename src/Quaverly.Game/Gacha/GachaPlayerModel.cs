@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quaverly.Game.Gacha;
 
 /// <summary>The player's counters on one gacha, and what its last pull gave.</summary>
@@ -19,7 +21,7 @@ public sealed class GachaPlayerModel
     public string beginner_limited
     {
         get;
-        set => field = DeadlineOnDevice() ?? value ?? "";
+        set => field = DeadlineOnDevice(value) ?? value ?? "";
     } = "";
 
     /// <summary>Null before the first pull.</summary>
@@ -43,7 +45,8 @@ public sealed class GachaPlayerModel
     public GachaPlayerModelApiManager ApiManager => field ??= new(this);
 
     /// <summary>A beginners' gacha runs from the first time that this device lists it. Null for any other.</summary>
-    private string? DeadlineOnDevice()
+    /// <param name="fromServer">The server's own deadline for the player, as its listing gave it.</param>
+    private string? DeadlineOnDevice(string? fromServer)
     {
         var gacha = QuorinMasterData.Tables.gacha.Find(row => row.id == gacha_id);
         if (gacha is not { group_id: GachaModel.BeginnerGroupId, IsAvailable: true })
@@ -54,7 +57,15 @@ public sealed class GachaPlayerModel
         if (deadlines.TryGetValue(key, out var saved))
             return saved;
 
-        deadlines[key] = DateTimeUtility.DateTimeToStr(Clock.Now.AddDays(gacha.show_limit_days));
+        // The server fixes its own deadline at the first listing that it answers for this device, and refuses pulls
+        // after it. When that reply was lost on the way, or the saved deadlines were lost while the device id was
+        // kept, this device meets the gacha later than the server did, and its own days would outlast the server's:
+        // the page would offer a pull that the server refuses. So a readable, earlier deadline of the server's is
+        // taken in place of now plus the gacha's days.
+        var deadline = Clock.Now.AddDays(gacha.show_limit_days);
+        if (DateTime.TryParse(fromServer, CultureInfo.InvariantCulture, out var servers) && servers < deadline)
+            deadline = servers;
+        deadlines[key] = DateTimeUtility.DateTimeToStr(deadline);
         try
         {
             return LocalData.Instance.Save() ? deadlines[key] : null;

@@ -19,10 +19,10 @@ public sealed partial class GameDriver
         LogIn();
         var stage = QuorinMasterData.Tables.stage.Single(row => row.id == stageId);
         var record = Player.Model.liveStage.FindByStageId(stageId) ?? new LiveStageModel { stage_id = stageId };
+        guest ??= Await(new FriendCollection().ApiManager.FriendLivestagelist())[0];
         Await(record.ApiManager.LivestagePlaygame(0, 0, 0, 0, 0, 0));
 
         var unit = Player.Model.units[0];
-        guest ??= Await(new FriendCollection().ApiManager.FriendLivestagelist())[0];
         var api = new LiveStageModel().ApiManager;
         var reply = Await(api.LivestageFinishgame(unit.id, guest.user_id, totalScore, counts.Sum(), maxCombo, counts, []));
         ScreenManager.Data<LiveRewardController.Data>().responseData = api.IsOk ? reply : null;

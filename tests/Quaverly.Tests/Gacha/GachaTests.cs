@@ -89,6 +89,22 @@ public sealed class GachaTests : IDisposable
         };
     }
 
+    /// <summary>The server met the gacha first when its deadline is the earlier: the device never heard then.</summary>
+    [Theory]
+    [InlineData("2024-05-03 09:30:00", "2024-05-03 09:30:00")]
+    [InlineData("2030-01-01 00:00:00", "2024-05-08 12:00:00")]
+    [InlineData("近日", "2024-05-08 12:00:00")]
+    [InlineData(null, "2024-05-08 12:00:00")]
+    public void ADeviceThatFirstMeetsABeginnersGachaKeepsTheServersDeadlineIfEarlier(string? servers, string kept)
+    {
+        var (start, end) = (ModelRun.Day(-9), ModelRun.Day(99));
+        run.Master.gacha.Add(new() { id = 6, group_id = 3, show_limit_days = 7, start_date = start, end_date = end });
+
+        var record = new GachaPlayerModel { gacha_id = 6, beginner_limited = servers! };
+
+        Assert.Equal((kept, kept), (record.beginner_limited, LocalData.Instance.beginnerLimitedAccessStates["6"]));
+    }
+
     [Fact]
     public void APullGivesItsCardsAndListsThoseInThePresentBoxLast()
     {

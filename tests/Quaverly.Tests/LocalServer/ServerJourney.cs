@@ -1,3 +1,4 @@
+using Quaverly.Game.Home.Friends;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
 
@@ -37,6 +38,10 @@ public abstract class ServerJourney : IDisposable
         Player.Init();
         Game.Await(Player.Login());
     }
+
+    /// <summary>The guests on offer for the next live, listed as the game lists them before it plays.</summary>
+    protected FriendCollection ListGuests() =>
+        Accepted(new FriendCollection().ApiManager, api => api.FriendLivestagelist());
 
     protected TReply Accepted<TApi, TReply>(TApi api, Func<TApi, IObservable<TReply>> call)
         where TApi : AbstractApiManager

@@ -7,7 +7,6 @@ namespace Quaverly.Tests.Rewards;
 public sealed class AchievementServerTests : ServerJourney
 {
     private const int Easy = 20;
-    private const int GuestId = 100_001;
 
     private static List<MasterAchievement> Of(AchievementKind kind, int condition) => QuorinMasterData.Tables.achievement
         .FindAll(row => row.Kind == kind && row.condition_kind == condition);
@@ -17,8 +16,9 @@ public sealed class AchievementServerTests : ServerJourney
     {
         LogIn();
         var stage = User.liveStage.Single(row => row.stage_id == Easy).ApiManager;
+        var guestId = ListGuests()[0].user_id;
         Accepted(stage, api => api.LivestagePlaygame(0, 0, 0, 0, 0, 0));
-        Accepted(stage, api => api.LivestageFinishgame(1, GuestId, 120_000, 9, 9, [1, 2, 3, 4, 5, 6], []));
+        Accepted(stage, api => api.LivestageFinishgame(1, guestId, 120_000, 9, 9, [1, 2, 3, 4, 5, 6], []));
 
         var list = Listed();
         var first = Of(AchievementKind.Normal, (int)AchievementCondition.StageTotalSuccess)[0];

@@ -12,6 +12,7 @@ public sealed class LoginBonusScreenTests
     private const string FullLoop = """{"loginbonus_kind": 1, "loginbonus_id": 1, "history": [1,1,1,1,1,1,1,1,1,1]}""";
     private const string FirstLoop = """{"loginbonus_kind": 1, "loginbonus_id": 1, "history": [1]}""";
     private const string Broken = """{"loginbonus_kind": 2, "loginbonus_id": 1, "history": [1, 0]}""";
+    private const string UnknownLimited = """{"loginbonus_kind": 3, "loginbonus_id": 404, "history": [1]}""";
 
     [Fact]
     public void ANewPlayerGetsFourSheetsOnTheWayHomeAndNoneOnTheSecondStart()
@@ -98,7 +99,8 @@ public sealed class LoginBonusScreenTests
     [InlineData($"{Broken}, {FirstLoop}", 1)]
     [InlineData($"{FirstLoop}, {Broken}", 1)]
     [InlineData("""{"loginbonus_kind": 9, "loginbonus_id": 1, "history": [1]}""", 0)]
-    [InlineData("""{"loginbonus_kind": 3, "loginbonus_id": 404, "history": [1]}""", 0)]
+    [InlineData(UnknownLimited, 0)]
+    [InlineData($"{UnknownLimited}, {FirstLoop}", 1)]
     public void ASheetThatCannotBeShownIsLoggedAndThePlayerGetsHome(string sheets, int pagesShown)
     {
         using var game = new GameDriver();
@@ -107,6 +109,9 @@ public sealed class LoginBonusScreenTests
 
         Assert.Equal(pagesShown, game.Heard("SE_display_sheet"));
         Assert.NotEmpty(game.LoggedErrors);
+        game.WaitSeconds(2);
+        Assert.True(game.IsSettledOn(ScreenName.Home));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.LOGIN_BONUS + "0"));
     }
 
     [Fact]

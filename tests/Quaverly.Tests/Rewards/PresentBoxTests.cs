@@ -151,6 +151,39 @@ public sealed class PresentBoxTests : IDisposable
         Assert.True(game.Sees(Empty));
     }
 
+    [Fact]
+    public void ASongThatTheMasterDataLacksShowsAsUnknownAndTheBoxStaysUsable()
+    {
+        const int UnknownSong = 999_999;
+        game.Arrange(player =>
+        {
+            player.Db.Execute("DELETE FROM Presents WHERE PlayerId = @Id", new { player.Id });
+            player.Presents.Add(new(ItemKind.Music, UnknownSong, 1), "received song");
+            player.Presents.MarkReceived(player.Presents.All[0]);
+            player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
+            player.Presents.Add(new(ItemKind.Music, UnknownSong, 1), "song");
+        });
+        var screen = Open();
+        game.WaitSeconds(3);
+        Assert.Equal(["song", "coins"], Listed(screen.PresentContainer));
+        Assert.True(game.Sees("？？？ 1"));
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.PresentBox), Dialog.IsShow));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.MUSIC + UnknownSong));
+
+        var coins = Player.Model.money.Value;
+        game.Tap(screen.PresentContainer.PresentBoxListChildrenManager.Children[^1].ButtonRecieve);
+        game.WaitUntil(() => Player.Model.money.Value == coins + 100);
+
+        game.Tap("Toggle History");
+        game.WaitUntil(() => screen.HistoryContainer.PresentBoxCollection.Count == 2);
+        game.WaitSeconds(3);
+        Assert.Contains(
+            screen.HistoryContainer.PresentBoxListChildrenManager.Children,
+            row => row.IsLive && row.TextDetail.Text.StartsWith("？？？ 1"));
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.PresentBox), Dialog.IsShow));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.MUSIC + UnknownSong));
+    }
+
     private PresentBoxController Open()
     {
         game.Tap("Button PresentBox");

@@ -9,7 +9,10 @@ public sealed partial class LoginBonusController
     private MasterCharacter sdCharacter = null!;
     private Sprite? sdCharSprite;
 
-    /// <summary>Loads every page's background, each picture once, and then a random character's small figure.</summary>
+    /// <summary>
+    /// Loads every page's background, each picture once, and then a random character's small figure. A sheet that the
+    /// master data lacks has no background.
+    /// </summary>
     public IObservable<Unit> StartLoadImage() => Observable.Defer(() =>
     {
         if (sheets.Count == 0)
@@ -17,10 +20,11 @@ public sealed partial class LoginBonusController
 
         var master = QuorinMasterData.Tables;
         var idOfPage = sheets.Select(sheet => LoginBonusRules.BackgroundOf(sheet, master)).ToList();
-        var ids = idOfPage.Distinct().ToList();
+        var ids = idOfPage.OfType<int>().Distinct().ToList();
         sdCharacter = master.character[Dice.Range(0, Presenters)];
         return ImageManager.Load2(ids, ids.Select(_ => ImageManager.Type.LoginBonus))
-            .Do(pictures => backgrounds = [.. idOfPage.Select(id => pictures[ids.IndexOf(id)])])
+            .Do(pictures =>
+                backgrounds = [.. idOfPage.Select(id => id is { } known ? pictures[ids.IndexOf(known)] : null)])
             .Then(() => ImageManager.LoadSDCharacterBody(sdCharacter.id))
             .Do(figure => sdCharSprite = figure)
             .AsSingleUnit();

@@ -11,9 +11,12 @@ public static class LoginBonusRules
 {
     private const int FirstLoopId = 1;
 
-    /// <summary>The id of the sheet's picture; 0 when it has no master row.</summary>
+    /// <summary>
+    /// The id of the sheet's picture; none when it has no master row. Such a sheet has no picture to ask for: the
+    /// bundle named by 0, which no row names, fails to download, and with it the pictures of every sheet of the day.
+    /// </summary>
     /// <exception cref="BrokenSheetException">Its kind is unknown.</exception>
-    public static int BackgroundOf(LoginBonusModel sheet, MasterDataSet master)
+    public static int? BackgroundOf(LoginBonusModel sheet, MasterDataSet master)
     {
         var id = sheet.loginbonus_id;
         var picture = sheet.loginbonusKind switch
@@ -24,7 +27,7 @@ public static class LoginBonusRules
             LoginBonusKind.LimitedDays => master.loginBonusLimitedDays.Find(row => row.id == id)?.bg_file_name,
             _ => throw new BrokenSheetException($"ログイン種別が不正(1から4の範囲) loginbonus_kind={sheet.loginbonus_kind}"),
         };
-        return picture ?? 0;
+        return picture;
     }
 
     public static int NextLoopId(int sheetId, MasterDataSet master) =>

@@ -28,7 +28,21 @@ public sealed class ItemView : Component
 
     public void RenderTitle(int titleId) => ImageManager.Set(titleId, Kind.Title, Framed(true).ImageThumbnail);
 
-    public void RenderMusic(int musicId) => ImageManager.Set(musicId, Kind.Music, Framed(false).ImageThumbnail);
+    /// <summary>
+    /// A song that the master data lacks has no jacket bundle to ask for, and a failed download would end at the title:
+    /// it shows as the empty framed tile of an unknown item instead, beside its "？？？".
+    /// </summary>
+    public void RenderMusic(int musicId)
+    {
+        if (QuorinMasterData.Tables.music.Exists(row => row.id == musicId))
+        {
+            ImageManager.Set(musicId, Kind.Music, Framed(false).ImageThumbnail);
+            return;
+        }
+
+        Framed(true).ImageThumbnail.CancelLoad();
+        ImageThumbnail.Sprite = null;
+    }
 
     public void RenderShopItem(MasterShopItemPack masterShopItemPack) =>
         ImageManager.Set(masterShopItemPack.ImageName, Kind.ShopItem, ImageThumbnail);
