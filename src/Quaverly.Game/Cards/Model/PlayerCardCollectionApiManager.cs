@@ -12,16 +12,16 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
     /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
     /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
-    /// and is left out.
+    /// and is left out, as is an element that is no row at all.
     /// </summary>
     public void Refresh(JsonArray all)
     {
-        List<JsonNode> rows = [.. all.OfType<JsonNode>().Where(IsKnown)];
+        List<JsonObject> rows = [.. all.OfType<JsonObject>().Where(IsKnown)];
         var listed = rows.Select(row => row["id"].ToInt()).ToHashSet();
         foreach (var gone in Collection.Where(card => !listed.Contains(card.id)).ToList())
             Collection.Remove(gone);
 
-        foreach (var row in rows.Select(row => row.AsObject()))
+        foreach (var row in rows)
         {
             var held = Collection.Find(row["id"].ToInt());
             var card = held ?? new PlayerCardModel();
@@ -34,7 +34,7 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
         }
     }
 
-    private static bool IsKnown(JsonNode row)
+    private static bool IsKnown(JsonObject row)
     {
         var cardId = row["card_id"].ToInt();
         if (QuorinMasterData.FindCardById(cardId) is not null)
