@@ -66,8 +66,8 @@ internal sealed class LoginPaths : PathFamily
         live_stage_movie = player.Movies.All,
         story = new
         {
-            main = player.StoryReads.Furthest(player.Db.Master.storyChapterMain.Select(row => row.story_chapter_id)),
-            origin = player.StoryReads.Furthest(player.Db.Master.storyChapterOrigin.Select(row => row.story_chapter_id)),
+            main = player.StoryReads.Line(player.Db.Master.storyChapterMain.Select(row => row.story_chapter_id)),
+            origin = player.StoryReads.Line(player.Db.Master.storyChapterOrigin.Select(row => row.story_chapter_id)),
             card = player.CardStories.All,
             @event = player.StoryReads.Events(player.EventStoryUnlocks.All),
         },

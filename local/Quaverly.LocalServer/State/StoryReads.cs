@@ -16,13 +16,17 @@ public sealed class StoryReads(PlayerState owner)
     public bool Add(int storyId) => Db.Execute(
         "INSERT OR IGNORE INTO StoryReads VALUES (@Id, @storyId)", new { owner.Id, storyId }) > 0;
 
-    /// <summary>The furthest story read of a line, by reading order: one element, or none before the first read.</summary>
-    public object[] Furthest(IEnumerable<int> chapterIds)
+    /// <summary>
+    /// The stories read of a line in reading order, so that the last is the furthest; none before the first read. All
+    /// are sent, not the furthest alone: a device whose master data lacks the furthest, after a content update it has
+    /// not yet had, still learns how far it is read from the last one that it knows.
+    /// </summary>
+    public object[] Line(IEnumerable<int> chapterIds)
     {
         var chapters = chapterIds.ToHashSet();
         var read = All.ToHashSet();
         return [.. Db.Master.story.Where(story => chapters.Contains(story.story_chapter_id) && read.Contains(story.id))
-            .OrderBy(story => story.order).TakeLast(1).Select(story => new { story_id = story.id })];
+            .OrderBy(story => story.order).Select(story => new { story_id = story.id })];
     }
 
     /// <summary>Which of a chapter's two episodes are read.</summary>

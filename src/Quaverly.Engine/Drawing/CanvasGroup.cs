@@ -13,7 +13,6 @@ public sealed class CanvasGroup : VisualModifier
 
     public bool IgnoresParents { get; set; }
 
-    /// <summary>Whether the groups on and above a node let its controls be used.</summary>
     public override Component CopyLook() => new CanvasGroup
     {
         Alpha = Alpha,
@@ -22,6 +21,7 @@ public sealed class CanvasGroup : VisualModifier
         IgnoresParents = IgnoresParents,
     };
 
+    /// <summary>Whether the groups on and above a node let its controls be used.</summary>
     public static bool AllowsInteraction(Node? node)
     {
         for (; node is not null; node = node.Parent)

@@ -62,7 +62,6 @@ public sealed partial class Label : Graphic, IArrangeable, ISelfSizing
 
     private int ShownLength => VisibleLength < 0 ? Length : Math.Min(VisibleLength, Length);
 
-    /// <summary>Shows a number, and allocates nothing while it stays the same.</summary>
     public override Component CopyLook() => WithLookOf(new Label(Text, Style)
     {
         Alignment = Alignment,
@@ -75,6 +74,7 @@ public sealed partial class Label : Graphic, IArrangeable, ISelfSizing
         VisibleLength = VisibleLength,
     });
 
+    /// <summary>Shows a number, and allocates nothing while it stays the same.</summary>
     public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[32];

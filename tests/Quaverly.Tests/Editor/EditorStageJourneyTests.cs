@@ -161,6 +161,34 @@ public sealed class EditorStageJourneyTests : IDisposable
         Assert.Same(placed, Assert.Single(Panel._noteManager.Notes));
     }
 
+    /// <summary>
+    /// The palette's row over the edit area at 4:3 leaves the area the top it has at 16:9: a note just below that top
+    /// stays whole in the area, and under no palette note, as the window narrows.
+    /// </summary>
+    [Fact]
+    public void ANoteAtTheTopOfTheEditAreaStaysWholeAndClearOfThePaletteAtFourByThree()
+    {
+        Display.Size = new Vector2(1280, 720);
+        OpenPastTheHint();
+        var (canvas, window) = (Panel._noteManager, Panel._baseWindow);
+        canvas.SetGridKind(EDIT_GRID_Y.FREE);
+        var top = canvas.Node.ToLocal(window.ToWorld(window.Rect.Max)).Y - EditModeNote.Side / 2 - 2;
+        var (start, second) = (canvas.TimeToPos(0), canvas.TimeToPos(1000));
+        Panel.Place((int)((top - start) / (second - start) * 1000), lane: 3);
+        var note = Assert.Single(canvas.Notes).Node;
+
+        var palette = Panel._buttonList.OfType<EditModeNoteButton>().ToList();
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (960, 720)])
+        {
+            Display.Size = new Vector2(width, height);
+            game.WaitSeconds(0.3);
+            var (area, rect) = (window.ScreenRect, note.ScreenRect);
+            Assert.True(note.IsActiveInHierarchy, $"{width}x{height}");
+            Assert.True(area.Contains(rect.Min) && area.Contains(rect.Max), $"{rect} in {area} at {width}x{height}");
+            Assert.DoesNotContain(palette, button => button.Node.ScreenRect.Overlaps(rect));
+        }
+    }
+
     [Theory]
     [InlineData(1440, 1080)]
     [InlineData(2400, 1080)]

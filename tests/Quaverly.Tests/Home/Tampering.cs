@@ -29,7 +29,7 @@ internal static class Tampering
             var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
             var rows = envelope["data"]!.AsArray();
             foreach (var (i, row) in JsonNode.Parse(jsonArray)!.AsArray().Index())
-                rows.Insert(i, row!.DeepClone());
+                rows.Insert(i, row?.DeepClone());
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
         };
 

@@ -2,6 +2,7 @@ using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
 using Quaverly.Game.Live.Medley;
 using Quaverly.Game.Live.Play;
+using Quaverly.Game.Live.Rules;
 using Quaverly.Game.Live.Screens;
 using Quaverly.Playtest;
 using Quaverly.Tests.Home;
@@ -114,11 +115,7 @@ public sealed class MedleyTests : IDisposable
     public void ARetireFromAPauseJustAfterTheLastSectionsEndLeavesTheMedleyUncleared()
     {
         var medley = Start(sections: 1, fromBeginning: false);
-        var section = Detail(Sample.StageMedleyDetailIds[0]);
-        var stage = LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Normal).Single();
-        var song = CueAudioManager.GetAcbCueSoundTime(
-            QuorinCueAudioLoader.GetCueSheetName(stage), QuorinCueAudioLoader.MUSIC_CUE_NAME);
-        var end = song * 1000 - section.start_time;
+        var end = LastSectionEnd(Detail(Sample.StageMedleyDetailIds[0]));
         Game.WaitUntil(() => medley.BgmPlayTime > end, seconds: 120);
 
         medley.OnClickButtonPause();
@@ -127,6 +124,46 @@ public sealed class MedleyTests : IDisposable
         Game.WaitSeconds(5);
         Assert.Equal((0, 0), (Game.Heard("SE_result_success"), Game.Heard("SE_applause")));
         Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
+    }
+
+    /// <summary>
+    /// The last section ends in the frame of the miss that empties life: the end comes first, so the medley clears,
+    /// and the game over that follows it in the frame shows, plays and leaves nothing.
+    /// </summary>
+    [Fact]
+    public void AMissThatEmptiesLifeAsTheLastSectionEndsLeavesTheMedleyItsClear()
+    {
+        var medley = Start(sections: 1, fromBeginning: false, relaxed: false);
+        var end = LastSectionEnd(Detail(Sample.StageMedleyDetailIds[0]));
+
+        // Only the last note is left to play, and it is missed on the first song time past the end.
+        var last = Common.notesObj.Length - 1;
+        foreach (var note in Common.notesObj[..last])
+            note?.SetDisable();
+        var missed = Common.notesObj[last]!;
+        var target = (long)MathF.Floor(end - Judgement.LatestHit) + 1;
+        Common.noteBeginDispStartTimes[last] =
+            missed.SetData(target, missed.GetPos(), missed.GetColor(), missed.GetAttribute(), last);
+        Common.lifePoint = 0.01f;
+
+        Game.WaitUntil(() => medley.BgmPlayTime > end || Common.noteHitRankLog[last] != 0, seconds: 120);
+        Assert.Equal((true, HitKind.Miss, 0f), (medley.BgmPlayTime > end, rig.Judgements.Last(), Common.lifePoint));
+
+        Game.WaitUntil(() => medley.ClearEffect.Node.IsActive);
+        Assert.Equal((false, false), (medley.FailedEffect.Node.IsActive, Common.isGameOver));
+        Game.WaitFor(ScreenName.LiveMedleyTop);
+        LoadingScreen.Hide();
+        Game.WaitSeconds(6);
+        Assert.Equal((1, 1), (Game.Heard("SE_result_success"), Game.Heard("SE_applause")));
+        Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
+    }
+
+    private static float LastSectionEnd(MasterStageMedleyDetail section)
+    {
+        var stage = LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Normal).Single();
+        var song = CueAudioManager.GetAcbCueSoundTime(
+            QuorinCueAudioLoader.GetCueSheetName(stage), QuorinCueAudioLoader.MUSIC_CUE_NAME);
+        return song * 1000 - section.start_time;
     }
 
     [Fact]

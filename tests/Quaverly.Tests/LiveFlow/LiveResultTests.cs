@@ -52,7 +52,11 @@ public sealed class LiveResultTests : IDisposable
 
         game.Tap("Button Next");
         var sheet = result.Sheet;
-        Assert.Equal((ScoreText.Of(score), $"{combo}", $"{combo}", "0%"), (sheet.TextScore.Text, sheet.TextCombo.Text, sheet.TextPerfect.Text, sheet.TextPikaRatio.Text));
+        Assert.True(score >= 1000);
+        Assert.Equal(
+            ($"{score}", $"{score}", $"{combo}", $"{combo}", "0%"),
+            (sheet.TextScore.Text, sheet.TextBestScore.Text, sheet.TextCombo.Text, sheet.TextPerfect.Text,
+                sheet.TextPikaRatio.Text));
         Assert.Equal((true, false), (sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
         Assert.Equal([sheet.RankSprites[1], sheet.RankSprites[0]], [sheet.ScoreRank.Sprite, sheet.ComboRank.Sprite]);
         Assert.Equal(1, sheet.ScoreRank.Node.Get<CanvasGroup>()!.Alpha);
@@ -76,7 +80,10 @@ public sealed class LiveResultTests : IDisposable
         Assert.False(Selection.flagSuccessUnlock);
         game.WaitSeconds(2.6);
         var sheet = result.Sheet;
-        Assert.Equal((ScoreText.Of(Goal.score_s), true, true), (sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive, sheet.FullCombo.Node.IsActive));
+        Assert.Equal(
+            ($"{Goal.score_s}", $"{Goal.score_s}", true, true),
+            (sheet.TextScore.Text, sheet.TextBestScore.Text, sheet.NewRecord.Node.IsActive,
+                sheet.FullCombo.Node.IsActive));
 
         var reward = game.LeaveResult();
         Assert.All(reward.Sheet.LifeZeroMarks, mark => Assert.True(mark.IsActive));

@@ -97,6 +97,18 @@ public sealed class ItemBoxTests : IDisposable
         Assert.Equal(screen.ItemCollection.Count, screen.ItemListChildrenManager.Children.Count);
     }
 
+    [Fact]
+    public void ElementsOfTheListThatAreNoRowsAreLeftOutAndTheItemsShow()
+    {
+        game.Arrange(player => player.Items[ItemIds.GachaTicket] = 3);
+        game.PrependRows("item/list", "[1, null]");
+        var screen = Open();
+
+        Assert.Equal("ガチャチケット   x 3枚", Row(screen, ItemIds.GachaTicket).TextName.Text);
+        Assert.Equal(screen.ItemCollection.Count, screen.ItemListChildrenManager.Children.Count);
+        Assert.False(game.Sees("所持しているアイテムはありません"));
+    }
+
     private static ItemList Row(ItemListController screen, int itemId) =>
         screen.ItemListChildrenManager.Children.Single(row => row.GetModel().item_id == itemId);
 

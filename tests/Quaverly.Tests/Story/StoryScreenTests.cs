@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quaverly.Game.Story;
 using Quaverly.Playtest;
 
@@ -119,6 +120,44 @@ public sealed class StoryScreenTests
     {
         using var game = new GameDriver();
         game.ReachHome();
+        var result = ReadTheChaptersFirstStory(game);
+        Assert.True(game.Shows(ScreenName.Stories));
+        Assert.Single(result.ContainerItem.Children);
+        Assert.True(Player.Model.storyMain[1001][0].isRead);
+        game.Tap("Button Close");
+        game.WaitForGone(ScreenName.StoryResult);
+    }
+
+    [Fact]
+    public void ASongRewardThatTheMasterDataLacksIsNamedAsUnknownAndAsksForNoJacket()
+    {
+        const int UnknownSong = 999_999;
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "story/read")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            envelope["data"]!["rewards"]!.AsArray()
+                .Add(new JsonObject { ["item_kind"] = (int)ItemKind.Music, ["item_id"] = UnknownSong, ["num"] = 1 });
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+
+        var result = ReadTheChaptersFirstStory(game);
+        game.WaitSeconds(3);
+        Assert.Equal(
+            (true, "？？？", ""),
+            (result.ContainerMusic.IsActive, result.TextNameMusic.Text, result.TextDescriptionMusic.Text));
+        Assert.Single(result.ContainerItem.Children);
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.StoryResult), Dialog.IsShow));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.MUSIC + UnknownSong));
+    }
+
+    /// <summary>Plays the first story of the first main chapter through its menus, and waits for its result.</summary>
+    private static StoryResultController ReadTheChaptersFirstStory(GameDriver game)
+    {
         game.Tap("Button Story");
         game.WaitFor<StoryTopController>();
         game.Tap("Button Main");
@@ -135,13 +174,7 @@ public sealed class StoryScreenTests
         game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
         ReadToTheEnd(game, AdvPlayer.Required);
         game.Tap(Next);
-
-        var result = game.WaitFor<StoryResultController>();
-        Assert.True(game.Shows(ScreenName.Stories));
-        Assert.Single(result.ContainerItem.Children);
-        Assert.True(Player.Model.storyMain[1001][0].isRead);
-        game.Tap("Button Close");
-        game.WaitForGone(ScreenName.StoryResult);
+        return game.WaitFor<StoryResultController>();
     }
 
     private static StoryModel OpenStory(GameDriver game, int chapterId, int index, AdvPlayer.PlayType playType = AdvPlayer.PlayType.WithAudio)

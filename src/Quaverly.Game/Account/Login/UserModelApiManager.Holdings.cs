@@ -17,7 +17,7 @@ public sealed partial class UserModelApiManager
         }
 
         if (payload["live_stage_movie"] is JsonArray movieIds)
-            Model.liveStageMovie = [.. movieIds.Select(id => new LiveStageMovieModel { movie_id = id.ToInt() })];
+            Model.liveStageMovie = [.. IdsOf(movieIds).Select(id => new LiveStageMovieModel { movie_id = id })];
         if (payload["live_stage_movie_item"] is { } movieItems)
             Model.liveStageMovieItems = MovieItemsOf(movieItems);
         if (payload["live_consumption_items"] is JsonArray boosters)
@@ -30,8 +30,13 @@ public sealed partial class UserModelApiManager
     private static LiveStageMovieItemCollection MovieItemsOf(JsonNode counts)
     {
         LiveStageMovieItemCollection items = [];
-        foreach (var (itemId, count) in counts as JsonObject ?? [])
-            items.Update(int.Parse(itemId, CultureInfo.InvariantCulture), count.ToInt());
+        foreach (var (key, count) in counts as JsonObject ?? [])
+        {
+            // A key that is no item id, or a count that is no number, says nothing of any item.
+            if (int.TryParse(key, CultureInfo.InvariantCulture, out var itemId) && NumberOf(count) is { } num)
+                items.Update(itemId, num);
+        }
+
         return items;
     }
 
@@ -52,7 +57,8 @@ public sealed partial class UserModelApiManager
     /// <summary>With no rows, lists whatever pays for a pull, other than jewels, as not held.</summary>
     private static GachaConsumptionItemCollection GachaItemsOf(JsonArray rows)
     {
-        if (rows.Count > 0)
+        // Elements that are no rows are left out, and a list of nothing else counts as empty.
+        if (rows.OfType<JsonObject>().Any())
         {
             GachaConsumptionItemCollection held = [];
             held.ApiManager.SetJson(rows);
@@ -75,13 +81,15 @@ public sealed partial class UserModelApiManager
         if (payload["event"] is not JsonArray eventIds)
             return;
 
-        var bonusTickets = payload["event_bonus_item_num"].ToRows<int>();
-        var challengeTickets = payload["challenge_ticket"].ToRows<int>();
+        // The three arrays go by position, so an element that is no number keeps its place: an id is left out with its
+        // tickets, and a count is none.
+        var bonusTickets = payload["event_bonus_item_num"] as JsonArray ?? [];
+        var challengeTickets = payload["challenge_ticket"] as JsonArray ?? [];
         EventModel.ResetEventDataList();
-        foreach (var (i, eventId) in eventIds.Index())
+        foreach (var (i, element) in eventIds.Index())
         {
-            var entry = EventData.Of(eventId.ToInt(), BonusAt(i), CountAt(challengeTickets, i));
-            EventModel.AddEventDataList(entry);
+            if (NumberOf(element) is { } eventId)
+                EventModel.AddEventDataList(EventData.Of(eventId, BonusAt(i), CountAt(challengeTickets, i)));
         }
 
         // Only a short bonus array is logged; a short ticket array gives its zeros quietly.
@@ -92,6 +100,15 @@ public sealed partial class UserModelApiManager
             return CountAt(bonusTickets, index);
         }
 
-        static int CountAt(List<int> counts, int index) => index < counts.Count ? counts[index] : 0;
+        static int CountAt(JsonArray counts, int index) => index < counts.Count ? NumberOf(counts[index]) ?? 0 : 0;
     }
+
+    /// <summary>The elements that are ids, in order; null and anything else that is no number is left out.</summary>
+    private static IEnumerable<int> IdsOf(JsonArray elements) => elements.Select(NumberOf).OfType<int>();
+
+    /// <summary>A number, or its text; none for null and for anything else.</summary>
+    private static int? NumberOf(JsonNode? node) =>
+        node is JsonValue value && int.TryParse(value.ToText(), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 }

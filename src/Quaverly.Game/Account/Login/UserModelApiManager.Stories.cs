@@ -26,7 +26,7 @@ public sealed partial class UserModelApiManager
     /// <summary>Takes in the stories of cards that were just obtained or have grown.</summary>
     public void AddCardStoryData(JsonArray entries)
     {
-        foreach (var entry in entries.OfType<JsonNode>())
+        foreach (var entry in entries.OfType<JsonObject>())
             UpdateCardStoryData(entry);
         foreach (var stories in Model.storyCard.Values)
             stories.InitUnlockCard();
@@ -56,7 +56,11 @@ public sealed partial class UserModelApiManager
     /// <summary>Each chapter's first episode follows the last episode before it, across any chapter that is empty.</summary>
     private static OrderedDictionary<int, StoryCollection> Line(StoryKind kind, JsonNode entries, IEnumerable<int> chapterIds)
     {
-        var progress = entries.ToRows<Progress>().LastOrDefault()?.story_id ?? 0;
+        // The entries come in reading order, so the last is the furthest. One that this device's master data lacks
+        // (from a content update newer than its data) cannot say how far the line is read: the furthest known entry
+        // does, so that the stories read before it stay read and their chapters open.
+        var known = QuorinMasterData.Tables.story.Select(story => story.id).ToHashSet();
+        var progress = entries.ToRows<Progress>().LastOrDefault(entry => known.Contains(entry.story_id))?.story_id ?? 0;
         Log.Info(kind == StoryKind.Main
             ? $"<color=yellow>メインストーリーの進捗:</color> {progress}"
             : $"<color=yellow>原作ストーリーの進捗:</color> {progress}");

@@ -21,4 +21,7 @@ public sealed class CharacterCollectionApiManager(CharacterCollection characters
         foreach (var row in data.AsArray().OfType<JsonObject>())
             Collection.Find(row["character_id"].ToInt())?.ApiManager.SetJson(row);
     }
+
+    /// <summary>A friendship without its character is of nobody.</summary>
+    protected override bool IsKept(CharacterModel row) => row.character_id != 0;
 }

@@ -12,7 +12,7 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
     /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
     /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
-    /// and is left out, as is an element that is no row at all.
+    /// and is left out; so is an element that is no card, and a card without its id.
     /// </summary>
     public void Refresh(JsonArray all)
     {
@@ -34,8 +34,18 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
         }
     }
 
+    /// <summary>
+    /// Id 0 is no card: it is what an empty unit slot holds, so a card of that id would count as a member of every unit
+    /// with a gap, and the server would know it by no id.
+    /// </summary>
     private static bool IsKnown(JsonObject row)
     {
+        if (row["id"].ToInt() == 0)
+        {
+            Log.Warning("id の無いカードを読み飛ばしました");
+            return false;
+        }
+
         var cardId = row["card_id"].ToInt();
         if (QuorinMasterData.FindCardById(cardId) is not null)
             return true;

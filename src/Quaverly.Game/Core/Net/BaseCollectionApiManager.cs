@@ -20,13 +20,17 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>Appends rows from a part of another call's payload.</summary>
     public virtual void SetJson(JsonNode data) => ProcessData(data);
 
-    /// <summary>A row is appended only when it is whole, and when <see cref="IsKept"/> lets it.</summary>
+    /// <summary>
+    /// A row is appended only when it is whole, and when <see cref="IsKept"/> lets it. An element that is not an
+    /// object, null among them, says nothing of any row: it is passed over as an unknown row is, and the rows after it
+    /// still come.
+    /// </summary>
     public virtual void SetDataToInstance(JsonNode data)
     {
-        foreach (var element in data.AsArray())
+        foreach (var element in data.AsArray().OfType<JsonObject>())
         {
             var row = new TModel();
-            foreach (var (name, value) in element as JsonObject ?? throw new InvalidOperationException("Not a row."))
+            foreach (var (name, value) in element)
                 ProcessDataRow(row, name, value);
             if (IsKept(row))
                 Collection.Add(row);

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quaverly.Game.Core.Utilities;
 
@@ -17,6 +18,7 @@ public static class JsonMapper
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Converters = { new WidenedFloatConverter(), new DecimalTextConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public static string ToJson(object? value) => JsonSerializer.Serialize(value, Options);
@@ -31,8 +33,33 @@ public static class JsonMapper
 
     public static T ToObject<T>(this JsonNode? node) => node.Deserialize<T>(Options) ?? throw Missing<T>();
 
-    /// <summary>The rows of an array that a reply may leave out.</summary>
-    public static List<T> ToRows<T>(this JsonNode? node) => node is JsonArray ? node.ToObject<List<T>>() : [];
+    /// <summary>
+    /// The rows of an array that a reply may leave out. An element that is null, or of another kind than the rows (not
+    /// an object where rows are objects, not a value where they are numbers), says nothing and is left out with the
+    /// rest kept. A member that is null counts as absent, so that the row's own default stands for it.
+    /// </summary>
+    public static List<T> ToRows<T>(this JsonNode? node)
+    {
+        if (node is not JsonArray elements)
+            return [];
+
+        var kind = Options.GetTypeInfo(typeof(T)).Kind;
+        return
+        [
+            .. elements.Where(element => kind switch
+                {
+                    JsonTypeInfoKind.Object or JsonTypeInfoKind.Dictionary => element is JsonObject,
+                    JsonTypeInfoKind.Enumerable => element is JsonArray,
+                    _ => element is JsonValue,
+                })
+                .Select(element => (element is JsonObject row ? WithoutNulls(row) : element).ToObject<T>()),
+        ];
+    }
+
+    private static JsonObject WithoutNulls(JsonObject row) => new(
+        from member in row
+        where member.Value is not null
+        select KeyValuePair.Create(member.Key, (JsonNode?)member.Value.DeepClone()));
 
     private static JsonException Missing<T>() => new($"Expected a {typeof(T).Name}, found null.");
 

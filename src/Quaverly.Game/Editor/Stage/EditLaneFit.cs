@@ -11,7 +11,8 @@ namespace Quaverly.Game.Editor.Stage;
 /// outer lane for the command buttons, as at 4:3, they go in a row below the buttons. The sub menu that the menu
 /// button opens stands beside the column, or in the edit area above the row's last button, the menu button. Where it
 /// leaves no room beside lane 0 for the palette, the palette goes in a row above the edit area, each note over its
-/// lane, and the area's top comes down to make room for it.
+/// lane, made smaller where the row would otherwise take the area's top; only where that is not enough, the area's
+/// top comes down to make room for it.
 /// </summary>
 /// <param name="overlay">The canvas of the panel, which this component's node fills.</param>
 /// <param name="commands">The command buttons: one column at the right, or one row at the bottom.</param>
@@ -25,6 +26,12 @@ public sealed class EditLaneFit(
 
     /// <summary>The room between the commands and the sub menu that the menu button opens, in panel units.</summary>
     private const float SubMenuGap = 8;
+
+    /// <summary>The least room between the palette's row and the tools or the edit area, in panel units.</summary>
+    private const float RowGap = 4;
+
+    /// <summary>How small the palette's row may be made to leave the edit area its top: a share of its size.</summary>
+    private const float SmallestRow = 0.7f;
 
     /// <summary>From the outer lane's centre to the outer edge of its notes, in canvas units.</summary>
     private const float Reach = DEFINE.LaneCount / 2 * EditCanvasGeometry.BUTTON_OFFSET + EditModeNote.Side / 2;
@@ -68,17 +75,26 @@ public sealed class EditLaneFit(
         {
             palette.Columns = 1;
             palette.Spacing = new Vector2(4);
+            node.Scale = Vector2.One;
             node.At(Anchor.Left, Page.Gap, 24);
             panel.FitTop(_areaTop.Value);
             return;
         }
 
-        // Each note over its own lane, as near the area as the tools above allow.
+        // Each note over its own lane, in the room between the tools and the area. The area keeps the top it has at
+        // 16:9 as long as the row fits above it, its gaps and then its notes made smaller: an area cut down for the row
+        // would hide the notes that the wider window shows at its top. Only a window lower still takes the rest of
+        // the row's room from the area.
         palette.Columns = DEFINE.LaneCount;
-        palette.Spacing = new Vector2(EditCanvasGeometry.BUTTON_OFFSET * scale - cell.X, 4);
-        var top = Math.Min(_areaTop.Value, Node.Height / 2 - toolsFoot - 2 * Page.Gap - cell.Y);
+        var ceiling = Node.Height / 2 - toolsFoot;
+        var room = ceiling - _areaTop.Value;
+        var gap = Math.Clamp((room - cell.Y) / 2, RowGap, Page.Gap);
+        var fit = Math.Clamp((room - 2 * gap) / cell.Y, SmallestRow, 1);
+        node.Scale = new Vector2(fit);
+        palette.Spacing = new Vector2(EditCanvasGeometry.BUTTON_OFFSET * scale / fit - cell.X, 4);
+        var top = Math.Min(_areaTop.Value, ceiling - 2 * gap - cell.Y * fit);
         panel.FitTop(top);
-        node.At(Anchor.Center, centre, top + Page.Gap).Pivoted(Anchor.Bottom);
+        node.At(Anchor.Center, centre, top + gap).Pivoted(Anchor.Bottom);
     }
 
     private void PlaceCommands(float scale, float centre)

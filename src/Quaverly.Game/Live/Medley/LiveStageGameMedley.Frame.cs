@@ -60,10 +60,19 @@ public partial class LiveStageGameMedley
         HideMusicInfoInTime();
     }
 
+    /// <summary>
+    /// The last section's end is the medley's clear, taken at the next frame step. A miss that empties life in the
+    /// same frame comes either before it, by a tap, or after it, as the notes move on: whichever comes first has the
+    /// live, and the other does nothing. After a game over's continue the section plays on, and ends again.
+    /// </summary>
+    protected override bool IsClearDue => _finishMusic;
+
     private void EndSection()
     {
         if (_isLastMusic)
         {
+            if (Common.isGameOver)
+                return;
             CueAudioManager.StopBGM(FADE_TIME);
             _finishMusic = true;
             return;

@@ -30,9 +30,13 @@ public partial class LiveStageGame
         ShowPauseDialog();
     }
 
+    /// <summary>
+    /// Fails the live whose life has run out, unless it has taken another way out, or a clear is due: a game over
+    /// then would show its banner over the clear and leave the live a second time.
+    /// </summary>
     public void GameOver()
     {
-        if (Common.isGameOver)
+        if (Common.isGameOver || IsLeaving || IsClearDue)
             return;
 
         Common.isGameOver = true;
@@ -79,6 +83,9 @@ public partial class LiveStageGame
     }
 
     protected virtual bool EnabledPause() => true;
+
+    /// <summary>The song has ended and its clear waits for the next frame step: a game over leaves it alone.</summary>
+    protected virtual bool IsClearDue => false;
 
     /// <summary>
     /// The song plays on its way to a pause that the live takes itself, with its own way to go on: the player's pause,

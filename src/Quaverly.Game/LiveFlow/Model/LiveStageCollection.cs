@@ -24,4 +24,8 @@ public sealed class LiveStageCollection : ReactiveCollection<LiveStageModel>
 }
 
 public sealed class LiveStageCollectionApiManager(LiveStageCollection collection)
-    : BaseCollectionApiManager<LiveStageCollection, LiveStageModel>(collection);
+    : BaseCollectionApiManager<LiveStageCollection, LiveStageModel>(collection)
+{
+    /// <summary>A record without its stage is of no stage that could be shown or played.</summary>
+    protected override bool IsKept(LiveStageModel row) => row.stage_id != 0;
+}

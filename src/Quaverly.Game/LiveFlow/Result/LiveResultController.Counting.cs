@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quaverly.Game.Live;
 
 namespace Quaverly.Game.LiveFlow.Result;
@@ -19,8 +20,8 @@ public sealed partial class LiveResultController
         foreach (var (kind, text) in Sheet.LesserCounts)
             text.Text = $"{ResultFigures.CountOf(counts, kind)}";
         Sheet.TextCombo.Text = $"{Live.maxCombo}";
-        Sheet.TextScore.Text = ScoreText.Of(Live.totalScore);
-        Sheet.TextBestScore.Text = ScoreText.Of(score);
+        Sheet.TextScore.Text = Live.totalScore.ToString(CultureInfo.InvariantCulture);
+        Sheet.TextBestScore.Text = score.ToString(CultureInfo.InvariantCulture);
         foreach (var mark in (ReadOnlySpan<Image>)[Sheet.FullCombo, Sheet.NewRecord])
             ResultMotion.Reveal(mark, 1);
         foreach (var rank in (ReadOnlySpan<Image>)[Sheet.ScoreRank, Sheet.ComboRank])
@@ -44,9 +45,10 @@ public sealed partial class LiveResultController
         Motion.Count(Sheet.TextPerfect, ResultFigures.PerfectCount(counts), 1);
         foreach (var (kind, text) in Sheet.LesserCounts)
             Motion.Count(text, ResultFigures.CountOf(counts, kind), 1);
-        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1, ScoreText.Of);
+        // The scores are plain numbers here, as on the user chart's and the event's results: no thousands separators.
+        Motion.Count(Sheet.TextScore, Live.totalScore, 1, 1);
         Motion.Count(Sheet.TextCombo, Live.maxCombo, 1, 1);
-        Motion.Count(Sheet.TextBestScore, score, 1, 1, ScoreText.Of);
+        Motion.Count(Sheet.TextBestScore, score, 1, 1);
         Motion.Run(AnimationUtility.FromToNum(0, Sheet.BestFraction(score, goal), 1, 1), fill => Sheet.BestGauge.FillAmount = fill);
 
         Motion.WipeIn(Sheet.FullCombo, ResultFigures.IsFullCombo(counts, Live.maxCombo), MarkDelay);

@@ -5,6 +5,8 @@ namespace Quaverly.Game.Story;
 /// <summary>What the first read of a story has won: a song in a panel of its own, and a row for each other reward.</summary>
 public sealed partial class StoryResultController : PopupScreenController
 {
+    private const string UnknownName = "？？？";
+
     public ScreenGroup Group => ScreenGroup.Story;
 
     public Node ContainerItem { get; set; } = null!;
@@ -54,6 +56,11 @@ public sealed partial class StoryResultController : PopupScreenController
             ImageManager.Load(music.id, Kind.Music).Subscribe(this, sprite => ImageMusic.Sprite = sprite);
             TextNameMusic.Text = music.name;
             TextDescriptionMusic.Text = music.description.Replace("\\n", "\n");
+        }
+        else if (song is not null)
+        {
+            // A song that the master data lacks has no jacket to ask for: it is named as other unknown rewards are.
+            TextNameMusic.Text = UnknownName;
         }
 
         record.rewards = null;

@@ -45,14 +45,14 @@ public sealed class ApiManagerTests : IDisposable
     }
 
     [Fact]
-    public void RowsAreAppendedAndOnlyTheManagersOwnEnvelopeMembersPersist()
+    public void RowsAreAppendedElementsThatAreNoRowsLeftOutAndOnlyTheManagersOwnEnvelopeMembersPersist()
     {
         var list = new PalListApi();
         run.Server.Reply("pal/list", """{"code":200,"page":2,"data":[{"id":1},{"id":2}]}""");
         run.Await(list.List(1));
-        run.Server.Reply("pal/list", """{"data":[{"id":3},"junk",{"id":4}]}""");
+        run.Server.Reply("pal/list", """{"data":[{"id":3},"junk",null,1,[],{"id":4,"name":null}]}""");
 
-        Assert.Equal([1, 2, 3], run.Await(list.List(2)).Select(pal => pal.id));
+        Assert.Equal([1, 2, 3, 4], run.Await(list.List(2)).Select(pal => pal.id));
         Assert.Equal((0, 2), (list.Code, list.GetInt("page")));
     }
 

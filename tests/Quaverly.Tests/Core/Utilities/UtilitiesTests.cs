@@ -127,5 +127,17 @@ public sealed class UtilitiesTests : IDisposable
         Assert.Equal([4], JsonMapper.ToObject<Serialization<int>>("""{"target":[4]}""").ToList());
     }
 
+    [Fact]
+    public void RowsLeaveOutWhatIsNoRowAndANullMemberCountsAsAbsent()
+    {
+        var rows = JsonNode.Parse("""[null,{"id":null,"name":"a"},1,"b",[],{"id":3,"lv":null}]""").ToRows<Row>();
+        Assert.Equal([new Row(0, "a"), new Row(3)], rows);
+
+        Assert.Equal([4, 5, 6], JsonNode.Parse("""[4,null,{},[],5,"6"]""").ToRows<int>());
+        Assert.Empty(JsonNode.Parse("{}").ToRows<Row>());
+    }
+
+    private sealed record Row(int id = 0, string name = "", int lv = 1);
+
     private sealed class Host : Component;
 }
