@@ -5,7 +5,8 @@ namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// Runs the faults in processes side by side, each trying every so many of them in turn, since one game runs to a
-/// process. What they print of their faults is added up.
+/// process. What they print of their faults is added up, and what else they print, such as a summary of many runs
+/// that one fault made, is passed on as it stands.
 /// </summary>
 public static class FaultWorkers
 {
@@ -14,7 +15,8 @@ public static class FaultWorkers
 
     public const int DefaultCount = 4;
 
-    private static readonly string[] PassedOn = ["from", "calls", "errands", "lists", "others", "only"];
+    private static readonly string[] PassedOn =
+        ["from", "calls", "errands", "lists", "login", "kinds", "others", "only"];
 
     public static bool Run(string command, Arguments arguments, int count)
     {
@@ -26,9 +28,14 @@ public static class FaultWorkers
         {
             workers[index].WaitForExit();
             var lines = printed[index].Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            foreach (var (name, value) in lines.Select(line => line.Split(' ')).Where(words => words.Length == 2)
-                .Select(words => (words[0], double.Parse(words[1], CultureInfo.InvariantCulture))))
+            foreach (var line in lines)
             {
+                if (!IsFigure(line, out var name, out var value))
+                {
+                    Console.WriteLine(line);
+                    continue;
+                }
+
                 // Each worker walks the same road, so its calls are not added up.
                 figures[name] = name == "road_calls" ? value : figures.GetValueOrDefault(name) + value;
             }
@@ -45,6 +52,15 @@ public static class FaultWorkers
         foreach (var name in new[] { "road_calls", "faults_tried", "faults_failed", "list_faults_unchanged" })
             Console.WriteLine($"{name} {figures.GetValueOrDefault(name):0}");
         return isWhole && figures.GetValueOrDefault("faults_failed") == 0;
+    }
+
+    /// <summary>Whether the line is a figure, a name and a number.</summary>
+    private static bool IsFigure(string line, out string name, out double value)
+    {
+        var words = line.Split(' ');
+        name = words[0];
+        value = 0;
+        return words.Length == 2 && double.TryParse(words[1], CultureInfo.InvariantCulture, out value);
     }
 
     /// <summary>A run of this program on a share of the faults, which writes its failures straight to standard error.</summary>

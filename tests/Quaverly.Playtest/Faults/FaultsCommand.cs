@@ -25,9 +25,9 @@ public sealed class FaultsCommand : Command
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--errands 0] [--lists 0] [--others 0] [--only WORDS] [--workers N] (network faults on "
-        + "the road's calls N and on; 0 errands leaves out the errands off the road, 0 lists the hostile rows of the lists "
-        + "that screens show, 0 others the rest; only the faults whose names "
+        "[--from N] [--calls N] [--errands 0] [--lists 0] [--login 0] [--kinds 0] [--others 0] [--only WORDS] [--workers N] (network "
+        + "faults on the road's calls N and on; 0 errands leaves out the errands off the road, 0 lists the hostile rows of "
+        + "the lists that screens show, 0 login the hostile members of the login, 0 kinds the master data of a newer content, 0 others the rest; only the faults whose names "
         + "hold the words; N processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
@@ -68,6 +68,24 @@ public sealed class FaultsCommand : Command
                         () => ListFault.Check(list, form));
                 }
             }
+        }
+
+        if (arguments.Number("login", 1) != 0)
+        {
+            foreach (var form in LoginForms.All)
+                Try($"{form.Name} in the login's {form.Member}", () => LoginFault.Check(form));
+        }
+
+        if (arguments.Number("kinds", 1) != 0)
+        {
+            foreach (var kinds in MasterKinds.All)
+            {
+                foreach (var list in ListScreens.All.Where(list => kinds.Screens.Contains(list.Name)))
+                    Try($"unknown kinds of the {kinds.Name} in the {list.Name}", () => MasterKindFault.Check(kinds, list));
+            }
+
+            foreach (var kinds in (MasterKinds[])[MasterKinds.Songs, MasterKinds.Everything])
+                Try($"unknown kinds of the {kinds.Name} on the road", () => MasterKindFault.CheckRoad(kinds));
         }
 
         if (arguments.Number("others", 1) != 0)

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Quaverly.LocalServer.State;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// Logs in with one member of the login made hostile, and opens every screen that reads it. Each must open and settle
+/// with no fault of the code, no error told and no return to the title, and show no less than after a clean login
+/// where the form only added rows; then the player gets home, and at the next start the game and the server agree on
+/// what the player holds.
+/// </summary>
+public static class LoginFault
+{
+    /// <summary>What each reader showed after a clean login, the same for every form.</summary>
+    private static readonly ConcurrentDictionary<string, int> Clean = new();
+
+    public static void Check(LoginForm form)
+    {
+        using var game = new GameDriver(ScreenName.Home);
+        game.ArrangeStrongestUnit();
+        game.Arrange(ReadStories);
+        var clean = new Road(game).WalkHome();
+        foreach (var reader in form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)))
+        {
+            reader.Open(game, clean);
+            Clean[reader.Name] = reader.Measure(game);
+            clean.WalkHome();
+        }
+
+        using var hostile = game.Restart(ScreenName.Home);
+        var changed = 0;
+        hostile.Network.Intercept = async (request, forward, _) =>
+        {
+            var reply = await forward();
+            if (!request.IsCall || !LoginForm.Paths.Contains(request.Path))
+                return reply;
+            var body = await reply.Content.ReadAsStringAsync();
+            reply.Dispose();
+            if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data
+                && form.Apply(data))
+            {
+                Interlocked.Increment(ref changed);
+                body = envelope.ToJsonString();
+            }
+
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+
+        var road = new Road(hostile).WalkHome();
+        if (Volatile.Read(ref changed) == 0)
+            throw new PlaytestException($"No login reply held {form.Member}, so the form changed nothing");
+        foreach (var reader in form.Readers)
+        {
+            reader.Open(hostile, road);
+            var shown = reader.Measure(hostile);
+            if (form.KeepsAll && shown < Clean[reader.Name])
+                throw new PlaytestException($"The {reader.Name} showed {shown} of the {Clean[reader.Name]} it can");
+            road.WalkHome();
+        }
+
+        if (road.Told.Find(text => text.Contains("エラー")) is { } told)
+            throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
+        if (hostile.Requests.Count(IsLogin) > 1)
+            throw new PlaytestException("The game went back to the title and logged in again");
+
+        hostile.Network.Intercept = null;
+        HostileReply.CheckLeftNoTrace(hostile);
+        using var again = hostile.Restart(ScreenName.Home);
+        Holdings.Check(again, new Road(again).WalkHome());
+    }
+
+    private static bool IsLogin(SentRequest request) => request.Path is "account/login1st" or "account/login";
+
+    /// <summary>
+    /// Reads the first main chapter and the first story of the next, the first origin story and the first story of
+    /// the first event, so that every story line of the login has a row.
+    /// </summary>
+    private static void ReadStories(PlayerState player)
+    {
+        var master = player.Db.Master;
+        List<int> Line(IEnumerable<int> chapters) =>
+            [.. chapters.SelectMany(chapter => master.story.Where(story => story.story_chapter_id == chapter))
+                .Select(story => story.id)];
+        var main = master.storyChapterMain.Select(row => row.story_chapter_id).ToList();
+        var firstChapter = Line(main.Take(1));
+        foreach (var story in firstChapter.Concat(Line(main.Skip(1).Take(1)).Take(1))
+            .Concat(Line(master.storyChapterOrigin.Select(row => row.story_chapter_id)).Take(1))
+            .Concat(Line(master.storyChapterEvent.Select(row => row.story_chapter_id)).Take(1)))
+            player.StoryReads.Add(story);
+    }
+}

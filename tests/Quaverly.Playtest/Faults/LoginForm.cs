@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// One member of the login's payload made hostile: a list with rows added that nothing knows, or a fixed-size array
+/// or an index out of shape. The member's readers are the screens that the check opens afterwards.
+/// </summary>
+/// <param name="Member">The member's path in the reply's data, its names joined by dots, such as "story.main".</param>
+/// <param name="Change">Changes the member's value in place, or answers a new one.</param>
+/// <param name="KeepsAll">
+/// Whether the form only adds what the game cannot know, so that every reader must show at least what it showed of
+/// the clean login.
+/// </param>
+public sealed record LoginForm(
+    string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers)
+{
+    /// <summary>The login's calls, in its stages and all at once, any of which may carry the member.</summary>
+    public static readonly string[] Paths =
+        ["account/login1st", "account/login2nd", "account/login3rd", "account/login"];
+
+    /// <summary>Changes the member in the reply's data, and tells whether it was there to change.</summary>
+    public bool Apply(JsonObject data)
+    {
+        var names = Member.Split('.');
+        var owner = data;
+        foreach (var name in names[..^1])
+        {
+            if (owner[name] is not JsonObject inner)
+                return false;
+            owner = inner;
+        }
+
+        if (owner[names[^1]] is not { } value)
+            return false;
+        owner[names[^1]] = Change(value) is var changed && changed != value ? changed : value;
+        return true;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.Json.Nodes;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// The members of the login that are lists, each made hostile in every form that fits it: the songs played, the worn
+/// accessory sets, the cards' skill slots, the units, the four story lines, and the events with their ticket arrays.
+/// </summary>
+public static class LoginForms
+{
+    /// <summary>An id that no master table and no player holds.</summary>
+    private const int Unknown = 987_654_321;
+
+    private static readonly LoginReader[] OfUnits = [LoginReader.UnitSelection, LoginReader.UnitEditor];
+    private static readonly LoginReader[] OfStories = [LoginReader.StoryLines];
+
+    public static IReadOnlyList<LoginForm> All { get; } =
+    [
+        .. Rows("live_stage", [LoginReader.LiveTop, LoginReader.UnitSelection]),
+        .. Rows("card_equipments", OfUnits),
+        Each("short_sets", "card_equipments", OfUnits, set => set["equipments"] = Short(set["equipments"])),
+        Each("empty_sets", "card_equipments", OfUnits, set => set["equipments"] = new JsonArray()),
+        Each("null_sets", "card_equipments", OfUnits, set => set["equipments"] = null),
+        Each("skill_slot_9", "player_cards", OfUnits, card => card["acce_skill_pos"] = 9),
+        Each("skill_slot_below_0", "player_cards", OfUnits, card => card["acce_skill_pos"] = -1),
+        .. Rows("units", OfUnits),
+        Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
+        Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
+        Each("short_units", "units", OfUnits, unit => unit["unit"] = Short(unit["unit"])),
+        Each("empty_units", "units", OfUnits, unit => unit["unit"] = new JsonArray()),
+        Each("unknown_members", "units", OfUnits, unit => unit["unit"] = new JsonArray(
+            [.. (unit["unit"] as JsonArray ?? []).Select((id, index) => index == 0 ? id?.DeepClone() : Unknown)])),
+        .. Rows("story.main", OfStories),
+        .. Rows("story.origin", OfStories),
+        .. Rows("story.card", OfStories),
+        .. Rows("story.event", OfStories),
+        .. Rows("event", [LoginReader.EventTops]),
+        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, [LoginReader.EventTops]),
+        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, [LoginReader.EventTops]),
+        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false,
+            [LoginReader.EventTops]),
+    ];
+
+    /// <summary>
+    /// The forms of a list: a row added that is null, empty, not an object, or with its ids unknown or null, and the
+    /// list emptied. A list of ids gains an unknown id for the last two.
+    /// </summary>
+    private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers)
+    {
+        yield return Added("null_row", member, readers, _ => null);
+        yield return Added("empty_row", member, readers, _ => new JsonObject());
+        yield return Added("number_row", member, readers, _ => 1);
+        yield return Added("unknown_row", member, readers, last => Ids(last, _ => Unknown));
+        yield return Added("null_ids", member, readers, last => Ids(last, _ => null));
+        yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
+    }
+
+    /// <param name="row">Makes the row to add from a copy of the last one.</param>
+    private static LoginForm Added(string name, string member, LoginReader[] readers, Func<JsonNode?, JsonNode?> row) =>
+        new(name, member, list => list is JsonArray { Count: > 0 } rows
+            ? new JsonArray([.. rows.Select(item => item?.DeepClone()), row(rows[^1]?.DeepClone())])
+            : list, KeepsAll: true, readers);
+
+    /// <summary>Changes every row of the list in place.</summary>
+    private static LoginForm Each(string name, string member, LoginReader[] readers, Action<JsonObject> change) =>
+        new(name, member, list =>
+        {
+            foreach (var row in (list as JsonArray ?? []).OfType<JsonObject>())
+                change(row);
+            return list;
+        }, KeepsAll: false, readers);
+
+    /// <summary>A row's id members, or an id itself, given the new value.</summary>
+    private static JsonNode? Ids(JsonNode? row, Func<JsonNode?, JsonNode?> id)
+    {
+        JsonNode? Member(string name, JsonNode? value) =>
+            HostileReply.IsId(name) && value is JsonValue ? id(value) : value?.DeepClone();
+        return row switch
+        {
+            JsonObject members => new JsonObject(
+                members.Select(member => KeyValuePair.Create(member.Key, Member(member.Key, member.Value)))),
+            JsonValue => id(row),
+            _ => row,
+        };
+    }
+
+    /// <summary>The first half of an array, at least one short of it.</summary>
+    private static JsonNode? Short(JsonNode? list) => list is JsonArray items
+        ? new JsonArray(
+            [.. items.Take(Math.Max(0, Math.Min(items.Count / 2, items.Count - 1))).Select(item => item?.DeepClone())])
+        : list;
+
+    /// <summary>The ticket arrays beside the events, changed; the events are left as they are.</summary>
+    private static Func<JsonNode, JsonNode?> Tickets(Func<JsonNode?[], IEnumerable<JsonNode?>> change) => events =>
+    {
+        var data = events.Parent!;
+        foreach (var name in (string[])["event_bonus_item_num", "challenge_ticket"])
+        {
+            if (data[name] is JsonArray counts)
+                data[name] = new JsonArray([.. change([.. counts.Select(count => count?.DeepClone())])]);
+        }
+
+        return events;
+    };
+}

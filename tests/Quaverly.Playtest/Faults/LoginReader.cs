@@ -1,0 +1,92 @@
+using Quaverly.Engine.Typography;
+using Quaverly.Game.Events;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Game.Story;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// A screen that reads a member of the login, and a measure of how much of it the screen shows: a reader opened
+/// after a hostile login must open, settle and, where the login only gained rows, show no less than after a clean one.
+/// </summary>
+/// <param name="Open">
+/// Goes from the home screen to the screen, and waits until it has settled; it walks home on the road between screens.
+/// </param>
+public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Func<GameDriver, int> Measure)
+{
+    public static LoginReader LiveTop { get; } = new("live_top", (game, road) =>
+    {
+        game.Open(ScreenName.LiveTop);
+        game.WaitForSongs();
+    }, game => game.Screens.GetScreen<Game.LiveFlow.Top.LiveTopController>()?.Carousel.Jackets.Count ?? 0);
+
+    /// <summary>The unit selection before a live, with a guest chosen, which measures the unit.</summary>
+    public static LoginReader UnitSelection { get; } = new("unit_selection", (game, road) =>
+    {
+        game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
+        game.Tap("Button Guest");
+        Settle(game, ScreenName.LiveUnitSelection);
+    }, game => Figures(game, ScreenName.LiveUnitSelection));
+
+    public static LoginReader UnitEditor { get; } = new("unit_editor", (game, road) =>
+    {
+        game.Open(ScreenName.CharacterUnitModify2);
+        Settle(game, ScreenName.CharacterUnitModify2);
+    }, game => Figures(game, ScreenName.CharacterUnitModify2));
+
+    /// <summary>The chapters of the main and the origin lines, and the stories of the first main chapter.</summary>
+    public static LoginReader StoryLines { get; } = new("story_lines", (game, road) =>
+    {
+        foreach (var kind in (StoryKind[])[StoryKind.Main, StoryKind.Origin])
+        {
+            var chapters = ScreenManager.Data<StoryChaptersController.Data>();
+            chapters.Default();
+            chapters.storyKind = kind;
+            game.Open(ScreenName.StoryChapters);
+            Settle(game, ScreenName.StoryChapters);
+            road.WalkHome();
+        }
+
+        var stories = ScreenManager.Data<StoriesController.Data>();
+        stories.Default();
+        stories.storyChapterKey = Player.Model.storyMain.Keys.FirstOrDefault(1);
+        game.Open(ScreenName.Stories);
+        Settle(game, ScreenName.Stories);
+    }, _ => ReadAndOpen());
+
+    /// <summary>The tops of the point event and of the score attack that are in play.</summary>
+    public static LoginReader EventTops { get; } = new("event_tops", (game, road) =>
+    {
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        game.Open(ScreenName.Event01Top);
+        Settle(game, ScreenName.Event01Top);
+        road.WalkHome();
+        ScreenManager.Data<Event02TopController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+        game.Open(ScreenName.Event02Top);
+        Settle(game, ScreenName.Event02Top);
+    }, game => Figures(game, ScreenName.Event02Top));
+
+    private static void Settle(GameDriver game, ScreenName screen)
+    {
+        game.WaitUntil(
+            () => game.IsSettledOn(screen) && !game.Sees("Connecting..."), 30, $"the screen {screen} to settle");
+        game.WaitSeconds(1.5);
+    }
+
+    /// <summary>How many figures the screen shows that are not nought: powers, counts, levels.</summary>
+    private static int Figures(GameDriver game, ScreenName screen) =>
+        game.Screens.GetScreen(screen)?.Screen.GetAllInChildren<Label>()
+            .Count(label => label.Text.Any(char.IsAsciiDigit)
+                && label.Text.Any(letter => letter is >= '1' and <= '9'))
+        ?? 0;
+
+    /// <summary>How many stories of every line are read, and how many are open.</summary>
+    private static int ReadAndOpen()
+    {
+        var model = Player.Model;
+        var stories = new[] { model.storyMain, model.storyOrigin, model.storyCard, model.storyEvent }
+            .SelectMany(line => line.Values).SelectMany(chapter => chapter).ToList();
+        return stories.Count(story => story.isRead) + stories.Count(story => story.isUnlock);
+    }
+}
