@@ -88,4 +88,20 @@ public sealed class HoldingsTests : IDisposable
             [(bonuses.ElementAtOrDefault(0), tickets.ElementAtOrDefault(0)), (bonuses.ElementAtOrDefault(1), tickets.ElementAtOrDefault(1))],
             new[] { 5, 6 }.Select(id => (EventModel.GetEventData(id).bonus_ticket, EventModel.GetEventData(id).challenge_ticket)));
     }
+
+    [Fact]
+    public void AnIdThatIsNoNumberIsLeftOutAndTheOthersKeepTheirTickets()
+    {
+        run.Join(5, opens: -1, EVENT_KIND.LIVE_SCORE);
+        run.Join(6, opens: -1, EVENT_KIND.LIVE_SCORE);
+
+        run.LogIn("""
+            {"event":[5,"x",null,6],"event_bonus_item_num":[7,{},8,"9"],"challenge_ticket":[null,1,2,"x"]}
+            """);
+
+        var tickets = new[] { 5, 6 }.Select(EventModel.GetEventData)
+            .Select(data => (data.bonus_ticket, data.challenge_ticket));
+        Assert.Equal([(7, 0), (9, 0)], tickets);
+        Assert.Equal(2, run.Core.Logged.Count(line => line.Contains("イベントIDが不正", StringComparison.Ordinal)));
+    }
 }

@@ -40,6 +40,6 @@ public sealed class CardEquipmentCollectionApiManager(CardEquipmentCollection se
         if (key != nameof(row.equipments))
             base.ProcessDataRow(row, key, value);
         else if (value is not null)
-            row.equipments.Value = JsonMapper.ToObject<List<int>>(value.ToText());
+            row.equipments.Value = SlotIds.Read(value, CardEquipmentModel.SlotCount);
     }
 }

@@ -25,8 +25,8 @@ public sealed class CardEquipmentModel
         return set;
     }
 
-    /// <summary>Null for an empty slot.</summary>
-    public PlayerCardModel? AccessoryAt(int index) => AccessoryOf(equipments.Value[index]);
+    /// <summary>Null for an empty slot, and for an index that names none, as a reply's skill slot may.</summary>
+    public PlayerCardModel? AccessoryAt(int index) => AccessoryOf(equipments.Value.ElementAtOrDefault(index));
 
     /// <param name="newPlayerEquipmentId">0 empties the slot.</param>
     /// <param name="enableIcon">Moves the accessories' marks too. Off for a working copy.</param>

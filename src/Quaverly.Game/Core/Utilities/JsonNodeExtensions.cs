@@ -22,6 +22,12 @@ public static class JsonNodeExtensions
     /// <summary>The node as a number; 0 for null.</summary>
     public static int ToInt(this JsonNode? node) => node.ToValue<int>();
 
+    /// <summary>The node as a whole number; null for null and for what is none, such as "x", 1.5 or {}.</summary>
+    public static int? ToIntOrNull(this JsonNode? node) =>
+        node is JsonValue && int.TryParse(node.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : null;
+
     /// <summary>The node's text parsed as a number or a boolean; the type's default for null.</summary>
     public static T ToValue<T>(this JsonNode? node) where T : struct, IParsable<T> =>
         node is null ? default : T.Parse(node.ToText(), CultureInfo.InvariantCulture);

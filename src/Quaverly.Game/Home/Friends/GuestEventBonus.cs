@@ -7,6 +7,7 @@ internal static class GuestEventBonus
 {
     private const string BonusesKey = "multi_event_effect";
 
+    /// <summary>A bonus that is no number counts none, and the guest is still offered.</summary>
     public static void Read(JsonNode? row, FriendModel friend)
     {
         if (!row.Has(BonusesKey))
@@ -16,6 +17,6 @@ internal static class GuestEventBonus
         if (eventId == 0)
             friend.display_event_effect = 0;
         else if (row![BonusesKey] is JsonObject bonuses && bonuses.TryGetPropertyValue($"{eventId}", out var bonus))
-            friend.display_event_effect = bonus.ToInt();
+            friend.display_event_effect = bonus.ToIntOrNull() ?? 0;
     }
 }

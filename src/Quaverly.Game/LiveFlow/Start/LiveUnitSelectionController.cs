@@ -96,12 +96,14 @@ public sealed partial class LiveUnitSelectionController : SlidingScreenControlle
     public void RenderUnit()
     {
         var index = Selection.selectedUnitIndex;
-        var unit = Live.unitModel = Player.Model.units[index];
+        var unit = Player.Model.units.ElementAtOrDefault(index);
+        Live.unitModel = unit!;
         TextUnitNumber.Text = $"{index + 1}/{UnitCount}";
         var editor = ScreenManager.Data<CharacterUnitModify2Controller.Data>();
-        (editor.selectedUnitId, editor.selectedUnitIndex) = (unit.id, index);
+        (editor.selectedUnitId, editor.selectedUnitIndex) = (unit?.id ?? 0, index);
 
-        UnitSelectionList.SetModel(unit);
+        // A page for which the login gave no unit shows an empty one, and no live starts from it.
+        UnitSelectionList.SetModel(unit ?? new UnitModel());
         UnitSelectionList.RenderFriend(Selection.friendModel);
         UnitSelectionList.DifficultyCoefficient = Live.yutoriMode
             ? LiveStageGameStageData.DifficultyCoefficient.Yutori

@@ -31,6 +31,6 @@ public sealed class UnitCollectionApiManager(UnitCollection units)
         if (key != nameof(row.unit))
             base.ProcessDataRow(row, key, value);
         else if (value is not null)
-            row.unit.Value = JsonMapper.ToObject<List<int>>(value.ToText());
+            row.unit.Value = SlotIds.Read(value, UnitModel.SlotCount);
     }
 }

@@ -60,7 +60,8 @@ public sealed partial class UnitModel
 
     public bool IsAvailableOnStage() => Members.All(card => card is not null);
 
-    public PlayerCardModel? GetLeaderPlayerCardModel() => CardOf(unit.Value[leader.Value]);
+    /// <summary>None when a reply put the leader in no slot, as then no member leads.</summary>
+    public PlayerCardModel? GetLeaderPlayerCardModel() => CardOf(unit.Value.ElementAtOrDefault(leader.Value));
 
     private static List<int> EmptySlots() => [.. new int[SlotCount]];
 

@@ -33,7 +33,7 @@ public sealed partial class CharacterUnitModifyController : UnitScreenController
     /// <summary>The picker and the leader buttons follow the unit that is shown.</summary>
     protected override void ChangeUnit(int index)
     {
-        Picker.unitModel = Player.Model.units[index];
+        Picker.unitModel = UnitAt(index);
         base.ChangeUnit(index);
     }
 

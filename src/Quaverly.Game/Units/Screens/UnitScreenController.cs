@@ -10,6 +10,8 @@ namespace Quaverly.Game.Units;
 public abstract class UnitScreenController
     : SlidingScreenController, IScreenInfo, UnitCard.IUnitCard, LeaderSelectionController.ILeaderSelectionController
 {
+    private readonly UnitModel missingUnit = new();
+
     protected int selectedUnitIndex;
 
     public ScreenGroup Group => ScreenGroup.Character;
@@ -30,11 +32,11 @@ public abstract class UnitScreenController
     /// <summary>The index that this screen keeps in its own record.</summary>
     protected abstract int RecordedIndex { get; set; }
 
-    protected UnitModel ShownUnit => Player.Model.units[selectedUnitIndex];
+    protected UnitModel ShownUnit => UnitAt(selectedUnitIndex);
 
     public override void OnRender(IObserver<Unit> observer, TransitionInfo info)
     {
-        selectedUnitIndex = Math.Clamp(RecordedIndex, 0, Player.Model.units.Count - 1);
+        selectedUnitIndex = Math.Clamp(RecordedIndex, 0, UnitModifyPager.Count - 1);
         Pager.SetIndex(selectedUnitIndex);
         observer.OnCompleted();
     }
@@ -81,6 +83,12 @@ public abstract class UnitScreenController
     public void NextUnit() => ChangeUnit((selectedUnitIndex + 1) % UnitModifyPager.Count);
 
     public void PrevUnit() => ChangeUnit((selectedUnitIndex + UnitModifyPager.Count - 1) % UnitModifyPager.Count);
+
+    /// <summary>
+    /// A page for which the login gave no unit shows an empty one that belongs to nobody. Its id names no unit on the
+    /// server, which refuses whatever is saved for it; the player keeps paging through the units that there are.
+    /// </summary>
+    protected UnitModel UnitAt(int index) => Player.Model.units.ElementAtOrDefault(index) ?? missingUnit;
 
     /// <summary>Binds the screen's own parts; call first in the initialisation.</summary>
     protected void BindUnitPaging()

@@ -3,7 +3,6 @@ namespace Quaverly.Game.Units;
 /// <summary>The buttons under a unit's slots that mark its leader. What a tap does is for the owner to decide.</summary>
 public sealed class LeaderSelectionController : UIController
 {
-    public const int NoLeader = -1;
     public const float Height = 36;
 
     private ILeaderSelectionController? controller;
@@ -44,11 +43,9 @@ public sealed class LeaderSelectionController : UIController
 
     public IObservable<Unit> OnClick(int position) => controller?.OnClick(position) ?? Frames.Done;
 
+    /// <summary>A position outside the slots, as a reply may give, marks no button.</summary>
     public void Render(int position)
     {
-        if (position == NoLeader)
-            return;
-
         foreach (var (slot, button) in Buttons.Index())
         {
             var leads = slot == position;
