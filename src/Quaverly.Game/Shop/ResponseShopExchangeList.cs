@@ -10,7 +10,20 @@ public sealed class ResponseShopExchangeList : BaseResponse
     public sealed class Campain
     {
         public int campaign_id { get; set; }
+
+        [JsonIgnore]
         public List<Item> exchange_item { get; set; } = [];
+
+        /// <summary>
+        /// The offers as the reply holds them, read as the campaigns are: an element that is no offer is left out, and
+        /// no longer fails its campaign and with it the whole list.
+        /// </summary>
+        [JsonPropertyName(nameof(exchange_item))]
+        public JsonNode? exchange_item_rows
+        {
+            get => null;
+            set => exchange_item = value.ToRows<Item>();
+        }
 
         [JsonIgnore]
         public MasterCampaignExchangeInfo? masterInfo { get; private set; }

@@ -49,7 +49,7 @@ public static class FaultWorkers
             workers[index].Dispose();
         }
 
-        foreach (var name in new[] { "road_calls", "faults_tried", "faults_failed" })
+        foreach (var name in new[] { "road_calls", "faults_tried", "faults_failed", "list_faults_unchanged" })
             Console.WriteLine($"{name} {figures.GetValueOrDefault(name):0}");
         return isWhole && figures.GetValueOrDefault("faults_failed") == 0;
     }

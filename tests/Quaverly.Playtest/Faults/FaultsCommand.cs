@@ -12,6 +12,9 @@ public sealed class FaultsCommand : Command
 
     private int tried;
     private int failed;
+
+    /// <summary>The list faults whose form left every reply as it was, and so tried nothing: each fails.</summary>
+    private int unchanged;
     private string only = "";
 
     /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
@@ -59,8 +62,11 @@ public sealed class FaultsCommand : Command
         {
             foreach (var list in ListScreens.All)
             {
-                foreach (var fault in list.Faults)
-                    Try($"{fault} in the {list.Name} ({string.Join(", ", list.Paths)})", () => ListFault.Check(list, fault));
+                foreach (var form in list.Faults)
+                {
+                    Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})",
+                        () => ListFault.Check(list, form));
+                }
             }
         }
 
@@ -98,6 +104,7 @@ public sealed class FaultsCommand : Command
         Print("road_calls", calls.Count);
         Print("faults_tried", tried);
         Print("faults_failed", failed);
+        Print("list_faults_unchanged", unchanged);
         return failed == 0;
     }
 
@@ -207,6 +214,8 @@ public sealed class FaultsCommand : Command
         catch (Exception error)
         {
             failed++;
+            if (error is HollowFault)
+                unchanged++;
             Console.Error.WriteLine($"{name}: {error.Message.Split('\n')[0]}");
             if (Environment.GetEnvironmentVariable("FAULTS_DEBUG") is not null)
                 Console.Error.WriteLine(error);

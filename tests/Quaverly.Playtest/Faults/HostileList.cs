@@ -1,78 +1,228 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// A list that the server sends and a screen shows, with its rows made hostile: ids that nothing knows, kinds that no
-/// version of the game knows, or one row more whose master rows this device lacks, as after a content update that the
-/// device has not yet had. The other members of the reply are left as they are.
+/// One way to make a list that the server sends hostile: ids that nothing knows, kinds that no version of the game
+/// knows, rows added that this device's master data lacks (as after a content update that it has not yet had), rows
+/// that are not rows, arrays that are short or empty, and positions out of range. Each form is a function of a reply,
+/// so that any member that holds rows can be given it.
 /// </summary>
+/// <param name="Row">What it does within each row, and within the reply's members beside its data.</param>
+/// <param name="List">What it does to a list of rows as a whole, once each row has been given <paramref name="Row"/>.
+/// </param>
+/// <param name="Ids">What it does to a list of ids, a member whose name ends in "_ids".</param>
+/// <param name="One">What it does to data that is itself the one row, such as a player found by id; null where it has
+/// nothing to do to one row, as a form that adds rows or empties the list.</param>
+/// <param name="KeepsRows">
+/// Whether every row of the clean list is still there, so that the screen must show at least as many.
+/// </param>
+public sealed record ListForm(
+    string Name,
+    Func<JsonNode?, JsonNode?> Row,
+    Func<JsonArray, JsonArray> List,
+    Func<JsonArray, JsonArray> Ids,
+    Func<JsonNode?, JsonNode?>? One,
+    bool KeepsRows = false)
+{
+    /// <summary>The envelope's own members, which no form touches.</summary>
+    private static readonly string[] EnvelopeKeys = ["code", "message", "token", "day_token", "data"];
+
+    /// <summary>
+    /// The reply's envelope with the form given to every list in its data or, when a member is named, in that member of
+    /// it; the rows of such a list are a box's items, a ranking's players and so on. The members beside the data, such
+    /// as the next page, are given <see cref="Row"/>. Null if the body has no data to change.
+    /// </summary>
+    /// <param name="isOneRow">Whether the reply's data is itself the one row, such as a player found by id.</param>
+    public JsonObject? Changed(string body, string? member, bool isOneRow = false)
+    {
+        if (JsonNode.Parse(body) is not JsonObject { } envelope || !envelope.TryGetPropertyValue("data", out var data))
+            return null;
+        var beside = new JsonObject(envelope.Where(pair => !EnvelopeKeys.Contains(pair.Key))
+            .Select(pair => KeyValuePair.Create(pair.Key, pair.Value?.DeepClone())));
+        var changed = new JsonObject(envelope.Select(pair => KeyValuePair.Create(pair.Key, pair.Value?.DeepClone())))
+        {
+            ["data"] = isOneRow
+                ? (One ?? throw new InvalidOperationException($"{Name} has no rows to change"))(data?.DeepClone())
+                : ChangedData(data, member),
+        };
+        if (Row(beside) is JsonObject besideChanged)
+        {
+            foreach (var (key, value) in besideChanged)
+                changed[key] = value?.DeepClone();
+        }
+
+        return changed;
+    }
+
+    /// <summary>The data with the form given to every list in it, or in the named member of it.</summary>
+    public JsonNode? ChangedData(JsonNode? data, string? member) =>
+        Lists(data, member, isWithin: member is null, "data");
+
+    private JsonNode? Lists(JsonNode? node, string? member, bool isWithin, string name) => node switch
+    {
+        JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(
+            pair.Key, Lists(pair.Value, member, isWithin || pair.Key == member, pair.Key)))),
+        JsonArray items when isWithin && items.Count > 0 && items.All(item => item is JsonObject) =>
+            List(new([.. items.Select(item => Row(item?.DeepClone()))])),
+        JsonArray items when isWithin && items.Count > 0 && name.EndsWith("_ids", StringComparison.Ordinal)
+            && items.All(item => item is JsonValue value && HostileReply.IsNumber(value)) => Ids(Copy(items)),
+        JsonArray items => new JsonArray([.. items.Select(item => Lists(item, member, isWithin, name))]),
+        _ => node?.DeepClone(),
+    };
+
+    internal static JsonArray Copy(IEnumerable<JsonNode?> items) => new([.. items.Select(item => item?.DeepClone())]);
+}
+
+/// <summary>The forms that lists are made hostile with.</summary>
 public static class HostileList
 {
     /// <summary>An id that no master table and no player holds.</summary>
-    private const int Unknown = 987_654_321;
+    public const int Unknown = 987_654_321;
 
-    /// <summary>The fault that leaves every row of the clean reply, so that the screen must show as many.</summary>
-    public const string MissingMasterRow = "missing_master_row";
+    /// <summary>Out of range of every position, index and page: a skill slot of five, a leader of six.</summary>
+    private const int OutOfRange = 9;
 
-    public static IReadOnlyList<string> Names { get; } = ["unknown_ids_in_rows", "unknown_enums_in_rows", MissingMasterRow];
+    private static readonly string[] PositionWords = ["pos", "leader", "page", "index", "slot"];
 
-    /// <summary>The faults that a reply of one row can be given: it has no row to add.</summary>
-    public static IReadOnlyList<string> OfOneRow { get; } = [.. Names.Where(name => name != MissingMasterRow)];
+    public static ListForm UnknownIds { get; } = new(
+        "unknown_ids_in_rows",
+        row => Values(row, UnknownId),
+        rows => rows,
+        ids => new([.. ids.Select((id, index) => index == 0 ? id?.DeepClone() : JsonValue.Create(Unknown))]),
+        One: row => Values(row, UnknownId));
+
+    public static ListForm UnknownEnums { get; } = new(
+        "unknown_enums_in_rows",
+        row => Values(row, (name, value) =>
+            HostileReply.IsNumber(value) && HostileReply.IsEnum(name) ? JsonValue.Create(77) : null),
+        rows => rows,
+        ListForm.Copy,
+        One: null);
 
     /// <summary>
-    /// The fault of the name on every array of objects in the reply's data or, when a member is named, in that member
-    /// of it; the rows of such an array are a box's items, a ranking's players and so on. An array of ids, whose
-    /// member's name ends in "_ids", is a list of rows too: its ids after the first become unknown, so that a screen
-    /// that is only offered for a known one is still reached, or an unknown one is added.
+    /// One row more for each kind that the list's rows are of — their members that name a type, kind, status or rarity
+    /// — with every id unknown: a song, a card, an accessory and a title in the present box, each of a content update
+    /// that this device has not had.
     /// </summary>
-    /// <param name="isOneRow">Whether the reply's data is itself the one row, such as a player found by id.</param>
-    public static NetworkFault Of(string name, string? member, bool isOneRow = false)
-    {
-        Func<JsonArray, JsonArray> changeIds = name switch
-        {
-            "unknown_ids_in_rows" => ids =>
-                new([.. ids.Select((id, index) => index == 0 ? id?.DeepClone() : JsonValue.Create(Unknown))]),
-            MissingMasterRow => ids => new([.. ids.Select(id => id?.DeepClone()), JsonValue.Create(Unknown)]),
-            _ => ids => new([.. ids.Select(id => id?.DeepClone())]),
-        };
-        Func<JsonArray, JsonArray> change = name switch
-        {
-            "unknown_ids_in_rows" => rows => Each(rows, UnknownId),
-            "unknown_enums_in_rows" => rows => Each(rows, (key, value) =>
-                HostileReply.IsNumber(value) && HostileReply.IsEnum(key) ? JsonValue.Create(77) : null),
-            _ => rows => new JsonArray([.. rows.Select(row => row?.DeepClone()), HostileReply.Changed(rows[0], "data", UnknownId)]),
-        };
-        return new(name, [], async (_, forward, _) =>
-        {
-            using var reply = await forward();
-            var body = await reply.Content.ReadAsStringAsync();
-            if (JsonNode.Parse(body) is not JsonObject { } envelope || envelope["data"] is not { } data)
-                return HostileReply.Answer(reply.StatusCode, body);
-            envelope["data"] = isOneRow
-                ? change(new JsonArray(data.DeepClone()))[0]?.DeepClone()
-                : Rows(data, member, (change, changeIds), isWithin: member is null);
-            return HostileReply.Answer(reply.StatusCode, envelope.ToJsonString());
-        });
-    }
+    public static ListForm UnknownRowOfEachKind { get; } = new(
+        "unknown_row_of_each_kind",
+        row => row,
+        rows => ListForm.Copy([.. rows, .. rows.GroupBy(KindOf).Select(kind => Values(kind.First(), UnknownId))]),
+        ids => ListForm.Copy([.. ids, JsonValue.Create(Unknown)]),
+        One: null,
+        KeepsRows: true);
+
+    /// <summary>Elements that are not rows among the rows: a null and a number, after the first row.</summary>
+    public static ListForm NullRows { get; } = new(
+        "null_rows",
+        row => row,
+        rows => Inserted(rows, null, JsonValue.Create(1)),
+        ids => Inserted(ids, null, JsonValue.Create("七")),
+        One: _ => null,
+        KeepsRows: true);
+
+    /// <summary>A row with no members at all, after the first row.</summary>
+    public static ListForm EmptyRows { get; } = new(
+        "empty_rows",
+        row => row,
+        rows => Inserted(rows, new JsonObject()),
+        ids => Inserted(ids, new JsonObject()),
+        One: _ => new JsonObject(),
+        KeepsRows: true);
+
+    /// <summary>No rows at all, as a list of fixed size (the units, a story line) should never be.</summary>
+    public static ListForm EmptyList { get; } = new("empty_list", row => row, _ => [], _ => [], One: null);
+
+    /// <summary>
+    /// The list one row short, and every array within its rows one element short: a set of five accessory slots that
+    /// holds four, a unit of six cards that holds five.
+    /// </summary>
+    public static ListForm ShortArrays { get; } = new(
+        "short_arrays",
+        row => Arrays(row, items => items.SkipLast(1)),
+        rows => ListForm.Copy(rows.SkipLast(1)),
+        ids => ListForm.Copy(ids.SkipLast(1)),
+        One: row => Arrays(row, items => items.SkipLast(1)));
+
+    /// <summary>Every array within the rows empty, the rows kept: a worn set of no slots, a unit of no cards.</summary>
+    public static ListForm EmptyArraysInRows { get; } = new(
+        "empty_arrays_in_rows",
+        row => Arrays(row, _ => []),
+        rows => rows,
+        ListForm.Copy,
+        One: row => Arrays(row, _ => []));
+
+    /// <summary>Every position, index and page past its range, and every key of a map by number unknown.</summary>
+    public static ListForm PositionsOutOfRange { get; } = new(
+        "positions_out_of_range",
+        row => Positions(row, OutOfRange, key => Unknown + key),
+        rows => rows,
+        ListForm.Copy,
+        One: row => Positions(row, OutOfRange, key => Unknown + key));
+
+    /// <summary>Every position, index and page, and every key of a map by number, below zero.</summary>
+    public static ListForm PositionsBelowZero { get; } = new(
+        "positions_below_zero",
+        row => Positions(row, -1, key => -1 - key),
+        rows => rows,
+        ListForm.Copy,
+        One: row => Positions(row, -1, key => -1 - key));
+
+    public static IReadOnlyList<ListForm> All { get; } =
+    [
+        UnknownIds, UnknownEnums, UnknownRowOfEachKind, NullRows, EmptyRows, EmptyList, ShortArrays, EmptyArraysInRows,
+        PositionsOutOfRange, PositionsBelowZero,
+    ];
+
+    public static ListForm Named(string name) => All.Single(form => form.Name == name);
+
+    /// <summary>Whether a member names a place: a skill slot, a leader's place in a unit, a page, an index.</summary>
+    public static bool IsPosition(string name) =>
+        PositionWords.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     private static JsonNode? UnknownId(string name, JsonValue value) =>
         HostileReply.IsNumber(value) && HostileReply.IsId(name) ? JsonValue.Create(Unknown) : null;
 
-    private static JsonNode? Rows(
-        JsonNode? node, string? member, (Func<JsonArray, JsonArray> Rows, Func<JsonArray, JsonArray> Ids) change,
-        bool isWithin, string name = "data") =>
+    private static JsonNode? Values(JsonNode? row, Func<string, JsonValue, JsonNode?> change) =>
+        HostileReply.Changed(row, "data", change);
+
+    /// <summary>What a row is a kind of: its types, kinds, statuses and rarities, as "item_kind=14;".</summary>
+    private static string KindOf(JsonNode? row) => row is JsonObject members
+        ? string.Concat(members.Where(pair => HostileReply.IsEnum(pair.Key) && pair.Value is JsonValue)
+            .Select(pair => $"{pair.Key}={pair.Value!.ToJsonString()};"))
+        : "";
+
+    private static JsonArray Inserted(JsonArray items, params JsonNode?[] added) =>
+        ListForm.Copy([.. items.Take(1), .. added, .. items.Skip(1)]);
+
+    /// <summary>Every array within the node, at any depth, changed; the arrays within one changed are kept.</summary>
+    private static JsonNode? Arrays(JsonNode? node, Func<JsonArray, IEnumerable<JsonNode?>> change) => node switch
+    {
+        JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(
+            pair.Key, pair.Value is JsonArray items ? ListForm.Copy(change(items)) : Arrays(pair.Value, change)))),
+        _ => node?.DeepClone(),
+    };
+
+    /// <summary>
+    /// Every number of a member that names a position set to <paramref name="position"/>, and the keys of every map
+    /// whose keys are numbers, such as the bonus of each event, moved by <paramref name="key"/>.
+    /// </summary>
+    private static JsonNode? Positions(JsonNode? node, int position, Func<int, int> key, string name = "data") =>
         node switch
         {
-            JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(
-                pair.Key, Rows(pair.Value, member, change, isWithin || pair.Key == member, pair.Key)))),
-            JsonArray items when isWithin && items.Count > 0 && items.All(item => item is JsonObject) => change.Rows(items),
-            JsonArray items when isWithin && name.EndsWith("_ids", StringComparison.Ordinal)
-                && items.All(item => item is JsonValue value && HostileReply.IsNumber(value)) => change.Ids(items),
-            JsonArray items => new JsonArray([.. items.Select(item => Rows(item, member, change, isWithin, name))]),
+            JsonObject members when members.Count > 0 && members.All(pair => IsNumber(pair.Key)) =>
+                new JsonObject(members.Select(pair => KeyValuePair.Create(
+                    key(int.Parse(pair.Key, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture),
+                    Positions(pair.Value, position, key, pair.Key)))),
+            JsonObject members => new JsonObject(members.Select(pair =>
+                KeyValuePair.Create(pair.Key, Positions(pair.Value, position, key, pair.Key)))),
+            JsonArray items => new JsonArray([.. items.Select(item => Positions(item, position, key, name))]),
+            JsonValue value when HostileReply.IsNumber(value) && IsPosition(name) => JsonValue.Create(position),
             _ => node?.DeepClone(),
         };
 
-    private static JsonArray Each(JsonArray rows, Func<string, JsonValue, JsonNode?> change) =>
-        new([.. rows.Select(row => HostileReply.Changed(row, "data", change))]);
+    private static bool IsNumber(string key) =>
+        int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 }

@@ -1,16 +1,20 @@
+using System.Text.Json.Nodes;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// Makes the list of one screen hostile. The screen must open, show the rows it can — every row of the clean list when
-/// only a row more was added — and report no fault of the code; then the player gets home, and at the next start the
-/// game and the server agree on what the player holds.
+/// Makes the list of one screen hostile. The screen must open, show the rows it can — at least every row of the clean
+/// list when rows were only added — and report no fault of the code; nothing may tell the player of an error or send
+/// them back to the title, though no exception says so; then the player gets home, and at the next start the game and
+/// the server agree on what the player holds.
 /// </summary>
 public static class ListFault
 {
-    public static void Check(ListScreen list, string faultName)
+    public static void Check(ListScreen list, ListForm form)
     {
         using var game = new GameDriver(
             ScreenName.Home, now: SharedContent.Settings.Today.AddDays(list.DaysLater).AddHours(12));
+        game.Arrange(ListScreens.RowsOfEveryKind);
         if (list.Arrange is { } arrange)
             game.Arrange(arrange);
         new Road(game).WalkHome();
@@ -23,22 +27,41 @@ public static class ListFault
         var hostile = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
         try
         {
-            var fault = HostileList.Of(faultName, list.Member, list.IsOneRow);
-            var broken = 0;
-            hostile.Network.Intercept = (request, forward, cancellation) =>
+            var (broken, changed) = (0, 0);
+            hostile.Network.Intercept = async (request, forward, cancellation) =>
             {
                 if (!request.IsCall || !list.Paths.Contains(request.Path))
-                    return forward();
+                    return await forward();
                 Interlocked.Increment(ref broken);
-                return fault.Answer(request, forward, cancellation);
+                using var reply = await forward();
+                var body = await reply.Content.ReadAsStringAsync(cancellation);
+                if (form.Changed(body, list.Member, list.IsOneRow) is not { } envelope
+                    || JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
+                    return HostileReply.Answer(reply.StatusCode, body);
+                Interlocked.Increment(ref changed);
+                return HostileReply.Answer(reply.StatusCode, envelope.ToJsonString());
             };
-            var road = new Road(hostile).WalkHome();
+
+            // A restarted game logs in once on its way home; the other has logged in already.
+            var logins = list.IsAtLogin ? 1 : Logins(hostile);
+            var road = new Road(hostile)
+            {
+                Halt = () => Logins(hostile) > logins ? "The game went back to the title and logged in again" : null,
+            };
+            road.WalkHome();
             list.OpenAndSettle(hostile);
             if (Volatile.Read(ref broken) == 0)
                 throw new PlaytestException($"The screen {list.Screen} called none of {string.Join(", ", list.Paths)}");
-            if (faultName == HostileList.MissingMasterRow && list.RowsShown(hostile) < clean)
-                throw new PlaytestException($"{list.Screen} showed {list.RowsShown(hostile)} rows of the {clean} it can");
+            if (Volatile.Read(ref changed) == 0)
+                throw new HollowFault($"{form.Name} left every reply of {string.Join(", ", list.Paths)} as it was");
+            var shown = list.RowsShown(hostile);
             road.WalkHome();
+            if (road.Told.Find(IsErrorDialog) is { } told)
+                throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
+            if (road.Passed(ScreenName.Title))
+                throw new PlaytestException("The game went back to the title");
+            if (form.KeepsRows && shown < clean)
+                throw new PlaytestException($"{list.Screen} showed {shown} rows of the {clean} it can");
             hostile.Network.Intercept = null;
             HostileReply.CheckLeftNoTrace(hostile);
             using var again = hostile.Restart(ScreenName.Home);
@@ -50,4 +73,15 @@ public static class ListFault
                 hostile.Dispose();
         }
     }
+
+    /// <summary>How many logins the game has begun: one at the start, and one more after each return to the title.
+    /// </summary>
+    private static bool IsErrorDialog(string told) =>
+        told.StartsWith(Road.DialogMark, StringComparison.Ordinal) && told.Contains("エラー", StringComparison.Ordinal);
+
+    private static int Logins(GameDriver game) =>
+        game.Requests.Count(request => request.Path is "account/login1st" or "account/login");
 }
+
+/// <summary>A form that left the replies as they were: nothing was tried, which is a fault of the command.</summary>
+public sealed class HollowFault(string message) : Exception(message);

@@ -16,6 +16,10 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Rows">
 /// Counts the rows that the screen shows, where they are not the children of a list of the screen's own.
 /// </param>
+/// <param name="Without">
+/// The forms that would leave the list's replies as they are, since its rows have no members of their sort: no kinds,
+/// no arrays within them, no positions.
+/// </param>
 public sealed record ListScreen(
     string Name,
     ScreenName Screen,
@@ -26,10 +30,12 @@ public sealed record ListScreen(
     Action<PlayerState>? Arrange = null,
     int DaysLater = 0,
     bool IsOneRow = false,
-    Func<GameDriver, int>? Rows = null)
+    Func<GameDriver, int>? Rows = null,
+    string[]? Without = null)
 {
-    /// <summary>The faults that the list is tried with.</summary>
-    public IReadOnlyList<string> Faults => IsOneRow ? HostileList.OfOneRow : HostileList.Names;
+    /// <summary>The forms that the list is tried with: a reply of one row has no rows to add or to take away.</summary>
+    public IReadOnlyList<ListForm> Faults =>
+        [.. HostileList.All.Where(form => (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true)];
 
     /// <summary>How many rows of lists the screen shows now: its rows of every list that are switched on.</summary>
     public int RowsShown(GameDriver game) => Rows?.Invoke(game) ?? Shown<UIController>(game, Screen, IsRow);
@@ -40,11 +46,16 @@ public sealed record ListScreen(
             ? controller.Screen.GetAllInChildren<T>().Count(isRow ?? (_ => true))
             : 0;
 
-    /// <summary>Opens the screen from the home screen, and waits until its calls are answered and it has settled.</summary>
+    /// <summary>
+    /// Opens the screen from the home screen, and waits until its calls are answered and it has settled, or until it
+    /// has asked or told the player something, or has gone.
+    /// </summary>
     public void OpenAndSettle(GameDriver game)
     {
         Open(game);
-        game.WaitUntil(() => game.IsSettledOn(Screen) && !game.Sees("Connecting..."), 30, $"the screen {Screen} to settle");
+        game.WaitUntil(
+            () => Dialog.IsShow || !game.Shows(Screen) || (game.IsSettledOn(Screen) && !game.Sees("Connecting...")),
+            30, $"the screen {Screen} to settle");
         game.WaitSeconds(1.5);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quaverly.Game.Cards;
+using Quaverly.Game.Rewards.Items;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.Ranking;
 using Quaverly.Game.Editor.Search;
@@ -21,6 +22,26 @@ public static class ListScreens
     /// <summary>Past the sample point event, whose ranking keeps the chart editor shut while it runs.</summary>
     private const int AfterThePointEvent = 14;
 
+    /// <summary>The forms that find nothing to change in rows of ids and counts alone.</summary>
+    private static readonly string[] OnlyIdsAndCounts =
+    [
+        HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, HostileList.PositionsOutOfRange.Name,
+        HostileList.PositionsBelowZero.Name,
+    ];
+
+    /// <summary>
+    /// Where nothing is on offer, the way to the list is not: the ranking top offers no past events, and the gacha top
+    /// does not open on no gachas. So an empty list is not shown, and tries nothing.
+    /// </summary>
+    private static readonly string NoneOnOffer = HostileList.EmptyList.Name;
+
+    /// <summary>Rows of players, with their skills and the bonus of each event, but no kinds.</summary>
+    private static readonly string[] Players = [HostileList.UnknownEnums.Name];
+
+    /// <summary>Rows of kinds, with no arrays or positions.</summary>
+    private static readonly string[] KindsAlone =
+        [HostileList.EmptyArraysInRows.Name, HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
+
     public static IReadOnlyList<ListScreen> All { get; } =
     [
         new("items", ScreenName.ItemList, ["item/list"], Plain(ScreenName.ItemList), Arrange: player =>
@@ -28,31 +49,38 @@ public static class ListScreens
             player.Items[ItemIds.GachaTicket] = 5;
             player.Items[ItemIds.VotingTicket] = 3;
             player.Items[ItemIds.ApDrink] = 4;
-        }),
+        }, Without: OnlyIdsAndCounts),
         new("achievements", ScreenName.Achievement, ["achieve/list"], Plain(ScreenName.Achievement),
-            Arrange: player => player.Lv = 10),
+            Arrange: player => player.Lv = 10, Without: OnlyIdsAndCounts),
         new("presents", ScreenName.PresentBox, ["presentbox/list"], Plain(ScreenName.PresentBox), Arrange: player =>
         {
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
             player.Presents.Add(new(ItemKind.Point, ItemIds.FreeJewel, 40), "jewels");
-        }),
+        }, Without: KindsAlone),
+        new("present_history", ScreenName.PresentBox, ["presentbox/log"], game =>
+        {
+            game.Open(ScreenName.PresentBox);
+            game.Tap("Toggle History");
+        }, Without: [HostileList.EmptyArraysInRows.Name]),
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterCardList), Member: "player_cards", IsAtLogin: true,
-            Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0),
+            Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
-            Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true),
+            Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
+            Without: [HostileList.UnknownEnums.Name]),
         new("followers", ScreenName.FriendTop, ["friend/followerlist"], game =>
         {
             game.Befriend([], game.OtherPlayers().Take(5));
             game.Open(ScreenName.FriendTop);
             game.Tap("Toggle Follower");
-        }),
+        }, Without: Players),
         new("follows", ScreenName.FriendTop, ["friend/followlist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(5), []);
             game.Open(ScreenName.FriendTop);
             game.Tap("Toggle Follow");
-        }),
+        }, Without: Players),
         new("friend_search", ScreenName.FriendTop, ["friend/search"], game =>
         {
             var other = game.OtherPlayers()[0];
@@ -60,7 +88,7 @@ public static class ListScreens
             game.Tap("Toggle Search");
             game.Fill("Input Player Id", other.ToString(CultureInfo.InvariantCulture));
             game.Tap("Button Search");
-        }, IsOneRow: true),
+        }, IsOneRow: true, Without: Players),
         new("guests", ScreenName.LiveFriendSelection, ["friend/livestagelist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(3), []);
@@ -70,30 +98,32 @@ public static class ListScreens
             // A later showing keeps the guests that the first one was given.
             game.WaitUntil(() => game.CanTap("Button Reload"), 30, "the guests to be reloadable");
             game.Tap("Button Reload");
-        }),
-        new("power_ranking", ScreenName.RankingUnitPower, ["ranking/power"], Plain(ScreenName.RankingUnitPower)),
-        new("song_ranking", ScreenName.RankingMusic, ["ranking/livestage"], Plain(ScreenName.RankingMusic)),
+        }, Without: Players),
+        new("power_ranking", ScreenName.RankingUnitPower, ["ranking/power"], Plain(ScreenName.RankingUnitPower),
+            Without: OnlyIdsAndCounts),
+        new("song_ranking", ScreenName.RankingMusic, ["ranking/livestage"], Plain(ScreenName.RankingMusic),
+            Without: OnlyIdsAndCounts),
         new("friend_ranking", ScreenName.RankingPlayer, ["ranking/private"], game =>
         {
             ScreenManager.Data<RankingPlayerController.Data>().userId = game.OtherPlayers()[0];
             game.Open(ScreenName.RankingPlayer);
-        }),
+        }, Without: OnlyIdsAndCounts),
         new("event_ranking", ScreenName.Event01Ranking, ["ranking/event"], game =>
         {
             ScreenManager.Data<Event01RankingController.Data>().eventId = EventRows.Festival;
             game.Open(ScreenName.Event01Ranking);
-        }),
+        }, Without: OnlyIdsAndCounts),
         new("past_event_rankings", ScreenName.RankingPastEvents, ["ranking/past", "ranking/event"], game =>
         {
             game.Open(ScreenName.RankingTop);
             game.WaitUntil(() => game.CanTap("Button Event"), 30, "the past events to be offered");
             game.Tap("Button Event");
-        }, DaysLater: EventRows.FestivalLastDay + 1),
+        }, DaysLater: EventRows.FestivalLastDay + 1, Without: [.. OnlyIdsAndCounts, NoneOnOffer]),
         new("score_event_ranking", ScreenName.Event01Ranking, ["ranking/event"], game =>
         {
             ScreenManager.Data<Event01RankingController.Data>().eventId = EventLiveRows.RunningScoreAttack;
             game.Open(ScreenName.Event01Ranking);
-        }),
+        }, Without: OnlyIdsAndCounts),
         new("stories", ScreenName.Stories, ["account/login2nd", "account/login"], game =>
         {
             var stories = ScreenManager.Data<StoriesController.Data>();
@@ -102,17 +132,19 @@ public static class ListScreens
             // The first chapter that the login's stories hold, whose number the master data chooses.
             stories.storyChapterKey = Player.Model.storyMain.Keys.Min();
             game.Open(ScreenName.Stories);
-        }, Member: "story", IsAtLogin: true, Rows: game => game.Screens.GetScreen<StoriesController>()?.Rows.Count ?? 0),
+        }, Member: "story", IsAtLogin: true, Rows: game => game.Screens.GetScreen<StoriesController>()?.Rows.Count ?? 0,
+            Without: OnlyIdsAndCounts),
         new("story_chapters", ScreenName.StoryChapters, ["account/login2nd", "account/login"], game =>
         {
             ScreenManager.Data<StoryChaptersController.Data>().Default();
             game.Open(ScreenName.StoryChapters);
-        }, Member: "story", IsAtLogin: true, Rows: Of<StoryChapterList>(ScreenName.StoryChapters)),
+        }, Member: "story", IsAtLogin: true, Rows: Of<StoryChapterList>(ScreenName.StoryChapters),
+            Without: OnlyIdsAndCounts),
         new("charts", ScreenName.EditModeSearch, ["maker/list", "maker/playerlist"], game =>
         {
             ScreenManager.Data<EditModeSearchController.Data>().Default();
             game.Open(ScreenName.EditModeSearch);
-        }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent),
+        }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: KindsAlone),
         new("own_charts", ScreenName.EditModeSearch, ["maker/playerlist"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -125,7 +157,7 @@ public static class ListScreens
             var charts = new MakerCharts(player.Db);
             foreach (var chart in charts.Published().Take(3))
                 charts.Add(chart with { PlayerId = player.Id });
-        }, DaysLater: AfterThePointEvent),
+        }, DaysLater: AfterThePointEvent, Without: KindsAlone),
         new("favourite_charts", ScreenName.EditModeSearch, ["maker/list"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -137,9 +169,9 @@ public static class ListScreens
             var charts = new MakerCharts(player.Db);
             foreach (var chart in charts.Published().Take(3))
                 charts.AddFavorite(player.Id, chart.Id);
-        }, DaysLater: AfterThePointEvent),
+        }, DaysLater: AfterThePointEvent, Without: KindsAlone),
         new("shop", ScreenName.ShopItemList, ["shop/itemlist"], Plain(ScreenName.ShopItemList),
-            Rows: Of<ShopItemList>(ScreenName.ShopItemList)),
+            Rows: Of<ShopItemList>(ScreenName.ShopItemList), Without: OnlyIdsAndCounts),
         new("shop_history", ScreenName.ShopItemList, ["shop/log"], game =>
         {
             game.Open(ScreenName.ShopItemList);
@@ -148,20 +180,92 @@ public static class ListScreens
         {
             foreach (var pack in player.Db.Master.shopItemPack.Take(3))
                 new ShopLedger(player).RecordPurchase(pack.id);
-        }, Rows: Of<ShopItemList>(ScreenName.ShopItemList)),
+        }, Rows: Of<ShopItemList>(ScreenName.ShopItemList),
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
         new("jewel_packs", ScreenName.ShopPurchase, ["shop/purchaselist"], Plain(ScreenName.ShopPurchase),
-            Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase)),
+            Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase), Without: OnlyIdsAndCounts),
         new("gachas", ScreenName.GachaTop, ["gacha/list"], Plain(ScreenName.GachaTop),
-            Rows: Of<GachaList>(ScreenName.GachaTop)),
+            Rows: Of<GachaList>(ScreenName.GachaTop), Without: [.. OnlyIdsAndCounts, NoneOnOffer]),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
-            Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop)),
+            Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
+            Without: [.. KindsAlone.Except([HostileList.EmptyArraysInRows.Name]), HostileList.UnknownEnums.Name]),
         new("exchange_offers", ScreenName.ShopExchangeItemList, ["shop/exchange_list"], game =>
         {
             game.Open(ScreenName.ShopExchangeTop);
             game.WaitUntil(() => game.CanTap("Button Banner"), 30, "a campaign's banner");
             game.Tap("Button Banner");
-        }, Member: "exchange_item", Rows: Of<ShopExchangeItemList>(ScreenName.ShopExchangeItemList)),
+        }, Member: "exchange_item", Rows: Of<ShopExchangeItemList>(ScreenName.ShopExchangeItemList),
+            Without: OnlyIdsAndCounts),
+        new("titles", ScreenName.ProfileTitleSelection, ["profile/titlelist"], Plain(ScreenName.ProfileTitleSelection),
+            Without: OnlyIdsAndCounts),
+        new("votes", ScreenName.VoteTop, ["vote/info"], Plain(ScreenName.VoteTop), Without: OnlyIdsAndCounts),
     ];
+
+    /// <summary>
+    /// Rows of every kind that a list can hold, so that no list is empty or of one kind where it matters: presents
+    /// and received presents of every item kind (a song, a card, an accessory, a title among them), votes cast, a
+    /// story read in each line, followers, titles, and accessories worn by the main unit's leader.
+    /// </summary>
+    public static void RowsOfEveryKind(PlayerState player)
+    {
+        var master = player.Db.Master;
+        var rewards = Enum.GetValues<ItemKind>()
+            .Select(kind => KnownIdOf(master, kind) is { } id ? new Reward(kind, id, 1) : null)
+            .OfType<Reward>()
+            .ToList();
+        foreach (var reward in rewards)
+            player.Presents.Add(reward, "every kind");
+        foreach (var present in player.Presents.All)
+            player.Presents.MarkReceived(present);
+        foreach (var reward in rewards)
+            player.Presents.Add(reward, "every kind");
+
+        foreach (var item in master.voteItem.Take(2))
+            player.Votes.Give(item.id, 3);
+        foreach (var title in master.title.Take(3))
+            player.Titles.Add(title.id);
+
+        foreach (var line in new[] { master.storyChapterMain.Select(row => row.story_chapter_id),
+            master.storyChapterOrigin.Select(row => row.story_chapter_id) })
+        {
+            var chapters = line.ToHashSet();
+            foreach (var story in master.story.Where(story => chapters.Contains(story.story_chapter_id))
+                .OrderBy(story => story.order).Take(2))
+                player.StoryReads.Add(story.id);
+        }
+
+        int FirstOf(int chapterId) => master.story.First(story => story.story_chapter_id == chapterId).id;
+        if (master.storyChapterEvent.FirstOrDefault() is { } eventChapter)
+            player.StoryReads.Add(FirstOf(eventChapter.story_chapter_id));
+        if (master.storyChapterCard.FirstOrDefault() is { } cardChapter)
+        {
+            player.Cards.Add(cardChapter.card_id);
+            player.StoryReads.Add(FirstOf(cardChapter.story_chapter_id));
+            player.Db.Execute("UPDATE CardStories SET First = 1 WHERE PlayerId = @Id AND CardId = @card_id",
+                new { player.Id, cardChapter.card_id });
+        }
+
+        var others = player.Db.Query<int>(
+            "SELECT Id FROM Players WHERE Id <> @Id ORDER BY Id LIMIT 3", new { player.Id });
+        foreach (var other in others)
+            player.Db.Player(other).Follows.Follow(player.Id);
+
+        var unit = player.Units.Get(Deck.MainId);
+        var leader = unit.CardIds[unit.Leader];
+        var accessories = master.card.Where(card => card is { itemKind: ItemKind.CardEquipment, character_id: 0 })
+            .Take(AccessorySlots.SlotCount).Select(card => player.Cards.Add(card.id).Id).ToList();
+        if (leader != 0)
+            player.Accessories.Fit(leader, accessories);
+    }
+
+    /// <summary>A master row of the kind that a present can name: a card, a song, a title or an item.</summary>
+    private static int? KnownIdOf(MasterDataSet master, ItemKind kind) => kind switch
+    {
+        _ when ItemModel.IsCard((int)kind) => master.card.Find(card => card.itemKind == kind)?.id,
+        ItemKind.Music => master.music.FirstOrDefault()?.id,
+        ItemKind.Title => master.title.FirstOrDefault()?.id,
+        _ => master.item.Find(item => item.kind_id == (int)kind)?.id,
+    };
 
     private static Action<GameDriver> Plain(ScreenName screen) => game => game.Open(screen);
 

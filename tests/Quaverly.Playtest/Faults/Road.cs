@@ -53,6 +53,12 @@ public sealed class Road
     public List<string> Told { get; } = [];
 
     /// <summary>
+    /// Asked at each step of a walk: a reason to give up the walk at once, such as a return to the title that must not
+    /// happen, or null to go on.
+    /// </summary>
+    public Func<string?>? Halt { get; init; }
+
+    /// <summary>
     /// Walks back to the live top after a live's rewards, with no dialog left to answer. Fails if the way is lost, or
     /// the game faults on it.
     /// </summary>
@@ -97,6 +103,9 @@ public sealed class Road
         var deadline = game.Time.Seconds + Patience;
         while (!condition())
         {
+            if (Halt?.Invoke() is { } halt)
+                throw new PlaytestException(
+                    Told is [.., var last] ? $"{halt}, after \"{last.ReplaceLineEndings(" ")}\"" : halt);
             if (game.Time.Seconds > deadline)
                 throw new PlaytestException($"{LostTheWay} at {ScreenManager.Instance?.CrntScreenName}: "
                     + string.Join(" | ", game.VisibleText) + "; tappable: " + string.Join(", ", game.TappableNames)

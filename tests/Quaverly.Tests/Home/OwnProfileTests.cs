@@ -145,6 +145,20 @@ public sealed class OwnProfileTests : IDisposable
         Assert.Equal(QuorinMasterData.Tables.title.Count - 1, listed.Count);
     }
 
+    [Fact]
+    public void ElementsOfTheOwnedTitlesThatAreNoRowsOwnNothingAndTheOthersStayOwned()
+    {
+        game.Rewrite("profile/titlelist", "data", $$"""[null, 1, "七", [], {}, {"title_id": {{TitleRows.FullCombo}}}]""");
+        Open();
+        game.Tap("Button ShowTitleList");
+        var titles = game.WaitFor<ProfileTitleSelectionController>();
+        game.WaitUntil(() => titles.ChildrenManager.Children.Count > 0);
+
+        var rows = titles.ChildrenManager.Children.Select(row => row.GetModel()).ToList();
+        Assert.Equal(QuorinMasterData.Tables.title.Count, rows.Count);
+        Assert.Equal([TitleRows.FullCombo], rows.Where(title => title.hasTitle).Select(title => title.title_id));
+    }
+
     private ProfileModifyController Open()
     {
         game.Open(ScreenName.ProfileModify);

@@ -17,6 +17,21 @@ public sealed class RankingTests : IDisposable
     private IEnumerable<SentRequest> Asked(string path) => game.Requests.Where(request => request.Path == path);
 
     [Fact]
+    public void ElementsOfThePastEventsThatAreNoNumbersAreLeftOutAndTheOthersOffered()
+    {
+        var ranked = PastEventRows.Ranked;
+        game.Rewrite("ranking/past", "data", $$"""
+            {"event_ids": [null, {{ranked[0]}}, "七", {}, [], "{{ranked[1]}}", 1.5, {{string.Join(", ", ranked[2..])}}]}
+            """);
+
+        game.Tap("Button Ranking");
+        var menu = game.WaitFor<RankingTopController>();
+        game.WaitUntil(() => menu.ButtonEvent.Node.IsActive);
+
+        Assert.Equal(ranked, menu.EventIds);
+    }
+
+    [Fact]
     public void TheMenuOffersThePastEventsThatHadARankingAndHandsThemOn()
     {
         game.Tap("Button Ranking");

@@ -124,6 +124,22 @@ public sealed class VoteTests : IDisposable
         game.WaitFor(ScreenName.VoteTop);
     }
 
+    [Fact]
+    public void ElementsOfTheVotesThatAreNoRowsAreLeftOutAndTheOthersShow()
+    {
+        var candidate = QuorinMasterData.Tables.voteItem[1].id;
+        game.Rewrite("vote/info", "data", $$"""
+            {"vote_ticket": 4, "votes": [null, 1, "七", [], {}, {"vote_item_id": {{candidate}}, "vote_count": 6}]}
+            """);
+
+        var screen = Open();
+
+        Assert.Equal("x4", screen.TextVoteTicket.Text);
+        var counts = screen.VoteListChildrenManager.Children.Select(row => row.TextVotedCount.Text).ToList();
+        var candidates = QuorinMasterData.Tables.voteItem.OrderBy(item => item.order);
+        Assert.Equal([.. candidates.Select(item => item.id == candidate ? "6" : "0")], counts);
+    }
+
     private void GiveTickets(int count) => game.Arrange(player => player.Items.Add(ItemIds.VotingTicket, count));
 
     private VoteTopController Open()

@@ -72,6 +72,31 @@ public sealed class ShopExchangeTests : IDisposable
     }
 
     [Fact]
+    public void ElementsOfTheOffersThatAreNoRowsAreLeftOutAndEveryOfferIsShown()
+    {
+        game.Network.Intercept = async (request, forward, _) =>
+        {
+            var reply = await forward();
+            if (request.Path != "shop/exchange_list")
+                return reply;
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
+            var offers = envelope["data"]![0]!["exchange_item"]!.AsArray();
+            foreach (var (place, element) in new[] { (0, null), (2, JsonValue.Create(1)), (3, JsonValue.Create("七")) })
+                offers.Insert(place, element);
+            return new HttpResponseMessage(reply.StatusCode)
+            {
+                Content = new StringContent(envelope.ToJsonString(), Encoding.UTF8, "application/json"),
+            };
+        };
+
+        var screen = OpenCounter();
+
+        Assert.Equal(
+            QuorinMasterData.Tables.campaignExchangeItem.Select(offer => offer.id).Order(),
+            screen.Rows.Select(row => row._reponse.exchange_id).Order());
+    }
+
+    [Fact]
     public void TheMostSetsAreTheFewerOfThoseLeftAndThoseTheMaterialsCover()
     {
         var screen = OpenCounter();

@@ -1,6 +1,7 @@
 using Quaverly.Game.Shop.Items;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
 
 namespace Quaverly.Tests.Shop;
 
@@ -112,6 +113,27 @@ public sealed class ShopItemListTests : IDisposable
             ["1", "2"],
             game.Requests.Where(request => request.Path == "shop/log").Select(request => request.Fields["page_no"]));
         Assert.Equal(25, screen.ScrollHistory.Content.Children.Count);
+    }
+
+    [Fact]
+    public void AHistoryLineWhoseDateCannotBeReadIsMarkedAndTheRestIsListed()
+    {
+        game.Arrange(player =>
+        {
+            var ledger = new Quaverly.LocalServer.State.ShopLedger(player);
+            ledger.RecordPurchase(1);
+            ledger.RecordPurchase(2);
+        });
+        game.PrependRows("shop/log", """[{}, {"id": 99, "pack_id": 1, "created_at": "昨日"}]""");
+        var screen = Open();
+
+        game.Tap("Toggle History");
+        game.WaitUntil(() => screen.ScrollHistory.Content.Children.Count == 4);
+        game.WaitSeconds(1);
+
+        var dates = game.VisibleText.Where(text => text.StartsWith("日付：", StringComparison.Ordinal)).ToList();
+        Assert.Equal(4, dates.Count);
+        Assert.Equal(2, dates.Count(date => date == "日付：？？？"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
 
 namespace Quaverly.Game.Core.Net;
 
@@ -73,12 +75,26 @@ public static partial class RefrectionUtility
     }
 
     /// <summary>An array replaces a held list's content, so a model can be filled twice; a text adds to it.</summary>
+    /// <summary>
+    /// An element of a list of numbers that is no whole number, nor the text of one, counts 0 in its place: no card in a
+    /// unit's slot, no event among the past ones. Parsed whole, one such element would fail the list and every number
+    /// in it, so that a unit or the past events vanished for one bad element; in its place, it keeps the others where
+    /// they stand.
+    /// </summary>
+    private static int NumberOrNone(JsonNode? element) =>
+        element is JsonValue value && value.GetValueKind() is JsonValueKind.Number or JsonValueKind.String
+        && int.TryParse(value.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
+
     private static void SetList(object instance, PropertyInfo property, JsonNode? value)
     {
         if (value is null)
             return;
 
-        var numbers = JsonMapper.ToObject<List<int>>(value.ToText());
+        var numbers = value is JsonArray elements
+            ? [.. elements.Select(NumberOrNone)]
+            : JsonMapper.ToObject<List<int>>(value.ToText());
         if (property.GetValue(instance) is not List<int> held)
         {
             property.SetValue(instance, numbers);

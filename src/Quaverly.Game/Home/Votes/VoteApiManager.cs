@@ -28,8 +28,10 @@ public sealed class VoteApiManager : AbstractApiManager
 
         if (data["vote_ticket"] is { } tickets)
             VoteCollection.voteTicket.Value = tickets.ToInt();
+        // An element that is no row holds no candidate's votes, and leaves the others' as they are.
         var votes = (data["votes"] as JsonArray ?? [])
-            .Select(vote => (Id: vote?["vote_item_id"].ToInt() ?? 0, Count: vote?["vote_count"].ToInt() ?? 0))
+            .OfType<JsonObject>()
+            .Select(vote => (Id: vote["vote_item_id"].ToInt(), Count: vote["vote_count"].ToInt()))
             .ToList();
         if (Path == InfoPath)
             List(votes);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quaverly.Game.Screens.Items;
 
 namespace Quaverly.Game.Shop.Items;
@@ -105,8 +106,17 @@ public sealed class ShopItemList : UIController
         }
 
         date.Node.SetActive(true);
-        date.Text = $"日付：{DateTimeUtility.Formatter.Mdhm(model.created_at)}";
+        date.Text = $"日付：{DateOf(model)}";
     }
+
+    /// <summary>
+    /// A purchase's date in the log; one that the reply leaves out or garbles is marked, as an unknown pack is, so
+    /// that the rest of the log is still listed.
+    /// </summary>
+    private static string DateOf(ShopModel model) =>
+        DateTime.TryParse(model.created_at, CultureInfo.InvariantCulture, out _)
+            ? DateTimeUtility.Formatter.Mdhm(model.created_at)
+            : "？？？";
 
     /// <summary>Completes when the purchase flow is over, whatever its end.</summary>
     public IObservable<Unit> Buy()
