@@ -158,6 +158,43 @@ public sealed class MedleyTests : IDisposable
         Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
     }
 
+    /// <summary>
+    /// The other order in one frame: a tap that empties life comes first, before the play step finds the last section
+    /// ended. The medley is then lost: it shows, plays and leaves for no clear.
+    /// </summary>
+    [Fact]
+    public void ATapThatEmptiesLifeAsTheLastSectionEndsLosesTheMedley()
+    {
+        var medley = Start(sections: 1, fromBeginning: false, relaxed: false);
+        var end = LastSectionEnd(Detail(Sample.StageMedleyDetailIds[0]));
+        var last = Common.notesObj.Length - 1;
+        foreach (var note in Common.notesObj[..last])
+            note?.SetDisable();
+        Common.notesObj[last]!.SetDisable();
+        Common.lifePoint = 0.01f;
+
+        // The tap lands in the last frame whose play step starts before the end, on a tap note so early as to be bad.
+        var frame = (float)(EngineDriver.FrameTime * 1000);
+        Game.WaitUntil(() => medley.BgmPlayTime + frame > end, seconds: 120);
+        const int Lane = 3;
+        var tapped = Common.notesObj[last]!;
+        tapped.SetEnable();
+        var target = (long)medley.BgmPlayTime + 190;
+        Common.noteBeginDispStartTimes[last] = tapped.SetData(
+            target, Lane, Common.GetPosColor(Lane), NoteAttribute.Pack(isTap: true, NoteEffect.Plain), last);
+        Input.Devices.FingerDown(1, Game.LanePoint(Lane));
+        Game.Step();
+        Input.Devices.FingerUp(1);
+        Assert.Equal((true, HitKind.Bad, true), (medley.BgmPlayTime > end, rig.Judgements.Last(), Common.isGameOver));
+
+        Game.WaitFor(ScreenName.LiveMedleyTop);
+        Assert.Equal((true, false), (medley.FailedEffect.Node.IsActive, medley.ClearEffect.Node.IsActive));
+        LoadingScreen.Hide();
+        Game.WaitSeconds(6);
+        Assert.Equal((0, 0), (Game.Heard("SE_result_success"), Game.Heard("SE_applause")));
+        Assert.False(World.IsLoaded(nameof(ScreenName.LiveStageMedley)));
+    }
+
     private static float LastSectionEnd(MasterStageMedleyDetail section)
     {
         var stage = LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Normal).Single();

@@ -2,6 +2,7 @@ using System.Net;
 using Quaverly.Game.Editor.Live;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Charts;
+using Quaverly.Game.Live.Rules;
 using Quaverly.Game.Live.Screens;
 using Quaverly.Game.LiveFlow.GameOver;
 using Quaverly.Game.LiveFlow.Model;
@@ -301,6 +302,37 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal(["playgame", "finishgame"], Paths);
         Assert.False(Game.Shows(ScreenName.LiveRetry) || World.IsLoaded(nameof(ScreenName.LiveStage)));
         Assert.Equal(1, Game.Heard("SE_result_success"));
+    }
+
+    /// <summary>
+    /// A miss that empties life in the moment between a retry's choice and the live's end finds the live already left:
+    /// it fails nothing under the loading screen, and the retry has the live.
+    /// </summary>
+    [Fact]
+    public void AMissThatEmptiesLifeAsTheRetryIsChosenFailsNothing()
+    {
+        rig.Start([Tap(6000, 0, blue, NoteEffect.Damage), Colour(20000, 1, green)]);
+        rig.At(4000);
+        rig.Pause("リトライ");
+        Game.Tap("再開");
+        var retry = Game.WaitFor<LiveRetryController>();
+        rig.At(6000 + (int)Judgement.LatestHit - 300);
+        Common.lifePoint = 0.01f;
+
+        var (first, missed, failed) = (rig.Live, false, false);
+        Game.Tap(retry.ButtonRetry);
+        Game.WaitUntil(() =>
+        {
+            if (rig.Live != first)
+                return true;
+            missed |= Common.lifePoint == 0;
+            failed |= Common.isGameOver;
+            return false;
+        });
+        Assert.Equal((true, false), (missed, failed));
+        rig.At(4000);
+        Assert.False(Game.Shows(ScreenName.LiveGameOver));
+        Assert.Equal(["playgame", "retrygame"], Paths);
     }
 
     /// <summary>
