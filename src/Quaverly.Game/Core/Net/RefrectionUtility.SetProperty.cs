@@ -72,13 +72,17 @@ public static partial class RefrectionUtility
         }
     }
 
-    /// <summary>An array replaces a held list's content, so a model can be filled twice; a text adds to it.</summary>
+    /// <summary>
+    /// An array replaces a held list's content, so a model can be filled twice; a text adds to it. A null element is 0,
+    /// as a null is for a plain number, and keeps its place: these lists go by position, such as the days of a login
+    /// bonus sheet, where 0 is a day without its stamp.
+    /// </summary>
     private static void SetList(object instance, PropertyInfo property, JsonNode? value)
     {
         if (value is null)
             return;
 
-        var numbers = JsonMapper.ToObject<List<int>>(value.ToText());
+        List<int> numbers = [.. JsonMapper.ToObject<List<int?>>(value.ToText()).Select(number => number ?? 0)];
         if (property.GetValue(instance) is not List<int> held)
         {
             property.SetValue(instance, numbers);
