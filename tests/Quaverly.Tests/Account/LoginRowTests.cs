@@ -117,6 +117,10 @@ public sealed class LoginRowTests : IDisposable
                     : HollowRows;
                 foreach (var (i, element) in JsonNode.Parse(hollow)!.AsArray().Index())
                     list!.AsArray().Insert(i, element?.DeepClone());
+
+                // A card of a kind that the master data knows, but without an id of its own.
+                if (name == "player_cards" && sent[name].FirstOrDefault() is JsonObject card)
+                    list!.AsArray().Add(new JsonObject { ["id"] = null, ["card_id"] = card["card_id"]!.DeepClone() });
             }
 
             if (data["live_stage_movie_item"] is JsonObject movieItems)
@@ -130,6 +134,7 @@ public sealed class LoginRowTests : IDisposable
 
         game.ReachHome();
 
+        Assert.NotEmpty(sent["player_cards"]);
         Assert.Equal(Ids(sent["player_cards"], "id").Order(), Player.playerCards.Select(card => card.id).Order());
         Assert.Equal(Ids(sent["units"], "id"), User.units.Select(unit => unit.id));
         Assert.Equal(Ids(sent["live_stage"], "stage_id"), User.liveStage.Select(record => record.stage_id));

@@ -114,6 +114,22 @@ public sealed class LoginBonusScreenTests
         Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.LOGIN_BONUS + "0"));
     }
 
+    /// <summary>A null day of the history is a day without its stamp, and the days after it keep theirs.</summary>
+    [Fact]
+    public void ANullDayOfTheHistoryIsADayMissed()
+    {
+        using var game = StartWith("""{"loginbonus_kind": 2, "loginbonus_id": 1, "history": [1, null, 1]}""");
+        var page = game.WaitFor<LoginBonusController>().PageSpecial;
+        game.Tap(Page);
+        game.Step(5);
+        Assert.Equal([true, false, true], page.Cells.Take(3).Select(cell => cell.ImageStamp.IsLive));
+
+        game.Tap(Page);
+        game.WaitFor(ScreenName.Dialog);
+        game.Tap(Vector2.One);
+        game.WaitFor(ScreenName.Home);
+    }
+
     [Fact]
     public void AFailedCallLeadsHome()
     {

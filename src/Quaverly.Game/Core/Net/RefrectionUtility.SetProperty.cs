@@ -74,7 +74,6 @@ public static partial class RefrectionUtility
         }
     }
 
-    /// <summary>An array replaces a held list's content, so a model can be filled twice; a text adds to it.</summary>
     /// <summary>
     /// An element of a list of numbers that is no whole number, nor the text of one, counts 0 in its place: no card in a
     /// unit's slot, no event among the past ones. Parsed whole, one such element would fail the list and every number
@@ -87,6 +86,11 @@ public static partial class RefrectionUtility
             ? number
             : 0;
 
+    /// <summary>
+    /// An array replaces a held list's content, so a model can be filled twice; a text adds to it. A null element is 0,
+    /// as a null is for a plain number, and keeps its place: these lists go by position, such as the days of a login
+    /// bonus sheet, where 0 is a day without its stamp.
+    /// </summary>
     private static void SetList(object instance, PropertyInfo property, JsonNode? value)
     {
         if (value is null)

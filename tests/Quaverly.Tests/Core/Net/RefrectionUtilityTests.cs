@@ -7,13 +7,15 @@ public sealed class RefrectionUtilityTests
     [Fact]
     public void ConvertsMembersAndIgnoresThoseWithoutAProperty()
     {
-        Fill("""{"id":"12","name":7,"Name":"x","is_follow":"TRUE","card_ids":[1,"2"],"extra":{"a":1},"other":1}""");
+        Fill("""
+            {"id":"12","name":7,"Name":"x","is_follow":"TRUE","card_ids":[1,"2",null],"extra":{"a":1},"other":1}
+            """);
 
         Assert.Equal((12, "7", true, 1), (pal.id, pal.name, pal.is_follow!.Value, pal.extra!["a"].ToInt()));
-        Assert.Equal([1, 2], pal.card_ids);
+        Assert.Equal([1, 2, 0], pal.card_ids);
 
         Fill("""{"id":null,"name":null,"card_ids":null}""");
-        Assert.Equal((0, null, 2), (pal.id, pal.name, pal.card_ids!.Count));
+        Assert.Equal((0, null, 3), (pal.id, pal.name, pal.card_ids!.Count));
     }
 
     [Fact]
