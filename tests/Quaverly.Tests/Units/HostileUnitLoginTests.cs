@@ -243,8 +243,10 @@ public sealed class HostileUnitLoginTests : IDisposable
             units.RemoveAt(units.Count - 1);
     }
 
+    private void AlterLogin(Action<JsonObject> alter) => AlterLogin(game, alter);
+
     /// <summary>Lets the real server answer every stage of the login, and changes its payload.</summary>
-    private void AlterLogin(Action<JsonObject> alter) =>
+    internal static void AlterLogin(GameDriver game, Action<JsonObject> alter) =>
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             var response = await forward();

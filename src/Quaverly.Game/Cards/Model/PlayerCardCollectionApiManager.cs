@@ -12,11 +12,13 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
     /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
     /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
-    /// and is left out; so is an element that is no card, and a card without its id.
+    /// and is left out; so is an element that is no card, a card without its id, and one with a member of the wrong
+    /// kind, which is tried on a card of its own first so that a held card is never left half changed.
     /// </summary>
     public void Refresh(JsonArray all)
     {
-        List<JsonObject> rows = [.. all.OfType<JsonObject>().Where(IsKnown)];
+        List<JsonObject> rows =
+            [.. all.OfType<JsonObject>().Where(row => Fill(new PlayerCardModel(), row) && IsKnown(row))];
         var listed = rows.Select(row => row["id"].ToInt()).ToHashSet();
         foreach (var gone in Collection.Where(card => !listed.Contains(card.id)).ToList())
             Collection.Remove(gone);

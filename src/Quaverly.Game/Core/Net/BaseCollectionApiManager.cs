@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quaverly.Game.Core.Net;
 
 /// <summary>The manager of a list: a payload's elements are appended as new rows. Callers do the clearing.</summary>
@@ -23,16 +25,15 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>
     /// A row is appended only when it is whole, and when <see cref="IsKept"/> lets it. An element that is not an
     /// object, null among them, says nothing of any row: it is passed over as an unknown row is, and the rows after it
-    /// still come.
+    /// still come. So is a row with a member of the wrong kind for its type, such as a text that is no number: what
+    /// the row is cannot be known, and one such row would otherwise end the list and fail the whole reply.
     /// </summary>
     public virtual void SetDataToInstance(JsonNode data)
     {
         foreach (var element in data.AsArray().OfType<JsonObject>())
         {
             var row = new TModel();
-            foreach (var (name, value) in element)
-                ProcessDataRow(row, name, value);
-            if (IsKept(row))
+            if (Fill(row, element) && IsKept(row))
                 Collection.Add(row);
         }
     }
@@ -44,6 +45,25 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>Sets one member of a row. Override it for those that need converting.</summary>
     protected virtual void ProcessDataRow(TModel row, string key, JsonNode? value) =>
         RefrectionUtility.SetProperty(row, key, value);
+
+    /// <summary>Sets each member of the element on the row; false when one is of the wrong kind for it.</summary>
+    protected bool Fill(TModel row, JsonObject element)
+    {
+        foreach (var (name, value) in element)
+        {
+            try
+            {
+                ProcessDataRow(row, name, value);
+            }
+            catch (Exception error) when (error is FormatException or OverflowException or JsonException)
+            {
+                Log.Warning($"A {typeof(TModel).Name} whose {name} is of the wrong kind is left out.");
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Whether a whole row joins the list. Override it to leave out rows that the game cannot show.</summary>
     protected virtual bool IsKept(TModel row) => true;

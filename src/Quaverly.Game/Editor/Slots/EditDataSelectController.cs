@@ -89,8 +89,9 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
 
     public void OnClickListLocal(int slot, bool isSaved, int[] colorSetting)
     {
-        var unit = Player.Model.units[0];
-        if (unit.Members.FirstOrDefault() is not { } card)
+        // The stage plays the first unit in full and makes its guest of the unit's first card: without them, whether
+        // the login gave no unit or one with an empty first slot, the slot stays closed.
+        if (Player.Model.units.FirstOrDefault() is not { } unit || unit.Members.FirstOrDefault() is not { } card)
             return;
         var stage = ScreenManager.Data<LiveStageEditModeController.Data>();
         stage.colorSetting = colorSetting;
