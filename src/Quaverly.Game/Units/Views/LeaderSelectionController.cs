@@ -43,7 +43,10 @@ public sealed class LeaderSelectionController : UIController
 
     public IObservable<Unit> OnClick(int position) => controller?.OnClick(position) ?? Frames.Done;
 
-    /// <summary>A position outside the slots, as a reply may give, marks no button.</summary>
+    /// <summary>
+    /// A position outside the slots, as a reply may give for a unit's leader, marks no button, -1 too: left as they
+    /// were, the buttons would go on marking the leader of the unit shown before.
+    /// </summary>
     public void Render(int position)
     {
         foreach (var (slot, button) in Buttons.Index())
