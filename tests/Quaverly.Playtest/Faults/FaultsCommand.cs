@@ -8,12 +8,16 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public sealed class FaultsCommand : Command
 {
-    private static readonly string[] DownloadFailed = [Road.DialogMark, "エラー", "データ取得に失敗しました。"];
+    public static readonly string[] DownloadFailed =
+        [Road.DialogMark, "エラー", "データ取得に失敗しました。"];
 
     private int tried;
     private int failed;
 
-    /// <summary>The list faults whose form left every reply as it was, and so tried nothing: each fails.</summary>
+    /// <summary>
+    /// The faults of the lists, the login and the master data whose form left everything as it was, and so tried
+    /// nothing: each fails.
+    /// </summary>
     private int unchanged;
     private string only = "";
 
@@ -25,10 +29,11 @@ public sealed class FaultsCommand : Command
     public override string Name => "faults";
 
     public override string Usage =>
-        "[--from N] [--calls N] [--errands 0] [--lists 0] [--login 0] [--kinds 0] [--others 0] [--only WORDS] [--workers N] (network "
-        + "faults on the road's calls N and on; 0 errands leaves out the errands off the road, 0 lists the hostile rows of "
-        + "the lists that screens show, 0 login the hostile members of the login, 0 kinds the master data of a newer content, 0 others the rest; only the faults whose names "
-        + "hold the words; N processes side by side, 4 by default)";
+        "[--from N] [--calls N] [--errands 0] [--lists 0] [--login 0] [--kinds 0] [--others 0] [--only WORDS] "
+        + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the road, "
+        + "0 lists the hostile rows of the lists that screens show, 0 login the hostile members of the login, 0 kinds "
+        + "the master data of a newer content, 0 others the rest; only the faults whose names hold the words; N "
+        + "processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace Quaverly.Playtest.Faults;
@@ -17,12 +18,25 @@ public static class ListFault
         game.Arrange(ListScreens.RowsOfEveryKind);
         if (list.Arrange is { } arrange)
             game.Arrange(arrange);
+        ConcurrentQueue<string> cleanReplies = [];
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || !list.Paths.Contains(request.Path))
+                return await forward();
+            using var reply = await forward();
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            cleanReplies.Enqueue(body);
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
         new Road(game).WalkHome();
         list.OpenAndSettle(game);
         var clean = list.RowsShown(game);
         if (clean == 0)
             throw new PlaytestException($"{list.Screen} showed no rows of the clean list, so its rows go unchecked");
         new Road(game).WalkHome();
+        game.Network.Intercept = null;
+        if (form == list.Faults[0])
+            CheckLeftOut(list, cleanReplies);
 
         var hostile = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
         try
@@ -43,10 +57,11 @@ public static class ListFault
             };
 
             // A restarted game logs in once on its way home; the other has logged in already.
-            var logins = list.IsAtLogin ? 1 : Logins(hostile);
+            var logins = list.IsAtLogin ? 1 : Road.Logins(hostile);
             var road = new Road(hostile)
             {
-                Halt = () => Logins(hostile) > logins ? "The game went back to the title and logged in again" : null,
+                Halt = () =>
+                    Road.Logins(hostile) > logins ? "The game went back to the title and logged in again" : null,
             };
             road.WalkHome();
             list.OpenAndSettle(hostile);
@@ -74,13 +89,26 @@ public static class ListFault
         }
     }
 
-    /// <summary>How many logins the game has begun: one at the start, and one more after each return to the title.
+    /// <summary>
+    /// Fails if a form that the list leaves out would have changed one of its clean replies, so that it hides a fault
+    /// rather than one that could not be tried. The first form of each list holds its left-out forms to this. An
+    /// emptied list is left out where the way to the list is not offered when it is empty, not for its rows.
     /// </summary>
+    private static void CheckLeftOut(ListScreen list, IEnumerable<string> replies)
+    {
+        foreach (var form in HostileList.All.Where(form =>
+            form != HostileList.EmptyList && list.Without?.Contains(form.Name) == true))
+        {
+            if ((list.IsOneRow && form.One is null) || !replies.Any(body =>
+                    form.Changed(body, list.Member, list.IsOneRow) is { } changed
+                    && !JsonNode.DeepEquals(changed, JsonNode.Parse(body))))
+                continue;
+            throw new PlaytestException($"{form.Name} is left out of the {list.Name}, but would change its replies");
+        }
+    }
+
     private static bool IsErrorDialog(string told) =>
         told.StartsWith(Road.DialogMark, StringComparison.Ordinal) && told.Contains("エラー", StringComparison.Ordinal);
-
-    private static int Logins(GameDriver game) =>
-        game.Requests.Count(request => request.Path is "account/login1st" or "account/login");
 }
 
 /// <summary>A form that left the replies as they were: nothing was tried, which is a fault of the command.</summary>

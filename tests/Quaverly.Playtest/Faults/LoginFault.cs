@@ -38,7 +38,7 @@ public static class LoginFault
             var body = await reply.Content.ReadAsStringAsync();
             reply.Dispose();
             if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data
-                && form.Apply(data))
+                && form.Apply(data) && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
                 body = envelope.ToJsonString();
@@ -49,7 +49,7 @@ public static class LoginFault
 
         var road = new Road(hostile).WalkHome();
         if (Volatile.Read(ref changed) == 0)
-            throw new PlaytestException($"No login reply held {form.Member}, so the form changed nothing");
+            throw new HollowFault($"No login reply held {form.Member} that the form could change");
         foreach (var reader in form.Readers)
         {
             reader.Open(hostile, road);
@@ -61,7 +61,7 @@ public static class LoginFault
 
         if (road.Told.Find(text => text.Contains("エラー")) is { } told)
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
-        if (hostile.Requests.Count(IsLogin) > 1)
+        if (Road.Logins(hostile) > 1)
             throw new PlaytestException("The game went back to the title and logged in again");
 
         hostile.Network.Intercept = null;
@@ -69,8 +69,6 @@ public static class LoginFault
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
     }
-
-    private static bool IsLogin(SentRequest request) => request.Path is "account/login1st" or "account/login";
 
     /// <summary>
     /// Reads the first main chapter and the first story of the next, the first origin story and the first story of

@@ -62,8 +62,9 @@ public static class MasterKindFault
     private static void Serve(GameDriver game, MasterKinds kinds)
     {
         var master = HostileMaster.Of(kinds.ChangeIn);
-        if (master.Changed == 0)
-            throw new PlaytestException($"The {kinds.Name} have no rows to change");
+        var members = kinds.Tables.Sum(table => table.Members.Length);
+        if (master.Changed < members)
+            throw new HollowFault($"The {kinds.Name} changed {master.Changed} of their {members} kinds");
         master.Serve(game);
     }
 
@@ -74,7 +75,7 @@ public static class MasterKindFault
             throw new PlaytestException("The game does not hold the changed master data");
         if (road.Told.Find(text => text.Contains("エラー")) is { } told)
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
-        if (game.Requests.Count(request => request.Path is "account/login1st" or "account/login") > 1)
+        if (Road.Logins(game) > 1)
             throw new PlaytestException("The game went back to the title and logged in again");
     }
 }

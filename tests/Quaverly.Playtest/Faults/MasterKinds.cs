@@ -44,7 +44,10 @@ public sealed record MasterKinds(string Name, (string Table, string[] Members)[]
         && (rows.Count == 0 || change.Members.All(member =>
             Equals(rows[0]!.GetType().GetProperty(member)!.GetValue(rows[0]), HostileMaster.UnknownKind))));
 
-    /// <summary>Gives the first row of each table its unknown kinds, and answers how many values it changed.</summary>
+    /// <summary>
+    /// Gives the first row of each table its unknown kinds, and answers how many values it changed: a table with no
+    /// rows changes none.
+    /// </summary>
     public int ChangeIn(MasterDataSet set)
     {
         var changed = 0;
@@ -55,7 +58,10 @@ public sealed record MasterKinds(string Name, (string Table, string[] Members)[]
                 continue;
             foreach (var member in members)
             {
-                rows[0]!.GetType().GetProperty(member)!.SetValue(rows[0], HostileMaster.UnknownKind);
+                var property = rows[0]!.GetType().GetProperty(member)!;
+                if (Equals(property.GetValue(rows[0]), HostileMaster.UnknownKind))
+                    continue;
+                property.SetValue(rows[0], HostileMaster.UnknownKind);
                 changed++;
             }
         }

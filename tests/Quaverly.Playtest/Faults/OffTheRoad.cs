@@ -59,6 +59,11 @@ public static class OffTheRoad
         var before = Charge();
         errand.RunAndWait(game, road, () => answered.Count == 1);
         road.WalkHome();
+
+        // A reply may be refused, and one that cannot be read starts the game anew, but nothing in one may send for
+        // a file that is not there.
+        if (road.WasTold(FaultsCommand.DownloadFailed))
+            throw new PlaytestException("The player was told that the data could not be had");
         if (errand.Sent(game) != 1)
             throw new PlaytestException($"One tap sent {errand.Path} {errand.Sent(game)} times");
         if (!isHostile && !Volatile.Read(ref recovered) && (errand.IsToldByToast

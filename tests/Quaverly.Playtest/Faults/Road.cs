@@ -125,6 +125,11 @@ public sealed class Road
 
     public static bool IsPlayCall(string path) => path is "livestage/playgame" or "livestage/retrygame";
 
+    /// <summary>How many logins the game has begun: one at the start, and one more after each return to the title.
+    /// </summary>
+    public static int Logins(GameDriver game) =>
+        game.Requests.Count(request => request.Path is "account/login1st" or "account/login");
+
     /// <summary>How many requests had been sent when the home screen was first reached, downloads included.</summary>
     public int SentBeforeHome { get; private set; }
 
