@@ -88,6 +88,34 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void ElementsOfTheReceivedIdsThatAreNoIdsAreLeftOutAndTheOthersLeaveTheList()
+    {
+        game.Arrange(player => player.Lv = 30);
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var reply = await forward();
+            if (request.Path != "achieve/get_all")
+                return reply;
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            foreach (var element in new JsonNode?[] { "七", null, 1.5, new JsonObject() })
+                envelope["data"]!["achievement_id"]!.AsArray().Insert(0, element);
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        game.WaitUntil(() => screen.isFetchedData);
+        var (cleared, presents) = (Player.Model.countAchievement.Value, Player.Model.countPresentBox.Value);
+        Assert.True(cleared > 0);
+
+        game.Tap("Button GetAll");
+        game.WaitForText("全ての達成報酬をプレゼントBOXに送りました。");
+
+        Assert.Equal(
+            (0, presents + cleared), (Player.Model.countAchievement.Value, Player.Model.countPresentBox.Value));
+        Assert.DoesNotContain(screen.AchievementCollection, achievement => achievement.IsCleared);
+    }
+
+    [Fact]
     public void ReceivingOneOfTheSixReportedAchievementsTellsTheAnalyticsServiceAndNoOtherDoes()
     {
         game.Arrange(player => player.Lv = 30);

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Reflection;
-using System.Text.Json;
 
 namespace Quaverly.Game.Core.Net;
 
@@ -75,30 +73,19 @@ public static partial class RefrectionUtility
     }
 
     /// <summary>
-    /// An element of a list of numbers that is no whole number, nor the text of one, counts 0 in its place: no card in a
-    /// unit's slot, no event among the past ones. Parsed whole, one such element would fail the list and every number
-    /// in it, so that a unit or the past events vanished for one bad element; in its place, it keeps the others where
-    /// they stand.
-    /// </summary>
-    private static int NumberOrNone(JsonNode? element) =>
-        element is JsonValue value && value.GetValueKind() is JsonValueKind.Number or JsonValueKind.String
-        && int.TryParse(value.ToText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : 0;
-
-    /// <summary>
-    /// An array replaces a held list's content, so a model can be filled twice; a text adds to it. A null element is 0,
-    /// as a null is for a plain number, and keeps its place: these lists go by position, such as the days of a login
-    /// bonus sheet, where 0 is a day without its stamp.
+    /// An array replaces a held list's content, so a model can be filled twice; a text (the array's JSON in a string)
+    /// adds to it. These lists go by position or hold ids: the days of a login bonus sheet, where 0 is a day without
+    /// its stamp, or the past events and a guest's skills, where 0 names none. So an element that is null, or no whole
+    /// number nor the text of one, counts 0 in its place, as a null does for a plain number, and keeps the others
+    /// where they stand. Parsed whole, one such element would fail the list and the call with it.
     /// </summary>
     private static void SetList(object instance, PropertyInfo property, JsonNode? value)
     {
         if (value is null)
             return;
 
-        var numbers = value is JsonArray elements
-            ? [.. elements.Select(NumberOrNone)]
-            : JsonMapper.ToObject<List<int>>(value.ToText());
+        var elements = value as JsonArray ?? JsonMapper.ToObject<JsonArray>(value.ToText());
+        List<int> numbers = [.. elements.Select(element => element.ToIntOrNull() ?? 0)];
         if (property.GetValue(instance) is not List<int> held)
         {
             property.SetValue(instance, numbers);

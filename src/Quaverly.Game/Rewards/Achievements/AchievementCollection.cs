@@ -57,9 +57,13 @@ public sealed class ResponseAchiveGetAll : BaseResponse
 {
     public List<int>? achievement_id { get; set; }
 
+    /// <summary>
+    /// An element that is no id names no achievement, and is left out: the rewards have been sent already, and the
+    /// others are still taken off the list.
+    /// </summary>
     public override void ProcessData(JsonNode data, AbstractApiManager apiManager)
     {
         if (data["achievement_id"] is JsonArray ids)
-            achievement_id = [.. ids.Select(id => id.ToInt())];
+            achievement_id = [.. ids.Select(id => id.ToIntOrNull()).OfType<int>()];
     }
 }

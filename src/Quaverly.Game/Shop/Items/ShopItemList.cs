@@ -110,8 +110,8 @@ public sealed class ShopItemList : UIController
     }
 
     /// <summary>
-    /// A purchase's date in the log; one that the reply leaves out or garbles is marked, as an unknown pack is, so
-    /// that the rest of the log is still listed.
+    /// A purchase's date in the log; one that the reply leaves out or garbles is marked, so that the rest of the log is
+    /// still listed.
     /// </summary>
     private static string DateOf(ShopModel model) =>
         DateTime.TryParse(model.created_at, CultureInfo.InvariantCulture, out _)

@@ -8,14 +8,15 @@ public sealed class RefrectionUtilityTests
     public void ConvertsMembersAndIgnoresThoseWithoutAProperty()
     {
         Fill("""
-            {"id":"12","name":7,"Name":"x","is_follow":"TRUE","card_ids":[1,"2",null],"extra":{"a":1},"other":1}
+            {"id":"12","name":7,"Name":"x","is_follow":"TRUE","card_ids":[1,"2",null,"七",1.5,{},[],true,5],
+            "extra":{"a":1},"other":1}
             """);
 
         Assert.Equal((12, "7", true, 1), (pal.id, pal.name, pal.is_follow!.Value, pal.extra!["a"].ToInt()));
-        Assert.Equal([1, 2, 0], pal.card_ids);
+        Assert.Equal([1, 2, 0, 0, 0, 0, 0, 0, 5], pal.card_ids);
 
         Fill("""{"id":null,"name":null,"card_ids":null}""");
-        Assert.Equal((0, null, 3), (pal.id, pal.name, pal.card_ids!.Count));
+        Assert.Equal((0, null, 9), (pal.id, pal.name, pal.card_ids!.Count));
     }
 
     [Fact]
@@ -26,10 +27,10 @@ public sealed class RefrectionUtilityTests
 
         Fill("""{"lv":5,"card_ids":[1,2]}""");
         Fill("""{"lv":6,"card_ids":[3]}""");
-        Fill("""{"card_ids":"[4]"}""");
+        Fill("""{"card_ids":"[4,null,\"七\",5]"}""");
 
         Assert.Equal([5, 6], levels);
-        Assert.Equal([3, 4], pal.card_ids);
+        Assert.Equal([3, 4, 0, 0, 5], pal.card_ids);
     }
 
     [Theory]
