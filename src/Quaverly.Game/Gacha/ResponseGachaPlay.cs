@@ -7,10 +7,9 @@ public sealed class ResponseGachaPlay : BaseResponse
     public int day_free_count { get; set; }
     public int quantity_limit_count { get; set; }
 
-    /// <summary>Reads the payload, and gives the player the cards drawn.</summary>
+    /// <summary>Reads the payload, and gives the player the cards drawn that the master data knows.</summary>
     /// <exception cref="InvalidDataException">
-    /// The gacha's id or one of its counters is missing, or a card drawn is not in the master data: a fault of the
-    /// reply, not of the game. Nothing is given then.
+    /// The gacha's id or one of its counters is missing: a fault of the reply, not of the game. Nothing is given then.
     /// </exception>
     public GachaResultInfo Process(JsonNode data)
     {
@@ -19,17 +18,19 @@ public sealed class ResponseGachaPlay : BaseResponse
         day_free_count = Required(nameof(day_free_count));
         quantity_limit_count = Required(nameof(quantity_limit_count));
 
-        // A card that the master data lacks could be neither shown nor held, so the reply is refused before any is given.
+        // By the time the reply comes the server has taken the price and given the cards, so a card of a content update
+        // that this device has not had yet is no reason to refuse the pull: that would tell the player of a failed call
+        // and restart at the title, without what they paid for. Such a card keeps its place among the cards drawn,
+        // where the result shows it as a blank tile, and only the known ones join the cards held, as at the login.
         var presentBoxCardIds = data["presentbox"].ToRows<int>();
-        var drawn = (data["player_card"] as JsonArray)?.Select(card => card!["card_id"].ToInt()) ?? [];
-        if (drawn.Concat(presentBoxCardIds).Where(id => QuorinMasterData.FindCardById(id) is null).ToList() is [var unknown, ..])
-            throw new InvalidDataException($"The pull gave the card {unknown}, which the master data lacks.");
-
         List<int> cardIds = [];
         if (data["player_card"] is JsonArray cards)
         {
-            cardIds.AddRange(cards.Select(card => card!["card_id"].ToInt()));
-            Player.playerCards.ApiManager.SetJson(cards);
+            var rows = cards.OfType<JsonObject>().ToList();
+            cardIds.AddRange(rows.Select(card => card["card_id"].ToInt()));
+            Player.playerCards.ApiManager.SetJson(new JsonArray([.. rows
+                .Where(card => QuorinMasterData.FindCardById(card["card_id"].ToInt()) is not null)
+                .Select(card => card.DeepClone())]));
         }
 
         if (data["story"] is JsonArray stories)

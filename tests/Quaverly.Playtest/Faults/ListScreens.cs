@@ -30,8 +30,8 @@ public static class ListScreens
     ];
 
     /// <summary>
-    /// Where nothing is on offer, the way to the list is not: the ranking top offers no past events, and the gacha top
-    /// does not open on no gachas. So an empty list is not shown, and tries nothing.
+    /// Where nothing is on offer, the way to the list is not: the ranking top offers no past events. So an empty list
+    /// is not shown, and tries nothing.
     /// </summary>
     private static readonly string NoneOnOffer = HostileList.EmptyList.Name;
 
@@ -184,8 +184,16 @@ public static class ListScreens
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
         new("jewel_packs", ScreenName.ShopPurchase, ["shop/purchaselist"], Plain(ScreenName.ShopPurchase),
             Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase), Without: OnlyIdsAndCounts),
-        new("gachas", ScreenName.GachaTop, ["gacha/list"], Plain(ScreenName.GachaTop),
-            Rows: Of<GachaList>(ScreenName.GachaTop), Without: [.. OnlyIdsAndCounts, NoneOnOffer]),
+        new("gachas", ScreenName.GachaTop, ["gacha/list"], game =>
+        {
+            // By the tab, as a player goes: on no gachas the screen does not open, and stays where the player was.
+            var asked = game.Requests.Count(request => request.Path == "gacha/list");
+            game.Tap("Button Gacha");
+            game.WaitUntil(
+                () => game.Requests.Count(request => request.Path == "gacha/list") > asked
+                    && !game.Screens.IsDuringTransition(),
+                30, "the gacha tab to open or to stay shut");
+        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
             Without: [.. KindsAlone.Except([HostileList.EmptyArraysInRows.Name]), HostileList.UnknownEnums.Name]),

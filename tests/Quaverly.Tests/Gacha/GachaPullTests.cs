@@ -267,25 +267,44 @@ public sealed class GachaPullTests : IDisposable
     }
 
     [Fact]
-    public void APullOfACardThatTheMasterDataLacksGivesNothingAndIsToldAsAFailedCall()
+    public void ACardThatTheMasterDataLacksShowsBlankAmongThePulledOnesAndIsNotHeld()
     {
+        // A card of a content update that this device has not had, first among ten that it knows, and a gift of an item
+        // and of a kind that it lacks.
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             if (request.Path != "gacha/play")
                 return await forward();
             using var reply = await forward();
             var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
-            foreach (var card in envelope["data"]!["player_card"]!.AsArray())
-                card!["card_id"] = 987_654_321;
+            envelope["data"]!["player_card"]![0]!["card_id"] = 987_654_321;
+            envelope["data"]!["gift"] = JsonNode.Parse("""
+                [{"item_id":987654321,"item_kind":13,"num":2},{"item_id":1,"item_kind":77,"num":3},null]
+                """);
             return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
         };
         var cards = Player.playerCards.Count;
 
-        game.PullGacha(game.CentredGachaPage().ExecuteButtons[0]);
-        game.WaitForText("データ取得に失敗しました。");
+        game.PullGacha(game.TurnToGacha(PickUp).ExecuteButtons[^1]);
+        var result = game.WaitFor<GachaResultController>(seconds: 60);
+        game.WaitUntil(() => result.ItemRows.Count > 0);
+        game.WaitSeconds(1);
 
-        Assert.Equal(cards, Player.playerCards.Count);
-        Assert.False(game.Shows(ScreenName.GachaResult));
+        Assert.Null(ProductionGacha.InstanceOrNull);
+        Assert.Equal(10, result.CardRows.Count);
+        Assert.Null(result.CardRows[0]._cardView.CharacterImage.Sprite);
+        Assert.All(result.CardRows.Skip(1), row => Assert.NotNull(row._cardView.CharacterImage.Sprite));
+        Assert.Equal(cards + 9, Player.playerCards.Count);
+        Assert.Equal(2, result.ItemRows.Count(row => row.Model is { item_id: 987_654_321 } or { item_kind: 77 }));
+        Assert.False(Dialog.IsShow);
+
+        // Its tile leads nowhere; the others to their cards.
+        game.Tap(result.CardRows[0]._button);
+        game.WaitSeconds(1);
+        Assert.False(game.Shows(ScreenName.CharacterCardDetail));
+        CloseResult();
+        Assert.True(game.IsSettledOn(ScreenName.GachaTop));
+        Assert.Equal(1, game.Requests.Count(request => request.Path is "account/login1st" or "account/login"));
     }
 
     [Fact]

@@ -31,6 +31,30 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(ranked, menu.EventIds);
     }
 
+    [Theory]
+    [InlineData("""{"event_ids": []}""")]
+    [InlineData("""{"event_ids": [987654321, 0, null, {}]}""")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void NoPastEventThatThisDeviceKnowsHidesOnlyTheWayToThem(string data)
+    {
+        game.Rewrite("ranking/past", "data", data);
+        game.Tap("Button Ranking");
+        var menu = game.WaitFor<RankingTopController>();
+        game.WaitUntil(() => Asked("ranking/past").Any());
+        game.WaitSeconds(2);
+
+        Assert.Empty(menu.EventIds);
+        Assert.False(menu.ButtonEvent.Node.IsActive);
+        Assert.False(Dialog.IsShow);
+        game.Tap("Button UnitPower");
+        game.WaitFor(ScreenName.RankingUnitPower);
+        game.Back();
+        game.WaitFor(ScreenName.RankingTop);
+        Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
+    }
+
     [Fact]
     public void TheMenuOffersThePastEventsThatHadARankingAndHandsThemOn()
     {

@@ -36,11 +36,14 @@ public sealed class GachaPlayerCardList : UIController
 
     public Vector2 _initPositionEventEffect { get; private set; }
 
+    /// <summary>Null for a card of a content update that this device has not had: its tile stays blank.</summary>
+    private MasterCard? Card => QuorinMasterData.FindCardById(Model.card_id);
+
     public void SetModel(PlayerCardModel model) => Model = model;
 
     public void Render()
     {
-        _cardView.Render(Model.MasterCard);
+        _cardView.Render(Card);
         (_canvasGroup.Alpha, _canvasGroupCardView.Alpha) = (0, 0);
     }
 
@@ -48,7 +51,7 @@ public sealed class GachaPlayerCardList : UIController
 
     public void RenderBox()
     {
-        _imageCardBg.Sprite = Model.MasterCard.cardRarity switch
+        _imageCardBg.Sprite = Card?.cardRarity switch
         {
             CardRarity.Star4 => _spriteCardBgRare4,
             CardRarity.Star5 => _spriteCardBgRare5,
@@ -61,7 +64,7 @@ public sealed class GachaPlayerCardList : UIController
         var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_POINT);
         var isBonus = eventId != 0
             && EventModel.CheckEventStatus(eventId) is EVENT_STATUS.PREVIEW or EVENT_STATUS.PLAY
-            && Model.EventEffect > 0;
+            && Card is not null && Model.EventEffect > 0;
         _imageEventEffect.SetActive(isBonus);
         markerLoop?.Dispose();
         markerLoop = Frames.Timer(FirstMarkerSeconds)
@@ -92,5 +95,5 @@ public sealed class GachaPlayerCardList : UIController
     }
 
     protected override void OnCreated() =>
-        ClickEvent(_button, () => Node.GetInParents<IGachaPlayerCardList>()?.OnLongPress(Model));
+        ClickEvent(_button, () => Node.GetInParents<IGachaPlayerCardList>()?.OnLongPress(Card is null ? null : Model));
 }

@@ -113,7 +113,8 @@ public sealed partial class GachaResultController : PopupScreenController, Gacha
         foreach (var cardId in Pull.ResultCardIds)
         {
             var card = new PlayerCardModel { card_id = cardId };
-            card.lv.Value = IsMaterial(card.MasterCard.itemKind) ? PlayerCardModel.MaxLv : 1;
+            var kind = QuorinMasterData.FindCardById(cardId)?.itemKind;
+            card.lv.Value = kind is { } known && IsMaterial(known) ? PlayerCardModel.MaxLv : 1;
             _playerCardCollection.Add(card);
             var row = _cardRowTemplate.Instantiate(_gridLayoutContainer);
             row.SetModel(card);
