@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quaverly.Engine.Pointers;
 
 namespace Quaverly.Engine;
@@ -20,6 +21,7 @@ public sealed class App : IDisposable
     private readonly List<object> services = [];
     private readonly List<IFrameSystem> systems = [];
     private readonly Subject<bool> backgroundChanged = new();
+    private readonly ConditionalWeakTable<Exception, App> reported = new();
     private object?[] slots = [];
 
     public App(ITimeSource time, int seed)
@@ -137,9 +139,15 @@ public sealed class App : IDisposable
         }
     }
 
-    /// <summary>Writes an exception to standard error, whether or not the log is on.</summary>
+    /// <summary>
+    /// Writes an exception to standard error, whether or not the log is on. One that is reported where it happens and
+    /// then goes on to the caller, which reports it again, is written once.
+    /// </summary>
     public static void Report(Exception exception)
     {
+        if (current is { } app && !app.reported.TryAdd(exception, app))
+            return;
+
         Console.Error.WriteLine(exception);
         current?.Faulted?.Invoke(exception);
     }

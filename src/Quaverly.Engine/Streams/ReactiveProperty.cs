@@ -36,10 +36,26 @@ public class ReactiveProperty<T>(T initial) : IReadOnlyReactiveProperty<T>, IDis
 
     public void SetSilently(T value) => current = value;
 
+    /// <summary>
+    /// The present value reaches the subscriber inside this call. A subscriber that throws on it hears no more, and
+    /// its exception is reported here before it goes on to the caller: an operator between the two, as every owned
+    /// subscription has, takes an exception out of its source's subscribing call for the stream's own error, and
+    /// drops it, since the subscriber that threw has already ended.
+    /// </summary>
     public IDisposable Subscribe(IObserver<T> observer)
     {
         var subscription = changes.Subscribe(observer);
-        observer.OnNext(current);
+        try
+        {
+            observer.OnNext(current);
+        }
+        catch (Exception exception)
+        {
+            subscription.Dispose();
+            App.Report(exception);
+            throw;
+        }
+
         return subscription;
     }
 

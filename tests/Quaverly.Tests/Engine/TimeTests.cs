@@ -138,6 +138,39 @@ public sealed class TimeTests : IDisposable
         Assert.Equal(["a", "b", "ended", "new c"], events);
     }
 
+    /// <summary>
+    /// A subscriber that throws on the value that a property tells it at once, as a screen's first drawing may, is
+    /// reported however it subscribed, once, and hears no more; one that subscribed without an operator still sees the
+    /// exception come back to it.
+    /// </summary>
+    [Fact]
+    public void AnExceptionOnAPropertysFirstValueIsReportedOnceHoweverItWasSubscribed()
+    {
+        var owner = World.Add(new CanvasGroup());
+        var property = new ReactiveProperty<int>(1);
+        var faults = engine.CatchFaults(() =>
+        {
+            property.Subscribe(owner, Throw);
+            property.Where(value => value > 0).Subscribe(Throw, _ => events.Add("stream failed"));
+            Routine.Start(SubscribeInRoutine());
+            Assert.Throws<InvalidOperationException>(() => property.Subscribe(Throw));
+            property.Value = 2;
+            engine.Step();
+        });
+
+        Assert.Equal(4, faults.Count);
+        Assert.All(faults, fault => Assert.Equal("value 1", Assert.IsType<InvalidOperationException>(fault).Message));
+        Assert.Empty(events);
+
+        static void Throw(int value) => throw new InvalidOperationException($"value {value}");
+
+        IEnumerator SubscribeInRoutine()
+        {
+            property.Subscribe(Throw);
+            yield return null;
+        }
+    }
+
     [Fact]
     public void ARoutineStopsByItsHandleOrWithItsOwnerAndSaysNoMore()
     {
