@@ -66,7 +66,8 @@ public sealed partial class TutorialAdvController
     private void ToPracticeLive(TutorialData step)
     {
         var guest = TutorialFriend();
-        var unit = Player.Model.units[0];
+        // Without a unit from the login, an empty one: its practice is played by stand-ins (see the practice live).
+        var unit = Player.Model.units.FirstOrDefault() ?? new UnitModel();
         var live = ScreenManager.Data<LiveStageTutorialController.Data>();
         (live.friendModel, live.masterStage, live.unitModel, live.previousScreen) =
             (guest, step.masterStage!, unit, ScreenName.TutorialAdv);

@@ -93,6 +93,24 @@ public sealed partial class LiveStageGameTutorial : LiveStageGame
 
     public void EndTutorial() => GameClear();
 
+    /// <summary>
+    /// A live needs a member in every lane, but a new player has no way to build a unit before the practices, and a
+    /// practice tells the server nothing. So a lane that the first unit leaves empty, all of them when the login gave
+    /// no unit, is taken by the guest's idol, with no skills: the tutorial goes on instead of failing to load for good.
+    /// </summary>
+    protected override List<MasterCard> GetCardSkills()
+    {
+        var cards = base.GetCardSkills();
+        if (Guest?.MasterCard is not { } standIn)
+            return cards;
+        for (var lane = 0; lane < DEFINE.LaneCount; lane++)
+        {
+            if (Common.characterId[lane] == 0)
+                (Common.characterId[lane], Common.cardId[lane]) = (standIn.character_id, standIn.id);
+        }
+        return cards;
+    }
+
     protected override bool IsAllNotesCompleted => false;
 
     protected override bool EnabledSkip() => false;
