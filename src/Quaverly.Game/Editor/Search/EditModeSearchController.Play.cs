@@ -28,9 +28,17 @@ public sealed partial class EditModeSearchController
         var music = QuorinMasterData.Tables.music.Find(row => row.id == downloaded.music_id);
         var stage = music is null ? null : EditorStage.Of(music.id);
         var unit = Player.Model.units.FirstOrDefault();
-        if (!IsPlayable(record, music) || stage is null || unit?.Members.FirstOrDefault() is not { } card)
+        if (!IsPlayable(record, music) || stage is null)
         {
             Toast.Show(EditModeLocalData.BrokenDataMessage);
+            return;
+        }
+
+        // The live is played by the first unit in full, and its guest is made of the unit's first card: without a
+        // unit, or with an empty slot, the chart is not at fault, and the player is told as the unit selection does.
+        if (unit?.Members.FirstOrDefault() is not { } card || !unit.IsAvailableOnStage())
+        {
+            Toast.Show(LiveFlow.Start.LiveUnitSelectionController.IncompleteUnit);
             return;
         }
 

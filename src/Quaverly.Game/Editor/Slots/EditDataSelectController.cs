@@ -4,6 +4,7 @@ using Quaverly.Game.Editor.Maker;
 using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Editor.Stage;
 using Quaverly.Game.Editor.Top;
+using Quaverly.Game.LiveFlow.Start;
 
 namespace Quaverly.Game.Editor.Slots;
 
@@ -89,10 +90,15 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
 
     public void OnClickListLocal(int slot, bool isSaved, int[] colorSetting)
     {
-        // The stage plays the first unit in full and makes its guest of the unit's first card: without them, whether
-        // the login gave no unit or one with an empty first slot, the slot stays closed.
-        if (Player.Model.units.FirstOrDefault() is not { } unit || unit.Members.FirstOrDefault() is not { } card)
+        // The stage plays the first unit in full, and makes its guest of the unit's first card: without a unit, or
+        // with an empty slot, its test play could not be loaded. The slot stays closed, and the player is told as the
+        // unit selection tells it.
+        if (Player.Model.units.FirstOrDefault() is not { } unit || unit.Members.FirstOrDefault() is not { } card
+            || !unit.IsAvailableOnStage())
+        {
+            Toast.Show(LiveUnitSelectionController.IncompleteUnit);
             return;
+        }
         var stage = ScreenManager.Data<LiveStageEditModeController.Data>();
         stage.colorSetting = colorSetting;
         stage.friendModel = EditModeSearchController.SubstituteFriend(card);

@@ -5,7 +5,7 @@ namespace Quaverly.Game.LiveFlow.Start;
 // The start of the live. AP is not checked here: the server refuses a shortage.
 public sealed partial class LiveUnitSelectionController : LiveApSelectionController.ILiveApSelectionController
 {
-    private const string IncompleteUnit = "６人揃ったユニットを選択してください。";
+    public const string IncompleteUnit = "６人揃ったユニットを選択してください。";
     private const double DialogClosingSeconds = 0.4;
 
     private bool isStagePlaying;
