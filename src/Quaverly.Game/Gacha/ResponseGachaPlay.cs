@@ -21,16 +21,14 @@ public sealed class ResponseGachaPlay : BaseResponse
         // By the time the reply comes the server has taken the price and given the cards, so a card of a content update
         // that this device has not had yet is no reason to refuse the pull: that would tell the player of a failed call
         // and restart at the title, without what they paid for. Such a card keeps its place among the cards drawn,
-        // where the result shows it as a blank tile, and only the known ones join the cards held, as at the login.
+        // where the result shows it as a blank tile, and only the known ones join the cards held, as at the login. So
+        // does a card whose id is no number: card 0 is none that the master data has.
         var presentBoxCardIds = data["presentbox"].ToRows<int>();
         List<int> cardIds = [];
         if (data["player_card"] is JsonArray cards)
         {
-            var rows = cards.OfType<JsonObject>().ToList();
-            cardIds.AddRange(rows.Select(card => card["card_id"].ToInt()));
-            Player.playerCards.ApiManager.SetJson(new JsonArray([.. rows
-                .Where(card => QuorinMasterData.FindCardById(card["card_id"].ToInt()) is not null)
-                .Select(card => card.DeepClone())]));
+            cardIds.AddRange(cards.OfType<JsonObject>().Select(card => card["card_id"].ToIntOrNull() ?? 0));
+            Player.playerCards.ApiManager.SetJson(cards);
         }
 
         if (data["story"] is JsonArray stories)

@@ -83,6 +83,19 @@ public sealed class UserModelTests : IDisposable
         Assert.Empty(Player.FindPlayerCardModelForMaterial(CardType.Equipment, Ribbon));
     }
 
+    /// <summary>Cards that a present brings are held as at the login: none without an id, none unknown.</summary>
+    [Fact]
+    public void CardsThatArriveLaterWithoutAnIdOrUnknownToTheMasterDataAreNotHeld()
+    {
+        var held = Player.playerCards.Select(card => card.id).ToList();
+
+        Player.playerCards.ApiManager.SetJson(JsonNode.Parse("""
+            [{"id":21,"card_id":987654321},{"card_id":10},{"id":22,"card_id":10}]
+            """)!);
+
+        Assert.Equal([.. held, 22], Player.playerCards.Select(card => card.id));
+    }
+
     [Fact]
     public void OnlyAGuestGroupOutlastsItsPeriodAndOnlyForItsOwners()
     {

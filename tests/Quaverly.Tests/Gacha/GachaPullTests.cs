@@ -307,6 +307,56 @@ public sealed class GachaPullTests : IDisposable
         Assert.Equal(1, game.Requests.Count(request => request.Path is "account/login1st" or "account/login"));
     }
 
+    /// <summary>
+    /// Rows of a pull that say what they are in a way that cannot be read: a card of them shows as an unknown one and
+    /// is not held, the others are left out, and the rest of the pull is shown and given.
+    /// </summary>
+    [Theory]
+    [InlineData("player_card", """{"card_id":"x"}""", 10, 9, 2)]
+    [InlineData("player_card", """{"card_id":1.5}""", 10, 9, 2)]
+    [InlineData("player_card", """{"id":0}""", 10, 9, 2)]
+    [InlineData("presentbox", """["x",987654321,null]""", 11, 10, 2)]
+    [InlineData("gift", """
+        [{"item_id":"x","item_kind":13,"num":2},{"item_id":1,"item_kind":13,"num":[]},{"item_id":1,"item_kind":13}]
+        """, 10, 10, 2)]
+    public void RowsOfAPullThatCannotBeReadAreShownUnknownOrLeftOut(
+        string member, string json, int tiles, int held, int items)
+    {
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "gacha/play")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            var data = envelope["data"]!;
+            if (member == "player_card")
+            {
+                foreach (var (name, value) in JsonNode.Parse(json)!.AsObject())
+                    data[member]![0]![name] = value?.DeepClone();
+            }
+            else
+            {
+                data[member] = JsonNode.Parse(json);
+            }
+
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        var cards = Player.playerCards.Count;
+
+        game.PullGacha(game.TurnToGacha(PickUp).ExecuteButtons[^1]);
+        var result = game.WaitFor<GachaResultController>(seconds: 60);
+        game.WaitUntil(() => result.ItemRows.Count > 0);
+
+        Assert.Equal(tiles, result.CardRows.Count);
+        Assert.Equal(cards + held, Player.playerCards.Count);
+        Assert.DoesNotContain(Player.playerCards, card => card.id == 0);
+        Assert.Equal(items, result.ItemRows.Count);
+        Assert.False(Dialog.IsShow);
+        CloseResult();
+        Assert.True(game.IsSettledOn(ScreenName.GachaTop));
+        Assert.Equal(1, game.Requests.Count(request => request.Path is "account/login1st" or "account/login"));
+    }
+
     [Fact]
     public void BackFromACardDetailOverTheResultLeadsToTheResultOnly()
     {

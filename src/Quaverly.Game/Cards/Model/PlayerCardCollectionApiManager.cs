@@ -37,18 +37,25 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
     }
 
     /// <summary>
+    /// The cards that come later, from a pull or the present box, are held by the same rule as those of the login, or
+    /// the first screen to read such a card's master row would fail on it.
+    /// </summary>
+    protected override bool IsKept(PlayerCardModel row) => IsKnown(row.id, row.card_id);
+
+    private static bool IsKnown(JsonObject row) => IsKnown(row["id"].ToInt(), row["card_id"].ToInt());
+
+    /// <summary>
     /// Id 0 is no card: it is what an empty unit slot holds, so a card of that id would count as a member of every unit
     /// with a gap, and the server would know it by no id.
     /// </summary>
-    private static bool IsKnown(JsonObject row)
+    private static bool IsKnown(int id, int cardId)
     {
-        if (row["id"].ToInt() == 0)
+        if (id == 0)
         {
             Log.Warning("id の無いカードを読み飛ばしました");
             return false;
         }
 
-        var cardId = row["card_id"].ToInt();
         if (QuorinMasterData.FindCardById(cardId) is not null)
             return true;
         Log.Warning($"マスターに無いカード {cardId} を読み飛ばしました");

@@ -36,7 +36,9 @@ public static class JsonMapper
     /// <summary>
     /// The rows of an array that a reply may leave out. An element that is null, or of another kind than the rows (not
     /// an object where rows are objects, not a value where they are numbers), says nothing and is left out with the
-    /// rest kept. A member that is null counts as absent, so that the row's own default stands for it.
+    /// rest kept. A member that is null counts as absent, so that the row's own default stands for it. So is a row that
+    /// cannot be read as one, such as a number that is a text of no digits or a member of the wrong kind: what it is
+    /// cannot be known, and it would otherwise fail the whole reply, one that may already have been paid for.
     /// </summary>
     public static List<T> ToRows<T>(this JsonNode? node)
     {
@@ -44,16 +46,28 @@ public static class JsonMapper
             return [];
 
         var kind = Options.GetTypeInfo(typeof(T)).Kind;
-        return
-        [
-            .. elements.Where(element => kind switch
-                {
-                    JsonTypeInfoKind.Object or JsonTypeInfoKind.Dictionary => element is JsonObject,
-                    JsonTypeInfoKind.Enumerable => element is JsonArray,
-                    _ => element is JsonValue,
-                })
-                .Select(element => (element is JsonObject row ? WithoutNulls(row) : element).ToObject<T>()),
-        ];
+        List<T> rows = [];
+        foreach (var element in elements)
+        {
+            var isRow = kind switch
+            {
+                JsonTypeInfoKind.Object or JsonTypeInfoKind.Dictionary => element is JsonObject,
+                JsonTypeInfoKind.Enumerable => element is JsonArray,
+                _ => element is JsonValue,
+            };
+            if (!isRow)
+                continue;
+            try
+            {
+                rows.Add((element is JsonObject row ? WithoutNulls(row) : element).ToObject<T>());
+            }
+            catch (JsonException)
+            {
+                Log.Warning($"A {typeof(T).Name} that cannot be read is left out.");
+            }
+        }
+
+        return rows;
     }
 
     private static JsonObject WithoutNulls(JsonObject row) => new(

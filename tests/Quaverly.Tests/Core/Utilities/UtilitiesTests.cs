@@ -134,6 +134,8 @@ public sealed class UtilitiesTests : IDisposable
         Assert.Equal([new Row(0, "a"), new Row(3)], rows);
 
         Assert.Equal([4, 5, 6], JsonNode.Parse("""[4,null,{},[],5,"6"]""").ToRows<int>());
+        Assert.Equal([4, 5], JsonNode.Parse("""[4,"x",1.5,5]""").ToRows<int>());
+        Assert.Equal([new Row(2)], JsonNode.Parse("""[{"id":"x"},{"id":2},{"name":[]}]""").ToRows<Row>());
         Assert.Empty(JsonNode.Parse("{}").ToRows<Row>());
     }
 
