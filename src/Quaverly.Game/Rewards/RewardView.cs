@@ -15,7 +15,10 @@ public sealed class RewardView(CardView cardView, ItemView itemView) : Component
         return view.With(view.CardView.Fill().Hidden(), view.ItemView.Fill().Hidden());
     }
 
-    /// <param name="id">A card's, a song's, a title's or an item's, as the kind says.</param>
+    /// <param name="id">
+    /// A card's, a song's, a title's or an item's, as the kind says. One that the master data lacks asks for no picture
+    /// and shows as an empty tile.
+    /// </param>
     public void Render(ItemKind kind, int id)
     {
         var isCard = ItemModel.IsCard((int)kind);
@@ -27,8 +30,10 @@ public sealed class RewardView(CardView cardView, ItemView itemView) : Component
             itemView.RenderMusic(id);
         else if (kind == ItemKind.Title)
             itemView.RenderTitle(id);
+        else if (ItemModel.GetMasterItem(id) is { } item)
+            itemView.Render(item);
         else
-            itemView.Render(ItemModel.GetMasterItem(id)?.ImageName ?? id);
+            itemView.RenderUnknown();
     }
 
     public void SetImageColor(Color color)

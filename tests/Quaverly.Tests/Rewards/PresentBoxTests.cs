@@ -184,6 +184,36 @@ public sealed class PresentBoxTests : IDisposable
         Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.MUSIC + UnknownSong));
     }
 
+    [Fact]
+    public void EveryKindOfRowThatTheMasterDataLacksShowsAsUnknownAndAsksForNoPicture()
+    {
+        const int Unknown = 999_999;
+        ItemKind[] kinds = [ItemKind.Title, ItemKind.GachaTicket, ItemKind.ExchangeItem, ItemKind.CardCharacter];
+        game.Arrange(player =>
+        {
+            player.Db.Execute("DELETE FROM Presents WHERE PlayerId = @Id", new { player.Id });
+            foreach (var kind in kinds)
+                player.Presents.Add(new(kind, Unknown, 1), kind.ToString());
+            player.Presents.Add(new(ItemKind.Title, TitleRows.Veteran, 1), "title");
+        });
+        var screen = Open();
+        game.WaitSeconds(3);
+        var rows = screen.PresentContainer.PresentBoxListChildrenManager.Children.ToDictionary(row => row.GetModel().message);
+        foreach (var kind in kinds)
+        {
+            var row = rows[kind.ToString()];
+            Assert.StartsWith("？？？ 1", row.TextDetail.Text);
+            var tile = row.RewardView;
+            Assert.Null(ItemModel.IsCard((int)kind) ? tile.CardView.CharacterImage.Sprite : tile.ItemView.ImageThumbnail.Sprite);
+            Assert.True(ItemModel.IsCard((int)kind) || tile.ItemView.ImageFrame.Node.IsActive, kind.ToString());
+        }
+
+        Assert.NotNull(rows["title"].RewardView.ItemView.ImageThumbnail.Sprite);
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.PresentBox), Dialog.IsShow));
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains($":{Unknown}]"));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains($"_{Unknown}"));
+    }
+
     private PresentBoxController Open()
     {
         game.Tap("Button PresentBox");

@@ -26,7 +26,14 @@ public sealed class ItemView : Component
 
     public void Render(int itemId) => ImageManager.Set(itemId, Kind.Item, Framed(true).ImageThumbnail);
 
-    public void RenderTitle(int titleId) => ImageManager.Set(titleId, Kind.Title, Framed(true).ImageThumbnail);
+    /// <summary>A title that the master data lacks has no picture to ask for: it shows as <see cref="RenderUnknown"/>.</summary>
+    public void RenderTitle(int titleId)
+    {
+        if (QuorinMasterData.Tables.title.Exists(row => row.id == titleId))
+            ImageManager.Set(titleId, Kind.Title, Framed(true).ImageThumbnail);
+        else
+            RenderUnknown();
+    }
 
     /// <summary>
     /// A song that the master data lacks has no jacket bundle to ask for, and a failed download would end at the title:
@@ -35,11 +42,17 @@ public sealed class ItemView : Component
     public void RenderMusic(int musicId)
     {
         if (QuorinMasterData.Tables.music.Exists(row => row.id == musicId))
-        {
             ImageManager.Set(musicId, Kind.Music, Framed(false).ImageThumbnail);
-            return;
-        }
+        else
+            RenderUnknown();
+    }
 
+    /// <summary>
+    /// The empty framed tile of a row that the master data lacks, shown beside its "？？？": it asks for no picture, and
+    /// drops one that an earlier render still waits for.
+    /// </summary>
+    public void RenderUnknown()
+    {
         Framed(true).ImageThumbnail.CancelLoad();
         ImageThumbnail.Sprite = null;
     }
