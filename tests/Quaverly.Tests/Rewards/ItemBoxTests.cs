@@ -95,6 +95,11 @@ public sealed class ItemBoxTests : IDisposable
         Assert.False(unknown.ButtonUse.Node.IsActive);
         Assert.Equal("ガチャチケット   x 3枚", Row(screen, ItemIds.GachaTicket).TextName.Text);
         Assert.Equal(screen.ItemCollection.Count, screen.ItemListChildrenManager.Children.Count);
+
+        game.WaitSeconds(3);
+        Assert.Null(unknown.ItemView.ImageThumbnail.Sprite);
+        Assert.NotNull(Row(screen, ItemIds.GachaTicket).ItemView.ImageThumbnail.Sprite);
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains($":{Unknown}]"));
     }
 
     [Fact]

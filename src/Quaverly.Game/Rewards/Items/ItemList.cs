@@ -56,10 +56,13 @@ public sealed class ItemList : BaseChild<ItemModel>
         });
     }
 
-    /// <summary>An item that the master data lacks shows as "？？？" with its picture looked up by its id.</summary>
+    /// <summary>An item that the master data lacks shows as "？？？" on an empty tile, and asks for no picture.</summary>
     public override void Render()
     {
-        ItemView.Render(model.MasterItem?.ImageName ?? model.item_id);
+        if (model.MasterItem is { } item)
+            ItemView.Render(item);
+        else
+            ItemView.RenderUnknown();
         TextName.Text = SetTextNameNum(model.Name, model.Num);
         TextDescription.Text = model.MasterItem?.description ?? "";
         TextLimit.Text = ItemExpiry.Of(model.MasterItem);
