@@ -59,6 +59,24 @@ public sealed class EventRankingTests : IDisposable
     }
 
     [Fact]
+    public void ATitleThatTheMasterDataLacksShowsNoPictureAndAsksForNone()
+    {
+        const int Unknown = 999_999;
+        Gather(30_000);
+        game.Arrange(player => player.TitleId = Unknown);
+        Player.Model.title_id.Value = Unknown;
+        EventModel.displayingEventId = EventRows.Festival;
+        var screen = Open(EventRows.Festival);
+        game.WaitSeconds(3);
+
+        var own = screen.ChildrenManager.Children.Single(row => row.GetModel().user_title_id == $"{Unknown}");
+        Assert.Null(own.ImageTitle.Sprite);
+        Assert.Contains(screen.ChildrenManager.Children, row => row.ImageTitle.Sprite is not null);
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains($":{Unknown}]"));
+        Assert.False(Dialog.IsShow);
+    }
+
+    [Fact]
     public void ARankMovesAsTheOthersPlayAndStaysOnceTheEventHasEnded()
     {
         Gather(2_000);

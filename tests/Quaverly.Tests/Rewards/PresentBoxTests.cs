@@ -198,14 +198,15 @@ public sealed class PresentBoxTests : IDisposable
         });
         var screen = Open();
         game.WaitSeconds(3);
-        var rows = screen.PresentContainer.PresentBoxListChildrenManager.Children.ToDictionary(row => row.GetModel().message);
+        var rows = screen.PresentContainer.PresentBoxListChildrenManager.Children
+            .ToDictionary(row => row.GetModel().message);
         foreach (var kind in kinds)
         {
             var row = rows[kind.ToString()];
             Assert.StartsWith("？？？ 1", row.TextDetail.Text);
-            var tile = row.RewardView;
-            Assert.Null(ItemModel.IsCard((int)kind) ? tile.CardView.CharacterImage.Sprite : tile.ItemView.ImageThumbnail.Sprite);
-            Assert.True(ItemModel.IsCard((int)kind) || tile.ItemView.ImageFrame.Node.IsActive, kind.ToString());
+            var (tile, isCard) = (row.RewardView, ItemModel.IsCard((int)kind));
+            Assert.Null(isCard ? tile.CardView.CharacterImage.Sprite : tile.ItemView.ImageThumbnail.Sprite);
+            Assert.True(isCard || tile.ItemView.ImageFrame.Node.IsActive, kind.ToString());
         }
 
         Assert.NotNull(rows["title"].RewardView.ItemView.ImageThumbnail.Sprite);

@@ -62,7 +62,7 @@ public class BasePlayerStatus : UIController
         coinBefore = coin;
     }
 
-    /// <summary>Title 0 is none.</summary>
+    /// <summary>Title 0 is none, and so is one that the master data lacks: it has no picture to ask for.</summary>
     public void RenderTitle(int titleId)
     {
         if (ImageTitle is not { } image)
@@ -70,7 +70,7 @@ public class BasePlayerStatus : UIController
 
         image.CancelLoad();
         image.Enabled = false;
-        if (titleId != 0)
+        if (titleId != 0 && QuorinMasterData.Tables.title.Exists(row => row.id == titleId))
             image.Load(ImageManager.Load(titleId, ImageManager.Type.Title), () => image.Enabled = true);
     }
 

@@ -37,7 +37,10 @@ public abstract class EventRankingRow : RankedPlayerRow<Event01RankingModel>
         LightIfOwn(model.user_id);
         ImageTitle.CancelLoad();
         ImageTitle.Sprite = null;
-        ImageManager.Set(model.user_title_id, ImageManager.Type.Title, ImageTitle);
+        // A title that the master data lacks has no picture to ask for, and the row shows none; 0 has the blank one.
+        if (int.TryParse(model.user_title_id, out var titleId)
+            && (titleId == 0 || QuorinMasterData.Tables.title.Exists(row => row.id == titleId)))
+            ImageManager.Set(titleId, ImageManager.Type.Title, ImageTitle);
     }
 
     public void UpdateEventKind(EVENT_KIND kind) => TextEventKind.Text = KindLabel(kind);

@@ -26,7 +26,7 @@ public sealed class ItemView : Component
 
     public void Render(int itemId) => ImageManager.Set(itemId, Kind.Item, Framed(true).ImageThumbnail);
 
-    /// <summary>A title that the master data lacks has no picture to ask for: it shows as <see cref="RenderUnknown"/>.</summary>
+    /// <summary>A title that the master data lacks asks for no picture, and shows as an unknown one.</summary>
     public void RenderTitle(int titleId)
     {
         if (QuorinMasterData.Tables.title.Exists(row => row.id == titleId))
