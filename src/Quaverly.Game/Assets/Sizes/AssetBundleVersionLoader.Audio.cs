@@ -17,13 +17,19 @@ public sealed partial class AssetBundleVersionLoader
         QuorinCueAudioLoader.GetAddtionalSize(
             [.. GetCheckMusicCueSheetNames(medleyDetailIds), .. characters.Select(StageVoiceOf)]);
 
+    /// <summary>
+    /// The song of each section. A section or a stage that the master data lacks, as from a content update newer than
+    /// the game, is left out: the medley live leaves out such a section too, so it has no song to fetch.
+    /// </summary>
     public static List<(string Name, FileKind Kind)> GetCheckMusicCueSheetNames(IEnumerable<int> medleyDetailIds)
     {
         var master = QuorinMasterData.Required.data!;
         return
         [
-            .. medleyDetailIds.Select(id => master.stageMedleyDetail.First(detail => detail.id == id))
-                .Select(detail => SongOf(master.stage.First(stage => stage.music_id == detail.music_id))),
+            .. medleyDetailIds.Select(id => master.stageMedleyDetail.Find(detail => detail.id == id))
+                .Select(detail => master.stage.Find(stage => stage.music_id == detail?.music_id))
+                .OfType<MasterStage>()
+                .Select(SongOf),
         ];
     }
 

@@ -23,8 +23,15 @@ public partial class LiveStageGameMedley
         return stages.Length == 0 ? 0 : (int)Math.Ceiling(stages.Average(stage => (double)stage.difficulty_value));
     }
 
+    /// <summary>
+    /// The detail rows in that order. An id that the master data lacks, as from a content update newer than the game,
+    /// is left out, so that a medley short of a section is short of an Expert stage too, and is not offered at Expert.
+    /// </summary>
     public static MasterStageMedleyDetail[] GetMasterStageMedleyDetails(IReadOnlyList<int> stageMedleyDetailIds) =>
-        [.. stageMedleyDetailIds.Select(id => QuorinMasterData.Tables.stageMedleyDetail.First(row => row.id == id))];
+    [
+        .. stageMedleyDetailIds.Select(id => QuorinMasterData.Tables.stageMedleyDetail.Find(row => row.id == id))
+            .OfType<MasterStageMedleyDetail>(),
+    ];
 
     /// <summary>The stage of each section's song at the difficulty. A section without one is left out.</summary>
     public static MasterStage[] GetMasterStages(

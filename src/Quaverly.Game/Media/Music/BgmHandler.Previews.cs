@@ -67,7 +67,8 @@ public sealed partial class BgmHandler
     {
         var master = QuorinMasterData.Tables;
         var entry = master.eventMedley.Find(row => row.event_id == EventModel.displayingEventId);
-        if (master.stageMedley.Find(row => row.id == entry?.medley_id) is not { } medley)
+        // A medley whose sections a content update left empty has no song to preview, as a missing medley has none.
+        if (master.stageMedley.Find(row => row.id == entry?.medley_id) is not { StageMedleyDetailIds: [_, ..] } medley)
             return;
 
         var sectionId = Dice.Pick(medley.StageMedleyDetailIds);
