@@ -76,9 +76,16 @@ public abstract class EventTopController : SlidingScreenController, IScreenInfo
         EventStatus = EventModel.CheckEventStatus(EventId);
     }
 
-    /// <summary>The event's picture, when it has one of its own, and its logo in a frame of its proportions.</summary>
+    /// <summary>
+    /// The event's picture, when it has one of its own, and its logo in a frame of its proportions. A top opened on an
+    /// event that the master data lacks, as the home screen's button opens the point event top for an event of a kind
+    /// newer than the game, names no bundle: it asks for neither, and the images stay as the scene set them.
+    /// </summary>
     protected void RenderPictures(IObservable<Sprite?> main)
     {
+        if (Master is null)
+            return;
+
         ImageEventMain.Load(main);
         ImageEventTitleLogo.LoadLogo(EventId, RectEventTitleLogo);
     }
