@@ -40,13 +40,16 @@ public static partial class EventModel
 
     public static int GetNewEvent(IEnumerable<int> eventIds) => MastersOf(eventIds).MaxBy(PlayStart)?.id ?? 0;
 
-    /// <summary>An event without its master row is passed over, so that it cannot hide the others.</summary>
+    /// <summary>
+    /// An event without its master row, or whose phases cannot be read, is passed over, so that it cannot hide the
+    /// others.
+    /// </summary>
     /// <param name="winsWhenClosed">Decides between two events that are both counted or both rewarded.</param>
     private static int BestOf(
         IEnumerable<EventData> entries, Func<MasterEventInfo, MasterEventInfo, bool> winsWhenClosed)
     {
         EventData? best = null;
-        foreach (var entry in entries.Where(entry => entry.master is not null))
+        foreach (var entry in entries.Where(entry => entry.master is { } row && IsDated(row)))
         {
             if (best is null || Wins(entry, best))
                 best = entry;
@@ -81,7 +84,12 @@ public static partial class EventModel
     };
 
     private static IEnumerable<MasterEventInfo> MastersOf(IEnumerable<int> eventIds) =>
-        eventIds.Select(FindMaster).OfType<MasterEventInfo>();
+        eventIds.Select(FindMaster).OfType<MasterEventInfo>().Where(IsDated);
+
+    /// <summary>Whether the dates that order events can be read; a content update may leave them out.</summary>
+    private static bool IsDated(MasterEventInfo row) =>
+        TryStrToDateTime(row.start_date_play, out _) && TryStrToDateTime(row.end_date_play, out _)
+        && TryStrToDateTime(row.end_date_reward, out _);
 
     private static DateTime PlayStart(MasterEventInfo row) => StrToDateTime(row.start_date_play);
 

@@ -98,6 +98,25 @@ public sealed class MissingMasterRowTests
         ["items"] = (set => set.item.RemoveAll(item => item.id is ItemIds.ApDrink or ItemIds.GachaTicket), ["items"]),
         ["titles"] = (set => set.title.Clear(), ["titles"]),
         ["vote_items"] = (set => set.voteItem.Clear(), ["votes"]),
+        ["event_texts"] = (set => Texts(null, set.eventInfo[0]), ["event_tops"]),
+        ["event_texts_unreadable"] = (set => Texts("soon", set.eventInfo[0]), ["event_tops"]),
+        ["every_event_texts"] = (set => Texts(null, [.. set.eventInfo]), ["event_tops"]),
+        ["gacha_texts"] = (set => Texts(null, set.gacha[0]), ["gachas"]),
+        ["gacha_texts_unreadable"] = (set => Texts("soon", set.gacha[0]), ["gachas"]),
+        ["login_bonus_texts"] = (set => Texts(null, set.loginBonusLoop[0], set.loginBonusRookie[0],
+            set.loginBonusLimited[0], set.loginBonusLimitedDays[0]), ["login_bonus"]),
+        ["banner_texts"] = (set => Texts(null, set.banner[0]), []),
+        ["unit_texts"] = (set => Texts(null, set.unit[0]), ["live_top"]),
+        ["song_texts"] = (set => Texts(null, set.music[0]), ["live_top"]),
+        ["story_texts"] = (set => Texts(null, set.story[0], set.storyChapter[0]), ["story_lines"]),
+        ["exchange_texts"] = (set => Texts(null, set.campaignExchangeInfo[0]), ["exchange", "exchange_offers"]),
+        ["shop_texts"] = (set => Texts(null, set.shopItem[0], set.shopItemPack[0], set.iap[0]),
+            ["shop", "jewel_packs"]),
+        ["vote_texts"] = (set => Texts(null, set.voteInfo[0]), ["items"]),
+        ["title_texts"] = (set => Texts(null, set.title[0]), ["titles"]),
+        ["achievement_texts"] = (set => Texts(null, set.achievement[0], set.achievementDaily[0],
+            set.achievementWeekly[0], set.achievementLimited[0]), ["achievements"]),
+        ["item_texts"] = (set => Texts(null, set.item[0], set.itemKind[0]), ["items"]),
     };
 
     public static TheoryData<string> Cases => [.. Changes.Keys];
@@ -139,6 +158,16 @@ public sealed class MissingMasterRowTests
 
     private static void Set(object row, string member, object value) =>
         row.GetType().GetProperty(member)!.SetValue(row, value);
+
+    /// <summary>Gives every text member of the rows (dates, names, descriptions) the text, or none.</summary>
+    private static void Texts(string? text, params object[] rows)
+    {
+        foreach (var row in rows)
+        {
+            foreach (var member in row.GetType().GetProperties().Where(member => member.PropertyType == typeof(string)))
+                member.SetValue(row, text);
+        }
+    }
 
     private static void Settle(GameDriver game, ScreenName screen)
     {

@@ -3,16 +3,22 @@ namespace Quaverly.Game.Rewards.LoginBonus;
 /// <summary>When a limited sheet runs, both ends included.</summary>
 public readonly record struct LoginBonusTerm(DateTime Start, DateTime End)
 {
-    /// <summary>Null for a sheet that has no term, or no master row.</summary>
+    /// <summary>Null for a sheet that has no term, no master row, or a term whose dates cannot be read.</summary>
     public static LoginBonusTerm? Of(LoginBonusModel sheet, MasterDataSet master) => sheet.loginbonusKind switch
     {
         LoginBonusKind.Limited when master.loginBonusLimited.Find(row => row.id == sheet.loginbonus_id) is { } row =>
-            new(row.startDateTime, row.endDateTime),
+            Of(row),
         LoginBonusKind.LimitedDays
             when master.loginBonusLimitedDays.Find(row => row.id == sheet.loginbonus_id) is { } row =>
-            new(row.startDateTime, row.endDateTime),
+            Of(row),
         _ => null,
     };
+
+    private static LoginBonusTerm? Of(ScheduledRow row) =>
+        DateTimeUtility.TryStrToDateTime(row.start_date, out var start)
+        && DateTimeUtility.TryStrToDateTime(row.end_date, out var end)
+            ? new(start, end)
+            : null;
 
     /// <summary>The first day border that is not before the moment, counted in whole seconds.</summary>
     public static DateTime NextDayStart(DateTime moment, int dayBorder)

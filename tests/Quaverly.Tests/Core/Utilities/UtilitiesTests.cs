@@ -42,8 +42,26 @@ public sealed class UtilitiesTests : IDisposable
     [InlineData("2024-05-01 12:00:00", "2024-05-01 12:00:00", true)]
     [InlineData("2024-05-01 12:00:01", "never read", false)]
     [InlineData("2024-04-01 00:00:00", "2024-05-01 11:59:59", false)]
-    public void AWindowIncludesBothEnds(string start, string end, bool available) =>
+    [InlineData(null, "2024-06-01 00:00:00", false)]
+    [InlineData("", "2024-06-01 00:00:00", false)]
+    [InlineData("2024-04-01 00:00:00", null, false)]
+    [InlineData("2024-04-01 00:00:00", "soon", false)]
+    public void AWindowIncludesBothEnds(string? start, string? end, bool available) =>
         Assert.Equal(available, DateTimeUtility.IsAvailable(start, end));
+
+    /// <summary>A content update may leave a date out: it is shown as unknown, and its deadline as passed.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("soon")]
+    public void ADateThatCannotBeReadIsUnknownAndPassed(string? date)
+    {
+        Assert.Equal("？？？", DateTimeUtility.Formatter.Mdhm(date));
+        Assert.True(DateTimeUtility.IsExpired(date));
+        Assert.True(DateTimeUtility.IsDeadLine(3, date));
+        Assert.False(DateTimeUtility.IsAvailable(date));
+        Assert.ThrowsAny<Exception>(() => DateTimeUtility.StrToDateTime(date!));
+    }
 
     [Fact]
     public void DatesAreShortenedAndDeadlinesCountedInDays()
