@@ -117,6 +117,7 @@ public sealed class MissingMasterRowTests
         ["achievement_texts"] = (set => Texts(null, set.achievement[0], set.achievementDaily[0],
             set.achievementWeekly[0], set.achievementLimited[0]), ["achievements"]),
         ["item_texts"] = (set => Texts(null, set.item[0], set.itemKind[0]), ["items"]),
+        ["stage_texts"] = (set => Texts(null, set.stage[0]), ["live_top"]),
     };
 
     public static TheoryData<string> Cases => [.. Changes.Keys];

@@ -29,9 +29,15 @@ public sealed partial class QuorinCueAudioLoader : CueAudioLoader, IScreenManage
 
     public static bool IsUsmVersionOK(string name) => IsUsmVersionOK(name, Versions.Value);
 
-    public static string GetCueSheetName(MasterStage stage) => stage.stage_label.Split('_') is [var song, _, ..]
-        ? song
-        : throw new ArgumentException($"The stage label \"{stage.stage_label}\" names no song.", nameof(stage));
+    public static string GetCueSheetName(MasterStage stage) => FindCueSheetName(stage)
+        ?? throw new ArgumentException($"The stage label \"{stage.stage_label}\" names no song.", nameof(stage));
+
+    /// <summary>
+    /// The song's sheet, or none when the stage's label names no song: a content update newer than the game may leave
+    /// the label null, though the data names it as text.
+    /// </summary>
+    public static string? FindCueSheetName(MasterStage stage) =>
+        stage.stage_label?.Split('_') is [var song, _, ..] ? song : null;
 
     /// <summary>The sheet of the song's preview.</summary>
     public static string GetCueSheetNameShort(MasterStage stage) =>

@@ -28,6 +28,15 @@ public sealed partial class BgmHandler
         }
 
         _current = Track.None;
+        if (QuorinCueAudioLoader.FindCueSheetName(stage) is null)
+        {
+            // A stage whose label names no song, as from a content update newer than the game, has no preview to
+            // prepare: the player hears silence, as for a song whose preview cannot be had.
+            Log.Warning($"ステージ {stage.id} の曲が分からないため再生できません。");
+            StopShortMusic();
+            return;
+        }
+
         var sheet = QuorinCueAudioLoader.GetCueSheetNameShort(stage);
         if (sheet == _beforeShortMusicCueSheetName && ScreenManager.Required.CrntScreenName != ScreenName.LiveTop)
             return;
