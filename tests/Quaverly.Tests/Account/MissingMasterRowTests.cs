@@ -118,6 +118,7 @@ public sealed class MissingMasterRowTests
             set.achievementWeekly[0], set.achievementLimited[0]), ["achievements"]),
         ["item_texts"] = (set => Texts(null, set.item[0], set.itemKind[0]), ["items"]),
         ["stage_texts"] = (set => Texts(null, set.stage[0]), ["live_top"]),
+        ["movie_texts"] = (set => Texts(null, set.stageMovie[0]), ["live_top"]),
     };
 
     public static TheoryData<string> Cases => [.. Changes.Keys];

@@ -23,7 +23,7 @@ public sealed partial class BundleCatalogue(MasterDataSet master, DateTime now)
     public string[] Music() =>
     [
         .. master.music.Select(row => Name(Kind.Music, row.id)),
-        .. master.stageMovie.Select(row => Name(Kind.Music, row.img_file_name)),
+        .. master.stageMovie.Where(NamesPicture).Select(row => Name(Kind.Music, row.img_file_name)),
     ];
 
     public string[] Items() => Merged(
@@ -66,6 +66,12 @@ public sealed partial class BundleCatalogue(MasterDataSet master, DateTime now)
     /// <summary>The download name, less its quality, of a bundle that holds one picture.</summary>
     internal static string Name(Kind kind, object key) =>
         ImageManager.GetPrefix(kind) + key + (ImageManager.IsEncrypted(kind) ? AssetBundleLoader.SUFFIX_ENCRYPTED : "");
+
+    /// <summary>
+    /// A video whose picture a content update leaves unnamed has no picture to fetch: "music_" alone names no bundle,
+    /// and asking for it would fail the start-up download for good.
+    /// </summary>
+    private static bool NamesPicture(MasterStageMovie row) => !string.IsNullOrEmpty(row.img_file_name);
 
     private static string[] Names(object key, params Kind[] kinds) => [.. kinds.Select(kind => Name(kind, key))];
 
