@@ -119,6 +119,7 @@ public sealed class MissingMasterRowTests
         ["item_texts"] = (set => Texts(null, set.item[0], set.itemKind[0]), ["items"]),
         ["stage_texts"] = (set => Texts(null, set.stage[0]), ["live_top"]),
         ["movie_texts"] = (set => Texts(null, set.stageMovie[0]), ["live_top"]),
+        ["constant_texts"] = (set => Texts(null, set.player[0]), ["login_bonus", "achievements"]),
     };
 
     public static TheoryData<string> Cases => [.. Changes.Keys];

@@ -5,6 +5,12 @@ public sealed partial class MasterDataSet
     /// <summary>The hour at which the game day changes.</summary>
     public int DayBorder() => Constant("day_border");
 
+    /// <summary>
+    /// The hour at which the game day changes, or none when the data lacks it: a content update newer than the game
+    /// may leave a constant's key null, and the screens that show the hour then show what they can without it.
+    /// </summary>
+    public int? FindDayBorder() => player.Find(row => row.id == "day_border")?.value;
+
     public int ContinueJewel() => Constant("continue_jewel");
 
     public int PresentBoxLimit() => Constant("pb_limit");

@@ -12,11 +12,12 @@ public sealed partial class AchievementController
 
     private void RenderPeriod(AchievementKind kind)
     {
-        var border = QuorinMasterData.DayBorder();
+        // An hour that the data lacks, as from a content update newer than the game, is shown as unknown.
+        var border = QuorinMasterData.Tables.FindDayBorder() is { } hour ? $"{hour}:00" : "？？？";
         var (label, text) = kind switch
         {
-            AchievementKind.Daily => ("更新時間：", $"{border}:00"),
-            AchievementKind.Weekly => ("更新日時：", $"月曜 {border}:00"),
+            AchievementKind.Daily => ("更新時間：", border),
+            AchievementKind.Weekly => ("更新日時：", $"月曜 {border}"),
             AchievementKind.Limited => LimitedPeriod(),
             _ => ("", ""),
         };

@@ -28,10 +28,17 @@ public sealed class LoginBonusPageSpecial : LoginBonusPage
     {
         var master = QuorinMasterData.Tables;
         Term.SetActive(sheet.loginbonusKind != LoginBonusKind.Rookie);
+        // Without a day border in the data the term's game days are not known, so no term is shown, and the next day
+        // starts at midnight: with no border, the game day is the calendar day.
+        var dayBorder = master.FindDayBorder();
         if (LoginBonusTerm.Of(sheet, master) is { } known)
-            (term, TextTerm.Text) = (known, known.ToText(master.DayBorder()));
+        {
+            term = known;
+            if (dayBorder is { } hour)
+                TextTerm.Text = known.ToText(hour);
+        }
 
-        var nextDayStart = LoginBonusTerm.NextDayStart(Controller.openSceneDateTime, master.DayBorder());
+        var nextDayStart = LoginBonusTerm.NextDayStart(Controller.openSceneDateTime, dayBorder ?? 0);
         var isOpen = Open(sheet, background, () => LoginBonusRules.SpecialDays(sheet, master, term, nextDayStart));
         step = isOpen ? Step.MarkingToday : Step.Idle;
         return isOpen;
