@@ -5,6 +5,8 @@ public sealed partial class DialogShopMovie : DialogContent
 {
     public const string TEMPLATE_MESSAGE = "{0}を消費して\nMVモードを{1}しますか？";
 
+    private const string UnknownName = "？？？";
+
     private Subject<bool>? _observer;
     private bool _initialized;
     private MasterMusic _masterMusic = null!;
@@ -60,9 +62,13 @@ public sealed partial class DialogShopMovie : DialogContent
     private void RenderOffer(string verb, int stock)
     {
         var currency = ItemModel.GetMasterItem(_masterStageMovie.item_id);
-        TextMessage.Text = string.Format(TEMPLATE_MESSAGE, currency?.name, verb);
+        TextMessage.Text = string.Format(TEMPLATE_MESSAGE, currency?.name ?? UnknownName, verb);
         ButtonBuy.Caption = $"{verb}する";
-        CurrencyView.Render(currency?.ImageName ?? _masterStageMovie.item_id);
+        // A currency that the master data lacks names no picture: it shows as an unknown item, not by its bare id.
+        if (currency is not null)
+            CurrencyView.Render(currency);
+        else
+            CurrencyView.RenderUnknown();
         RenderExchangeInfo(stock, _masterStageMovie);
     }
 }

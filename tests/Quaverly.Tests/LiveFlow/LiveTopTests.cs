@@ -254,6 +254,45 @@ public sealed class LiveTopTests : IDisposable
     }
 
     [Fact]
+    public void AnOfferPricedInAnItemThatTheMasterDataLacksNamesItAsUnknownAndAsksForNoPicture()
+    {
+        const int Unknown = 999_999;
+        var top = ChooseLockedVideo();
+        var movie = top.SelectedJacket!.masterStageMovie!;
+        game.Tap("Button Buy Movie");
+        game.WaitForText("MVモード解放");
+        game.WaitSeconds(1);
+        Assert.NotNull(top.DialogShopMovie.CurrencyView.ImageThumbnail.Sprite);
+        game.Tap("キャンセル");
+        game.WaitUntil(() => game.CanTap("Button Buy Movie"));
+
+        var movies = QuorinMasterData.Tables.stageMovie;
+        movies[movies.IndexOf(movie)] = new()
+        {
+            id = movie.id,
+            music_id = movie.music_id,
+            img_file_name = movie.img_file_name,
+            item_kind = movie.item_kind,
+            item_id = Unknown,
+            num = movie.num,
+            description = movie.description,
+            start_date = movie.start_date,
+            end_date = movie.end_date,
+        };
+        var offer = Revisit().DialogShopMovie;
+        game.Tap("Button Buy Movie");
+        game.WaitForText("MVモード解放");
+        game.WaitSeconds(1);
+        Assert.StartsWith("？？？を消費して", offer.TextMessage.Text);
+        Assert.Null(offer.CurrencyView.ImageThumbnail.Sprite);
+        Assert.True(offer.CurrencyView.ImageFrame.Node.IsActive);
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains($":{Unknown}]"));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains($"_{Unknown}"));
+        game.Tap("キャンセル");
+        game.WaitUntil(() => game.CanTap("Button Buy Movie"));
+    }
+
+    [Fact]
     public void GoalsAreReachedAtTheirThresholdsAndOpenTheirRewards()
     {
         game.Arrange(player => player.Stages.Save(player.Stages.Find(10)! with { Clear = 3 }));

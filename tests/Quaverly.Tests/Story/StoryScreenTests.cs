@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Quaverly.Game.Story;
 using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.Story;
 
@@ -153,6 +154,56 @@ public sealed class StoryScreenTests
         Assert.Single(result.ContainerItem.Children);
         Assert.Equal((true, false), (game.IsSettledOn(ScreenName.StoryResult), Dialog.IsShow));
         Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.MUSIC + UnknownSong));
+    }
+
+    [Fact]
+    public void EachRewardRowShowsItsOwnKindsPictureAndNameAndAnUnknownOneAsksForNone()
+    {
+        const int Unknown = 999_999;
+        using var game = new GameDriver();
+        game.ReachHome();
+        var tables = QuorinMasterData.Tables;
+        var veteran = tables.title.Find(row => row.id == TitleRows.Veteran)!;
+        var ticket = tables.item.Find(row => row.id == ItemIds.GachaTicket)!;
+        var card = QuorinMasterData.FindCardById(CardIds.Of(1, 1))!;
+        (ItemKind Kind, int Id, string Name, string Description)[] cases =
+        [
+            (ItemKind.Title, veteran.id, veteran.name, veteran.description),
+            (ItemKind.Title, Unknown, "？？？", ""),
+            (ItemKind.GachaTicket, ticket.id, ticket.name, ticket.description),
+            (ItemKind.GachaTicket, Unknown, "？？？", ""),
+            (ItemKind.CardCharacter, card.id, card.name, card.description),
+            (ItemKind.CardCharacter, Unknown, "？？？", ""),
+        ];
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "story/read")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            var rewards = envelope["data"]!["rewards"]!.AsArray();
+            foreach (var (kind, id, _, _) in cases)
+                rewards.Add(new JsonObject { ["item_kind"] = (int)kind, ["item_id"] = id, ["num"] = 1 });
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+
+        var result = ReadTheChaptersFirstStory(game);
+        game.WaitSeconds(3);
+        var rows = result.ContainerItem.Children.Select(node => node.Get<StoryRewardItem>()!).TakeLast(cases.Length);
+        foreach (var ((kind, id, name, description), row) in cases.Zip(rows))
+        {
+            var what = $"{kind} {id}";
+            var isCard = ItemModel.IsCard((int)kind);
+            Assert.True(row.TextNameWithNum.Text == name || row.TextNameWithNum.Text.StartsWith(name + "   x "), what);
+            Assert.Equal(description, row.TextDescription.Text);
+            var picture = isCard ? row.CardView.CharacterImage.Sprite : row.ItemView.ImageThumbnail.Sprite;
+            Assert.True((picture is not null) == (id != Unknown), what);
+            Assert.True(isCard || id != Unknown || row.ItemView.ImageFrame.Node.IsActive, what);
+        }
+
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.StoryResult), Dialog.IsShow));
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains($":{Unknown}]"));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains($"_{Unknown}"));
     }
 
     /// <summary>Plays the first story of the first main chapter through its menus, and waits for its result.</summary>
