@@ -23,11 +23,23 @@ public sealed partial class EventMedleyLiveStageController : EventLiveStageContr
         MusicIds: [.. LiveStageGameMedley.GetMasterStageMedleyDetails(_stageMedleyDetailIds).Select(row => row.music_id)]);
 
     /// <summary>The sections to play: the medley's song count of them, or all when it gives none.</summary>
-    public static int[] DrawSections(MasterStageMedley medley, bool random)
+    public static int[] DrawSections(MasterStageMedley medley, bool random) =>
+        [.. LiveStageGameMedley.GetMedleyDetailId(medley, SectionCount(medley), random)];
+
+    /// <summary>
+    /// Whether every draw of the sections holds one that has a stage at the difficulty, so that the live has a song to
+    /// play. A content update newer than the game may name sections, or songs' stages, that this game lacks.
+    /// </summary>
+    public static bool CanDrawPlayable(MasterStageMedley medley, StageDifficulty difficulty)
     {
-        var count = medley.music_count > 0 ? medley.music_count : medley.StageMedleyDetailIds.Count;
-        return [.. LiveStageGameMedley.GetMedleyDetailId(medley, count, random)];
+        var ids = medley.StageMedleyDetailIds;
+        var playable = ids.Count(id => LiveStageGameMedley.GetMasterStages(
+            LiveStageGameMedley.GetMasterStageMedleyDetails([id]), difficulty).Length > 0);
+        return ids.Count - playable < Math.Min(SectionCount(medley), ids.Count);
     }
+
+    private static int SectionCount(MasterStageMedley medley) =>
+        medley.music_count > 0 ? medley.music_count : medley.StageMedleyDetailIds.Count;
 
     protected override IObservable<Unit> InitGame()
     {

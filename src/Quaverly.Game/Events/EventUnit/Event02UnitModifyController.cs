@@ -154,7 +154,7 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
     }
 
     private void OfferRetry() =>
-        Dialog.Show("エラー", "譜面データを読み込めませんでした。", "リトライ", "戻る").Subscribe(this, retry =>
+        Dialog.Show("エラー", ChartUnreadable, "リトライ", "戻る").Subscribe(this, retry =>
         {
             if (retry)
                 LoadEntryStage();

@@ -40,6 +40,10 @@ public sealed class EventMedleyUnitModifyController : EventUnitModifyController,
 
     protected override ScreenName LiveStage => ScreenName.EventMedleyLiveStage;
 
+    /// <summary>No medley row, or a draw of its sections that could hold none with a stage at the difficulty.</summary>
+    protected override bool CanPlay =>
+        StageMedley is { } medley && EventMedleyLiveStageController.CanDrawPlayable(medley, _selectedDifficulty);
+
     private static EventMedleyTopController.Data Top => ScreenManager.Data<EventMedleyTopController.Data>();
 
     private MasterStageMedley? StageMedley =>

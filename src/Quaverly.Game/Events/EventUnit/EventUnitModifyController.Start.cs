@@ -5,6 +5,9 @@ public abstract partial class EventUnitModifyController
 {
     private const string NotHeld = "を所持していません。";
 
+    /// <summary>What the player is told of a chart that will not load, or of a live with none to play.</summary>
+    public const string ChartUnreadable = "譜面データを読み込めませんでした。";
+
     /// <summary>The live stage screen that the editor leads to.</summary>
     protected abstract ScreenName LiveStage { get; }
 
@@ -17,11 +20,14 @@ public abstract partial class EventUnitModifyController
     /// <summary>Fills the live stage's record with what the player chose.</summary>
     protected abstract void HandOver(int[] unitIds);
 
+    /// <summary>Whether the master data gives the live something to play at the chosen difficulty.</summary>
+    protected virtual bool CanPlay => true;
+
     /// <summary>Emits once and completes when the confirmation is answered, either way.</summary>
     public IObservable<Unit> OnClickEventLive()
     {
         if ((EventModel.GetEventData(_eventId)?.challenge_ticket ?? 0) > 0)
-            return Observable.Defer(ToEventLive).Take(1).AsUnit();
+            return Observable.Defer<bool>(CanPlay ? ToEventLive : RefuseToStart).Take(1).AsUnit();
 
         foreach (var ticket in ChallengeTicketItems())
             Toast.Show(ticket.name + NotHeld);
@@ -45,6 +51,16 @@ public abstract partial class EventUnitModifyController
                 _ => LoadingScreen.Show(Name, LiveStage),
                 WithoutVoices);
         });
+    }
+
+    /// <summary>
+    /// A content update newer than the game may leave the live nothing to play, which would fail once it has begun.
+    /// Then the player is told so, as when a chart will not load, asked for no ticket, and stays on the editor.
+    /// </summary>
+    private IObservable<bool> RefuseToStart()
+    {
+        Log.Warning($"イベントライブに遊べる譜面がない >> {_eventId}");
+        return Dialog.Show("エラー", ChartUnreadable, ConnectionNotice.Button, "");
     }
 
     /// <summary>The voices are only the cast's shout: without them the live is still played, silent.</summary>

@@ -352,4 +352,79 @@ public sealed class EventUnitEditorTests : IDisposable
         Assert.Equal((eventId, (int)StageDifficulty.Normal, true, true),
             (live.eventId, live.stageDifficulty, live.startFromBeginning, live.random));
     }
+
+    /// <summary>Master data of a content update newer than the game, in the medley that the event plays.</summary>
+    public static TheoryData<string, bool> MedleysOfAContentUpdate => new()
+    {
+        { "no sections", false },
+        { "no section rows", false },
+        { "no medley row", false },
+        { "a draw of unknown sections", false },
+        { "one unknown section", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(MedleysOfAContentUpdate))]
+    public void AMedleyWithNothingToPlayIsRefusedAtOkAndTheEditorGoesOn(string change, bool starts)
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_MEDLEY);
+        var tables = QuorinMasterData.Tables;
+        var entry = tables.eventMedley.FindIndex(row => row.event_id == eventId);
+        var medley = tables.stageMedley.FindIndex(row => row.id == tables.eventMedley[entry].medley_id);
+        var sections = tables.stageMedley[medley].StageMedleyDetailIds;
+        void Sections(string ids) => tables.stageMedley[medley] = new()
+        {
+            id = tables.stageMedley[medley].id,
+            stage_medley_detail_ids = ids,
+            music_count = sections.Count,
+        };
+        switch (change)
+        {
+            case "no sections":
+                Sections("");
+                break;
+            case "no section rows":
+                tables.stageMedleyDetail.RemoveAll(row => sections.Contains(row.id));
+                break;
+            case "no medley row":
+                tables.eventMedley[entry] = new() { event_id = eventId, medley_id = 987_654_321 };
+                break;
+            case "a draw of unknown sections":
+                // Whatever the shuffle, the live may draw only sections that this game lacks.
+                Sections(string.Join(',', [sections[0], .. Enumerable.Range(987_654_321, sections.Count)]));
+                break;
+            default:
+                Sections(string.Join(',', [.. sections.SkipLast(1), 987_654_321]));
+                break;
+        }
+
+        var tickets = EventModel.GetEventData(eventId)!.challenge_ticket;
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = eventId;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var screen = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        if (starts)
+        {
+            game.WaitForText("を1枚消費します");
+            return;
+        }
+
+        game.WaitForText(EventUnitModifyController.ChartUnreadable);
+        Assert.False(game.Sees("を1枚消費します"));
+        game.Tap("Ok Button");
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
+        Assert.Equal(tickets, EventModel.GetEventData(eventId)!.challenge_ticket);
+
+        // The rest of the editor still answers, and OK refuses again.
+        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
+        Assert.Equal(StageDifficulty.Hard, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
+        game.Tap(screen.LeaderSelectionController.Buttons[2]);
+        Assert.Equal(2, screen.LeaderPosition);
+        game.WaitSeconds(1);
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText(EventUnitModifyController.ChartUnreadable);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
+    }
 }
