@@ -63,7 +63,9 @@ public sealed partial class LiveStageMediaPlayer : Component
     /// </summary>
     public void Init(MasterStageMovie? movie)
     {
-        _playerType = MovieStreamManager.Playable(movie) is not null && !Account.Player.IsTutorial ? PlayerType.Movie : PlayerType.Audio;
+        _playerType = MovieStreamManager.Playable(movie) is not null && !Account.Player.IsTutorial
+            ? PlayerType.Movie
+            : PlayerType.Audio;
         _movieLayout = (MovieLayout)LocalData.Instance.movieLayout;
         Log.Info(IsMovie ? $"{_playerType} {_movieLayout}" : $"{_playerType}");
         Player = IsMovie
