@@ -15,6 +15,9 @@ public sealed class MissingMasterRowTests
 {
     private const int Unknown = 987_654_321;
 
+    /// <summary>A stage of the running score attack.</summary>
+    private const int EventScoreAttackStage = 30;
+
     /// <summary>The screens that read the changed tables, with the walk home between them.</summary>
     private static readonly Dictionary<string, Action<GameDriver, Road>> Screens = new()
     {
@@ -33,6 +36,19 @@ public sealed class MissingMasterRowTests
             ScreenName.EventMedleyUnitModify),
         ["event_live_top"] = (game, _) => OpenEventLive(game, EventLiveRows.RunningScoreAttack,
             ScreenName.Event02Top, ScreenName.Event02UnitModify),
+        ["movie_live"] = (game, _) =>
+        {
+            var movie = QuorinMasterData.Tables.stageMovie[0];
+            game.StartLive(QuorinMasterData.Tables.stage.First(stage => stage.music_id == movie.music_id).id,
+                movieId: movie.id);
+            PlayOut(game, ScreenName.LiveStage);
+        },
+        ["movie_event_live"] = (game, _) =>
+        {
+            game.StartEventLive(EventLiveRows.RunningScoreAttack, EventScoreAttackStage,
+                adjust: live => live.masterStageMovie = QuorinMasterData.Tables.stageMovie[0]);
+            PlayOut(game, ScreenName.Event02LiveStage);
+        },
         ["medley_live"] = (game, _) =>
         {
             game.StartEventMedley(EventLiveRows.RunningMedley, StageDifficulty.Normal);
@@ -119,6 +135,8 @@ public sealed class MissingMasterRowTests
         ["item_texts"] = (set => Texts(null, set.item[0], set.itemKind[0]), ["items"]),
         ["stage_texts"] = (set => Texts(null, set.stage[0]), ["live_top"]),
         ["movie_texts"] = (set => Texts(null, set.stageMovie[0]), ["live_top"]),
+        ["movie_files"] = (set => set.stageMovie.ForEach(movie => Set(movie, "mv_label", null!)),
+            ["movie_live", "movie_event_live"]),
         ["constant_texts"] = (set => Texts(null, set.player[0]), ["login_bonus", "achievements"]),
     };
 
@@ -147,6 +165,7 @@ public sealed class MissingMasterRowTests
         }
 
         Assert.DoesNotContain(road.Told, text => text.Contains("エラー"));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path.EndsWith("/.usm", StringComparison.Ordinal));
         Assert.Equal(1, Road.Logins(game));
     }
 
@@ -157,6 +176,18 @@ public sealed class MissingMasterRowTests
         Settle(game, top);
         game.Tap(((EventTopController)game.Screens.GetScreen(top)!).ButtonLive);
         Settle(game, editor);
+    }
+
+    /// <summary>
+    /// Lets the song play, unplayed, until life runs out, and ends the live there; an event live, where running out
+    /// of life ends nothing, plays on to its result.
+    /// </summary>
+    private static void PlayOut(GameDriver game, ScreenName live)
+    {
+        game.WaitForSongTime(1000);
+        game.WaitUntil(() => game.Sees("GAME OVER") || game.Screens.CrntScreenName != live, 180, "the live's end");
+        if (game.Sees("GAME OVER"))
+            game.Tap("Button Game End");
     }
 
     private static void Set(object row, string member, object value) =>

@@ -6,10 +6,13 @@ namespace Quaverly.Game.Assets;
 // What a live or a story still has to download, in bytes.
 public sealed partial class AssetBundleVersionLoader
 {
-    /// <summary>A movie carries its own sound, and so counts in place of the song.</summary>
+    /// <summary>
+    /// A movie carries its own sound, and so counts in place of the song. A movie that names no file, as from a
+    /// content update newer than the game, is not played: the song is, and so counts.
+    /// </summary>
     public static long GetLiveSize(MasterStage stage, MasterStageMovie? movie, IEnumerable<MasterCharacter> characters)
     {
-        var music = movie is null ? SongOf(stage) : (movie.mv_label, FileKind.Usm);
+        var music = MovieStreamManager.Playable(movie) is { } named ? (named.mv_label, FileKind.Usm) : SongOf(stage);
         return QuorinCueAudioLoader.GetAddtionalSize([music, .. characters.Select(StageVoiceOf)]);
     }
 

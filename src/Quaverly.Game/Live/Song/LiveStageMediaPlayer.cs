@@ -57,10 +57,15 @@ public sealed partial class LiveStageMediaPlayer : Component
     public static Color FilterColor(float value) =>
         Color.FromBytes(0, 0, 0, (byte)(StrongestFilter * Math.Clamp(value, 0, 1)));
 
-    /// <summary>Chooses the player: the video if there is one, except in the tutorial.</summary>
+    /// <summary>
+    /// Chooses the player: the video if there is one, except in the tutorial. A video that names no file, as from a
+    /// content update newer than the game, counts as none, and the song's sound plays.
+    /// </summary>
     public void Init(MasterStageMovie? movie)
     {
-        _playerType = movie is not null && !Account.Player.IsTutorial ? PlayerType.Movie : PlayerType.Audio;
+        _playerType = MovieStreamManager.Playable(movie) is not null && !Account.Player.IsTutorial
+            ? PlayerType.Movie
+            : PlayerType.Audio;
         _movieLayout = (MovieLayout)LocalData.Instance.movieLayout;
         Log.Info(IsMovie ? $"{_playerType} {_movieLayout}" : $"{_playerType}");
         Player = IsMovie

@@ -9,6 +9,14 @@ public sealed partial class MovieStreamManager
     public static string GetFileName(MasterStageMovie movie) => movie.mv_label;
 
     /// <summary>
+    /// The video, or none when it names no file. A content update newer than the game may leave a video's label null
+    /// or empty, though the data names it as text; ".usm" alone names no file, and asking for it would fail the live's
+    /// download and end at the title. A live with such a video plays, is sized and is loaded as one without a video.
+    /// </summary>
+    public static MasterStageMovie? Playable(MasterStageMovie? movie) =>
+        string.IsNullOrEmpty(movie?.mv_label) ? null : movie;
+
+    /// <summary>
     /// The progress of the next <see cref="Load"/>, from 0 to 1. It completes only if the movie is downloaded.
     /// </summary>
     public static IObservable<float> OnInstallProgressObservable() => InstallProgress.Value ??= new Subject<float>();
