@@ -18,7 +18,9 @@ public static class LoadingScreen
     public static void Hide() => Controller?.Hide();
 
     /// <summary>Shows a bar for the next download of a movie, unless this one is installed and current.</summary>
-    /// <remarks>A video that names no file is not downloaded, as the live plays the song's sound in its place.</remarks>
+    /// <remarks>
+    /// A video that names no file is not downloaded, as the live plays the song's sound in its place.
+    /// </remarks>
     public static void MovieDownloadProgress(MasterStageMovie? masterStageMovie)
     {
         if (MovieStreamManager.Playable(masterStageMovie) is { } movie)
