@@ -1,3 +1,4 @@
+using Quaverly.Engine.Audio;
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Play;
@@ -55,6 +56,15 @@ public sealed partial class GameDriver
         WaitUntil(() => Common.liveStageGame.BgmPlayTime >= time, time / 1000 + 10, $"the song time {time}");
 
     /// <summary>A dead end: the live has stood in play, its song time unmoved, for a number of seconds.</summary>
+    public PlaytestException LiveNeverEnds(double seconds)
+    {
+        var live = Common.liveStageGame;
+        return Failure($"The live has stayed in play for {seconds} s, its song time now at {live.BgmPlayTime} ms: "
+            + $"state {Common.stateMusicGame}, song playing {live.LiveStageCuePlayer.IsPlaying()}, "
+            + $"music {string.Join(", ", Sounds.Where(sound => sound.Cue.Category == AudioConfiguration.Music
+                && sound.Status == PlaybackStatus.Playing))}");
+    }
+
     public PlaytestException SongStandsStill(double seconds)
     {
         var live = Common.liveStageGame;

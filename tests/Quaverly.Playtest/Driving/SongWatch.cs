@@ -11,6 +11,13 @@ public sealed class SongWatch(GameDriver game)
     /// <summary>Seconds of game time that the song time may stand still in play. A pause leaves the play state.</summary>
     public const double StillSeconds = 240;
 
+    /// <summary>
+    /// Seconds of game time that one watch may see a live in play: far more than the longest song, so that a live
+    /// whose song time goes on moving, as a looping song's does, but which never ends, fails too.
+    /// </summary>
+    public const double LongestSeconds = 1800;
+
+    private readonly double startedAt = game.Time.Seconds;
     private float songTime = float.NaN;
     private double movedAt = game.Time.Seconds;
 
@@ -24,5 +31,7 @@ public sealed class SongWatch(GameDriver game)
             (songTime, movedAt) = (now, game.Time.Seconds);
         else if (game.Time.Seconds - movedAt > StillSeconds)
             throw game.SongStandsStill(StillSeconds);
+        if (game.Time.Seconds - startedAt > LongestSeconds)
+            throw game.LiveNeverEnds(LongestSeconds);
     }
 }

@@ -46,6 +46,29 @@ public sealed class ScreenMusicTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A live keeps its time by the song on the music channel, and ends with it. The timing test closing as a live
+    /// comes, however the live was reached, leaves that channel to the live: the music of an earlier screen, looped
+    /// over it, would never let it end.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenName.LiveStage)]
+    [InlineData(ScreenName.LiveStagePlayers)]
+    [InlineData(ScreenName.Event02LiveStage)]
+    [InlineData(ScreenName.EventMedleyLiveStage)]
+    public void TheTimingTestClosingAsALiveComesPlaysNoScreenMusicOverIt(ScreenName live)
+    {
+        Enter(ScreenName.VoteTop);
+        Assert.Equal("Once/BGM_guild", Music);
+        Enter(live);
+        Game.WaitSeconds(1);
+        Assert.Equal("", Music);
+
+        Game.Screens.OnHideStartObservableNext(ScreenName.AdjustTimingSetting, default);
+        Game.WaitSeconds(1);
+        Assert.Equal("", Music);
+    }
+
     [Fact]
     public void TheTitleHasItsMusicAndItsCallAlsoAfterAReload()
     {
