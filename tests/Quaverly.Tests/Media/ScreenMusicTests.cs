@@ -47,26 +47,26 @@ public sealed class ScreenMusicTests : IDisposable
     }
 
     /// <summary>
-    /// A live keeps its time by the song on the music channel, and ends with it. The timing test closing as a live
-    /// comes, however the live was reached, leaves that channel to the live: the music of an earlier screen, looped
-    /// over it, would never let it end.
+    /// A live sets its song up as it loads and starts it after its count-down, on the music channel that the screens
+    /// share. Screen music played in between, looped, must not be what the live starts: its clock would never end.
     /// </summary>
-    [Theory]
-    [InlineData(ScreenName.LiveStage)]
-    [InlineData(ScreenName.LiveStagePlayers)]
-    [InlineData(ScreenName.Event02LiveStage)]
-    [InlineData(ScreenName.EventMedleyLiveStage)]
-    public void TheTimingTestClosingAsALiveComesPlaysNoScreenMusicOverIt(ScreenName live)
+    [Fact]
+    public void ALiveStartsItsOwnSongThoughScreenMusicCameBetweenItsLoadingAndItsStart()
     {
-        Enter(ScreenName.VoteTop);
-        Assert.Equal("Once/BGM_guild", Music);
-        Enter(live);
-        Game.WaitSeconds(1);
-        Assert.Equal("", Music);
+        var stage = MediaRig.StageOf(1);
+        var song = new Game.Live.Song.LiveStageAudioPlayer();
+        var loaded = false;
+        song.LoadData(stage, null).Subscribe(_ => loaded = true);
+        Game.WaitUntil(() => loaded);
+        var sheet = QuorinCueAudioLoader.GetCueSheetName(stage);
+        song.Prepare(sheet, 0);
 
-        Game.Screens.OnHideStartObservableNext(ScreenName.AdjustTimingSetting, default);
+        Enter(ScreenName.VoteTop);
+        Enter(ScreenName.LiveStage);
+        song.Play();
         Game.WaitSeconds(1);
-        Assert.Equal("", Music);
+
+        Assert.Equal($"{sheet}/music", Music);
     }
 
     [Fact]

@@ -6,8 +6,14 @@ public sealed class LiveStageAudioPlayer : LiveStageMediaPlayer.MediaPlayer
     private const string Cue = QuorinCueAudioLoader.MUSIC_CUE_NAME;
     private const float StartFade = 0.5f;
 
-    public override void Prepare(string name, float startTime) =>
+    /// <summary>The song set up as the live loads, which its start sets up again.</summary>
+    private (string Name, float StartTime)? _prepared;
+
+    public override void Prepare(string name, float startTime)
+    {
+        _prepared = (name, startTime);
         CueAudioManager.PrepareBGM(name, Cue, volume: 1, loop: false, StartFade, startTime);
+    }
 
     public override void SetMasterVolume(float volume) => CueAudioManager.SetMasterVolume(volume);
 
@@ -16,7 +22,17 @@ public sealed class LiveStageAudioPlayer : LiveStageMediaPlayer.MediaPlayer
 
     public override bool IsPlaying() => CueAudioManager.IsPlayBGM();
 
-    public override void Play() => CueAudioManager.StartBGM();
+    /// <summary>
+    /// Starts the prepared song. The music channel is shared with the screens, and screen music that a screen's notice
+    /// plays between the loading and the start, looped, would take the song's place: the live, whose clock it is, would
+    /// then never end. So the song is set up again first.
+    /// </summary>
+    public override void Play()
+    {
+        if (_prepared is var (name, startTime))
+            CueAudioManager.PrepareBGM(name, Cue, volume: 1, loop: false, StartFade, startTime);
+        CueAudioManager.StartBGM();
+    }
 
     public override void Play(string name, float fadeTime, float startTime) =>
         CueAudioManager.PlayBGM(name, Cue, volume: 1, loop: false, fadeTime, startTime);

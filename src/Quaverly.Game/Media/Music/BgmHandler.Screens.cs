@@ -91,20 +91,13 @@ public sealed partial class BgmHandler : IScreenManagerReload
         }
     }
 
-    /// <summary>
-    /// The timing test has played its own beat, so what played before it starts again. A live that it gives way to,
-    /// when the live was started as it closed, is left alone: the live keeps its time by its own song on the music
-    /// channel and ends with it, and screen music looped in its place would never let it end.
-    /// </summary>
+    /// <summary>The timing test has played its own beat, so what played before it starts again.</summary>
     private void OnHiding(TransitionNotice notice)
     {
         if (notice.Screen != AdjustTimingSetting)
             return;
 
-        var current = ScreenManager.Required.CrntScreenName;
-        if (IsPlainLive(current) || current is Event02LiveStage or EventMedleyLiveStage)
-            return;
-        if (current is not (LiveTop or LiveFriendSelection or LiveUnitSelection))
+        if (ScreenManager.Required.CrntScreenName is not (LiveTop or LiveFriendSelection or LiveUnitSelection))
             PlayBgmForAdjustTimingSettingScreen();
         else if (_beforeShortMusicCueSheetName != "")
             Loop(_beforeShortMusicCueSheetName, SongCue);
