@@ -1,5 +1,7 @@
 using Quaverly.Game.Editor.Data;
+using Quaverly.Game.Editor.Slots;
 using Quaverly.Game.Editor.Stage;
+using Quaverly.Game.Editor.Top;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.SampleContent.Music;
 
@@ -7,6 +9,19 @@ namespace Quaverly.Playtest;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Opens the chart editor's top and, from it, the player's own chart slots, once their rows are drawn.</summary>
+    public EditDataSelectController OpenChartSlots()
+    {
+        Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
+        Open(ScreenName.EditModeTop);
+        var top = WaitFor<EditModeTopController>();
+        WaitUntil(() => IsSettledOn(ScreenName.EditModeTop));
+        Tap(top.ButtonMyData);
+        var slots = WaitFor<EditDataSelectController>();
+        WaitUntil(() => IsSettledOn(ScreenName.EditDataSelect) && slots.Rows.Count > 0);
+        return slots;
+    }
+
     /// <summary>Saves a chart of a few notes of the first song to a slot, as the editor leaves it.</summary>
     /// <param name="adjust">The chart's offset, which moves its notes by 20 ms a step.</param>
     public static EditModeLocalData SaveChart(int slot, int adjust = 0, int notes = 3)

@@ -1,6 +1,5 @@
 using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Editor.Slots;
-using Quaverly.Game.Editor.Top;
 using Quaverly.Game.Home.Votes;
 using Quaverly.Game.Rewards;
 using Quaverly.Game.Rewards.Achievements;
@@ -124,13 +123,7 @@ public static class Errands
             var chart = GameDriver.SaveChart(slot);
             chart.SetFullCombo(chart.GetNoteInfo().Count);
             chart.Save();
-            Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
-            game.Open(ScreenName.EditModeTop);
-            var top = game.WaitFor<EditModeTopController>();
-            game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
-            game.Tap(top.ButtonMyData);
-            var slots = game.WaitFor<EditDataSelectController>();
-            game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelect) && slots.Rows.Count > 0);
+            var slots = game.OpenChartSlots();
             game.Tap(slots.Rows[slot].ButtonMenu);
             var menu = game.WaitFor<EditDataSelectMenuController>();
             game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelectMenu));

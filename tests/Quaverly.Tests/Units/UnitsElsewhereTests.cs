@@ -1,5 +1,3 @@
-using Quaverly.Game.Editor.Slots;
-using Quaverly.Game.Editor.Top;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Units;
@@ -17,13 +15,7 @@ public sealed class UnitsElsewhereTests
         using var game = new GameDriver();
         HostileUnitLoginTests.AlterLogin(game, data => (data["units"] as JsonArray)?.Clear());
         game.ReachHome();
-        Game.Core.Save.LocalData.Instance.isSaveDefaultAdjustParam = true;
-        game.Open(ScreenName.EditModeTop);
-        var top = game.WaitFor<EditModeTopController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeTop));
-        game.Tap(top.ButtonMyData);
-        var slots = game.WaitFor<EditDataSelectController>();
-        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelect) && slots.Rows.Count > 0);
+        var slots = game.OpenChartSlots();
 
         game.Tap(slots.Rows[0].Button);
         game.WaitSeconds(1);
