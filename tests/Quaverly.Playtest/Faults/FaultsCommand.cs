@@ -19,6 +19,9 @@ public sealed class FaultsCommand : Command
     /// nothing: each fails.
     /// </summary>
     private int unchanged;
+
+    /// <summary>The faults whose changed value no screen read while it was open, which tried nothing: each fails.</summary>
+    private int unmet;
     private string only = "";
 
     /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
@@ -110,6 +113,7 @@ public sealed class FaultsCommand : Command
         Print("faults_tried", tried);
         Print("faults_failed", failed);
         Print("list_faults_unchanged", unchanged);
+        Print("faults_unmet", unmet);
         return failed == 0;
     }
 
@@ -221,6 +225,8 @@ public sealed class FaultsCommand : Command
             failed++;
             if (error is HollowFault)
                 unchanged++;
+            if (error is UnmetFault)
+                unmet++;
             Console.Error.WriteLine($"{name}: {error.Message.Split('\n')[0]}");
             if (Environment.GetEnvironmentVariable("FAULTS_DEBUG") is not null)
                 Console.Error.WriteLine(error);

@@ -113,3 +113,9 @@ public static class ListFault
 
 /// <summary>A form that left the replies as they were: nothing was tried, which is a fault of the command.</summary>
 public sealed class HollowFault(string message) : Exception(message);
+
+/// <summary>
+/// A form that changed its reply or its master data, but whose changed value no screen read while it was open: the
+/// check met nothing, which is a fault of the command.
+/// </summary>
+public sealed class UnmetFault(string message) : Exception(message);
