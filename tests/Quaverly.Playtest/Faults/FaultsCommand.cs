@@ -86,14 +86,27 @@ public sealed class FaultsCommand : Command
 
         if (arguments.Number("kinds", 1) != 0)
         {
-            foreach (var kinds in MasterKinds.All)
+            foreach (var member in MasterKinds.All.SelectMany(kinds => kinds.Members))
             {
-                foreach (var list in ListScreens.All.Where(list => kinds.Screens.Contains(list.Name)))
-                    Try($"unknown kinds of the {kinds.Name} in the {list.Name}", () => MasterKindFault.Check(kinds, list));
+                var kinds = MasterKinds.All.Single(kinds => kinds.Members.Contains(member)).Only(member);
+                foreach (var screen in MasterScreens.All.Where(screen => screen.Reads.Contains(member)))
+                {
+                    foreach (var form in MasterKindForm.All)
+                    {
+                        Try($"{form.Name} {member} in the {screen.Name}",
+                            () => MasterKindFault.Check(kinds, screen, form));
+                    }
+                }
+
+                if (!MasterScreens.ReadByNoCode.Contains(member)
+                    && !MasterScreens.All.Any(screen => screen.Reads.Contains(member)))
+                    Try($"{member} on no screen", () => throw new UnmetFault($"No screen is checked for {member}"));
             }
 
-            foreach (var kinds in (MasterKinds[])[MasterKinds.Songs, MasterKinds.Everything])
-                Try($"unknown kinds of the {kinds.Name} on the road", () => MasterKindFault.CheckRoad(kinds));
+            Try("the kinds read by no code on every screen", () => Console.WriteLine(
+                $"members_read_by_no_code {string.Join(' ', MasterKindFault.CheckWhatNoCodeReads())}"));
+            foreach (var form in MasterKindForm.All)
+                Try($"{form.Name} kind of the event on now, opened from home", () => EventFromHome.Check(form));
         }
 
         if (arguments.Number("others", 1) != 0)

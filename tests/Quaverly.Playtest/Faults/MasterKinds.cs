@@ -1,71 +1,153 @@
+using Quaverly.Game.Cards;
+using Quaverly.Game.Live;
+using Quaverly.Game.Rewards;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// A family of master tables, with one row of each given a kind, rarity or category that this build does not know,
-/// and the lists of the screens that show them. Some tables carry their kinds only there: the items, the gachas,
-/// the shop and the exchanges.
+/// A family of master tables whose rows that the screens show are given a kind, rarity or category that this build
+/// does not know. Some tables carry their kinds only there: the items, the gachas, the shop and the exchanges.
 /// </summary>
-/// <param name="Tables">Each table with the members of its first row that are changed.</param>
-/// <param name="Screens">The names of the lists in <see cref="ListScreens"/> that show the rows.</param>
-public sealed record MasterKinds(string Name, (string Table, string[] Members)[] Tables, string[] Screens)
+/// <param name="Tables">Each table with the members that are changed, and which of its rows.</param>
+public sealed record MasterKinds(string Name, MasterTable[] Tables)
 {
-    /// <summary>The family that the road itself meets: the songs' stages and goals, and the banners.</summary>
+    /// <summary>The family that the road itself meets: the songs' stages, goals and videos, and the banners.</summary>
     public static MasterKinds Songs { get; } = new("songs",
-        [("stage", ["kind", "difficulty_kind"]), ("stageGoalReward", ["item_kind"]), ("stageMovie", ["item_kind"]),
-            ("banner", ["kind"])], []);
+    [
+        new("stage", ["kind", "difficulty_kind"], (set, shown, row) =>
+            ((MasterStage)row).IsDifficulty(StageDifficulty.Easy)),
+        new("stageGoalReward", ["item_kind"]), new("stageMovie", ["item_kind"]), new("banner", ["kind"]),
+    ]);
 
     public static IReadOnlyList<MasterKinds> All { get; } =
     [
-        new("items", [("item", ["kind_id"])], ["items"]),
-        new("gachas", [("gacha", ["gacha_kind"]), ("gachaGift", ["item_kind"]), ("gachaBonus", ["item_kind"])],
-            ["gachas"]),
-        new("shop", [("shopItem", ["item_kind"]), ("shopItemBonus", ["item_kind"])], ["shop", "shop_history"]),
-        new("exchanges", [("campaignExchangeItem", ["item_kind"]), ("campaignExchangeItemGroup", ["item_kind"])],
-            ["exchange", "exchange_offers"]),
-        new("cards",
-            [("card", ["rarity", "kind"]), ("skill", ["category", "activate_condition_kind", "effective_kind"])],
-            ["cards", "units"]),
-        new("stories", [("storyReward", ["item_kind"]), ("storyEventCondition", ["kind"]),
-            ("storyChapterCard", ["story_card_kind_id"])], ["stories", "story_chapters"]),
-        new("rewards", [("achievement", ["achievement_kind", "condition_kind", "item_kind"]),
-            ("loginBonusItemList", ["loginbonus_kind", "item_kind"])], ["achievements", "presents"]),
-        new("events", [("eventInfo", ["kind"]), ("eventPointReward", ["item_kind"]),
-            ("eventScoreReward", ["item_kind"]), ("eventRankingReward", ["item_kind"])],
-            ["event_ranking", "score_event_ranking", "past_event_rankings"]),
+        new("items", [new("item", ["kind_id"])]),
+        new("gachas", [new("gacha", ["gacha_kind"], Listed), new("gachaGift", ["item_kind"]),
+            new("gachaBonus", ["item_kind"])]),
+        new("shop", [new("shopItem", ["item_kind"]), new("shopItemBonus", ["item_kind"])]),
+        new("exchanges",
+            [new("campaignExchangeItem", ["item_kind"]), new("campaignExchangeItemGroup", ["item_kind"])]),
+        new("cards", [new("card", ["rarity", "kind"], (set, shown, row) => shown.Cards.Contains(((MasterCard)row).id)),
+            new("skill", ["category", "activate_condition_kind", "effective_kind"], (set, shown, row) =>
+                set.cardSkill.Exists(skill =>
+                    skill.skill_id == ((MasterSkill)row).id && shown.Cards.Contains(skill.card_id)))]),
+        new("stories", [new("storyReward", ["item_kind"]), new("storyEventCondition", ["kind"]),
+            new("storyChapterCard", ["story_card_kind_id"])]),
+        new("rewards", [new("achievement", ["achievement_kind", "condition_kind", "item_kind"]),
+            new("loginBonusItemList", ["loginbonus_kind", "item_kind"])]),
+        new("events", [new("eventInfo", ["kind"], Listed), new("eventPointReward", ["item_kind"]),
+            new("eventScoreReward", ["item_kind"]), new("eventRankingReward", ["item_kind"])]),
         Songs,
     ];
 
-    /// <summary>Every family at once, for the road.</summary>
-    public static MasterKinds Everything { get; } = new("every_table", [.. All.SelectMany(kinds => kinds.Tables)], []);
+    /// <summary>The kind of the event that is on now, which the home screen's event button reads.</summary>
+    public static MasterKinds CurrentEvent { get; } = new("current_event", [new("eventInfo", ["kind"], Listed)]);
 
-    /// <summary>Whether the set holds the changes: each table's first row has the unknown kinds.</summary>
-    public bool IsChangedIn(MasterDataSet set) => Tables.All(change =>
-        (System.Collections.IList)typeof(MasterDataSet).GetProperty(change.Table)!.GetValue(set)! is var rows
-        && (rows.Count == 0 || change.Members.All(member =>
-            Equals(rows[0]!.GetType().GetProperty(member)!.GetValue(rows[0]), HostileMaster.UnknownKind))));
+    /// <summary>Every family at once, every row of each table, for the search for what no code reads.</summary>
+    public static MasterKinds Everything { get; } = new("every_table",
+        [.. All.SelectMany(kinds => kinds.Tables).Select(table => table with { IsShown = null })]);
+
+    /// <summary>Each member of the family's tables by its name, "table.member".</summary>
+    public IEnumerable<string> Members =>
+        Tables.SelectMany(table => table.Members.Select(member => $"{table.Table}.{member}"));
+
+    /// <summary>The family with only the one member changed, "table.member".</summary>
+    public MasterKinds Only(string member) => Of([member]) with { Name = member };
+
+    /// <summary>The family with only those members changed, "table.member".</summary>
+    public MasterKinds Of(IEnumerable<string> members) => this with
+    {
+        Tables =
+        [
+            .. Tables.Select(table => table with
+            {
+                Members = [.. table.Members.Where(member => members.Contains($"{table.Table}.{member}"))],
+            }).Where(table => table.Members.Length > 0),
+        ],
+    };
 
     /// <summary>
-    /// Gives the first row of each table its unknown kinds, and answers how many values it changed: a table with no
-    /// rows changes none.
+    /// Gives the rows that the screens show the form's value in each member, where it differs from the row's own, and
+    /// answers what was changed.
     /// </summary>
-    public int ChangeIn(MasterDataSet set)
+    public MasterChanges ChangeIn(MasterDataSet set, MasterKindForm form, ShownRows shown)
     {
-        var changed = 0;
-        foreach (var (table, members) in Tables)
+        var changes = new MasterChanges();
+        foreach (var table in Tables)
         {
-            var rows = (System.Collections.IList)typeof(MasterDataSet).GetProperty(table)!.GetValue(set)!;
-            if (rows.Count == 0)
-                continue;
-            foreach (var member in members)
+            var rows = table.Rows(set);
+            foreach (var member in table.Members)
             {
-                var property = rows[0]!.GetType().GetProperty(member)!;
-                if (Equals(property.GetValue(rows[0]), HostileMaster.UnknownKind))
-                    continue;
-                property.SetValue(rows[0], HostileMaster.UnknownKind);
-                changed++;
+                var property = table.Type.GetProperty(member)!;
+                var value = form.ValueOf(MasterTable.PastTheLast(table, member, rows));
+                for (var index = 0; index < rows.Count; index++)
+                {
+                    if ((table.IsShown is { } isShown && !isShown(set, shown, rows[index]!))
+                        || Equals(property.GetValue(rows[index]), value))
+                        continue;
+                    property.SetValue(rows[index], value);
+                    changes.Add(table.Table, index, member, value);
+                }
             }
         }
 
-        return changed;
+        return changes;
     }
+
+    /// <summary>The gachas and events on offer at the time of the check.</summary>
+    private static bool Listed(MasterDataSet set, ShownRows shown, object row) => row switch
+    {
+        MasterGacha gacha => gacha.IsAvailableAt(shown.Now) && !gacha.is_hide,
+        MasterEventInfo info => DateTimeUtility.IsAvailable(info.start_date_play, info.end_date_reward, shown.Now),
+        _ => true,
+    };
+}
+
+/// <summary>A master table, the members of its rows that a family changes, and which rows: null for all.</summary>
+public sealed record MasterTable(
+    string Table, string[] Members, Func<MasterDataSet, ShownRows, object, bool>? IsShown = null)
+{
+    /// <summary>The members whose values name a kind of this build, whose last is known by name.</summary>
+    private static readonly Dictionary<string, Type> Kinds = new()
+    {
+        ["card.rarity"] = typeof(CardRarity),
+        ["card.kind"] = typeof(ItemKind),
+        ["item.kind_id"] = typeof(ItemKind),
+        ["skill.effective_kind"] = typeof(SkillEffectiveKind),
+        ["skill.activate_condition_kind"] = typeof(SkillActivateConditionKind),
+        ["stage.difficulty_kind"] = typeof(StageDifficulty),
+        ["achievement.achievement_kind"] = typeof(AchievementKind),
+    };
+
+    public Type Type => typeof(MasterDataSet).GetProperty(Table)!.PropertyType.GetGenericArguments()[0];
+
+    public System.Collections.IList Rows(MasterDataSet set) =>
+        (System.Collections.IList)typeof(MasterDataSet).GetProperty(Table)!.GetValue(set)!;
+
+    /// <summary>
+    /// One past the last value that the game knows of the member: past its kinds where they have names, else past the
+    /// largest that the sample's rows hold.
+    /// </summary>
+    public static int PastTheLast(MasterTable table, string member, System.Collections.IList rows) =>
+        1 + (Kinds.TryGetValue($"{table.Table}.{member}", out var kinds)
+            ? Enum.GetValuesAsUnderlyingType(kinds).Cast<int>().Max()
+            : rows.Cast<object>().Select(row => (int)table.Type.GetProperty(member)!.GetValue(row)!).DefaultIfEmpty()
+                .Max());
+}
+
+/// <summary>What the check knows of the player, so that the rows that its screens show are the ones changed.</summary>
+/// <param name="Cards">The master ids of the cards that the player holds.</param>
+/// <param name="Now">The game's time at the check.</param>
+public sealed record ShownRows(IReadOnlySet<int> Cards, DateTime Now);
+
+/// <summary>A value that a newer content update may give a kind: just outside its range, or far out.</summary>
+public sealed record MasterKindForm(string Name, Func<int, int> ValueOf)
+{
+    public static IReadOnlyList<MasterKindForm> All { get; } =
+    [
+        new("below_zero", _ => -1),
+        new("zero", _ => 0),
+        new("one_past_the_last", pastTheLast => pastTheLast),
+        new("far_out", _ => HostileMaster.UnknownKind),
+    ];
 }

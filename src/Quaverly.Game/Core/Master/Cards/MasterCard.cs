@@ -11,8 +11,8 @@ public sealed class MasterCard
 {
     public int id { get; init; }
     public string name { get; init; } = "";
-    public int rarity { get; init; }
-    public int kind { get; init; }
+    public int rarity { get => MasterReads.Read(this, field); init; }
+    public int kind { get => MasterReads.Read(this, field); init; }
     public int character_id { get; init; }
     public int life_min { get; init; }
     public int life_max { get; init; }

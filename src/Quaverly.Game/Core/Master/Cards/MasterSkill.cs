@@ -14,7 +14,7 @@ public sealed class MasterSkill
     public int id { get; init; }
     public string name { get; init; } = "";
     public string description { get; init; } = "";
-    public int category { get; init; }
+    public int category { get => MasterReads.Read(this, field); init; }
     public int target_character { get; init; }
     public int target_color { get; init; }
 
@@ -22,10 +22,10 @@ public sealed class MasterSkill
     public string target_colors { get; init; } = "";
 
     public int effective_time { get; init; }
-    public int activate_condition_kind { get; init; }
+    public int activate_condition_kind { get => MasterReads.Read(this, field); init; }
     public int activate_condition_value { get; init; }
     public int hit_rank { get; init; }
-    public int effective_kind { get; init; }
+    public int effective_kind { get => MasterReads.Read(this, field); init; }
     public int effective_value { get; init; }
     public int effective_value2 { get; init; }
     public int damage { get; init; }

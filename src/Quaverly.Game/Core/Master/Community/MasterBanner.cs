@@ -4,7 +4,7 @@ namespace Quaverly.Game.Core.Master;
 public sealed class MasterBanner : ScheduledRow
 {
     public int id { get; init; }
-    public int kind { get; init; }
+    public int kind { get => MasterReads.Read(this, field); init; }
     public int value { get; init; }
     public string value_char { get; init; } = "";
     public string name { get; init; } = "";

@@ -15,7 +15,7 @@ public sealed class MasterEventInfo : ScheduledRow
     public string end_date_reward { get; init; } = "";
 
     /// <summary>An <see cref="EVENT_KIND"/> number.</summary>
-    public int kind { get; init; }
+    public int kind { get => MasterReads.Read(this, field); init; }
 
     public bool IsAvailablePreview => DateTimeUtility.IsAvailable(start_date, end_date);
     public bool IsAvailablePlay => IsAvailablePlayAt(Clock.Now);

@@ -9,7 +9,7 @@ public sealed class MasterGacha : ScheduledRow
     public string desc { get; init; } = "";
     public int bg_file_name { get; init; }
     public int group_id { get; init; }
-    public int gacha_kind { get; init; }
+    public int gacha_kind { get => MasterReads.Read(this, field); init; }
     public int order { get; init; }
     public int quantity_limit_count { get; init; }
     public int show_limit_days { get; init; }

@@ -5,7 +5,7 @@ public sealed class MasterGachaGift
 {
     public int id { get; init; }
     public int gacha_detail_id { get; init; }
-    public int item_kind { get; init; }
+    public int item_kind { get => MasterReads.Read(this, field); init; }
     public int item_id { get; init; }
     public int num { get; init; }
 }

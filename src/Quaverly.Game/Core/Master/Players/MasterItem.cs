@@ -8,7 +8,7 @@ public sealed class MasterItem
 
     public int id { get; init; }
     public string name { get; init; } = "";
-    public int kind_id { get; init; }
+    public int kind_id { get => MasterReads.Read(this, field); init; }
     public string description { get; init; } = "";
 
     /// <summary>The picture's number; 0 stands for the row's id.</summary>

@@ -6,10 +6,10 @@ namespace Quaverly.Game.Core.Master;
 public sealed class MasterLoginBonusItemList
 {
     public int id { get; init; }
-    public int loginbonus_kind { get; init; }
+    public int loginbonus_kind { get => MasterReads.Read(this, field); init; }
     public int loginbonus_id { get; init; }
     public int days { get; init; }
-    public int item_kind { get; init; }
+    public int item_kind { get => MasterReads.Read(this, field); init; }
     public int item_id { get; init; }
     public int num { get; init; }
 

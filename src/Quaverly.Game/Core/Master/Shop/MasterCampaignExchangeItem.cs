@@ -5,7 +5,7 @@ public sealed class MasterCampaignExchangeItem
 {
     public int id { get; init; }
     public int campaign_id { get; init; }
-    public int item_kind { get; init; }
+    public int item_kind { get => MasterReads.Read(this, field); init; }
     public int item_id { get; init; }
     public int item_num { get; init; }
     public int limit_count { get; init; }

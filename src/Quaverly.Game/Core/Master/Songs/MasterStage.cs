@@ -12,7 +12,7 @@ public sealed class MasterStage : ScheduledRow
     public int difficulty { get; init; }
 
     /// <summary>A <see cref="StageDifficulty"/> number.</summary>
-    public int difficulty_kind { get; init; }
+    public int difficulty_kind { get => MasterReads.Read(this, field); init; }
 
     /// <summary>The level that is shown.</summary>
     public int difficulty_value { get; init; }
@@ -23,7 +23,7 @@ public sealed class MasterStage : ScheduledRow
     /// <summary>The cost in AP.</summary>
     public int stamina { get; init; }
 
-    public int kind { get; init; }
+    public int kind { get => MasterReads.Read(this, field); init; }
 
     public int DifficultyDisplay => difficulty_kind;
     public int Kind => kind;

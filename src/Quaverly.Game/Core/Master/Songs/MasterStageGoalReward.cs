@@ -4,7 +4,7 @@ namespace Quaverly.Game.Core.Master;
 public sealed class MasterStageGoalReward
 {
     public int id { get; init; }
-    public int item_kind { get; init; }
+    public int item_kind { get => MasterReads.Read(this, field); init; }
     public int item_id { get; init; }
     public int num { get; init; }
 }

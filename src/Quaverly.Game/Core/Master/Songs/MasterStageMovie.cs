@@ -7,7 +7,7 @@ public sealed class MasterStageMovie : ScheduledRow
     public int music_id { get; init; }
     public string mv_label { get; init; } = "";
     public string img_file_name { get; init; } = "";
-    public int item_kind { get; init; }
+    public int item_kind { get => MasterReads.Read(this, field); init; }
     public int item_id { get; init; }
     public int num { get; init; }
     public string description { get; init; } = "";

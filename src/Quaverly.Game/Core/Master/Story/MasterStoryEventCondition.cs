@@ -6,7 +6,7 @@ public sealed class MasterStoryEventCondition
     public int id { get; init; }
     public int event_id { get; init; }
     public int story_id { get; init; }
-    public int kind { get; init; }
+    public int kind { get => MasterReads.Read(this, field); init; }
     public int point { get; init; }
     public string start_date { get; init; } = "";
     public int unlock_with_item { get; init; }

@@ -1,0 +1,47 @@
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// The event that is on now is of a kind that the game does not know, as one of a content update newer than the game
+/// is: the home screen's event button opens the point event top on the rest, asks for no picture that fails, tells no
+/// error and sends the player back to no title; then the game and the server agree on what the player holds.
+/// </summary>
+public static class EventFromHome
+{
+    public static void Check(MasterKindForm form)
+    {
+        var now = SharedContent.Settings.Today.AddHours(12);
+        using var game = new GameDriver(ScreenName.Home, now: now);
+        var changes = MasterKindFault.Serve(game, MasterKinds.CurrentEvent, form, new(new HashSet<int>(), now));
+        using var reads = new MasterReadRecorder(changes);
+        var road = new Road(game).WalkHome();
+        reads.WhileOpen(() =>
+        {
+            game.WaitUntil(() => game.CanTap("Button Event"), 30, "the home screen's event button");
+            game.Tap("Button Event");
+            game.WaitUntil(
+                () => Dialog.IsShow
+                    || (game.Screens.CrntScreenName != ScreenName.Home && !game.Screens.IsDuringTransition()),
+                30, "the event button to lead somewhere");
+            game.WaitSeconds(3);
+            return 0;
+        });
+        reads.Dispose();
+        if (!game.IsSettledOn(ScreenName.Event01Top))
+        {
+            throw new PlaytestException(
+                $"The event button led to {game.Screens.CrntScreenName}, not to the point event top");
+        }
+
+        if (!reads.ReadWhileOpen.Contains("eventInfo.kind"))
+            throw new UnmetFault("The event button read no kind of the event that is on now");
+        road.WalkHome();
+        if (road.Told.Find(text => text.Contains("エラー")) is { } told)
+            throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
+        if (Road.Logins(game) > 1)
+            throw new PlaytestException("The game went back to the title and logged in again");
+
+        game.Network.Intercept = null;
+        using var again = game.Restart(ScreenName.Home);
+        Holdings.Check(again, new Road(again).WalkHome());
+    }
+}

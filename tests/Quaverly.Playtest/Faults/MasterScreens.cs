@@ -1,0 +1,119 @@
+using Quaverly.Game.Cards;
+using Quaverly.Game.Events;
+using Quaverly.Game.LiveFlow.Goals;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Game.Story;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// A screen that reads members of the master rows that a family changes, and which: each must be read while it is
+/// open, or the check met nothing there.
+/// </summary>
+/// <param name="Screen">Opens the screen as <see cref="ListScreen"/> does, and counts the rows of its list.</param>
+/// <param name="Reads">The changed members that the screen reads, "table.member".</param>
+/// <param name="IsOnTheWayHome">Whether the screen is passed at a login on the way home, as the login bonus is.</param>
+/// <param name="IsRoad">Whether the screen is the whole road, a live with the unit's skills among it.</param>
+public sealed record MasterScreen(
+    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false)
+{
+    public string Name => Screen.Name;
+
+    /// <summary>
+    /// Whether the screen shows a list of the server's, whose rows are counted; the others count 1 while they are
+    /// shown, settled and ask nothing, and must do so on the changed data too.
+    /// </summary>
+    public bool HasRows => Screen.Paths.Length > 0;
+}
+
+/// <summary>The screens that read the master rows that a newer content changes, with the members each reads.</summary>
+public static class MasterScreens
+{
+    public static IReadOnlyList<MasterScreen> All { get; } =
+    [
+        Listed("items", "item.kind_id"),
+        Listed("cards", "card.rarity", "card.kind", "skill.effective_kind"),
+        Listed("units", "card.rarity", "card.kind", "skill.category"),
+        Listed("power_ranking", "card.rarity", "card.kind"),
+        new(Opens("card_detail", ScreenName.CharacterCardDetail, game =>
+        {
+            ScreenManager.Data<CharacterCardDetailController.Data>().playerCardModel =
+                Player.playerCards.FirstOrDefault(card => card.IsCharacterCard) ?? Player.playerCards.First();
+            game.Open(ScreenName.CharacterCardDetail);
+        }), ["card.rarity", "card.kind"]),
+        new(Opens("unit_selection", ScreenName.LiveUnitSelection, game =>
+        {
+            game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
+            game.ChooseGuest();
+        }), ["card.rarity", "card.kind", "skill.category", "skill.effective_kind", "stage.difficulty_kind"]),
+        new(Opens("live", ScreenName.LiveTop, _ => { }),
+            ["skill.effective_kind", "skill.activate_condition_kind", "stage.difficulty_kind", "stage.kind"],
+            IsRoad: true),
+        Listed("exchange_offers",
+            "campaignExchangeItem.item_kind", "campaignExchangeItemGroup.item_kind", "item.kind_id"),
+        Listed("stories", "storyReward.item_kind"),
+        new(Opens("event_stories", ScreenName.Stories, game =>
+        {
+            var stories = ScreenManager.Data<StoriesController.Data>();
+            stories.Default();
+            (stories.storyKind, stories.storyChapterKey) = (StoryKind.Event, EventRows.Festival);
+            game.Open(ScreenName.Stories);
+        }), ["storyEventCondition.kind"]),
+        new(Opens("card_stories", ScreenName.StoryCardKinds, game =>
+        {
+            game.Open(ScreenName.StoryTop);
+            game.Tap("Button Sub");
+        }), ["storyChapterCard.story_card_kind_id"]),
+        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind"),
+        new(Opens("login_bonus", ScreenName.Home, _ => { }),
+            ["loginBonusItemList.item_kind", "loginBonusItemList.loginbonus_kind"], IsOnTheWayHome: true),
+        new(Opens("event_rewards", ScreenName.Event01Reward, game =>
+        {
+            ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+            game.Open(ScreenName.Event01Top);
+            game.WaitUntil(() => game.CanTap("Button Reward"), 30, "the event's rewards");
+            game.Tap("Button Reward");
+        }), ["eventInfo.kind", "eventPointReward.item_kind", "eventRankingReward.item_kind"]),
+        new(Opens("score_event_rewards", ScreenName.Event01Reward, game =>
+        {
+            ScreenManager.Data<Event02TopController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+            game.Open(ScreenName.Event02Top);
+            game.WaitUntil(() => game.CanTap("Button Reward"), 30, "the event's rewards");
+            game.Tap("Button Reward");
+            game.WaitFor(ScreenName.Event01Reward);
+            game.WaitUntil(() => game.CanTap("Toggle Point Reward"), 30, "the event's score rewards");
+            game.Tap("Toggle Point Reward");
+        }), ["eventInfo.kind", "eventScoreReward.item_kind"]),
+        new(Opens("goal_rewards", ScreenName.LiveStageGoalReward, game =>
+        {
+            ScreenManager.Data<LiveStageGoalRewardController.Data>().Default();
+            game.Open(ScreenName.LiveStageGoalReward);
+        }), ["stageGoalReward.item_kind"]),
+        new(Opens("video_picker", ScreenName.LiveTop, game =>
+        {
+            game.Open(ScreenName.LiveTop);
+            game.WaitForSongs();
+            game.CentreSong(2);
+            game.Tap("Button Movie");
+        }), ["stageMovie.item_kind"]),
+        new(Opens("banner_tap", ScreenName.Home, game =>
+        {
+            game.WaitUntil(() => game.CanTap("Button Banner"), 30, "a banner");
+            game.Tap("Button Banner");
+        }), ["banner.kind"]),
+    ];
+
+    /// <summary>The members that no code of the game reads, as the recorder finds over a run of every screen.</summary>
+    public static IReadOnlySet<string> ReadByNoCode { get; } = new HashSet<string>
+    {
+        "gacha.gacha_kind", "gachaGift.item_kind", "gachaBonus.item_kind", "shopItem.item_kind",
+        "shopItemBonus.item_kind",
+    };
+
+    private static MasterScreen Listed(string name, params string[] reads) =>
+        new(ListScreens.All.Single(list => list.Name == name), reads);
+
+    private static ListScreen Opens(string name, ScreenName screen, Action<GameDriver> open) =>
+        new(name, screen, [], open, Rows: game => game.IsSettledOn(screen) ? 1 : 0);
+}
