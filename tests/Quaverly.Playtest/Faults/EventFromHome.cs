@@ -1,9 +1,14 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// The event that is on now is of a kind that the game does not know, as one of a content update newer than the game
 /// is: the home screen's event button opens the point event top on the rest, asks for no picture that fails, tells no
-/// error and sends the player back to no title; then the game and the server agree on what the player holds.
+/// error and sends the player back to no title; then the game and the server agree on what the player holds. The top
+/// is opened on no event, and the server, newer than the game, answers for it with the player's standing: the local
+/// server, as old as the game, would refuse it, and the top would draw nothing to fail on.
 /// </summary>
 public static class EventFromHome
 {
@@ -12,6 +17,18 @@ public static class EventFromHome
         var now = SharedContent.Settings.Today.AddHours(12);
         using var game = new GameDriver(ScreenName.Home, now: now);
         var changes = MasterKindFault.Serve(game, MasterKinds.CurrentEvent, form, new(new HashSet<int>(), now));
+        var master = game.Network.Intercept!;
+        game.Network.Intercept = (request, forward, cancellation) => request.Path == "event/info"
+            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+            {
+                Content = new StringContent(new JsonObject
+                {
+                    ["code"] = 200,
+                    ["token"] = request.Token,
+                    ["data"] = new JsonObject { ["event_id"] = 0, ["event_point"] = 120, ["ranking"] = 3 },
+                }.ToJsonString()),
+            })
+            : master(request, forward, cancellation);
         using var reads = new MasterReadRecorder(changes);
         var road = new Road(game).WalkHome();
         reads.WhileOpen(() =>
@@ -28,8 +45,8 @@ public static class EventFromHome
         reads.Dispose();
         if (!game.IsSettledOn(ScreenName.Event01Top))
         {
-            throw new PlaytestException(
-                $"The event button led to {game.Screens.CrntScreenName}, not to the point event top");
+            throw new PlaytestException($"The event button left the game on {game.Screens.CrntScreenName}"
+                + (Dialog.IsShow ? ", asking or telling something" : "") + ", not on the point event top at rest");
         }
 
         if (!reads.ReadWhileOpen.Contains("eventInfo.kind"))
