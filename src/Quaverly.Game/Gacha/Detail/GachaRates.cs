@@ -52,7 +52,8 @@ public static class GachaRates
     /// <summary>
     /// The lot's ratio, shared alike among the cards of its block that exist; rarities beyond 5 are dropped. A card
     /// that this device lacks, which a content update may name, cannot be shown, so its share goes to the cards beside
-    /// it in the block: the lot keeps its whole ratio and the table still adds up to what the lots do.
+    /// it in the block: the lot keeps its whole ratio, and the rates still add up to what the lots do. A block of
+    /// unknown cards alone has no card to take its lot's share, and that lot is left out.
     /// </summary>
     private static IEnumerable<(MasterCard Card, float Share)> Shares(int blockId, int ratio)
     {
