@@ -91,7 +91,7 @@ public sealed class FaultsCommand : Command
                 var kinds = MasterKinds.All.Single(kinds => kinds.Members.Contains(member)).Only(member);
                 foreach (var screen in MasterScreens.All.Where(screen => screen.Reads.Contains(member)))
                 {
-                    foreach (var form in MasterKindForm.All)
+                    foreach (var form in MasterKindForm.All.Where(form => !form.IsKnownFor(member)))
                     {
                         Try($"{form.Name} {member} in the {screen.Name}",
                             () => MasterKindFault.Check(kinds, screen, form));

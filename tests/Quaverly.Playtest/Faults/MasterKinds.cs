@@ -1,6 +1,7 @@
 using Quaverly.Game.Cards;
 using Quaverly.Game.Live;
 using Quaverly.Game.Rewards;
+using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Faults;
 
@@ -119,6 +120,33 @@ public sealed record MasterTable(
         ["achievement.achievement_kind"] = typeof(AchievementKind),
     };
 
+    /// <summary>
+    /// Whether the value is one that the game knows for the member, so that a form of it tries nothing there: one of
+    /// its named kinds, or one that the sample's rows hold.
+    /// </summary>
+    public static bool IsKnown(string member, int value)
+    {
+        if (Kinds.TryGetValue(member, out var kinds))
+            return Enum.IsDefined(kinds, value);
+        var (table, name) = Of(member);
+        var property = table.Type.GetProperty(name)!;
+        return table.Rows(Sample).Cast<object>().Any(row => (int)property.GetValue(row)! == value);
+    }
+
+    /// <summary>The table of a member, "table.member", and the member's own name.</summary>
+    public static (MasterTable Table, string Name) Of(string member)
+    {
+        var table = MasterKinds.All.SelectMany(kinds => kinds.Tables)
+            .First(table => member.StartsWith(table.Table + ".", StringComparison.Ordinal));
+        return (table, member[(table.Table.Length + 1)..]);
+    }
+
+
+    /// <summary>The sample's own rows, as the game knows them.</summary>
+    public static MasterDataSet Sample => sample.Value;
+
+    private static readonly Lazy<MasterDataSet> sample = new(() => SampleMaster.Build(SharedContent.Settings.Today));
+
     public Type Type => typeof(MasterDataSet).GetProperty(Table)!.PropertyType.GetGenericArguments()[0];
 
     public System.Collections.IList Rows(MasterDataSet set) =>
@@ -143,6 +171,14 @@ public sealed record ShownRows(IReadOnlySet<int> Cards, DateTime Now);
 /// <summary>A value that a newer content update may give a kind: just outside its range, or far out.</summary>
 public sealed record MasterKindForm(string Name, Func<int, int> ValueOf)
 {
+    /// <summary>Whether the form's value is one that the game knows for the member, "table.member".</summary>
+    public bool IsKnownFor(string member)
+    {
+        var (table, name) = MasterTable.Of(member);
+        var pastTheLast = MasterTable.PastTheLast(table, name, table.Rows(MasterTable.Sample));
+        return MasterTable.IsKnown(member, ValueOf(pastTheLast));
+    }
+
     public static IReadOnlyList<MasterKindForm> All { get; } =
     [
         new("below_zero", _ => -1),
