@@ -50,6 +50,12 @@ public static class MasterScreens
         new(Opens("live", ScreenName.LiveTop, _ => { }),
             ["skill.effective_kind", "skill.activate_condition_kind", "stage.difficulty_kind", "stage.kind"],
             IsRoad: true),
+        new(Opens("score_event_live", ScreenName.Event02LiveStage, game =>
+        {
+            var stage = QuorinMasterData.Tables.stage.First(stage =>
+                stage.music_id == EventLiveRows.ScoreAttackSong && stage.difficulty_kind == 0);
+            game.StartEventLive(EventLiveRows.RunningScoreAttack, stage.id);
+        }), ["skill.effective_kind"]),
         Listed("exchange_offers",
             "campaignExchangeItem.item_kind", "campaignExchangeItemGroup.item_kind", "item.kind_id"),
         Listed("stories", "storyReward.item_kind"),
