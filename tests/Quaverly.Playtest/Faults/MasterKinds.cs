@@ -12,11 +12,15 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Tables">Each table with the members that are changed, and which of its rows.</param>
 public sealed record MasterKinds(string Name, MasterTable[] Tables)
 {
-    /// <summary>The family that the road itself meets: the songs' stages, goals and videos, and the banners.</summary>
+    /// <summary>
+    /// The family that the road itself meets: the songs' stages, goals and videos, and the banners. A new player can
+    /// play only the easy stage of a song, so that of the song the road plays is left as it is, or a sound game would
+    /// offer no way on to the road.
+    /// </summary>
     public static MasterKinds Songs { get; } = new("songs",
     [
         new("stage", ["kind", "difficulty_kind"], (set, shown, row) =>
-            ((MasterStage)row).IsDifficulty(StageDifficulty.Easy)),
+            row is MasterStage stage && stage.IsDifficulty(StageDifficulty.Easy) && stage.music_id != Road.Shortest.Id),
         new("stageGoalReward", ["item_kind"]), new("stageMovie", ["item_kind"]), new("banner", ["kind"]),
     ]);
 

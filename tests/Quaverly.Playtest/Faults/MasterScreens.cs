@@ -47,6 +47,24 @@ public static class MasterScreens
             game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
             game.ChooseGuest();
         }), ["card.rarity", "card.kind", "skill.category", "skill.effective_kind", "stage.difficulty_kind"]),
+        new(Opens("live_top", ScreenName.LiveTop, game =>
+        {
+            // A song of a changed easy stage, which a new player may play: its OK is off, or leads through the guests
+            // to the unit selection of a stage.
+            game.Open(ScreenName.LiveTop);
+            game.WaitForSongs();
+            game.CentreSong(QuorinMasterData.Tables.music.First(song =>
+                song.id != Road.Shortest.Id && Player.Model.liveStage.HasMusicByMusicId(song.id)).id);
+            game.WaitSeconds(1);
+            if (!game.CanTap("Button OK"))
+                return;
+            game.Tap("Button OK");
+            game.WaitUntil(() => game.CanTap("Button Guest"), 30, "the guests");
+            game.ChooseGuest();
+        }) with
+        {
+            Rows = game => game.IsSettledOn(ScreenName.LiveTop) || game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
+        }, ["stage.kind", "stage.difficulty_kind"]),
         new(Opens("live", ScreenName.LiveTop, _ => { }),
             ["skill.effective_kind", "skill.activate_condition_kind", "stage.difficulty_kind", "stage.kind"],
             IsRoad: true),

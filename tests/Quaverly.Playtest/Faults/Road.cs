@@ -29,7 +29,8 @@ public sealed class Road
     /// <summary>Game seconds, enough for a song and a return to the title on the way.</summary>
     private const double Patience = 600;
 
-    private static readonly Song Shortest = Songbook.Songs.MinBy(song => song.LengthMs)!;
+    /// <summary>The song that the road plays.</summary>
+    public static Song Shortest { get; } = Songbook.Songs.MinBy(song => song.LengthMs)!;
 
     private readonly GameDriver game;
     private readonly HashSet<ScreenName> passed = [];
