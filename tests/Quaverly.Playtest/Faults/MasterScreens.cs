@@ -1,5 +1,6 @@
 using Quaverly.Game.Cards;
 using Quaverly.Game.Events;
+using Quaverly.Game.Events.EventUnit;
 using Quaverly.Game.LiveFlow.Goals;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Story;
@@ -65,6 +66,13 @@ public static class MasterScreens
         {
             Rows = game => game.IsSettledOn(ScreenName.LiveTop) || game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
         }, ["stage.kind", "stage.difficulty_kind"]),
+        new(Opens("score_event_editor", ScreenName.Event02UnitModify, game =>
+        {
+            ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+            game.Open(ScreenName.Event02UnitModify);
+            var editor = game.Screens.GetScreen<Event02UnitModifyController>()!;
+            game.WaitUntil(() => editor.IsInitialized, 30, "the score attack's editor");
+        }), ["stage.kind", "stage.difficulty_kind"]),
         new(Opens("live", ScreenName.LiveTop, _ => { }),
             ["skill.effective_kind", "skill.activate_condition_kind", "stage.difficulty_kind", "stage.kind"],
             IsRoad: true),
