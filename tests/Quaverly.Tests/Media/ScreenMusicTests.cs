@@ -88,6 +88,17 @@ public sealed class ScreenMusicTests : IDisposable
         Assert.Equal("titleBgm/music", Music);
     }
 
+    /// <summary>The name input's title music waits a moment; the music of a screen shown meanwhile holds.</summary>
+    [Fact]
+    public void TheNameInputsTitleMusicIsDroppedByAChangeOfMusicBeforeItStarts()
+    {
+        Enter(ScreenName.InputName);
+        Game.WaitSeconds(0.2);
+        Enter(ScreenName.VoteTop);
+        Game.WaitSeconds(1);
+        Assert.Equal("Once/BGM_guild", Music);
+    }
+
     [Fact]
     public void APreviewThatArrivesLateIsDropped()
     {

@@ -1,3 +1,5 @@
+using Quaverly.Game.Live.Play;
+
 namespace Quaverly.Game.Media;
 
 /// <summary>Decides which music plays: each screen's own, a song's preview, or none.</summary>
@@ -24,10 +26,13 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
 
     public static void PlayBgmForAdjustTimingSettingScreen() => Required.Replay(Required._remembered);
 
-    /// <summary>Loops a cue as the screen music. Unless forced, the cue that is current goes on undisturbed.</summary>
+    /// <summary>
+    /// Loops a cue as the screen music. Unless forced, the cue that is current goes on undisturbed. While a live's song
+    /// is under way nothing changes: the live keeps the music channel.
+    /// </summary>
     public void PlayBGM(string cueSheetName, string cueName, bool isForce = false)
     {
-        if (!isForce && cueName == _current.Cue)
+        if ((!isForce && cueName == _current.Cue) || LiveStageGame.IsSongUnderWay)
             return;
 
         _current = _remembered = new Track(cueSheetName, cueName);
@@ -48,6 +53,20 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
             error => Log.Error(error.Message));
     }
 
+    /// <summary>
+    /// Loops a cue sheet that is being loaded as the music once it has arrived, as the pull's song under its production
+    /// does, unless the music has changed by then. The stream emits when the sheet has arrived.
+    /// </summary>
+    public IObservable<Unit> LoopWhenLoaded(string cueSheetName, IObservable<Unit> loading)
+    {
+        var change = DropWaitingMusic();
+        return loading.Do(_ =>
+        {
+            if (change == _changes)
+                Loop(cueSheetName, SongCue);
+        });
+    }
+
     public void PlayPreviousBgm()
     {
         if (_current.Sheet == CommonSheet)
@@ -64,8 +83,15 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
         _current = Track.None;
     }
 
-    private static void Loop(string cueSheetName, string cueName, float fadeTime = 0) =>
-        CueAudioManager.PlayBGM(cueSheetName, cueName, loop: true, fadeTime: fadeTime);
+    /// <summary>
+    /// Loops a cue on the music channel, unless a live's song is under way there: music that was waited for, a
+    /// download or a preview, may arrive after a live has begun.
+    /// </summary>
+    private static void Loop(string cueSheetName, string cueName, float fadeTime = 0)
+    {
+        if (!LiveStageGame.IsSongUnderWay)
+            CueAudioManager.PlayBGM(cueSheetName, cueName, loop: true, fadeTime: fadeTime);
+    }
 
     private static bool RegisterFromDevice(string cueSheetName) =>
         CueAudioLoader.IsInstalledAcb(cueSheetName, isSearchStreamingAssetsPath: true)
