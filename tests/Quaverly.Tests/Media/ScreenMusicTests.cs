@@ -88,15 +88,17 @@ public sealed class ScreenMusicTests : IDisposable
         Assert.Equal("titleBgm/music", Music);
     }
 
-    /// <summary>The name input's title music waits a moment; the music of a screen shown meanwhile holds.</summary>
-    [Fact]
-    public void TheNameInputsTitleMusicIsDroppedByAChangeOfMusicBeforeItStarts()
+    /// <summary>The name input's title music waits a moment: a screen shown meanwhile keeps its own.</summary>
+    [Theory]
+    [InlineData(ScreenName.VoteTop, "Once/BGM_guild")]
+    [InlineData(ScreenName.PresentBox, "")]
+    public void TheNameInputsTitleMusicIsDroppedByAScreenShownBeforeItStarts(ScreenName next, string music)
     {
         Enter(ScreenName.InputName);
         Game.WaitSeconds(0.2);
-        Enter(ScreenName.VoteTop);
+        Enter(next);
         Game.WaitSeconds(1);
-        Assert.Equal("Once/BGM_guild", Music);
+        Assert.Equal(music, Music);
     }
 
     [Fact]

@@ -58,8 +58,8 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
     }
 
     /// <summary>
-    /// Loads the song's short cue sheet and starts it as the music, unless the music has changed meanwhile or a live
-    /// has the music channel by then.
+    /// Loads the song's short cue sheet and starts it as the music, unless another screen or music has come meanwhile,
+    /// or a live has the music channel by then.
     /// </summary>
     public IObservable<Unit> PlayShortMusic(MasterMusic music)
     {

@@ -50,6 +50,7 @@ public sealed partial class BgmHandler : IScreenManagerReload
     /// </summary>
     private void OnShowing(TransitionNotice notice)
     {
+        _screensShown++;
         if (LiveStageGame.IsSongUnderWay)
             return;
 
@@ -150,16 +151,16 @@ public sealed partial class BgmHandler : IScreenManagerReload
     }
 
     /// <summary>
-    /// The title music starts again a moment after it is dropped. It waits as a change of music does: a later change,
-    /// such as a live's screen, drops it, and so does a live's song begun meanwhile.
+    /// The title music starts again a moment after it is dropped, for the name input alone: another screen or a later
+    /// change of music drops it, and so does a live's song begun meanwhile.
     /// </summary>
     private void RestartTitle()
     {
-        var change = DropWaitingMusic();
+        var isWanted = WaitForThisScreen();
         CueAudioLoader.UnregisterAcb(TitleSheet);
         After(TitleDelaySeconds, () =>
         {
-            if (change != _changes || LiveStageGame.IsSongUnderWay)
+            if (!isWanted() || LiveStageGame.IsSongUnderWay)
                 return;
 
             CueAudioLoader.RegisterShipped(TitleSheet);

@@ -21,6 +21,9 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
     /// <summary>Counts the changes of music, so that a download can tell that it comes too late.</summary>
     private int _changes;
 
+    /// <summary>Counts the screens shown, so that music that waits for one screen can tell that it has gone.</summary>
+    private int _screensShown;
+
     /// <summary>Plays the current screen music again.</summary>
     public static void PlayBgm() => Required.Replay(Required._current);
 
@@ -59,10 +62,10 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
     /// </summary>
     public IObservable<Unit> LoopWhenLoaded(string cueSheetName, IObservable<Unit> loading)
     {
-        var change = DropWaitingMusic();
+        var isWanted = WaitForThisScreen();
         return loading.Do(_ =>
         {
-            if (change == _changes)
+            if (isWanted())
                 Loop(cueSheetName, SongCue);
         });
     }
@@ -100,6 +103,16 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
 
     /// <summary>Keeps music that is still being downloaded from starting, and numbers the change at hand.</summary>
     private int DropWaitingMusic() => ++_changes;
+
+    /// <summary>
+    /// Numbers a change of music that waits, on a timer or a load, for the screen at hand alone. What it returns tells
+    /// whether the music is still wanted: neither a later change of music nor another screen has come since.
+    /// </summary>
+    private Func<bool> WaitForThisScreen()
+    {
+        var (change, screen) = (DropWaitingMusic(), _screensShown);
+        return () => change == _changes && screen == _screensShown;
+    }
 
     private void Replay(Track track)
     {
