@@ -101,8 +101,8 @@ public sealed partial class BgmHandler : IScreenManagerReload
     }
 
     /// <summary>
-    /// The timing test has played its own beat, so what played before it starts again; but not over a live whose song
-    /// is under way, as when the test closes onto a live that was started meanwhile.
+    /// The timing test has played its own beat, so what played before it starts again; but never over a live whose
+    /// song is under way.
     /// </summary>
     private void OnHiding(TransitionNotice notice)
     {

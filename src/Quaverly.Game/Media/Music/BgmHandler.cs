@@ -58,7 +58,7 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
 
     /// <summary>
     /// Loops a cue sheet that is being loaded as the music once it has arrived, as the pull's song under its production
-    /// does, unless the music has changed by then. The stream emits when the sheet has arrived.
+    /// does, unless another screen or music has come by then. The stream emits when the sheet has arrived.
     /// </summary>
     public IObservable<Unit> LoopWhenLoaded(string cueSheetName, IObservable<Unit> loading)
     {
