@@ -84,8 +84,13 @@ public sealed class ShopExchangeTests : IDisposable
         var known = offers[index];
         offers[index] = new()
         {
-            id = known.id, campaign_id = known.campaign_id, item_kind = (int)kind, item_id = 987_654_321,
-            item_num = 2, limit_count = known.limit_count, item_group_id = known.item_group_id,
+            id = known.id,
+            campaign_id = known.campaign_id,
+            item_kind = (int)kind,
+            item_id = 987_654_321,
+            item_num = 2,
+            limit_count = known.limit_count,
+            item_group_id = known.item_group_id,
         };
 
         var row = Offer(OpenCounter(), TicketsForPaidJewels);
