@@ -1,0 +1,99 @@
+using Quaverly.Game.Events.EventUnit;
+using Quaverly.Game.Live;
+using Quaverly.Game.Live.Hud;
+using Quaverly.Game.Live.Screens;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Playtest;
+using Quaverly.Playtest.Faults;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests.LiveFlow;
+
+/// <summary>
+/// Skills and stages of a content update newer than the game, whose kinds this build does not know, on the way to a
+/// live and in it: the live opens and plays such a skill as one without an effect, and no stage of an unknown
+/// difficulty is played, nor another in its place.
+/// </summary>
+public sealed class NewerLiveKindTests
+{
+    private const int LiveCategory = 2;
+    private const int TimerCondition = 2;
+
+    private const int FirstSong = 1;
+    private const int HeldSong = 2;
+    private const int FirstSongEasy = FirstSong * 10;
+    private const int ScoreAttackEasy = EventLiveRows.ScoreAttackSong * 10;
+
+    private static LiveUnitSelectionController.Data Selection => ScreenManager.Data<LiveUnitSelectionController.Data>();
+
+    public static TheoryData<string, string, int> Skills => new()
+    {
+        { "live", "effective_kind", HostileMaster.UnknownKind },
+        { "live", "effective_kind", 26 },
+        { "live", "effective_kind", -1 },
+        { "score attack", "effective_kind", HostileMaster.UnknownKind },
+        { "score attack", "effective_kind", 26 },
+        { "score attack", "effective_kind", -1 },
+        { "live", "activate_condition_kind", HostileMaster.UnknownKind },
+        { "live", "category", -1 },
+    };
+
+    /// <summary>
+    /// Every live skill is given the kind, and those of an unknown effect launch half a second in: they show their
+    /// plates with the skill's name and no caption, and the live plays on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Skills))]
+    public void ALiveOpensAndPlaysSkillsOfAnUnknownKind(string live, string member, int kind)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            var skills = set.skill.Where(skill => skill.category == LiveCategory).ToList();
+            foreach (var skill in skills)
+            {
+                Set(skill, member, kind);
+                if (member != "effective_kind")
+                    continue;
+                Set(skill, "activate_condition_kind", TimerCondition);
+                Set(skill, "activate_condition_value", 500);
+            }
+
+            return skills.Count;
+        }).Serve(game);
+        game.ReachHome();
+        LocalData.Instance.liveSkillNortice = 1;
+
+        if (live == "live")
+        {
+            game.OpenGuests(FirstSongEasy);
+            game.Tap(game.ChooseGuest().ButtonPlay);
+            game.WaitFor<LiveStageController>(60);
+        }
+        else
+            game.StartEventLive(EventLiveRows.RunningScoreAttack, ScoreAttackEasy);
+
+        game.WaitForSongTime(1000);
+        game.WaitSeconds(2);
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_PLAY, Common.stateMusicGame);
+        var tags = Common.effectTag.OfType<LiveStageGameEffectSkillTag>().ToList();
+        if (member == "category")
+            Assert.Empty(Common.skillState);
+        else
+            Assert.Equal(Common.skillState.Count, tags.Count);
+        if (member == "effective_kind")
+        {
+            Assert.NotEmpty(tags);
+            Assert.All(tags, tag => Assert.Equal("", tag.SkillKind.Text));
+            Assert.Contains(tags, tag => tag.TagNo > 0);
+            Assert.Equal(
+                Common.skillState.Select(state => state.MasterSkill.name), tags.Select(tag => tag.SkillName.Text));
+        }
+
+        Assert.Empty(game.LoggedErrors);
+        Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
+    }
+
+    private static void Set(object row, string member, int value) =>
+        row.GetType().GetProperty(member)!.SetValue(row, value);
+}
