@@ -94,6 +94,54 @@ public sealed class NewerLiveKindTests
         Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
     }
 
+    /// <summary>
+    /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
+    /// difficulty. The live top offers no OK for the song, though a stage of another song is still remembered; the
+    /// score attack's editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
+    /// </summary>
+    [Theory]
+    [InlineData(HostileMaster.UnknownKind)]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void AStageOfAnUnknownDifficultyIsNotPlayedNorAnotherInItsPlace(int kind)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            foreach (var stage in set.stage.Where(stage => stage.id is FirstSongEasy or ScoreAttackEasy))
+                Set(stage, "difficulty_kind", kind);
+            return 2;
+        }).Serve(game);
+        game.ReachHome();
+
+        game.Tap("Button Live");
+        var top = game.WaitForSongs();
+        Assert.Equal(FirstSong, top.SelectedJacket!.masterMusic.id);
+        Assert.Null(Selection.masterStage);
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+
+        game.CentreSong(HeldSong);
+        game.WaitForSongs();
+        Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
+        Assert.True(top.DifficultyChoice.ButtonOk.Interactable);
+        game.CentreSong(FirstSong);
+        game.WaitForSongs();
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+        game.Open(ScreenName.Event02UnitModify);
+        var editor = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => editor.IsInitialized, 30, "the score attack's editor");
+        game.Step(2);
+        Assert.Equal(
+            (ScoreAttackEasy + 1, StageDifficulty.Normal), (editor.SelectedStage!.id, editor.SelectedDifficulty));
+        Assert.Equal(StageDifficulty.Normal, editor.MusicDifficultyChoice.selectedDifficulty);
+        Assert.False(editor.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Easy].Interactable);
+
+        Assert.Empty(game.LoggedErrors);
+        Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
+    }
+
     private static void Set(object row, string member, int value) =>
         row.GetType().GetProperty(member)!.SetValue(row, value);
 }
