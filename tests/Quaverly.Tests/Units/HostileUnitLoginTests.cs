@@ -41,7 +41,13 @@ public sealed class HostileUnitLoginTests : IDisposable
             else
             {
                 Assert.DoesNotContain(selection.UnitSelectionList.CardViews, view => view.masterCard is not null);
+                Toast.Required.TextMessage.Text = "";
                 game.Tap(selection.ButtonPlay);
+                game.WaitUntil(
+                    () => Toast.Required.TextMessage.Text.Contains(LiveUnitSelectionController.IncompleteUnit),
+                    5,
+                    "the toast of a unit of six");
+                Assert.True(selection.ErrorLine.IsActive);
                 game.WaitSeconds(0.5);
                 Assert.True(game.IsSettledOn(ScreenName.LiveUnitSelection));
             }
