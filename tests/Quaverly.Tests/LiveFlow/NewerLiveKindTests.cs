@@ -34,6 +34,7 @@ public sealed class NewerLiveKindTests
         { "score attack", "effective_kind", HostileMaster.UnknownKind },
         { "score attack", "effective_kind", 26 },
         { "score attack", "effective_kind", -1 },
+        { "medley", "effective_kind", HostileMaster.UnknownKind },
         { "live", "activate_condition_kind", HostileMaster.UnknownKind },
         { "live", "category", -1 },
     };
@@ -70,8 +71,10 @@ public sealed class NewerLiveKindTests
             game.Tap(game.ChooseGuest().ButtonPlay);
             game.WaitFor<LiveStageController>(60);
         }
-        else
+        else if (live == "score attack")
             game.StartEventLive(EventLiveRows.RunningScoreAttack, ScoreAttackEasy);
+        else
+            game.StartEventMedley(EventLiveRows.RunningMedley, StageDifficulty.Normal);
 
         game.WaitForSongTime(1000);
         game.WaitSeconds(2);
