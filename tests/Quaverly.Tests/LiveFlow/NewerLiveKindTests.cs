@@ -1,3 +1,4 @@
+using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Hud;
@@ -143,6 +144,42 @@ public sealed class NewerLiveKindTests
 
         Assert.Empty(game.LoggedErrors);
         Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
+    }
+
+    /// <summary>
+    /// Every song's easy stage is of an unknown difficulty: the medley's editor refuses the easy medley as one with
+    /// nothing to play, asks for no ticket, and starts the normal one.
+    /// </summary>
+    [Theory]
+    [InlineData(HostileMaster.UnknownKind)]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void AMedleyIsNotPlayedAtADifficultyWhoseStagesAreOfAnUnknownOne(int kind)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            var easy = set.stage.Where(stage => stage.difficulty_kind == (int)StageDifficulty.Easy).ToList();
+            easy.ForEach(stage => Set(stage, "difficulty_kind", kind));
+            return easy.Count;
+        }).Serve(game);
+        game.ReachHome();
+
+        ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty = StageDifficulty.Easy;
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = EventLiveRows.RunningMedley;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var editor = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
+        game.Tap(editor.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText(EventUnitModifyController.ChartUnreadable);
+        Assert.False(game.Sees("を1枚消費します"));
+        game.Tap("Ok Button");
+
+        game.Tap(editor.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
+        game.WaitSeconds(1);
+        game.Tap(editor.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        Assert.Empty(game.LoggedErrors);
     }
 
     private static void Set(object row, string member, int value) =>
