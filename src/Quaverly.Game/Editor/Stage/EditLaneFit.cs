@@ -39,8 +39,11 @@ public sealed class EditLaneFit(
     /// <summary>Whether the commands stand in a column beside the lanes; none before the first frame.</summary>
     private bool? _beside;
 
-    /// <summary>The scale and centre for which the palette was placed.</summary>
-    private (float Scale, float Centre)? _palettePlace;
+    /// <summary>
+    /// The scale, centre and panel size for which the palette was placed: two windows of one width and of different
+    /// heights give the lanes the same scale and centre, and yet the row different room above the edit area.
+    /// </summary>
+    private (float Scale, float Centre, Vector2 Room)? _palettePlace;
 
     /// <summary>The edit area's top as built, in panel units: the highest that it reaches.</summary>
     private float? _areaTop;
@@ -62,10 +65,11 @@ public sealed class EditLaneFit(
 
     private void PlacePalette(float scale, float centre)
     {
-        if (_palettePlace == (scale, centre))
+        var place = (scale, centre, Node.Size);
+        if (_palettePlace == place)
             return;
 
-        _palettePlace = (scale, centre);
+        _palettePlace = place;
         var area = panel._baseWindow;
         _areaTop ??= area.Y + area.Height / 2;
         var node = palette.Node;
