@@ -219,6 +219,32 @@ public sealed class EditorStageJourneyTests : IDisposable
         static Rect Rounded(Rect rect) => new(Vector2.Round(rect.Min), Vector2.Round(rect.Size));
     }
 
+    /// <summary>Each palette note's number stands clear of the note, whose own lane it is over in a row.</summary>
+    [Theory]
+    [InlineData(1138, 640)]
+    [InlineData(960, 720)]
+    [InlineData(1000, 1000)]
+    public void ThePalettesNumbersStandBesideTheirNotesAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        var palette = Panel._buttonList.OfType<EditModeNoteButton>().ToList();
+        var isRow = palette.Select(button => button.Node.ScreenRect.X).Distinct().Count() > 1;
+        Assert.Equal(width < 1138, isRow);
+        foreach (var button in palette)
+        {
+            var number = button._buttonIcon.Node.Descendant("Text Number")!.Get<Label>()!;
+            var note = button._imageNoteBase.Node.ScreenRect;
+            Assert.Equal($"{button.GetButtonNo() + 1}", number.ShownText);
+            Assert.False(number.Node.ScreenRect.Overlaps(note), $"{number.Node.ScreenRect} {note}");
+            if (isRow)
+            {
+                var lane = Panel._buttonAttackList[button.GetButtonNo()]._button.Node.ScreenRect;
+                Assert.InRange(note.Center.X - lane.Center.X, -1, 1);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1440, 1080)]
     [InlineData(2400, 1080)]

@@ -18,8 +18,16 @@ namespace Quaverly.Game.Editor.Stage;
 /// <param name="commands">The command buttons: one column at the right, or one row at the bottom.</param>
 /// <param name="palette">The palette's notes: one column at the left, or one row over the edit area.</param>
 /// <param name="toolsFoot">How far the foot of the row of tools lies below the panel's top, in panel units.</param>
+/// <param name="paletteLead">
+/// How far right of its cell's middle a palette note stands, in panel units: its number takes the room at its left.
+/// </param>
 public sealed class EditLaneFit(
-    LiveStageEditModeUIEdit panel, Canvas overlay, GridLayout commands, GridLayout palette, float toolsFoot) : Component
+    LiveStageEditModeUIEdit panel,
+    Canvas overlay,
+    GridLayout commands,
+    GridLayout palette,
+    float toolsFoot,
+    float paletteLead) : Component
 {
     /// <summary>The commands' margin from the window's edge, in panel units.</summary>
     public const float Margin = 8;
@@ -98,7 +106,7 @@ public sealed class EditLaneFit(
         palette.Spacing = new Vector2(EditCanvasGeometry.BUTTON_OFFSET * scale / fit - cell.X, 4);
         var top = Math.Min(_areaTop.Value, ceiling - 2 * gap - cell.Y * fit);
         panel.FitTop(top);
-        node.At(Anchor.Center, centre, top + gap).Pivoted(Anchor.Bottom);
+        node.At(Anchor.Center, centre - paletteLead * fit, top + gap).Pivoted(Anchor.Bottom);
     }
 
     private void PlaceCommands(float scale, float centre)
