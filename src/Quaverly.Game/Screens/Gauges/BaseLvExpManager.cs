@@ -75,6 +75,19 @@ public abstract partial class BaseLvExpManager : Component
         this.crntExp = crntExp;
     }
 
+    /// <summary>
+    /// Shows the level alone, without figures and with an empty bar, for want of a table to hold it against; a change
+    /// of experience then moves no level.
+    /// </summary>
+    public void InitWithoutTable(int level, int crntExp)
+    {
+        thresholds = null;
+        StopAt(crntExp);
+        TextNext?.Text = NoFigure;
+        RenderBar(0, BlankRange);
+        this.level = level;
+    }
+
     public bool IsMaxLevel() => thresholds is not null && level >= maxLevel;
 
     public void AddExp(int v) => ToExp(crntExp + v);
@@ -111,6 +124,12 @@ public abstract partial class BaseLvExpManager : Component
 
     private void Step(int exp, bool isRising)
     {
+        if (thresholds is null)
+        {
+            crntExp = Math.Max(exp, 0);
+            return;
+        }
+
         if (isRising && IsMaxLevel())
             return;
 
