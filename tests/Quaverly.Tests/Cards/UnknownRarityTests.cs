@@ -60,7 +60,8 @@ public sealed class UnknownRarityTests : IDisposable
         game.WaitSeconds(1);
         CardList.Current.Sort(CardListCondition.Rarity, isLocalSave: false);
         game.WaitSeconds(1);
-        Assert.Equal(Player.playerCards.Count(card => card.Type == CardType.Character), CardList.Current.Tiles.Children.Count);
+        Assert.Equal(
+            Player.playerCards.Count(card => card.Type == CardType.Character), CardList.Current.Tiles.Children.Count);
         road.WalkHome();
 
         AssertSound();
@@ -143,7 +144,7 @@ public sealed class UnknownRarityTests : IDisposable
 
     private static PlayerCardModel Held(int id) => Player.FindPlayerCardModelById(CardType.Character, id)!;
 
-    /// <summary>Its name and level, with no stars, and the level alone on the gauge, which has no table for it.</summary>
+    /// <summary>Its name and level, without stars, and the level alone on a gauge that has no table for it.</summary>
     private static void AssertShown(CardStatusView status, PlayerCardModel card)
     {
         Assert.Equal(card.MasterCard.name, status.TextName!.Text);
