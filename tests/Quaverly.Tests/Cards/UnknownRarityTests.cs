@@ -56,6 +56,11 @@ public sealed class UnknownRarityTests : IDisposable
         game.WaitSeconds(2);
         road.WalkHome();
 
+        // The live loads the large pictures of the unit and the guest before it starts.
+        road.Walk();
+        Assert.True(road.Passed(ScreenName.LiveStage));
+        road.WalkHome();
+
         game.Open(ScreenName.CharacterCardList);
         game.WaitSeconds(1);
         CardList.Current.Sort(CardListCondition.Rarity, isLocalSave: false);
