@@ -43,6 +43,13 @@ public sealed class UnknownRarityTests : IDisposable
         var detail = game.WaitFor<CharacterCardDetailController>();
         game.WaitSeconds(2);
         AssertShown(detail.CardStatusView, leader);
+
+        // The enlarged picture is the cut-out figure that every idol has, before the plain backdrop.
+        game.Tap("Button Expansion");
+        game.WaitUntil(() => detail.CanvasGroupCardViewLarge.Alpha == 1);
+        Assert.NotNull(detail.CardViewLarge.CharacterImage.Sprite);
+        Assert.True(detail.CardViewLarge.ImageBG.Node.IsActive);
+        game.Back();
         road.WalkHome();
 
         game.Open(ScreenName.RankingUnitPower);
