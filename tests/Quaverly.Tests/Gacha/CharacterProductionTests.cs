@@ -76,7 +76,11 @@ public sealed class CharacterProductionTests : IDisposable
         var card = Card(2, rarity: 3);
         Cutin.Play(new MasterCard
         {
-            id = card.id, name = card.name, kind = card.kind, character_id = card.character_id, rarity = rarity,
+            id = card.id,
+            name = card.name,
+            kind = card.kind,
+            character_id = card.character_id,
+            rarity = rarity,
         }).Subscribe(_ => { });
         game.WaitSeconds(0.5);
 
