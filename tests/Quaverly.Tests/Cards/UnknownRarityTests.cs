@@ -109,11 +109,12 @@ public sealed class UnknownRarityTests : IDisposable
     [MemberData(nameof(Rarities))]
     public void EnhancingAndSellingTakeTheCardsAndWarnOfRareOnes(int rarity)
     {
-        var ids = new int[4];
+        int[] ids = [];
         Start(rarity, player =>
         {
-            ids = [.. new[] { (Idol, 5), (Idol, 1), (CardIds.LessonNote, 1), (Idol, 3) }
-                .Select(card => player.Cards.Add(card.Item1, card.Item2).Id)];
+            (int Card, int Lv, int BreakLimits)[] cards =
+                [(Idol, 5, 0), (Idol, 1, 0), (CardIds.LessonNote, 1, 0), (Idol, 3, 0), (Idol, 99, 3), (Idol, 1, 0)];
+            ids = [.. cards.Select(card => player.Cards.Add(card.Card, card.Lv, card.BreakLimits).Id)];
         });
         var warning = rarity > CardArt.Rarities ? $"☆{CardArt.Rarities}以上のカードが含まれています。" : null;
 
@@ -135,6 +136,18 @@ public sealed class UnknownRarityTests : IDisposable
         Assert.Equal($"{card.lv.Value}", confirm.Status.Gauge.TextLevel!.Text);
         game.Tap("Button Enhanced Status");
         game.WaitForGone(ScreenName.CharacterEnhanceConfirm);
+        road.WalkHome();
+
+        // A copy grows a card at the top level in full, and no more is offered: no table tells the level that its
+        // experience reaches, so it keeps the one that it has.
+        game.OpenEnhance(CardType.Character);
+        game.WaitSeconds(0.5);
+        var (top, last) = (Held(ids[4]), Held(ids[5]));
+        game.TapCard(top);
+        game.TapCard(last);
+        Assert.Equal([top, last], CardList.SelectedPlayerCards);
+        Assert.DoesNotContain(CardList.Current.Tiles.Children,
+            tile => tile.IsInteractable && !CardList.SelectedPlayerCards.Contains(tile.playerCardModel));
         road.WalkHome();
 
         game.Open(ScreenName.CharacterCardList);
