@@ -105,6 +105,8 @@ public sealed partial class CardView : UIController
         if (isLarge)
             CharacterImage.SetNativeSize();
 
+        // Four and five stars are whole illustrations. Of a rarity that the game does not know the large picture is
+        // the cut-out figure, and the smaller ones may be either: the plain ground stands behind them.
         var hasBackground = card.cardType == CardType.Equipment || !(isKnown && rarity > CardRarity.Star3);
         ImageBG.SetActive(hasBackground);
         if (hasBackground)
