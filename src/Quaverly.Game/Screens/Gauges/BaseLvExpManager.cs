@@ -12,6 +12,7 @@ public abstract partial class BaseLvExpManager : Component
     private int maxLevel;
     private int shownLevel = 1;
     private int shownExp;
+    private bool isLevelAlone;
 
     /// <summary>The seconds that an animation takes, however far it goes.</summary>
     public float Duration { get; set; } = 1;
@@ -67,6 +68,7 @@ public abstract partial class BaseLvExpManager : Component
     public void Init(int level, int crntExp)
     {
         var table = LvTable();
+        isLevelAlone = false;
         thresholds = table.ToDictionary(row => row.lv, row => row.exp);
         maxLevel = table[^1].lv;
 
@@ -81,7 +83,7 @@ public abstract partial class BaseLvExpManager : Component
     /// </summary>
     public void InitWithoutTable(int level, int crntExp)
     {
-        thresholds = null;
+        (thresholds, isLevelAlone) = (null, true);
         StopAt(crntExp);
         TextNext?.Text = NoFigure;
         RenderBar(0, BlankRange);
@@ -124,7 +126,7 @@ public abstract partial class BaseLvExpManager : Component
 
     private void Step(int exp, bool isRising)
     {
-        if (thresholds is null)
+        if (isLevelAlone)
         {
             crntExp = Math.Max(exp, 0);
             return;
