@@ -50,10 +50,11 @@ public static class GachaRates
         : $"{(MathF.Floor(rate * 100) / 100).ToString("F2", CultureInfo.InvariantCulture)}%";
 
     /// <summary>
-    /// The lot's ratio, shared alike among the cards of its block that exist; rarities beyond 5 are dropped. A card
-    /// that this device lacks, which a content update may name, cannot be shown, so its share goes to the cards beside
-    /// it in the block: the lot keeps its whole ratio, and the rates still add up to what the lots do. A block of
-    /// unknown cards alone has no card to take its lot's share, and that lot is left out.
+    /// The lot's ratio, shared alike among the cards of its block that exist. A card that this device lacks, which a
+    /// content update may name, cannot be shown, so its share goes to the cards beside it in the block: the lot keeps
+    /// its whole ratio, and the rates still add up to what the lots do. A block of unknown cards alone has no card to
+    /// take its lot's share, and that lot is left out. A card of a rarity outside 1 to 5 is known, and keeps its share,
+    /// but has no list to be shown in: its share alone is missing from the table.
     /// </summary>
     private static IEnumerable<(MasterCard Card, float Share)> Shares(int blockId, int ratio)
     {

@@ -81,12 +81,16 @@ public sealed class AchievementList : BaseChild<AchievementModel>
         or AchievementCondition.StageTotalSuccessEachStage or AchievementCondition.StageFullComboEachStage
         or AchievementCondition.StageScoreEachStage;
 
-    /// <summary>"Name x5個"; a reward that the master data lacks is named "？？？", as in every other reward row.</summary>
+    /// <summary>
+    /// "Name x5個"; a reward that the master data lacks is named "？？？", as in every other reward row, and so is one of
+    /// a kind newer than the game, whose id is not an item's and whose picture is an empty tile.
+    /// </summary>
     public static string RewardText(MasterAchievement row)
     {
         var (tables, id) = (QuorinMasterData.Tables, row.item_id);
         var name = row.itemKind switch
         {
+            _ when !Enum.IsDefined(row.itemKind) => null,
             _ when ItemModel.IsCard(row.item_kind) => QuorinMasterData.FindCardById(id)?.name,
             ItemKind.Title => tables.title.Find(title => title.id == id)?.name,
             ItemKind.Music => tables.music.Find(music => music.id == id)?.name,

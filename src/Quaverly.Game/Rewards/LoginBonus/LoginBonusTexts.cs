@@ -2,7 +2,8 @@ namespace Quaverly.Game.Rewards.LoginBonus;
 
 /// <summary>
 /// What the pages and their dialog say of a day's reward. Titles and songs are not counted. A reward that the master
-/// data lacks is named "？？？", as in every other reward row, rather than left out of its sentence.
+/// data lacks is named "？？？", as in every other reward row, rather than left out of its sentence; so is one of a kind
+/// newer than the game, whose id is not an item's, and which its cell shows as an empty tile.
 /// </summary>
 public static class LoginBonusTexts
 {
@@ -30,6 +31,7 @@ public static class LoginBonusTexts
         var (master, id) = (QuorinMasterData.Tables, row.item_id);
         return row.itemKind switch
         {
+            _ when !Enum.IsDefined(row.itemKind) => UnknownName,
             ItemKind.Title => $"称号「{master.title.Find(title => title.id == id)?.name ?? UnknownName}」",
             ItemKind.Music => $"楽曲「{master.music.Find(song => song.id == id)?.name ?? UnknownName}」",
             _ when ItemModel.IsCard(row.item_kind) => master.FindCardById(id)?.name ?? UnknownName,
