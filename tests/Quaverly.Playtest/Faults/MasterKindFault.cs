@@ -3,15 +3,15 @@ using Quaverly.LocalServer.State;
 namespace Quaverly.Playtest.Faults;
 
 /// <summary>
-/// Starts the game on master data whose rows that the screens show have kinds of a newer content in a family of
-/// tables, and opens a screen that reads them, or walks the road. The screen must open and settle with no fault of the
-/// code, no error told and no return to the title, show every row of the clean data but those that were changed, and
-/// have read the changed members that it reads while it was open; then, on the clean data, the game and the server
-/// agree on what the player holds.
+/// Starts the game on master data whose rows that the screens show have a kind, rarity or category of a newer content
+/// in one member, and opens a screen that reads it, or walks the road. The screen must open and settle with no fault of
+/// the code, no error told and no return to the title, show every row of the clean data but those that were changed,
+/// and have read the changed member while it was open; then, on the clean data, the game and the server agree on what
+/// the player holds.
 /// </summary>
 public static class MasterKindFault
 {
-    /// <summary>Checks one screen that reads the family's members.</summary>
+    /// <summary>Checks one screen that reads the member that the family holds alone.</summary>
     public static void Check(MasterKinds kinds, MasterScreen screen, MasterKindForm form)
     {
         var list = screen.Screen;
@@ -29,10 +29,11 @@ public static class MasterKindFault
                 throw new PlaytestException(
                     $"{list.Screen} showed no rows of the clean data, so its rows go unchecked");
             }
+
             new Road(game).WalkHome();
         }
 
-        // The login bonus is given at the first login of a day.
+        // The login bonus is given at the first login of a day, and shown on the way from the title.
         var cards = game.OnServer(player => player.Cards.All.Select(card => card.CardId).ToHashSet());
         using var changed = game.Restart(
             screen.IsRoad || screen.IsOnTheWayHome ? ScreenName.SplashScreen : ScreenName.Home,
