@@ -103,6 +103,9 @@ public sealed class FaultsCommand : Command
                     Try($"{member} on no screen", () => throw new UnmetFault($"No screen is checked for {member}"));
             }
 
+            var farOut = MasterKindForm.All[^1];
+            Try($"{farOut.Name} kinds of every family on the road",
+                () => MasterKindFault.Check(MasterKinds.EveryFamily, MasterScreens.WholeRoad, farOut));
             Try("the kinds read by no code on every screen", () => Console.WriteLine(
                 $"members_read_by_no_code {string.Join(' ', MasterKindFault.CheckWhatNoCodeReads())}"));
             foreach (var form in MasterKindForm.All)

@@ -48,6 +48,9 @@ public sealed record MasterKinds(string Name, MasterTable[] Tables)
     /// <summary>The kind of the event that is on now, which the home screen's event button reads.</summary>
     public static MasterKinds CurrentEvent { get; } = new("current_event", [new("eventInfo", ["kind"], Listed)]);
 
+    /// <summary>Every family at once, in the rows that the screens show, for the road.</summary>
+    public static MasterKinds EveryFamily { get; } = new("every_family", [.. All.SelectMany(kinds => kinds.Tables)]);
+
     /// <summary>Every family at once, every row of each table, for the search for what no code reads.</summary>
     public static MasterKinds Everything { get; } = new("every_table",
         [.. All.SelectMany(kinds => kinds.Tables).Select(table => table with { IsShown = null })]);

@@ -136,6 +136,9 @@ public static class MasterScreens
         }), ["banner.kind"]),
     ];
 
+    /// <summary>The whole road, on which every family is changed at once: it must read some of them.</summary>
+    public static MasterScreen WholeRoad { get; } = new(Opens("road", ScreenName.LiveTop, _ => { }), [], IsRoad: true);
+
     /// <summary>The members that no code of the game reads, as the recorder finds over a run of every screen.</summary>
     public static IReadOnlySet<string> ReadByNoCode { get; } = new HashSet<string>
     {
