@@ -64,7 +64,8 @@ public static class MasterScreens
             game.ChooseGuest();
         }) with
         {
-            Rows = game => game.IsSettledOn(ScreenName.LiveTop) || game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
+            Rows = game =>
+                game.IsSettledOn(ScreenName.LiveTop) || game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
         }, ["stage.kind", "stage.difficulty_kind"]),
         new(Opens("score_event_editor", ScreenName.Event02UnitModify, game =>
         {
