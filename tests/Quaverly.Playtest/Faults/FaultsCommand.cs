@@ -21,7 +21,7 @@ public sealed class FaultsCommand : Command
     private int unchanged;
 
     /// <summary>The faults whose changed value no screen read while it was open, which tried nothing: each fails.</summary>
-    private int unmet;
+    private readonly List<string> unmet = [];
     private string only = "";
 
     /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
@@ -113,7 +113,9 @@ public sealed class FaultsCommand : Command
         Print("faults_tried", tried);
         Print("faults_failed", failed);
         Print("list_faults_unchanged", unchanged);
-        Print("faults_unmet", unmet);
+        Print("faults_unmet", unmet.Count);
+        foreach (var name in unmet)
+            Console.WriteLine($"unmet: {name}");
         return failed == 0;
     }
 
@@ -226,7 +228,7 @@ public sealed class FaultsCommand : Command
             if (error is HollowFault)
                 unchanged++;
             if (error is UnmetFault)
-                unmet++;
+                unmet.Add(name);
             Console.Error.WriteLine($"{name}: {error.Message.Split('\n')[0]}");
             if (Environment.GetEnvironmentVariable("FAULTS_DEBUG") is not null)
                 Console.Error.WriteLine(error);

@@ -42,6 +42,15 @@ public static class ListScreens
     private static readonly string[] KindsAlone =
         [HostileList.EmptyArraysInRows.Name, HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
+    /// <summary>A chart's status, the one kind of its rows, is shown by the editor's slots, not by the search.</summary>
+    private static readonly string[] ChartStatus = ["status"];
+
+    /// <summary>The chosen skill slot of a card is shown with the unit that it is in, not on the card list.</summary>
+    private static readonly string[] SkillSlot = ["acce_skill_pos"];
+
+    private static readonly string[] Positions =
+        [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
+
     public static IReadOnlyList<ListScreen> All { get; } =
     [
         new("items", ScreenName.ItemList, ["item/list"], Plain(ScreenName.ItemList), Arrange: player =>
@@ -65,6 +74,10 @@ public static class ListScreens
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterCardList), Member: "player_cards", IsAtLogin: true,
             Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. Positions],
+            Unread: SkillSlot),
+        new("unit_cards", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
+            Plain(ScreenName.CharacterUnitModify2), Member: "player_cards", IsAtLogin: true,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
@@ -144,7 +157,8 @@ public static class ListScreens
         {
             ScreenManager.Data<EditModeSearchController.Data>().Default();
             game.Open(ScreenName.EditModeSearch);
-        }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: KindsAlone),
+        }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
+            Unread: ChartStatus),
         new("own_charts", ScreenName.EditModeSearch, ["maker/playerlist"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -157,7 +171,8 @@ public static class ListScreens
             var charts = new MakerCharts(player.Db);
             foreach (var chart in charts.Published().Take(3))
                 charts.Add(chart with { PlayerId = player.Id });
-        }, DaysLater: AfterThePointEvent, Without: KindsAlone),
+        }, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
+            Unread: ChartStatus),
         new("favourite_charts", ScreenName.EditModeSearch, ["maker/list"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -169,7 +184,8 @@ public static class ListScreens
             var charts = new MakerCharts(player.Db);
             foreach (var chart in charts.Published().Take(3))
                 charts.AddFavorite(player.Id, chart.Id);
-        }, DaysLater: AfterThePointEvent, Without: KindsAlone),
+        }, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
+            Unread: ChartStatus),
         new("shop", ScreenName.ShopItemList, ["shop/itemlist"], Plain(ScreenName.ShopItemList),
             Rows: Of<ShopItemList>(ScreenName.ShopItemList), Without: OnlyIdsAndCounts),
         new("shop_history", ScreenName.ShopItemList, ["shop/log"], game =>

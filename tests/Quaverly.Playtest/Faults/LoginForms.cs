@@ -12,17 +12,18 @@ public static class LoginForms
     private const int Unknown = 987_654_321;
 
     private static readonly LoginReader[] OfUnits = [LoginReader.UnitSelection, LoginReader.UnitEditor];
+    private static readonly LoginReader[] OfAccessories = [.. OfUnits, LoginReader.Accessories];
     private static readonly LoginReader[] OfStories = [LoginReader.StoryLines];
 
     public static IReadOnlyList<LoginForm> All { get; } =
     [
         .. Rows("live_stage", [LoginReader.LiveTop, LoginReader.UnitSelection]),
-        .. Rows("card_equipments", OfUnits),
-        Each("short_sets", "card_equipments", OfUnits, set => set["equipments"] = Short(set["equipments"])),
-        Each("empty_sets", "card_equipments", OfUnits, set => set["equipments"] = new JsonArray()),
-        Each("null_sets", "card_equipments", OfUnits, set => set["equipments"] = null),
-        Each("skill_slot_9", "player_cards", OfUnits, card => card["acce_skill_pos"] = 9),
-        Each("skill_slot_below_0", "player_cards", OfUnits, card => card["acce_skill_pos"] = -1),
+        .. Rows("card_equipments", OfAccessories),
+        Each("short_sets", "card_equipments", OfAccessories, set => set["equipments"] = Short(set["equipments"])),
+        Each("empty_sets", "card_equipments", OfAccessories, set => set["equipments"] = new JsonArray()),
+        Each("null_sets", "card_equipments", OfAccessories, set => set["equipments"] = null),
+        Each("skill_slot_9", "player_cards", OfAccessories, card => card["acce_skill_pos"] = 9),
+        Each("skill_slot_below_0", "player_cards", OfAccessories, card => card["acce_skill_pos"] = -1),
         .. Rows("units", OfUnits),
         Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
@@ -42,14 +43,15 @@ public static class LoginForms
     ];
 
     /// <summary>
-    /// The forms of a list: a row added that is null, empty, not an object, or with its ids unknown or null, and the
-    /// list emptied. A list of ids gains an unknown id for the last two.
+    /// The forms of a list: a row added that is null, empty, not a row, or with its ids unknown or null, and the list
+    /// emptied. A list of ids gains an unknown id for the last two. What is not a row is a number among objects, and a
+    /// text among ids: a number there would be an id, and may be one that the login holds already.
     /// </summary>
     private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers)
     {
         yield return Added("null_row", member, readers, _ => null);
         yield return Added("empty_row", member, readers, _ => new JsonObject());
-        yield return Added("number_row", member, readers, _ => 1);
+        yield return Added("not_a_row", member, readers, last => last is JsonValue ? "七" : 1);
         yield return Added("unknown_row", member, readers, last => Ids(last, _ => Unknown));
         yield return Added("null_ids", member, readers, last => Ids(last, _ => null));
         yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
