@@ -33,10 +33,10 @@ public sealed class FaultsCommand : Command
 
     public override string Usage =>
         "[--from N] [--calls N] [--errands 0] [--lists 0] [--login 0] [--kinds 0] [--others 0] [--only WORDS] "
-        + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the road, "
-        + "0 lists the hostile rows of the lists that screens show, 0 login the hostile members of the login, 0 kinds "
-        + "the master data of a newer content, 0 others the rest; only the faults whose names hold the words; N "
-        + "processes side by side, 4 by default)";
+        + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the "
+        + "road and the hostile rows of the actions' replies, 0 lists the hostile rows of the lists that screens "
+        + "show, 0 login the hostile members of the login, 0 kinds the master data of a newer content, 0 others the "
+        + "rest; only the faults whose names hold the words; N processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {
@@ -63,6 +63,15 @@ public sealed class FaultsCommand : Command
             {
                 foreach (var fault in NetworkFault.All.Concat(HostileReply.All))
                     Try($"{fault.Name} on {errand.Name} ({errand.Path})", () => OffTheRoad.Check(errand, fault));
+            }
+
+            foreach (var action in ReplyAction.All)
+            {
+                foreach (var form in action.Faults)
+                {
+                    Try($"{form.Name} in the reply of {action.Name} ({action.Path})",
+                        () => ReplyFault.Check(action, form));
+                }
             }
         }
 

@@ -12,7 +12,7 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Row">What it does within each row, and within the reply's members beside its data.</param>
 /// <param name="List">What it does to a list of rows as a whole, once each row has been given <paramref name="Row"/>.
 /// </param>
-/// <param name="Ids">What it does to a list of ids, a member whose name ends in "_ids".</param>
+/// <param name="Ids">What it does to a list of ids, a member whose name ends in "_ids" or "_id".</param>
 /// <param name="One">What it does to data that is itself the one row, such as a player found by id; null where it has
 /// nothing to do to one row, as a form that adds rows or empties the list.</param>
 /// <param name="KeepsRows">
@@ -71,11 +71,15 @@ public sealed record ListForm(
             pair.Key, Lists(pair.Value, member, isWithin || pair.Key == member, pair.Key)))),
         JsonArray items when isWithin && items.Count > 0 && items.All(item => item is JsonObject) =>
             List(new([.. items.Select(item => Row(item?.DeepClone()))])),
-        JsonArray items when isWithin && items.Count > 0 && name.EndsWith("_ids", StringComparison.Ordinal)
+        JsonArray items when isWithin && items.Count > 0 && IsIds(name)
             && items.All(item => item is JsonValue value && HostileReply.IsNumber(value)) => Ids(Copy(items)),
         JsonArray items => new JsonArray([.. items.Select(item => Lists(item, member, isWithin, name))]),
         _ => node?.DeepClone(),
     };
+
+    /// <summary>Whether a member names ids, as "card_ids" or, for a list, "achievement_id".</summary>
+    private static bool IsIds(string name) =>
+        name.EndsWith("_ids", StringComparison.Ordinal) || name.EndsWith("_id", StringComparison.Ordinal);
 
     internal static JsonArray Copy(IEnumerable<JsonNode?> items) => new([.. items.Select(item => item?.DeepClone())]);
 }
