@@ -91,6 +91,8 @@ public sealed class FaultsCommand : Command
         {
             foreach (var form in LoginForms.All)
                 Try($"{form.Name} in the login's {form.Member}", () => LoginFault.Check(form));
+            foreach (var (name, day) in LoginBonusFault.Forms)
+                Try($"{name} of the login bonus sheets (loginbonus/get)", () => LoginBonusFault.Check(day));
         }
 
         if (arguments.Number("kinds", 1) != 0)
