@@ -60,7 +60,11 @@ public sealed record ListScreen(
     /// image that is switched on, though a list may have scrolled it away. Not the player's status in the header,
     /// whose clock goes on between two showings.
     /// </summary>
-    public Sighting Sight(GameDriver game)
+    public Sighting Sight(GameDriver game) => SightOf(game, RowsShown(game));
+
+    /// <inheritdoc cref="Sight"/>
+    /// <param name="rows">How many rows the screen shows, or another measure of how much.</param>
+    public static Sighting SightOf(GameDriver game, int rows)
     {
         game.App.MakeCurrent();
         static bool IsOwn(Component part) => part.Node.GetInParents<BasePlayerStatus>() is null;
@@ -69,7 +73,7 @@ public sealed record ListScreen(
                 .. World.FindAll<Label>().Where(IsOwn).Select(label => label.ShownText),
                 .. World.FindAll<Image>().Where(IsOwn).Select(image => image.Sprite?.Name ?? "-"),
             ],
-            RowsShown(game));
+            rows);
     }
 
     /// <summary>Whether a changed reply differs from the clean one only in members that no code reads.</summary>

@@ -35,6 +35,11 @@ public static class LoginForms
         .. Rows("story.origin", OfStories),
         .. Rows("story.card", OfStories),
         .. Rows("story.event", OfStories),
+        .. Rows("characters", [LoginReader.CharacterList]),
+        .. Rows("live_stage_movie", [LoginReader.LiveTop]),
+        .. Map("live_stage_movie_item", [LoginReader.LiveTop]),
+        .. Rows("live_consumption_items", [LoginReader.UnitSelection]),
+        .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
         .. Rows("event", [LoginReader.EventTops]),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, [LoginReader.EventTops]),
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, [LoginReader.EventTops]),
@@ -57,11 +62,32 @@ public static class LoginForms
         yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
     }
 
-    /// <param name="row">Makes the row to add from a copy of the last one.</param>
+    /// <param name="row">Makes the row to add, after the first, from a copy of the last one.</param>
     private static LoginForm Added(string name, string member, LoginReader[] readers, Func<JsonNode?, JsonNode?> row) =>
         new(name, member, list => list is JsonArray { Count: > 0 } rows
-            ? new JsonArray([.. rows.Select(item => item?.DeepClone()), row(rows[^1]?.DeepClone())])
-            : list, KeepsAll: true, readers);
+            ? new JsonArray(
+                [rows[0]?.DeepClone(), row(rows[^1]?.DeepClone()), .. rows.Skip(1).Select(item => item?.DeepClone())])
+            : list, KeepsAll: true, readers, IsAmid: true);
+
+    /// <summary>
+    /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key that
+    /// is no id, and the map emptied.
+    /// </summary>
+    private static IEnumerable<LoginForm> Map(string member, LoginReader[] readers)
+    {
+        LoginForm Changed(string name, bool keepsAll, Action<JsonObject> change) => new(name, member, map =>
+        {
+            if (map is JsonObject { Count: > 0 } counts)
+                change(counts);
+            return map;
+        }, keepsAll, readers);
+
+        yield return Changed("unknown_key", keepsAll: true, counts => counts[$"{Unknown}"] = 1);
+        yield return Changed("not_a_key", keepsAll: true, counts => counts["七"] = 1);
+        yield return Changed("null_count", keepsAll: false, counts => counts[counts.First().Key] = null);
+        yield return Changed("text_count", keepsAll: false, counts => counts[counts.First().Key] = "七");
+        yield return new("empty", member, _ => new JsonObject(), KeepsAll: false, readers);
+    }
 
     /// <summary>Changes every row of the list in place.</summary>
     private static LoginForm Each(string name, string member, LoginReader[] readers, Action<JsonObject> change) =>

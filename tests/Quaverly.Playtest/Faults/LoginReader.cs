@@ -45,6 +45,20 @@ public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Fun
         Settle(game, ScreenName.CharacterEquipment2);
     }, game => Figures(game, ScreenName.CharacterEquipment2));
 
+    /// <summary>The characters, with what the player has done with each.</summary>
+    public static LoginReader CharacterList { get; } = new("character_list", (game, road) =>
+    {
+        game.Open(ScreenName.CharacterList);
+        Settle(game, ScreenName.CharacterList);
+    }, game => Figures(game, ScreenName.CharacterList));
+
+    /// <summary>The gachas, with the tickets and points that the player holds to pull them.</summary>
+    public static LoginReader GachaTop { get; } = new("gacha_top", (game, road) =>
+    {
+        game.Tap("Button Gacha");
+        Settle(game, ScreenName.GachaTop);
+    }, game => Figures(game, ScreenName.GachaTop));
+
     /// <summary>The chapters of the main and the origin lines, and the stories of the first main chapter.</summary>
     public static LoginReader StoryLines { get; } = new("story_lines", (game, road) =>
     {
