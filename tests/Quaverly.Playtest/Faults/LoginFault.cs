@@ -84,7 +84,7 @@ public static class LoginFault
         Holdings.Check(again, new Road(again).WalkHome());
     }
 
-    /// <summary>Two of the first item that unlocks a music video, so that the login's counts of them hold one.</summary>
+    /// <summary>Two of the first item that unlocks a music video, so that the login's counts of them have one.</summary>
     private static void HoldMovieItems(PlayerState player)
     {
         if (player.Db.Master.item.Find(item => item.kind_id == (int)ItemKind.UnlockMovie) is { } movieItem)

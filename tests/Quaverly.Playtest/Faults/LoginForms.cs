@@ -70,8 +70,8 @@ public static class LoginForms
             : list, KeepsAll: true, readers, IsAmid: true);
 
     /// <summary>
-    /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key that
-    /// is no id, and the map emptied.
+    /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key
+    /// that is no id, and the map emptied.
     /// </summary>
     private static IEnumerable<LoginForm> Map(string member, LoginReader[] readers)
     {
