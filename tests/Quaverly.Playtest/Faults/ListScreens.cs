@@ -4,6 +4,7 @@ using Quaverly.Game.Rewards.Items;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.Ranking;
 using Quaverly.Game.Editor.Search;
+using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Home.Ranking;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Gacha.Top;
@@ -88,6 +89,14 @@ public static class ListScreens
             game.Open(ScreenName.FriendTop);
             game.Tap("Toggle Follower");
         }, Without: Players),
+        // The home asks for its summary as it is first shown, and again only once a screen has hidden it: so the
+        // game starts again to have the new followers anew, as with a list of the login.
+        new("new_followers", ScreenName.FriendTop, ["account/info"], Plain(ScreenName.FriendTop), Member: "followers",
+            IsAtLogin: true,
+            Rows: game => game.Screens.GetScreen<FriendTopController>() is { } top && top.ImageBadgeFollowers.IsActive
+                ? int.Parse(top.TextBadgeFollowers.Text, CultureInfo.InvariantCulture)
+                : 0,
+            Without: OnlyIdsAndCounts),
         new("follows", ScreenName.FriendTop, ["friend/followlist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(5), []);
