@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Quaverly.Game.Events;
 using Quaverly.Game.Rewards.Achievements;
 using Quaverly.Game.Rewards.Presents;
+using Quaverly.Game.Shop.Items;
 using Quaverly.Game.Story;
 using Quaverly.LocalServer.State;
 using Quaverly.SampleContent.Master;
@@ -87,6 +88,15 @@ public sealed record ReplyAction(
             game.WaitSeconds(0.6);
             game.LeaveResult();
         }, ScreenName.LiveReward, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        new("shop_bought", "shop/buy", player => (player.FreeJewels, player.PaidJewels) = (20_000, 20_000), game =>
+        {
+            game.Open(ScreenName.ShopItemList);
+            var screen = game.WaitFor<ShopItemListController>();
+            game.WaitUntil(() => screen.Rows.Count > 0 && game.CanTap(screen.Rows[0].ButtonBuy), 30, "a pack to buy");
+            game.Tap(screen.Rows[0].ButtonBuy);
+            game.WaitForText("はい");
+            game.Tap("はい");
+        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions]),
         new("event_top", "event/info", player => player.Db.Execute(
             "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
             game =>
