@@ -60,7 +60,7 @@ internal static class ItemRows
         (ItemIds.StoryKey, ItemKind.UnlockEventStory, "思い出のカギ", "イベントストーリーをひとつ解放できます。"),
         (ItemIds.MovieTicket, ItemKind.UnlockMovie, "MVチケット", "集めると楽曲のMVモードを解放できます。"),
         (ItemIds.FreeJewel, ItemKind.Point, "ジュエル", "ガチャやAPの回復に使える、きらめく宝石。"),
-        (ItemIds.PaidJewel, ItemKind.Point, "有償ジュエル", "ショップで購入したジュエル。"),
+        (ItemIds.PaidJewel, ItemKind.Point, "ジュエル", "ショップで購入したジュエル。"),
     ];
 
     public static ItemKind KindOf(int itemId) => Items.First(item => item.Id == itemId).Kind;

@@ -19,6 +19,9 @@ public static class Page
     public const float Padding = 22;
 
     public const float TopBarHeight = 68;
+
+    /// <summary>Where a screen's title starts in the top bar: clear of the back button at its left.</summary>
+    public const float TitleLeft = 86;
     public const float TabBarHeight = 64;
 
     /// <summary>How far the chosen tab stands above the tab bar.</summary>

@@ -15,6 +15,7 @@ public sealed class RewardView(CardView cardView, ItemView itemView) : Component
         return view.With(view.CardView.Fill().Hidden(), view.ItemView.Fill().Hidden());
     }
 
+    /// <param name="kind">A kind that is newer than the game shows as an empty tile, whatever its id names.</param>
     /// <param name="id">
     /// A card's, a song's, a title's or an item's, as the kind says. One that the master data lacks asks for no picture
     /// and shows as an empty tile.
@@ -26,6 +27,8 @@ public sealed class RewardView(CardView cardView, ItemView itemView) : Component
         itemView.SetActive(!isCard);
         if (isCard)
             cardView.Render(QuorinMasterData.FindCardById(id));
+        else if (!Enum.IsDefined(kind))
+            itemView.RenderUnknown();
         else if (kind == ItemKind.Music)
             itemView.RenderMusic(id);
         else if (kind == ItemKind.Title)

@@ -10,7 +10,8 @@ namespace Quaverly.Playtest;
 /// and plans the rest again whenever the buttons change colour, as they do at each new song of a medley.
 /// </summary>
 /// <param name="tapError">Milliseconds by which every tap is late; negative for early.</param>
-public sealed class ChartPlayer(GameDriver game, float tapError = 0)
+/// <param name="watch">The song's watch, if it is watched already; by default each play has one of its own.</param>
+public sealed class ChartPlayer(GameDriver game, float tapError = 0, SongWatch? watch = null)
 {
     /// <summary>The finger that carries buttons. Taps take the fingers after it in turn.</summary>
     private const int CarryFinger = 20;
@@ -39,7 +40,7 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
         var frame = (float)(EngineDriver.FrameTime * 1000);
         var planned = Array.Empty<LiveStageColor>();
         var next = 0;
-        var watch = new SongWatch(game);
+        var songWatch = watch ?? new SongWatch(game);
         while (Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
             && Common.liveStageGame.BgmPlayTime < songTime)
         {
@@ -54,7 +55,7 @@ public sealed class ChartPlayer(GameDriver game, float tapError = 0)
             for (; next < actions.Count && actions[next].Time - frame <= now; next++)
                 actions[next].Act();
             (step ?? (() => game.Step()))();
-            watch.Check();
+            songWatch.Check();
         }
     }
 

@@ -17,21 +17,35 @@ public sealed class SongWatch(GameDriver game)
     /// </summary>
     public const double LongestSeconds = 1800;
 
-    private readonly double startedAt = game.Time.Seconds;
     private float songTime = float.NaN;
-    private double movedAt = game.Time.Seconds;
+    private double movedAt;
+    private double playedSeconds;
 
-    /// <summary>Notes the song time of this frame, and throws if it has not moved for too long.</summary>
+    /// <summary>The game time of the last check, while the song has not been held since.</summary>
+    private double? checkedAt;
+
+    /// <summary>
+    /// Notes the song time of a moment in play, and throws if it has not moved for too long, or if the live has been
+    /// in play for too long. The time between two checks counts as in play.
+    /// </summary>
     public void Check()
     {
         if (Common.liveStageGame is not { } live)
             return;
-        var now = live.BgmPlayTime;
-        if (now != songTime)
-            (songTime, movedAt) = (now, game.Time.Seconds);
-        else if (game.Time.Seconds - movedAt > StillSeconds)
+        var now = game.Time.Seconds;
+        playedSeconds += now - (checkedAt ?? now);
+        checkedAt = now;
+        if (live.BgmPlayTime != songTime)
+            (songTime, movedAt) = (live.BgmPlayTime, now);
+        else if (now - movedAt > StillSeconds)
             throw game.SongStandsStill(StillSeconds);
-        if (game.Time.Seconds - startedAt > LongestSeconds)
+        if (playedSeconds > LongestSeconds)
             throw game.LiveNeverEnds(LongestSeconds);
     }
+
+    /// <summary>
+    /// The song is held, by a pause or a game over: until the next check, the time counts neither as in play nor as
+    /// standing still.
+    /// </summary>
+    public void Hold() => (songTime, checkedAt) = (float.NaN, null);
 }

@@ -8,6 +8,7 @@ public sealed partial class Monkey
 
     private void Observe()
     {
+        lookout.Look(game);
         var shownScreens = ShownScreens().ToList();
         ScreensReached.UnionWith(shownScreens.Where(name => !game.Screens.IsInitialScreens(name)));
 

@@ -9,9 +9,10 @@ namespace Quaverly.Playtest.Monkey;
 /// <summary>
 /// A curious player on a fresh install with every tutorial still to come: taps what it has tried least on the screen
 /// it is on, drawn more to the screen's main action than to the tab bar, and anything else, drags, types, presses keys and the back key, and minimises the window. Some of its
-/// lives it plays as one who knows the song. One seed gives one run, and picks the point of the schedule at which
-/// it starts, and whether the player takes over the sample account on the title first. Without
-/// <paramref name="freshInstall"/> the first-run tutorial and the screens' tutorials count as played.
+/// lives it plays as one who knows the song; every live, however it is played, is watched, and one that stays in play
+/// too long fails the run. One seed gives one run, and picks the point of the schedule at which it starts, and whether
+/// the player takes over the sample account on the title first. Without <paramref name="freshInstall"/> the first-run
+/// tutorial and the screens' tutorials count as played.
 /// </summary>
 public sealed partial class Monkey(int seed, bool freshInstall = true) : IDisposable
 {
@@ -89,6 +90,8 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
 
     /// <summary>What could be seen and touched after the last action, until the next one steps.</summary>
     private ScreenView? view;
+
+    private readonly LiveLookout lookout = new();
 
     private int actions;
     private bool wasLivePlaying;
@@ -318,18 +321,20 @@ public sealed partial class Monkey(int seed, bool freshInstall = true) : IDispos
         Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
         && Common.liveStageGame is not null;
 
-    /// <summary>Plays the song to its end as one who knows it, or gives up on it; and then goes on at random.</summary>
+    /// <summary>
+    /// Plays the song to its end as one who knows it, or gives up on it; and then goes on at random. The song keeps the
+    /// watch that the lookout has given it.
+    /// </summary>
     private void PlayKnowingLive()
     {
-        var player = new ChartPlayer(game);
+        var player = new ChartPlayer(game, watch: lookout.Watch);
         if (random.NextDouble() < GivingUpShare)
         {
             player.GiveUpAt(random.NextSingle() * LatestGivingUpMs);
-            var watch = new SongWatch(game);
             while (IsLivePlaying)
             {
                 game.Step();
-                watch.Check();
+                lookout.Look(game);
             }
         }
         else

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Quaverly.Game.Screens.Back;
 
 namespace Quaverly.Playtest.Shots;
 
@@ -54,11 +55,39 @@ public sealed class Album(string folder, Vector2 size)
         foreach (var error in errors.Skip(errorsSeen.GetOrCreateValue(game).Value))
             Flaws.Add($"{name}: the game logged \"{error}\"");
         errorsSeen.GetOrCreateValue(game).Value = errors.Count;
-        foreach (var item in new SceneWalker(component => component is Image or Label).Collect().ToArray())
+        var items = new SceneWalker(component => component is Image or Label).Collect().ToArray();
+        foreach (var item in items)
         {
             if (FlawOf(item) is { } flaw)
                 Flaws.Add($"{name}: {item.Component.Node.Path} {flaw}");
         }
+        foreach (var label in UnderTheBackButton(items))
+            Flaws.Add($"{name}: {label.Node.Path} lies under the back button with \"{label.ShownText}\"");
+    }
+
+    /// <summary>The words that the back button, where it is shown, hides in part.</summary>
+    private static IEnumerable<Label> UnderTheBackButton(SceneWalker.Item[] items)
+    {
+        if (ScreenManager.Instance?.GetScreen<BackButtonPanelController>() is not { } panel
+            || !panel.ButtonBack.Node.IsActiveInHierarchy)
+            yield break;
+
+        var root = panel.Node.Root;
+        var button = items.FirstOrDefault(item => item.Component.Node.IsWithin(panel.ButtonBack.Node));
+        if (button.Component is null || button.State.Alpha < FaintestVisible)
+            yield break;
+
+        foreach (var item in items)
+        {
+            if (item is { Component: Label label } && !label.Node.IsWithin(root) && label.ShownText.Trim() != ""
+                && item.State.Alpha * label.Alpha >= FaintestVisible && IsBehind(item.State.Order, button.State.Order)
+                && label.TextRect.Transform(label.Node.LocalToWorld * item.State.WorldToScreen)
+                    .Overlaps(button.ScreenRect))
+                yield return label;
+        }
+
+        static bool IsBehind(DrawOrder a, DrawOrder b) =>
+            (a.CameraDepth, a.SortingOrder).CompareTo((b.CameraDepth, b.SortingOrder)) < 0;
     }
 
     /// <summary>Takes the errors that the game has logged so far as meant, when a tour makes a call fail on purpose.</summary>

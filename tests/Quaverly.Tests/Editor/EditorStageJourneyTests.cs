@@ -189,6 +189,62 @@ public sealed class EditorStageJourneyTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The palette is placed for the window that it is in, whatever came before: windows as wide as 4:3 and taller
+    /// give the lanes its scale and centre, and yet the row more room. Back at 4:3 the row is as small as at first and
+    /// clear of the tools' captions; at 16:9 the palette stands in its column again.
+    /// </summary>
+    [Fact]
+    public void ThePaletteTakesItsOwnPlaceInAWindowAfterNearSquareOnes()
+    {
+        Display.Size = new Vector2(960, 720);
+        OpenPastTheHint();
+        var palette = Panel._buttonList.OfType<EditModeNoteButton>().Select(button => button.Node).ToList();
+        var captions = Panel._buttonList.Select(button => button._textStatus?.Node).OfType<Node>().ToList();
+        Rect[] Places() => [.. palette.Select(note => note.ScreenRect)];
+        var first = Places();
+
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 1024), (1000, 1000), (960, 720)])
+        {
+            Display.Size = new Vector2(width, height);
+            game.WaitSeconds(0.3);
+        }
+        Assert.Equal(first.Select(Rounded), Places().Select(Rounded));
+        Assert.DoesNotContain(palette, note => captions.Exists(caption => caption.ScreenRect.Overlaps(note.ScreenRect)));
+
+        Display.Size = new Vector2(1138, 640);
+        game.WaitSeconds(0.3);
+        Assert.Single(Places().Select(place => place.X).Distinct());
+
+        static Rect Rounded(Rect rect) => new(Vector2.Round(rect.Min), Vector2.Round(rect.Size));
+    }
+
+    /// <summary>Each palette note's number stands clear of the note, whose own lane it is over in a row.</summary>
+    [Theory]
+    [InlineData(1138, 640)]
+    [InlineData(960, 720)]
+    [InlineData(1000, 1000)]
+    public void ThePalettesNumbersStandBesideTheirNotesAtEveryWindowShape(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        var palette = Panel._buttonList.OfType<EditModeNoteButton>().ToList();
+        var isRow = palette.Select(button => button.Node.ScreenRect.X).Distinct().Count() > 1;
+        Assert.Equal(width < 1138, isRow);
+        foreach (var button in palette)
+        {
+            var number = button._buttonIcon.Node.Descendant("Text Number")!.Get<Label>()!;
+            var note = button._imageNoteBase.Node.ScreenRect;
+            Assert.Equal($"{button.GetButtonNo() + 1}", number.ShownText);
+            Assert.False(number.Node.ScreenRect.Overlaps(note), $"{number.Node.ScreenRect} {note}");
+            if (isRow)
+            {
+                var lane = Panel._buttonAttackList[button.GetButtonNo()]._button.Node.ScreenRect;
+                Assert.InRange(note.Center.X - lane.Center.X, -1, 1);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1440, 1080)]
     [InlineData(2400, 1080)]

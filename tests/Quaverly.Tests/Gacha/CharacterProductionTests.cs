@@ -65,4 +65,27 @@ public sealed class CharacterProductionTests : IDisposable
         Assert.Equal((false, ProductionGachaTypeCharacter.Start), (production.Node.IsActive, production.State));
         Assert.False(production.IsPlayingCutin);
     }
+
+    /// <summary>A content update's rarity lights no star, and asks for no name plate, which no rarity of it has.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(77)]
+    public void ACutinOfARarityUnknownToTheGameLightsNoStarAndAsksForNoNamePlate(int rarity)
+    {
+        var card = Card(2, rarity: 3);
+        Cutin.Play(new MasterCard
+        {
+            id = card.id,
+            name = card.name,
+            kind = card.kind,
+            character_id = card.character_id,
+            rarity = rarity,
+        }).Subscribe(_ => { });
+        game.WaitSeconds(0.5);
+
+        Assert.DoesNotContain(Cutin._imageStars, star => star.Node.IsActive);
+        Assert.Null(Cutin._imageName.Sprite);
+        Assert.DoesNotContain(game.LoggedErrors, line => line.StartsWith("load asset error", StringComparison.Ordinal));
+    }
 }

@@ -82,6 +82,10 @@ public sealed class GachaPullTests : IDisposable
         var debut = game.TurnToGacha(6);
         Assert.Equal("あと 1 回 ガチャを引けます", debut.textQuantityLimitCountValue.Text);
         Assert.StartsWith("期限：", debut.textShowLimitDaysValue.Text);
+
+        // The paid-only gacha names the paid jewels once.
+        var paidOnly = game.TurnToGacha(7);
+        Assert.Equal($"所持有償ジュエル：{Player.Model.point_purchased}個", paidOnly.textUserItemLabel.Text);
     }
 
     [Theory]

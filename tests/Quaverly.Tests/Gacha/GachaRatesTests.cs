@@ -38,6 +38,25 @@ public sealed class GachaRatesTests : IDisposable
         Assert.Contains(run.Core.Logged, line => line.Contains("カード紐づいてねえ >> 99", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheShareOfACardThisDeviceLacksGoesToTheCardsBesideItSoTheRatesStillMakeAHundred()
+    {
+        // A content update names cards 98 and 99 beside the known ones, in the normal lots and in the change lot.
+        run.Master.card.AddRange(
+            [new() { id = 10, rarity = 4 }, new() { id = 11, rarity = 4 }, new() { id = 20, rarity = 1 }]);
+        foreach (var (block, card) in new[] { (1, 10), (1, 11), (1, 98), (2, 20), (2, 98), (2, 99) })
+            run.Master.gachaBlockDetail.Add(new() { gacha_block_id = block, card_id = card });
+        run.Master.gachaLot.AddRange([new() { gacha_detail_id = 5, gacha_block_id = 1, ratio = 30 },
+            new() { gacha_detail_id = 5, gacha_block_id = 2, ratio = 70 }]);
+        run.Master.gachaChangeLot.Add(new() { gacha_detail_id = 5, gacha_block_id = 1, ratio = 100 });
+
+        var cards = GachaRates.CreateLotDetail(5).SelectMany(rarity => rarity).ToList();
+
+        Assert.Equal([(10, 15f, 50f), (11, 15f, 50f), (20, 70f, 0f)],
+            cards.OrderBy(card => card.cardId).Select(card => (card.cardId, card.ratio, card.ratioSp)));
+        Assert.Equal((100f, 100f), (cards.Sum(card => card.ratio), cards.Sum(card => card.ratioSp)));
+    }
+
     [Theory]
     [InlineData(2.5f, "2%")]
     [InlineData(3.5f, "4%")]

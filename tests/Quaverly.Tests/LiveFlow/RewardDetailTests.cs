@@ -1,10 +1,13 @@
 using Quaverly.Game.LiveFlow.Goals;
 using Quaverly.Playtest;
+using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.LiveFlow;
 
 public sealed class RewardDetailTests
 {
+    private const int Unknown = 99_999;
+
     [Fact]
     public void EachKindOfRewardHasItsOwnNameAndPicture()
     {
@@ -18,6 +21,14 @@ public sealed class RewardDetailTests
             (new((int)ItemKind.Title, title.id, 1), title.name, "Item"),
             (new((int)ItemKind.Music, song.id, 1), song.name, "Item"),
             (new(0, choice.id, 0), choice.name, "Vote"),
+
+            // What the master data lacks, and kinds that the game does not know, whose ids are not the coin's.
+            (new((int)card.itemKind, Unknown, 2), "？？？ x2", "Card"),
+            (new((int)ItemKind.Title, Unknown, 1), "？？？", "Item"),
+            (new((int)ItemKind.Music, Unknown, 1), "？？？", "Item"),
+            (new((int)ItemKind.Money, Unknown, 3), "？？？ x3", "Item"),
+            (new(77, ItemIds.Coin, 3), "？？？ x3", "Item"),
+            (new(0, ItemIds.Coin, 3), "？？？ x3", "Item"),
         ];
 
         foreach (var (reward, name, picture) in cases)
@@ -33,6 +44,33 @@ public sealed class RewardDetailTests
             Assert.Equal(picture, Assert.Single(pictures, each => each.Part.Node.IsActiveInHierarchy).Name);
             game.Tap("閉じる");
             game.WaitUntil(() => detail.IsDestroyed);
+        }
+    }
+
+    [Fact]
+    public void AGoalRewardThatTheMasterDataLacksIsNamedUnknown()
+    {
+        using var game = new GameDriver(ScreenName.LiveTop);
+        game.WaitForSongs();
+        var coin = ItemModel.GetMasterItem(ItemIds.Coin)!;
+        (int Kind, int Id, string Name, string Description)[] cases =
+        [
+            ((int)ItemKind.Money, coin.id, coin.name, coin.description),
+            ((int)ItemKind.Money, Unknown, "？？？", ""),
+            ((int)ItemKind.CardCharacter, coin.id, "？？？", ""), // No card has the coin's id.
+            (77, coin.id, "？？？", ""),
+        ];
+
+        var data = ScreenManager.Data<LiveStageGoalRewardController.Data>();
+        data.Default();
+        game.Open(ScreenName.LiveStageGoalReward);
+        var popup = game.WaitFor<LiveStageGoalRewardController>();
+        foreach (var (kind, id, name, description) in cases)
+        {
+            data.masterStageGoalReward = new() { item_kind = kind, item_id = id, num = 3 };
+            popup.Render();
+            var sheet = popup.Sheet;
+            Assert.Equal((name, description), (sheet.TextName.Text.Split("   x ")[0], sheet.TextDescription.Text));
         }
     }
 

@@ -88,6 +88,19 @@ public sealed class ScreenMusicTests : IDisposable
         Assert.Equal("titleBgm/music", Music);
     }
 
+    /// <summary>The name input's title music waits a moment: a screen shown meanwhile keeps its own.</summary>
+    [Theory]
+    [InlineData(ScreenName.VoteTop, "Once/BGM_guild")]
+    [InlineData(ScreenName.PresentBox, "")]
+    public void TheNameInputsTitleMusicIsDroppedByAScreenShownBeforeItStarts(ScreenName next, string music)
+    {
+        Enter(ScreenName.InputName);
+        Game.WaitSeconds(0.2);
+        Enter(next);
+        Game.WaitSeconds(1);
+        Assert.Equal(music, Music);
+    }
+
     [Fact]
     public void APreviewThatArrivesLateIsDropped()
     {

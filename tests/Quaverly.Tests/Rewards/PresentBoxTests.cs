@@ -215,6 +215,36 @@ public sealed class PresentBoxTests : IDisposable
         Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains($"_{Unknown}"));
     }
 
+    [Fact]
+    public void AKindNewerThanTheGameIsNamedUnknownOnAnEmptyTileInTheBoxAndTheHistory()
+    {
+        // Its id is the coin's, whose picture it must not borrow.
+        const ItemKind Newer = (ItemKind)77;
+        game.Arrange(player =>
+        {
+            player.Db.Execute("DELETE FROM Presents WHERE PlayerId = @Id", new { player.Id });
+            player.Presents.Add(new(Newer, ItemIds.Coin, 5), "received");
+            player.Presents.MarkReceived(player.Presents.All[0]);
+            player.Presents.Add(new(Newer, ItemIds.Coin, 5), "newer");
+        });
+        var screen = Open();
+        game.WaitSeconds(3);
+        AssertUnknown(Assert.Single(screen.PresentContainer.PresentBoxListChildrenManager.Children));
+
+        game.Tap("Toggle History");
+        game.WaitUntil(() => screen.HistoryContainer.PresentBoxCollection.Count == 1);
+        game.WaitSeconds(3);
+        AssertUnknown(Assert.Single(screen.HistoryContainer.PresentBoxListChildrenManager.Children));
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.PresentBox), Dialog.IsShow));
+
+        static void AssertUnknown(PresentBoxList row)
+        {
+            Assert.StartsWith("？？？ 5", row.TextDetail.Text);
+            Assert.Null(row.RewardView.ItemView.ImageThumbnail.Sprite);
+            Assert.True(row.RewardView.ItemView.ImageFrame.Node.IsActive);
+        }
+    }
+
     private PresentBoxController Open()
     {
         game.Tap("Button PresentBox");

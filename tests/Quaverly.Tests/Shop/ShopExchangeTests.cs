@@ -71,6 +71,32 @@ public sealed class ShopExchangeTests : IDisposable
         Assert.Contains(game.LogLines, line => line.Text == $"マスターに無い交換アイテム {Unknown} を読み飛ばしました");
     }
 
+    [Theory]
+    [InlineData(ItemKind.GachaTicket)]
+    [InlineData(ItemKind.CardCharacter)]
+    [InlineData(ItemKind.Title)]
+    [InlineData(ItemKind.Music)]
+    public void AnOfferOfARewardThatTheMasterDataLacksIsNamedUnknown(ItemKind kind)
+    {
+        // A content update that this device lacks: the server offers a reward that its master data does not hold.
+        var offers = QuorinMasterData.Tables.campaignExchangeItem;
+        var index = offers.FindIndex(offer => offer.id == TicketsForPaidJewels);
+        var known = offers[index];
+        offers[index] = new()
+        {
+            id = known.id,
+            campaign_id = known.campaign_id,
+            item_kind = (int)kind,
+            item_id = 987_654_321,
+            item_num = 2,
+            limit_count = known.limit_count,
+            item_group_id = known.item_group_id,
+        };
+
+        var row = Offer(OpenCounter(), TicketsForPaidJewels);
+        Assert.Equal(("？？？", "？？？ x2"), (row._itemName, row.TextName.Text));
+    }
+
     [Fact]
     public void ElementsOfTheOffersThatAreNoRowsAreLeftOutAndEveryOfferIsShown()
     {

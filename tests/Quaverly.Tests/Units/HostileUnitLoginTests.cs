@@ -41,7 +41,13 @@ public sealed class HostileUnitLoginTests : IDisposable
             else
             {
                 Assert.DoesNotContain(selection.UnitSelectionList.CardViews, view => view.masterCard is not null);
+                Toast.Required.TextMessage.Text = "";
                 game.Tap(selection.ButtonPlay);
+                game.WaitUntil(
+                    () => Toast.Required.TextMessage.Text.Contains(LiveUnitSelectionController.IncompleteUnit),
+                    5,
+                    "the toast of a unit of six");
+                Assert.True(selection.ErrorLine.IsActive);
                 game.WaitSeconds(0.5);
                 Assert.True(game.IsSettledOn(ScreenName.LiveUnitSelection));
             }
@@ -135,6 +141,7 @@ public sealed class HostileUnitLoginTests : IDisposable
     [InlineData("""{"{0}": {}}""", 0)]
     [InlineData("""{"{0}": [], "{0}0": 4}""", 0)]
     [InlineData("""{"{0}": "7"}""", 7)]
+    [InlineData("""{"{0}": 2147483647}""", int.MaxValue)]
     public void AGuestsBonusUnderAStrangeKeyCountsNone(string bonuses, int shown)
     {
         game.ReachHome();
@@ -156,7 +163,7 @@ public sealed class HostileUnitLoginTests : IDisposable
 
         Assert.Equal(shown, ScreenManager.Data<LiveUnitSelectionController.Data>().friendModel!.display_event_effect);
         var members = Player.Model.units[0].Members.Sum(card => Math.Max(0, card!.GetEventEffectTotal()));
-        Assert.Equal($"{members + shown}%", selection.UnitSelectionList.TextEventEffect.Text);
+        Assert.Equal($"{(long)members + shown}%", selection.UnitSelectionList.TextEventEffect.Text);
     }
 
     [Fact]

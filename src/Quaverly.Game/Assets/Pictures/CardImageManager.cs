@@ -43,8 +43,12 @@ public static class CardImageManager
 
     public static string GetCardAssetbundleName_equipmentPack(int cardId) => PackNames.EquipmentPackOf(cardId);
 
-    /// <summary>Whether the card's large picture is a whole illustration rather than a cut-out figure.</summary>
-    public static bool HasIllustration(MasterCard card) => card.rarity > 3;
+    /// <summary>
+    /// Whether the card's large picture is a whole illustration rather than a cut-out figure. Only cards of four and
+    /// five stars have one; of a rarity that the game does not know, the figure that every character card has is
+    /// shown, as a picture that may not exist would fail its download.
+    /// </summary>
+    public static bool HasIllustration(MasterCard card) => card is { IsKnownRarity: true, rarity: > 3 };
 
     public static IObservable<Sprite?> LoadCharacterImage(int cardId, Type size)
     {
@@ -83,25 +87,29 @@ public static class CardImageManager
 
     public static IObservable<Sprite?[]> Get(IEnumerable<int> cardIds) => ImageManager.All(cardIds.Select(Get));
 
-    /// <summary>Cards of one and two stars share a plate.</summary>
-    public static IObservable<Sprite?> LoadCharacterName(MasterCard card) => IsCharacter(card)
+    /// <summary>Cards of one and two stars share a plate. A rarity unknown to the game has none.</summary>
+    public static IObservable<Sprite?> LoadCharacterName(MasterCard card) => IsCharacter(card) && card.IsKnownRarity
         ? ImageManager.Load($"{(card.rarity == 2 ? 1 : card.rarity)}_{card.character_id}", Kind.CharacterName)
         : Nothing;
 
-    /// <summary>To be laid over the picture, which belongs <see cref="CardArt.FrameWidth"/> inside it.</summary>
+    /// <summary>
+    /// To be laid over the picture, which belongs <see cref="CardArt.FrameWidth"/> inside it. A rarity that has no
+    /// frame is told in the log, and the card wears the plain frame of an item.
+    /// </summary>
     public static Sprite? GetFrame(MasterCard card, Type size) =>
         (CheckedSideOf(card), size) is (not Side.None, Type.S or Type.M)
-            ? CardArt.Frame(card.rarity, SizeOf(size))
+            ? CardArt.Frame(ArtRarity(card), SizeOf(size))
             : null;
 
+    /// <summary>As the frame, a rarity that has no ground of its own takes the plain one.</summary>
     public static Sprite? GetBG(MasterCard card, Type size)
     {
         switch (CheckedSideOf(card), size)
         {
             case (Side.Character, Type.L):
-                return CardArt.Backdrop(card.rarity);
+                return CardArt.Backdrop(ArtRarity(card));
             case (not Side.None, Type.S or Type.M):
-                return CardArt.Background(card.rarity, SizeOf(size));
+                return CardArt.Background(ArtRarity(card), SizeOf(size));
             case (Side.Equipment, Type.L):
                 Log.Error("装備の背景画像のLサイズはありません。");
                 return null;
@@ -121,15 +129,22 @@ public static class CardImageManager
         _ => Side.None,
     };
 
+    /// <summary>
+    /// The card's side. A rarity beyond the art, or below it, is told in the log: throwing here took down every screen
+    /// that showed such a card, and the ranking's call with it.
+    /// </summary>
     private static Side CheckedSideOf(MasterCard card)
     {
         var side = SideOf(card);
-        if (side == Side.None || card.rarity <= CardArt.Rarities)
+        if (side == Side.None || card.IsKnownRarity)
             return side;
 
         var head = side == Side.Character ? "キャラクターのレアリティーは" : "装備品のレアリティーは";
-        throw new ArgumentException($"{head}{CardArt.Rarities}段階です。 指定したレアリティ: {card.rarity}");
+        Log.Error($"{head}{CardArt.Rarities}段階です。 指定したレアリティ: {card.rarity}");
+        return side;
     }
+
+    private static int ArtRarity(MasterCard card) => card.IsKnownRarity ? card.rarity : CardArt.PlainRarity;
 
     private static IObservable<Sprite?> FromPack(string pack, int cardId) =>
         AssetBundleLoader.LoadAssetAndDecryptForPack<Sprite>(pack, pack, cardId.ToString(), Timeout);

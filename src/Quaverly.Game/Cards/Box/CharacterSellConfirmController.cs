@@ -94,10 +94,18 @@ public sealed partial class CharacterSellConfirmController : PopupScreenControll
         }
 
         // Set on every show, so that the warning of one sale never stays for the next.
-        var rarest = cards.Select(card => card.MasterCard.rarity).Where(rarity => rarity >= RareFrom).DefaultIfEmpty();
-        RareWarning.SetActive(rarest.Max() > 0);
-        TextRare.Text = $"☆{rarest.Max()}以上のカードが含まれています。";
+        var rarest = RareWarningRarity(cards.Select(card => card.MasterCard));
+        RareWarning.SetActive(rarest > 0);
+        TextRare.Text = $"☆{rarest}以上のカードが含まれています。";
     }
+
+    /// <summary>
+    /// The highest rarity from <see cref="RareFrom"/> up among the cards, or 0 with none. One that the game does not
+    /// know, above the top one, is named as the top one, of which it is no less.
+    /// </summary>
+    public static int RareWarningRarity(IEnumerable<MasterCard> cards) =>
+        Math.Min(cards.Select(card => card.rarity).Where(rarity => rarity >= RareFrom).DefaultIfEmpty().Max(),
+            CardArt.Rarities);
 
     protected override void OnHideComplete(TransitionInfo info)
     {

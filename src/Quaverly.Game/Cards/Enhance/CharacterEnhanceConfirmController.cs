@@ -50,10 +50,10 @@ public sealed partial class CharacterEnhanceConfirmController : PopupScreenContr
             materialFlashes.Add(flash);
         }
 
-        var rarest = materials.Select(material => material.MasterCard.rarity).Where(rarity => rarity >= 2).DefaultIfEmpty()
-            .Max();
+        var rarest =
+            CharacterSellConfirmController.RareWarningRarity(materials.Select(material => material.MasterCard));
         TextRare.Text = $"☆{rarest}以上のカードが含まれています。";
-        TextRare.SetActive(rarest >= 2);
+        TextRare.SetActive(rarest > 0);
         After(RenderedSeconds, observer.OnCompleted);
     }
 

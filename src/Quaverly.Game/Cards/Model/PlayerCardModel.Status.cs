@@ -26,8 +26,13 @@ public sealed partial class PlayerCardModel
     public float Power3 => Powers.Power3;
     public float TotalPower => Powers.Total;
 
-    /// <summary>The level that <see cref="exp"/> reaches, for a copy that previews an enhancement.</summary>
-    public int SimulateLv => CardStatus.LevelAt(QuorinMasterData.Tables, MasterCard, exp.Value);
+    /// <summary>
+    /// The level that <see cref="exp"/> reaches, for a copy that previews an enhancement. Of a rarity that has no level
+    /// table it is the level that the server last gave: level 1 would offer materials to a card that has grown in full.
+    /// </summary>
+    public int SimulateLv => MasterCard.IsKnownRarity
+        ? CardStatus.LevelAt(QuorinMasterData.Tables, MasterCard, exp.Value)
+        : lv.Value;
 
     private float Friendship => CoefficientFriendship(MasterCard.itemKind, MasterCard.character_id, isNoCoefficient);
 

@@ -98,12 +98,16 @@ public sealed partial class CardView : UIController
         var isLarge = CardImageType == PictureSize.L;
         ImageFrame?.SetActive(!isLarge);
         ImageFrame?.Sprite = CardImageManager.GetFrame(card, CardImageType);
-        Stars?.Count = (int)rarity;
-        Stars?.Node.Parent!.SetActive(true);
+        // Stars that the game cannot count are left out, as the rest of such a card is shown.
+        var isKnown = Enum.IsDefined(rarity);
+        Stars?.Count = isKnown ? (int)rarity : 0;
+        Stars?.Node.Parent!.SetActive(isKnown);
         if (isLarge)
             CharacterImage.SetNativeSize();
 
-        var hasBackground = card.cardType == CardType.Equipment || rarity <= CardRarity.Star3;
+        // Four and five stars are whole illustrations. Of a rarity that the game does not know the large picture is
+        // the cut-out figure, and the smaller ones may be either: the plain ground stands behind them.
+        var hasBackground = card.cardType == CardType.Equipment || !(isKnown && rarity > CardRarity.Star3);
         ImageBG.SetActive(hasBackground);
         if (hasBackground)
             ImageBG.Sprite = CardImageManager.GetBG(card, CardImageType);

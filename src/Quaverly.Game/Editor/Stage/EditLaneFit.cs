@@ -18,8 +18,16 @@ namespace Quaverly.Game.Editor.Stage;
 /// <param name="commands">The command buttons: one column at the right, or one row at the bottom.</param>
 /// <param name="palette">The palette's notes: one column at the left, or one row over the edit area.</param>
 /// <param name="toolsFoot">How far the foot of the row of tools lies below the panel's top, in panel units.</param>
+/// <param name="paletteLead">
+/// How far right of its cell's middle a palette note stands, in panel units: its number takes the room at its left.
+/// </param>
 public sealed class EditLaneFit(
-    LiveStageEditModeUIEdit panel, Canvas overlay, GridLayout commands, GridLayout palette, float toolsFoot) : Component
+    LiveStageEditModeUIEdit panel,
+    Canvas overlay,
+    GridLayout commands,
+    GridLayout palette,
+    float toolsFoot,
+    float paletteLead) : Component
 {
     /// <summary>The commands' margin from the window's edge, in panel units.</summary>
     public const float Margin = 8;
@@ -39,8 +47,11 @@ public sealed class EditLaneFit(
     /// <summary>Whether the commands stand in a column beside the lanes; none before the first frame.</summary>
     private bool? _beside;
 
-    /// <summary>The scale and centre for which the palette was placed.</summary>
-    private (float Scale, float Centre)? _palettePlace;
+    /// <summary>
+    /// The scale, centre and panel size for which the palette was placed: two windows of one width and of different
+    /// heights give the lanes the same scale and centre, and yet the row different room above the edit area.
+    /// </summary>
+    private (float Scale, float Centre, Vector2 Room)? _palettePlace;
 
     /// <summary>The edit area's top as built, in panel units: the highest that it reaches.</summary>
     private float? _areaTop;
@@ -62,10 +73,11 @@ public sealed class EditLaneFit(
 
     private void PlacePalette(float scale, float centre)
     {
-        if (_palettePlace == (scale, centre))
+        var place = (scale, centre, Node.Size);
+        if (_palettePlace == place)
             return;
 
-        _palettePlace = (scale, centre);
+        _palettePlace = place;
         var area = panel._baseWindow;
         _areaTop ??= area.Y + area.Height / 2;
         var node = palette.Node;
@@ -94,7 +106,7 @@ public sealed class EditLaneFit(
         palette.Spacing = new Vector2(EditCanvasGeometry.BUTTON_OFFSET * scale / fit - cell.X, 4);
         var top = Math.Min(_areaTop.Value, ceiling - 2 * gap - cell.Y * fit);
         panel.FitTop(top);
-        node.At(Anchor.Center, centre, top + gap).Pivoted(Anchor.Bottom);
+        node.At(Anchor.Center, centre - paletteLead * fit, top + gap).Pivoted(Anchor.Bottom);
     }
 
     private void PlaceCommands(float scale, float centre)

@@ -42,7 +42,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
         screen._uiManager = manager;
 
         var canvas = new Canvas { SortingOrder = 5 };
-        panel.Node.Add(new EditLaneFit(panel, canvas, commands, palette, ToolsFoot));
+        panel.Node.Add(new EditLaneFit(panel, canvas, commands, palette, ToolsFoot, PaletteNumberWidth / 2));
         var overlay = canvas.Named("Edit UI").Having(new EditCanvasCamera(), manager).With(panel);
         screen.Node.With(overlay);
         return venue.With(attacks.Node);
@@ -94,7 +94,7 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             Command(buttons, EDIT_BUTTON_KIND.SCROLL, "先頭へ", Icons.ArrowDown, EDIT_MENU_CATEGORY.SUB),
             Command(buttons, EDIT_BUTTON_KIND.ALLRESET, "全削除", Icons.Trash, EDIT_MENU_CATEGORY.SUB))
             .Named("Sub Menu").Spaced(6).OnGlass();
-        var palette = Kit.Grid(1, new Vector2(PaletteNoteSide + 6),
+        var palette = Kit.Grid(1, PaletteCell,
             Enumerable.Range(0, DEFINE.LaneCount).Select(no => PaletteNote(buttons, no))).Named("Palette");
         var tools = Kit.Row(
             Status(buttons, EDIT_BUTTON_KIND.NOTES_TYPE, "タップ", "なし"),
@@ -161,20 +161,27 @@ public sealed class LiveStageEditModeScene : LiveScene<LiveStageEditModeControll
             .Spaced(2).Node;
     }
 
-    /// <summary>The side of a palette note, in panel units; its holder stands 3 units wider on each side.</summary>
+    /// <summary>The side of a palette note, in panel units; its tile stands 3 units wider on each side.</summary>
     private const float PaletteNoteSide = 44;
+
+    /// <summary>The room at the left of a palette note's tile that its number takes, clear of the note.</summary>
+    private const float PaletteNumberWidth = 13;
+
+    private static readonly Vector2 PaletteCell = new(PaletteNumberWidth + PaletteNoteSide + 6, PaletteNoteSide + 6);
 
     private static Node PaletteNote(List<EditModeButton> buttons, int buttonNo)
     {
-        var bg = new Image(PanelArt.Rounded).Named("Bg").Sized(PaletteNoteSide + 6);
+        var bg = new Image(PanelArt.Rounded).Named("Bg").Sized(PaletteNoteSide + 6).At(PaletteNumberWidth / 2, 0);
         var body = new Image(NoteMarks.Bodies.Normal[0]).Named("Note Base").Sized(PaletteNoteSide);
         var tap = new Image(NoteMarks.Tap).Named("Note Type").Sized(PaletteNoteSide * 0.45f).Hidden();
         var effect = new Image(NoteMarks.Badges[0]).Named("Note Effect").Sized(PaletteNoteSide).Hidden();
         var number = Kit.Text((buttonNo + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            TypeScale.Strong.OnDark());
-        var icon = new Button().Named($"Button Note {buttonNo}").Sized(PaletteNoteSide).With(body, tap, effect,
-            number.At(Anchor.BottomLeft, 2, 0));
-        var holder = new Node($"Note Button {buttonNo}").Sized(PaletteNoteSide + 6).With(bg, icon);
+            TypeScale.Strong.OnDark()).Named("Text Number");
+        // The icon springs back to the tile's place after a drag, so both stand at the same offset; the number goes
+        // with the icon, at its left, where the note leaves no room for it in any of its shapes.
+        var icon = new Button().Named($"Button Note {buttonNo}").Sized(PaletteNoteSide).At(PaletteNumberWidth / 2, 0)
+            .With(body, tap, effect, number.At(Anchor.BottomLeft, -4, 0).Pivoted(Anchor.BottomRight));
+        var holder = new Node($"Note Button {buttonNo}").Sized(PaletteCell.X, PaletteCell.Y).With(bg, icon);
         buttons.Add(holder.Add(new EditModeNoteButton(icon, buttonNo)
         {
             _imageNoteBase = body,

@@ -20,7 +20,8 @@ public sealed partial class EventLiveResultSheet
     {
         CharacterImage = ResultParts.LeaderFigure();
         var stage = ResultParts.Stage(CharacterImage, StageWidth, 16);
-        var title = ResultParts.Title("ライブ結果");
+        // Back stays on after an event live, so the title stands clear of the button in the corner.
+        ScreenTitle = ResultParts.Title("ライブ結果", besideBack: true);
         var hint = Kit.Text("タップして次へ", TypeScale.Strong.OverArt(Palette.Dusk)).Named("Hint")
             .At(Anchor.BottomLeft, 36, 26);
 
@@ -33,7 +34,7 @@ public sealed partial class EventLiveResultSheet
                 ScorePanel().At(Anchor.TopLeft, 0, -478))
             .Sized(ColumnWidth, 610).At(Anchor.TopRight, -Page.Margin, -16);
         Button = new Button().Named("Button Next");
-        return Kit.Box("Event Live Result", stage, title, hint, column, Button.Fill());
+        return Kit.Box("Event Live Result", stage, ScreenTitle, hint, column, Button.Fill());
     }
 
     private Image Header()

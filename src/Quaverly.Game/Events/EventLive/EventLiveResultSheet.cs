@@ -8,6 +8,7 @@ namespace Quaverly.Game.Events.EventLive;
 public sealed partial class EventLiveResultSheet
 {
     public Button Button { get; private set; } = null!;
+    public Label ScreenTitle { get; private set; } = null!;
     public Image CharacterImage { get; private set; } = null!;
     public Image Jacket { get; private set; } = null!;
     public Image DifficultyIcon { get; private set; } = null!;

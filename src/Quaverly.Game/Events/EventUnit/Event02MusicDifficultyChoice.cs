@@ -43,12 +43,23 @@ public sealed class Event02MusicDifficultyChoice : EventDifficultyPanel, MovieSe
         var normal = QuorinMasterData.Tables.stage.FindAll(stage => stage.music_id == music.id && IsNormal(stage));
         foreach (var (index, toggle) in Toggles.Index())
         {
-            toggle.Interactable = index < normal.Count;
+            var stage = normal.Find(stage => stage.difficulty_kind == index);
             toggle.SetActive(index < normal.Count);
-            if (normal.Find(stage => stage.difficulty_kind == index) is { } stage)
+
+            // A content update may give a stage a difficulty that this build does not know: the toggle at its place
+            // has no stage to play, and is not offered.
+            toggle.Interactable = index < normal.Count && stage is not null;
+            if (stage is not null)
                 toggle.Level = stage.difficulty_value;
         }
+
+        if (!Offers(selectedDifficulty) && Enum.GetValues<StageDifficulty>().Where(Offers).ToList() is [var known, ..])
+            selectedDifficulty = known;
     }
+
+    /// <summary>Whether the event's song has a normal stage of the difficulty.</summary>
+    public bool Offers(StageDifficulty difficulty) =>
+        StagesOfEvent().Exists(stage => IsNormal(stage) && stage.difficulty_kind == (int)difficulty);
 
     /// <summary>The stage of the chosen difficulty, looked up afresh; null when the song has none.</summary>
     public MasterStage? GetMasterStage() => StagesOfEvent().Find(IsSelected);

@@ -99,7 +99,13 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
         MusicDifficultyChoice.RenderMusicTitle(_masterMusic);
         MusicDifficultyChoice.RenderDifficultyToggle(_masterMusic);
         _selectStage = MusicDifficultyChoice.GetMasterStage();
-        _selectedDifficulty = Top.selectDifficulty;
+
+        // A difficulty that the song has no stage of, by a content update, is not carried: the panel's own is.
+        // Expert is left to the panel, which falls back to Hard without it.
+        var carried = Top.selectDifficulty;
+        _selectedDifficulty = carried == StageDifficulty.Expert || MusicDifficultyChoice.Offers(carried)
+            ? carried
+            : MusicDifficultyChoice.selectedDifficulty;
         LoadEntryStage();
         RenderTicketsAndLeader();
     }

@@ -40,12 +40,21 @@ public sealed class GachaCutin : UIController
             _imageLine.Color = _imageLine2.Color = _colorsLine[index];
 
         // As many stars as the card's rarity: counting star j from 0 and lighting it while j is not above the rarity
-        // would give a ★3 four.
+        // would give a ★3 four. A rarity that the game does not know lights none, and has no name plate to ask for.
         foreach (var (j, star) in _imageStars.Index())
-            star.SetActive(j < masterCard.rarity);
+            star.SetActive(masterCard.IsKnownRarity && j < masterCard.rarity);
         _imageCharacter.Load(
             ImageManager.LoadAndDecrypt(masterCard.id, ImageManager.Type.CardCharacterL), _imageCharacter.SetNativeSize);
-        ImageManager.Set($"{masterCard.rarity}_{masterCard.character_id}", ImageManager.Type.CharacterName, _imageName);
+        if (masterCard.IsKnownRarity)
+        {
+            var plate = $"{masterCard.rarity}_{masterCard.character_id}";
+            ImageManager.Set(plate, ImageManager.Type.CharacterName, _imageName);
+        }
+        else
+        {
+            _imageName.CancelLoad();
+            _imageName.Sprite = null;
+        }
 
         _textAnimator.Node.SetActive(true);
         _textAnimator.Play(StarState);

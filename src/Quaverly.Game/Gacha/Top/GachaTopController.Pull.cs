@@ -57,11 +57,14 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
             .AsUnit();
     }
 
-    /// <summary>Loads the song's short cue sheet and starts it as the music.</summary>
+    /// <summary>
+    /// Loads the song's short cue sheet and starts it as the music, unless another screen or music has come meanwhile,
+    /// or a live has the music channel by then.
+    /// </summary>
     public IObservable<Unit> PlayShortMusic(MasterMusic music)
     {
         var sheet = beforeShortMusicCueSheetName = $"stageShort{music.id}";
-        return CharacterVoicePlayer.LoadAudio(sheet).Do(_ => CueAudioManager.PlayBGM(sheet, "music", loop: true));
+        return BgmHandler.Required.LoopWhenLoaded(sheet, CharacterVoicePlayer.LoadAudio(sheet));
     }
 
     /// <summary>

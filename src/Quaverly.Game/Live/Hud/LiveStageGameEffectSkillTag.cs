@@ -34,11 +34,18 @@ public sealed class LiveStageGameEffectSkillTag : Component
     {
         (_parent, _charNo) = (parent, skillState.charNo);
         SkillName.Text = skillState.MasterSkill.name;
-        SkillKind.Text = DEFINE.SKILL_CATEGORY_NAME[skillState.MasterSkill.effective_kind];
+        SkillKind.Text = CaptionOf(skillState.MasterSkill.effective_kind);
         Portrait.Sprite = sprite;
         UpdateColor();
         Reset();
     }
+
+    /// <summary>
+    /// The caption of an effect kind. A kind of a content update newer than the game has none: the skill launches as
+    /// one without an effect in the live, and its plate shows only its name.
+    /// </summary>
+    public static string CaptionOf(int effectiveKind) =>
+        DEFINE.SKILL_CATEGORY_NAME.ElementAtOrDefault(effectiveKind) ?? "";
 
     public void UpdateColor() => Rings.Show(Ring, Common.attackButtonColor[_charNo]);
 

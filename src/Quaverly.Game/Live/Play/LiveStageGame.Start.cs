@@ -15,6 +15,16 @@ public partial class LiveStageGame
     /// <summary>The song has been started. It stays set through a pause and a game over.</summary>
     protected bool IsPlaying { get; set; }
 
+    /// <summary>
+    /// Whether a live's song has begun and the live has not left it: through its pauses, game overs and continues,
+    /// until its clear or its way out, or until its screen hides. The live keeps its time by that song, on the music
+    /// channel that the screens share, and ends with it; other music put there in its place, looped, would never let
+    /// it end.
+    /// </summary>
+    public static bool IsSongUnderWay => Common.liveStageGame is { IsPlaying: true }
+        && Common.stateMusicGame is DEFINE.STATE_MUSIC_GAME_PLAY_INIT or DEFINE.STATE_MUSIC_GAME_PLAY
+            or DEFINE.STATE_MUSIC_GAME_PAUSE or DEFINE.STATE_MUSIC_GAME_OVER;
+
     protected bool AreLightsOn { get; set; }
 
     public virtual void Play()

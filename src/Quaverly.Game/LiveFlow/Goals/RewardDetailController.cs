@@ -5,6 +5,8 @@ namespace Quaverly.Game.LiveFlow.Goals;
 /// <summary>Shows one reward or one choice of a vote, over whichever screen has filled its record.</summary>
 public sealed class RewardDetailController : ClosablePopupController
 {
+    private const string UnknownName = "？？？";
+
     private RewardModel model;
 
     public Label TextHeader { get; set; } = null!;
@@ -28,30 +30,39 @@ public sealed class RewardDetailController : ClosablePopupController
             Render();
     }
 
+    /// <remarks>
+    /// A reward that the master data lacks is named "？？？" with no description, as in every other reward row, and so
+    /// is one of a kind that the game does not know, whose id is not an item's and whose picture is an empty tile. Kind
+    /// 0 with a count is one of these: it is drawn as an item, not as a vote choice, but as an unknown one.
+    /// </remarks>
     private void Render()
     {
         var (kind, id, count) = model;
         var master = QuorinMasterData.Tables;
         Sheet.View.Render((ItemKind)kind, id);
 
-        if (ItemModel.IsCard(kind))
+        if (!Enum.IsDefined((ItemKind)kind))
+        {
+            RenderTexts($"{UnknownName} x{count}", "");
+        }
+        else if (ItemModel.IsCard(kind))
         {
             var card = master.FindCardById(id);
-            RenderTexts($"{card?.name} x{count}", card?.description);
+            RenderTexts($"{card?.name ?? UnknownName} x{count}", card?.description);
         }
         else if (kind == (int)ItemKind.Title)
         {
             var title = master.title.Find(row => row.id == id);
-            RenderTexts(title?.name, title?.description);
+            RenderTexts(title?.name ?? UnknownName, title?.description);
         }
         else if (kind == (int)ItemKind.Music)
         {
-            RenderTexts(master.music.Find(row => row.id == id)?.name, "");
+            RenderTexts(master.music.Find(row => row.id == id)?.name ?? UnknownName, "");
         }
         else
         {
             var item = master.FindItemById(id);
-            RenderTexts($"{item?.name} x{count}", item?.description);
+            RenderTexts($"{item?.name ?? UnknownName} x{count}", item?.description);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class LiveRewardSheet
         DialogLiveGuest = DialogLiveGuest.Build().Hidden();
         BoosterIcons = BuildBoosterIcons();
         var marks = new List<Node>();
-        var title = Kit.Text("ライブ報酬", TypeScale.Title.OverArt(Palette.Dusk)).At(Anchor.TopLeft, 30, -22);
+        var title = ResultParts.Title("ライブ報酬");
         var panels = Kit.Column(
                 Kit.Row(PlayerPanel(marks), CharacterPanel(marks)).Spaced(12).Aligned(Anchor.Top),
                 ItemPanel(marks))

@@ -11,6 +11,9 @@ public static class ResultParts
     /// <summary>How much larger the leader stands on a tablet.</summary>
     private const float TabletScale = 1.15f;
 
+    /// <summary>From the back button to a column of figures 640 wide at the right of a window at 4:3.</summary>
+    private const float TitleBesideBackWidth = Page.NarrowestWidth - Page.Margin - 640 - Page.Gap - Page.TitleLeft;
+
     /// <summary>The ranks C, B, A and S.</summary>
     public static IReadOnlyList<Sprite> RankSprites { get; } =
         [.. new[] { LiveStageScoreRank.C, LiveStageScoreRank.B, LiveStageScoreRank.A, LiveStageScoreRank.S }
@@ -49,8 +52,19 @@ public static class ResultParts
     }
 
     /// <summary>The screen's title in the top left corner.</summary>
-    public static Label Title(string text) =>
-        Kit.Text(text, TypeScale.Title.OverArt(Palette.Dusk)).At(Anchor.TopLeft, 30, -22);
+    /// <param name="besideBack">
+    /// For a screen that keeps the back button, which stands in that corner: the title lies on the header's line
+    /// instead, beside the button, and is set smaller where it would reach the figures at 4:3.
+    /// </param>
+    public static Label Title(string text, bool besideBack = false)
+    {
+        var style = TypeScale.Title.OverArt(Palette.Dusk);
+        if (!besideBack)
+            return Kit.Text(text, style).Named("Screen Title").At(Anchor.TopLeft, 30, -22);
+
+        var title = Kit.Line(text, TitleBesideBackWidth, style).Named("Screen Title");
+        return title.At(Anchor.TopLeft, Page.TitleLeft, -(Page.TopBarHeight - title.Node.Height) / 2);
+    }
 
     /// <summary>The plate of a <see cref="StageDifficulty"/>, which <see cref="ShowDifficulty"/> turns.</summary>
     public static Image DifficultyPlate() => new Image(StageArt.DifficultyPlate(0))

@@ -21,16 +21,17 @@ public sealed partial class LiveUnitSelectionController : LiveApSelectionControl
         ErrorLine.SetActive(false);
         if (Live.unitModel is null)
         {
+            // A page for which the login gave no unit shows an empty one, so it is told of as one: a play button
+            // that did nothing at all would leave the player to guess why.
             Log.Info("ユニットに選択されていない");
+            TellIncomplete();
             return false;
         }
 
         if (!Live.unitModel.IsAvailableOnStage())
         {
             Log.Info("ユニットに６人設定されていない");
-            Toast.Show(IncompleteUnit);
-            ErrorLine.Caption = IncompleteUnit;
-            ErrorLine.SetActive(true);
+            TellIncomplete();
             return false;
         }
 
@@ -40,6 +41,13 @@ public sealed partial class LiveUnitSelectionController : LiveApSelectionControl
     }
 
     public void CheckAvailable() => IsCanPlay();
+
+    private void TellIncomplete()
+    {
+        Toast.Show(IncompleteUnit);
+        ErrorLine.Caption = IncompleteUnit;
+        ErrorLine.SetActive(true);
+    }
 
     public void InitStaminaObserver() =>
         Player.Model.stamina.Where(_ => !isStagePlaying).Subscribe(this, _ => CheckAvailable());

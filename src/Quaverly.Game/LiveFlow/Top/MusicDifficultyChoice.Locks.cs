@@ -105,8 +105,14 @@ public sealed partial class MusicDifficultyChoice
         }
 
         UpdateExtendDifficalty();
-        if (masterStages.Exists(IsSelected))
-            Host.OnClick(masterStages[(int)selectedDifficulty]);
+
+        // The stage at the difficulty's place, when it is of that difficulty.
+        chosenStage = masterStages.ElementAtOrDefault((int)selectedDifficulty) is { } stage && IsSelected(stage)
+            ? stage
+            : null;
+        RenderButtons();
+        if (chosenStage is not null)
+            Host.OnClick(chosenStage);
     }
 
     /// <summary>Falls back to the easiest when the difficulty that was carried over is locked for this song.</summary>

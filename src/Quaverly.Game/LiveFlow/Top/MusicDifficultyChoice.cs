@@ -15,6 +15,10 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     private List<MasterStage> masterStages = [];
 
     private MasterStageMovie? selectedMasterStageMovie;
+
+    /// <summary>The stage last handed to the host for the song shown, or none.</summary>
+    private MasterStage? chosenStage;
+
     private bool areButtonsActive = true;
     private IDisposable? chartLoad;
 
@@ -69,7 +73,7 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         if (kind == StageKind.Normal)
             SetDifficultyChoice(difficulty);
 
-        (masterMusic, selectedMasterStageMovie) = (song, null);
+        (masterMusic, selectedMasterStageMovie, chosenStage) = (song, null, null);
         masterStages = QuorinMasterData.Tables.stage.FindAll(stage => stage.music_id == song.id);
         RenderMusicTitle(song);
         RenderDifficulty();
@@ -93,7 +97,11 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
 
     public void RenderMusicTitle(MasterMusic song) => TextMusicName.Text = song.name;
 
-    /// <summary>Even while active, OK is only for a song and a video that the player holds.</summary>
+    /// <summary>
+    /// Even while active, OK is only for a song and a video that the player holds, and a stage of the song that has
+    /// been chosen: a content update may give the stage at a difficulty's place a difficulty that this build does not
+    /// know, and then the unit selection would be left with no stage, or with that of the song shown before.
+    /// </summary>
     public void SetActiveButtons(bool active)
     {
         areButtonsActive = active;
@@ -125,7 +133,7 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         var holdsMovie = selectedMasterStageMovie is not { } movie
             || Player.Model.liveStageMovie.HasMusicByMovieId(movie.id);
         ButtonGoal.Interactable = ButtonRanking.Interactable = areButtonsActive;
-        ButtonOk.Interactable = areButtonsActive && HoldsSong && holdsMovie;
+        ButtonOk.Interactable = areButtonsActive && HoldsSong && holdsMovie && chosenStage is not null;
     }
 
     private void RenderDifficulty()

@@ -7,6 +7,9 @@ public static class CardArt
 {
     public const int Rarities = 5;
 
+    /// <summary>The rarity whose frame and ground an item wears, as does a card of a rarity without art.</summary>
+    public const int PlainRarity = 1;
+
     /// <summary>A square-cornered picture that lies this far inside a frame has its corners covered.</summary>
     public const float FrameWidth = 5;
 

@@ -1,3 +1,4 @@
+using Quaverly.Game.Live.Play;
 using static Quaverly.Game.Screens.Manager.ScreenName;
 
 namespace Quaverly.Game.Media;
@@ -43,8 +44,16 @@ public sealed partial class BgmHandler : IScreenManagerReload
     private static bool IsPlainLive(ScreenName screen) =>
         screen is LiveStage or LiveStageEditMode or LiveStagePlayers or LiveStageTutorial or LiveStageMedley;
 
+    /// <summary>
+    /// Sets the music of the screen being shown. While a live's song is under way, a screen shown over it or in its
+    /// place plays, stops and restarts nothing: the song on the music channel is the live's clock.
+    /// </summary>
     private void OnShowing(TransitionNotice notice)
     {
+        _screensShown++;
+        if (LiveStageGame.IsSongUnderWay)
+            return;
+
         var (screen, from) = (notice.Screen, notice.Info.screenName);
         if (MusicOf(screen) is { } cue)
         {
@@ -91,10 +100,13 @@ public sealed partial class BgmHandler : IScreenManagerReload
         }
     }
 
-    /// <summary>The timing test has played its own beat, so what played before it starts again.</summary>
+    /// <summary>
+    /// The timing test has played its own beat, so what played before it starts again; but never over a live whose
+    /// song is under way.
+    /// </summary>
     private void OnHiding(TransitionNotice notice)
     {
-        if (notice.Screen != AdjustTimingSetting)
+        if (notice.Screen != AdjustTimingSetting || LiveStageGame.IsSongUnderWay)
             return;
 
         if (ScreenManager.Required.CrntScreenName is not (LiveTop or LiveFriendSelection or LiveUnitSelection))
@@ -138,11 +150,19 @@ public sealed partial class BgmHandler : IScreenManagerReload
         });
     }
 
+    /// <summary>
+    /// The title music starts again a moment after it is dropped, for the name input alone: another screen or a later
+    /// change of music drops it, and so does a live's song begun meanwhile.
+    /// </summary>
     private void RestartTitle()
     {
+        var isWanted = WaitForThisScreen();
         CueAudioLoader.UnregisterAcb(TitleSheet);
         After(TitleDelaySeconds, () =>
         {
+            if (!isWanted() || LiveStageGame.IsSongUnderWay)
+                return;
+
             CueAudioLoader.RegisterShipped(TitleSheet);
             CueAudioManager.PrepareBGM(TitleSheet, SongCue, loop: true);
             CueAudioManager.StartBGM();

@@ -1,3 +1,5 @@
+using Quaverly.Game.Live.Play;
+
 namespace Quaverly.Game.Media;
 
 /// <summary>Decides which music plays: each screen's own, a song's preview, or none.</summary>
@@ -19,15 +21,21 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
     /// <summary>Counts the changes of music, so that a download can tell that it comes too late.</summary>
     private int _changes;
 
+    /// <summary>Counts the screens shown, so that music that waits for one screen can tell that it has gone.</summary>
+    private int _screensShown;
+
     /// <summary>Plays the current screen music again.</summary>
     public static void PlayBgm() => Required.Replay(Required._current);
 
     public static void PlayBgmForAdjustTimingSettingScreen() => Required.Replay(Required._remembered);
 
-    /// <summary>Loops a cue as the screen music. Unless forced, the cue that is current goes on undisturbed.</summary>
+    /// <summary>
+    /// Loops a cue as the screen music. Unless forced, the cue that is current goes on undisturbed. While a live's song
+    /// is under way nothing changes: the live keeps the music channel.
+    /// </summary>
     public void PlayBGM(string cueSheetName, string cueName, bool isForce = false)
     {
-        if (!isForce && cueName == _current.Cue)
+        if ((!isForce && cueName == _current.Cue) || LiveStageGame.IsSongUnderWay)
             return;
 
         _current = _remembered = new Track(cueSheetName, cueName);
@@ -48,6 +56,20 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
             error => Log.Error(error.Message));
     }
 
+    /// <summary>
+    /// Loops a cue sheet that is being loaded as the music once it has arrived, as the pull's song under its production
+    /// does, unless another screen or music has come by then. The stream emits when the sheet has arrived.
+    /// </summary>
+    public IObservable<Unit> LoopWhenLoaded(string cueSheetName, IObservable<Unit> loading)
+    {
+        var isWanted = WaitForThisScreen();
+        return loading.Do(_ =>
+        {
+            if (isWanted())
+                Loop(cueSheetName, SongCue);
+        });
+    }
+
     public void PlayPreviousBgm()
     {
         if (_current.Sheet == CommonSheet)
@@ -64,8 +86,15 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
         _current = Track.None;
     }
 
-    private static void Loop(string cueSheetName, string cueName, float fadeTime = 0) =>
-        CueAudioManager.PlayBGM(cueSheetName, cueName, loop: true, fadeTime: fadeTime);
+    /// <summary>
+    /// Loops a cue on the music channel, unless a live's song is under way there: music that was waited for, a
+    /// download or a preview, may arrive after a live has begun.
+    /// </summary>
+    private static void Loop(string cueSheetName, string cueName, float fadeTime = 0)
+    {
+        if (!LiveStageGame.IsSongUnderWay)
+            CueAudioManager.PlayBGM(cueSheetName, cueName, loop: true, fadeTime: fadeTime);
+    }
 
     private static bool RegisterFromDevice(string cueSheetName) =>
         CueAudioLoader.IsInstalledAcb(cueSheetName, isSearchStreamingAssetsPath: true)
@@ -74,6 +103,16 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
 
     /// <summary>Keeps music that is still being downloaded from starting, and numbers the change at hand.</summary>
     private int DropWaitingMusic() => ++_changes;
+
+    /// <summary>
+    /// Numbers a change of music that waits, on a timer or a load, for the screen at hand alone. What it returns tells
+    /// whether the music is still wanted: neither a later change of music nor another screen has come since.
+    /// </summary>
+    private Func<bool> WaitForThisScreen()
+    {
+        var (change, screen) = (DropWaitingMusic(), _screensShown);
+        return () => change == _changes && screen == _screensShown;
+    }
 
     private void Replay(Track track)
     {

@@ -7,6 +7,7 @@ public sealed class AchievementList : BaseChild<AchievementModel>
 {
     private const float IconSide = 84;
     private const float TextLeft = 112;
+    private const string UnknownName = "？？？";
 
     /// <summary>The screen that acts on a row's buttons.</summary>
     public interface IAchievementList
@@ -80,16 +81,24 @@ public sealed class AchievementList : BaseChild<AchievementModel>
         or AchievementCondition.StageTotalSuccessEachStage or AchievementCondition.StageFullComboEachStage
         or AchievementCondition.StageScoreEachStage;
 
-    private static string RewardText(MasterAchievement row)
+    /// <summary>
+    /// "Name x5個"; a reward that the master data lacks is named "？？？", as in every other reward row, and so is one of
+    /// a kind newer than the game, whose id is not an item's and whose picture is an empty tile.
+    /// </summary>
+    public static string RewardText(MasterAchievement row)
     {
-        var amount = ItemModel.GetNumMessage(row.item_num, row.item_kind);
-        return row.itemKind switch
+        var (tables, id) = (QuorinMasterData.Tables, row.item_id);
+        var name = row.itemKind switch
         {
-            _ when ItemModel.IsCard(row.item_kind) => $"{QuorinMasterData.FindCardById(row.item_id)?.name}x{amount}",
-            ItemKind.Title => QuorinMasterData.Tables.title.Find(title => title.id == row.item_id)?.name ?? "",
-            ItemKind.Music => QuorinMasterData.Tables.music.Find(music => music.id == row.item_id)?.name ?? "",
-            _ => $"{ItemModel.GetMasterItem(row.item_id)?.name}x{amount}",
-        };
+            _ when !Enum.IsDefined(row.itemKind) => null,
+            _ when ItemModel.IsCard(row.item_kind) => QuorinMasterData.FindCardById(id)?.name,
+            ItemKind.Title => tables.title.Find(title => title.id == id)?.name,
+            ItemKind.Music => tables.music.Find(music => music.id == id)?.name,
+            _ => ItemModel.GetMasterItem(id)?.name,
+        } ?? UnknownName;
+        return row.itemKind is ItemKind.Title or ItemKind.Music
+            ? name
+            : $"{name}x{ItemModel.GetNumMessage(row.item_num, row.item_kind)}";
     }
 }
 

@@ -36,17 +36,18 @@ public sealed class PresentBoxModel
     /// <summary>Whether it has a deadline at all.</summary>
     public bool HasDeadline => !string.IsNullOrEmpty(deadline);
 
-    /// <summary>"Name 5個"; what has no master row is called "？？？".</summary>
+    /// <summary>
+    /// "Name 5個"; what has no master row is called "？？？". So is a kind that is newer than the game, which would
+    /// otherwise leave its row with no words at all beside the unknown rows that read "？？？".
+    /// </summary>
     public string DetailMessage
     {
         get
         {
-            if (!Enum.IsDefined(itemKind))
-                return "";
-
             var tables = QuorinMasterData.Tables;
             var name = itemKind switch
             {
+                _ when !Enum.IsDefined(itemKind) => null,
                 _ when ItemModel.IsCard(item_kind) => QuorinMasterData.FindCardById(item_id)?.name,
                 ItemKind.Music => tables.music.Find(row => row.id == item_id)?.name,
                 ItemKind.Title => tables.title.Find(row => row.id == item_id)?.name,

@@ -2,7 +2,6 @@ namespace Quaverly.Game.Screens.Back;
 
 public sealed class BackButtonPanelScene : ScreenScene<BackButtonPanelController>
 {
-    private const float TitleLeft = 86;
     private const float TitleWidth = 420;
 
     private static readonly Clip Show =
@@ -24,7 +23,7 @@ public sealed class BackButtonPanelScene : ScreenScene<BackButtonPanelController
         screen.ButtonBack = Kit.IconButton("Button Back", Icons.Left).At(Anchor.Left, Page.Margin);
         screen.ButtonSlot = Kit.Box("Back", screen.ButtonBack).Fill();
         screen.TextTitle = Kit.Line("", TitleWidth, TypeScale.Title.OverArt(Palette.Night))
-            .Named("Text Title").At(Anchor.Left, TitleLeft);
+            .Named("Text Title").At(Anchor.Left, Page.TitleLeft);
         screen.Header = Kit.Box("Header", screen.TextTitle).Fill().Having(Animator.Playing(TitleEntrance));
         return Kit.Box("Panel", Kit.Box("Top Bar", screen.Header, screen.ButtonSlot).DockTop(Page.TopBarHeight));
     }

@@ -12,6 +12,7 @@ public abstract partial class BaseLvExpManager : Component
     private int maxLevel;
     private int shownLevel = 1;
     private int shownExp;
+    private bool isLevelAlone;
 
     /// <summary>The seconds that an animation takes, however far it goes.</summary>
     public float Duration { get; set; } = 1;
@@ -67,12 +68,26 @@ public abstract partial class BaseLvExpManager : Component
     public void Init(int level, int crntExp)
     {
         var table = LvTable();
+        isLevelAlone = false;
         thresholds = table.ToDictionary(row => row.lv, row => row.exp);
         maxLevel = table[^1].lv;
 
         StopAt(crntExp);
         this.level = level;
         this.crntExp = crntExp;
+    }
+
+    /// <summary>
+    /// Shows the level alone, without figures and with an empty bar, for want of a table to hold it against; a change
+    /// of experience then moves no level.
+    /// </summary>
+    public void InitWithoutTable(int level, int crntExp)
+    {
+        (thresholds, isLevelAlone) = (null, true);
+        StopAt(crntExp);
+        TextNext?.Text = NoFigure;
+        RenderBar(0, BlankRange);
+        this.level = level;
     }
 
     public bool IsMaxLevel() => thresholds is not null && level >= maxLevel;
@@ -111,6 +126,12 @@ public abstract partial class BaseLvExpManager : Component
 
     private void Step(int exp, bool isRising)
     {
+        if (isLevelAlone)
+        {
+            crntExp = Math.Max(exp, 0);
+            return;
+        }
+
         if (isRising && IsMaxLevel())
             return;
 

@@ -5,15 +5,13 @@ namespace Quaverly.Game.Screens.Items;
 /// <summary>The icon of an item, a pack, a title or a song. Of several renders the last one's picture is shown.</summary>
 public sealed class ItemView : Component
 {
-    private const int FrameRarity = 1;
-
     private static readonly Vector2 TileSize = new(100);
 
     public Image ImageThumbnail { get; } = new Image { Fit = ImageFit.Contain }.Named("Thumbnail");
 
-    public Image ImageBG { get; } = new Image(CardArt.Background(FrameRarity, TileSize)).Named("Background");
+    public Image ImageBG { get; } = new Image(CardArt.Background(CardArt.PlainRarity, TileSize)).Named("Background");
 
-    public Image ImageFrame { get; } = new Image(CardArt.Frame(FrameRarity, TileSize)).Named("Frame");
+    public Image ImageFrame { get; } = new Image(CardArt.Frame(CardArt.PlainRarity, TileSize)).Named("Frame");
 
     /// <summary>An icon that can be given any size afterwards.</summary>
     public static ItemView Create(float side)

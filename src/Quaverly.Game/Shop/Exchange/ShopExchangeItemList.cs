@@ -7,6 +7,8 @@ public sealed class ShopExchangeItemList : UIController
 {
     public const float Width = 700;
 
+    private const string UnknownName = "？？？";
+
     private static readonly Color ButtonGrey = Color.FromBytes(187, 187, 187);
     private static readonly Color ImageGrey = Color.Gray(0.5f);
 
@@ -51,6 +53,8 @@ public sealed class ShopExchangeItemList : UIController
     public Label TextStatus => status;
 
     public Label TextLimit => limit;
+
+    public Label TextName => name;
 
     public bool IsGot => got.IsActive;
 
@@ -144,22 +148,28 @@ public sealed class ShopExchangeItemList : UIController
         {
             var card = QuorinMasterData.FindCardById(item.item_id);
             cardView.Render(card);
-            _itemName = card?.name ?? "";
+            _itemName = card?.name ?? UnknownName;
         }
         else if ((ItemKind)item.item_kind == ItemKind.Title)
         {
             itemView.RenderTitle(item.item_id);
-            _itemName = QuorinMasterData.Tables.title.Find(row => row.id == item.item_id)?.name ?? "";
+            _itemName = QuorinMasterData.Tables.title.Find(row => row.id == item.item_id)?.name ?? UnknownName;
         }
         else if ((ItemKind)item.item_kind == ItemKind.Music)
         {
             itemView.RenderMusic(item.item_id);
-            _itemName = QuorinMasterData.Tables.music.Find(row => row.id == item.item_id)?.name ?? "";
+            _itemName = QuorinMasterData.Tables.music.Find(row => row.id == item.item_id)?.name ?? UnknownName;
         }
         else if (ItemModel.GetMasterItem(item.item_id) is { } masterItem)
         {
             itemView.Render(masterItem);
             _itemName = masterItem.name;
+        }
+        else
+        {
+            // An item that the master data lacks is named "？？？" beside its empty tile, as in every other reward row,
+            // rather than with nothing, here and in the quantity dialog.
+            _itemName = UnknownName;
         }
     }
 

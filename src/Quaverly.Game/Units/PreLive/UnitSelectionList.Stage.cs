@@ -90,7 +90,8 @@ public sealed partial class UnitSelectionList
 
     private void RenderTotalEventEffect()
     {
-        var members = model.Members.Sum(card => Math.Max(0, card?.GetEventEffectTotal() ?? 0));
+        // Summed wide: a bonus is a percentage, but the server's figures are not bounded.
+        var members = model.Members.Sum(card => (long)Math.Max(0, card?.GetEventEffectTotal() ?? 0));
         TextEventEffect.Text = IsEventMusic ? $"{members + FriendEventEffect}%" : "対象外楽曲";
     }
 }

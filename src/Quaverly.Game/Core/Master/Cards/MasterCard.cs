@@ -31,6 +31,12 @@ public sealed class MasterCard
     public string gacha_description { get; init; } = "";
 
     public CardRarity cardRarity => (CardRarity)rarity;
+
+    /// <summary>
+    /// Whether the game has stars, frames and a level table for the rarity: a content update may bring one that it
+    /// has not.
+    /// </summary>
+    public bool IsKnownRarity => Enum.IsDefined(cardRarity);
     public ItemKind itemKind => (ItemKind)kind;
 
     public CardType cardType =>

@@ -1,0 +1,187 @@
+using Quaverly.Game.Events;
+using Quaverly.Game.Events.EventUnit;
+using Quaverly.Game.Live;
+using Quaverly.Game.Live.Hud;
+using Quaverly.Game.Live.Screens;
+using Quaverly.Game.LiveFlow.Start;
+using Quaverly.Playtest;
+using Quaverly.Playtest.Faults;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Tests.LiveFlow;
+
+/// <summary>
+/// Skills and stages of a content update newer than the game, whose kinds this build does not know, on the way to a
+/// live and in it: the live opens and plays such a skill as one without an effect, and no stage of an unknown
+/// difficulty is played, nor another in its place.
+/// </summary>
+public sealed class NewerLiveKindTests
+{
+    private const int LiveCategory = 2;
+    private const int TimerCondition = 2;
+
+    private const int FirstSong = 1;
+    private const int HeldSong = 2;
+    private const int FirstSongEasy = FirstSong * 10;
+    private const int ScoreAttackEasy = EventLiveRows.ScoreAttackSong * 10;
+
+    private static LiveUnitSelectionController.Data Selection => ScreenManager.Data<LiveUnitSelectionController.Data>();
+
+    public static TheoryData<string, string, int> Skills => new()
+    {
+        { "live", "effective_kind", HostileMaster.UnknownKind },
+        { "live", "effective_kind", 26 },
+        { "live", "effective_kind", -1 },
+        { "score attack", "effective_kind", HostileMaster.UnknownKind },
+        { "score attack", "effective_kind", 26 },
+        { "score attack", "effective_kind", -1 },
+        { "medley", "effective_kind", HostileMaster.UnknownKind },
+        { "live", "activate_condition_kind", HostileMaster.UnknownKind },
+        { "live", "category", -1 },
+    };
+
+    /// <summary>
+    /// Every live skill is given the kind, and those of an unknown effect launch half a second in: they show their
+    /// plates with the skill's name and no caption, and the live plays on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Skills))]
+    public void ALiveOpensAndPlaysSkillsOfAnUnknownKind(string live, string member, int kind)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            var skills = set.skill.Where(skill => skill.category == LiveCategory).ToList();
+            foreach (var skill in skills)
+            {
+                Set(skill, member, kind);
+                if (member != "effective_kind")
+                    continue;
+                Set(skill, "activate_condition_kind", TimerCondition);
+                Set(skill, "activate_condition_value", 500);
+            }
+
+            return skills.Count;
+        }).Serve(game);
+        game.ReachHome();
+        LocalData.Instance.liveSkillNortice = 1;
+
+        if (live == "live")
+        {
+            game.OpenGuests(FirstSongEasy);
+            game.Tap(game.ChooseGuest().ButtonPlay);
+            game.WaitFor<LiveStageController>(60);
+        }
+        else if (live == "score attack")
+            game.StartEventLive(EventLiveRows.RunningScoreAttack, ScoreAttackEasy);
+        else
+            game.StartEventMedley(EventLiveRows.RunningMedley, StageDifficulty.Normal);
+
+        game.WaitForSongTime(1000);
+        game.WaitSeconds(2);
+        Assert.Equal(DEFINE.STATE_MUSIC_GAME_PLAY, Common.stateMusicGame);
+        var tags = Common.effectTag.OfType<LiveStageGameEffectSkillTag>().ToList();
+        if (member == "category")
+            Assert.Empty(Common.skillState);
+        else
+            Assert.Equal(Common.skillState.Count, tags.Count);
+        if (member == "effective_kind")
+        {
+            Assert.NotEmpty(tags);
+            Assert.All(tags, tag => Assert.Equal("", tag.SkillKind.Text));
+            Assert.Contains(tags, tag => tag.TagNo > 0);
+            Assert.Equal(
+                Common.skillState.Select(state => state.MasterSkill.name), tags.Select(tag => tag.SkillName.Text));
+        }
+
+        Assert.Empty(game.LoggedErrors);
+        Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
+    }
+
+    /// <summary>
+    /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
+    /// difficulty. The live top offers no OK for the song, though a stage of another song is still remembered; the
+    /// score attack's editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
+    /// </summary>
+    [Theory]
+    [InlineData(HostileMaster.UnknownKind)]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void AStageOfAnUnknownDifficultyIsNotPlayedNorAnotherInItsPlace(int kind)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            foreach (var stage in set.stage.Where(stage => stage.id is FirstSongEasy or ScoreAttackEasy))
+                Set(stage, "difficulty_kind", kind);
+            return 2;
+        }).Serve(game);
+        game.ReachHome();
+
+        game.Tap("Button Live");
+        var top = game.WaitForSongs();
+        Assert.Equal(FirstSong, top.SelectedJacket!.masterMusic.id);
+        Assert.Null(Selection.masterStage);
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+
+        game.CentreSong(HeldSong);
+        game.WaitForSongs();
+        Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
+        Assert.True(top.DifficultyChoice.ButtonOk.Interactable);
+        game.CentreSong(FirstSong);
+        game.WaitForSongs();
+        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+        game.Open(ScreenName.Event02UnitModify);
+        var editor = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => editor.IsInitialized, 30, "the score attack's editor");
+        game.Step(2);
+        Assert.Equal(
+            (ScoreAttackEasy + 1, StageDifficulty.Normal), (editor.SelectedStage!.id, editor.SelectedDifficulty));
+        Assert.Equal(StageDifficulty.Normal, editor.MusicDifficultyChoice.selectedDifficulty);
+        Assert.False(editor.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Easy].Interactable);
+
+        Assert.Empty(game.LoggedErrors);
+        Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
+    }
+
+    /// <summary>
+    /// Every song's easy stage is of an unknown difficulty: the medley's editor refuses the easy medley as one with
+    /// nothing to play, asks for no ticket, and starts the normal one.
+    /// </summary>
+    [Theory]
+    [InlineData(HostileMaster.UnknownKind)]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void AMedleyIsNotPlayedAtADifficultyWhoseStagesAreOfAnUnknownOne(int kind)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            var easy = set.stage.Where(stage => stage.difficulty_kind == (int)StageDifficulty.Easy).ToList();
+            easy.ForEach(stage => Set(stage, "difficulty_kind", kind));
+            return easy.Count;
+        }).Serve(game);
+        game.ReachHome();
+
+        ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty = StageDifficulty.Easy;
+        ScreenManager.Data<EventMedleyUnitModifyController.Data>().eventId = EventLiveRows.RunningMedley;
+        game.Open(ScreenName.EventMedleyUnitModify);
+        var editor = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
+        game.Tap(editor.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText(EventUnitModifyController.ChartUnreadable);
+        Assert.False(game.Sees("を1枚消費します"));
+        game.Tap("Ok Button");
+
+        game.Tap(editor.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
+        game.WaitSeconds(1);
+        game.Tap(editor.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        Assert.Empty(game.LoggedErrors);
+    }
+
+    private static void Set(object row, string member, int value) =>
+        row.GetType().GetProperty(member)!.SetValue(row, value);
+}
