@@ -88,6 +88,12 @@ public sealed record ReplyAction(
             game.WaitSeconds(0.6);
             game.LeaveResult();
         }, ScreenName.LiveReward, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        new("event_live_finished", "event/finishgame", _ => { }, game =>
+        {
+            // Played through, every note at its best, so that the score reaches the event's rewards.
+            game.StartEventLive(EventLiveRows.RunningScoreAttack, stageId: 30);
+            new ChartPlayer(game).PlayToTheEnd();
+        }, ScreenName.Event02LiveResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
         new("shop_bought", "shop/buy", player => (player.FreeJewels, player.PaidJewels) = (20_000, 20_000), game =>
         {
             game.Open(ScreenName.ShopItemList);
