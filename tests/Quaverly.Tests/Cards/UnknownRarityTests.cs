@@ -197,10 +197,14 @@ public sealed class UnknownRarityTests : IDisposable
         road.WalkHome();
     }
 
-    /// <summary>No dialog of an error, no second login, and no picture asked for that the content lacks.</summary>
+    /// <summary>
+    /// No dialog of an error, no second login, no picture asked for that the content lacks, and no error line for a
+    /// rarity that is drawn plain, which a list would write on every redraw.
+    /// </summary>
     private void AssertSound()
     {
         Assert.DoesNotContain(game.LoggedErrors, line => line.StartsWith("load asset error", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LoggedErrors, line => line.Contains("レアリティ", StringComparison.Ordinal));
         Assert.DoesNotContain(road.Told, text => text.Contains("エラー"));
         Assert.False(Dialog.IsShow);
         Assert.Equal(1, Road.Logins(game));
