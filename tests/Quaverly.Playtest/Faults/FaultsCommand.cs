@@ -21,7 +21,7 @@ public sealed class FaultsCommand : Command
     private int unchanged;
 
     /// <summary>The faults whose changed value no screen read while it was open, which tried nothing: each fails.</summary>
-    private int unmet;
+    private readonly List<string> unmet = [];
     private string only = "";
 
     /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
@@ -33,10 +33,10 @@ public sealed class FaultsCommand : Command
 
     public override string Usage =>
         "[--from N] [--calls N] [--errands 0] [--lists 0] [--login 0] [--kinds 0] [--others 0] [--only WORDS] "
-        + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the road, "
-        + "0 lists the hostile rows of the lists that screens show, 0 login the hostile members of the login, 0 kinds "
-        + "the master data of a newer content, 0 others the rest; only the faults whose names hold the words; N "
-        + "processes side by side, 4 by default)";
+        + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the "
+        + "road and the hostile rows of the actions' replies, 0 lists the hostile rows of the lists that screens "
+        + "show, 0 login the hostile members of the login, 0 kinds the master data of a newer content, 0 others the "
+        + "rest; only the faults whose names hold the words; N processes side by side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {
@@ -64,6 +64,15 @@ public sealed class FaultsCommand : Command
                 foreach (var fault in NetworkFault.All.Concat(HostileReply.All))
                     Try($"{fault.Name} on {errand.Name} ({errand.Path})", () => OffTheRoad.Check(errand, fault));
             }
+
+            foreach (var action in ReplyAction.All)
+            {
+                foreach (var form in action.Faults)
+                {
+                    Try($"{form.Name} in the reply of {action.Name} ({action.Path})",
+                        () => ReplyFault.Check(action, form));
+                }
+            }
         }
 
         if (arguments.Number("lists", 1) != 0)
@@ -82,6 +91,8 @@ public sealed class FaultsCommand : Command
         {
             foreach (var form in LoginForms.All)
                 Try($"{form.Name} in the login's {form.Member}", () => LoginFault.Check(form));
+            foreach (var (name, day) in LoginBonusFault.Forms)
+                Try($"{name} of the login bonus sheets (loginbonus/get)", () => LoginBonusFault.Check(day));
         }
 
         if (arguments.Number("kinds", 1) != 0)
@@ -129,7 +140,9 @@ public sealed class FaultsCommand : Command
         Print("faults_tried", tried);
         Print("faults_failed", failed);
         Print("list_faults_unchanged", unchanged);
-        Print("faults_unmet", unmet);
+        Print("faults_unmet", unmet.Count);
+        foreach (var name in unmet)
+            Console.WriteLine($"unmet: {name}");
         return failed == 0;
     }
 
@@ -242,7 +255,7 @@ public sealed class FaultsCommand : Command
             if (error is HollowFault)
                 unchanged++;
             if (error is UnmetFault)
-                unmet++;
+                unmet.Add(name);
             Console.Error.WriteLine($"{name}: {error.Message.Split('\n')[0]}");
             if (Environment.GetEnvironmentVariable("FAULTS_DEBUG") is not null)
                 Console.Error.WriteLine(error);

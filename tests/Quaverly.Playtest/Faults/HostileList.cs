@@ -12,11 +12,15 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Row">What it does within each row, and within the reply's members beside its data.</param>
 /// <param name="List">What it does to a list of rows as a whole, once each row has been given <paramref name="Row"/>.
 /// </param>
-/// <param name="Ids">What it does to a list of ids, a member whose name ends in "_ids".</param>
+/// <param name="Ids">What it does to a list of ids, a member whose name ends in "_ids" or "_id".</param>
 /// <param name="One">What it does to data that is itself the one row, such as a player found by id; null where it has
 /// nothing to do to one row, as a form that adds rows or empties the list.</param>
 /// <param name="KeepsRows">
 /// Whether every row of the clean list is still there, so that the screen must show at least as many.
+/// </param>
+/// <param name="IsAmid">
+/// Whether it puts its elements among the rows, after the first, so that a screen that shows the rows on both sides of
+/// them has read them, though it leaves them out.
 /// </param>
 public sealed record ListForm(
     string Name,
@@ -24,7 +28,8 @@ public sealed record ListForm(
     Func<JsonArray, JsonArray> List,
     Func<JsonArray, JsonArray> Ids,
     Func<JsonNode?, JsonNode?>? One,
-    bool KeepsRows = false)
+    bool KeepsRows = false,
+    bool IsAmid = false)
 {
     /// <summary>The envelope's own members, which no form touches.</summary>
     private static readonly string[] EnvelopeKeys = ["code", "message", "token", "day_token", "data"];
@@ -66,11 +71,15 @@ public sealed record ListForm(
             pair.Key, Lists(pair.Value, member, isWithin || pair.Key == member, pair.Key)))),
         JsonArray items when isWithin && items.Count > 0 && items.All(item => item is JsonObject) =>
             List(new([.. items.Select(item => Row(item?.DeepClone()))])),
-        JsonArray items when isWithin && items.Count > 0 && name.EndsWith("_ids", StringComparison.Ordinal)
+        JsonArray items when isWithin && items.Count > 0 && IsIds(name)
             && items.All(item => item is JsonValue value && HostileReply.IsNumber(value)) => Ids(Copy(items)),
         JsonArray items => new JsonArray([.. items.Select(item => Lists(item, member, isWithin, name))]),
         _ => node?.DeepClone(),
     };
+
+    /// <summary>Whether a member names ids, as "card_ids" or, for a list, "achievement_id".</summary>
+    private static bool IsIds(string name) =>
+        name.EndsWith("_ids", StringComparison.Ordinal) || name.EndsWith("_id", StringComparison.Ordinal);
 
     internal static JsonArray Copy(IEnumerable<JsonNode?> items) => new([.. items.Select(item => item?.DeepClone())]);
 }
@@ -103,16 +112,17 @@ public static class HostileList
 
     /// <summary>
     /// One row more for each kind that the list's rows are of — their members that name a type, kind, status or rarity
-    /// — with every id unknown: a song, a card, an accessory and a title in the present box, each of a content update
-    /// that this device has not had.
+    /// — with every id unknown, after the first row: a song, a card, an accessory and a title in the present box, each
+    /// of a content update that this device has not had.
     /// </summary>
     public static ListForm UnknownRowOfEachKind { get; } = new(
         "unknown_row_of_each_kind",
         row => row,
-        rows => ListForm.Copy([.. rows, .. rows.GroupBy(KindOf).Select(kind => Values(kind.First(), UnknownId))]),
-        ids => ListForm.Copy([.. ids, JsonValue.Create(Unknown)]),
+        rows => Inserted(rows, [.. rows.GroupBy(KindOf).Select(kind => Values(kind.First(), UnknownId))]),
+        ids => Inserted(ids, JsonValue.Create(Unknown)),
         One: null,
-        KeepsRows: true);
+        KeepsRows: true,
+        IsAmid: true);
 
     /// <summary>Elements that are not rows among the rows: a null and a number, after the first row.</summary>
     public static ListForm NullRows { get; } = new(
@@ -121,7 +131,8 @@ public static class HostileList
         rows => Inserted(rows, null, JsonValue.Create(1)),
         ids => Inserted(ids, null, JsonValue.Create("七")),
         One: _ => null,
-        KeepsRows: true);
+        KeepsRows: true,
+        IsAmid: true);
 
     /// <summary>A row with no members at all, after the first row.</summary>
     public static ListForm EmptyRows { get; } = new(
@@ -130,7 +141,8 @@ public static class HostileList
         rows => Inserted(rows, new JsonObject()),
         ids => Inserted(ids, new JsonObject()),
         One: _ => new JsonObject(),
-        KeepsRows: true);
+        KeepsRows: true,
+        IsAmid: true);
 
     /// <summary>No rows at all, as a list of fixed size (the units, a story line) should never be.</summary>
     public static ListForm EmptyList { get; } = new("empty_list", row => row, _ => [], _ => [], One: null);

@@ -26,7 +26,12 @@ public static class KilledWhileSaving
     /// </summary>
     private const int MostSaves = 36;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    /// <summary>
+    /// How long a game may go without a word before it is taken for hung and killed. It says something at every save,
+    /// of which its start makes a dozen and each round several, so that only a game that has stopped going on is
+    /// silent this long, however slow the machine.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public static void Check()
     {
@@ -108,13 +113,20 @@ public static class KilledWhileSaving
         };
         game.Start();
         game.BeginErrorReadLine();
-        using var watchdog = new Timer(_ => KillIfRunning(game), null, Patience, Timeout.InfiniteTimeSpan);
+        var hung = 0;
+        using var watchdog = new Timer(_ =>
+        {
+            Volatile.Write(ref hung, 1);
+            KillIfRunning(game);
+        }, null, Patience, Timeout.InfiniteTimeSpan);
 
         var (reachedHome, clock, saves) = (false, start, 0);
         string? killedIn = null;
         string? cut = null;
         while (game.StandardOutput.ReadLine() is { } said)
         {
+            // Each word that the game says is progress, and gives it its patience anew.
+            watchdog.Change(Patience, Timeout.InfiniteTimeSpan);
             if (cut is not null)
                 throw new PlaytestException($"At {where} the game said more after \"{cut[..Math.Min(cut.Length, 40)]}\"");
 
@@ -145,7 +157,14 @@ public static class KilledWhileSaving
                 throw new PlaytestException($"At {where} the game left {Path.GetFileName(stays)} in place");
         }
 
+        watchdog.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         game.WaitForExit();
+        if (Volatile.Read(ref hung) != 0)
+        {
+            throw new PlaytestException($"At {where} the game said nothing for "
+                + $"{Patience.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)} s, and was killed");
+        }
+
         var ending = killAt == 0 ? 0 : 128 + 9;
         if (game.ExitCode != ending)
         {

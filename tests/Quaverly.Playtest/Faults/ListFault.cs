@@ -31,6 +31,7 @@ public static class ListFault
         new Road(game).WalkHome();
         list.OpenAndSettle(game);
         var clean = list.RowsShown(game);
+        var cleanSight = list.Sight(game);
         if (clean == 0)
             throw new PlaytestException($"{list.Screen} showed no rows of the clean list, so its rows go unchecked");
         new Road(game).WalkHome();
@@ -41,7 +42,7 @@ public static class ListFault
         var hostile = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
         try
         {
-            var (broken, changed) = (0, 0);
+            var (broken, changed, readable) = (0, 0, 0);
             hostile.Network.Intercept = async (request, forward, cancellation) =>
             {
                 if (!request.IsCall || !list.Paths.Contains(request.Path))
@@ -53,6 +54,8 @@ public static class ListFault
                     || JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
                     return HostileReply.Answer(reply.StatusCode, body);
                 Interlocked.Increment(ref changed);
+                if (!list.IsUnreadAlone(envelope, body))
+                    Interlocked.Increment(ref readable);
                 return HostileReply.Answer(reply.StatusCode, envelope.ToJsonString());
             };
 
@@ -70,6 +73,7 @@ public static class ListFault
             if (Volatile.Read(ref changed) == 0)
                 throw new HollowFault($"{form.Name} left every reply of {string.Join(", ", list.Paths)} as it was");
             var shown = list.RowsShown(hostile);
+            var sight = list.Sight(hostile);
             road.WalkHome();
             if (road.Told.Find(IsErrorDialog) is { } told)
                 throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
@@ -77,6 +81,17 @@ public static class ListFault
                 throw new PlaytestException("The game went back to the title");
             if (form.KeepsRows && shown < clean)
                 throw new PlaytestException($"{list.Screen} showed {shown} rows of the {clean} it can");
+            if (Volatile.Read(ref readable) == 0)
+            {
+                throw new UnmetFault($"{form.Name} changed only {string.Join(", ", list.Unread ?? [])} in the replies, "
+                    + $"which {list.Screen} never reads");
+            }
+
+            // The screen read the changed value if it shows something else than after the clean list: a row marked or
+            // left out, a figure changed, another count of rows. A screen that leaves out what it cannot show, and so
+            // shows the same, has read elements put among the rows when it shows the rows on both sides of them.
+            if (sight.IsSameAs(cleanSight) && !(form.IsAmid && clean > 1 && shown >= clean))
+                throw new UnmetFault($"{list.Screen} showed the same after {form.Name} as after the clean list");
             hostile.Network.Intercept = null;
             HostileReply.CheckLeftNoTrace(hostile);
             using var again = hostile.Restart(ScreenName.Home);
@@ -101,7 +116,7 @@ public static class ListFault
         {
             if ((list.IsOneRow && form.One is null) || !replies.Any(body =>
                     form.Changed(body, list.Member, list.IsOneRow) is { } changed
-                    && !JsonNode.DeepEquals(changed, JsonNode.Parse(body))))
+                    && !JsonNode.DeepEquals(changed, JsonNode.Parse(body)) && !list.IsUnreadAlone(changed, body)))
                 continue;
             throw new PlaytestException($"{form.Name} is left out of the {list.Name}, but would change its replies");
         }

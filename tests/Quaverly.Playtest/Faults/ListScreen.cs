@@ -1,3 +1,7 @@
+using System.Text.Json.Nodes;
+using Quaverly.Engine.Drawing;
+using Quaverly.Engine.Typography;
+using Quaverly.Game.Account;
 using Quaverly.Game.Screens.Lists;
 using Quaverly.LocalServer.State;
 
@@ -18,7 +22,11 @@ namespace Quaverly.Playtest.Faults;
 /// </param>
 /// <param name="Without">
 /// The forms that would leave the list's replies as they are, since its rows have no members of their sort: no kinds,
-/// no arrays within them, no positions.
+/// no arrays within them, no positions; or that would change only members that are <paramref name="Unread"/>.
+/// </param>
+/// <param name="Unread">
+/// The members of the replies that no code of the screen reads, such as a chart's status on the search, whose change
+/// the screen cannot meet.
 /// </param>
 public sealed record ListScreen(
     string Name,
@@ -31,7 +39,8 @@ public sealed record ListScreen(
     int DaysLater = 0,
     bool IsOneRow = false,
     Func<GameDriver, int>? Rows = null,
-    string[]? Without = null)
+    string[]? Without = null,
+    string[]? Unread = null)
 {
     /// <summary>The forms that the list is tried with: a reply of one row has no rows to add or to take away.</summary>
     public IReadOnlyList<ListForm> Faults =>
@@ -47,6 +56,31 @@ public sealed record ListScreen(
             : 0;
 
     /// <summary>
+    /// What is on show now, with the rows that the screen shows: the text of every label and the picture of every
+    /// image that is switched on, though a list may have scrolled it away. Not the player's status in the header,
+    /// whose clock goes on between two showings.
+    /// </summary>
+    public Sighting Sight(GameDriver game) => SightOf(game, RowsShown(game));
+
+    /// <inheritdoc cref="Sight"/>
+    /// <param name="rows">How many rows the screen shows, or another measure of how much.</param>
+    public static Sighting SightOf(GameDriver game, int rows)
+    {
+        game.App.MakeCurrent();
+        static bool IsOwn(Component part) => part.Node.GetInParents<BasePlayerStatus>() is null;
+        return new(
+            [
+                .. World.FindAll<Label>().Where(IsOwn).Select(label => label.ShownText),
+                .. World.FindAll<Image>().Where(IsOwn).Select(image => image.Sprite?.Name ?? "-"),
+            ],
+            rows);
+    }
+
+    /// <summary>Whether a changed reply differs from the clean one only in members that no code reads.</summary>
+    public bool IsUnreadAlone(JsonNode changed, string clean) =>
+        Unread is { Length: > 0 } && JsonNode.DeepEquals(Readable(changed), Readable(JsonNode.Parse(clean)));
+
+    /// <summary>
     /// Opens the screen from the home screen, and waits until its calls are answered and it has settled, or until it
     /// has asked or told the player something, or has gone.
     /// </summary>
@@ -57,6 +91,21 @@ public sealed record ListScreen(
             () => Dialog.IsShow || !game.Shows(Screen) || (game.IsSettledOn(Screen) && !game.Sees("Connecting...")),
             30, $"the screen {Screen} to settle");
         game.WaitSeconds(1.5);
+    }
+
+    /// <summary>A copy of the node without the members that are unread, at any depth.</summary>
+    private JsonNode? Readable(JsonNode? node) => node switch
+    {
+        JsonObject members => new JsonObject(members.Where(pair => Unread?.Contains(pair.Key) != true)
+            .Select(pair => KeyValuePair.Create(pair.Key, Readable(pair.Value)))),
+        JsonArray items => new JsonArray([.. items.Select(Readable)]),
+        _ => node?.DeepClone(),
+    };
+
+    /// <summary>What a screen showed, to tell whether a hostile reply made a difference to it.</summary>
+    public sealed record Sighting(List<string> Texts, int Rows)
+    {
+        public bool IsSameAs(Sighting other) => Rows == other.Rows && Texts.SequenceEqual(other.Texts);
     }
 
     private static bool IsRow(UIController component)

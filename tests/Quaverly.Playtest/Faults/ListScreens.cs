@@ -4,6 +4,7 @@ using Quaverly.Game.Rewards.Items;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.Ranking;
 using Quaverly.Game.Editor.Search;
+using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Home.Ranking;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Gacha.Top;
@@ -42,6 +43,15 @@ public static class ListScreens
     private static readonly string[] KindsAlone =
         [HostileList.EmptyArraysInRows.Name, HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
+    /// <summary>A chart's status, the one kind of its rows, is shown by the editor's slots, not by the search.</summary>
+    private static readonly string[] ChartStatus = ["status"];
+
+    /// <summary>The chosen skill slot of a card is shown with the unit that it is in, not on the card list.</summary>
+    private static readonly string[] SkillSlot = ["acce_skill_pos"];
+
+    private static readonly string[] Positions =
+        [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
+
     public static IReadOnlyList<ListScreen> All { get; } =
     [
         new("items", ScreenName.ItemList, ["item/list"], Plain(ScreenName.ItemList), Arrange: player =>
@@ -65,6 +75,10 @@ public static class ListScreens
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterCardList), Member: "player_cards", IsAtLogin: true,
             Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. Positions],
+            Unread: SkillSlot),
+        new("unit_cards", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
+            Plain(ScreenName.CharacterUnitModify2), Member: "player_cards", IsAtLogin: true,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
@@ -75,6 +89,14 @@ public static class ListScreens
             game.Open(ScreenName.FriendTop);
             game.Tap("Toggle Follower");
         }, Without: Players),
+        // The home asks for its summary as it is first shown, and again only once a screen has hidden it: so the
+        // game starts again to have the new followers anew, as with a list of the login.
+        new("new_followers", ScreenName.FriendTop, ["account/info"], Plain(ScreenName.FriendTop), Member: "followers",
+            IsAtLogin: true,
+            Rows: game => game.Screens.GetScreen<FriendTopController>() is { } top && top.ImageBadgeFollowers.IsActive
+                ? int.Parse(top.TextBadgeFollowers.Text, CultureInfo.InvariantCulture)
+                : 0,
+            Without: OnlyIdsAndCounts),
         new("follows", ScreenName.FriendTop, ["friend/followlist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(5), []);
@@ -144,7 +166,8 @@ public static class ListScreens
         {
             ScreenManager.Data<EditModeSearchController.Data>().Default();
             game.Open(ScreenName.EditModeSearch);
-        }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: KindsAlone),
+        }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
+            Unread: ChartStatus),
         new("own_charts", ScreenName.EditModeSearch, ["maker/playerlist"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -157,7 +180,8 @@ public static class ListScreens
             var charts = new MakerCharts(player.Db);
             foreach (var chart in charts.Published().Take(3))
                 charts.Add(chart with { PlayerId = player.Id });
-        }, DaysLater: AfterThePointEvent, Without: KindsAlone),
+        }, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
+            Unread: ChartStatus),
         new("favourite_charts", ScreenName.EditModeSearch, ["maker/list"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -169,7 +193,8 @@ public static class ListScreens
             var charts = new MakerCharts(player.Db);
             foreach (var chart in charts.Published().Take(3))
                 charts.AddFavorite(player.Id, chart.Id);
-        }, DaysLater: AfterThePointEvent, Without: KindsAlone),
+        }, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
+            Unread: ChartStatus),
         new("shop", ScreenName.ShopItemList, ["shop/itemlist"], Plain(ScreenName.ShopItemList),
             Rows: Of<ShopItemList>(ScreenName.ShopItemList), Without: OnlyIdsAndCounts),
         new("shop_history", ScreenName.ShopItemList, ["shop/log"], game =>

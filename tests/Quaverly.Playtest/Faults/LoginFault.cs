@@ -13,23 +13,24 @@ namespace Quaverly.Playtest.Faults;
 public static class LoginFault
 {
     /// <summary>What each reader showed after a clean login, the same for every form.</summary>
-    private static readonly ConcurrentDictionary<string, int> Clean = new();
+    private static readonly ConcurrentDictionary<string, ListScreen.Sighting> Clean = new();
 
     public static void Check(LoginForm form)
     {
         using var game = new GameDriver(ScreenName.Home);
         game.ArrangeStrongestUnit();
         game.Arrange(ReadStories);
+        game.Arrange(HoldMovieItems);
         var clean = new Road(game).WalkHome();
         foreach (var reader in form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)))
         {
             reader.Open(game, clean);
-            Clean[reader.Name] = reader.Measure(game);
+            Clean[reader.Name] = ListScreen.SightOf(game, reader.Measure(game));
             clean.WalkHome();
         }
 
         using var hostile = game.Restart(ScreenName.Home);
-        var changed = 0;
+        var (changed, rows) = (0, 0);
         hostile.Network.Intercept = async (request, forward, _) =>
         {
             var reply = await forward();
@@ -38,9 +39,10 @@ public static class LoginFault
             var body = await reply.Content.ReadAsStringAsync();
             reply.Dispose();
             if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data
-                && form.Apply(data) && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
+                && form.Apply(data, out var held) && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
+                Volatile.Write(ref rows, held);
                 body = envelope.ToJsonString();
             }
 
@@ -50,12 +52,15 @@ public static class LoginFault
         var road = new Road(hostile).WalkHome();
         if (Volatile.Read(ref changed) == 0)
             throw new HollowFault($"No login reply held {form.Member} that the form could change");
+        var isMet = false;
         foreach (var reader in form.Readers)
         {
             reader.Open(hostile, road);
-            var shown = reader.Measure(hostile);
-            if (form.KeepsAll && shown < Clean[reader.Name])
-                throw new PlaytestException($"The {reader.Name} showed {shown} of the {Clean[reader.Name]} it can");
+            var sight = ListScreen.SightOf(hostile, reader.Measure(hostile));
+            var before = Clean[reader.Name];
+            if (form.KeepsAll && sight.Rows < before.Rows)
+                throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
+            isMet |= !sight.IsSameAs(before);
             road.WalkHome();
         }
 
@@ -64,10 +69,26 @@ public static class LoginFault
         if (Road.Logins(hostile) > 1)
             throw new PlaytestException("The game went back to the title and logged in again");
 
+        // A reader met the changed member if it showed something else than after the clean login: a row marked or
+        // left out, a figure changed. One that leaves out what it cannot show, and so shows the same, has read what was
+        // put among the rows when it shows as much as before of two rows or more.
+        if (!isMet && !(form.IsAmid && Volatile.Read(ref rows) > 1))
+        {
+            var readers = string.Join(", ", form.Readers.Select(reader => reader.Name));
+            throw new UnmetFault($"The {readers} showed the same as after the clean login");
+        }
+
         hostile.Network.Intercept = null;
         HostileReply.CheckLeftNoTrace(hostile);
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
+    }
+
+    /// <summary>Two of the first item that unlocks a music video, so that the login's counts of them have one.</summary>
+    private static void HoldMovieItems(PlayerState player)
+    {
+        if (player.Db.Master.item.Find(item => item.kind_id == (int)ItemKind.UnlockMovie) is { } movieItem)
+            player.Items[movieItem.id] = 2;
     }
 
     /// <summary>

@@ -12,16 +12,23 @@ namespace Quaverly.Playtest.Faults;
 /// Whether the form only adds what the game cannot know, so that every reader must show at least what it showed of
 /// the clean login.
 /// </param>
+/// <param name="IsAmid">
+/// Whether it puts what it adds among the rows, after the first, so that readers that show as much as after a clean
+/// login of two rows or more have read past it, though they leave it out.
+/// </param>
 public sealed record LoginForm(
-    string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers)
+    string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers,
+    bool IsAmid = false)
 {
     /// <summary>The login's calls, in its stages and all at once, any of which may carry the member.</summary>
     public static readonly string[] Paths =
         ["account/login1st", "account/login2nd", "account/login3rd", "account/login"];
 
     /// <summary>Changes the member in the reply's data, and tells whether it was there to change.</summary>
-    public bool Apply(JsonObject data)
+    /// <param name="rows">How many rows the member held before, if it is a list.</param>
+    public bool Apply(JsonObject data, out int rows)
     {
+        rows = 0;
         var names = Member.Split('.');
         var owner = data;
         foreach (var name in names[..^1])
@@ -33,6 +40,7 @@ public sealed record LoginForm(
 
         if (owner[names[^1]] is not { } value)
             return false;
+        rows = value is JsonArray items ? items.Count : 0;
         owner[names[^1]] = Change(value) is var changed && changed != value ? changed : value;
         return true;
     }

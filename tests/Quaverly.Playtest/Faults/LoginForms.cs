@@ -12,17 +12,18 @@ public static class LoginForms
     private const int Unknown = 987_654_321;
 
     private static readonly LoginReader[] OfUnits = [LoginReader.UnitSelection, LoginReader.UnitEditor];
+    private static readonly LoginReader[] OfAccessories = [.. OfUnits, LoginReader.Accessories];
     private static readonly LoginReader[] OfStories = [LoginReader.StoryLines];
 
     public static IReadOnlyList<LoginForm> All { get; } =
     [
         .. Rows("live_stage", [LoginReader.LiveTop, LoginReader.UnitSelection]),
-        .. Rows("card_equipments", OfUnits),
-        Each("short_sets", "card_equipments", OfUnits, set => set["equipments"] = Short(set["equipments"])),
-        Each("empty_sets", "card_equipments", OfUnits, set => set["equipments"] = new JsonArray()),
-        Each("null_sets", "card_equipments", OfUnits, set => set["equipments"] = null),
-        Each("skill_slot_9", "player_cards", OfUnits, card => card["acce_skill_pos"] = 9),
-        Each("skill_slot_below_0", "player_cards", OfUnits, card => card["acce_skill_pos"] = -1),
+        .. Rows("card_equipments", OfAccessories),
+        Each("short_sets", "card_equipments", OfAccessories, set => set["equipments"] = Short(set["equipments"])),
+        Each("empty_sets", "card_equipments", OfAccessories, set => set["equipments"] = new JsonArray()),
+        Each("null_sets", "card_equipments", OfAccessories, set => set["equipments"] = null),
+        Each("skill_slot_9", "player_cards", OfAccessories, card => card["acce_skill_pos"] = 9),
+        Each("skill_slot_below_0", "player_cards", OfAccessories, card => card["acce_skill_pos"] = -1),
         .. Rows("units", OfUnits),
         Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
@@ -34,6 +35,11 @@ public static class LoginForms
         .. Rows("story.origin", OfStories),
         .. Rows("story.card", OfStories),
         .. Rows("story.event", OfStories),
+        .. Rows("characters", [LoginReader.CharacterList]),
+        .. Rows("live_stage_movie", [LoginReader.LiveTop]),
+        .. Map("live_stage_movie_item", [LoginReader.LiveTop]),
+        .. Rows("live_consumption_items", [LoginReader.UnitSelection]),
+        .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
         .. Rows("event", [LoginReader.EventTops]),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, [LoginReader.EventTops]),
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, [LoginReader.EventTops]),
@@ -42,24 +48,46 @@ public static class LoginForms
     ];
 
     /// <summary>
-    /// The forms of a list: a row added that is null, empty, not an object, or with its ids unknown or null, and the
-    /// list emptied. A list of ids gains an unknown id for the last two.
+    /// The forms of a list: a row added that is null, empty, not a row, or with its ids unknown or null, and the list
+    /// emptied. A list of ids gains an unknown id for the last two. What is not a row is a number among objects, and a
+    /// text among ids: a number there would be an id, and may be one that the login holds already.
     /// </summary>
     private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers)
     {
         yield return Added("null_row", member, readers, _ => null);
         yield return Added("empty_row", member, readers, _ => new JsonObject());
-        yield return Added("number_row", member, readers, _ => 1);
+        yield return Added("not_a_row", member, readers, last => last is JsonValue ? "七" : 1);
         yield return Added("unknown_row", member, readers, last => Ids(last, _ => Unknown));
         yield return Added("null_ids", member, readers, last => Ids(last, _ => null));
         yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
     }
 
-    /// <param name="row">Makes the row to add from a copy of the last one.</param>
+    /// <param name="row">Makes the row to add, after the first, from a copy of the last one.</param>
     private static LoginForm Added(string name, string member, LoginReader[] readers, Func<JsonNode?, JsonNode?> row) =>
         new(name, member, list => list is JsonArray { Count: > 0 } rows
-            ? new JsonArray([.. rows.Select(item => item?.DeepClone()), row(rows[^1]?.DeepClone())])
-            : list, KeepsAll: true, readers);
+            ? new JsonArray(
+                [rows[0]?.DeepClone(), row(rows[^1]?.DeepClone()), .. rows.Skip(1).Select(item => item?.DeepClone())])
+            : list, KeepsAll: true, readers, IsAmid: true);
+
+    /// <summary>
+    /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key
+    /// that is no id, and the map emptied.
+    /// </summary>
+    private static IEnumerable<LoginForm> Map(string member, LoginReader[] readers)
+    {
+        LoginForm Changed(string name, bool keepsAll, Action<JsonObject> change) => new(name, member, map =>
+        {
+            if (map is JsonObject { Count: > 0 } counts)
+                change(counts);
+            return map;
+        }, keepsAll, readers);
+
+        yield return Changed("unknown_key", keepsAll: true, counts => counts[$"{Unknown}"] = 1);
+        yield return Changed("not_a_key", keepsAll: true, counts => counts["七"] = 1);
+        yield return Changed("null_count", keepsAll: false, counts => counts[counts.First().Key] = null);
+        yield return Changed("text_count", keepsAll: false, counts => counts[counts.First().Key] = "七");
+        yield return new("empty", member, _ => new JsonObject(), KeepsAll: false, readers);
+    }
 
     /// <summary>Changes every row of the list in place.</summary>
     private static LoginForm Each(string name, string member, LoginReader[] readers, Action<JsonObject> change) =>

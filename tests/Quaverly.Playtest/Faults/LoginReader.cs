@@ -2,6 +2,7 @@ using Quaverly.Engine.Typography;
 using Quaverly.Game.Events;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Story;
+using Quaverly.Game.Units;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Faults;
@@ -34,6 +35,29 @@ public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Fun
         game.Open(ScreenName.CharacterUnitModify2);
         Settle(game, ScreenName.CharacterUnitModify2);
     }, game => Figures(game, ScreenName.CharacterUnitModify2));
+
+    /// <summary>The accessories worn by the main unit's leader, with her figures and their skills.</summary>
+    public static LoginReader Accessories { get; } = new("accessories", (game, road) =>
+    {
+        var wearer = Player.LeaderPlayerCardModel ?? throw new PlaytestException("The main unit has no leader");
+        ScreenManager.Data<CharacterEquipment2Controller.Data>().playerCardId = wearer.id;
+        game.Open(ScreenName.CharacterEquipment2);
+        Settle(game, ScreenName.CharacterEquipment2);
+    }, game => Figures(game, ScreenName.CharacterEquipment2));
+
+    /// <summary>The characters, with what the player has done with each.</summary>
+    public static LoginReader CharacterList { get; } = new("character_list", (game, road) =>
+    {
+        game.Open(ScreenName.CharacterList);
+        Settle(game, ScreenName.CharacterList);
+    }, game => Figures(game, ScreenName.CharacterList));
+
+    /// <summary>The gachas, with the tickets and points that the player holds to pull them.</summary>
+    public static LoginReader GachaTop { get; } = new("gacha_top", (game, road) =>
+    {
+        game.Tap("Button Gacha");
+        Settle(game, ScreenName.GachaTop);
+    }, game => Figures(game, ScreenName.GachaTop));
 
     /// <summary>The chapters of the main and the origin lines, and the stories of the first main chapter.</summary>
     public static LoginReader StoryLines { get; } = new("story_lines", (game, road) =>

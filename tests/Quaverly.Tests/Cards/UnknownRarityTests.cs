@@ -167,6 +167,25 @@ public sealed class UnknownRarityTests : IDisposable
         AssertSound();
     }
 
+    /// <summary>
+    /// The bulk download fetches the pictures that the game shows: of a rarity that it does not know, the cut-out
+    /// figure and not an illustration, which such a card may lack.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rarities))]
+    public void TheBulkDownloadOfCardsFetchesWhatTheGameShowsAndCompletes(int rarity)
+    {
+        Start(rarity, _ => { });
+        ScreenManager.Data<LoaderScenarioController.Data>().loadType = LoaderScenarioController.Type.Cards;
+        game.Open(ScreenName.LoaderScenario);
+        game.WaitUntil(() => game.Sees("ダウンロードが完了しました。") || game.Sees("はい"), seconds: 120);
+        if (game.Sees("はい"))
+            game.Tap("はい");
+        game.WaitForText("ダウンロードが完了しました。", seconds: 120);
+
+        AssertSound();
+    }
+
     private static PlayerCardModel Held(int id) => Player.FindPlayerCardModelById(CardType.Character, id)!;
 
     /// <summary>Its name and level, without stars, and the level alone on a gauge that has no table for it.</summary>
@@ -197,10 +216,14 @@ public sealed class UnknownRarityTests : IDisposable
         road.WalkHome();
     }
 
-    /// <summary>No dialog of an error, no second login, and no picture asked for that the content lacks.</summary>
+    /// <summary>
+    /// No dialog of an error, no second login, no picture asked for that the content lacks, and no error line for a
+    /// rarity that is drawn plain, which a list would write on every redraw.
+    /// </summary>
     private void AssertSound()
     {
         Assert.DoesNotContain(game.LoggedErrors, line => line.StartsWith("load asset error", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LoggedErrors, line => line.Contains("レアリティ", StringComparison.Ordinal));
         Assert.DoesNotContain(road.Told, text => text.Contains("エラー"));
         Assert.False(Dialog.IsShow);
         Assert.Equal(1, Road.Logins(game));

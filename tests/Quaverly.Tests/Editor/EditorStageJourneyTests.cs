@@ -210,7 +210,8 @@ public sealed class EditorStageJourneyTests : IDisposable
             game.WaitSeconds(0.3);
         }
         Assert.Equal(first.Select(Rounded), Places().Select(Rounded));
-        Assert.DoesNotContain(palette, note => captions.Exists(caption => caption.ScreenRect.Overlaps(note.ScreenRect)));
+        Assert.DoesNotContain(palette,
+            note => captions.Exists(caption => caption.ScreenRect.Overlaps(note.ScreenRect)));
 
         Display.Size = new Vector2(1138, 640);
         game.WaitSeconds(0.3);
@@ -243,6 +244,38 @@ public sealed class EditorStageJourneyTests : IDisposable
                 Assert.InRange(note.Center.X - lane.Center.X, -1, 1);
             }
         }
+    }
+
+    /// <summary>
+    /// A palette note dragged onto a lane places its note there and springs back to its tile, its number beside it
+    /// again; the placed note's number stands beside the note's picture as well.
+    /// </summary>
+    [Theory]
+    [InlineData(1138, 640)]
+    [InlineData(960, 720)]
+    [InlineData(1000, 1000)]
+    public void APaletteNoteDraggedOntoALaneLandsThereAndSpringsBackWithItsNumber(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        OpenPastTheHint();
+        var button = Panel._buttonList.OfType<EditModeNoteButton>().Single(button => button.GetButtonNo() == 4);
+        var (icon, tile) = (button._buttonIcon.Node, button._imageBg.Node);
+        var home = icon.ScreenRect;
+
+        game.Drag(button._buttonIcon, Panel.PointAt(5200, lane: 1));
+        game.WaitSeconds(0.3);
+        var placed = Assert.Single(Panel._noteManager.Notes);
+        Assert.Equal((4, 1), (placed._noteInfo.buttonNo, placed._noteInfo.xPos));
+        Assert.Equal(home, icon.ScreenRect);
+        Assert.Equal(tile.ScreenRect.Center, icon.ScreenRect.Center);
+        var number = icon.Descendant("Text Number")!.Get<Label>()!;
+        Assert.False(number.Node.ScreenRect.Overlaps(button._imageNoteBase.Node.ScreenRect));
+
+        var mark = placed.Node.Descendant("Text Number")!;
+        var picture = placed.Node.Descendant("Image Color")!.ScreenRect;
+        Assert.Equal("5", mark.Get<Label>()!.ShownText);
+        Assert.False(mark.ScreenRect.Overlaps(picture), $"{mark.ScreenRect} {picture}");
+        Assert.True(Panel._baseWindow.ScreenRect.Contains(mark.ScreenRect.Min));
     }
 
     [Theory]

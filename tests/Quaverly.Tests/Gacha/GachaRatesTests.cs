@@ -57,6 +57,31 @@ public sealed class GachaRatesTests : IDisposable
         Assert.Equal((100f, 100f), (cards.Sum(card => card.ratio), cards.Sum(card => card.ratioSp)));
     }
 
+    /// <summary>Cards of a rarity that has no list, beside cards of known rarities, and alone in a block.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(77)]
+    [InlineData(-1)]
+    public void TheShareOfACardOfARarityWithoutAListGoesToTheCardsBesideItSoTheRatesStillMakeAHundred(int rarity)
+    {
+        run.Master.card.AddRange([new() { id = 10, rarity = 5 }, new() { id = 11, rarity = 3 },
+            new() { id = 30, rarity = rarity }, new() { id = 31, rarity = rarity }]);
+        foreach (var (block, card) in new[] { (1, 10), (1, 30), (1, 11), (1, 31), (2, 30) })
+            run.Master.gachaBlockDetail.Add(new() { gacha_block_id = block, card_id = card });
+        run.Master.gachaLot.Add(new() { gacha_detail_id = 5, gacha_block_id = 1, ratio = 100 });
+        run.Master.gachaChangeLot.AddRange([new() { gacha_detail_id = 5, gacha_block_id = 1, ratio = 60 },
+            new() { gacha_detail_id = 5, gacha_block_id = 2, ratio = 40 }]);
+
+        var rarities = GachaRates.CreateLotDetail(5);
+
+        var cards = rarities.SelectMany(list => list).ToList();
+        Assert.Equal([(10, 50f, 30f), (11, 50f, 30f)],
+            cards.OrderBy(card => card.cardId).Select(card => (card.cardId, card.ratio, card.ratioSp)));
+        Assert.Equal(("50%", "50%"),
+            (GachaRates.Total(rarities[4], card => card.ratio), GachaRates.Total(rarities[2], card => card.ratio)));
+    }
+
     [Theory]
     [InlineData(2.5f, "2%")]
     [InlineData(3.5f, "4%")]

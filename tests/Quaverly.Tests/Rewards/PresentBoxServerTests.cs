@@ -117,7 +117,23 @@ public sealed class PresentBoxServerTests : ServerJourney
         Assert.True(reply.isGetTitle);
         Assert.All(boosters, item => Assert.Equal(7, item.item_num.Value));
         Assert.Equal(5, Assert.Single(box).id);
-        Assert.Throws<FormatException>(() => reply.Apply(JsonNode.Parse("""{"item": [{"item_id": 1}]}""")!, null));
+    }
+
+    [Fact]
+    public void AGrantLeavesOutTheItemsAndIdsThatCannotBeReadAndAppliesTheRest()
+    {
+        LogIn();
+        var boosters = User.liveItems.FindKind(ItemKind.LiveStageExp);
+        var box = new PresentBoxCollection { new() { id = 4 }, new() { id = 5 }, new() { id = 6 } };
+        new ResponsePresentBoxGet().Apply(JsonNode.Parse("""
+            {"money": 321, "presentbox": [4, null, {}, "七", 6],
+             "item": [null, {}, 1, {"item_id": 1}, {"item_kind": 22, "item_id": 0, "num": [3]},
+                      {"item_kind": 22, "item_id": 0, "num": 9}]}
+            """)!, box);
+
+        Assert.Equal(321, User.money.Value);
+        Assert.All(boosters, item => Assert.Equal(9, item.item_num.Value));
+        Assert.Equal(5, Assert.Single(box).id);
     }
 
     [Fact]

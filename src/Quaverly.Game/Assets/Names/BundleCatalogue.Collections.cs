@@ -30,11 +30,16 @@ public sealed partial class BundleCatalogue
 
     public string[] MusicShortCUE() => [.. MusicCUE().Select(name => name.Replace("stage", "stageShort")).Distinct()];
 
+    /// <summary>
+    /// Illustrations are those of the character cards of four and five stars, which the game shows. A rarity above
+    /// them that the game does not know shows the cut-out figure, and may have no illustration: asking for one would
+    /// fail the bulk download, again at each retry.
+    /// </summary>
     private static bool HasPicture(MasterCard card, Kind kind) => kind switch
     {
         Kind.CardCharacterM => card.cardType == CardType.Character,
         Kind.CardCharacterL => card.itemKind == ItemKind.CardCharacter,
-        Kind.CardCharacterH => card.itemKind == ItemKind.CardCharacter && card.cardRarity >= CardRarity.Star4,
+        Kind.CardCharacterH => card.itemKind == ItemKind.CardCharacter && CardImageManager.HasIllustration(card),
         Kind.CardEquipmentM => card.cardType == CardType.Equipment,
         _ => false,
     };

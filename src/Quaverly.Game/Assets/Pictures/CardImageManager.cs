@@ -93,18 +93,18 @@ public static class CardImageManager
         : Nothing;
 
     /// <summary>
-    /// To be laid over the picture, which belongs <see cref="CardArt.FrameWidth"/> inside it. A rarity that has no
-    /// frame is told in the log, and the card wears the plain frame of an item.
+    /// To be laid over the picture, which belongs <see cref="CardArt.FrameWidth"/> inside it. A card of a rarity that
+    /// has no frame wears the plain frame of an item.
     /// </summary>
     public static Sprite? GetFrame(MasterCard card, Type size) =>
-        (CheckedSideOf(card), size) is (not Side.None, Type.S or Type.M)
+        (SideOf(card), size) is (not Side.None, Type.S or Type.M)
             ? CardArt.Frame(ArtRarity(card), SizeOf(size))
             : null;
 
     /// <summary>As the frame, a rarity that has no ground of its own takes the plain one.</summary>
     public static Sprite? GetBG(MasterCard card, Type size)
     {
-        switch (CheckedSideOf(card), size)
+        switch (SideOf(card), size)
         {
             case (Side.Character, Type.L):
                 return CardArt.Backdrop(ArtRarity(card));
@@ -130,20 +130,11 @@ public static class CardImageManager
     };
 
     /// <summary>
-    /// The card's side. A rarity beyond the art, or below it, is told in the log: throwing here took down every screen
-    /// that showed such a card, and the ranking's call with it.
+    /// The rarity whose art the card wears. One beyond the art, or below it, comes with a content update and is no
+    /// fault of the game: throwing for it took down every screen that showed such a card, and the ranking's call with
+    /// it, and an error line would be written for every frame and ground that a list of such cards redraws. It wears
+    /// the plain art without a word, as every other unknown row is drawn.
     /// </summary>
-    private static Side CheckedSideOf(MasterCard card)
-    {
-        var side = SideOf(card);
-        if (side == Side.None || card.IsKnownRarity)
-            return side;
-
-        var head = side == Side.Character ? "キャラクターのレアリティーは" : "装備品のレアリティーは";
-        Log.Error($"{head}{CardArt.Rarities}段階です。 指定したレアリティ: {card.rarity}");
-        return side;
-    }
-
     private static int ArtRarity(MasterCard card) => card.IsKnownRarity ? card.rarity : CardArt.PlainRarity;
 
     private static IObservable<Sprite?> FromPack(string pack, int cardId) =>

@@ -15,6 +15,9 @@ public sealed class EditModeNote : Component, IPressHandler, IDragHandler
     /// </summary>
     public const float Side = 68;
 
+    /// <summary>From the number to the left of the note's picture, in canvas units.</summary>
+    private const float NumberGap = 2;
+
     private Image _image = null!;
     private Image _imageTap = null!;
     private Image _imageEffect = null!;
@@ -36,7 +39,10 @@ public sealed class EditModeNote : Component, IPressHandler, IDragHandler
         note._imageTap = Kit.Picture(NoteMarks.Tap, Side * 0.45f).Named("Image Tap");
         note._imageEffect = Kit.Picture(null, Side).Named("Image Effect");
         note._textNumber = Kit.Text("", TypeScale.Strong.OnDark()).Named("Text Number");
-        note.Node.With(note._image, note._imageTap, note._imageEffect, note._textNumber.At(Anchor.BottomLeft, 4, 2));
+        // The number stands at the note's left, outside its picture: a corner of the picture holds the rim of a round
+        // note and the body of the colour-universal shapes. The half lane between notes leaves it room.
+        note.Node.With(note._image, note._imageTap, note._imageEffect,
+            note._textNumber.At(Anchor.BottomLeft, -NumberGap, 2).Pivoted(Anchor.BottomRight));
         note.Node.SetParent(content, keepWorldPosition: false);
         return note;
     }

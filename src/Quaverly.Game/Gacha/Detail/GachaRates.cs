@@ -50,24 +50,24 @@ public static class GachaRates
         : $"{(MathF.Floor(rate * 100) / 100).ToString("F2", CultureInfo.InvariantCulture)}%";
 
     /// <summary>
-    /// The lot's ratio, shared alike among the cards of its block that exist. A card that this device lacks, which a
-    /// content update may name, cannot be shown, so its share goes to the cards beside it in the block: the lot keeps
-    /// its whole ratio, and the rates still add up to what the lots do. A block of unknown cards alone has no card to
-    /// take its lot's share, and that lot is left out. A card of a rarity outside 1 to 5 is known, and keeps its share,
-    /// but has no list to be shown in: its share alone is missing from the table.
+    /// The lot's ratio, shared alike among the cards of its block that the table can show. A card that this device
+    /// lacks, which a content update may name, cannot be shown, nor can one of a rarity outside 1 to 5, which has no
+    /// list to stand in: its share goes to the cards beside it in the block, so that the lot keeps its whole ratio and
+    /// the rates still add up to what the lots do. A block of such cards alone has no card to take its lot's share,
+    /// and that lot is left out.
     /// </summary>
     private static IEnumerable<(MasterCard Card, float Share)> Shares(int blockId, int ratio)
     {
         var cards = new List<MasterCard>();
         foreach (var row in QuorinMasterData.Tables.gachaBlockDetail.FindAll(row => row.gacha_block_id == blockId))
         {
-            if (QuorinMasterData.FindCardById(row.card_id) is { } card)
-                cards.Add(card);
-            else
+            if (QuorinMasterData.FindCardById(row.card_id) is not { } card)
                 Log.Info($"カード紐づいてねえ >> {row.card_id}");
+            else if (card.rarity is >= 1 and <= Rarities)
+                cards.Add(card);
         }
 
         var share = (float)ratio / cards.Count;
-        return cards.Where(card => card.rarity is >= 1 and <= Rarities).Select(card => (card, share));
+        return cards.Select(card => (card, share));
     }
 }

@@ -18,7 +18,10 @@ public sealed partial class BgmHandler
             StopShortMusic();
     }
 
-    /// <summary>Plays the preview once it is ready, unless the music has changed by then.</summary>
+    /// <summary>
+    /// Plays the preview once it is ready, unless the music has changed by then. A screen that leaves the music alone
+    /// leaves the preview to come, as the live flow's screens do from one to the next; a live's screen stops the music.
+    /// </summary>
     public void PlayShortMusic(MasterStage? stage)
     {
         if (stage is null)

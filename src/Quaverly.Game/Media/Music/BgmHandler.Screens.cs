@@ -102,7 +102,7 @@ public sealed partial class BgmHandler : IScreenManagerReload
 
     /// <summary>
     /// The timing test has played its own beat, so what played before it starts again; but never over a live whose
-    /// song is under way.
+    /// song is under way, as that song is the live's clock.
     /// </summary>
     private void OnHiding(TransitionNotice notice)
     {
@@ -152,7 +152,8 @@ public sealed partial class BgmHandler : IScreenManagerReload
 
     /// <summary>
     /// The title music starts again a moment after it is dropped, for the name input alone: another screen or a later
-    /// change of music drops it, and so does a live's song begun meanwhile.
+    /// change of music drops it, and so does a live's song begun meanwhile. Unlike the title's call, which plays on
+    /// whatever comes, this music would otherwise take the place of the next screen's, or of a live's song.
     /// </summary>
     private void RestartTitle()
     {

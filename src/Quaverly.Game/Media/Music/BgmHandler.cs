@@ -58,7 +58,8 @@ public sealed partial class BgmHandler : LastingSingleton<BgmHandler>
 
     /// <summary>
     /// Loops a cue sheet that is being loaded as the music once it has arrived, as the pull's song under its production
-    /// does, unless another screen or music has come by then. The stream emits when the sheet has arrived.
+    /// does, unless another screen or music has come by then: it is that screen's music alone, and arriving late it
+    /// would take the place of the next one's. The stream emits when the sheet has arrived, played or not.
     /// </summary>
     public IObservable<Unit> LoopWhenLoaded(string cueSheetName, IObservable<Unit> loading)
     {

@@ -19,7 +19,6 @@ public sealed class ResponsePresentBoxGet : BaseResponse
     public List<string>? exchangeMessage { get; private set; }
 
     /// <param name="presents">For a receive-all, the box from which the received presents leave.</param>
-    /// <exception cref="FormatException">An item without its kind, or a number that is none.</exception>
     public void Apply(JsonNode data, PresentBoxCollection? presents)
     {
         var player = Player.Model;
@@ -35,8 +34,17 @@ public sealed class ResponsePresentBoxGet : BaseResponse
         if (data["acce_box_length"] is { } acceBox)
             (acceBoxLengthBefore, acceBoxLength, player.acce_box_length.Value) =
                 (player.acce_box_length.Value, acceBox.ToInt(), acceBox.ToInt());
+        // An item that cannot be read, such as a null, or one without its kind or with an amount that is no number, is
+        // left out and the rest applied: by now the server has granted every present, and failing the whole reply
+        // would tell the player of an error and leave the received presents in the box.
         foreach (var item in data["item"] as JsonArray ?? [])
-            SetHeld(Required(item, "item_kind"), Required(item, "item_id"), Required(item, "num"));
+        {
+            if (item is JsonObject row && NumberOrNull(row["item_kind"]) is { } kind
+                && NumberOrNull(row["item_id"]) is { } itemId && NumberOrNull(row["num"]) is { } num)
+                SetHeld(kind, itemId, num);
+            else
+                Log.Warning($"An item of the grant that cannot be read is left out: {item?.ToJsonString() ?? "null"}");
+        }
         if (data["player_cards"] is JsonArray cards)
             Player.playerCards.ApiManager.SetJson(cards);
         if (data["story"] is JsonArray stories)
@@ -85,10 +93,13 @@ public sealed class ResponsePresentBoxGet : BaseResponse
         }
     }
 
-    /// <summary>Each id in turn, from the end of the box; ids that the box does not hold are passed over.</summary>
+    /// <summary>
+    /// Each id in turn, from the end of the box; ids that the box does not hold, and elements that are no id, are
+    /// passed over.
+    /// </summary>
     private static void Leave(PresentBoxCollection presents, JsonArray ids)
     {
-        foreach (var id in ids.Select(id => Number(id)))
+        foreach (var id in ids.Select(NumberOrNull).OfType<int>())
         {
             for (var i = presents.Count - 1; i >= 0; i--)
             {
@@ -98,9 +109,6 @@ public sealed class ResponsePresentBoxGet : BaseResponse
         }
     }
 
-    private static int Required(JsonNode? row, string key) => Number(row?[key]);
-
-    private static int Number(JsonNode? node) => node is JsonValue value && value.TryGetValue<int>(out var number)
-        ? number
-        : throw new FormatException($"Not a number: {node?.ToJsonString() ?? "nothing"}.");
+    private static int? NumberOrNull(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue<int>(out var number) ? number : null;
 }

@@ -1,0 +1,213 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Quaverly.Game.Events;
+using Quaverly.Game.Rewards.Achievements;
+using Quaverly.Game.Rewards.Presents;
+using Quaverly.Game.Shop.Items;
+using Quaverly.Game.Story;
+using Quaverly.LocalServer.State;
+using Quaverly.SampleContent.Master;
+
+namespace Quaverly.Playtest.Faults;
+
+/// <summary>
+/// Something that the player does whose reply brings rows, and the screen that shows them after it: a pull and its
+/// result, the presents received at once and what they brought, a live's rewards.
+/// </summary>
+/// <param name="Path">The call whose reply the forms change, at the moment the player makes it.</param>
+/// <param name="Arrange">What the player holds on the server before the game logs in, so that the reply has rows.
+/// </param>
+/// <param name="Run">Goes from the home screen to the action and does it, up to the tap that sends the call.</param>
+/// <param name="Reader">The screen that shows the reply once it has come.</param>
+/// <param name="DaysLater">How many days after the sample timetable's start the action is taken.</param>
+/// <param name="IsOneRow">
+/// Whether the reply's data is itself the one row that the screen shows, such as an event's standing.
+/// </param>
+/// <param name="Without">
+/// The forms that would leave the reply as it is, since it has no members of their sort: no kinds, no arrays within its
+/// rows, no positions.
+/// </param>
+public sealed record ReplyAction(
+    string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
+    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null)
+{
+    private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
+
+    private static readonly string[] NoPositions =
+        [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
+
+    public static IReadOnlyList<ReplyAction> All { get; } =
+    [
+        Of(Errands.All.Single(errand => errand.Name == "pull"), ScreenName.GachaResult) with
+        {
+            Without = [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name],
+        },
+        new("story_read", "story/read", _ => { }, game =>
+        {
+            // The first story of the first chapter, unread, whose first read brings its reward.
+            var record = ScreenManager.Data<StoryController.Data>();
+            record.storyModel = Player.Model.storyMain[Player.Model.storyMain.Keys.Min()][0];
+            record.playType = AdvPlayer.PlayType.WithoutAudio;
+            game.Open(ScreenName.Story);
+            game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null);
+            game.WaitSeconds(3);
+
+            // A story read for the first time cannot be closed, only read to its end, a page at a time.
+            int Reads() => game.Requests.Count(request => request.Path == "story/read");
+            var asked = Reads();
+            for (var page = 0; page < 300 && Reads() == asked; page++)
+            {
+                if (game.CanTap("Button Click Next"))
+                    game.Tap("Button Click Next");
+                game.WaitSeconds(0.3);
+            }
+        }, ScreenName.StoryResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        new("presents_received", "presentbox/get_all", player =>
+        {
+            ListScreens.RowsOfEveryKind(player);
+            player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
+        }, game =>
+        {
+            game.Tap("Button PresentBox");
+            var screen = game.WaitFor<PresentBoxController>();
+            game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
+            game.Tap(screen.PresentContainer.ButtonRecieveAll);
+        }, ScreenName.PresentBox, Without: [HostileList.EmptyArraysInRows.Name]),
+        new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
+        {
+            game.Tap("Button Achivement");
+            var screen = game.WaitFor<AchievementController>();
+            game.WaitUntil(() => screen.isFetchedData && screen.ButtonGetAll.Interactable);
+            game.Tap(screen.ButtonGetAll);
+        }, ScreenName.Achievement, Without: [HostileList.UnknownEnums.Name, .. NoArrays[..1], .. NoPositions]),
+        new("live_finished", "livestage/finishgame", _ => { }, game =>
+        {
+            game.ShowResult(
+                QuorinMasterData.Tables.stage[0].id, totalScore: 1000, maxCombo: 10, counts: [10, 0, 0, 0, 0, 0]);
+            game.Tap("Button Next");
+            game.WaitSeconds(0.6);
+            game.LeaveResult();
+        }, ScreenName.LiveReward, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        new("event_live_finished", "event/finishgame", _ => { }, game =>
+        {
+            // Played through, every note at its best, so that the score reaches the event's rewards.
+            game.StartEventLive(EventLiveRows.RunningScoreAttack, stageId: 30);
+            new ChartPlayer(game).PlayToTheEnd();
+        }, ScreenName.Event02LiveResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        new("shop_bought", "shop/buy", player => (player.FreeJewels, player.PaidJewels) = (20_000, 20_000), game =>
+        {
+            game.Open(ScreenName.ShopItemList);
+            var screen = game.WaitFor<ShopItemListController>();
+            game.WaitUntil(() => screen.Rows.Count > 0 && game.CanTap(screen.Rows[0].ButtonBuy), 30, "a pack to buy");
+            game.Tap(screen.Rows[0].ButtonBuy);
+            game.WaitForText("はい");
+            game.Tap("はい");
+        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions]),
+        new("event_top", "event/info", player => player.Db.Execute(
+            "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
+            game =>
+        {
+            ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+            game.Open(ScreenName.Event01Top);
+        }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions]),
+    ];
+
+    /// <summary>
+    /// The forms that the reply is tried with: a reply of one row has no rows to add or to take away. The exchange's
+    /// reply holds nothing, and is not among the actions.
+    /// </summary>
+    public IReadOnlyList<ListForm> Faults =>
+        [.. HostileList.All.Where(form => (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true)];
+
+    private static ReplyAction Of(Errand errand, ScreenName reader) =>
+        new(errand.Name, errand.Path, errand.Arrange, errand.Run, reader, errand.DaysLater);
+}
+
+/// <summary>
+/// Gives the reply of one action a hostile form of its rows. The action's screen must show what it can, with no fault
+/// of the code, no error told and no return to the title, and show something else than after the clean reply, so that
+/// it is known to have read the changed value; then the player gets home, and at the next start the game and the server
+/// agree on what the player holds.
+/// </summary>
+public static class ReplyFault
+{
+    /// <summary>What each action's screen showed after the clean reply, the same for every form.</summary>
+    private static readonly ConcurrentDictionary<string, ListScreen.Sighting> Clean = new();
+
+    public static void Check(ReplyAction action, ListForm form)
+    {
+        var clean = Clean.GetOrAdd(action.Name, _ =>
+        {
+            using var game = Start(action);
+            new Road(game).WalkHome();
+            return Take(game, action);
+        });
+
+        using var hostile = Start(action);
+        var changed = 0;
+        var road = new Road(hostile).WalkHome();
+        var logins = Road.Logins(hostile);
+        hostile.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || request.Path != action.Path)
+                return await forward();
+            using var reply = await forward();
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            if (form.Changed(body, member: null, action.IsOneRow) is { } envelope
+                && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
+            {
+                Interlocked.Increment(ref changed);
+                body = envelope.ToJsonString();
+            }
+
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+
+        var sight = Take(hostile, action);
+        if (Volatile.Read(ref changed) == 0)
+            throw new HollowFault($"{form.Name} left the reply of {action.Path} as it was");
+        if (sight.Texts.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
+            throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
+        road.WalkHome();
+        if (road.Told.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } told)
+            throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
+        if (road.Passed(ScreenName.Title) || Road.Logins(hostile) > logins)
+            throw new PlaytestException("The game went back to the title");
+        if (sight.IsSameAs(clean) && !(form.IsAmid && clean.Rows > 1 && sight.Rows >= clean.Rows))
+            throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
+
+        hostile.Network.Intercept = null;
+        HostileReply.CheckLeftNoTrace(hostile);
+        using var again = hostile.Restart(ScreenName.Home);
+        Holdings.Check(again, new Road(again).WalkHome());
+    }
+
+    private static GameDriver Start(ReplyAction action)
+    {
+        var game = new GameDriver(
+            ScreenName.Home, now: SharedContent.Settings.Today.AddDays(action.DaysLater).AddHours(12));
+        game.Arrange(action.Arrange);
+        return game;
+    }
+
+    /// <summary>
+    /// Does the action from the home screen, waits until its reply has come and its screen has settled, and answers
+    /// what is shown then, a dialog over it included. A reply of nothing to show may leave the screen shut: what is
+    /// shown five seconds after the reply is taken then.
+    /// </summary>
+    private static ListScreen.Sighting Take(GameDriver game, ReplyAction action)
+    {
+        var asked = game.Requests.Count(request => request.Path == action.Path);
+        action.Run(game);
+        game.WaitUntil(
+            () => game.Requests.Count(request => request.Path == action.Path) > asked && !game.Sees("Connecting...")
+                && !game.Screens.IsDuringTransition(),
+            60, $"the reply of {action.Path}");
+        var until = game.Time.Seconds + 5;
+        game.WaitUntil(
+            () => (game.Shows(action.Reader) && !game.Screens.IsDuringTransition()) || game.Time.Seconds > until,
+            30, $"the screen {action.Reader}");
+        game.WaitSeconds(2);
+        return new ListScreen(action.Name, action.Reader, [action.Path], _ => { }).Sight(game);
+    }
+}
