@@ -100,8 +100,9 @@ public sealed class NewerLiveKindTests
 
     /// <summary>
     /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
-    /// difficulty. The live top offers no OK for the song, though a stage of another song is still remembered; the
-    /// score attack's editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
+    /// difficulty. The live top offers neither OK nor the goals for the song, though a stage of another song is still
+    /// remembered; the score attack's editor opens on a difficulty that it has a stage of, and offers none at the
+    /// easy's place.
     /// </summary>
     [Theory]
     [InlineData(HostileMaster.UnknownKind)]
@@ -122,15 +123,15 @@ public sealed class NewerLiveKindTests
         var top = game.WaitForSongs();
         Assert.Equal(FirstSong, top.SelectedJacket!.masterMusic.id);
         Assert.Null(Selection.masterStage);
-        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal((false, false), Buttons(top));
 
         game.CentreSong(HeldSong);
         game.WaitForSongs();
         Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
-        Assert.True(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal((true, true), Buttons(top));
         game.CentreSong(FirstSong);
         game.WaitForSongs();
-        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal((false, false), Buttons(top));
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
         game.Open(ScreenName.Event02UnitModify);
@@ -181,6 +182,10 @@ public sealed class NewerLiveKindTests
         game.WaitForText("を1枚消費します");
         Assert.Empty(game.LoggedErrors);
     }
+
+    /// <summary>Whether the goals and OK can be pressed.</summary>
+    private static (bool Goal, bool Ok) Buttons(Game.LiveFlow.Top.LiveTopController top) =>
+        (top.DifficultyChoice.ButtonGoal.Interactable, top.DifficultyChoice.ButtonOk.Interactable);
 
     private static void Set(object row, string member, int value) =>
         row.GetType().GetProperty(member)!.SetValue(row, value);

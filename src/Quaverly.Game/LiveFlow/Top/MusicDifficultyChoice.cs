@@ -100,7 +100,8 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     /// <summary>
     /// Even while active, OK is only for a song and a video that the player holds, and a stage of the song that has
     /// been chosen: a content update may give the stage at a difficulty's place a difficulty that this build does not
-    /// know, and then the unit selection would be left with no stage, or with that of the song shown before.
+    /// know, and then the unit selection would be left with no stage, or with that of the song shown before. The goals
+    /// too wait for a stage of the song shown, as they would otherwise open on the remembered one of another song.
     /// </summary>
     public void SetActiveButtons(bool active)
     {
@@ -132,8 +133,9 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     {
         var holdsMovie = selectedMasterStageMovie is not { } movie
             || Player.Model.liveStageMovie.HasMusicByMovieId(movie.id);
-        ButtonGoal.Interactable = ButtonRanking.Interactable = areButtonsActive;
-        ButtonOk.Interactable = areButtonsActive && HoldsSong && holdsMovie && chosenStage is not null;
+        ButtonRanking.Interactable = areButtonsActive;
+        ButtonGoal.Interactable = areButtonsActive && chosenStage is not null;
+        ButtonOk.Interactable = ButtonGoal.Interactable && HoldsSong && holdsMovie;
     }
 
     private void RenderDifficulty()
