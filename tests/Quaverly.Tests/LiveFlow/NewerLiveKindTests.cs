@@ -101,8 +101,8 @@ public sealed class NewerLiveKindTests
     /// <summary>
     /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
     /// difficulty. The live top offers neither OK nor the goals for the song, though a stage of another song is still
-    /// remembered; the score attack's editor opens on a difficulty that it has a stage of, and offers none at the
-    /// easy's place.
+    /// remembered, and marks its level and AP as unknown instead of leaving that song's; the score attack's editor
+    /// opens on a difficulty that it has a stage of, and offers none at the easy's place.
     /// </summary>
     [Theory]
     [InlineData(HostileMaster.UnknownKind)]
@@ -132,6 +132,8 @@ public sealed class NewerLiveKindTests
         game.CentreSong(FirstSong);
         game.WaitForSongs();
         Assert.Equal((false, false), Buttons(top));
+        var panel = top.DifficultyChoice;
+        Assert.Equal(("EASY", "？？？", "？？？"), (panel.TextDifficulty.Text, panel.TextLevel.Text, panel.TextAp.Text));
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
         game.Open(ScreenName.Event02UnitModify);

@@ -8,6 +8,7 @@ namespace Quaverly.Game.LiveFlow.Top;
 public sealed partial class MusicDifficultyChoice : UIController, MovieSelection.IMovieSelection
 {
     private const int FewestDifficulties = 3;
+    private const string UnknownFigure = "？？？";
 
     private MasterMusic? masterMusic;
 
@@ -147,6 +148,16 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         }
 
         chartLoad?.Dispose();
+        if (!masterStages.Exists(IsSelected))
+        {
+            // A content update may give the song's stage of this place a difficulty that this build does not know:
+            // there is nothing to show, and what was shown is another song's, so its figures are not left standing.
+            TextDifficulty.Text = selectedDifficulty.ToString().ToUpperInvariant();
+            TextDifficulty.Style = TextDifficulty.Style.Colored(Palette.Difficulty((int)selectedDifficulty));
+            TextAp.Text = TextLevel.Text = UnknownFigure;
+            return;
+        }
+
         if (masterStages.Find(row => IsSelected(row) && row.IsAvailable) is not { id: not 0 } stage)
             return;
 
