@@ -100,8 +100,9 @@ public sealed class NewerLiveKindTests
 
     /// <summary>
     /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
-    /// difficulty. The live top offers no OK for the song, though a stage of another song is still remembered; the
-    /// score attack's editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
+    /// difficulty. The live top offers neither OK nor the goals for the song, though a stage of another song is still
+    /// remembered, and marks its level and AP as unknown and shows no ranks instead of that song's; the score attack's
+    /// editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
     /// </summary>
     [Theory]
     [InlineData(HostileMaster.UnknownKind)]
@@ -116,21 +117,27 @@ public sealed class NewerLiveKindTests
                 Set(stage, "difficulty_kind", kind);
             return 2;
         }).Serve(game);
+        game.Arrange(player => player.Stages.Save(player.Stages.Find(HeldSong * 10)! with { Clear = 3 }));
         game.ReachHome();
 
         game.Tap("Button Live");
         var top = game.WaitForSongs();
         Assert.Equal(FirstSong, top.SelectedJacket!.masterMusic.id);
         Assert.Null(Selection.masterStage);
-        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal((false, false), Buttons(top));
 
         game.CentreSong(HeldSong);
         game.WaitForSongs();
         Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
-        Assert.True(top.DifficultyChoice.ButtonOk.Interactable);
+        Assert.Equal((true, true), Buttons(top));
+        game.WaitUntil(() => top.SelectedJacket!.RankIcons[2].Panel.IsActive);
         game.CentreSong(FirstSong);
         game.WaitForSongs();
-        Assert.False(top.DifficultyChoice.ButtonOk.Interactable);
+        game.WaitSeconds(1);
+        Assert.Equal((false, false), Buttons(top));
+        Assert.DoesNotContain(top.SelectedJacket!.RankIcons, rank => rank.Panel.IsActive);
+        var panel = top.DifficultyChoice;
+        Assert.Equal(("EASY", "？？？", "？？？"), (panel.TextDifficulty.Text, panel.TextLevel.Text, panel.TextAp.Text));
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
         game.Open(ScreenName.Event02UnitModify);
@@ -181,6 +188,10 @@ public sealed class NewerLiveKindTests
         game.WaitForText("を1枚消費します");
         Assert.Empty(game.LoggedErrors);
     }
+
+    /// <summary>Whether the goals and OK can be pressed.</summary>
+    private static (bool Goal, bool Ok) Buttons(Game.LiveFlow.Top.LiveTopController top) =>
+        (top.DifficultyChoice.ButtonGoal.Interactable, top.DifficultyChoice.ButtonOk.Interactable);
 
     private static void Set(object row, string member, int value) =>
         row.GetType().GetProperty(member)!.SetValue(row, value);

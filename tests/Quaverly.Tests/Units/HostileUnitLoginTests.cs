@@ -1,6 +1,8 @@
 using System.Net;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Playtest;
+using Quaverly.Playtest.Faults;
+using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.Units;
 
@@ -164,6 +166,78 @@ public sealed class HostileUnitLoginTests : IDisposable
         Assert.Equal(shown, ScreenManager.Data<LiveUnitSelectionController.Data>().friendModel!.display_event_effect);
         var members = Player.Model.units[0].Members.Sum(card => Math.Max(0, card!.GetEventEffectTotal()));
         Assert.Equal($"{(long)members + shown}%", selection.UnitSelectionList.TextEventEffect.Text);
+    }
+
+    /// <summary>
+    /// Every card of the point event, accessories too, has a bonus at the top of the integers: a member's bonus with
+    /// its accessories stays at the top instead of turning negative, and the unit selection and the unit screen show
+    /// the whole sum of the members' bonuses instead of failing to add them.
+    /// </summary>
+    [Fact]
+    public void EventBonusesAtTheTopOfTheIntegersAddUp()
+    {
+        var accessories = new HashSet<int>();
+        HostileMaster.Of(set =>
+        {
+            accessories.UnionWith(
+                set.card.Where(card => card.itemKind == ItemKind.CardEquipment).Select(card => card.id));
+            set.cardEventEffect.Clear();
+            set.cardEventEffect.AddRange(set.card.Select((card, index) => new MasterCardEventEffect
+            {
+                id = index + 1,
+                event_id = EventRows.Festival,
+                card_id = card.id,
+                limit_break_0 = int.MaxValue,
+                limit_break_1 = int.MaxValue,
+                limit_break_2 = int.MaxValue,
+                limit_break_3 = int.MaxValue,
+                limit_break_4 = int.MaxValue,
+            }));
+            return set.cardEventEffect.Count * 5;
+        }).Serve(game);
+
+        // The unit's first member wears two accessories.
+        var serve = game.Network.Intercept!;
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var response = await serve(request, forward, cancellation);
+            if (!request.Path.StartsWith("account/login", StringComparison.Ordinal))
+                return response;
+
+            var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
+            var data = envelope["data"];
+            if (data?["player_cards"] is JsonArray cards && data["units"] is JsonArray units)
+            {
+                var worn = cards
+                    .Where(card => accessories.Contains(card!["card_id"].ToInt()))
+                    .Take(2)
+                    .Select(card => card!["id"]!.DeepClone());
+                data["card_equipments"] = new JsonArray(new JsonObject
+                {
+                    ["player_card_id"] = units[0]!["unit"]![0]!.DeepClone(),
+                    ["equipments"] = new JsonArray([.. worn]),
+                });
+            }
+
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        game.ReachHome();
+
+        var members = Player.Model.units[0].Members.OfType<PlayerCardModel>().ToList();
+        Assert.Contains(members, card => card.EventEffectAcceTotal > 0);
+        Assert.All(members, card => Assert.Equal(int.MaxValue, card.GetEventEffectTotal()));
+        var sum = (long)int.MaxValue * members.Count;
+
+        var selection = OpenUnitSelection(FestivalSong);
+        var guest = ScreenManager.Data<LiveUnitSelectionController.Data>().friendModel!.display_event_effect;
+        Assert.Equal($"{sum + guest}%", selection.UnitSelectionList.TextEventEffect.Text);
+
+        game.Tap("Button ToUnitModify");
+        var screen = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        Assert.Same(Player.Model.units[0], screen.UnitList.GetModel());
+        Assert.Equal($"{sum}%", screen.UnitList.TextUnitEventEffect.Text);
+        Assert.Empty(game.LoggedErrors);
     }
 
     [Fact]

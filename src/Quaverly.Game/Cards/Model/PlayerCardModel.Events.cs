@@ -15,7 +15,11 @@ public sealed partial class PlayerCardModel
 
     public int EventEffectAcceTotal => _eventEffectAcceTotal ?? UpdateEventEffectAcceTotal();
 
-    public int GetEventEffectTotal() => EventEffect + EventEffectAcceTotal;
+    /// <summary>
+    /// The server's and the master data's figures are not bounded, so the sum is taken wide and held to the range of
+    /// an <see cref="int"/>, which the profile, the sort and the views keep.
+    /// </summary>
+    public int GetEventEffectTotal() => Saturated((long)EventEffect + EventEffectAcceTotal);
 
     public int UpdateEventEffect()
     {
@@ -27,11 +31,13 @@ public sealed partial class PlayerCardModel
 
     public int UpdateEventEffectAcceTotal()
     {
-        var total = Accessories.Sum(accessory => accessory.EventEffect);
+        var total = Saturated(Accessories.Sum(accessory => (long)accessory.EventEffect));
         _eventEffectAcceTotal = total;
         eventEffectTotal.Value = GetEventEffectTotal();
         return total;
     }
 
     public void ForgetEventEffects() => _eventEffect = _eventEffectAcceTotal = null;
+
+    private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 }

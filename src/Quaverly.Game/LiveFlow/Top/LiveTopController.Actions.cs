@@ -53,8 +53,11 @@ public sealed partial class LiveTopController :
     void IMusicDifficultyChoice.OnSelect(MasterStageMovie? movie)
     {
         SelectedJacket?.Render(movie);
-        if (chosenStage is not null)
-            SelectedJacket?.RenderRankIcon(chosenStage);
+
+        // The chosen stage stays that of the song shown before while this one has none of the chosen difficulty, by
+        // a content update: its ranks are not this song's.
+        if (chosenStage is { } stage && SelectedJacket is { } jacket && stage.music_id == jacket.masterMusic.id)
+            jacket.RenderRankIcon(stage);
     }
 
     void IMusicDifficultyChoice.OnClickGoal()

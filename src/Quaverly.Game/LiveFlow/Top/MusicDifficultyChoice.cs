@@ -8,6 +8,7 @@ namespace Quaverly.Game.LiveFlow.Top;
 public sealed partial class MusicDifficultyChoice : UIController, MovieSelection.IMovieSelection
 {
     private const int FewestDifficulties = 3;
+    private const string UnknownFigure = "？？？";
 
     private MasterMusic? masterMusic;
 
@@ -100,7 +101,8 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     /// <summary>
     /// Even while active, OK is only for a song and a video that the player holds, and a stage of the song that has
     /// been chosen: a content update may give the stage at a difficulty's place a difficulty that this build does not
-    /// know, and then the unit selection would be left with no stage, or with that of the song shown before.
+    /// know, and then the unit selection would be left with no stage, or with that of the song shown before. The goals
+    /// too wait for a stage of the song shown, as they would otherwise open on the remembered one of another song.
     /// </summary>
     public void SetActiveButtons(bool active)
     {
@@ -132,8 +134,9 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     {
         var holdsMovie = selectedMasterStageMovie is not { } movie
             || Player.Model.liveStageMovie.HasMusicByMovieId(movie.id);
-        ButtonGoal.Interactable = ButtonRanking.Interactable = areButtonsActive;
-        ButtonOk.Interactable = areButtonsActive && HoldsSong && holdsMovie && chosenStage is not null;
+        ButtonRanking.Interactable = areButtonsActive;
+        ButtonGoal.Interactable = areButtonsActive && chosenStage is not null;
+        ButtonOk.Interactable = ButtonGoal.Interactable && HoldsSong && holdsMovie;
     }
 
     private void RenderDifficulty()
@@ -145,6 +148,16 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         }
 
         chartLoad?.Dispose();
+        if (!masterStages.Exists(IsSelected))
+        {
+            // A content update may give the song's stage of this place a difficulty that this build does not know:
+            // there is nothing to show, and what was shown is another song's, so its figures are not left standing.
+            TextDifficulty.Text = selectedDifficulty.ToString().ToUpperInvariant();
+            TextDifficulty.Style = TextDifficulty.Style.Colored(Palette.Difficulty((int)selectedDifficulty));
+            TextAp.Text = TextLevel.Text = UnknownFigure;
+            return;
+        }
+
         if (masterStages.Find(row => IsSelected(row) && row.IsAvailable) is not { id: not 0 } stage)
             return;
 

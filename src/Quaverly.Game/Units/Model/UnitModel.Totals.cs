@@ -12,7 +12,8 @@ public sealed partial class UnitModel
 
     public int GetTotalLife() => Members.Sum(card => card?.Life ?? 0);
 
-    public int GetTotalEventEffect() => Members.Sum(card => card?.GetEventEffectTotal() ?? 0);
+    /// <summary>Summed wide: six bonuses near the top of the integers would overflow an <see cref="int"/>.</summary>
+    public long GetTotalEventEffect() => Members.Sum(card => (long)(card?.GetEventEffectTotal() ?? 0));
 
     /// <summary>The six members' powers with their skills, each rounded down before it is added.</summary>
     public Powers GetTotalPowers() => Members
