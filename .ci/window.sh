@@ -85,10 +85,10 @@ tap() { point_at "$@" && xdotool click 1; }
 # and only after the frames in which a tap that was heard shows its effect, so that no heard tap is repeated.
 
 # tap_until WORDS NAME [CAPTION]: taps until the words show.
-tap_until() { patience=${patience:-90} await "\"$1\"" taps_for shows "$@"; }
+tap_until() { patience=${patience:-90} await "\"$1\" from tapping \"${*:2}\"" taps_for shows "$@"; }
 
 # tap_away WORDS NAME [CAPTION]: taps until the words go, as a pop-up's words go when the tap closes it.
-tap_away() { patience=${patience:-90} await "\"$1\" to go" taps_for lacks "$@"; }
+tap_away() { patience=${patience:-90} await "\"$1\" to go from tapping \"${*:2}\"" taps_for lacks "$@"; }
 
 # taps_for CHECK WORDS NAME [CAPTION]: succeeds when the check of the words does, or else taps once and looks for
 # the effect twenty times, each a frame or more. They take a second at the least, longer than the tab bar's guard
