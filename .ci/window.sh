@@ -79,6 +79,32 @@ point_at() {
 # tap NAME [CAPTION]
 tap() { point_at "$@" && xdotool click 1; }
 
+# A tap that falls while a screen is still changing goes unheard, as it would for a player, who would tap again; on a
+# loaded machine such changes last long. So a tap that changes the screen is repeated until its effect shows: only
+# while the effect has not shown and the thing stands within reach, as a fresh look finds them just before each tap,
+# and only after the frames in which a tap that was heard shows its effect, so that no heard tap is repeated.
+
+# tap_until WORDS NAME [CAPTION]: taps until the words show.
+tap_until() { patience=${patience:-90} await "\"$1\" from tapping \"${*:2}\"" taps_for shows "$@"; }
+
+# tap_away WORDS NAME [CAPTION]: taps until the words go, as a pop-up's words go when the tap closes it.
+tap_away() { patience=${patience:-90} await "\"$1\" to go from tapping \"${*:2}\"" taps_for lacks "$@"; }
+
+# taps_for CHECK WORDS NAME [CAPTION]: succeeds when the check of the words does, or else taps once and looks for
+# the effect twenty times, each a frame or more. They take a second at the least, longer than the tab bar's guard
+# against a second tap, which would drop the next one.
+taps_for() {
+  "$1" "$2" && return
+  stands_still "${@:3}" || return 1
+  "$1" "$2" && return
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+  for _ in {1..20}; do
+    look
+    "$1" "$2" && return
+  done
+  return 1
+}
+
 # drag NAME RIGHT DOWN, in pixels.
 drag() { point_at "$1" && xdotool mousedown 1 sleep 0.1 mousemove_relative -- "$2" "$3" sleep 0.1 mouseup 1; }
 
