@@ -10,13 +10,22 @@ namespace Quaverly.Game.Core.Master;
 /// </summary>
 public static class MasterReads
 {
-    /// <summary>Told of the row and the name of its member at each read; null while nothing watches.</summary>
-    public static Action<object, string>? Watch { get; set; }
+    // A watcher hears the thread that set it, the one that steps its game: games of other runs step on threads of their
+    // own, and the local server reads rows of the same types on its own threads.
+    [ThreadStatic]
+    private static Action<object, string>? watch;
+
+    /// <summary>Told of each row and member read on this thread; null while nothing watches.</summary>
+    public static Action<object, string>? Watch
+    {
+        get => watch;
+        set => watch = value;
+    }
 
     /// <summary>Answers the value of the row's member, and tells the watcher, if there is one, of the read.</summary>
     public static int Read(object row, int value, [CallerMemberName] string member = "")
     {
-        Watch?.Invoke(row, member);
+        watch?.Invoke(row, member);
         return value;
     }
 }
