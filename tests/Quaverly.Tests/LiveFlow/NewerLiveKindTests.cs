@@ -101,8 +101,8 @@ public sealed class NewerLiveKindTests
     /// <summary>
     /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
     /// difficulty. The live top offers neither OK nor the goals for the song, though a stage of another song is still
-    /// remembered, and marks its level and AP as unknown and shows no ranks instead of that song's; the score attack's
-    /// editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
+    /// remembered, and marks its level and AP as unknown and shows no ranks nor lanes instead of that song's; the score
+    /// attack's editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
     /// </summary>
     [Theory]
     [InlineData(HostileMaster.UnknownKind)]
@@ -131,13 +131,15 @@ public sealed class NewerLiveKindTests
         Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
         Assert.Equal((true, true), Buttons(top));
         game.WaitUntil(() => top.SelectedJacket!.RankIcons[2].Panel.IsActive);
+        var panel = top.DifficultyChoice;
+        game.WaitUntil(() => panel.ColorImages.All(lane => lane.Sprite is not null), what: "the held song's lanes");
         game.CentreSong(FirstSong);
         game.WaitForSongs();
         game.WaitSeconds(1);
         Assert.Equal((false, false), Buttons(top));
         Assert.DoesNotContain(top.SelectedJacket!.RankIcons, rank => rank.Panel.IsActive);
-        var panel = top.DifficultyChoice;
         Assert.Equal(("EASY", "？？？", "？？？"), (panel.TextDifficulty.Text, panel.TextLevel.Text, panel.TextAp.Text));
+        Assert.All(panel.ColorImages, lane => Assert.Null(lane.Sprite));
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
         game.Open(ScreenName.Event02UnitModify);

@@ -151,10 +151,13 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         if (!masterStages.Exists(IsSelected))
         {
             // A content update may give the song's stage of this place a difficulty that this build does not know:
-            // there is nothing to show, and what was shown is another song's, so its figures are not left standing.
+            // there is nothing to show, and what was shown is another song's, so neither its figures nor its lanes are
+            // left standing.
             TextDifficulty.Text = selectedDifficulty.ToString().ToUpperInvariant();
             TextDifficulty.Style = TextDifficulty.Style.Colored(Palette.Difficulty((int)selectedDifficulty));
             TextAp.Text = TextLevel.Text = UnknownFigure;
+            foreach (var image in ColorImages)
+                image.Sprite = null;
             return;
         }
 
