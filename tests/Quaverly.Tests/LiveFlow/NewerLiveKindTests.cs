@@ -1,5 +1,6 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
+using Quaverly.Game.Home.Ranking;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Hud;
 using Quaverly.Game.Live.Screens;
@@ -24,6 +25,9 @@ public sealed class NewerLiveKindTests
     private const int HeldSong = 2;
     private const int FirstSongEasy = FirstSong * 10;
     private const int ScoreAttackEasy = EventLiveRows.ScoreAttackSong * 10;
+
+    /// <summary>A song of whose stages this build knows none of the difficulties.</summary>
+    private const int UnknownSong = 4;
 
     private static LiveUnitSelectionController.Data Selection => ScreenManager.Data<LiveUnitSelectionController.Data>();
 
@@ -101,8 +105,9 @@ public sealed class NewerLiveKindTests
     /// <summary>
     /// The first song's easy stage, which a new player is shown first, and that of the score attack are of an unknown
     /// difficulty. The live top offers neither OK nor the goals for the song, though a stage of another song is still
-    /// remembered, and marks its level and AP as unknown and shows no ranks instead of that song's; the score attack's
-    /// editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
+    /// remembered, and marks its level and AP as unknown and shows no ranks nor lanes instead of that song's; its
+    /// ranking opens on the song's stage of a known difficulty, and is off for a song that has none. The score
+    /// attack's editor opens on a difficulty that it has a stage of, and offers none at the easy's place.
     /// </summary>
     [Theory]
     [InlineData(HostileMaster.UnknownKind)]
@@ -113,9 +118,11 @@ public sealed class NewerLiveKindTests
         using var game = new GameDriver();
         HostileMaster.Of(set =>
         {
-            foreach (var stage in set.stage.Where(stage => stage.id is FirstSongEasy or ScoreAttackEasy))
-                Set(stage, "difficulty_kind", kind);
-            return 2;
+            var stages = set.stage
+                .Where(stage => stage.id is FirstSongEasy or ScoreAttackEasy || stage.music_id == UnknownSong)
+                .ToList();
+            stages.ForEach(stage => Set(stage, "difficulty_kind", kind));
+            return stages.Count;
         }).Serve(game);
         game.Arrange(player => player.Stages.Save(player.Stages.Find(HeldSong * 10)! with { Clear = 3 }));
         game.ReachHome();
@@ -131,13 +138,29 @@ public sealed class NewerLiveKindTests
         Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
         Assert.Equal((true, true), Buttons(top));
         game.WaitUntil(() => top.SelectedJacket!.RankIcons[2].Panel.IsActive);
+        var panel = top.DifficultyChoice;
+        game.WaitUntil(() => panel.ColorImages.All(lane => lane.Sprite is not null), what: "the held song's lanes");
         game.CentreSong(FirstSong);
         game.WaitForSongs();
         game.WaitSeconds(1);
         Assert.Equal((false, false), Buttons(top));
         Assert.DoesNotContain(top.SelectedJacket!.RankIcons, rank => rank.Panel.IsActive);
-        var panel = top.DifficultyChoice;
         Assert.Equal(("EASY", "？？？", "？？？"), (panel.TextDifficulty.Text, panel.TextLevel.Text, panel.TextAp.Text));
+        Assert.All(panel.ColorImages, lane => Assert.Null(lane.Sprite));
+
+        game.CentreSong(UnknownSong);
+        game.WaitForSongs();
+        Assert.False(panel.ButtonRanking.Interactable);
+        game.CentreSong(FirstSong);
+        game.WaitForSongs();
+        Assert.True(panel.ButtonRanking.Interactable);
+        game.Tap(panel.ButtonRanking);
+        var ranking = game.WaitFor<RankingMusicController>();
+        game.WaitUntil(() => !ranking.IsLoading, what: "the song's ranking");
+        Assert.Equal(
+            (FirstSong, (int)StageDifficulty.Normal),
+            (ranking.SelectMusic!.id, ScreenManager.Data<RankingMusicController.Data>().difficulty));
+        Assert.True(ranking.ToggleDiffLevel[(int)StageDifficulty.Normal].IsOn);
 
         ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
         game.Open(ScreenName.Event02UnitModify);

@@ -78,8 +78,11 @@ public sealed partial class LiveTopController :
 
         var ranking = ScreenManager.Data<RankingMusicController.Data>();
         ranking.masterMusic = jacket.masterMusic;
-        if (chosenStage is { kind: (int)StageKind.Normal })
-            ranking.difficulty = chosenStage.difficulty_kind;
+
+        // The chosen stage stays that of the song shown before while this one has none of the chosen difficulty, by
+        // a content update: the ranking opens on the stage of this song that the panel offers instead.
+        if (DifficultyChoice.RankedStage is { kind: (int)StageKind.Normal } stage)
+            ranking.difficulty = stage.difficulty_kind;
         return ChangeScreen(ScreenName.RankingMusic);
     }
 

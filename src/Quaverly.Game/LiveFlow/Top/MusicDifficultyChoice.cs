@@ -64,6 +64,15 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
 
     public StageDifficulty selectedDifficulty { get; private set; }
 
+    /// <summary>
+    /// The stage whose ranking the ranking button opens: the chosen one, or else, while the song has none of the chosen
+    /// difficulty by a content update, its easiest of a difficulty that this build knows; none when it has no such
+    /// stage, and the button is off.
+    /// </summary>
+    public MasterStage? RankedStage =>
+        chosenStage
+        ?? masterStages.Find(stage => IsNormal(stage) && Enum.IsDefined((StageDifficulty)stage.difficulty_kind));
+
     private IMusicDifficultyChoice Host => Node.Root.Get<IMusicDifficultyChoice>()!;
 
     private bool HoldsSong => masterMusic is not null && Player.Model.liveStage.HasMusicByMusicId(masterMusic.id);
@@ -102,7 +111,8 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     /// Even while active, OK is only for a song and a video that the player holds, and a stage of the song that has
     /// been chosen: a content update may give the stage at a difficulty's place a difficulty that this build does not
     /// know, and then the unit selection would be left with no stage, or with that of the song shown before. The goals
-    /// too wait for a stage of the song shown, as they would otherwise open on the remembered one of another song.
+    /// too wait for a stage of the song shown, as they would otherwise open on the remembered one of another song, and
+    /// the ranking for a stage of the song of a difficulty that this build knows.
     /// </summary>
     public void SetActiveButtons(bool active)
     {
@@ -134,7 +144,7 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
     {
         var holdsMovie = selectedMasterStageMovie is not { } movie
             || Player.Model.liveStageMovie.HasMusicByMovieId(movie.id);
-        ButtonRanking.Interactable = areButtonsActive;
+        ButtonRanking.Interactable = areButtonsActive && RankedStage is not null;
         ButtonGoal.Interactable = areButtonsActive && chosenStage is not null;
         ButtonOk.Interactable = ButtonGoal.Interactable && HoldsSong && holdsMovie;
     }
@@ -151,10 +161,13 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         if (!masterStages.Exists(IsSelected))
         {
             // A content update may give the song's stage of this place a difficulty that this build does not know:
-            // there is nothing to show, and what was shown is another song's, so its figures are not left standing.
+            // there is nothing to show, and what was shown is another song's, so neither its figures nor its lanes are
+            // left standing.
             TextDifficulty.Text = selectedDifficulty.ToString().ToUpperInvariant();
             TextDifficulty.Style = TextDifficulty.Style.Colored(Palette.Difficulty((int)selectedDifficulty));
             TextAp.Text = TextLevel.Text = UnknownFigure;
+            foreach (var image in ColorImages)
+                image.Sprite = null;
             return;
         }
 
