@@ -72,8 +72,12 @@ public static class ListScreens
             game.Open(ScreenName.PresentBox);
             game.Tap("Toggle History");
         }, Without: [HostileList.EmptyArraysInRows.Name]),
+        // The last card comes after the main leader's accessories, which the card list does not show: so the list one
+        // card short ends one tile short.
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterCardList), Member: "player_cards", IsAtLogin: true,
+            Arrange: player => player.Cards.Add(player.Db.Master.card.First(card =>
+                card.itemKind == ItemKind.CardCharacter).id),
             Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. Positions],
             Unread: SkillSlot),

@@ -52,7 +52,7 @@ public static class LoginFault
         var road = new Road(hostile).WalkHome();
         if (Volatile.Read(ref changed) == 0)
             throw new HollowFault($"No login reply held {form.Member} that the form could change");
-        var isMet = false;
+        var (isMet, showsAny) = (false, false);
         foreach (var reader in form.Readers)
         {
             reader.Open(hostile, road);
@@ -61,6 +61,7 @@ public static class LoginFault
             if (form.KeepsAll && sight.Rows < before.Rows)
                 throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
             isMet |= !sight.IsSameAs(before);
+            showsAny |= before.Rows > 0;
             road.WalkHome();
         }
 
@@ -71,8 +72,8 @@ public static class LoginFault
 
         // A reader met the changed member if it showed something else than after the clean login: a row marked or
         // left out, a figure changed. One that leaves out what it cannot show, and so shows the same, has read what was
-        // put among the rows when it shows as much as before of two rows or more.
-        if (!isMet && !(form.IsAmid && Volatile.Read(ref rows) > 1))
+        // put before the rows when it shows as much as before, and showed something of them after the clean login.
+        if (!isMet && !(form.IsAmid && showsAny && Volatile.Read(ref rows) >= form.MinRows))
         {
             var readers = string.Join(", ", form.Readers.Select(reader => reader.Name));
             throw new UnmetFault($"The {readers} showed the same as after the clean login");

@@ -27,9 +27,13 @@ namespace Quaverly.Playtest.Faults;
 /// The forms that would leave the reply as it is, since it has no members of their sort: no kinds, no arrays within its
 /// rows, no positions.
 /// </param>
+/// <param name="ShowsRows">
+/// Whether the rows that the reader shows are the reply's own, as a pull's cards on its result; not where they come
+/// from another call, as the present box's list after its presents are received.
+/// </param>
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
-    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null)
+    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, bool ShowsRows = true)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -72,14 +76,15 @@ public sealed record ReplyAction(
             var screen = game.WaitFor<PresentBoxController>();
             game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
             game.Tap(screen.PresentContainer.ButtonRecieveAll);
-        }, ScreenName.PresentBox, Without: [HostileList.EmptyArraysInRows.Name]),
+        }, ScreenName.PresentBox, Without: [HostileList.EmptyArraysInRows.Name], ShowsRows: false),
         new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
         {
             game.Tap("Button Achivement");
             var screen = game.WaitFor<AchievementController>();
             game.WaitUntil(() => screen.isFetchedData && screen.ButtonGetAll.Interactable);
             game.Tap(screen.ButtonGetAll);
-        }, ScreenName.Achievement, Without: [HostileList.UnknownEnums.Name, .. NoArrays[..1], .. NoPositions]),
+        }, ScreenName.Achievement, Without: [HostileList.UnknownEnums.Name, .. NoArrays[..1], .. NoPositions],
+            ShowsRows: false),
         new("live_finished", "livestage/finishgame", _ => { }, game =>
         {
             game.ShowResult(
@@ -102,7 +107,7 @@ public sealed record ReplyAction(
             game.Tap(screen.Rows[0].ButtonBuy);
             game.WaitForText("はい");
             game.Tap("はい");
-        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions]),
+        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions], ShowsRows: false),
         new("event_top", "event/info", player => player.Db.Execute(
             "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
             game =>
@@ -173,7 +178,9 @@ public static class ReplyFault
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
         if (road.Passed(ScreenName.Title) || Road.Logins(hostile) > logins)
             throw new PlaytestException("The game went back to the title");
-        if (sight.IsSameAs(clean) && !(form.IsAmid && clean.Rows > 1 && sight.Rows >= clean.Rows))
+        // A reader that shows the reply's own rows, and leaves out what it cannot show, has read what was put before
+        // them when it shows every row of the clean reply.
+        if (sight.IsSameAs(clean) && !(form.IsAmid && action.ShowsRows && clean.Rows > 0 && sight.Rows >= clean.Rows))
             throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
 
         hostile.Network.Intercept = null;
