@@ -67,7 +67,9 @@ public static class LoginForms
         yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
     }
 
-    /// <param name="at">Where the row goes: before the first, so that a reader must go past it to any row, or after.</param>
+    /// <param name="at">
+    /// Where the row goes: before the first, so that a reader must go past it to any row, or after the first.
+    /// </param>
     /// <param name="row">Makes the row to add from a copy of the last one.</param>
     private static LoginForm Added(
         string name, string member, LoginReader[] readers, int at, Func<JsonNode?, JsonNode?> row) =>
