@@ -27,13 +27,13 @@ namespace Quaverly.Playtest.Faults;
 /// The forms that would leave the reply as it is, since it has no members of their sort: no kinds, no arrays within its
 /// rows, no positions.
 /// </param>
-/// <param name="ShowsRows">
-/// Whether the rows that the reader shows are the reply's own, as a pull's cards on its result; not where they come
-/// from another call, as the present box's list after its presents are received.
+/// <param name="Later">
+/// Where the reply shows only on a screen opened after the action, as what the presents brought on the gacha top:
+/// goes there from the action's screen. The reader is then that screen.
 /// </param>
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
-    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, bool ShowsRows = true)
+    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -76,15 +76,19 @@ public sealed record ReplyAction(
             var screen = game.WaitFor<PresentBoxController>();
             game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
             game.Tap(screen.PresentContainer.ButtonRecieveAll);
-        }, ScreenName.PresentBox, Without: [HostileList.EmptyArraysInRows.Name], ShowsRows: false),
+        }, ScreenName.GachaTop, Without: [HostileList.EmptyArraysInRows.Name], Later: game =>
+        {
+            // The box lists anew what is left in it; what the presents brought, a gacha ticket among it, is held.
+            new Road(game).WalkHome();
+            game.Tap("Button Gacha");
+        }),
         new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
         {
             game.Tap("Button Achivement");
             var screen = game.WaitFor<AchievementController>();
             game.WaitUntil(() => screen.isFetchedData && screen.ButtonGetAll.Interactable);
             game.Tap(screen.ButtonGetAll);
-        }, ScreenName.Achievement, Without: [HostileList.UnknownEnums.Name, .. NoArrays[..1], .. NoPositions],
-            ShowsRows: false),
+        }, ScreenName.Achievement, Without: [HostileList.UnknownEnums.Name, .. NoArrays[..1], .. NoPositions]),
         new("live_finished", "livestage/finishgame", _ => { }, game =>
         {
             game.ShowResult(
@@ -107,7 +111,7 @@ public sealed record ReplyAction(
             game.Tap(screen.Rows[0].ButtonBuy);
             game.WaitForText("はい");
             game.Tap("はい");
-        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions], ShowsRows: false),
+        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions]),
         new("event_top", "event/info", player => player.Db.Execute(
             "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
             game =>
@@ -138,6 +142,8 @@ public static class ReplyFault
 {
     /// <summary>What each action's screen showed after the clean reply, the same for every form.</summary>
     private static readonly ConcurrentDictionary<string, ListScreen.Sighting> Clean = new();
+
+    private static readonly ConcurrentDictionary<string, ListScreen.Sighting> EmptiedSights = new();
 
     public static void Check(ReplyAction action, ListForm form)
     {
@@ -178,9 +184,9 @@ public static class ReplyFault
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
         if (road.Passed(ScreenName.Title) || Road.Logins(hostile) > logins)
             throw new PlaytestException("The game went back to the title");
-        // A reader that shows the reply's own rows, and leaves out what it cannot show, has read what was put before
-        // them when it shows every row of the clean reply.
-        if (sight.IsSameAs(clean) && !(form.IsAmid && action.ShowsRows && clean.Rows > 0 && sight.Rows >= clean.Rows))
+        // A reader that leaves out what it cannot show, and so shows the same, has read what was put before the rows
+        // when what it shows of them is theirs: when it shows something else of the reply with no rows.
+        if (sight.IsSameAs(clean) && !(form.IsAmid && !Emptied(action).IsSameAs(clean)))
             throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
 
         hostile.Network.Intercept = null;
@@ -188,6 +194,31 @@ public static class ReplyFault
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
     }
+
+    /// <summary>What the action's screen shows after the reply with its lists emptied, the same for every form.</summary>
+    private static ListScreen.Sighting Emptied(ReplyAction action) => EmptiedSights.GetOrAdd(action.Name, _ =>
+    {
+        using var game = Start(action);
+        new Road(game).WalkHome();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || request.Path != action.Path)
+                return await forward();
+            using var reply = await forward();
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            var envelope = HostileList.EmptyList.Changed(body, member: null);
+            return HostileReply.Answer(reply.StatusCode, envelope?.ToJsonString() ?? body);
+        };
+        try
+        {
+            return Take(game, action);
+        }
+        catch (PlaytestException)
+        {
+            // The reply with no rows kept the screen from settling: what it shows hangs on the rows all the same.
+            return new(["(the reply with no rows left the screen unsettled)"], -1);
+        }
+    });
 
     private static GameDriver Start(ReplyAction action)
     {
@@ -210,6 +241,12 @@ public static class ReplyFault
             () => game.Requests.Count(request => request.Path == action.Path) > asked && !game.Sees("Connecting...")
                 && !game.Screens.IsDuringTransition(),
             60, $"the reply of {action.Path}");
+        if (action.Later is { } later)
+        {
+            game.WaitSeconds(2);
+            later(game);
+        }
+
         var until = game.Time.Seconds + 5;
         game.WaitUntil(
             () => (game.Shows(action.Reader) && !game.Screens.IsDuringTransition()) || game.Time.Seconds > until,
