@@ -21,6 +21,7 @@ public static class LoginFault
         game.ArrangeStrongestUnit();
         game.Arrange(ReadStories);
         game.Arrange(HoldMovieItems);
+        game.Arrange(HoldEventTickets);
         var clean = new Road(game).WalkHome();
         foreach (var reader in form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)))
         {
@@ -90,6 +91,15 @@ public static class LoginFault
     {
         if (player.Db.Master.item.Find(item => item.kind_id == (int)ItemKind.UnlockMovie) is { } movieItem)
             player.Items[movieItem.id] = 2;
+    }
+
+    /// <summary>Three of every ticket of an event, so that the login's ticket counts are not all nought.</summary>
+    private static void HoldEventTickets(PlayerState player)
+    {
+        var master = player.Db.Master;
+        foreach (var ticket in master.eventItem.Where(row => master.item.Exists(item => item.id == row.item_id
+            && item.kind_id is (int)ItemKind.EventBonusTicket or (int)ItemKind.ChallengeTicket)))
+            player.Items[ticket.item_id] = 3;
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public static class LoginForms
     private static readonly LoginReader[] OfUnits = [LoginReader.UnitSelection, LoginReader.UnitEditor];
     private static readonly LoginReader[] OfAccessories = [.. OfUnits, LoginReader.Accessories];
     private static readonly LoginReader[] OfStories = [LoginReader.StoryLines];
+    private static readonly LoginReader[] OfEvents = [LoginReader.PointEventTop, LoginReader.ScoreAttackTop];
 
     public static IReadOnlyList<LoginForm> All { get; } =
     [
@@ -40,11 +41,10 @@ public static class LoginForms
         .. Map("live_stage_movie_item", [LoginReader.LiveTop]),
         .. Rows("live_consumption_items", [LoginReader.UnitSelection]),
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
-        .. Rows("event", [LoginReader.EventTops]),
-        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, [LoginReader.EventTops]),
-        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, [LoginReader.EventTops]),
-        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false,
-            [LoginReader.EventTops]),
+        .. Rows("event", OfEvents),
+        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfEvents),
+        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents),
+        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false, OfEvents),
     ];
 
     /// <summary>

@@ -28,8 +28,8 @@ namespace Quaverly.Playtest.Faults;
 /// rows, no positions.
 /// </param>
 /// <param name="Later">
-/// Where the reply shows only on a screen opened after the action, as what the presents brought on the gacha top:
-/// goes there from the action's screen. The reader is then that screen.
+/// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
+/// list: goes there from the action's screen. The reader is then that screen.
 /// </param>
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
@@ -76,11 +76,11 @@ public sealed record ReplyAction(
             var screen = game.WaitFor<PresentBoxController>();
             game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
             game.Tap(screen.PresentContainer.ButtonRecieveAll);
-        }, ScreenName.GachaTop, Without: [HostileList.EmptyArraysInRows.Name], Later: game =>
+        }, ScreenName.CharacterCardList, Without: [HostileList.EmptyArraysInRows.Name], Later: game =>
         {
-            // The box lists anew what is left in it; what the presents brought, a gacha ticket among it, is held.
+            // The box lists anew what is left in it; the cards that the presents brought join the card list.
             new Road(game).WalkHome();
-            game.Tap("Button Gacha");
+            game.Open(ScreenName.CharacterCardList);
         }),
         new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
         {
