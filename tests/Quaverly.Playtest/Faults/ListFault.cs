@@ -134,3 +134,9 @@ public sealed class HollowFault(string message) : Exception(message);
 /// check met nothing, which is a fault of the command.
 /// </summary>
 public sealed class UnmetFault(string message) : Exception(message);
+
+/// <summary>
+/// A form that changed only what no code of the game reads, named with what it changed: the check could meet nothing,
+/// and is not counted as tried.
+/// </summary>
+public sealed class UnreadFault(string message) : Exception(message);

@@ -74,7 +74,8 @@ public static class LoginFault
         // A reader met the changed member if it showed something else than after the clean login: a row marked or
         // left out, a figure changed. One that leaves out what it cannot show, and so shows the same, has read what was
         // put before the rows when it shows as much as before, and showed something of them after the clean login.
-        if (!isMet && !(form.IsAmid && showsAny && Volatile.Read(ref rows) >= form.MinRows))
+        var isUnreadAlone = !isMet && form.Unread is not null;
+        if (!isMet && !isUnreadAlone && !(form.IsAmid && showsAny && Volatile.Read(ref rows) >= form.MinRows))
         {
             var readers = string.Join(", ", form.Readers.Select(reader => reader.Name));
             throw new UnmetFault($"The {readers} showed the same as after the clean login");
@@ -84,6 +85,8 @@ public static class LoginFault
         HostileReply.CheckLeftNoTrace(hostile);
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
+        if (isUnreadAlone)
+            throw new UnreadFault($"it changed only {form.Unread}, which no code reads");
     }
 
     /// <summary>Two of the first item that unlocks a music video, so that the login's counts of them have one.</summary>

@@ -43,7 +43,9 @@ public static class LoginForms
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
         .. Rows("event", OfEvents),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfEvents),
-        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents),
+        // The counts go by the events' places: the login reads none past the last event.
+        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents,
+            Unread: "the ticket counts past the last event"),
         new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false, OfEvents),
     ];
 

@@ -27,13 +27,18 @@ namespace Quaverly.Playtest.Faults;
 /// The forms that would leave the reply as it is, since it has no members of their sort: no kinds, no arrays within its
 /// rows, no positions.
 /// </param>
+/// <param name="Unread">
+/// The members of the reply that no code of the game reads, such as the event's own id in its standing: a form that
+/// changes only them is named, not tried.
+/// </param>
 /// <param name="Later">
 /// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
 /// list: goes there from the action's screen. The reader is then that screen.
 /// </param>
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
-    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null)
+    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null,
+    string[]? Unread = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -118,7 +123,7 @@ public sealed record ReplyAction(
         {
             ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
             game.Open(ScreenName.Event01Top);
-        }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions]),
+        }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions], Unread: ["event_id"]),
     ];
 
     /// <summary>
@@ -155,7 +160,8 @@ public static class ReplyFault
         });
 
         using var hostile = Start(action);
-        var changed = 0;
+        var (changed, readable) = (0, 0);
+        var unread = new ListScreen(action.Name, action.Reader, [action.Path], _ => { }, Unread: action.Unread);
         var road = new Road(hostile).WalkHome();
         var logins = Road.Logins(hostile);
         hostile.Network.Intercept = async (request, forward, cancellation) =>
@@ -168,6 +174,8 @@ public static class ReplyFault
                 && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
+                if (!unread.IsUnreadAlone(envelope, body))
+                    Interlocked.Increment(ref readable);
                 body = envelope.ToJsonString();
             }
 
@@ -186,13 +194,20 @@ public static class ReplyFault
             throw new PlaytestException("The game went back to the title");
         // A reader that leaves out what it cannot show, and so shows the same, has read what was put before the rows
         // when what it shows of them is theirs: when it shows something else of the reply with no rows.
-        if (sight.IsSameAs(clean) && !(form.IsAmid && !Emptied(action).IsSameAs(clean)))
+        // What changed only members that no code reads is named once the rest of the check has passed.
+        var isUnreadAlone = Volatile.Read(ref readable) == 0;
+        if (!isUnreadAlone && sight.IsSameAs(clean) && !(form.IsAmid && !Emptied(action).IsSameAs(clean)))
             throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
 
         hostile.Network.Intercept = null;
         HostileReply.CheckLeftNoTrace(hostile);
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
+        if (isUnreadAlone)
+        {
+            throw new UnreadFault(
+                $"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, which no code reads");
+        }
     }
 
     /// <summary>What the action's screen shows after the reply with its lists emptied, the same for every form.</summary>
