@@ -116,7 +116,9 @@ public sealed record ReplyAction(
             game.Tap(screen.Rows[0].ButtonBuy);
             game.WaitForText("はい");
             game.Tap("はい");
-        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions]),
+        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions],
+            // The pack's items go to the present box, which counts them; what each is, only a log line says.
+            Unread: ["item_kind", "item_id"]),
         new("event_top", "event/info", player => player.Db.Execute(
             "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
             game =>
@@ -206,7 +208,7 @@ public static class ReplyFault
         if (isUnreadAlone)
         {
             throw new UnreadFault(
-                $"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, which no code reads");
+                $"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, which nothing that the game shows or keeps uses");
         }
     }
 
