@@ -207,8 +207,8 @@ public static class ReplyFault
         Holdings.Check(again, new Road(again).WalkHome());
         if (isUnreadAlone)
         {
-            throw new UnreadFault(
-                $"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, which nothing that the game shows or keeps uses");
+            throw new UnreadFault($"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, "
+                + "which nothing that the game shows or keeps uses");
         }
     }
 
