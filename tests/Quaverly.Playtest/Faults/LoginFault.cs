@@ -22,6 +22,7 @@ public static class LoginFault
         game.Arrange(ReadStories);
         game.Arrange(HoldMovieItems);
         game.Arrange(HoldEventTickets);
+        game.Arrange(HoldHoldings);
         var clean = new Road(game).WalkHome();
         foreach (var reader in form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)))
         {
@@ -94,6 +95,23 @@ public static class LoginFault
     {
         if (player.Db.Master.item.Find(item => item.kind_id == (int)ItemKind.UnlockMovie) is { } movieItem)
             player.Items[movieItem.id] = 2;
+    }
+
+    /// <summary>
+    /// A friendship grown with the first character, and two of every booster and every gacha ticket, so that the
+    /// login's characters, boosters and gacha items say something else than what the game assumes of none.
+    /// </summary>
+    private static void HoldHoldings(PlayerState player)
+    {
+        var master = player.Db.Master;
+        player.Friendships.Gain(master.character[0].id, master.levelTableFriendship[^1].exp);
+        ItemKind[] kinds =
+        [
+            ItemKind.LiveStageExp, ItemKind.LiveStageCharaExp, ItemKind.LiveStageCoin, ItemKind.LiveStageDrop,
+            ItemKind.GachaTicket, ItemKind.EventGachaTicket,
+        ];
+        foreach (var item in master.item.Where(item => kinds.Contains((ItemKind)item.kind_id)))
+            player.Items[item.id] = 2;
     }
 
     /// <summary>Three of every ticket of an event, so that the login's ticket counts are not all nought.</summary>
