@@ -82,6 +82,9 @@ public sealed class FaultsCommand : Command
         {
             foreach (var list in ListScreens.All)
             {
+                // Named once, by the first of the processes side by side.
+                if (share.Index == 0 && list.Unread is { Length: > 0 } && list.Name.Contains(only))
+                    Console.WriteLine($"not read by the {list.Name}: {string.Join(", ", list.Unread)}");
                 foreach (var form in list.Faults)
                 {
                     Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})",

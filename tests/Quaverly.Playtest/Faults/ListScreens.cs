@@ -49,6 +49,12 @@ public static class ListScreens
     /// <summary>The chosen skill slot of a card is shown with the unit that it is in, not on the card list.</summary>
     private static readonly string[] SkillSlot = ["acce_skill_pos"];
 
+    /// <summary>
+    /// A campaign's offers are shown by its own list, which is given the forms of the offers, not by the exchange's
+    /// top, which shows the campaigns alone.
+    /// </summary>
+    private static readonly string[] CampaignOffers = ["exchange_item"];
+
     private static readonly string[] Positions =
         [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
@@ -225,7 +231,7 @@ public static class ListScreens
         }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
-            Without: [.. KindsAlone.Except([HostileList.EmptyArraysInRows.Name]), HostileList.UnknownEnums.Name]),
+            Without: [.. KindsAlone, HostileList.UnknownEnums.Name], Unread: CampaignOffers),
         new("exchange_offers", ScreenName.ShopExchangeItemList, ["shop/exchange_list"], game =>
         {
             game.Open(ScreenName.ShopExchangeTop);
