@@ -212,7 +212,7 @@ public static class ReplyFault
         }
     }
 
-    /// <summary>What the action's screen shows after the reply with its lists emptied, the same for every form.</summary>
+    /// <summary>What the action's screen shows after the reply with its lists emptied, alike for every form.</summary>
     private static ListScreen.Sighting Emptied(ReplyAction action) => EmptiedSights.GetOrAdd(action.Name, _ =>
     {
         using var game = Start(action);
