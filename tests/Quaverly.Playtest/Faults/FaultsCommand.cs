@@ -22,6 +22,9 @@ public sealed class FaultsCommand : Command
 
     /// <summary>The faults whose changed value no screen read while it was open, which tried nothing: each fails.</summary>
     private readonly List<string> unmet = [];
+
+    /// <summary>The faults that changed only what no code reads, with what they changed.</summary>
+    private readonly List<string> unread = [];
     private string only = "";
 
     /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
@@ -79,6 +82,9 @@ public sealed class FaultsCommand : Command
         {
             foreach (var list in ListScreens.All)
             {
+                // Named once, by the first of the processes side by side.
+                if (share.Index == 0 && list.Unread is { Length: > 0 } && list.Name.Contains(only))
+                    Console.WriteLine($"not read by the {list.Name}: {string.Join(", ", list.Unread)}");
                 foreach (var form in list.Faults)
                 {
                     Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})",
@@ -143,6 +149,8 @@ public sealed class FaultsCommand : Command
         Print("faults_unmet", unmet.Count);
         foreach (var name in unmet)
             Console.WriteLine($"unmet: {name}");
+        foreach (var name in unread)
+            Console.WriteLine($"read by no code: {name}");
         return failed == 0;
     }
 
@@ -248,6 +256,11 @@ public sealed class FaultsCommand : Command
         try
         {
             check();
+        }
+        catch (UnreadFault error)
+        {
+            tried--;
+            unread.Add($"{name}: {error.Message}");
         }
         catch (Exception error)
         {

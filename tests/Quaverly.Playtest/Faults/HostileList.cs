@@ -19,8 +19,8 @@ namespace Quaverly.Playtest.Faults;
 /// Whether every row of the clean list is still there, so that the screen must show at least as many.
 /// </param>
 /// <param name="IsAmid">
-/// Whether it puts its elements among the rows, after the first, so that a screen that shows the rows on both sides of
-/// them has read them, though it leaves them out.
+/// Whether it puts its elements before the first row, so that a screen that shows the rows after them has gone past
+/// them, and so read them, though it leaves them out.
 /// </param>
 public sealed record ListForm(
     string Name,
@@ -112,7 +112,7 @@ public static class HostileList
 
     /// <summary>
     /// One row more for each kind that the list's rows are of — their members that name a type, kind, status or rarity
-    /// — with every id unknown, after the first row: a song, a card, an accessory and a title in the present box, each
+    /// — with every id unknown, before the first row: a song, a card, an accessory and a title in the present box, each
     /// of a content update that this device has not had.
     /// </summary>
     public static ListForm UnknownRowOfEachKind { get; } = new(
@@ -124,7 +124,7 @@ public static class HostileList
         KeepsRows: true,
         IsAmid: true);
 
-    /// <summary>Elements that are not rows among the rows: a null and a number, after the first row.</summary>
+    /// <summary>Elements that are not rows before the rows: a null and a number.</summary>
     public static ListForm NullRows { get; } = new(
         "null_rows",
         row => row,
@@ -134,7 +134,7 @@ public static class HostileList
         KeepsRows: true,
         IsAmid: true);
 
-    /// <summary>A row with no members at all, after the first row.</summary>
+    /// <summary>A row with no members at all, before the first row.</summary>
     public static ListForm EmptyRows { get; } = new(
         "empty_rows",
         row => row,
@@ -206,8 +206,11 @@ public static class HostileList
             .Select(pair => $"{pair.Key}={pair.Value!.ToJsonString()};"))
         : "";
 
-    private static JsonArray Inserted(JsonArray items, params JsonNode?[] added) =>
-        ListForm.Copy([.. items.Take(1), .. added, .. items.Skip(1)]);
+    /// <summary>
+    /// The elements put before the first row, which a reader must go past to show any row: so a list of one row is
+    /// tried too.
+    /// </summary>
+    private static JsonArray Inserted(JsonArray items, params JsonNode?[] added) => ListForm.Copy([.. added, .. items]);
 
     /// <summary>Every array within the node, at any depth, changed; the arrays within one changed are kept.</summary>
     private static JsonNode? Arrays(JsonNode? node, Func<JsonArray, IEnumerable<JsonNode?>> change) => node switch

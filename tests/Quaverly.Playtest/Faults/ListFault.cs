@@ -89,8 +89,8 @@ public static class ListFault
 
             // The screen read the changed value if it shows something else than after the clean list: a row marked or
             // left out, a figure changed, another count of rows. A screen that leaves out what it cannot show, and so
-            // shows the same, has read elements put among the rows when it shows the rows on both sides of them.
-            if (sight.IsSameAs(cleanSight) && !(form.IsAmid && clean > 1 && shown >= clean))
+            // shows the same, has read elements put before the rows when it shows every row of the clean list.
+            if (sight.IsSameAs(cleanSight) && !(form.IsAmid && shown >= clean))
                 throw new UnmetFault($"{list.Screen} showed the same after {form.Name} as after the clean list");
             hostile.Network.Intercept = null;
             HostileReply.CheckLeftNoTrace(hostile);
@@ -134,3 +134,9 @@ public sealed class HollowFault(string message) : Exception(message);
 /// check met nothing, which is a fault of the command.
 /// </summary>
 public sealed class UnmetFault(string message) : Exception(message);
+
+/// <summary>
+/// A form that changed only what no code of the game reads, named with what it changed: the check could meet nothing,
+/// and is not counted as tried.
+/// </summary>
+public sealed class UnreadFault(string message) : Exception(message);

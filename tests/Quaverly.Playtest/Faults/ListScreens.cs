@@ -49,6 +49,12 @@ public static class ListScreens
     /// <summary>The chosen skill slot of a card is shown with the unit that it is in, not on the card list.</summary>
     private static readonly string[] SkillSlot = ["acce_skill_pos"];
 
+    /// <summary>
+    /// A campaign's offers are shown by its own list, which is given the forms of the offers, not by the exchange's
+    /// top, which shows the campaigns alone.
+    /// </summary>
+    private static readonly string[] CampaignOffers = ["exchange_item"];
+
     private static readonly string[] Positions =
         [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
@@ -72,8 +78,12 @@ public static class ListScreens
             game.Open(ScreenName.PresentBox);
             game.Tap("Toggle History");
         }, Without: [HostileList.EmptyArraysInRows.Name]),
+        // The last card comes after the main leader's accessories, which the card list does not show: so the list one
+        // card short ends one tile short.
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterCardList), Member: "player_cards", IsAtLogin: true,
+            Arrange: player => player.Cards.Add(player.Db.Master.card.First(card =>
+                card.itemKind == ItemKind.CardCharacter).id),
             Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. Positions],
             Unread: SkillSlot),
@@ -221,7 +231,7 @@ public static class ListScreens
         }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
-            Without: [.. KindsAlone.Except([HostileList.EmptyArraysInRows.Name]), HostileList.UnknownEnums.Name]),
+            Without: [.. KindsAlone, HostileList.UnknownEnums.Name], Unread: CampaignOffers),
         new("exchange_offers", ScreenName.ShopExchangeItemList, ["shop/exchange_list"], game =>
         {
             game.Open(ScreenName.ShopExchangeTop);

@@ -21,6 +21,8 @@ public static class LoginFault
         game.ArrangeStrongestUnit();
         game.Arrange(ReadStories);
         game.Arrange(HoldMovieItems);
+        game.Arrange(HoldEventTickets);
+        game.Arrange(HoldHoldings);
         var clean = new Road(game).WalkHome();
         foreach (var reader in form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)))
         {
@@ -52,7 +54,7 @@ public static class LoginFault
         var road = new Road(hostile).WalkHome();
         if (Volatile.Read(ref changed) == 0)
             throw new HollowFault($"No login reply held {form.Member} that the form could change");
-        var isMet = false;
+        var (isMet, showsAny) = (false, false);
         foreach (var reader in form.Readers)
         {
             reader.Open(hostile, road);
@@ -61,6 +63,7 @@ public static class LoginFault
             if (form.KeepsAll && sight.Rows < before.Rows)
                 throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
             isMet |= !sight.IsSameAs(before);
+            showsAny |= before.Rows > 0;
             road.WalkHome();
         }
 
@@ -71,8 +74,9 @@ public static class LoginFault
 
         // A reader met the changed member if it showed something else than after the clean login: a row marked or
         // left out, a figure changed. One that leaves out what it cannot show, and so shows the same, has read what was
-        // put among the rows when it shows as much as before of two rows or more.
-        if (!isMet && !(form.IsAmid && Volatile.Read(ref rows) > 1))
+        // put before the rows when it shows as much as before, and showed something of them after the clean login.
+        var isUnreadAlone = !isMet && form.Unread is not null;
+        if (!isMet && !isUnreadAlone && !(form.IsAmid && showsAny && Volatile.Read(ref rows) >= form.MinRows))
         {
             var readers = string.Join(", ", form.Readers.Select(reader => reader.Name));
             throw new UnmetFault($"The {readers} showed the same as after the clean login");
@@ -82,6 +86,8 @@ public static class LoginFault
         HostileReply.CheckLeftNoTrace(hostile);
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
+        if (isUnreadAlone)
+            throw new UnreadFault($"it changed only {form.Unread}, which no code reads");
     }
 
     /// <summary>Two of the first item that unlocks a music video, so that the login's counts of them have one.</summary>
@@ -89,6 +95,32 @@ public static class LoginFault
     {
         if (player.Db.Master.item.Find(item => item.kind_id == (int)ItemKind.UnlockMovie) is { } movieItem)
             player.Items[movieItem.id] = 2;
+    }
+
+    /// <summary>
+    /// A friendship grown with the first character, and two of every booster and every gacha ticket, so that the
+    /// login's characters, boosters and gacha items say something else than what the game assumes of none.
+    /// </summary>
+    private static void HoldHoldings(PlayerState player)
+    {
+        var master = player.Db.Master;
+        player.Friendships.Gain(master.character[0].id, master.levelTableFriendship[^1].exp);
+        ItemKind[] kinds =
+        [
+            ItemKind.LiveStageExp, ItemKind.LiveStageCharaExp, ItemKind.LiveStageCoin, ItemKind.LiveStageDrop,
+            ItemKind.GachaTicket, ItemKind.EventGachaTicket,
+        ];
+        foreach (var item in master.item.Where(item => kinds.Contains((ItemKind)item.kind_id)))
+            player.Items[item.id] = 2;
+    }
+
+    /// <summary>Three of every ticket of an event, so that the login's ticket counts are not all nought.</summary>
+    private static void HoldEventTickets(PlayerState player)
+    {
+        var master = player.Db.Master;
+        foreach (var ticket in master.eventItem.Where(row => master.item.Exists(item => item.id == row.item_id
+            && item.kind_id is (int)ItemKind.EventBonusTicket or (int)ItemKind.ChallengeTicket)))
+            player.Items[ticket.item_id] = 3;
     }
 
     /// <summary>

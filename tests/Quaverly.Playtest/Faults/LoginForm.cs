@@ -13,12 +13,16 @@ namespace Quaverly.Playtest.Faults;
 /// the clean login.
 /// </param>
 /// <param name="IsAmid">
-/// Whether it puts what it adds among the rows, after the first, so that readers that show as much as after a clean
-/// login of two rows or more have read past it, though they leave it out.
+/// Whether it puts what it adds before a row, so that readers that show as much as after a clean login have read past
+/// it to the rows, though they leave it out.
+/// </param>
+/// <param name="MinRows">How many rows the member must hold for the row added to have rows after it.</param>
+/// <param name="Unread">
+/// What of the member no code reads, where the form changes only that: it is named, not counted as tried.
 /// </param>
 public sealed record LoginForm(
     string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers,
-    bool IsAmid = false)
+    bool IsAmid = false, int MinRows = 1, string? Unread = null)
 {
     /// <summary>The login's calls, in its stages and all at once, any of which may carry the member.</summary>
     public static readonly string[] Paths =

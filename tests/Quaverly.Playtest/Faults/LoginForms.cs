@@ -14,6 +14,7 @@ public static class LoginForms
     private static readonly LoginReader[] OfUnits = [LoginReader.UnitSelection, LoginReader.UnitEditor];
     private static readonly LoginReader[] OfAccessories = [.. OfUnits, LoginReader.Accessories];
     private static readonly LoginReader[] OfStories = [LoginReader.StoryLines];
+    private static readonly LoginReader[] OfEvents = [LoginReader.PointEventTop, LoginReader.ScoreAttackTop];
 
     public static IReadOnlyList<LoginForm> All { get; } =
     [
@@ -24,7 +25,7 @@ public static class LoginForms
         Each("null_sets", "card_equipments", OfAccessories, set => set["equipments"] = null),
         Each("skill_slot_9", "player_cards", OfAccessories, card => card["acce_skill_pos"] = 9),
         Each("skill_slot_below_0", "player_cards", OfAccessories, card => card["acce_skill_pos"] = -1),
-        .. Rows("units", OfUnits),
+        .. Rows("units", OfUnits, isInOrder: true),
         Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
         Each("short_units", "units", OfUnits, unit => unit["unit"] = Short(unit["unit"])),
@@ -40,11 +41,12 @@ public static class LoginForms
         .. Map("live_stage_movie_item", [LoginReader.LiveTop]),
         .. Rows("live_consumption_items", [LoginReader.UnitSelection]),
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
-        .. Rows("event", [LoginReader.EventTops]),
-        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, [LoginReader.EventTops]),
-        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, [LoginReader.EventTops]),
-        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false,
-            [LoginReader.EventTops]),
+        .. Rows("event", OfEvents),
+        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfEvents),
+        // The counts go by the events' places: the login reads none past the last event.
+        new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents,
+            Unread: "the ticket counts past the last event"),
+        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false, OfEvents),
     ];
 
     /// <summary>
@@ -52,22 +54,32 @@ public static class LoginForms
     /// emptied. A list of ids gains an unknown id for the last two. What is not a row is a number among objects, and a
     /// text among ids: a number there would be an id, and may be one that the login holds already.
     /// </summary>
-    private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers)
+    /// <param name="isInOrder">
+    /// Whether the rows' places are their meaning, as the units', whose first is the one played with: a row added
+    /// before it would stand in its place, so it is added after the first, and read where two rows or more are shown.
+    /// </param>
+    private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers, bool isInOrder = false)
     {
-        yield return Added("null_row", member, readers, _ => null);
-        yield return Added("empty_row", member, readers, _ => new JsonObject());
-        yield return Added("not_a_row", member, readers, last => last is JsonValue ? "七" : 1);
-        yield return Added("unknown_row", member, readers, last => Ids(last, _ => Unknown));
-        yield return Added("null_ids", member, readers, last => Ids(last, _ => null));
+        var at = isInOrder ? 1 : 0;
+        yield return Added("null_row", member, readers, at, _ => null);
+        yield return Added("empty_row", member, readers, at, _ => new JsonObject());
+        yield return Added("not_a_row", member, readers, at, last => last is JsonValue ? "七" : 1);
+        yield return Added("unknown_row", member, readers, at, last => Ids(last, _ => Unknown));
+        yield return Added("null_ids", member, readers, at, last => Ids(last, _ => null));
         yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
     }
 
-    /// <param name="row">Makes the row to add, after the first, from a copy of the last one.</param>
-    private static LoginForm Added(string name, string member, LoginReader[] readers, Func<JsonNode?, JsonNode?> row) =>
+    /// <param name="at">
+    /// Where the row goes: before the first, so that a reader must go past it to any row, or after the first.
+    /// </param>
+    /// <param name="row">Makes the row to add from a copy of the last one.</param>
+    private static LoginForm Added(
+        string name, string member, LoginReader[] readers, int at, Func<JsonNode?, JsonNode?> row) =>
         new(name, member, list => list is JsonArray { Count: > 0 } rows
-            ? new JsonArray(
-                [rows[0]?.DeepClone(), row(rows[^1]?.DeepClone()), .. rows.Skip(1).Select(item => item?.DeepClone())])
-            : list, KeepsAll: true, readers, IsAmid: true);
+            ? new JsonArray([
+                .. rows.Take(at).Select(item => item?.DeepClone()), row(rows[^1]?.DeepClone()),
+                .. rows.Skip(at).Select(item => item?.DeepClone())])
+            : list, KeepsAll: true, readers, IsAmid: true, MinRows: at + 1);
 
     /// <summary>
     /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key

@@ -79,13 +79,17 @@ public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Fun
         Settle(game, ScreenName.Stories);
     }, _ => ReadAndOpen());
 
-    /// <summary>The tops of the point event and of the score attack that are in play.</summary>
-    public static LoginReader EventTops { get; } = new("event_tops", (game, road) =>
+    /// <summary>The top of the point event that is in play, with its bonus tickets.</summary>
+    public static LoginReader PointEventTop { get; } = new("point_event_top", (game, road) =>
     {
         ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
         game.Open(ScreenName.Event01Top);
         Settle(game, ScreenName.Event01Top);
-        road.WalkHome();
+    }, game => Figures(game, ScreenName.Event01Top));
+
+    /// <summary>The top of the score attack that is in play, with its challenge tickets.</summary>
+    public static LoginReader ScoreAttackTop { get; } = new("score_attack_top", (game, road) =>
+    {
         ScreenManager.Data<Event02TopController.Data>().eventId = EventLiveRows.RunningScoreAttack;
         game.Open(ScreenName.Event02Top);
         Settle(game, ScreenName.Event02Top);

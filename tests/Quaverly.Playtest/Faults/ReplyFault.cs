@@ -27,9 +27,18 @@ namespace Quaverly.Playtest.Faults;
 /// The forms that would leave the reply as it is, since it has no members of their sort: no kinds, no arrays within its
 /// rows, no positions.
 /// </param>
+/// <param name="Unread">
+/// The members of the reply that no code of the game reads, such as the event's own id in its standing: a form that
+/// changes only them is named, not tried.
+/// </param>
+/// <param name="Later">
+/// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
+/// list: goes there from the action's screen. The reader is then that screen.
+/// </param>
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
-    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null)
+    int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null,
+    string[]? Unread = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -72,7 +81,12 @@ public sealed record ReplyAction(
             var screen = game.WaitFor<PresentBoxController>();
             game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
             game.Tap(screen.PresentContainer.ButtonRecieveAll);
-        }, ScreenName.PresentBox, Without: [HostileList.EmptyArraysInRows.Name]),
+        }, ScreenName.CharacterCardList, Without: [HostileList.EmptyArraysInRows.Name], Later: game =>
+        {
+            // The box lists anew what is left in it; the cards that the presents brought join the card list.
+            new Road(game).WalkHome();
+            game.Open(ScreenName.CharacterCardList);
+        }),
         new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
         {
             game.Tap("Button Achivement");
@@ -102,14 +116,16 @@ public sealed record ReplyAction(
             game.Tap(screen.Rows[0].ButtonBuy);
             game.WaitForText("はい");
             game.Tap("はい");
-        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions]),
+        }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions],
+            // The pack's items go to the present box, which counts them; what each is, only a log line says.
+            Unread: ["item_kind", "item_id"]),
         new("event_top", "event/info", player => player.Db.Execute(
             "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
             game =>
         {
             ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
             game.Open(ScreenName.Event01Top);
-        }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions]),
+        }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions], Unread: ["event_id"]),
     ];
 
     /// <summary>
@@ -134,6 +150,8 @@ public static class ReplyFault
     /// <summary>What each action's screen showed after the clean reply, the same for every form.</summary>
     private static readonly ConcurrentDictionary<string, ListScreen.Sighting> Clean = new();
 
+    private static readonly ConcurrentDictionary<string, ListScreen.Sighting> EmptiedSights = new();
+
     public static void Check(ReplyAction action, ListForm form)
     {
         var clean = Clean.GetOrAdd(action.Name, _ =>
@@ -144,7 +162,8 @@ public static class ReplyFault
         });
 
         using var hostile = Start(action);
-        var changed = 0;
+        var (changed, readable) = (0, 0);
+        var unread = new ListScreen(action.Name, action.Reader, [action.Path], _ => { }, Unread: action.Unread);
         var road = new Road(hostile).WalkHome();
         var logins = Road.Logins(hostile);
         hostile.Network.Intercept = async (request, forward, cancellation) =>
@@ -157,6 +176,8 @@ public static class ReplyFault
                 && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
+                if (!unread.IsUnreadAlone(envelope, body))
+                    Interlocked.Increment(ref readable);
                 body = envelope.ToJsonString();
             }
 
@@ -173,14 +194,48 @@ public static class ReplyFault
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
         if (road.Passed(ScreenName.Title) || Road.Logins(hostile) > logins)
             throw new PlaytestException("The game went back to the title");
-        if (sight.IsSameAs(clean) && !(form.IsAmid && clean.Rows > 1 && sight.Rows >= clean.Rows))
+        // A reader that leaves out what it cannot show, and so shows the same, has read what was put before the rows
+        // when what it shows of them is theirs: when it shows something else of the reply with no rows.
+        // What changed only members that no code reads is named once the rest of the check has passed.
+        var isUnreadAlone = Volatile.Read(ref readable) == 0;
+        if (!isUnreadAlone && sight.IsSameAs(clean) && !(form.IsAmid && !Emptied(action).IsSameAs(clean)))
             throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
 
         hostile.Network.Intercept = null;
         HostileReply.CheckLeftNoTrace(hostile);
         using var again = hostile.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
+        if (isUnreadAlone)
+        {
+            throw new UnreadFault($"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, "
+                + "which nothing that the game shows or keeps uses");
+        }
     }
+
+    /// <summary>What the action's screen shows after the reply with its lists emptied, alike for every form.</summary>
+    private static ListScreen.Sighting Emptied(ReplyAction action) => EmptiedSights.GetOrAdd(action.Name, _ =>
+    {
+        using var game = Start(action);
+        new Road(game).WalkHome();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || request.Path != action.Path)
+                return await forward();
+            using var reply = await forward();
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            var envelope = HostileList.EmptyList.Changed(body, member: null);
+            return HostileReply.Answer(reply.StatusCode, envelope?.ToJsonString() ?? body);
+        };
+        try
+        {
+            return Take(game, action);
+        }
+        catch (PlaytestException)
+        {
+            // The reply with no rows kept the screen from settling: what it shows hangs on the rows all the same.
+            return new(["(the reply with no rows left the screen unsettled)"], -1);
+        }
+    });
 
     private static GameDriver Start(ReplyAction action)
     {
@@ -203,6 +258,12 @@ public static class ReplyFault
             () => game.Requests.Count(request => request.Path == action.Path) > asked && !game.Sees("Connecting...")
                 && !game.Screens.IsDuringTransition(),
             60, $"the reply of {action.Path}");
+        if (action.Later is { } later)
+        {
+            game.WaitSeconds(2);
+            later(game);
+        }
+
         var until = game.Time.Seconds + 5;
         game.WaitUntil(
             () => (game.Shows(action.Reader) && !game.Screens.IsDuringTransition()) || game.Time.Seconds > until,

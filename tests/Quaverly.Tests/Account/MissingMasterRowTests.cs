@@ -25,7 +25,12 @@ public sealed class MissingMasterRowTests
         ["live_top"] = LoginReader.LiveTop.Open,
         ["live"] = (_, road) => road.Walk(),
         ["story_lines"] = LoginReader.StoryLines.Open,
-        ["event_tops"] = LoginReader.EventTops.Open,
+        ["event_tops"] = (game, road) =>
+        {
+            LoginReader.PointEventTop.Open(game, road);
+            road.WalkHome();
+            LoginReader.ScoreAttackTop.Open(game, road);
+        },
         ["event_rewards"] = (game, _) =>
         {
             ScreenManager.Data<Event01RewardController.Data>().eventId = EventRows.Festival;
