@@ -52,13 +52,15 @@ public static class MasterKindFault
         else
         {
             road.WalkHome();
-            var rows = reads.WhileOpen(() =>
+            var (rows, marked) = reads.WhileOpen(() =>
             {
                 list.OpenAndSettle(changed);
-                return list.RowsShown(changed);
+                return (list.RowsShown(changed), screen.Marks?.Invoke(changed) ?? true);
             });
             if (screen.HasRows ? rows < clean - changes.Rows : rows < clean)
                 throw new PlaytestException($"{list.Screen} showed {rows} rows of the {clean} of the clean data");
+            if (!marked)
+                throw new PlaytestException($"{list.Screen} named the changed row as a row that it knows");
             road.WalkHome();
         }
 

@@ -16,9 +16,17 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Reads">The changed members that the screen reads, "table.member".</param>
 /// <param name="IsOnTheWayHome">Whether the screen is passed at a login on the way home, as the login bonus is.</param>
 /// <param name="IsRoad">Whether the screen is the whole road, a live with the unit's skills among it.</param>
+/// <param name="Marks">
+/// Whether the screen, open on the changed rows, shows the mark of what it cannot place, where it shows one: the read
+/// itself, as the player sees it, beside the recorder's word that the member was read.
+/// </param>
 public sealed record MasterScreen(
-    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false)
+    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false,
+    Func<GameDriver, bool>? Marks = null)
 {
+    /// <summary>What a screen names a reward of a kind that the game does not know.</summary>
+    public const string UnknownName = "？？？";
+
     public string Name => Screen.Name;
 
     /// <summary>
@@ -122,7 +130,9 @@ public static class MasterScreens
         {
             ScreenManager.Data<LiveStageGoalRewardController.Data>().Default();
             game.Open(ScreenName.LiveStageGoalReward);
-        }), ["stageGoalReward.item_kind"]),
+        }), ["stageGoalReward.item_kind"], Marks: game =>
+            game.Screens.GetScreen<LiveStageGoalRewardController>()?.Sheet.TextName.Text
+                .StartsWith(MasterScreen.UnknownName, StringComparison.Ordinal) == true),
         new(Opens("video_picker", ScreenName.LiveTop, game =>
         {
             game.Open(ScreenName.LiveTop);
