@@ -55,12 +55,15 @@ public static class MasterKindFault
             var (rows, marked) = reads.WhileOpen(() =>
             {
                 list.OpenAndSettle(changed);
-                return (list.RowsShown(changed), screen.Marks?.Invoke(changed) ?? true);
+                return (list.RowsShown(changed), screen.ShowsItsMark(changed, changes.Members));
             });
             if (screen.HasRows ? rows < clean - changes.Rows : rows < clean)
                 throw new PlaytestException($"{list.Screen} showed {rows} rows of the {clean} of the clean data");
             if (!marked)
-                throw new PlaytestException($"{list.Screen} named the changed row as a row that it knows");
+            {
+                throw new PlaytestException(
+                    $"{list.Screen} named no row \"{MasterScreen.UnknownName}\", as if it knew them all");
+            }
             road.WalkHome();
         }
 

@@ -16,16 +16,21 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Reads">The changed members that the screen reads, "table.member".</param>
 /// <param name="IsOnTheWayHome">Whether the screen is passed at a login on the way home, as the login bonus is.</param>
 /// <param name="IsRoad">Whether the screen is the whole road, a live with the unit's skills among it.</param>
-/// <param name="Marks">
-/// Whether the screen, open on the changed rows, shows the mark of what it cannot place, where it shows one: the read
-/// itself, as the player sees it, beside the recorder's word that the member was read.
+/// <param name="Named">
+/// The changed members whose rows the screen names "？？？", as a reward of a kind that the game does not know: open on
+/// such a row, it must show that mark, the read itself as the player sees it, beside the recorder's word of the read.
 /// </param>
 public sealed record MasterScreen(
-    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false,
-    Func<GameDriver, bool>? Marks = null)
+    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false, string[]? Named = null)
 {
     /// <summary>What a screen names a reward of a kind that the game does not know.</summary>
     public const string UnknownName = "？？？";
+
+    /// <summary>Whether the screen, open on the changed members, shows the mark of a row it cannot place.</summary>
+    public bool ShowsItsMark(GameDriver game, IReadOnlySet<string> changed) =>
+        Named?.Any(changed.Contains) != true
+        || game.Screens.GetScreen(Screen.Screen)?.Screen.GetAllInChildren<Label>()
+            .Any(label => label.Text.Contains(UnknownName, StringComparison.Ordinal)) == true;
 
     public string Name => Screen.Name;
 
@@ -115,7 +120,18 @@ public static class MasterScreens
             game.Open(ScreenName.Event01Top);
             game.WaitUntil(() => game.CanTap("Button Reward"), 30, "the event's rewards");
             game.Tap("Button Reward");
-        }), ["eventInfo.kind", "eventPointReward.item_kind", "eventRankingReward.item_kind"]),
+        }), ["eventInfo.kind", "eventRankingReward.item_kind"]),
+        new(Opens("event_point_rewards", ScreenName.Event01Reward, game =>
+        {
+            // The rewards open on the ranking's; the event's top names only the next of its point rewards.
+            ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+            game.Open(ScreenName.Event01Top);
+            game.WaitUntil(() => game.CanTap("Button Reward"), 30, "the event's rewards");
+            game.Tap("Button Reward");
+            game.WaitFor(ScreenName.Event01Reward);
+            game.WaitUntil(() => game.CanTap("Toggle Point Reward"), 30, "the event's point rewards");
+            game.Tap("Toggle Point Reward");
+        }), ["eventInfo.kind", "eventPointReward.item_kind"], Named: ["eventPointReward.item_kind"]),
         new(Opens("score_event_rewards", ScreenName.Event01Reward, game =>
         {
             ScreenManager.Data<Event02TopController.Data>().eventId = EventLiveRows.RunningScoreAttack;
@@ -130,9 +146,7 @@ public static class MasterScreens
         {
             ScreenManager.Data<LiveStageGoalRewardController.Data>().Default();
             game.Open(ScreenName.LiveStageGoalReward);
-        }), ["stageGoalReward.item_kind"], Marks: game =>
-            game.Screens.GetScreen<LiveStageGoalRewardController>()?.Sheet.TextName.Text
-                .StartsWith(MasterScreen.UnknownName, StringComparison.Ordinal) == true),
+        }), ["stageGoalReward.item_kind"], Named: ["stageGoalReward.item_kind"]),
         new(Opens("video_picker", ScreenName.LiveTop, game =>
         {
             game.Open(ScreenName.LiveTop);
