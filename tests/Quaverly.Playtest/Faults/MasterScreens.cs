@@ -111,7 +111,8 @@ public static class MasterScreens
             game.Open(ScreenName.StoryTop);
             game.Tap("Button Sub");
         }), ["storyChapterCard.story_card_kind_id"]),
-        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind"),
+        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind")
+            with { Named = ["achievement.item_kind"] },
         new(Opens("login_bonus", ScreenName.Home, _ => { }),
             ["loginBonusItemList.item_kind", "loginBonusItemList.loginbonus_kind"], IsOnTheWayHome: true),
         new(Opens("event_rewards", ScreenName.Event01Reward, game =>
