@@ -52,13 +52,18 @@ public static class MasterKindFault
         else
         {
             road.WalkHome();
-            var rows = reads.WhileOpen(() =>
+            var (rows, marked) = reads.WhileOpen(() =>
             {
                 list.OpenAndSettle(changed);
-                return list.RowsShown(changed);
+                return (list.RowsShown(changed), screen.ShowsItsMark(changed, changes.Members));
             });
             if (screen.HasRows ? rows < clean - changes.Rows : rows < clean)
                 throw new PlaytestException($"{list.Screen} showed {rows} rows of the {clean} of the clean data");
+            if (!marked)
+            {
+                throw new PlaytestException(
+                    $"{list.Screen} named no row \"{MasterScreen.UnknownName}\", as if it knew them all");
+            }
             road.WalkHome();
         }
 

@@ -1,6 +1,10 @@
 using Quaverly.Game.Cards;
+using Quaverly.Game.Events;
+using Quaverly.Game.Home.Banners;
 using Quaverly.Game.Live;
 using Quaverly.Game.Rewards;
+using Quaverly.Game.Rewards.LoginBonus;
+using Quaverly.Game.Story;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Playtest.Faults;
@@ -115,7 +119,10 @@ public sealed record MasterKinds(string Name, MasterTable[] Tables)
 public sealed record MasterTable(
     string Table, string[] Members, Func<MasterDataSet, ShownRows, object, bool>? IsShown = null)
 {
-    /// <summary>The members whose values name a kind of this build, whose last is known by name.</summary>
+    /// <summary>
+    /// The members whose values name a kind of this build, whose last is known by name; every item kind among them,
+    /// so that one past the last moves with the game's kinds and never names a kind that the sample does not use.
+    /// </summary>
     private static readonly Dictionary<string, Type> Kinds = new()
     {
         ["card.rarity"] = typeof(CardRarity),
@@ -123,18 +130,29 @@ public sealed record MasterTable(
         ["item.kind_id"] = typeof(ItemKind),
         ["skill.effective_kind"] = typeof(SkillEffectiveKind),
         ["skill.activate_condition_kind"] = typeof(SkillActivateConditionKind),
+        ["stage.kind"] = typeof(StageKind),
         ["stage.difficulty_kind"] = typeof(StageDifficulty),
+        ["banner.kind"] = typeof(BannerKind),
+        ["eventInfo.kind"] = typeof(EVENT_KIND),
+        ["storyEventCondition.kind"] = typeof(EVENT_STORY_KIND),
         ["achievement.achievement_kind"] = typeof(AchievementKind),
+        ["achievement.condition_kind"] = typeof(AchievementCondition),
+        ["loginBonusItemList.loginbonus_kind"] = typeof(LoginBonusKind),
     };
+
+    /// <summary>The game's kind of the member, "table.member", where it has one.</summary>
+    private static Type? KindsOf(string member) =>
+        member.EndsWith(".item_kind", StringComparison.Ordinal) ? typeof(ItemKind) : Kinds.GetValueOrDefault(member);
 
     /// <summary>
     /// Whether the value is one that the game knows for the member, so that a form of it tries nothing there: one of
-    /// its named kinds, or one that the sample's rows hold.
+    /// its named kinds, or one that the sample's rows hold. No event is of the kind "none": the game answers it for an
+    /// event that it cannot find, and a row of it is one that the game cannot place, as a newer kind is.
     /// </summary>
     public static bool IsKnown(string member, int value)
     {
-        if (Kinds.TryGetValue(member, out var kinds))
-            return Enum.IsDefined(kinds, value);
+        if (KindsOf(member) is { } kinds)
+            return Enum.IsDefined(kinds, value) && !(kinds == typeof(EVENT_KIND) && value == (int)EVENT_KIND.NONE);
         var (table, name) = Of(member);
         var property = table.Type.GetProperty(name)!;
         return table.Rows(Sample).Cast<object>().Any(row => (int)property.GetValue(row)! == value);
@@ -164,7 +182,7 @@ public sealed record MasterTable(
     /// largest that the sample's rows hold.
     /// </summary>
     public static int PastTheLast(MasterTable table, string member, System.Collections.IList rows) =>
-        1 + (Kinds.TryGetValue($"{table.Table}.{member}", out var kinds)
+        1 + (KindsOf($"{table.Table}.{member}") is { } kinds
             ? Enum.GetValuesAsUnderlyingType(kinds).Cast<int>().Max()
             : rows.Cast<object>().Select(row => (int)table.Type.GetProperty(member)!.GetValue(row)!).DefaultIfEmpty()
                 .Max());

@@ -16,9 +16,22 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Reads">The changed members that the screen reads, "table.member".</param>
 /// <param name="IsOnTheWayHome">Whether the screen is passed at a login on the way home, as the login bonus is.</param>
 /// <param name="IsRoad">Whether the screen is the whole road, a live with the unit's skills among it.</param>
+/// <param name="Named">
+/// The changed members whose rows the screen names "？？？", as a reward of a kind that the game does not know: open on
+/// such a row, it must show that mark, the read itself as the player sees it, beside the recorder's word of the read.
+/// </param>
 public sealed record MasterScreen(
-    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false)
+    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false, string[]? Named = null)
 {
+    /// <summary>What a screen names a reward of a kind that the game does not know.</summary>
+    public const string UnknownName = "？？？";
+
+    /// <summary>Whether the screen, open on the changed members, shows the mark of a row it cannot place.</summary>
+    public bool ShowsItsMark(GameDriver game, IReadOnlySet<string> changed) =>
+        Named?.Any(changed.Contains) != true
+        || game.Screens.GetScreen(Screen.Screen)?.Screen.GetAllInChildren<Label>()
+            .Any(label => label.Text.Contains(UnknownName, StringComparison.Ordinal)) == true;
+
     public string Name => Screen.Name;
 
     /// <summary>
@@ -98,7 +111,8 @@ public static class MasterScreens
             game.Open(ScreenName.StoryTop);
             game.Tap("Button Sub");
         }), ["storyChapterCard.story_card_kind_id"]),
-        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind"),
+        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind")
+            with { Named = ["achievement.item_kind"] },
         new(Opens("login_bonus", ScreenName.Home, _ => { }),
             ["loginBonusItemList.item_kind", "loginBonusItemList.loginbonus_kind"], IsOnTheWayHome: true),
         new(Opens("event_rewards", ScreenName.Event01Reward, game =>
@@ -107,7 +121,18 @@ public static class MasterScreens
             game.Open(ScreenName.Event01Top);
             game.WaitUntil(() => game.CanTap("Button Reward"), 30, "the event's rewards");
             game.Tap("Button Reward");
-        }), ["eventInfo.kind", "eventPointReward.item_kind", "eventRankingReward.item_kind"]),
+        }), ["eventInfo.kind", "eventRankingReward.item_kind"]),
+        new(Opens("event_point_rewards", ScreenName.Event01Reward, game =>
+        {
+            // The rewards open on the ranking's; the event's top names only the next of its point rewards.
+            ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+            game.Open(ScreenName.Event01Top);
+            game.WaitUntil(() => game.CanTap("Button Reward"), 30, "the event's rewards");
+            game.Tap("Button Reward");
+            game.WaitFor(ScreenName.Event01Reward);
+            game.WaitUntil(() => game.CanTap("Toggle Point Reward"), 30, "the event's point rewards");
+            game.Tap("Toggle Point Reward");
+        }), ["eventInfo.kind", "eventPointReward.item_kind"], Named: ["eventPointReward.item_kind"]),
         new(Opens("score_event_rewards", ScreenName.Event01Reward, game =>
         {
             ScreenManager.Data<Event02TopController.Data>().eventId = EventLiveRows.RunningScoreAttack;
@@ -122,7 +147,7 @@ public static class MasterScreens
         {
             ScreenManager.Data<LiveStageGoalRewardController.Data>().Default();
             game.Open(ScreenName.LiveStageGoalReward);
-        }), ["stageGoalReward.item_kind"]),
+        }), ["stageGoalReward.item_kind"], Named: ["stageGoalReward.item_kind"]),
         new(Opens("video_picker", ScreenName.LiveTop, game =>
         {
             game.Open(ScreenName.LiveTop);
