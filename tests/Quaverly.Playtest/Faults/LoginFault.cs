@@ -28,6 +28,7 @@ public static class LoginFault
         {
             reader.Open(game, clean);
             Clean[reader.Name] = ListScreen.SightOf(game, reader.Measure(game));
+            reader.Leave?.Invoke(game);
             clean.WalkHome();
         }
 
@@ -64,6 +65,7 @@ public static class LoginFault
                 throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
             isMet |= !sight.IsSameAs(before);
             showsAny |= before.Rows > 0;
+            reader.Leave?.Invoke(hostile);
             road.WalkHome();
         }
 

@@ -29,7 +29,7 @@ public sealed record LoginForm(
         ["account/login1st", "account/login2nd", "account/login3rd", "account/login"];
 
     /// <summary>Changes the member in the reply's data, and tells whether it was there to change.</summary>
-    /// <param name="rows">How many rows the member held before, if it is a list.</param>
+    /// <param name="rows">How many rows the member held before, if it is a list, or how many keys, if a map.</param>
     public bool Apply(JsonObject data, out int rows)
     {
         rows = 0;
@@ -44,7 +44,12 @@ public sealed record LoginForm(
 
         if (owner[names[^1]] is not { } value)
             return false;
-        rows = value is JsonArray items ? items.Count : 0;
+        rows = value switch
+        {
+            JsonArray items => items.Count,
+            JsonObject map => map.Count,
+            _ => 0,
+        };
         owner[names[^1]] = Change(value) is var changed && changed != value ? changed : value;
         return true;
     }

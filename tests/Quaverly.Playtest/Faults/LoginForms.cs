@@ -16,6 +16,9 @@ public static class LoginForms
     private static readonly LoginReader[] OfStories = [LoginReader.StoryLines];
     private static readonly LoginReader[] OfEvents = [LoginReader.PointEventTop, LoginReader.ScoreAttackTop];
 
+    /// <summary>The event tops, and the boosters before a live, which show the point event's bonus tickets.</summary>
+    private static readonly LoginReader[] OfTickets = [.. OfEvents, LoginReader.BoosterChoice];
+
     public static IReadOnlyList<LoginForm> All { get; } =
     [
         .. Rows("live_stage", [LoginReader.LiveTop, LoginReader.UnitSelection]),
@@ -37,16 +40,16 @@ public static class LoginForms
         .. Rows("story.card", OfStories),
         .. Rows("story.event", OfStories),
         .. Rows("characters", [LoginReader.CharacterList]),
-        .. Rows("live_stage_movie", [LoginReader.LiveTop]),
-        .. Map("live_stage_movie_item", [LoginReader.LiveTop]),
-        .. Rows("live_consumption_items", [LoginReader.UnitSelection]),
+        .. Rows("live_stage_movie", [LoginReader.LiveTop, LoginReader.MovieMode]),
+        .. Map("live_stage_movie_item", [LoginReader.LiveTop, LoginReader.MovieOffer]),
+        .. Rows("live_consumption_items", [LoginReader.UnitSelection, LoginReader.BoosterChoice]),
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
         .. Rows("event", OfEvents),
-        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfEvents),
+        new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfTickets),
         // The counts go by the events' places: the login reads none past the last event.
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents,
             Unread: "the ticket counts past the last event"),
-        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false, OfEvents),
+        new("null_tickets", "event", Tickets(counts => [null, .. counts.Skip(1)]), KeepsAll: false, OfTickets),
     ];
 
     /// <summary>
@@ -83,21 +86,28 @@ public static class LoginForms
 
     /// <summary>
     /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key
-    /// that is no id, and the map emptied.
+    /// that is no id, and the map emptied. A key added goes before the others, so that a reader that still shows the
+    /// counts of the others has gone past it.
     /// </summary>
     private static IEnumerable<LoginForm> Map(string member, LoginReader[] readers)
     {
-        LoginForm Changed(string name, bool keepsAll, Action<JsonObject> change) => new(name, member, map =>
+        LoginForm Changed(string name, Action<JsonObject> change) => new(name, member, map =>
         {
             if (map is JsonObject { Count: > 0 } counts)
                 change(counts);
             return map;
-        }, keepsAll, readers);
+        }, KeepsAll: false, readers);
 
-        yield return Changed("unknown_key", keepsAll: true, counts => counts[$"{Unknown}"] = 1);
-        yield return Changed("not_a_key", keepsAll: true, counts => counts["七"] = 1);
-        yield return Changed("null_count", keepsAll: false, counts => counts[counts.First().Key] = null);
-        yield return Changed("text_count", keepsAll: false, counts => counts[counts.First().Key] = "七");
+        LoginForm Added(string name, string key) => new(name, member, map => map is JsonObject { Count: > 0 } counts
+            ? new JsonObject([
+                KeyValuePair.Create<string, JsonNode?>(key, 1),
+                .. counts.Select(count => KeyValuePair.Create(count.Key, count.Value?.DeepClone()))])
+            : map, KeepsAll: true, readers, IsAmid: true);
+
+        yield return Added("unknown_key", $"{Unknown}");
+        yield return Added("not_a_key", "七");
+        yield return Changed("null_count", counts => counts[counts.First().Key] = null);
+        yield return Changed("text_count", counts => counts[counts.First().Key] = "七");
         yield return new("empty", member, _ => new JsonObject(), KeepsAll: false, readers);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quaverly.Engine.Typography;
 using Quaverly.Game.Events;
 using Quaverly.Game.LiveFlow.Start;
@@ -14,13 +15,61 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Open">
 /// Goes from the home screen to the screen, and waits until it has settled; it walks home on the road between screens.
 /// </param>
-public sealed record LoginReader(string Name, Action<GameDriver, Road> Open, Func<GameDriver, int> Measure)
+/// <param name="Leave">Closes what the road home does not, such as a dialog that it would answer.</param>
+public sealed record LoginReader(
+    string Name, Action<GameDriver, Road> Open, Func<GameDriver, int> Measure, Action<GameDriver>? Leave = null)
 {
     public static LoginReader LiveTop { get; } = new("live_top", (game, road) =>
     {
         game.Open(ScreenName.LiveTop);
         game.WaitForSongs();
     }, game => game.Screens.GetScreen<Game.LiveFlow.Top.LiveTopController>()?.Carousel.Jackets.Count ?? 0);
+
+    /// <summary>
+    /// The live top with the first music video chosen, one that a new player holds, which lets the live start only
+    /// with the video held.
+    /// </summary>
+    public static LoginReader MovieMode { get; } = new("movie_mode", (game, road) =>
+    {
+        game.Open(ScreenName.LiveTop);
+        game.CentreSong(QuorinMasterData.Tables.stageMovie[0].music_id);
+        game.Tap("Button Movie");
+        game.WaitForSongs();
+        game.WaitSeconds(1.5);
+    }, game => game.Screens.GetScreen<Game.LiveFlow.Top.LiveTopController>()?.DifficultyChoice.ButtonOk.Interactable
+        is true ? 1 : 0);
+
+    /// <summary>
+    /// The offer to unlock the first music video priced in an item, over the live top, which shows how many of the item
+    /// the player holds and how many would be left.
+    /// </summary>
+    public static LoginReader MovieOffer { get; } = new("movie_offer", (game, road) =>
+    {
+        var master = QuorinMasterData.Tables;
+        var movie = master.stageMovie.First(movie =>
+            master.FindItemById(movie.item_id)?.kind_id == (int)ItemKind.UnlockMovie);
+        game.Open(ScreenName.LiveTop);
+        game.CentreSong(movie.music_id);
+        game.Tap("Button Movie");
+        game.WaitForSongs();
+        game.Tap("Button Buy Movie");
+        game.WaitForText("MVモード解放");
+        game.WaitSeconds(1.5);
+    }, game => game.Screens.GetScreen<Game.LiveFlow.Top.LiveTopController>() is { } top
+        && int.TryParse(top.DialogShopMovie.TextPossessionNum.Text, NumberStyles.AllowThousands,
+            CultureInfo.InvariantCulture, out var held) ? held : 0, game =>
+    {
+        game.Tap("Button Cancel");
+        game.WaitUntil(() => !Dialog.IsShow, what: "the offer to close");
+    });
+
+    /// <summary>The boosters offered before a live, with how many of each the player holds, the event's tickets too.</summary>
+    public static LoginReader BoosterChoice { get; } = new("booster_choice", (game, road) =>
+    {
+        game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
+        game.Open(ScreenName.LiveItemSelect);
+        Settle(game, ScreenName.LiveItemSelect);
+    }, game => Figures(game, ScreenName.LiveItemSelect));
 
     /// <summary>The unit selection before a live, with a guest chosen, which measures the unit.</summary>
     public static LoginReader UnitSelection { get; } = new("unit_selection", (game, road) =>
