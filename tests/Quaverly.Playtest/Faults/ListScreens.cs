@@ -165,7 +165,7 @@ public static class ListScreens
             stories.storyChapterKey = Player.Model.storyMain.Keys.Min();
             game.Open(ScreenName.Stories);
         }, Member: "story", IsAtLogin: true, Rows: game => game.Screens.GetScreen<StoriesController>()?.Rows.Count ?? 0,
-            Without: OnlyIdsAndCounts),
+            Arrange: PastTheStoriesLevels, Without: OnlyIdsAndCounts),
         new("story_chapters", ScreenName.StoryChapters, ["account/login2nd", "account/login"], game =>
         {
             ScreenManager.Data<StoryChaptersController.Data>().Default();
@@ -309,6 +309,12 @@ public static class ListScreens
         ItemKind.Title => master.title.FirstOrDefault()?.id,
         _ => master.item.Find(item => item.kind_id == (int)kind)?.id,
     };
+
+    /// <summary>
+    /// A player of a level that opens the first chapters' stories, so that a story that the login no longer says is
+    /// read shows as one to read, not as one that waits for a level.
+    /// </summary>
+    private static void PastTheStoriesLevels(PlayerState player) => player.Lv = 10;
 
     private static Action<GameDriver> Plain(ScreenName screen) => game => game.Open(screen);
 
