@@ -49,7 +49,12 @@ public sealed record ReplyAction(
     [
         Of(Errands.All.Single(errand => errand.Name == "pull"), ScreenName.GachaResult) with
         {
-            Without = [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name],
+            // The result shows no card's skill slot: the positions are judged on the pulled card's accessories.
+            Without = [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. NoPositions],
+        },
+        Of(Errands.All.Single(errand => errand.Name == "pull"), ScreenName.CharacterEquipment2) with
+        {
+            Name = "pull_skill_slot", Without = AllBut(NoPositions), Later = OpenNewestCardsAccessories,
         },
         new("story_read", "story/read", _ => { }, game =>
         {
@@ -75,18 +80,15 @@ public sealed record ReplyAction(
         {
             ListScreens.RowsOfEveryKind(player);
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
-        }, game =>
-        {
-            game.Tap("Button PresentBox");
-            var screen = game.WaitFor<PresentBoxController>();
-            game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
-            game.Tap(screen.PresentContainer.ButtonRecieveAll);
-        }, ScreenName.CharacterCardList, Without: [HostileList.EmptyArraysInRows.Name], Later: game =>
+        }, ReceiveAllPresents, ScreenName.CharacterCardList, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions], Later: game =>
         {
             // The box lists anew what is left in it; the cards that the presents brought join the card list.
             new Road(game).WalkHome();
             game.Open(ScreenName.CharacterCardList);
         }),
+        new("presents_skill_slot", "presentbox/get_all", ListScreens.RowsOfEveryKind,
+            game => ReceiveAllPresents(game), ScreenName.CharacterEquipment2, Without: AllBut(NoPositions),
+            Later: OpenNewestCardsAccessories),
         new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
         {
             game.Tap("Button Achivement");
@@ -134,6 +136,31 @@ public sealed record ReplyAction(
     /// </summary>
     public IReadOnlyList<ListForm> Faults =>
         [.. HostileList.All.Where(form => (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true)];
+
+    /// <summary>Every form but those named.</summary>
+    private static string[] AllBut(string[] kept) =>
+        [.. HostileList.All.Select(form => form.Name).Where(name => !kept.Contains(name))];
+
+    private static void ReceiveAllPresents(GameDriver game)
+    {
+        game.Tap("Button PresentBox");
+        var screen = game.WaitFor<PresentBoxController>();
+        game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
+        game.Tap(screen.PresentContainer.ButtonRecieveAll);
+    }
+
+    /// <summary>
+    /// The accessories of the character card that came last, the one that the action brought, which mark the slot whose
+    /// skill the card uses.
+    /// </summary>
+    private static void OpenNewestCardsAccessories(GameDriver game)
+    {
+        new Road(game).WalkHome();
+        var card = Player.Model.playerCards.Where(card => card.IsCharacterCard).MaxBy(card => card.id)
+            ?? throw new PlaytestException("The player holds no character card");
+        ScreenManager.Data<Game.Units.CharacterEquipment2Controller.Data>().playerCardId = card.id;
+        game.Open(ScreenName.CharacterEquipment2);
+    }
 
     private static ReplyAction Of(Errand errand, ScreenName reader) =>
         new(errand.Name, errand.Path, errand.Arrange, errand.Run, reader, errand.DaysLater);
