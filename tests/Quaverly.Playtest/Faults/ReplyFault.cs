@@ -80,12 +80,23 @@ public sealed record ReplyAction(
         {
             ListScreens.RowsOfEveryKind(player);
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
-        }, ReceiveAllPresents, ScreenName.CharacterCardList, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions], Later: game =>
+        }, ReceiveAllPresents, ScreenName.CharacterCardList,
+            Without: [HostileList.EmptyArraysInRows.Name, HostileList.UnknownEnums.Name, .. NoPositions], Later: game =>
         {
             // The box lists anew what is left in it; the cards that the presents brought join the card list.
             new Road(game).WalkHome();
             game.Open(ScreenName.CharacterCardList);
         }),
+        // The kinds of the items that the presents bring, boosters and tickets among them, are judged where they are
+        // counted, before a live: the card list shows none of them.
+        new("presents_boosters", "presentbox/get_all", ListScreens.RowsOfEveryKind, ReceiveAllPresents,
+            ScreenName.LiveItemSelect, Without: AllBut([HostileList.UnknownEnums.Name]),
+            Later: game =>
+            {
+                new Road(game).WalkHome();
+                game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
+                game.Open(ScreenName.LiveItemSelect);
+            }),
         new("presents_skill_slot", "presentbox/get_all", ListScreens.RowsOfEveryKind,
             game => ReceiveAllPresents(game), ScreenName.CharacterEquipment2, Without: AllBut(NoPositions),
             Later: OpenNewestCardsAccessories),
