@@ -63,7 +63,7 @@ public sealed record LoginReader(
         game.WaitUntil(() => !Dialog.IsShow, what: "the offer to close");
     });
 
-    /// <summary>The boosters offered before a live, with how many of each the player holds, the event's tickets too.</summary>
+    /// <summary>The boosters offered before a live, with how many of each the player holds, the event's too.</summary>
     public static LoginReader BoosterChoice { get; } = new("booster_choice", (game, road) =>
     {
         game.OpenGuests(QuorinMasterData.Tables.stage[0].id);

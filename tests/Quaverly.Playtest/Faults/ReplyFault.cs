@@ -120,7 +120,10 @@ public sealed record ReplyAction(
             // Played through, every note at its best, so that the score reaches the event's rewards.
             game.StartEventLive(EventLiveRows.RunningScoreAttack, stageId: 30);
             new ChartPlayer(game).PlayToTheEnd();
-        }, ScreenName.Event02LiveResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        }, ScreenName.Event02LiveResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions],
+            // The rewards reached are in the present box: the game counts them for its badge, and what each is, no
+            // code reads.
+            Unread: ["item_kind", "item_id"]),
         new("shop_bought", "shop/buy", player => (player.FreeJewels, player.PaidJewels) = (20_000, 20_000), game =>
         {
             game.Open(ScreenName.ShopItemList);
