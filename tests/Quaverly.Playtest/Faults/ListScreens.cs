@@ -171,7 +171,7 @@ public static class ListScreens
             ScreenManager.Data<StoryChaptersController.Data>().Default();
             game.Open(ScreenName.StoryChapters);
         }, Member: "story", IsAtLogin: true, Rows: Of<StoryChapterList>(ScreenName.StoryChapters),
-            Without: OnlyIdsAndCounts),
+            Arrange: ReadTheFirstChapter, Without: OnlyIdsAndCounts),
         new("charts", ScreenName.EditModeSearch, ["maker/list", "maker/playerlist"], game =>
         {
             ScreenManager.Data<EditModeSearchController.Data>().Default();
@@ -315,6 +315,19 @@ public static class ListScreens
     /// read shows as one to read, not as one that waits for a level.
     /// </summary>
     private static void PastTheStoriesLevels(PlayerState player) => player.Lv = 10;
+
+    /// <summary>
+    /// Every story of the first main chapter read, past the levels of the next, so that the next chapter is open by
+    /// the login's last story read alone.
+    /// </summary>
+    private static void ReadTheFirstChapter(PlayerState player)
+    {
+        PastTheStoriesLevels(player);
+        var master = player.Db.Master;
+        var first = master.storyChapterMain[0].story_chapter_id;
+        foreach (var story in master.story.Where(story => story.story_chapter_id == first))
+            player.StoryReads.Add(story.id);
+    }
 
     private static Action<GameDriver> Plain(ScreenName screen) => game => game.Open(screen);
 
