@@ -17,18 +17,7 @@ public static class EventFromHome
         var now = SharedContent.Settings.Today.AddHours(12);
         using var game = new GameDriver(ScreenName.Home, now: now);
         var changes = MasterKindFault.Serve(game, MasterKinds.CurrentEvent, form, new(new HashSet<int>(), now));
-        var master = game.Network.Intercept!;
-        game.Network.Intercept = (request, forward, cancellation) => request.Path == "event/info"
-            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
-            {
-                Content = new StringContent(new JsonObject
-                {
-                    ["code"] = 200,
-                    ["token"] = request.Token,
-                    ["data"] = new JsonObject { ["event_id"] = 0, ["event_point"] = 120, ["ranking"] = 3 },
-                }.ToJsonString()),
-            })
-            : master(request, forward, cancellation);
+        AnswerTheTopOfNoEvent(game);
         using var reads = new MasterReadRecorder(changes);
         var road = new Road(game).WalkHome();
         reads.WhileOpen(() =>
@@ -60,5 +49,25 @@ public static class EventFromHome
         game.Network.Intercept = null;
         using var again = game.Restart(ScreenName.Home);
         Holdings.Check(again, new Road(again).WalkHome());
+    }
+
+    /// <summary>
+    /// Answers the event top's call for no event, from now on, as a server newer than the game would: with a standing
+    /// of the player's. Every other request goes on to what answered it before.
+    /// </summary>
+    public static void AnswerTheTopOfNoEvent(GameDriver game)
+    {
+        var before = game.Network.Intercept;
+        game.Network.Intercept = (request, forward, cancellation) => request.Path == "event/info"
+            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+            {
+                Content = new StringContent(new JsonObject
+                {
+                    ["code"] = 200,
+                    ["token"] = request.Token,
+                    ["data"] = new JsonObject { ["event_id"] = 0, ["event_point"] = 120, ["ranking"] = 3 },
+                }.ToJsonString()),
+            })
+            : before is null ? forward() : before(request, forward, cancellation);
     }
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using Quaverly.Game.Events;
 using Quaverly.Game.Home;
 using Quaverly.Game.Story;
@@ -83,18 +82,7 @@ public sealed class UnknownEventTests : IDisposable
                 festival, HostileMaster.UnknownKind);
             return 1;
         }).Serve(game);
-        var master = game.Network.Intercept!;
-        game.Network.Intercept = (request, forward, cancellation) => request.Path == "event/info"
-            ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
-            {
-                Content = new StringContent(new JsonObject
-                {
-                    ["code"] = 200,
-                    ["token"] = request.Token,
-                    ["data"] = new JsonObject { ["event_id"] = 0, ["event_point"] = 120, ["ranking"] = 3 },
-                }.ToJsonString()),
-            })
-            : master(request, forward, cancellation);
+        EventFromHome.AnswerTheTopOfNoEvent(game);
         game.ReachHome();
         game.WaitSeconds(1);
 
