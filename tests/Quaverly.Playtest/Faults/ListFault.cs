@@ -29,9 +29,10 @@ public static class ListFault
             return HostileReply.Answer(reply.StatusCode, body);
         };
         new Road(game).WalkHome();
+        list.Before?.Invoke(game);
         list.OpenAndSettle(game);
         var clean = list.RowsShown(game);
-        var cleanSight = list.Sight(game);
+        var cleanSight = list.SightAfterActing(game);
         if (clean == 0)
             throw new PlaytestException($"{list.Screen} showed no rows of the clean list, so its rows go unchecked");
         new Road(game).WalkHome();
@@ -73,7 +74,8 @@ public static class ListFault
             if (Volatile.Read(ref changed) == 0)
                 throw new HollowFault($"{form.Name} left every reply of {string.Join(", ", list.Paths)} as it was");
             var shown = list.RowsShown(hostile);
-            var sight = list.Sight(hostile);
+            var sight = list.SightAfterActing(hostile);
+            list.Afterwards?.Invoke(hostile);
             road.WalkHome();
             if (road.Told.Find(IsErrorDialog) is { } told)
                 throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");

@@ -28,6 +28,17 @@ namespace Quaverly.Playtest.Faults;
 /// The members of the replies that no code of the screen reads, such as a chart's status on the search, whose change
 /// the screen cannot meet.
 /// </param>
+/// <param name="Before">
+/// What the device has done already when the clean list comes, such as seeing some of the followers, so that what the
+/// screen shows hangs on every row.
+/// </param>
+/// <param name="Act">
+/// What the player does on the screen once it has settled, so that what it read goes back to the server, such as
+/// choosing a unit's leader; it answers what the server's answer left, which is seen with the screen.
+/// </param>
+/// <param name="Afterwards">
+/// What the player does next with the hostile list on show, such as looking at the new followers: it must hold too.
+/// </param>
 public sealed record ListScreen(
     string Name,
     ScreenName Screen,
@@ -40,7 +51,10 @@ public sealed record ListScreen(
     bool IsOneRow = false,
     Func<GameDriver, int>? Rows = null,
     string[]? Without = null,
-    string[]? Unread = null)
+    string[]? Unread = null,
+    Action<GameDriver>? Before = null,
+    Func<GameDriver, string>? Act = null,
+    Action<GameDriver>? Afterwards = null)
 {
     /// <summary>The forms that the list is tried with: a reply of one row has no rows to add or to take away.</summary>
     public IReadOnlyList<ListForm> Faults =>
@@ -61,6 +75,16 @@ public sealed record ListScreen(
     /// whose clock goes on between two showings.
     /// </summary>
     public Sighting Sight(GameDriver game) => SightOf(game, RowsShown(game));
+
+    /// <summary>What the screen shows once the player has done <see cref="Act"/> on it, with what that left.</summary>
+    public Sighting SightAfterActing(GameDriver game)
+    {
+        if (Act is not { } act)
+            return Sight(game);
+        var left = act(game);
+        var sight = Sight(game);
+        return sight with { Texts = [.. sight.Texts, left] };
+    }
 
     /// <inheritdoc cref="Sight"/>
     /// <param name="rows">How many rows the screen shows, or another measure of how much.</param>

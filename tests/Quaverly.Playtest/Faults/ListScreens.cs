@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quaverly.Game.Cards;
+using Quaverly.Game.Core.Save;
 using Quaverly.Game.Rewards.Items;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.Ranking;
@@ -90,9 +91,10 @@ public static class ListScreens
         new("unit_cards", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "player_cards", IsAtLogin: true,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
+        // A unit's own id is read only as the unit is saved: so the player chooses another leader.
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
-            Without: [HostileList.UnknownEnums.Name]),
+            Without: [HostileList.UnknownEnums.Name], Act: ChooseTheNextLeader),
         new("followers", ScreenName.FriendTop, ["friend/followerlist"], game =>
         {
             game.Befriend([], game.OtherPlayers().Take(5));
@@ -106,7 +108,13 @@ public static class ListScreens
             Rows: game => game.Screens.GetScreen<FriendTopController>() is { } top && top.ImageBadgeFollowers.IsActive
                 ? int.Parse(top.TextBadgeFollowers.Text, CultureInfo.InvariantCulture)
                 : 0,
-            Without: OnlyIdsAndCounts),
+            Without: OnlyIdsAndCounts, Before: SeeTheFirstFollower, Afterwards: game =>
+            {
+                // The player looks at the followers, which marks them as seen.
+                game.Tap("Toggle Follower");
+                game.WaitUntil(() => game.IsSettledOn(ScreenName.FriendTop), 30, "the followers to be shown");
+                game.WaitSeconds(1);
+            }),
         new("follows", ScreenName.FriendTop, ["friend/followlist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(5), []);
@@ -327,6 +335,54 @@ public static class ListScreens
         var first = master.storyChapterMain[0].story_chapter_id;
         foreach (var story in master.story.Where(story => story.story_chapter_id == first))
             player.StoryReads.Add(story.id);
+    }
+
+    /// <summary>
+    /// The device has seen the first follower alone, as when the player looked at the followers before the others came:
+    /// so the badge counts the others, and an id changed in any row makes another count.
+    /// </summary>
+    private static void SeeTheFirstFollower(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        var followers = Player.Model.homeFllowers;
+        if (followers.Count < 2)
+            throw new PlaytestException($"The summary brought {followers.Count} followers, too few to see one of them");
+        LocalDataFollowers.HideNortification(followers.Take(1));
+        LocalDataFollowers.ShowNortification(followers);
+    }
+
+    /// <summary>
+    /// Chooses the slot after the leader of the unit on show as its leader, and answers whether the server took it. A
+    /// unit that the server does not hold is refused, in the server's words, and keeps its leader: that refusal is the
+    /// answer the player is due, so it is closed here and named, not counted as an error of the game.
+    /// </summary>
+    private static string ChooseTheNextLeader(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        if (Player.Model.units.FirstOrDefault() is not { } unit)
+            return "no unit";
+        var slot = (unit.leader.Value + 1) % Deck.SlotCount;
+        var button = $"Button Leader {slot}";
+        if (!game.CanTap(button))
+            return "no leader to choose";
+        int Asked() => game.Requests.Count(request => request.Path == "deck/leader");
+        var asked = Asked();
+        game.Tap(button);
+        game.WaitUntil(
+            () => Asked() > asked && game.Network.AnsweredAt(game.Requests.Last(request =>
+                request.Path == "deck/leader")) is not null,
+            30, "the leader to be saved");
+        game.WaitSeconds(1);
+        var sent = game.Requests.Last(request => request.Path == "deck/leader").Fields["deck_id"];
+        var held = game.OnServer(player => player.Units.All.Select(deck => $"{deck.Id}").ToList());
+        if (Dialog.IsShow && !held.Contains(sent))
+        {
+            game.Tap("Ok Button");
+            game.WaitUntil(() => !Dialog.IsShow, 10, "the refusal to close");
+            return $"the server refused unit {sent}, which it does not hold; the unit kept leader {unit.leader.Value}";
+        }
+
+        return unit.leader.Value == slot ? "the server took the leader" : "the server kept the leader";
     }
 
     private static Action<GameDriver> Plain(ScreenName screen) => game => game.Open(screen);

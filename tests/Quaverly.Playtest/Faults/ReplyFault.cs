@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using Quaverly.Game.Cards;
 using Quaverly.Game.Events;
 using Quaverly.Game.Rewards.Achievements;
 using Quaverly.Game.Rewards.Presents;
@@ -81,12 +82,32 @@ public sealed record ReplyAction(
             ListScreens.RowsOfEveryKind(player);
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
         }, ReceiveAllPresents, ScreenName.CharacterCardList,
-            Without: [HostileList.EmptyArraysInRows.Name, HostileList.UnknownEnums.Name, .. NoPositions], Later: game =>
+            Without:
+            [
+                HostileList.EmptyArraysInRows.Name, HostileList.UnknownEnums.Name, HostileList.ShortArrays.Name,
+                .. NoPositions,
+            ],
+            Later: game =>
+            {
+                // The box lists anew what is left in it; the cards that the presents brought join the card list.
+                new Road(game).WalkHome();
+                game.Open(ScreenName.CharacterCardList);
+            }),
+        // The cards that the presents bring end with a material for accessories, which the accessory tab shows: the
+        // cards one short are judged there, where the character tab shows the same.
+        new("presents_accessories", "presentbox/get_all", player =>
         {
-            // The box lists anew what is left in it; the cards that the presents brought join the card list.
-            new Road(game).WalkHome();
-            game.Open(ScreenName.CharacterCardList);
-        }),
+            ListScreens.RowsOfEveryKind(player);
+            player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
+        }, ReceiveAllPresents, ScreenName.CharacterCardList, Without: AllBut([HostileList.ShortArrays.Name]),
+            Later: game =>
+            {
+                new Road(game).WalkHome();
+                game.Open(ScreenName.CharacterCardList);
+                game.WaitUntil(() => game.IsSettledOn(ScreenName.CharacterCardList), 30, "the card list");
+                game.Tap("Tab Equipment");
+                game.WaitUntil(() => CardList.CardType == CardType.Equipment, 10, "the accessory tab");
+            }),
         // The kinds of the items that the presents bring, boosters and tickets among them, are judged where they are
         // counted, before a live: the card list shows none of them.
         new("presents_boosters", "presentbox/get_all", ListScreens.RowsOfEveryKind, ReceiveAllPresents,

@@ -57,6 +57,20 @@ public sealed class UserModelTests : IDisposable
         Assert.Equal((5, 2, 2), (User.money.Value, User.units.Count, User.characters.Count));
     }
 
+    [Fact]
+    public void AUnitRowWithoutItsIdIsLeftOut()
+    {
+        Player.Init();
+        _rig.Reply("account/login1st", """
+            {"units":[{},{"id":0,"name":"x"},{"id":3,"name":"ユニット3","leader":1,"unit":[1,0,0,0,0,0]}]}
+            """);
+
+        _rig.Run.Await(Player.Login());
+
+        Assert.Equal([(3, 1)], User.units.Select(unit => (unit.id, unit.leader.Value)));
+        Assert.Equal([3], Card(1).joinedUnits.Value);
+    }
+
     [Theory]
     [InlineData(2, 20, 1)]
     [InlineData(10, 13, 0)]

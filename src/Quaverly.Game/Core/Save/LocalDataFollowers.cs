@@ -39,15 +39,18 @@ public static class LocalDataFollowers
         var added = collection.Select(RecordOf).Count(Seen.Value.Add);
         countNewFollowers.Value = 0;
 
+        // A record whose follow time cannot be read, from a follower row without a readable time, is kept: dropped,
+        // it would count as new at every summary and the badge would never clear.
         var limit = Clock.Now.AddDays(-KeptDays);
-        var removed = Seen.Value.Records.RemoveAll(record => TimeOf(record) <= limit);
+        var removed = Seen.Value.Records.RemoveAll(record => TimeOf(record) is { } time && time <= limit);
         if (added + removed > 0)
             Save();
     }
 
     private static Data RecordOf(IFollower follower) => new($"{follower.user_id}_{follower.created_at}");
 
-    private static DateTime TimeOf(Data record) => DateTimeUtility.StrToDateTime(record.key.Split('_', 2)[1]);
+    private static DateTime? TimeOf(Data record) =>
+        record.key.Split('_', 2) is [_, var text] && DateTimeUtility.TryStrToDateTime(text, out var time) ? time : null;
 
     private sealed record Data(string key);
 }

@@ -189,6 +189,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("""[{"key":"1_2024-04-30 08:00:00"}]""", Preferences.GetString("pref_key_localdata_followers"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("昨日")]
+    public void AFollowerWhoseTimeCannotBeReadIsSeenAndKept(string createdAt)
+    {
+        Follower[] followers = [new(1, "2024-04-30 08:00:00"), new(0, createdAt)];
+        LocalDataFollowers.HideNortification(followers);
+        Assert.Equal(0, LocalDataFollowers.countNewFollowers.Value);
+
+        run.Restart();
+        LocalDataFollowers.ShowNortification(followers);
+
+        Assert.Equal(0, LocalDataFollowers.countNewFollowers.Value);
+    }
+
     [Fact]
     public void ACardIsNewOnceARun()
     {
