@@ -1,3 +1,4 @@
+using Quaverly.Engine.Audio;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
 using Quaverly.Game.Home.Ranking;
@@ -140,9 +141,11 @@ public sealed class NewerLiveKindTests
         game.WaitUntil(() => top.SelectedJacket!.RankIcons[2].Panel.IsActive);
         var panel = top.DifficultyChoice;
         game.WaitUntil(() => panel.ColorImages.All(lane => lane.Sprite is not null), what: "the held song's lanes");
+        game.WaitUntil(() => MusicPlaying(game).Any(), what: "the held song's preview");
         game.CentreSong(FirstSong);
         game.WaitForSongs();
         game.WaitSeconds(1);
+        Assert.Empty(MusicPlaying(game));
         Assert.Equal((false, false), Buttons(top));
         Assert.DoesNotContain(top.SelectedJacket!.RankIcons, rank => rank.Panel.IsActive);
         Assert.Equal(("EASY", "？？？", "？？？"), (panel.TextDifficulty.Text, panel.TextLevel.Text, panel.TextAp.Text));
@@ -175,6 +178,10 @@ public sealed class NewerLiveKindTests
         Assert.Empty(game.LoggedErrors);
         Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
     }
+
+    private static IEnumerable<string> MusicPlaying(GameDriver game) => game.Sounds
+        .Where(sound => sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing)
+        .Select(sound => sound.ToString());
 
     /// <summary>
     /// Every song's easy stage is of an unknown difficulty: the medley's editor refuses the easy medley as one with

@@ -151,6 +151,11 @@ public sealed partial class LiveTopController : SlidingScreenController, IScreen
         DifficultyChoice.Render(song, (StageDifficulty)(last?.difficulty_kind ?? 0), (StageKind)(last?.kind ?? 0));
         Carousel.SelectedMusicId = song.id;
 
+        // A song with no stage at the chosen difficulty, as one whose stages a newer content gives a difficulty this
+        // build does not know, is not previewed; the preview of the song centred before would go on under its name.
+        if (!DifficultyChoice.HasChosenStage)
+            StopShortMusic();
+
         var data = ScreenManager.Data<Data>();
         if (data.selectedStageDifficulty == Data.NoRequest)
             return;
@@ -165,14 +170,17 @@ public sealed partial class LiveTopController : SlidingScreenController, IScreen
             return;
 
         if (!Player.Model.liveStage.HasMusicByMusicId(stage.music_id))
-        {
-            beforeMusicId = NoMusic;
-            music.StopShortMusic();
-        }
+            StopShortMusic();
         else if (beforeMusicId != stage.music_id)
         {
             beforeMusicId = stage.music_id;
             music.PlayShortMusic(stage);
         }
+    }
+
+    private void StopShortMusic()
+    {
+        beforeMusicId = NoMusic;
+        BgmHandler.Instance?.StopShortMusic();
     }
 }

@@ -73,6 +73,9 @@ public sealed partial class MusicDifficultyChoice : UIController, MovieSelection
         chosenStage
         ?? masterStages.Find(stage => IsNormal(stage) && Enum.IsDefined((StageDifficulty)stage.difficulty_kind));
 
+    /// <summary>Whether a stage of the song shown is chosen, which the host has then been told of.</summary>
+    public bool HasChosenStage => chosenStage is not null;
+
     private IMusicDifficultyChoice Host => Node.Root.Get<IMusicDifficultyChoice>()!;
 
     private bool HoldsSong => masterMusic is not null && Player.Model.liveStage.HasMusicByMusicId(masterMusic.id);
