@@ -354,7 +354,8 @@ public static class ListScreens
     /// <summary>
     /// Chooses the slot after the leader of the unit on show as its leader, and answers whether the server took it. A
     /// unit that the server does not hold is refused, in the server's words, and keeps its leader: that refusal is the
-    /// answer the player is due, so it is closed here and named, not counted as an error of the game.
+    /// answer the player is due, so it is closed here and named, not counted as an error of the game. A unit of no id,
+    /// from a row that names none, is no unit that the server could hold, and the game must not offer it.
     /// </summary>
     private static string ChooseTheNextLeader(GameDriver game)
     {
@@ -375,7 +376,7 @@ public static class ListScreens
         game.WaitSeconds(1);
         var sent = game.Requests.Last(request => request.Path == "deck/leader").Fields["deck_id"];
         var held = game.OnServer(player => player.Units.All.Select(deck => $"{deck.Id}").ToList());
-        if (Dialog.IsShow && !held.Contains(sent))
+        if (Dialog.IsShow && sent != "0" && !held.Contains(sent))
         {
             game.Tap("Ok Button");
             game.WaitUntil(() => !Dialog.IsShow, 10, "the refusal to close");
