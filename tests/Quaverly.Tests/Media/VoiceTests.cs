@@ -48,7 +48,8 @@ public sealed class VoiceTests : IDisposable
         PlayForHome(Voice.Home2, Cast[1]);
         Game.WaitSeconds(0.5);
 
-        Assert.Equal(["character_mne.acb", "character_rha.acb"], _rig.Downloads);
+        // Both lines load their sheets at once, so the downloads may leave in either order.
+        Assert.Equal(["character_mne.acb", "character_rha.acb"], _rig.Downloads.Order());
         Assert.Equal(["character_rha/sy_rha0002"], Voices);
         Assert.False(Mixer.Current.IsRegistered("character_mne"));
 
