@@ -35,8 +35,8 @@ public sealed class UnitCollectionApiManager(UnitCollection units)
     }
 
     /// <summary>
-    /// A row without the unit's id names no unit that the server keeps, and no change to it could be saved: shown first,
-    /// it would stand as the main unit with no cards.
+    /// A row without the unit's id names no unit that the server keeps, and no change to it could be saved: shown
+    /// first, it would stand as the main unit with no cards.
     /// </summary>
     protected override bool IsKept(UnitModel row) => row.id != 0;
 }
