@@ -71,6 +71,21 @@ public sealed class UserModelTests : IDisposable
         Assert.Equal([3], Card(1).joinedUnits.Value);
     }
 
+    [Fact]
+    public void AUnitRowOfAnIdListedBeforeIsLeftOut()
+    {
+        Player.Init();
+        _rig.Reply("account/login1st", """
+            {"units":[{"id":3,"name":"a","unit":[1,0,0,0,0,0]},{"id":4,"name":"b"},{"id":3,"name":"c","unit":[4]}]}
+            """);
+
+        _rig.Run.Await(Player.Login());
+
+        Assert.Equal([(3, "a"), (4, "b")], User.units.Select(unit => (unit.id, unit.name.Value)));
+        Assert.Equal([3], Card(1).joinedUnits.Value);
+        Assert.Empty(Card(4).joinedUnits.Value);
+    }
+
     [Theory]
     [InlineData(2, 20, 1)]
     [InlineData(10, 13, 0)]

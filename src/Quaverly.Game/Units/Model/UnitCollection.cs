@@ -36,7 +36,9 @@ public sealed class UnitCollectionApiManager(UnitCollection units)
 
     /// <summary>
     /// A row without the unit's id names no unit that the server keeps, and no change to it could be saved: shown
-    /// first, it would stand as the main unit with no cards.
+    /// first, it would stand as the main unit with no cards. A row of an id listed before is left out too: the server
+    /// keeps one unit of each id, so a change made on the second would be saved to the first, which would go on
+    /// showing the cards the server no longer holds for it, and a live played with it would be counted for others.
     /// </summary>
-    protected override bool IsKept(UnitModel row) => row.id != 0;
+    protected override bool IsKept(UnitModel row) => row.id != 0 && Collection.All(unit => unit.id != row.id);
 }
