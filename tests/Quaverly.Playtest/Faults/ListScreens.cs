@@ -354,15 +354,21 @@ public static class ListScreens
     /// <summary>
     /// Chooses the slot after the leader of the unit on show as its leader, and answers whether the server took it. A
     /// unit that the server does not hold is refused, in the server's words, and keeps its leader: that refusal is the
-    /// answer the player is due, so it is closed here and named, not counted as an error of the game. A unit of no id,
+    /// answer the player is due, so it is closed here and named, not counted as an error of the game; a leader that
+    /// moved all the same is. A unit of no id,
     /// from a row that names none, is no unit that the server could hold, and the game must not offer it.
     /// </summary>
     private static string ChooseTheNextLeader(GameDriver game)
     {
         game.App.MakeCurrent();
-        if (Player.Model.units.FirstOrDefault() is not { } unit)
+        if (Player.Model.units.Count == 0
+            || game.Screens.GetScreen<CharacterUnitModify2Controller>()?.UnitList.GetModel() is not { } unit)
+        {
             return "no unit";
-        var slot = (unit.leader.Value + 1) % Deck.SlotCount;
+        }
+
+        var leader = unit.leader.Value;
+        var slot = (leader + 1) % Deck.SlotCount;
         var button = $"Button Leader {slot}";
         if (!game.CanTap(button))
             return "no leader to choose";
@@ -380,7 +386,9 @@ public static class ListScreens
         {
             game.Tap("Ok Button");
             game.WaitUntil(() => !Dialog.IsShow, 10, "the refusal to close");
-            return $"the server refused unit {sent}, which it does not hold; the unit kept leader {unit.leader.Value}";
+            if (unit.leader.Value != leader)
+                throw new PlaytestException($"The server refused unit {sent}, yet its leader became {unit.leader.Value}");
+            return $"the server refused unit {sent}, which it does not hold; the unit kept leader {leader}";
         }
 
         return unit.leader.Value == slot ? "the server took the leader" : "the server kept the leader";
