@@ -355,8 +355,8 @@ public static class ListScreens
     /// Chooses the slot after the leader of the unit on show as its leader, and answers whether the server took it. A
     /// unit that the server does not hold is refused, in the server's words, and keeps its leader: that refusal is the
     /// answer the player is due, so it is closed here and named, not counted as an error of the game; a leader that
-    /// moved all the same is. A unit of no id,
-    /// from a row that names none, is no unit that the server could hold, and the game must not offer it.
+    /// moved all the same is. A unit of no id, from a row that names none, is no unit that the server could hold, and
+    /// the game must not offer it.
     /// </summary>
     private static string ChooseTheNextLeader(GameDriver game)
     {
