@@ -1,3 +1,4 @@
+using Quaverly.Engine.Audio;
 using Quaverly.Game.Cards;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
@@ -67,9 +68,16 @@ public static class MasterScreens
             // to the unit selection of a stage.
             game.Open(ScreenName.LiveTop);
             game.WaitForSongs();
-            game.CentreSong(QuorinMasterData.Tables.music.First(song =>
-                song.id != Road.Shortest.Id && Player.Model.liveStage.HasMusicByMusicId(song.id)).id);
+            // The road's song, whose stages are as they were, is previewed first; the song centred after it must not
+            // go on with that preview.
+            var song = QuorinMasterData.Tables.music.First(song =>
+                song.id != Road.Shortest.Id && Player.Model.liveStage.HasMusicByMusicId(song.id)).id;
+            game.CentreSong(Road.Shortest.Id);
+            game.WaitForSongs();
+            game.WaitSeconds(2);
+            game.CentreSong(song);
             game.WaitSeconds(1);
+            HearsNoOtherSongsPreview(game, song);
             if (!game.CanTap("Button OK"))
                 return;
             game.Tap("Button OK");
@@ -163,6 +171,26 @@ public static class MasterScreens
     ];
 
     /// <summary>The whole road, on which every family is changed at once: it must read some of them.</summary>
+    /// <summary>
+    /// Fails if the preview of another song than the one centred plays on the live top, as that of the song centred
+    /// before would go on under the name of one with no stage to preview.
+    /// </summary>
+    private static void HearsNoOtherSongsPreview(GameDriver game, int song)
+    {
+        var stages = QuorinMasterData.Tables.stage;
+        foreach (var sound in game.Sounds.Where(sound =>
+            sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing))
+        {
+            var songs = stages
+                .Where(stage => QuorinCueAudioLoader.FindCueSheetName(stage) is not null
+                    && QuorinCueAudioLoader.GetCueSheetNameShort(stage) == sound.SheetName)
+                .Select(stage => stage.music_id)
+                .ToHashSet();
+            if (songs.Count > 0 && !songs.Contains(song))
+                throw new PlaytestException($"The live top centred song {song} and played the preview {sound}");
+        }
+    }
+
     public static MasterScreen WholeRoad { get; } = new(Opens("road", ScreenName.LiveTop, _ => { }), [], IsRoad: true);
 
     /// <summary>The members that no code of the game reads, as the recorder finds over a run of every screen.</summary>

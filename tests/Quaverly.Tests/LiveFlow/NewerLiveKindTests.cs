@@ -179,6 +179,47 @@ public sealed class NewerLiveKindTests
         Assert.Single(game.Requests, request => request.Path is "account/login1st" or "account/login");
     }
 
+    /// <summary>
+    /// The easy stage of a song of three difficulties is of a kind that this build does not know, which leaves the song
+    /// two stages of the normal kind: centred, it shows the toggles of those two with no stage chosen and no preview,
+    /// and the carousel goes on.
+    /// </summary>
+    [Fact]
+    public void ASongWithTooFewStagesOfTheNormalKindIsCentredWithNoStageChosen()
+    {
+        using var game = new GameDriver();
+        var song = 0;
+        HostileMaster.Of(set =>
+        {
+            var stages = set.stage.Where(stage => stage.kind == 0).GroupBy(stage => stage.music_id)
+                .First(stages => stages.Key != HeldSong && stages.Count() == 3);
+            song = stages.Key;
+            Set(stages.First(), "kind", HostileMaster.UnknownKind);
+            return 1;
+        }).Serve(game);
+        game.ReachHome();
+
+        game.Tap("Button Live");
+        var top = game.WaitForSongs();
+        game.CentreSong(HeldSong);
+        game.WaitForSongs();
+        game.WaitUntil(() => MusicPlaying(game).Any(), what: "the held song's preview");
+        game.CentreSong(song);
+        game.WaitForSongs();
+        game.WaitSeconds(1);
+
+        Assert.Equal(song, top.SelectedJacket!.masterMusic.id);
+        Assert.Equal((false, false), Buttons(top));
+        Assert.Empty(MusicPlaying(game));
+        Assert.Equal(
+            [true, true, false],
+            top.DifficultyChoice.Toggles.Take(3).Select(toggle => toggle.Node.IsActive));
+        game.CentreSong(HeldSong);
+        game.WaitForSongs();
+        Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
+        Assert.Empty(game.LoggedErrors);
+    }
+
     private static IEnumerable<string> MusicPlaying(GameDriver game) => game.Sounds
         .Where(sound => sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing)
         .Select(sound => sound.ToString());

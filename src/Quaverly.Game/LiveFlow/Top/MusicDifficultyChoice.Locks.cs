@@ -15,8 +15,11 @@ public sealed partial class MusicDifficultyChoice
         QuorinMasterData.IsAvailableModule(MasterModuleActivation.Module.DifficultySeparation)
         && masterStages.Exists(stage => stage.IsDifficulty(StageDifficulty.Expert) && stage.IsAvailable);
 
-    /// <summary>Call it before <see cref="Render"/>.</summary>
-    /// <exception cref="InvalidDataException">The master data has too few stages for the song.</exception>
+    /// <summary>
+    /// Call it before <see cref="Render"/>. A song with too few stages of the normal kind, as when a content update
+    /// gives one a kind this build does not know, shows the toggles of those it has, and <see cref="Render"/> then
+    /// chooses none: failing here would leave the panel of the song centred before under this one's jacket.
+    /// </summary>
     public void RenderDifficultyToggle(MasterMusic song)
     {
         if (isRenderedDifficultyToggle && song.id == masterMusic?.id)
@@ -24,7 +27,7 @@ public sealed partial class MusicDifficultyChoice
 
         var stages = QuorinMasterData.Tables.stage.FindAll(stage => stage.music_id == song.id && IsNormal(stage));
         if (stages.Count < FewestDifficulties)
-            throw new InvalidDataException(TooFewStages(stages.Count));
+            Log.Warning(TooFewStages(stages.Count));
 
         foreach (var toggle in Toggles)
         {
