@@ -58,6 +58,11 @@ public partial class EngineDriver : IDisposable
     /// </summary>
     public List<HeardSound> Sounds { get; } = new(capacity: 4096);
 
+    /// <summary>The music that plays now, as "sheet/cue".</summary>
+    public IEnumerable<string> MusicPlaying => Sounds
+        .Where(sound => sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing)
+        .Select(sound => sound.ToString());
+
     /// <summary>The cues that were asked for but not registered, as "sheet/cue".</summary>
     public List<string> MissingCues { get; } = [];
 

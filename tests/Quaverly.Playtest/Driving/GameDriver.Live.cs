@@ -61,8 +61,7 @@ public sealed partial class GameDriver
         var live = Common.liveStageGame;
         return Failure($"The live has stayed in play for {seconds} s, its song time now at {live.BgmPlayTime} ms: "
             + $"state {Common.stateMusicGame}, song playing {live.LiveStageCuePlayer.IsPlaying()}, "
-            + $"music {string.Join(", ", Sounds.Where(sound => sound.Cue.Category == AudioConfiguration.Music
-                && sound.Status == PlaybackStatus.Playing))}");
+            + $"music {string.Join(", ", MusicPlaying)}");
     }
 
     public PlaytestException SongStandsStill(double seconds)

@@ -1,4 +1,3 @@
-using Quaverly.Engine.Audio;
 using Quaverly.Game.Cards;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
@@ -170,7 +169,6 @@ public static class MasterScreens
         }), ["banner.kind"]),
     ];
 
-    /// <summary>The whole road, on which every family is changed at once: it must read some of them.</summary>
     /// <summary>
     /// Fails if the preview of another song than the one centred plays on the live top, as that of the song centred
     /// before would go on under the name of one with no stage to preview.
@@ -178,12 +176,11 @@ public static class MasterScreens
     private static void HearsNoOtherSongsPreview(GameDriver game, int song)
     {
         var stages = QuorinMasterData.Tables.stage;
-        foreach (var sound in game.Sounds.Where(sound =>
-            sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing))
+        foreach (var sound in game.MusicPlaying)
         {
             var songs = stages
-                .Where(stage => QuorinCueAudioLoader.FindCueSheetName(stage) is not null
-                    && QuorinCueAudioLoader.GetCueSheetNameShort(stage) == sound.SheetName)
+                .Where(stage => QuorinCueAudioLoader.FindCueSheetName(stage) is not null && sound.StartsWith(
+                    $"{QuorinCueAudioLoader.GetCueSheetNameShort(stage)}/", StringComparison.Ordinal))
                 .Select(stage => stage.music_id)
                 .ToHashSet();
             if (songs.Count > 0 && !songs.Contains(song))
@@ -191,6 +188,7 @@ public static class MasterScreens
         }
     }
 
+    /// <summary>The whole road, on which every family is changed at once: it must read some of them.</summary>
     public static MasterScreen WholeRoad { get; } = new(Opens("road", ScreenName.LiveTop, _ => { }), [], IsRoad: true);
 
     /// <summary>The members that no code of the game reads, as the recorder finds over a run of every screen.</summary>

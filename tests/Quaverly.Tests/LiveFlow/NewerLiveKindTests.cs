@@ -1,4 +1,3 @@
-using Quaverly.Engine.Audio;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
 using Quaverly.Game.Home.Ranking;
@@ -141,11 +140,11 @@ public sealed class NewerLiveKindTests
         game.WaitUntil(() => top.SelectedJacket!.RankIcons[2].Panel.IsActive);
         var panel = top.DifficultyChoice;
         game.WaitUntil(() => panel.ColorImages.All(lane => lane.Sprite is not null), what: "the held song's lanes");
-        game.WaitUntil(() => MusicPlaying(game).Any(), what: "the held song's preview");
+        game.WaitUntil(() => game.MusicPlaying.Any(), what: "the held song's preview");
         game.CentreSong(FirstSong);
         game.WaitForSongs();
         game.WaitSeconds(1);
-        Assert.Empty(MusicPlaying(game));
+        Assert.Empty(game.MusicPlaying);
         Assert.Equal((false, false), Buttons(top));
         Assert.DoesNotContain(top.SelectedJacket!.RankIcons, rank => rank.Panel.IsActive);
         Assert.Equal(("EASY", "？？？", "？？？"), (panel.TextDifficulty.Text, panel.TextLevel.Text, panel.TextAp.Text));
@@ -203,14 +202,14 @@ public sealed class NewerLiveKindTests
         var top = game.WaitForSongs();
         game.CentreSong(HeldSong);
         game.WaitForSongs();
-        game.WaitUntil(() => MusicPlaying(game).Any(), what: "the held song's preview");
+        game.WaitUntil(() => game.MusicPlaying.Any(), what: "the held song's preview");
         game.CentreSong(song);
         game.WaitForSongs();
         game.WaitSeconds(1);
 
         Assert.Equal(song, top.SelectedJacket!.masterMusic.id);
         Assert.Equal((false, false), Buttons(top));
-        Assert.Empty(MusicPlaying(game));
+        Assert.Empty(game.MusicPlaying);
         Assert.Equal(
             [true, true, false],
             top.DifficultyChoice.Toggles.Take(3).Select(toggle => toggle.Node.IsActive));
@@ -219,10 +218,6 @@ public sealed class NewerLiveKindTests
         Assert.Equal(HeldSong * 10, Selection.masterStage!.id);
         Assert.Empty(game.LoggedErrors);
     }
-
-    private static IEnumerable<string> MusicPlaying(GameDriver game) => game.Sounds
-        .Where(sound => sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing)
-        .Select(sound => sound.ToString());
 
     /// <summary>
     /// Every song's easy stage is of an unknown difficulty: the medley's editor refuses the easy medley as one with

@@ -24,10 +24,7 @@ public sealed class FirstRunMusicTests
 
         game.WaitFor(ScreenName.InputName, 60);
         game.WaitSeconds(1);
-        var music = game.Sounds
-            .Where(sound => sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing)
-            .Select(sound => sound.ToString());
-        Assert.Equal(["titleBgm/music"], music);
+        Assert.Equal(["titleBgm/music"], game.MusicPlaying);
         Assert.Empty(game.LoggedErrors);
     }
 }

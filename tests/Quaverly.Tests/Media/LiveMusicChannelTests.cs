@@ -22,9 +22,7 @@ public sealed class LiveMusicChannelTests : IDisposable
 
     private GameDriver Game => rig.Game;
 
-    private string Music => string.Join(" and ", Game.Sounds
-        .Where(sound => sound.Cue.Category == AudioConfiguration.Music && sound.Status == PlaybackStatus.Playing)
-        .Select(sound => sound.ToString()));
+    private string Music => string.Join(" and ", Game.MusicPlaying);
 
     public void Dispose() => rig.Dispose();
 
