@@ -106,6 +106,20 @@ public sealed class HomeTests : IDisposable
         Assert.False(NewsController.Hide());
     }
 
+    [Fact]
+    public void TheViewerClosedAsTheInterfaceHidesStillBringsItBack()
+    {
+        var home = game.WaitFor<HomeController>();
+        game.Tap("Button HideUI");
+        game.WaitUntil(() => game.CanTap("Button Close"));
+        game.Tap("Button Close");
+        game.WaitSeconds(2);
+
+        Assert.False(game.Shows(ScreenName.CardViewEditor));
+        Assert.True(home.CanvasGroup.Interactable);
+        Assert.True(game.Sees("ショップ"));
+    }
+
     private static string[] Badges(HomeController home) =>
     [
         .. new[] { home.BadgePresentBox, home.BadgeAchievement, home.BadgeFollowers }

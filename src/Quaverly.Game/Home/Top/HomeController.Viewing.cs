@@ -9,6 +9,9 @@ public sealed partial class HomeController
 
     private bool inUIAnimation;
 
+    /// <summary>Whether the viewer closed while the interface was still hiding: it comes back once hidden.</summary>
+    private bool isUIWanted;
+
     public CanvasGroup CanvasGroupBanner { get; set; } = null!;
     public CanvasGroup CanvasGroupButtonContainer { get; set; } = null!;
 
@@ -36,8 +39,29 @@ public sealed partial class HomeController
         {
             inUIAnimation = false;
             CanvasGroupBanner.BlocksTouches = CanvasGroupButtonContainer.BlocksTouches = show;
+            if (isUIWanted)
+            {
+                isUIWanted = false;
+                if (!IsUIShown)
+                    ToggleUI();
+                return;
+            }
+
             PlayCharacterVoice();
         });
+    }
+
+    /// <summary>
+    /// The viewer's close action. A viewer closed before the interface has finished hiding would have its toggle
+    /// ignored, and leave the home with neither the interface nor the viewer: the interface then comes back as soon as
+    /// it has hidden.
+    /// </summary>
+    private void BringBackUI()
+    {
+        if (inUIAnimation)
+            isUIWanted = true;
+        else if (!IsUIShown)
+            ToggleUI();
     }
 
     /// <summary>She speaks only while the interface is hidden.</summary>
@@ -60,7 +84,7 @@ public sealed partial class HomeController
             CardViewer.ShowVoiceList(card);
         CardViewer.SetImageObject(Background.GetCharacterImageObject());
         CardViewer.SetViewportObject(Background.CharacterImageViewportObject());
-        CardViewer.SetDelegateClose(ToggleUI);
+        CardViewer.SetDelegateClose(BringBackUI);
     });
 
     private void HideBars()
