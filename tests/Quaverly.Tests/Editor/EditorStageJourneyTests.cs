@@ -639,6 +639,28 @@ public sealed class EditorStageJourneyTests : IDisposable
             (grid._textStatus!.Text, grid._buttonStatus));
     }
 
+    /// <summary>
+    /// The edit area turned into the song by the wheel and back past its start springs back to rest a hair beyond
+    /// it, as its position is a sum of fractions: the label reads the start, without a sign.
+    /// </summary>
+    [Fact]
+    public void TheTimeLabelReadsTheStartOnceScrolledBackToIt()
+    {
+        OpenPastTheHint();
+        foreach (var (into, back) in new[] { (1, 1), (2, 2), (3, 3), (2, 6) })
+        {
+            for (var i = 0; i < into; i++)
+                game.Wheel(Panel._scrollView, 3);
+            game.WaitSeconds(1);
+            Assert.NotEqual("0.0秒", Panel._textTime.Text);
+            for (var i = 0; i < back; i++)
+                game.Wheel(Panel._scrollView, -3);
+            game.WaitSeconds(2);
+            Assert.Equal(0, Panel._scrollView.Normalized, 1e-6);
+            Assert.Equal("0.0秒", Panel._textTime.Text);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 0)]
     [InlineData(0f, 20)]

@@ -209,9 +209,15 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         ShowOnlyInView();
     }
 
-    /// <summary>The time label: seconds of the song, with one decimal.</summary>
-    public void RenderMusicTime(bool flag, float seconds) =>
-        _textTime.Text = seconds.ToString("F1", CultureInfo.InvariantCulture) + "秒";
+    /// <summary>
+    /// The time label: seconds of the song, with one decimal. The edit area's position is a sum of fractions, and at
+    /// rest on the start it may lie a hair before it: a time that rounds to no tenths reads as the start, unsigned.
+    /// </summary>
+    public void RenderMusicTime(bool flag, float seconds)
+    {
+        var text = seconds.ToString("F1", CultureInfo.InvariantCulture);
+        _textTime.Text = (text == "-0.0" ? "0.0" : text) + "秒";
+    }
 
     private void InitializeButtons(UnitModel unit, FriendModel friend)
     {
