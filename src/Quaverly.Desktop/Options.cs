@@ -3,7 +3,21 @@ namespace Quaverly.Desktop;
 /// <summary>The command line. Its options are for developers; a player needs none.</summary>
 public sealed record Options
 {
-    private const string Usage = "[--kit] [--debug] [--scene [NAME]] [--report FILE] [--content-cache FOLDER]";
+    private const string Usage = "[--kit] [--debug] [--scene [NAME]] [--report FILE] [--content-cache FOLDER] [--help]";
+
+    /// <summary>What <c>--help</c> answers: the options, one a line.</summary>
+    public const string Help = $"""
+        Quaverly {Usage}
+          --kit                   shows the widget kit instead of the game
+          --debug                 starts at the developer menu
+          --scene                 lists the test scenes; --scene NAME opens one
+          --report FILE           writes what the window shows, and where it can be touched, while FILE is missing
+          --content-cache FOLDER  builds the sample content there instead of in the data folder
+          --help                  shows these options
+        """;
+
+    /// <summary>Only the options are shown: the game does not start.</summary>
+    public bool AsksForHelp { get; init; }
 
     /// <summary>Shows the widget kit instead of the game.</summary>
     public bool ShowsKit { get; init; }
@@ -27,6 +41,7 @@ public sealed record Options
     public static Options Parse(ReadOnlySpan<string> arguments) => arguments switch
     {
         [] => new Options(),
+        ["--help", .. var rest] => Parse(rest) with { AsksForHelp = true },
         ["--kit", .. var rest] => Parse(rest) with { ShowsKit = true },
         ["--debug", .. var rest] => Parse(rest) with { StartsAtDebug = true },
         ["--scene", var name, .. var rest] when !name.StartsWith("--", StringComparison.Ordinal) =>

@@ -14,7 +14,11 @@ public static class Program
     {
         try
         {
-            Run(Options.Parse(arguments), SettingsFile.Load());
+            var options = Options.Parse(arguments);
+            if (options.AsksForHelp)
+                Console.WriteLine(Options.Help);
+            else
+                Run(options, SettingsFile.Load());
             return 0;
         }
         catch (Exception error) when (error is StartupException or SettingsException)
