@@ -4,7 +4,7 @@ using Quaverly.SampleContent.Cast;
 namespace Quaverly.SampleContent.Master;
 
 /// <summary>
-/// One event of each kind: a point festival with a ranking, in play from Monday to Thursday and showing its results
+/// One event of each kind: a point festival with a ranking, in play until 03:59 on Friday and showing its results
 /// over the rest of the week; a score attack just over; and a medley announced.
 /// </summary>
 public static class EventRows

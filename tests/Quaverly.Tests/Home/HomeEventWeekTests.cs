@@ -1,11 +1,12 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Home;
+using Quaverly.Game.Story;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.Home;
 
-/// <summary>The sample week as home meets it: the ranked festival from Monday to Thursday, the small live after it.</summary>
+/// <summary>The sample week as home meets it: the ranked festival until Friday 03:59, the small live after it.</summary>
 public sealed class HomeEventWeekTests
 {
     [Theory]
@@ -24,6 +25,44 @@ public sealed class HomeEventWeekTests
         Assert.Equal(refusal is null, game.Screens.IsDuringTransition(ScreenName.EditModeTop));
         if (refusal is not null)
             game.WaitForText(refusal, 1);
+    }
+
+    /// <summary>
+    /// On a festival day, the scene that brings a new player to home, and the one that brings the chart editor at
+    /// level 10, tell from which level and outside which events the chart editor opens, before home refuses it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "ここがホーム！", "レベル10")]
+    [InlineData(10, "[replace]さん、譜面メーカーが使えるようになりました。", "ホームの譜面メーカー")]
+    public void TheScenesThatLeadToTheChartEditorTellWhenItOpens(int level, string opening, string how)
+    {
+        using var game = new GameDriver(screenTutorials: true);
+        game.Arrange(player => player.Lv = level);
+        if (level > 1)
+            TutorialAdvHandler.EndTutorial();
+        game.ReachHome();
+        game.WaitUntil(() => AdvPlayer.CrntAdvPageData is not null, seconds: 10);
+        Assert.StartsWith(opening, AdvPlayer.CrntAdvPageData!.text);
+
+        List<string> told = [];
+        game.WaitUntil(
+            () =>
+            {
+                if (AdvPlayer.CrntAdvPageData is { text: var text } && !told.Contains(text))
+                    told.Add(text);
+                if (game.CanTap("Button Click Next"))
+                    game.Tap("Button Click Next");
+                game.WaitSeconds(0.5);
+                return !TutorialAdvHandler.Required.IsPlaying;
+            },
+            seconds: 60,
+            what: "the end of the scene");
+        Assert.Contains(told, text => text.Contains(how, StringComparison.Ordinal));
+        Assert.Contains(told, text => text.Contains("ランキングのあるポイントイベントの開催中", StringComparison.Ordinal));
+
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.Home));
+        game.Tap("Button EditMode");
+        game.WaitForText("ポイントランキングイベント開催中はプレイできません");
     }
 
     [Fact]

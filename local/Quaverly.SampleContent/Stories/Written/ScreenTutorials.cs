@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Quaverly.Engine.Bundles;
+using Quaverly.Game.Home;
 using Quaverly.Game.Story;
 using Quaverly.SampleContent.Pictures;
 using static Quaverly.Game.Story.AdvCharacterBase;
@@ -17,12 +18,15 @@ internal static class ScreenTutorials
 {
     public const string EventHelpPrefix = "tutorial_event";
 
+    private const int ChartMakerLevel = HomeController.EDIT_MODE_PLAYER_LV;
+
     public static IReadOnlyDictionary<string, Scene> All { get; } = new Dictionary<string, Scene>
     {
         ["tutorial_home"] = new(Place.Terrace, Uniform, 1,
             Say(Momone, Smile2, "ここがホーム！ [replace]さんとわたしたちの事務所だよ。"),
             Say(Momone, Normal, "下のボタンから、ライブやストーリー、ガチャ、ショップに行けるんだ。"),
             Say(Ruriha, Normal, "プレゼントやお知らせも、ここに届きます。こまめに見てくださいね。"),
+            Say(Ruriha, Normal, $"譜面メーカーは、レベル{ChartMakerLevel}からホームで遊べます。ただ、ランキングのあるポイントイベントの開催中はお休みです。"),
             Chime(),
             Say(Momone, Smile3, "さあ、今日もいっしょにがんばろう！")),
         ["tutorial_storytop"] = new(Place.Classroom, Uniform, 1,
@@ -58,7 +62,8 @@ internal static class ScreenTutorials
         ["tutorial_stagemaker0"] = new(Place.Studio, Uniform, 1,
             Say(Ruriha, Smile1, "[replace]さん、譜面メーカーが使えるようになりました。"),
             Say(Ruriha, Normal, "好きな曲に、自分だけの譜面を作れるんです。作った譜面は、ほかのプロデューサーにも遊んでもらえます。"),
-            Say(Momone, Smile3, "わたしも作ってみたい！ ホームの譜面メーカーから始められるよ！")),
+            Say(Momone, Smile3, "わたしも作ってみたい！ ホームの譜面メーカーから始められるよ！"),
+            Say(Ruriha, Normal, "ただ、ランキングのあるポイントイベントの開催中はお休みです。開催が終わったら、また来てくださいね。")),
         ["tutorial_stagemaker1"] = new(Place.Studio, Uniform, 1,
             Say(Ruriha, Normal, "譜面メーカーでは、曲を選んで、ノーツを置いて、自分の譜面を作ります。"),
             Say(Ruriha, Smile1, "できた譜面はテストプレイで確かめてから、公開できますよ。")),
