@@ -99,6 +99,35 @@ public sealed class EventTopTests : IDisposable
             : ScreenManager.Data<Game.Events.EventUnit.EventMedleyUnitModifyController.Data>().eventId);
     }
 
+    /// <summary>
+    /// A login that lists no events leaves the tickets to the top's own standing, which the editor then spends.
+    /// </summary>
+    [Theory]
+    [InlineData(EventLiveRows.RunningScoreAttack, ScreenName.Event02Top, ScreenName.Event02UnitModify)]
+    [InlineData(EventLiveRows.RunningMedley, ScreenName.EventMedleyTop, ScreenName.EventMedleyUnitModify)]
+    public void ATopOfAnEventThatTheLoginDidNotListShowsAndSpendsTheTicketsOfItsStanding(
+        int eventId, ScreenName top, ScreenName editor)
+    {
+        var standing = game.Await(new EventStatusModel().ApiManager.GetEventStatus(eventId)).challenge_ticket;
+        Assert.True(standing > 0);
+        EventModel.ResetEventDataList();
+        var home = game.WaitFor<Quaverly.Game.Home.HomeController>();
+        game.Await(home.OnClick(QuorinMasterData.Tables.banner.Single(row => row.kind == 2 && row.value == eventId)));
+        game.WaitFor(top);
+        var screen = (ScoreEventTopController)game.Screens.GetScreen(top)!;
+        game.WaitUntil(() => screen.TextDate.Text != "");
+        Assert.Equal($"x{standing}", screen.TextPlayItemNum.Text);
+
+        game.Tap(screen.ButtonLive);
+        game.WaitUntil(() => game.IsSettledOn(editor));
+        var unit = (Game.Events.EventUnit.EventUnitModifyController)game.Screens.GetScreen(editor)!;
+        Assert.Equal(($"{standing}", $"{standing - 1}(-1)"), (unit.TextTicketCurrent.Text, unit.TextTicketAfter.Text));
+        game.Tap(editor == ScreenName.Event02UnitModify
+            ? ((Game.Events.EventUnit.Event02UnitModifyController)unit).MusicDifficultyChoice.ButtonOK
+            : ((Game.Events.EventUnit.EventMedleyUnitModifyController)unit).MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+    }
+
     [Theory]
     [InlineData(1_000, "あと1,000pt")] // Exactly at a threshold: the next one.
     [InlineData(15_999, "あと1pt")]

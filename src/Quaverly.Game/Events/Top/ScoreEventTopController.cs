@@ -35,13 +35,14 @@ public abstract class ScoreEventTopController : EventTopController
 
     /// <summary>
     /// A ticket count above the one held raises it; a lower one leaves it, as the server may not have counted a
-    /// ticket that was spent here.
+    /// ticket that was spent here. An event that the login did not list holds none, and gets its record from the
+    /// count, under the top's own event id: the blank record that stands in for it has none.
     /// </summary>
     private void Received(EventStatusModel status)
     {
         (Ranking, Point) = (status.ranking, status.event_point);
-        if (EventModel.GetEventData(EventId) is { id: > 0 } entry && entry.challenge_ticket < status.challenge_ticket)
-            EventModel.UpdateChallengeTicket(entry.id, status.challenge_ticket);
+        if (EventId > 0 && EventModel.GetEventData(EventId).challenge_ticket < status.challenge_ticket)
+            EventModel.UpdateChallengeTicket(EventId, status.challenge_ticket);
         RenderInformation();
     }
 
