@@ -220,21 +220,24 @@ public sealed class NewerLiveKindTests
     }
 
     /// <summary>
-    /// Every song's easy stage is of an unknown difficulty: the medley's editor refuses the easy medley as one with
-    /// nothing to play, asks for no ticket, and starts the normal one.
+    /// Every song's easy stage, or every stage, is of an unknown difficulty. The medley's editor, kept at Easy by the
+    /// top, opens as the score attack's does on the first difficulty that it can play, and offers none at the easy's
+    /// place; with none to play at all, it shows the unit and its strength and says so at OK, asking for no ticket.
     /// </summary>
     [Theory]
-    [InlineData(HostileMaster.UnknownKind)]
-    [InlineData(-1)]
-    [InlineData(4)]
-    public void AMedleyIsNotPlayedAtADifficultyWhoseStagesAreOfAnUnknownOne(int kind)
+    [InlineData(HostileMaster.UnknownKind, false)]
+    [InlineData(-1, false)]
+    [InlineData(4, false)]
+    [InlineData(HostileMaster.UnknownKind, true)]
+    public void AMedleyIsNotPlayedAtADifficultyWhoseStagesAreOfAnUnknownOne(int kind, bool everyStage)
     {
         using var game = new GameDriver();
         HostileMaster.Of(set =>
         {
-            var easy = set.stage.Where(stage => stage.difficulty_kind == (int)StageDifficulty.Easy).ToList();
-            easy.ForEach(stage => Set(stage, "difficulty_kind", kind));
-            return easy.Count;
+            var stages = set.stage.Where(stage => everyStage || stage.difficulty_kind == (int)StageDifficulty.Easy)
+                .ToList();
+            stages.ForEach(stage => Set(stage, "difficulty_kind", kind));
+            return stages.Count;
         }).Serve(game);
         game.ReachHome();
 
@@ -243,15 +246,63 @@ public sealed class NewerLiveKindTests
         game.Open(ScreenName.EventMedleyUnitModify);
         var editor = game.Screens.GetScreen<EventMedleyUnitModifyController>()!;
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
+        var panel = editor.MusicDifficultyChoice;
+        Assert.All(panel.Toggles.Take(3), toggle => Assert.Equal(
+            !everyStage && toggle.Difficulty != StageDifficulty.Easy, toggle.Interactable));
+        Assert.NotEqual("0", editor.Figures.Values[^1].Text);
+        if (everyStage)
+        {
+            game.Tap(panel.ButtonOK);
+            game.WaitForText(EventUnitModifyController.ChartUnreadable);
+            Assert.False(game.Sees("を1枚消費します"));
+            game.Tap("Ok Button");
+            Assert.Empty(game.LoggedErrors);
+            return;
+        }
+
+        var normal = panel.Toggles[(int)StageDifficulty.Normal];
+        Assert.Equal(
+            (StageDifficulty.Normal, StageDifficulty.Normal, StageDifficulty.Normal, true),
+            (editor.SelectedDifficulty, panel.selectedDifficulty,
+                ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty, normal.IsOn));
+        Assert.Equal(("NORMAL", false), (panel.TextDifficulty.Text, panel.TextDifficultyLv.Text is "0"));
+        game.Tap(panel.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        Assert.Empty(game.LoggedErrors);
+    }
+
+    /// <summary>
+    /// Every stage of the score attack's song is of an unknown difficulty: its editor shows the unit and its strength,
+    /// offers no difficulty, and at OK says that there is nothing to play, asking for no ticket.
+    /// </summary>
+    [Fact]
+    public void AScoreAttackWithNoStageOfAKnownDifficultyShowsItsUnitAndSaysSoAtOk()
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            var stages = set.stage.Where(stage => stage.music_id == EventLiveRows.ScoreAttackSong).ToList();
+            stages.ForEach(stage => Set(stage, "difficulty_kind", HostileMaster.UnknownKind));
+            return stages.Count;
+        }).Serve(game);
+        game.ReachHome();
+
+        ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
+        game.Open(ScreenName.Event02UnitModify);
+        var editor = game.Screens.GetScreen<Event02UnitModifyController>()!;
+        game.WaitUntil(() => editor.IsInitialized, 30, "the score attack's editor");
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.Event02UnitModify));
+        Assert.Null(editor.SelectedStage);
+        Assert.NotEqual("0", editor.Figures.Values[^1].Text);
+        Assert.All(editor.CardViews, tile => Assert.True(tile.Node.IsActive));
+        Assert.DoesNotContain(editor.MusicDifficultyChoice.Toggles, toggle => toggle.Interactable);
+        Assert.Equal("？？？", editor.MusicDifficultyChoice.TextDifficultyLv.Text);
+
         game.Tap(editor.MusicDifficultyChoice.ButtonOK);
         game.WaitForText(EventUnitModifyController.ChartUnreadable);
         Assert.False(game.Sees("を1枚消費します"));
         game.Tap("Ok Button");
-
-        game.Tap(editor.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Normal]);
-        game.WaitSeconds(1);
-        game.Tap(editor.MusicDifficultyChoice.ButtonOK);
-        game.WaitForText("を1枚消費します");
+        Assert.True(game.Shows(ScreenName.Event02UnitModify));
         Assert.Empty(game.LoggedErrors);
     }
 

@@ -8,6 +8,9 @@ namespace Quaverly.Game.Events.EventUnit;
 /// <summary>The score-attack event's song: its difficulties, their charts' lane colours and its music videos.</summary>
 public sealed class Event02MusicDifficultyChoice : EventDifficultyPanel, MovieSelection.IMovieSelection
 {
+    /// <summary>The level of a difficulty that the song has no stage of.</summary>
+    private const string UnknownLevel = "？？？";
+
     private MasterMusic? _masterMusic;
     private List<MasterStage> _masterStages = [];
     private bool initialize;
@@ -138,7 +141,10 @@ public sealed class Event02MusicDifficultyChoice : EventDifficultyPanel, MovieSe
         _loadStageDataDisposable?.Dispose();
         ShowDifficultyName();
         if (_masterStages.Find(IsSelected) is not { } stage)
+        {
+            TextDifficultyLv.Text = UnknownLevel;
             return;
+        }
 
         TextDifficultyLv.Text = $"{stage.difficulty_value}";
         _loadStageDataDisposable = LiveStageGame.LoadChart(stage).Subscribe(

@@ -55,6 +55,9 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
 
     protected override ScreenName LiveStage => ScreenName.Event02LiveStage;
 
+    /// <summary>No stage of the song at the chosen difficulty, by a content update.</summary>
+    protected override bool CanPlay => MusicDifficultyChoice.GetMasterStage() is not null;
+
     private static Event02TopController.Data Top => ScreenManager.Data<Event02TopController.Data>();
 
     public override IEnumerator OnInitialize(Action<bool> callback)
@@ -106,7 +109,10 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
         _selectedDifficulty = carried == StageDifficulty.Expert || MusicDifficultyChoice.Offers(carried)
             ? carried
             : MusicDifficultyChoice.selectedDifficulty;
-        LoadEntryStage();
+        if (_selectStage is null)
+            Enter(null);
+        else
+            LoadEntryStage();
         RenderTicketsAndLeader();
     }
 
@@ -133,17 +139,22 @@ public sealed class Event02UnitModifyController : EventUnitModifyController,
     }
 
     /// <summary>The first chart: only then are the tiles drawn and the panel live. A failure offers a retry.</summary>
-    private void LoadEntryStage() => LoadStage(
-        chart =>
-        {
-            _selectStageAsset = chart;
-            RenderUnitCardView(true);
-            _initialize = true;
-            MusicDifficultyChoice.Initialize();
-            MusicDifficultyChoice.Render(_masterMusic!, _selectedDifficulty, StageKind.Normal);
-            MusicDifficultyChoice.SetActiveButtons(false);
-        },
-        OfferRetry);
+    private void LoadEntryStage() => LoadStage(Enter, OfferRetry);
+
+    /// <summary>
+    /// Draws the tiles and makes the panel live. A song whose every stage a content update gives a difficulty that
+    /// this build does not know has no chart to wait for: its unit is shown with every colour, and OK says that
+    /// there is nothing to play.
+    /// </summary>
+    private void Enter(LiveStageGameStageData? chart)
+    {
+        _selectStageAsset = chart;
+        RenderUnitCardView(true);
+        _initialize = true;
+        MusicDifficultyChoice.Initialize();
+        MusicDifficultyChoice.Render(_masterMusic!, _selectedDifficulty, StageKind.Normal);
+        MusicDifficultyChoice.SetActiveButtons(false);
+    }
 
     private void LoadStage(Action<LiveStageGameStageData> apply, Action? onEntryFailure = null)
     {

@@ -1,3 +1,4 @@
+using Quaverly.Game.Events.EventLive;
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Medley;
 
@@ -34,6 +35,10 @@ public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
         foreach (var toggle in Toggles)
         {
             toggle.SetActive(toggle.Difficulty != StageDifficulty.Expert || _isExistExpert);
+
+            // A content update may give the songs' stages a difficulty that this build does not know: a difficulty
+            // that leaves the medley nothing to play is not offered, as the score attack's is not.
+            toggle.Interactable = Offers(toggle.Difficulty);
             toggle.Level = LiveStageGameMedley.GetAverageDifficulty(ids, toggle.Difficulty);
             toggle.Changed.Subscribe(this, isOn => SelectDifficulty(isOn, toggle.Difficulty));
         }
@@ -41,11 +46,16 @@ public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
         ClickEventWithLockUnlockByStream(ButtonOK, () => OnClickOK(() => Listener?.OnClickEventLive() ?? Frames.Done));
     }
 
-    /// <summary>An Expert kept from a medley that had one becomes Hard here, and the owner hears of it.</summary>
+    /// <summary>
+    /// An Expert kept from a medley that had one becomes Hard here, and a difficulty that is not offered the first
+    /// that is, if any; the owner hears of it.
+    /// </summary>
     public void Render(StageDifficulty difficulty)
     {
         if (difficulty == StageDifficulty.Expert && !_isExistExpert)
             difficulty = StageDifficulty.Hard;
+        if (!Offers(difficulty) && Enum.GetValues<StageDifficulty>().Where(Offers).ToList() is [var known, ..])
+            difficulty = known;
         if (Enum.IsDefined(difficulty))
         {
             var toggle = Toggles[(int)difficulty];
@@ -58,6 +68,12 @@ public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
     }
 
     public void SetActiveButtons() => TintOK();
+
+    /// <summary>Whether the medley can be drawn with a song to play at the difficulty.</summary>
+    public bool Offers(StageDifficulty difficulty) =>
+        _masterStageMedley is { } medley
+        && (difficulty != StageDifficulty.Expert || _isExistExpert)
+        && EventMedleyLiveStageController.CanDrawPlayable(medley, difficulty);
 
     private void SelectDifficulty(bool isOn, StageDifficulty difficulty)
     {

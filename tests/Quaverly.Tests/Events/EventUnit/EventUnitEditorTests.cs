@@ -416,9 +416,8 @@ public sealed class EventUnitEditorTests : IDisposable
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
         Assert.Equal(tickets, EventModel.GetEventData(eventId)!.challenge_ticket);
 
-        // The rest of the editor still answers, and OK refuses again.
-        game.Tap(screen.MusicDifficultyChoice.Toggles[(int)StageDifficulty.Hard]);
-        Assert.Equal(StageDifficulty.Hard, ScreenManager.Data<EventMedleyTopController.Data>().selectDifficulty);
+        // No difficulty is offered; the rest of the editor still answers, and OK refuses again.
+        Assert.DoesNotContain(screen.MusicDifficultyChoice.Toggles, toggle => toggle.Interactable);
         game.Tap(screen.LeaderSelectionController.Buttons[2]);
         Assert.Equal(2, screen.LeaderPosition);
         game.WaitSeconds(1);
