@@ -58,6 +58,23 @@ public sealed class EventRankingTests : IDisposable
         game.WaitFor(ScreenName.ProfileModify);
     }
 
+    /// <summary>Each row's name and profile stand at the same place, whatever the digits of the level before them.</summary>
+    [Fact]
+    public void TheProfilesStandInOneColumnWhateverTheLevelsLength()
+    {
+        Gather(30_000);
+        game.Arrange(player => player.Lv = 123);
+        EventModel.displayingEventId = EventRows.Festival;
+        var screen = Open(EventRows.Festival);
+        game.Step(2);
+        var rows = screen.ChildrenManager.Children;
+        Assert.Equal([1, 2, 3], rows.Select(row => row.TextUserLevel.Text.Length).Distinct().Order());
+        Assert.Single(rows.Select(row => LeftOf(row, row.TextUserName.Node)).Distinct());
+        Assert.Single(rows.Select(row => LeftOf(row, row.Node.Descendant("Profile")!)).Distinct());
+    }
+
+    private static float LeftOf(EventRankingRow row, Node part) => part.WorldRect.Min.X - row.Node.WorldRect.Min.X;
+
     [Fact]
     public void ATitleThatTheMasterDataLacksShowsNoPictureAndAsksForNone()
     {

@@ -11,6 +11,9 @@ public abstract class EventRankingRow : RankedPlayerRow<Event01RankingModel>
     public const float Height = 96;
     public const float Width = 880;
 
+    /// <summary>"Lv." and three digits, so that the name and the profile after it stand alike on every row.</summary>
+    private const float LevelWidth = 52;
+
     public CardView CardView { get; } = CardView.Small(76);
     public CardRankingNum CardRankingNum { get; } = CardRankingNum.Build();
     public Label TextUserName { get; } = Kit.Line("", 200, TypeScale.Strong.Sized(18)).Verbatim();
@@ -47,7 +50,8 @@ public abstract class EventRankingRow : RankedPlayerRow<Event01RankingModel>
 
     protected void Compose(string name)
     {
-        var who = Kit.Column(Kit.Row(Level(), TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
+        var level = Level().Aligned(Anchor.Left).Sized(LevelWidth, 0);
+        var who = Kit.Column(Kit.Row(level, TextUserName).Spaced(8), ImageTitle).Aligned(Anchor.Left).Spaced(4);
         var profile = new Image(PanelArt.Well).Named("Profile").Sized(210, Height - 20)
             .With(TextProfile.Fill(10, 6, 10, 6));
         var content = Kit.Row(
