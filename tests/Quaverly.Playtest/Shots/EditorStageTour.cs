@@ -6,7 +6,10 @@ using Quaverly.Game.Live;
 
 namespace Quaverly.Playtest.Shots;
 
-/// <summary>The editor stage with a chart begun, its two pop-ups, a preview about to start and a test play.</summary>
+/// <summary>
+/// The editor stage with a chart begun, back at the song's start, its two pop-ups, a preview about to start and a
+/// test play.
+/// </summary>
 public sealed class EditorStageTour : Tour
 {
     private const int Slot = 4;
@@ -39,6 +42,15 @@ public sealed class EditorStageTour : Tour
         game.Tap("Button MENU");
         game.WaitSeconds(0.6);
 
+        // Turned into the song and back to its start, where the edit area comes to rest a hair before it.
+        var panel = game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader;
+        game.Wheel(panel._scrollView, 3);
+        game.Wheel(panel._scrollView, 3);
+        game.WaitSeconds(1);
+        game.Wheel(panel._scrollView, -3);
+        game.Wheel(panel._scrollView, -3);
+        album.Take(game, ScreenName.LiveStageEditMode, "back-at-start", settleSeconds: 2);
+
         game.Tap("Button COLORMENU");
         game.WaitFor(ScreenName.EditModeSelectColor);
         game.WaitSeconds(0.5);
@@ -54,7 +66,6 @@ public sealed class EditorStageTour : Tour
         game.WaitForGone(ScreenName.EditModeTimingSetting);
         game.WaitSeconds(1);
 
-        var panel = game.Screens.GetScreen<LiveStageEditModeController>()!._uiManager._parentEditModeUIHeader;
         game.Tap("Button REC_PREVIEW");
         game.WaitForText("ボタン配置を変更することができます。");
         album.Take(game, ScreenName.LiveStageEditMode, "preview", settleSeconds: 0.3);
