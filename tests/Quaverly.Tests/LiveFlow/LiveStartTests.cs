@@ -24,19 +24,28 @@ public sealed class LiveStartTests
         ChartSearch,
     }
 
-    /// <summary>
-    /// The tab tapped so many frames after the tap that asks for the live; or, with the voices held back, tapped while
-    /// they download and followed by them so many frames later.
-    /// </summary>
-    public static TheoryData<Way, bool, int> Timings()
+    /// <summary>When the voices, held back on the network, arrive; the tab is tapped while they download.</summary>
+    public enum Voices
     {
-        var timings = new TheoryData<Way, bool, int>();
+        /// <summary>No tab is tapped: the live must start.</summary>
+        WithoutTab,
+
+        /// <summary>While the tab's screen is still loading, which it goes on doing for so many frames after them.</summary>
+        WhileTheTabLoads,
+
+        /// <summary>So many frames after the tab's screen has come.</summary>
+        AfterTheTab,
+    }
+
+    public static TheoryData<Way, Voices, int> Timings()
+    {
+        var timings = new TheoryData<Way, Voices, int>();
         foreach (var way in Enum.GetValues<Way>())
         {
-            foreach (var frames in (int[])[9, 30])
-                timings.Add(way, false, frames);
-            foreach (var frames in (int[])[0, 30])
-                timings.Add(way, true, frames);
+            timings.Add(way, Voices.WithoutTab, 0);
+            foreach (var frames in (int[])[0, 90])
+                timings.Add(way, Voices.WhileTheTabLoads, frames);
+            timings.Add(way, Voices.AfterTheTab, 30);
         }
 
         return timings;
@@ -44,72 +53,67 @@ public sealed class LiveStartTests
 
     [Theory]
     [MemberData(nameof(Timings))]
-    public void ATabTappedBeforeTheCoverComesTakesThePlayerThereAndNoLiveStarts(Way way, bool holdsVoices, int frames)
+    public void ATabTappedWhileTheVoicesDownloadTakesThePlayerThereAndNoLiveStarts(Way way, Voices voices, int frames)
     {
         using var game = new GameDriver(ScreenName.Home);
         game.WaitFor(ScreenName.Home, 60);
-        var release = new TaskCompletionSource();
-        var held = false;
-        if (holdsVoices)
+        var (voicesHeld, tabHeld) = (new Gate(), new Gate());
+        game.Network.Intercept = async (request, forward, _) =>
         {
-            game.Network.Intercept = async (request, forward, _) =>
-            {
-                if (request.Path.Contains("/stage_", StringComparison.Ordinal)
-                    && request.Path.EndsWith(CueAudioLoader.Acb, StringComparison.Ordinal))
-                {
-                    held = true;
-                    await Jobs.LetFramesPassUntil(release.Task);
-                }
-
-                return await forward();
-            };
-        }
+            if (IsVoice(request))
+                await voicesHeld.Hold();
+            else if (request.Path == "gacha/list" && voices == Voices.WhileTheTabLoads)
+                await tabHeld.Hold();
+            return await forward();
+        };
 
         var (live, ask) = Prepare(game, way);
         ask();
-        if (holdsVoices)
+        game.WaitUntil(() => voicesHeld.IsHolding && !game.Screens.IsDuringTransition(), 30, "the voices to be asked for");
+        var seen = new Sight(game, live);
+        if (voices == Voices.WithoutTab)
         {
-            game.WaitUntil(() => held && !game.Screens.IsDuringTransition(), 30, "the voices to be asked for");
-            game.Tap(Tab);
-            game.Step(frames);
-            release.SetResult();
-        }
-        else
-        {
-            game.Step(frames);
-            if (game.CanTap(Tab))
-                game.Tap(Tab);
-        }
-
-        var (leftForTab, liveCame) = (false, false);
-        void Watch()
-        {
-            leftForTab |= game.Screens.IsCrntScreen(ScreenName.GachaTop);
-            liveCame |= game.Screens.IsCrntScreen(live);
-        }
-
-        game.WaitUntil(() =>
-        {
-            Watch();
-            return game.Shows(live) || (game.IsSettledOn(ScreenName.GachaTop) && !IsCovered(game));
-        }, 60, "the live or the tab's screen");
-        for (var end = game.Time.Seconds + 3; game.Time.Seconds < end; game.Step())
-            Watch();
-
-        if (liveCame)
-        {
-            Assert.False(leftForTab, "The live started after the player had gone to the tab's screen.");
+            voicesHeld.Open();
+            game.WaitUntil(() => seen.Look() || game.Shows(live), 60, "the live");
             return;
         }
 
+        game.Tap(Tab);
+        Assert.True(
+            game.Screens.IsDuringTransition(ScreenName.GachaTop) || game.Screens.IsCrntScreen(ScreenName.GachaTop),
+            "The tab was not taken.");
+        if (voices == Voices.WhileTheTabLoads)
+        {
+            game.WaitUntil(() => tabHeld.IsHolding, 30, "the tab's screen to load");
+            voicesHeld.Open();
+            game.WaitUntil(() => seen.Look() || IsVoiceDelivered(game), 30, "the voices");
+            seen.Watch(frames);
+            tabHeld.Open();
+        }
+        else
+        {
+            game.WaitUntil(() => seen.Look() || game.IsSettledOn(ScreenName.GachaTop), 30, "the tab's screen");
+            seen.Watch(frames);
+            voicesHeld.Open();
+        }
+
+        game.WaitUntil(
+            () => seen.Look() || (IsVoiceDelivered(game) && game.IsSettledOn(ScreenName.GachaTop)),
+            30,
+            "the voices and the tab's screen");
+        seen.Watch(4 * 60);
+        Assert.False(seen.LiveCame, "The live started after the player had tapped the tab.");
         Assert.DoesNotContain(game.Requests, request => request.Path.EndsWith("/playgame", StringComparison.Ordinal));
-        Assert.True(game.IsSettledOn(ScreenName.GachaTop) && !IsCovered(game));
+        Assert.True(game.IsSettledOn(ScreenName.GachaTop) && !seen.IsCovered, "The tab's screen is not shown free.");
         game.Back();
         game.WaitFor(ScreenName.Home);
     }
 
-    private static bool IsCovered(GameDriver game) =>
-        game.Screens.GetScreen(ScreenName.Loading) is { Screen.IsActiveInHierarchy: true };
+    private static bool IsVoice(SentRequest request) => request.Path.Contains("/stage_", StringComparison.Ordinal)
+        && request.Path.EndsWith(CueAudioLoader.Acb, StringComparison.Ordinal);
+
+    private static bool IsVoiceDelivered(GameDriver game) =>
+        game.Network.Sent.Where(IsVoice).Any(game.Network.IsDelivered);
 
     /// <summary>Opens the screen from which the live is asked for, and answers the live's screen and the asking tap.</summary>
     private static (ScreenName Live, Action Ask) Prepare(GameDriver game, Way way)
@@ -152,5 +156,41 @@ public sealed class LiveStartTests
         game.Step(2);
         game.Tap(ok);
         game.WaitForText("を1枚消費します");
+    }
+
+    /// <summary>Holds back the requests that meet it until it is opened, taking no time of the game's clock after.</summary>
+    private sealed class Gate
+    {
+        private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool IsHolding { get; private set; }
+
+        public Task Hold()
+        {
+            IsHolding = true;
+            return Jobs.LetFramesPassUntil(opened.Task);
+        }
+
+        public void Open() => opened.TrySetResult();
+    }
+
+    /// <summary>Whether the player has seen the live since it was made.</summary>
+    private sealed class Sight(GameDriver game, ScreenName live)
+    {
+        public bool LiveCame { get; private set; }
+
+        public bool IsCovered => game.Screens.GetScreen(ScreenName.Loading) is { Screen.IsActiveInHierarchy: true };
+
+        /// <summary>Notes whether the live is shown, and answers whether it has been.</summary>
+        public bool Look() => LiveCame |= game.Screens.IsCrntScreen(live) || game.Shows(live);
+
+        public void Watch(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                Look();
+            }
+        }
     }
 }

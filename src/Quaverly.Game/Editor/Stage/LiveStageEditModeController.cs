@@ -109,10 +109,8 @@ public sealed partial class LiveStageEditModeController : ScreenController, IScr
 
     protected override void OnShowComplete(TransitionInfo info) => CardList.SetActive(false);
 
-    /// <summary>A preview switches the menus' cameras off; however the editor is left, they are on again after it.</summary>
     protected override void OnHideComplete(TransitionInfo info)
     {
-        Manager.SetActiveCameras(true);
         ScreenManager.Data<LiveGameOverController.Data>().liveStageGame = null;
         base.OnHideComplete(info);
         CardList.SetActive(true);
