@@ -161,8 +161,8 @@ public sealed partial class LoadingController : ScreenController
         if (from == ScreenName.None || to == ScreenName.None)
             return;
 
-        // The cover takes a second to close, and a change that the player began away from the screen just before it
-        // came, such as a tab's, may have ended since: the screen then shown is left as it is, uncovered.
+        // The cover takes a second to close, and the screen may be left meanwhile by a change that no tap began, as
+        // one that it had set going itself: the screen then shown is left as it is, uncovered.
         if (!Manager.IsStillOn(visit))
         {
             Log.Warning($"[Loading] {from}は既に離れています > {to}");
