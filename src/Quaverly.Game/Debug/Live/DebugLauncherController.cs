@@ -32,15 +32,18 @@ public abstract class DebugLauncherController<TRow> : SlidingScreenController, I
     }
 
     /// <summary>Plays the unit's voices, then goes to the stage. A failed voice only costs the voices.</summary>
-    protected IObservable<Unit> StartWithVoices(UnitModel unit, ScreenName stage) =>
-        CharacterVoicePlayer.LiveStart.LoadAndPlay(unit.MasterCharacters()).AsSingleUnit()
+    protected IObservable<Unit> StartWithVoices(UnitModel unit, ScreenName stage) => Observable.Defer(() =>
+    {
+        var visit = Manager.VisitOf(Name);
+        return CharacterVoicePlayer.LiveStart.LoadAndPlay(unit.MasterCharacters()).AsSingleUnit()
             .Catch((Exception error) =>
             {
                 Log.Warning($"ライブ開始ボイスの読み込みに失敗しました: {error.Message}");
                 return Frames.Done;
             })
-            .Do(_ => LoadingScreen.Show(Name, stage))
+            .Do(_ => LoadingScreen.Show(visit, stage))
             .Concat(Observable.Never<Unit>());
+    });
 
     protected abstract IEnumerable<object> Masters();
 

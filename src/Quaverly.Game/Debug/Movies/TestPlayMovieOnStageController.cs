@@ -77,13 +77,14 @@ public sealed partial class TestPlayMovieOnStageController : SlidingScreenContro
         live.isTestPlayMovie = true;
         live.unitModel = Player.Model.units[0];
         live.friendModel = DebugFriend.Create();
+        var visit = Manager.VisitOf(Name);
         return CharacterVoicePlayer.LiveStart.LoadAndPlay(live.unitModel.MasterCharacters()).AsSingleUnit()
             .Catch((Exception error) =>
             {
                 Log.Warning($"ライブ開始ボイスの読み込みに失敗しました: {error.Message}");
                 return Frames.Done;
             })
-            .Do(_ => LoadingScreen.Show(Name, ScreenName.DebugLiveStage))
+            .Do(_ => LoadingScreen.Show(visit, ScreenName.DebugLiveStage))
             .Concat(Observable.Never<Unit>());
     }
 

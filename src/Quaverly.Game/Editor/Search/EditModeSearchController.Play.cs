@@ -10,19 +10,23 @@ public sealed partial class EditModeSearchController
     private const int NoSecondSkill = 1002;
     private const int NoFirstSkill = 1001;
 
-    /// <summary>Downloads the chart and plays it; a refusal or a broken chart keeps the player here.</summary>
+    /// <summary>
+    /// Downloads the chart and plays it; a refusal or a broken chart keeps the player here. The live belongs to this
+    /// stay on the search: left during the download or the voices, nothing is played.
+    /// </summary>
     public void OnClickLivePlay(EditModeSearchModel model)
     {
+        var visit = Manager.VisitOf(Name);
         var downloaded = new EditModeSearchModel();
         var api = downloaded.ApiManager;
         api.EditDataDownload($"{model.maker_id}").Subscribe(this, _ =>
         {
-            if (api.IsOk)
-                PlayLive(downloaded);
+            if (api.IsOk && Manager.IsStillOn(visit))
+                PlayLive(downloaded, visit);
         }, _ => { });
     }
 
-    public void PlayLive(EditModeSearchModel downloaded)
+    public void PlayLive(EditModeSearchModel downloaded, ScreenVisit visit)
     {
         var record = ConvertMusicScore(downloaded);
         var music = QuorinMasterData.Tables.music.Find(row => row.id == downloaded.music_id);
@@ -53,7 +57,7 @@ public sealed partial class EditModeSearchController
 
         var cast = unit.MasterCharacters().Append(live.friendModel.MasterCharacter).OfType<MasterCharacter>();
         CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit()
-            .Subscribe(this, _ => LoadingScreen.Show(Name, ScreenName.LiveStagePlayers), _ => { });
+            .Subscribe(this, _ => LoadingScreen.Show(visit, ScreenName.LiveStagePlayers), _ => { });
     }
 
     /// <summary>A downloaded chart as a record that is played and never saved.</summary>

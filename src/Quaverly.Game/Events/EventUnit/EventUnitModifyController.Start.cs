@@ -45,11 +45,13 @@ public abstract partial class EventUnitModifyController
             if (!ok)
                 return;
 
+            // While the voices download, the player can still leave by the tab bar: the live belongs to this stay.
             HandOver(unitIds);
+            var visit = Manager.VisitOf(Name);
             CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit().Subscribe(
                 this,
-                _ => LoadingScreen.Show(Name, LiveStage),
-                WithoutVoices);
+                _ => LoadingScreen.Show(visit, LiveStage),
+                error => WithoutVoices(error, visit));
         });
     }
 
@@ -64,10 +66,10 @@ public abstract partial class EventUnitModifyController
     }
 
     /// <summary>The voices are only the cast's shout: without them the live is still played, silent.</summary>
-    private void WithoutVoices(Exception error)
+    private void WithoutVoices(Exception error, ScreenVisit visit)
     {
         Log.Warning($"ボイスを読み込めませんでした >> {error.Message}");
-        LoadingScreen.Show(Name, LiveStage);
+        LoadingScreen.Show(visit, LiveStage);
     }
 
     /// <summary>The characters of the members' cards, in place order; a card without one is passed over.</summary>

@@ -125,8 +125,13 @@ public abstract class LiveHostController : ScreenController, IScreenInfo
         Manager.UnloadScreen(Name);
     }
 
+    /// <summary>
+    /// The live switches the menus' cameras off a second into its song, and its own ends switch them on again; a live
+    /// left any other way, as through the history, must not leave the menus unseen behind it.
+    /// </summary>
     private void ForgetLive()
     {
+        Manager.SetActiveCameras(true);
         var gameOver = ScreenManager.Data<LiveGameOverController.Data>();
         (gameOver.liveStageGame, gameOver.previousScreen) = (null, ScreenName.None);
         if (PutsAwayCardList)

@@ -16,13 +16,13 @@ public sealed partial class LiveMedleyTopController
             .SelectMany(goesOn => goesOn ? CallOutAndHandOver(cast) : Frames.Done);
     });
 
-    /// <summary>The player may have left while the voices downloaded; then nothing is handed over.</summary>
-    private IObservable<Unit> CallOutAndHandOver(List<MasterCharacter> cast) =>
-        CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit().Do(_ =>
-        {
-            if (IsCrntScreen(Name))
-                LoadingScreen.Show(Name, ScreenName.LiveStageMedley);
-        });
+    /// <summary>The player may have left, or begun to leave, while the voices downloaded; then nothing is handed over.</summary>
+    private IObservable<Unit> CallOutAndHandOver(List<MasterCharacter> cast) => Observable.Defer(() =>
+    {
+        var visit = Manager.VisitOf(Name);
+        return CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit()
+            .Do(_ => LoadingScreen.Show(visit, ScreenName.LiveStageMedley));
+    });
 
     private void Render()
     {

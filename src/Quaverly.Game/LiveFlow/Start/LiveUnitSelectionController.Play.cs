@@ -91,14 +91,15 @@ public sealed partial class LiveUnitSelectionController : LiveApSelectionControl
 
     private IObservable<Unit> StartLive(List<MasterCharacter> cast)
     {
-        var unit = Live.unitModel;
+        var (unit, visit) = (Live.unitModel, Manager.VisitOf(Name));
         return CharacterVoicePlayer.LiveStart.LoadAndPlay(cast).AsSingleUnit().Do(_ =>
         {
-            // While the voices download, the player can leave or turn to a unit that has not been checked.
-            if (!IsCrntScreen(Name) || Live.unitModel != unit)
+            // While the voices download, the player can leave or turn to a unit that has not been checked. A tab
+            // tapped a moment before counts as left, though its screen may still be loading.
+            if (!Manager.IsStillOn(visit) || Live.unitModel != unit)
                 return;
 
-            LoadingScreen.Show(Name, ScreenName.LiveStage);
+            LoadingScreen.Show(visit, ScreenName.LiveStage);
             isStagePlaying = true;
         });
     }

@@ -21,6 +21,9 @@ public sealed partial class BackButtonPanelController
         EventMedleyLiveResult,
     ];
 
+    /// <summary>Whether the screen never takes the back key, as a live, whose ways out are its own.</summary>
+    public static bool IsWithoutBack(ScreenName screenName) => WithoutBack.Contains(screenName);
+
     /// <summary>From the top of a tab, back always leads home.</summary>
     public void ResetHistory(ScreenName screenName)
     {

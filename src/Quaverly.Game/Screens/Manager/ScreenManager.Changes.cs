@@ -66,7 +66,7 @@ public sealed partial class ScreenManager
                 ReplaceSortingOrder(from, to);
                 ChangeAnimation(from, to, fromInfo, toInfo);
             });
-        return Supervise(change, from, to, undo: () => { });
+        return Supervise(change, from, to, undo: () => { }, leaving: from);
 
         void Record(bool isLoaded)
         {
@@ -133,7 +133,8 @@ public sealed partial class ScreenManager
                 ChangeAnimation(leaving, back, fromInfo, toInfo);
             });
         });
-        return Supervise(change, from, back, undo: () => Remember(entry));
+        var left = from == ScreenName.None ? latestScreen : from;
+        return Supervise(change, from, back, undo: () => Remember(entry), leaving: left);
     }
 
     private static bool IsLocked()
@@ -151,11 +152,18 @@ public sealed partial class ScreenManager
     /// asked for by a screen and a player that the reload has dropped, and taken up again it would put that screen's
     /// history and that player's screen over the fresh title, or show the title a second time.
     /// </summary>
-    private IObservable<Unit> Supervise(IObservable<Unit> change, ScreenName from, ScreenName to, Action undo) =>
+    /// <param name="leaving">The screen that the change takes the player from, counted as being left while it runs.</param>
+    private IObservable<Unit> Supervise(
+        IObservable<Unit> change, ScreenName from, ScreenName to, Action undo, ScreenName leaving) =>
         Observable.Create<Unit>(observer =>
         {
             pendingChanges++;
-            change.TakeUntil(reloading).Finally(() => pendingChanges--)
+            var stay = Leaving(leaving);
+            change.TakeUntil(reloading).Finally(() =>
+                {
+                    pendingChanges--;
+                    stay.Dispose();
+                })
                 .Subscribe(observer.OnNext, Fail, observer.OnCompleted);
             return Disposable.Empty;
 

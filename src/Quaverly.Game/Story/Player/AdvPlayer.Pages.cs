@@ -1,3 +1,4 @@
+using Quaverly.Game.Live.Play;
 using Kind = Quaverly.Game.Assets.ImageManager.Type;
 
 namespace Quaverly.Game.Story;
@@ -145,12 +146,17 @@ public sealed partial class AdvPlayer
         _crntBackground = id;
     }
 
+    /// <summary>
+    /// A scene over a live, such as a screen's first-visit scene, leaves the music channel alone: the live's song is
+    /// its clock, and stopped or replaced there by a page's music, the live would never end.
+    /// </summary>
     private IObservable<Unit> Music(AdvPageData page)
     {
-        if (_isStopBgmNextPage)
+        var isLiveSong = LiveStageGame.IsSongUnderWay;
+        if (_isStopBgmNextPage && !isLiveSong)
             CueAudioManager.StopBGM(BgmStopFade);
         _isStopBgmNextPage = page.bgmStop;
-        if (!IsSkipping && Audio && page.bgmCueSheet != "" && page.bgmCueName != "")
+        if (!IsSkipping && Audio && !isLiveSong && page.bgmCueSheet != "" && page.bgmCueName != "")
             CueAudioManager.PlayBGM(page.bgmCueSheet, page.bgmCueName, loop: true);
         return Frames.Done;
     }

@@ -99,9 +99,24 @@ public sealed partial class TutorialAdvHandler : LastingSingleton<TutorialAdvHan
         if (marks)
             SavePlayed(request.Screen);
         (_playing, _isAtEnd) = (null, false);
-        ScreenHistory.EnableBackButton();
+        GiveBack(marks);
         ProtectiveWall2.Hide();
         PlayNext();
+    }
+
+    /// <summary>
+    /// The screen now shown decides on back, not the scene: the player may have been taken elsewhere under it, as into
+    /// a live, whose way out is its own. A scene that did not play still leaves back on where the screen allows it.
+    /// </summary>
+    private static void GiveBack(bool isPlayed)
+    {
+        var shown = Manager.CrntScreenName;
+        if (isPlayed)
+            Manager.GetScreen<BackButtonPanelController>()?.ToggleBack(shown);
+        else if (BackButtonPanelController.IsWithoutBack(shown))
+            ScreenHistory.DisableBackButton();
+        else
+            ScreenHistory.EnableBackButton();
     }
 
     private sealed record Request(string Label, bool UseAudio, ScreenName Screen);

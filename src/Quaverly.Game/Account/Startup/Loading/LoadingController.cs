@@ -14,7 +14,7 @@ public sealed partial class LoadingController : ScreenController
     private const int MostDots = 3;
     private const int CharactersForColor = 11;
 
-    private (ScreenName From, ScreenName To) change;
+    private (ScreenVisit From, ScreenName To) change;
     private IDisposable? growth;
     private IDisposable? fade;
     private float sinceDot;
@@ -56,13 +56,25 @@ public sealed partial class LoadingController : ScreenController
 
     public override void HideAnimation(TransitionInfo info) => Slide(QuorinScreenAnimation.Type.HideNone, info);
 
-    public void Show(ScreenName fromScreenName, ScreenName toScreenName)
+    public void Show(ScreenName fromScreenName, ScreenName toScreenName) =>
+        Show(Manager.VisitOf(fromScreenName), toScreenName);
+
+    /// <summary>
+    /// Covers the display and then changes from the screen of the visit, unless the player has left that screen since,
+    /// or is leaving it: then nothing is covered. What was asked for on a screen belongs to that stay alone.
+    /// </summary>
+    public void Show(ScreenVisit from, ScreenName toScreenName)
     {
         if (IsTaken)
             return;
+        if (!Manager.IsStillOn(from))
+        {
+            Log.Warning($"[Loading] {from.Screen}は既に離れています > {toScreenName}");
+            return;
+        }
 
         HideDownloadBar();
-        change = (fromScreenName, toScreenName);
+        change = (from, toScreenName);
         Show();
     }
 
@@ -139,14 +151,34 @@ public sealed partial class LoadingController : ScreenController
 
     private void OnCovered()
     {
-        var (from, to) = change;
+        var (visit, to) = change;
+        var from = visit.Screen;
         change = default;
         Log.Info($"[Loading] from: {from} to: {to}");
         ShowSpinner(IsTaken);
         Ornaments.SetActive(IsTaken);
         ImageCircle1.SetActive(false);
-        if (from != ScreenName.None && to != ScreenName.None)
-            Manager.ChangeScreen(from, to).Subscribe(this, onError: _ => StartRoutine(GiveWayBackTo(from)));
+        if (from == ScreenName.None || to == ScreenName.None)
+            return;
+
+        // The cover takes a second to close, and the screen may be left meanwhile by a change that no tap began, as
+        // one that it had set going itself: the screen then shown is left as it is, uncovered.
+        if (!Manager.IsStillOn(visit))
+        {
+            Log.Warning($"[Loading] {from}は既に離れています > {to}");
+            StartRoutine(GiveWay());
+            return;
+        }
+
+        Manager.ChangeScreen(from, to).Subscribe(this, onError: _ => StartRoutine(GiveWayBackTo(from)));
+    }
+
+    /// <summary>Uncovers whatever screen the player is on once its change has ended, and lets it decide on back.</summary>
+    private IEnumerator GiveWay()
+    {
+        yield return Wait.While(() => Manager.HasPendingChange);
+        Manager.GetScreen<BackButtonPanelController>()?.ToggleBack(Manager.CrntScreenName);
+        Hide();
     }
 
     /// <summary>The screen that would have lifted the cover is not coming, but may have sent another.</summary>

@@ -8,9 +8,18 @@ public static class LoadingScreen
 {
     private static LoadingController? Controller => ScreenManager.Instance?.GetScreen<LoadingController>();
 
-    /// <summary>Covers the display, then changes screens. Ignored while it is covered for another caller.</summary>
+    /// <summary>
+    /// Covers the display, then changes screens. Ignored while it is covered for another caller, and while a change
+    /// away from the first screen is under way.
+    /// </summary>
     public static void Show(ScreenName fromScreenName, ScreenName toScreenName) =>
         Controller?.Show(fromScreenName, toScreenName);
+
+    /// <summary>
+    /// As <see cref="Show(ScreenName, ScreenName)"/>, for what was asked for on a visit of a screen and comes later, as
+    /// a live that waits for its voices: nothing is covered or changed once the player has left or is leaving it.
+    /// </summary>
+    public static void Show(ScreenVisit from, ScreenName toScreenName) => Controller?.Show(from, toScreenName);
 
     /// <summary>Covers the display for a screen that renews itself.</summary>
     public static void Show() => Controller?.Show();
