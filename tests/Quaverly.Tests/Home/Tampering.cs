@@ -18,6 +18,22 @@ internal static class Tampering
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
         };
 
+    /// <summary>
+    /// Lets the real server carry out every call, and changes the payload of a path's replies on their way back, as a
+    /// hostile network would: the server has done what was asked whatever the game then reads.
+    /// </summary>
+    public static void Alter(this GameDriver game, string path, Action<JsonObject> change) =>
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var response = await forward();
+            if (request.Path != path)
+                return response;
+
+            var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
+            change(envelope["data"]!.AsObject());
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+
     /// <summary>Lets the real server answer a path, and puts rows before those of its payload's list.</summary>
     public static void PrependRows(this GameDriver game, string path, string jsonArray) =>
         game.Network.Intercept = async (request, forward, cancellation) =>

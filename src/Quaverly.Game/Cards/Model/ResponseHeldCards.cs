@@ -1,0 +1,40 @@
+namespace Quaverly.Game.Cards;
+
+/// <summary>
+/// Every card held, read again after an action whose reply brought new cards in a form that the game could not read:
+/// the server gave them all the same, and without this they would be missing until the next login.
+/// </summary>
+public sealed class ResponseHeldCards : BaseResponse
+{
+    /// <summary>The cards that the reply added to those held, in its order; empty when it listed no cards.</summary>
+    public List<PlayerCardModel> Joined { get; } = [];
+
+    /// <summary>
+    /// Adds the new cards of an action's reply to those held. False when one of a card that the master data knows did
+    /// not join them, or joined with a figure below the least that a card has: then they are to be read again.
+    /// </summary>
+    public static bool GiveWhole(JsonArray rows)
+    {
+        var held = Player.playerCards.Select(card => card.id).ToHashSet();
+        Player.playerCards.ApiManager.SetJson(rows);
+        var joined = Player.playerCards.Where(card => !held.Contains(card.id)).ToList();
+        var sent = rows.OfType<JsonObject>()
+            .Count(row => QuorinMasterData.FindCardById(row["card_id"].ReadInt() ?? 0) is not null);
+        return joined.Count >= sent
+            && joined.TrueForAll(card =>
+                card.lv.Value >= 1 && card.exp.Value >= 0 && card.break_limit_count.Value >= 0);
+    }
+
+    public override void ProcessData(JsonNode data, AbstractApiManager apiManager)
+    {
+        if (data["player_cards"] is not JsonArray cards)
+        {
+            Log.Warning("The cards read again came in a form that cannot be read; those held stay as they are.");
+            return;
+        }
+
+        var held = Player.playerCards.Select(card => card.id).ToHashSet();
+        Player.playerCards.ApiManager.Refresh(cards);
+        Joined.AddRange(Player.playerCards.Where(card => !held.Contains(card.id)));
+    }
+}
