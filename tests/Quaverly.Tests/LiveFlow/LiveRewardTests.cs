@@ -4,6 +4,7 @@ using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.Screens.Productions;
 using Quaverly.Playtest;
 using Quaverly.Tests.Account;
+using Quaverly.Tests.Home;
 using Quaverly.Tests.Live;
 using static Quaverly.Game.Live.LiveStageColor;
 using static Quaverly.Tests.Live.LiveRig;
@@ -118,6 +119,41 @@ public sealed class LiveRewardTests : IDisposable
                 Game.Tap("Button Next");
             return Game.Sees("ゲスト確認");
         });
+    }
+
+    /// <summary>
+    /// A finish whose friendships come in a form that cannot be read: the live has been paid for, so its rewards show
+    /// what it earned, and the game holds the friendships that the server holds.
+    /// </summary>
+    [Theory]
+    [InlineData("9e12")]
+    [InlineData("\"七\"")]
+    [InlineData("{}")]
+    public void AFinishWhoseFriendshipsCannotBeReadShowsWhatTheLiveEarned(string exp)
+    {
+        Game.Alter("livestage/finishgame", data =>
+        {
+            foreach (var row in data["player"]!["characters"]!.AsArray())
+                row!["exp"] = JsonNode.Parse(exp);
+        });
+        rig.Start([Tap(5000, 0, blue)]);
+        rig.At(5000).Tap(Game.LanePoint(0));
+        rig.SkipToTheEnd();
+
+        Game.WaitFor<LiveResultController>(60);
+        Game.WaitSeconds(2.6);
+        var reward = Game.LeaveResult();
+        Game.Tap("Button Next");
+        Game.WaitSeconds(3);
+
+        var held = Player.Model.characters.Select(held => (held.character_id, held.lv, held.exp));
+        var friendships = Game.OnServer(player => player.Friendships.All);
+        Assert.Equal(friendships.Select(friendship => (friendship.CharacterId, friendship.Lv, friendship.Exp)), held);
+        var rows = reward.Sheet.Characters.Children.Select(row => row.Get<LiveRewardCharacter>()!).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Equal(
+            friendships.Single(friendship => friendship.CharacterId == row.CharacterId).Exp, row.Gauge.crntExp));
+        Assert.False(Game.Shows(ScreenName.Title));
     }
 
     [Theory]

@@ -1,8 +1,9 @@
 namespace Quaverly.Game.Cards;
 
 /// <summary>
-/// Every card held, read again after an action whose reply brought new cards in a form that the game could not read:
-/// the server gave them all the same, and without this they would be missing until the next login.
+/// Every card held and every friendship, read again after an action whose reply brought new cards or friendships in a
+/// form that the game could not read: the server gave them all the same, and without this they would be missing or
+/// wrong until the next login.
 /// </summary>
 public sealed class ResponseHeldCards : BaseResponse
 {
@@ -36,5 +37,7 @@ public sealed class ResponseHeldCards : BaseResponse
         var held = Player.playerCards.Select(card => card.id).ToHashSet();
         Player.playerCards.ApiManager.Refresh(cards);
         Joined.AddRange(Player.playerCards.Where(card => !held.Contains(card.id)));
+        if (data["characters"] is JsonArray friendships)
+            Player.Model.characters.ApiManager.SetJson(friendships, isUpdate: true);
     }
 }
