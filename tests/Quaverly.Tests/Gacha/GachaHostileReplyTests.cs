@@ -42,7 +42,7 @@ public sealed class GachaHostileReplyTests : IDisposable
     [InlineData("lv", "4294967297")]
     public void ThePulledCardIsShownAndHeld(string member, string value)
     {
-        game.Alter("gacha/play", data =>
+        game.EditPayload("gacha/play", data =>
         {
             if (member == "player_card")
                 data[member] = JsonNode.Parse(value);

@@ -18,11 +18,8 @@ internal static class Tampering
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
         };
 
-    /// <summary>
-    /// Lets the real server carry out every call, and changes the payload of a path's replies on their way back, as a
-    /// hostile network would: the server has done what was asked whatever the game then reads.
-    /// </summary>
-    public static void Alter(this GameDriver game, string path, Action<JsonObject> change) =>
+    /// <summary>Lets the real server answer a path, and changes its payload.</summary>
+    public static void EditPayload(this GameDriver game, string path, Action<JsonNode> edit) =>
         game.Network.Intercept = async (request, forward, cancellation) =>
         {
             var response = await forward();
@@ -30,7 +27,7 @@ internal static class Tampering
                 return response;
 
             var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
-            change(envelope["data"]!.AsObject());
+            edit(envelope["data"]!);
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
         };
 

@@ -131,7 +131,7 @@ public sealed class LiveRewardTests : IDisposable
     [InlineData("{}")]
     public void AFinishWhoseFriendshipsCannotBeReadShowsWhatTheLiveEarned(string exp)
     {
-        Game.Alter("livestage/finishgame", data =>
+        Game.EditPayload("livestage/finishgame", data =>
         {
             foreach (var row in data["player"]!["characters"]!.AsArray())
                 row!["exp"] = JsonNode.Parse(exp);

@@ -135,7 +135,7 @@ public sealed class LoginBonusScreenTests
                 "INSERT INTO LoginStamps VALUES (@Id, @Kind, @sheetId, 1, 1)",
                 new { player.Id, Kind = (int)LoginBonusKind.Rookie, sheetId });
         });
-        game.Alter(Path, data =>
+        game.EditPayload(Path, data =>
         {
             var sheet = data["loginbonus"]!.AsArray().Single(row => (int)row!["loginbonus_kind"]! == 2)!;
             sheet["history"]!.AsArray().Insert(1, JsonNode.Parse(element));

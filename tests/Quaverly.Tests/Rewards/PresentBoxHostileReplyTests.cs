@@ -45,7 +45,7 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
             player.Presents.Add(new(ItemKind.GachaTicket, ItemIds.GachaTicket, 2), "tickets");
             player.Presents.Add(new(ItemKind.CardCharacter, Card, 1), "card");
         });
-        game.Alter("presentbox/get_all", data =>
+        game.EditPayload("presentbox/get_all", data =>
         {
             var (name, inner) = member.Split('.') is [var outer, var within] ? (outer, within) : (member, null);
             if (inner is null)

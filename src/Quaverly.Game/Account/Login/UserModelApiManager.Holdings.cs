@@ -32,8 +32,8 @@ public sealed partial class UserModelApiManager
         LiveStageMovieItemCollection items = [];
         foreach (var (key, count) in counts as JsonObject ?? [])
         {
-            // A key that is no item id, or a count that is no number, says nothing of any item.
-            if (int.TryParse(key, CultureInfo.InvariantCulture, out var itemId) && NumberOf(count) is { } num)
+            // A key that is no item id, or a count that is no number or below none, says nothing of any item.
+            if (int.TryParse(key, CultureInfo.InvariantCulture, out var itemId) && count.ReadCount() is { } num)
                 items.Update(itemId, num);
         }
 
