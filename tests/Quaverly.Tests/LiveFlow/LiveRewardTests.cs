@@ -156,6 +156,39 @@ public sealed class LiveRewardTests : IDisposable
         Assert.False(Game.Shows(ScreenName.Title));
     }
 
+    /// <summary>
+    /// A finish whose coins or experience cannot be read: that figure stays as it was before the live, which the rewards
+    /// show as no gain, and the other one is shown as the server holds it.
+    /// </summary>
+    [Theory]
+    [InlineData("money", "\"七\"")]
+    [InlineData("money", "-5")]
+    [InlineData("exp", "9e12")]
+    [InlineData("exp", "-5")]
+    public void AFinishWhosePlayerFigureCannotBeReadKeepsItAndShowsTheRest(string member, string value)
+    {
+        // Some experience already, which the live does not take to the next level.
+        Game.Arrange(player => player.Exp = 5);
+        Player.Model.exp.Value = 5;
+        var (exp, money) = (Player.Model.exp.Value, Player.Model.money.Value);
+        Game.EditPayload("livestage/finishgame", data => data["player"]![member] = JsonNode.Parse(value));
+        rig.Start([Tap(5000, 0, blue)]);
+        rig.At(5000).Tap(Game.LanePoint(0));
+        rig.SkipToTheEnd();
+
+        Game.WaitFor<LiveResultController>(60);
+        Game.WaitSeconds(2.6);
+        var sheet = Game.LeaveResult().Sheet;
+        Game.Tap("Button Next");
+
+        var (expOnServer, coinsOnServer) = Game.OnServer(player => (player.Exp, player.Coins));
+        var (expHeld, moneyHeld) = member == "money" ? (expOnServer, money) : (exp, coinsOnServer);
+        Assert.Equal((expHeld, moneyHeld), (Player.Model.exp.Value, Player.Model.money.Value));
+        Assert.Equal(
+            ($"(+{expHeld - exp:#,0})", $"{moneyHeld:#,0}", $"(+{moneyHeld - money:#,0})"),
+            (sheet.TextExpGain.Text, sheet.TextMoney.Text, sheet.TextMoneyGain.Text));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
