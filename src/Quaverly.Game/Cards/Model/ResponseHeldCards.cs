@@ -11,16 +11,17 @@ public sealed class ResponseHeldCards : BaseResponse
     public List<PlayerCardModel> Joined { get; } = [];
 
     /// <summary>
-    /// Adds the new cards of an action's reply to those held. False when one of a card that the master data knows did
-    /// not join them, or joined with a figure below the least that a card has: then they are to be read again.
+    /// Adds the new cards of an action's reply to those held. False when a row did not join them, or joined with a
+    /// figure below the least that a card has: then they are to be read again. Only a card that the master data lacks
+    /// is not held, read again or not, and is no reason to read them.
     /// </summary>
     public static bool GiveWhole(JsonArray rows)
     {
         var held = Player.playerCards.Select(card => card.id).ToHashSet();
         Player.playerCards.ApiManager.SetJson(rows);
         var joined = Player.playerCards.Where(card => !held.Contains(card.id)).ToList();
-        var sent = rows.OfType<JsonObject>()
-            .Count(row => QuorinMasterData.FindCardById(row["card_id"].ReadInt() ?? 0) is not null);
+        var sent = rows.Count(row => (row as JsonObject)?["card_id"].ReadInt() is not { } cardId
+            || QuorinMasterData.FindCardById(cardId) is not null);
         return joined.Count >= sent
             && joined.TrueForAll(card =>
                 card.lv.Value >= 1 && card.exp.Value >= 0 && card.break_limit_count.Value >= 0);
