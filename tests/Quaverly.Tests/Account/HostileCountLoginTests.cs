@@ -1,3 +1,4 @@
+using Quaverly.Game.Events;
 using Quaverly.Playtest;
 using Quaverly.Tests.Units;
 
@@ -21,6 +22,7 @@ public sealed class HostileCountLoginTests : IDisposable
     [InlineData(false)]
     public void CountsThatCannotBeHeldShowAsNoneOrUnknown(bool isBelowNone)
     {
+        List<int> events = [];
         HostileUnitLoginTests.AlterLogin(game, data =>
         {
             if (!isBelowNone)
@@ -37,6 +39,13 @@ public sealed class HostileCountLoginTests : IDisposable
 
             foreach (var (key, _) in data["live_stage_movie_item"]?.AsObject().ToList() ?? [])
                 data["live_stage_movie_item"]![key] = -5;
+            if (data["event"] is JsonArray ids)
+                events = [.. ids.Select(id => id.ToInt())];
+            foreach (var list in new[] { "event_bonus_item_num", "challenge_ticket" })
+            {
+                if (data[list] is JsonArray counts)
+                    data[list] = new JsonArray([.. counts.Select(_ => (JsonNode)(-5))]);
+            }
         });
         game.ReachHome();
 
@@ -46,6 +55,9 @@ public sealed class HostileCountLoginTests : IDisposable
         Assert.NotEmpty(tickets.ExecuteButtons);
         if (!isBelowNone)
             return;
+        Assert.NotEmpty(events);
+        Assert.All(events, id => Assert.Equal((id, 0, 0), (EventModel.GetEventData(id).id,
+            EventModel.GetEventData(id).bonus_ticket, EventModel.GetEventData(id).challenge_ticket)));
 
         game.Open(ScreenName.LiveTop);
         game.WaitForSongs();

@@ -175,6 +175,30 @@ public sealed class EventTopTests : IDisposable
         Assert.False(game.Sees("通信エラー"));
     }
 
+    /// <summary>The score attack's top waits for its standing and stays shut; the point top opens without it.</summary>
+    [Theory]
+    [InlineData(ScreenName.Event02Top, ScreenName.Home)]
+    [InlineData(ScreenName.Event01Top, ScreenName.Event01Top)]
+    public void AStandingThatIsNoReplyIsToldOnceAndThePlayerGoesOn(ScreenName top, ScreenName after)
+    {
+        game.Network.Intercept = (request, forward, _) => request.Path == "event/info"
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("<html>") })
+            : forward();
+        ScreenManager.Data<Event02TopController.Data>().eventId = EventRows.ScoreAttack;
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        game.Screens.ChangeScreen(ScreenName.Home, top).Subscribe(_ => { }, _ => { });
+
+        game.WaitForText("通信エラー");
+        game.Tap("O K");
+        game.WaitSeconds(3);
+        Assert.False(game.Sees("通信エラー"));
+        Assert.NotEqual(ScreenName.Title, game.Screens.CrntScreenName);
+        var shown = game.Screens.CrntScreenName;
+        game.Tap("Button Gacha");
+        game.WaitFor(ScreenName.GachaTop);
+        Assert.Equal(after, shown);
+    }
+
     [Fact]
     public void TheHelpButtonPlaysTheEventsOwnHelpStoryOverTheTop()
     {

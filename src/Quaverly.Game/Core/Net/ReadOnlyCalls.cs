@@ -12,10 +12,12 @@ public static class ReadOnlyCalls
     [
         "account/info",
         "achieve/list",
+        "achieve/stock",
         "event/info",
         "friend/followerlist",
         "friend/followlist",
         "friend/livestagelist",
+        "friend/search",
         "gacha/list",
         "item/list",
         "maker/download",
@@ -35,6 +37,7 @@ public static class ReadOnlyCalls
         "shop/log",
         "shop/purchaselist",
         "story/status",
+        "vote/info",
     ];
 
     public static bool Contains(string? path) => path is not null && Paths.Contains(path);

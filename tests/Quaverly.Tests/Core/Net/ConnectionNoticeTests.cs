@@ -34,6 +34,7 @@ public sealed class ConnectionNoticeTests : IDisposable
     [Theory]
     [InlineData("account/info", ScreenName.Home)]
     [InlineData("ranking/event", ScreenName.Home)]
+    [InlineData("vote/info", ScreenName.Home)]
     [InlineData("pal/search", ScreenName.Title)]
     public void AReadOnlyReplyThatIsNoEnvelopeIsToldOnceAndLeavesThePlayerWhereTheyWere(string path, ScreenName after)
     {
