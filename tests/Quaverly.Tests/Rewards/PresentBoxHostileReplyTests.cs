@@ -43,6 +43,7 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
             player.Presents.Add(new(ItemKind.LiveStageExp, ItemIds.ExpBooster, 3), "boosters");
             player.Presents.Add(new(ItemKind.GachaTicket, ItemIds.GachaTicket, 2), "tickets");
+            player.Presents.Add(new(ItemKind.UnlockEventStory, ItemIds.StoryKey, 2), "keys");
             player.Presents.Add(new(ItemKind.CardCharacter, Card, 1), "card");
         });
         game.EditPayload("presentbox/get_all", data =>

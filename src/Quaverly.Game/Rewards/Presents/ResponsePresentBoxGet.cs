@@ -107,9 +107,17 @@ public sealed class ResponsePresentBoxGet : BaseResponse
                 || ItemModel.IsCard(item.kind_id))
                 continue;
             var num = counts.GetValueOrDefault(item.id);
-            if (num >= 0)
+            if (num >= 0 && (ItemKind)item.kind_id != ItemKind.UnlockEventStory)
                 SetHeld(item.kind_id, item.id, num);
         }
+
+        // The keys that open event stories are held as one number, as the login counts them; a sum past the type
+        // leaves the number held.
+        var keys = QuorinMasterData.Tables.item
+            .Where(item => (ItemKind)item.kind_id == ItemKind.UnlockEventStory)
+            .Sum(item => (long)Math.Max(counts.GetValueOrDefault(item.id), 0));
+        if (keys <= int.MaxValue)
+            Player.Model.unlock_event_story_item_num = (int)keys;
     }
 
     private static void SetHeld(int kind, int itemId, int num)
