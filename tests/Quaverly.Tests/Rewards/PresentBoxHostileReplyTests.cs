@@ -30,6 +30,7 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
     [InlineData("item", "{}")]
     [InlineData("presentbox", "7")]
     [InlineData("presentbox", "\"七\"")]
+    [InlineData("presentbox", "[\"七\", null, {}, 9e12]")]
     [InlineData("player_cards", "7")]
     [InlineData("item.num", "-5")]
     [InlineData("item.num", "9e12")]

@@ -84,7 +84,10 @@ public sealed class ResponsePresentBoxGet : BaseResponse
 
         if (presents is not null)
         {
-            IsBoxUnread = data["presentbox"] is not (null or JsonArray);
+            // An id that cannot be read names no present, and the box is read again to learn which one left.
+            IsBoxUnread = data["presentbox"] is JsonArray ids
+                ? ids.Any(id => NumberOrNull(id) is null)
+                : data["presentbox"] is not null;
             Leave(presents, data["presentbox"] as JsonArray ?? []);
         }
         else if (data["exchange_message"] is JsonArray messages)
