@@ -168,7 +168,12 @@ public sealed class StoryScreenTests
             using var reply = await forward();
             var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
             var rewards = envelope["data"]!["rewards"]!.AsArray();
-            foreach (var row in new[] { "{}", """{"item_id":1,"num":1}""", """{"item_kind":12,"item_id":null,"num":1}""" })
+            string[] rows =
+            [
+                "{}", """{"item_id":1,"num":1}""", """{"item_kind":12,"item_id":null,"num":1}""",
+                $$"""{"item_kind":12,"item_id":{{ItemIds.GachaTicket}},"num":-1}""",
+            ];
+            foreach (var row in rows)
                 rewards.Insert(0, JsonNode.Parse(row));
             return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
         };

@@ -50,9 +50,13 @@ public sealed class ResponseStoryRead : BaseResponse
 
     /// <summary>
     /// A row that does not say both what kind of thing it gives and which one names nothing that can be shown or
-    /// counted: it cannot be read, and is left out of the list (<see cref="JsonMapper.ToRows{T}"/>).
+    /// counted, and one that gives a number below none: it cannot be read, and is left out of the list
+    /// (<see cref="JsonMapper.ToRows{T}"/>).
     /// </summary>
-    public sealed record Reward([property: JsonRequired] int item_kind, [property: JsonRequired] int item_id, int num);
+    public sealed record Reward(
+        [property: JsonRequired] int item_kind,
+        [property: JsonRequired] int item_id,
+        [property: Count] int num);
 }
 
 public sealed class ResponseStoryUnlockEvent : BaseResponse
