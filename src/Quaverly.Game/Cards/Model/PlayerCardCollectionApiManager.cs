@@ -10,6 +10,13 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
         Call<ResponseSell>("acce/sell", ("acce_ids", playerCardIds));
 
     /// <summary>
+    /// Reads every held card again, through the stage of the login that carries them: no other call lists them all. It
+    /// takes the login token as a field there, and is read on subscription, since every reply replaces the token.
+    /// </summary>
+    public IObservable<ResponseHeldCards> ReadAgain() => Observable.Defer(() =>
+        Call<ResponseHeldCards>("account/login3rd", TokenKind.None, ("token", BaseResponse.token)));
+
+    /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
     /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
     /// and is left out; so is an element that is no card, a card without its id, and one with a member of the wrong
