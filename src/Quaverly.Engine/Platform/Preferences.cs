@@ -39,28 +39,51 @@ public static class Preferences
         Write();
     }
 
-    /// <summary>The first use in a run, before any write, also clears what a run that ended inside one left.</summary>
+    /// <summary>
+    /// The first use in a run, before any write, also clears what a run that ended inside one left. A file that does not
+    /// open is set aside. One that holds values other than texts, as another version may write, is set aside too, and
+    /// its texts are kept and written back at once, so that what this run can read outlives it.
+    /// </summary>
     private static Dictionary<string, string> Read()
     {
         AtomicFile.ClearLeftovers(FilePath);
         if (!File.Exists(FilePath)) return [];
 
+        Dictionary<string, string> texts = [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+            using var values = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            if (values.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The preferences are not an object.");
+            var others = 0;
+            foreach (var value in values.RootElement.EnumerateObject())
+            {
+                if (value.Value.ValueKind == JsonValueKind.String)
+                    texts[value.Name] = value.Value.GetString()!;
+                else
+                    others++;
+            }
+
+            if (others == 0)
+                return texts;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            AtomicFile.SetAside(FilePath);
-            return [];
+            texts.Clear();
         }
+
+        if (AtomicFile.SetAside(FilePath) && texts.Count > 0)
+            Write(texts);
+        return texts;
     }
 
-    private static void Write()
+    private static void Write() => Write(Values.Value);
+
+    private static void Write(Dictionary<string, string> values)
     {
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

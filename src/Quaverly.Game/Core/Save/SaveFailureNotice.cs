@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quaverly.Game.Editor.Data;
+
 namespace Quaverly.Game.Core.Save;
 
 /// <summary>
@@ -10,6 +13,24 @@ public static class SaveFailureNotice
 
     /// <summary>The message of every failed write, on the frame thread.</summary>
     public static IObservable<string> OnFailed => Failed.Value;
+
+    /// <summary>
+    /// What the player is told of a file that could not be read and was set aside, by its name: what it held, that
+    /// the game goes on without it, and that it is kept.
+    /// </summary>
+    public static string Unreadable(string fileName)
+    {
+        var what = fileName switch
+        {
+            "LocalData" => "端末の設定",
+            "preferences.json" => "端末の記録",
+            _ when fileName.StartsWith(nameof(EditModeLocalData), StringComparison.Ordinal)
+                && int.TryParse(fileName[nameof(EditModeLocalData).Length..], NumberStyles.None,
+                    CultureInfo.InvariantCulture, out var slot) => $"作成データ{slot + 1}",
+            _ => fileName,
+        };
+        return $"{what}を読み込めませんでした。\n初期の状態で続けます。元のデータは別の名前で残してあります。";
+    }
 
     internal static void Report(string message)
     {

@@ -124,13 +124,20 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
     /// Reads the file, after clearing what an earlier run left beside it when it ended inside a save. No write of this
     /// file is under way here: writes come from the loaded object, and a reset has finished its own.
     /// </summary>
+    /// <remarks>
+    /// A file that is there and gives no object, whether it is empty, cut short, not enciphered with these keys or
+    /// not of this type, is set aside before the defaults are used, though an unreadable file would plainly give the
+    /// defaults: the next save would replace the only copy of what it held. A writer replaces files whole, so such a
+    /// file was damaged after it was written.
+    /// </remarks>
     private T LoadFile()
     {
         ClearLeftovers(saveName());
         var text = PersistentDataManager.LoadText(saveName(), Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
         var saved = PersistentDataManager.TryParse<T>(text);
-        if (saved is null && text != "")
-            AtomicFile.SetAside(PersistentDataManager.BasePath + saveName());
+        var path = PersistentDataManager.BasePath + saveName();
+        if (saved is null && File.Exists(path))
+            AtomicFile.SetAside(path);
         return saved ?? new T();
     }
 }
