@@ -58,6 +58,7 @@ public sealed class BundleCache(string folder)
     }
 
     /// <exception cref="InvalidDataException">The name is unsafe, or the bytes are not that version.</exception>
+    /// <exception cref="BundleNotKeptException">The device took no file, as when its disk is full.</exception>
     public void Store(string name, string hash, byte[] bytes)
     {
         var path = PathOf(name, hash) ?? throw new InvalidDataException("The name is not fit for the cache.");
@@ -69,9 +70,20 @@ public sealed class BundleCache(string folder)
             if (bytes.Length > MaximumBytes || File.Exists(path))
                 return;
             MakeRoom(bytes.Length);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path + DraftExtension, bytes);
-            File.Move(path + DraftExtension, path, overwrite: true);
+            var draft = path + DraftExtension;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(draft, bytes);
+                File.Move(draft, path, overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A draft cut short by a full disk would only hold the room that the next try needs.
+                TryDelete(draft);
+                throw new BundleNotKeptException($"{name} could not be kept: {error.Message}", error);
+            }
+
             bytesHeld += bytes.Length;
         }
     }
@@ -126,6 +138,18 @@ public sealed class BundleCache(string folder)
             {
                 return false;
             }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
         }
     }
 
