@@ -45,11 +45,11 @@ public sealed class BundleCache(string folder)
             var bytes = File.ReadAllBytes(path);
             if (BundleFile.Hash(bytes) == hash)
             {
-                File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+                MarkUsed(path);
                 return bytes;
             }
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Evicted meanwhile, or unreadable: either way it has to be fetched again.
         }
@@ -138,6 +138,22 @@ public sealed class BundleCache(string folder)
             {
                 return false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Dates the file now, which is what eviction goes by. A file that takes no date, as an immutable one, is still
+    /// whole: it is only evicted sooner.
+    /// </summary>
+    private static void MarkUsed(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
         }
     }
 

@@ -5,13 +5,18 @@ namespace Quaverly.Engine.Platform;
 
 /// <summary>
 /// Small values that outlive the run, in one file of the data folder. Every change is written at once, so there is
-/// nothing to flush; a change that cannot be written is logged and holds for this run.
+/// nothing to flush; a change that cannot be written is logged, told to <see cref="WriteFailed"/>, and holds for this
+/// run.
 /// </summary>
 public static class Preferences
 {
     private static readonly PerRun<Dictionary<string, string>> Values = new(Read);
+    private static readonly PerRun<Subject<Exception>> Refused = new(() => new());
 
     private static string FilePath => Path.Combine(Device.Current.DataFolder, "preferences.json");
+
+    /// <summary>Each write that the device refused, on the thread that asked for it. The run keeps the change.</summary>
+    public static IObservable<Exception> WriteFailed => Refused.Value;
 
     public static bool HasKey(string key) => Values.Value.ContainsKey(key);
 
@@ -88,6 +93,7 @@ public static class Preferences
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences were not saved: {error.Message}");
+            Refused.Value.OnNext(error);
         }
     }
 }

@@ -11,8 +11,13 @@ public static class SaveFailureNotice
 {
     private static readonly PerRun<Subject<string>> Failed = new(() => new());
 
-    /// <summary>The message of every failed write, on the frame thread.</summary>
-    public static IObservable<string> OnFailed => Failed.Value;
+    /// <summary>The message of every failed write of a save or of the preferences, on the frame thread.</summary>
+    public static IObservable<string> OnFailed => Failed.Value.Merge(Preferences.WriteFailed.Select(MessageOf));
+
+    /// <summary>What the player is told of a write that failed so.</summary>
+    public static string MessageOf(Exception error) => error is IOException
+        ? "E0001 保存に失敗しました。\nDiskの空きが不足している可能性があります。"
+        : "E0003 保存に失敗しました。";
 
     /// <summary>
     /// What the player is told of a file that could not be read and was set aside, by its name: what it held, that
