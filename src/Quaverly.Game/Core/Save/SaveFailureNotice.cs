@@ -20,8 +20,8 @@ public static class SaveFailureNotice
         : "E0003 保存に失敗しました。";
 
     /// <summary>
-    /// What the player is told of a file that could not be read and was set aside, by its name: what it held, that
-    /// the game goes on without it, and that it is kept.
+    /// What the player is told of a file that could not be read, or only in part, and was set aside, by its name: what
+    /// it held, that the game goes on without what it could not read, and that the file is kept.
     /// </summary>
     public static string Unreadable(string fileName)
     {
@@ -34,7 +34,7 @@ public static class SaveFailureNotice
                     CultureInfo.InvariantCulture, out var slot) => $"作成データ{slot + 1}",
             _ => fileName,
         };
-        return $"{what}を読み込めませんでした。\n初期の状態で続けます。元のデータは別の名前で残してあります。";
+        return $"{what}を読み込めませんでした。\n読めない分は初期の状態で続けます。元のデータは別の名前で残してあります。";
     }
 
     internal static void Report(string message)

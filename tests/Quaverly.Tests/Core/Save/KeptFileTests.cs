@@ -18,6 +18,7 @@ public sealed class KeptFileTests
     private const string Preferences = "preferences.json";
     private const string Bundles = "bundles";
     private const string Sounds = "audio";
+    private const string Capture = "Screenshot.png";
 
     private const float Volume = 0.25f;
     private const string Kept = "kept";
@@ -27,7 +28,7 @@ public sealed class KeptFileTests
         get
         {
             TheoryData<string, string> cases = [];
-            foreach (var file in new[] { Settings, Slot, Preferences, Bundles, Sounds })
+            foreach (var file in new[] { Settings, Slot, Preferences, Bundles, Sounds, Capture })
             {
                 foreach (var form in new[] { "damaged", "empty", "cut short", "of another version", "unwritable" })
                     cases.Add(file, form);
@@ -47,6 +48,7 @@ public sealed class KeptFileTests
         LocalData.Instance.volumeSE = Volume;
         LocalData.Instance.Save();
         Quaverly.Engine.Platform.Preferences.SetString(Kept, Kept);
+        File.WriteAllBytes(Screenshot.ScreenshotPath, [0x89, .. "PNG"u8]);
         var (account, uuid) = (first.OnServer(player => player.Id), Player.UUID);
         first.App.Dispose();
 
@@ -71,18 +73,22 @@ public sealed class KeptFileTests
 
             var expected = (file, form) switch
             {
-                (Bundles or Sounds, _) => null,
+                (Bundles or Sounds or Capture, _) => null,
                 (_, "unwritable") => "保存に失敗しました。",
                 (Settings, _) => "端末の設定を読み込めませんでした。",
                 (Slot, _) => "作成データ2を読み込めませんでした。",
                 _ => "端末の記録を読み込めませんでした。",
             };
-            Assert.Equal(expected is null ? [] : [expected], told.Select(text => expected is not null && text.Contains(expected) ? expected : text));
+            Assert.Equal(
+                expected is null ? [] : [expected],
+                told.Select(text => expected is not null && text.Contains(expected) ? expected : text));
 
             Assert.Equal(account, second.OnServer(player => player.Id));
             Assert.Equal(uuid, Player.UUID);
             Assert.DoesNotContain(second.Requests, request => request.Path == "account/create");
-            Assert.Equal(file != Settings || form == "unwritable", LocalData.Instance.volumeSE == Volume);
+            Assert.Equal(
+                file != Settings || form is "unwritable" or "of another version",
+                LocalData.Instance.volumeSE == Volume);
             Assert.Equal(
                 file != Preferences || form is "unwritable" or "of another version",
                 Quaverly.Engine.Platform.Preferences.GetString(Kept) == Kept);
