@@ -149,8 +149,21 @@ internal sealed class SaveStore<T>(Func<string> saveName, bool keepsReadableMemb
         }
 
         var path = PersistentDataManager.BasePath + saveName();
-        if (!isWhole && File.Exists(path))
-            AtomicFile.SetAside(path);
+        if (!isWhole && File.Exists(path) && AtomicFile.SetAside(path) && saved is not null)
+            KeepReadable(saved);
         return saved ?? new T();
+    }
+
+    /// <summary>Writes back at once what a file set aside still gave, so that it outlives a run that saves nothing.</summary>
+    private void KeepReadable(T saved)
+    {
+        try
+        {
+            WriteFile(saved);
+        }
+        catch (IOException error)
+        {
+            SaveFailureNotice.Report(error.Message);
+        }
     }
 }

@@ -135,10 +135,35 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((false, false), (LocalData.Instance.agree, EditModeLocalData.Instance.isSaved));
 
         Assert.Equal([name], told);
-        Assert.Equal([PathOf(name + ".corrupt")], Directory.GetFiles(run.Folder));
+
+        // What settings of another version still give of this one is written back at once.
+        string[] left = !isSlot && form == "of another version" ? [PathOf(name)] : [];
+        Assert.Equal([.. left, PathOf(name + ".corrupt")], Directory.GetFiles(run.Folder).Order());
         Assert.Equal(content, File.ReadAllBytes(PathOf(name + ".corrupt")));
         Assert.StartsWith(isSlot ? "作成データ3を読み込めませんでした。" : "端末の設定を読み込めませんでした。",
             SaveFailureNotice.Unreadable(name));
+    }
+
+    /// <summary>
+    /// Settings that another version wrote, with one member of another kind, keep the others in this run and the
+    /// next, though this run saves nothing; the file as it was is set aside.
+    /// </summary>
+    [Fact]
+    public void SettingsOfAnotherVersionKeepWhatTheyHoldOfThisOne()
+    {
+        var written = new Dictionary<string, object> { ["uuid"] = "abc", ["volumeSE"] = 0.25, ["volumeBGM"] = "大" };
+        PersistentDataManager.Save(written, "LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        var content = File.ReadAllBytes(PathOf("LocalData"));
+
+        for (var runs = 0; runs < 2; runs++)
+        {
+            run.Restart();
+            var data = LocalData.Instance;
+            Assert.Equal(("abc", 0.25f, 0.4f), (data.uuid, data.volumeSE, data.volumeBGM));
+        }
+
+        Assert.Equal(content, File.ReadAllBytes(PathOf("LocalData.corrupt")));
+        Assert.Equal(2, Directory.GetFiles(run.Folder).Length);
     }
 
     [Fact]
