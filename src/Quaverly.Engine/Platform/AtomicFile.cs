@@ -15,6 +15,7 @@ public static class AtomicFile
     private static readonly StrongBox<Action<string, ReadOnlyMemory<byte>>?> WritingHook = new();
 
     private static readonly PerRun<ReplaySubject<string>> SetAsideInRun = new(() => new());
+    private static readonly PerRun<ReplaySubject<string>> LeftInPlaceInRun = new(() => new());
 
     /// <summary>
     /// Told of each write as it begins, on the writing thread, with the path and the content. A playtest ends the
@@ -86,7 +87,8 @@ public static class AtomicFile
     /// Moves a file that cannot be read out of the way, keeping it for whoever wants to rescue it, and answers whether
     /// it is gone from its place. It takes the name of its file and ".corrupt", or a number before that ending where an
     /// earlier one holds that name, so that no file set aside is ever replaced: each may be the only copy of its save.
-    /// What was set aside is told to <see cref="SetAsideFiles"/>.
+    /// What was set aside is told to <see cref="SetAsideFiles"/>, what could not be moved to
+    /// <see cref="LeftInPlaceFiles"/>.
     /// </summary>
     public static bool SetAside(string path)
     {
@@ -107,6 +109,8 @@ public static class AtomicFile
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Log.Warning(error.Message);
+                if (File.Exists(path))
+                    LeftInPlaceInRun.Value.OnNext(Path.GetFileName(path));
                 return false;
             }
         }
@@ -116,6 +120,12 @@ public static class AtomicFile
     /// The name of each file that this run set aside, as it is set aside; a late subscriber is told those before it.
     /// </summary>
     public static IObservable<string> SetAsideFiles => SetAsideInRun.Value;
+
+    /// <summary>
+    /// The name of each file that this run could not read nor move, as a folder that the device made read-only
+    /// leaves it: it stays as it was, for no write can replace it either. A late subscriber is told those before it.
+    /// </summary>
+    public static IObservable<string> LeftInPlaceFiles => LeftInPlaceInRun.Value;
 
     /// <summary>The file that the new content goes to first: beside the old, with a name of its own.</summary>
     private static string TemporaryOf(string path) => $"{path}.{Guid.NewGuid():N}.tmp";

@@ -23,7 +23,8 @@ public static class SaveFailureNotice
     /// What the player is told of a file that could not be read, or only in part, and was set aside, by its name: what
     /// it held, that the game goes on without what it could not read, and that the file is kept.
     /// </summary>
-    public static string Unreadable(string fileName)
+    /// <param name="isSetAside">False for a file that could not be moved, and stays in its place.</param>
+    public static string Unreadable(string fileName, bool isSetAside = true)
     {
         var what = fileName switch
         {
@@ -34,7 +35,8 @@ public static class SaveFailureNotice
                     CultureInfo.InvariantCulture, out var slot) => $"作成データ{slot + 1}",
             _ => fileName,
         };
-        return $"{what}を読み込めませんでした。\n読めない分は初期の状態で続けます。元のデータは別の名前で残してあります。";
+        var kept = isSetAside ? "元のデータは別の名前で残してあります。" : "元のデータはそのまま残してあります。";
+        return $"{what}を読み込めませんでした。\n読めない分は初期の状態で続けます。{kept}";
     }
 
     internal static void Report(string message)

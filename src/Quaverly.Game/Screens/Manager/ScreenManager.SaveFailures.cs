@@ -11,13 +11,16 @@ public sealed partial class ScreenManager
             Dialog.Show("エラー", message, ConnectionNotice.Button, "").Subscribe());
 
     /// <summary>
-    /// Tells the player of each file that this run could not read and set aside, once, in a dialog of its own: one
-    /// shown while another is open would only join it. Files set aside before the screens were there are told first.
+    /// Tells the player of each file that this run could not read, set aside or left in place, once, in a dialog of its
+    /// own: one shown while another is open would only join it. Files met before the screens were there are told first.
+    /// A file left in place is met again at each read, and told only the first time.
     /// </summary>
     private void TellSetAsideFiles() =>
-        AtomicFile.SetAsideFiles
-            .Select(name => Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow)
-                .Then(() => Dialog.Show("エラー", SaveFailureNotice.Unreadable(name), ConnectionNotice.Button, "")))
+        AtomicFile.SetAsideFiles.Select(name => SaveFailureNotice.Unreadable(name))
+            .Merge(AtomicFile.LeftInPlaceFiles.Distinct()
+                .Select(name => SaveFailureNotice.Unreadable(name, isSetAside: false)))
+            .Select(message => Frames.EveryFrame().FirstAsync(_ => !Dialog.IsShow)
+                .Then(() => Dialog.Show("エラー", message, ConnectionNotice.Button, "")))
             .Concat()
             .Subscribe(this, _ => { });
 }

@@ -20,6 +20,13 @@ public sealed class KeptFileTests
     private const string Sounds = "audio";
     private const string Capture = "Screenshot.png";
 
+    private const string Unwritable = "unwritable";
+
+    /// <summary>As a device leaves a folder that it made read-only after it found it damaged.</summary>
+    private const string DamagedAndUnwritable = "damaged and unwritable";
+
+    private const string SaveFailed = "保存に失敗しました。";
+
     private const float Volume = 0.25f;
     private const string Kept = "kept";
 
@@ -30,7 +37,8 @@ public sealed class KeptFileTests
             TheoryData<string, string> cases = [];
             foreach (var file in new[] { Settings, Slot, Preferences, Bundles, Sounds, Capture })
             {
-                foreach (var form in new[] { "damaged", "empty", "cut short", "of another version", "unwritable" })
+                string[] forms = ["damaged", "empty", "cut short", "of another version", Unwritable, DamagedAndUnwritable];
+                foreach (var form in forms)
                     cases.Add(file, form);
             }
 
@@ -65,47 +73,54 @@ public sealed class KeptFileTests
                 told.AddRange(Listen(second, seconds: 2));
             }
 
-            if (form == "unwritable")
+            if (form == Unwritable)
             {
                 Write(file);
                 told.AddRange(Listen(second, seconds: 2));
             }
 
-            var expected = (file, form) switch
+            // Without its own settings or preferences, the game writes the account's id back into them at once.
+            string[] expected = (file, form) switch
             {
-                (Bundles or Sounds or Capture, _) => null,
-                (_, "unwritable") => "保存に失敗しました。",
-                (Settings, _) => "端末の設定を読み込めませんでした。",
-                (Slot, _) => "作成データ2を読み込めませんでした。",
-                _ => "端末の記録を読み込めませんでした。",
+                (Bundles or Sounds or Capture, _) => [],
+                (_, Unwritable) => [SaveFailed],
+                (Settings or Preferences, DamagedAndUnwritable) => [UnreadableNotice(file), SaveFailed],
+                _ => [UnreadableNotice(file)],
             };
-            Assert.Equal(
-                expected is null ? [] : [expected],
-                told.Select(text => expected is not null && text.Contains(expected) ? expected : text));
+            Assert.Equal(expected.Order(), told.Select(text => expected.FirstOrDefault(text.Contains) ?? text).Order());
 
             Assert.Equal(account, second.OnServer(player => player.Id));
             Assert.Equal(uuid, Player.UUID);
             Assert.DoesNotContain(second.Requests, request => request.Path == "account/create");
             Assert.Equal(
-                file != Settings || form is "unwritable" or "of another version",
+                file != Settings || form is Unwritable or "of another version",
                 LocalData.Instance.volumeSE == Volume);
             Assert.Equal(
-                file != Preferences || form is "unwritable" or "of another version",
+                file != Preferences || form is Unwritable or "of another version",
                 Quaverly.Engine.Platform.Preferences.GetString(Kept) == Kept);
             EditModeLocalData.Instance.UpdateLoadData(1);
-            Assert.Equal(file != Slot || form == "unwritable", EditModeLocalData.Instance.isSaved);
+            Assert.Equal(file != Slot || form == Unwritable, EditModeLocalData.Instance.isSaved);
 
-            if (file is Settings or Slot or Preferences && form != "unwritable")
-                Assert.Equal(damaged[paths[0]], File.ReadAllBytes(paths[0] + AtomicFile.CorruptEnding));
-            else if (form == "unwritable")
+            if (IsLocked(form))
                 Assert.All(paths, path => Assert.Equal(damaged[path], File.ReadAllBytes(path)));
+            else if (file is Settings or Slot or Preferences)
+                Assert.Equal(damaged[paths[0]], File.ReadAllBytes(paths[0] + AtomicFile.CorruptEnding));
         }
         finally
         {
-            if (form == "unwritable")
+            if (IsLocked(form))
                 paths.ForEach(path => Lock(path, false));
         }
     }
+
+    private static bool IsLocked(string form) => form is Unwritable or DamagedAndUnwritable;
+
+    private static string UnreadableNotice(string file) => file switch
+    {
+        Settings => "端末の設定を読み込めませんでした。",
+        Slot => "作成データ2を読み込めませんでした。",
+        _ => "端末の記録を読み込めませんでした。",
+    };
 
     private static List<string> PathsOf(string folder, string file) => file is Bundles or Sounds
         ? [.. Directory.EnumerateFiles(Path.Combine(folder, file), "*", SearchOption.AllDirectories).Order()]
@@ -120,6 +135,9 @@ public sealed class KeptFileTests
             case "damaged":
                 content = [.. content.Select((value, i) => i % 5 == 0 ? (byte)(value ^ 0xA5) : value)];
                 break;
+            case DamagedAndUnwritable:
+                Damage(path, "damaged", all);
+                return Damage(path, Unwritable, all);
             case "empty":
                 content = [];
                 break;
@@ -129,7 +147,7 @@ public sealed class KeptFileTests
             case "of another version":
                 content = OfAnotherVersion(path, content, all);
                 break;
-            case "unwritable":
+            case Unwritable:
                 Lock(path, true);
                 return content;
         }
