@@ -15,7 +15,7 @@ public sealed class KeptFileTests
 {
     private const string Settings = "LocalData";
     private const string Slot = "EditModeLocalData1";
-    private const string Preferences = "preferences.json";
+    private const string PreferencesFile = "preferences.json";
     private const string Bundles = "bundles";
     private const string Sounds = "audio";
     private const string Capture = "Screenshot.png";
@@ -35,7 +35,7 @@ public sealed class KeptFileTests
         get
         {
             TheoryData<string, string> cases = [];
-            foreach (var file in new[] { Settings, Slot, Preferences, Bundles, Sounds, Capture })
+            foreach (var file in new[] { Settings, Slot, PreferencesFile, Bundles, Sounds, Capture })
             {
                 string[] forms = ["damaged", "empty", "cut short", "of another version", Unwritable, DamagedAndUnwritable];
                 foreach (var form in forms)
@@ -55,7 +55,7 @@ public sealed class KeptFileTests
         GameDriver.SaveChart(1);
         LocalData.Instance.volumeSE = Volume;
         LocalData.Instance.Save();
-        Quaverly.Engine.Platform.Preferences.SetString(Kept, Kept);
+        Preferences.SetString(Kept, Kept);
         File.WriteAllBytes(Screenshot.ScreenshotPath, [0x89, .. "PNG"u8]);
         var (account, uuid) = (first.OnServer(player => player.Id), Player.UUID);
         first.App.Dispose();
@@ -84,7 +84,7 @@ public sealed class KeptFileTests
             {
                 (Bundles or Sounds or Capture, _) => [],
                 (_, Unwritable) => [SaveFailed],
-                (Settings or Preferences, DamagedAndUnwritable) => [UnreadableNotice(file), SaveFailed],
+                (Settings or PreferencesFile, DamagedAndUnwritable) => [UnreadableNotice(file), SaveFailed],
                 _ => [UnreadableNotice(file)],
             };
             Assert.Equal(expected.Order(), told.Select(text => expected.FirstOrDefault(text.Contains) ?? text).Order());
@@ -96,14 +96,14 @@ public sealed class KeptFileTests
                 file != Settings || form is Unwritable or "of another version",
                 LocalData.Instance.volumeSE == Volume);
             Assert.Equal(
-                file != Preferences || form is Unwritable or "of another version",
-                Quaverly.Engine.Platform.Preferences.GetString(Kept) == Kept);
+                file != PreferencesFile || form is Unwritable or "of another version",
+                Preferences.GetString(Kept) == Kept);
             EditModeLocalData.Instance.UpdateLoadData(1);
             Assert.Equal(file != Slot || form == Unwritable, EditModeLocalData.Instance.isSaved);
 
             if (IsLocked(form))
                 Assert.All(paths, path => Assert.Equal(damaged[path], File.ReadAllBytes(path)));
-            else if (file is Settings or Slot or Preferences)
+            else if (file is Settings or Slot or PreferencesFile)
                 Assert.Equal(damaged[paths[0]], File.ReadAllBytes(paths[0] + AtomicFile.CorruptEnding));
         }
         finally
@@ -162,7 +162,7 @@ public sealed class KeptFileTests
     /// </summary>
     private static byte[] OfAnotherVersion(string path, byte[] content, List<string> all)
     {
-        if (Path.GetFileName(path) == Preferences)
+        if (Path.GetFileName(path) == PreferencesFile)
         {
             var values = JsonNode.Parse(content)!.AsObject();
             values["shown"] = new JsonArray(1, 2);
@@ -196,8 +196,8 @@ public sealed class KeptFileTests
             case Slot:
                 GameDriver.SaveChart(1);
                 break;
-            case Preferences:
-                Quaverly.Engine.Platform.Preferences.SetString("written", "1");
+            case PreferencesFile:
+                Preferences.SetString("written", "1");
                 break;
         }
     }
