@@ -3,6 +3,7 @@ using Quaverly.Game.Live;
 using Quaverly.Game.Live.Playfield;
 using Quaverly.Game.Live.Rules;
 using Quaverly.Game.Live.Screens;
+using Quaverly.Game.LiveFlow.Stamina;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Playtest;
 using Quaverly.Playtest.Faults;
@@ -108,6 +109,29 @@ public sealed class MasterFigureLiveTests
         Assert.NotEmpty(editor.CardViews);
         Assert.All(editor.CardViews, tile => Assert.Empty(tile.ContainerCorrespondingColor.Children));
         Assert.Empty(game.LoggedErrors);
+    }
+
+    /// <summary>
+    /// The AP multipliers are the content's: one below 1 is no multiple of a play and is not offered, and one as great
+    /// as an int costs what it says, where the cost wrapped round to an AP gained.
+    /// </summary>
+    [Fact]
+    public void TheApMultipliersOfferOnlyMultiplesAndCostWhatTheySay()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var offer = ScreenManager.Data<LiveApSelectionController.Data>();
+        (offer.baseAp, offer.masterList) =
+            (10, [.. new[] { 0, 2, -3, int.MaxValue }.Select(effect => new MasterStageApEffect { effect = effect })]);
+        game.Open(ScreenName.LiveApSelection);
+        game.Step(5);
+
+        Assert.Equal(2, game.View.Find("Button Play").Count());
+        Assert.DoesNotContain("0倍", game.VisibleText);
+        Assert.DoesNotContain("-3倍", game.VisibleText);
+        Assert.Contains($"{int.MaxValue}倍", game.VisibleText);
+        Assert.Contains($"{10L * int.MaxValue}", game.VisibleText);
+        Assert.Contains("20", game.VisibleText);
     }
 
     /// <summary>The unit selection of a stage without goals has no strength goal to wait for.</summary>
