@@ -26,7 +26,9 @@ public sealed record EventUnitStrength(int[] Figures, MasterSkill? LeaderSkill, 
             }
 
             var (lifeA, s1, s2, s3) = (0L, 0f, 0f, 0f);
-            foreach (var accessory in EventUnitCards.Accessories(member).Where(row => row.card_id > 0))
+            // An accessory whose card the master data lacks is an empty slot, as a member without hers is.
+            foreach (var accessory in EventUnitCards.Accessories(member)
+                .Where(row => row.card_id > 0 && QuorinMasterData.FindCardById(row.card_id) is not null))
             {
                 var worn = EventUnitCards.Card(accessory);
                 lifeA += worn.Life;
