@@ -13,8 +13,9 @@ namespace Quaverly.Tests.LiveFlow;
 
 /// <summary>
 /// Figures of a content update that the live reads as an index or a list: a skill's hit rank past the judgements, its
-/// colours that name no note colour or are no numbers, a stage's level past the live's tables, and a stage without
-/// its goals. The live top's stage, its guests and its live open on them, and the live judges its notes by the rest.
+/// colours that name no note colour or are no numbers, a stage's level past the live's tables, a stage without its
+/// goals, and a strength factor of none or below. The live top's stage, its guests and its live open on them, and
+/// the live judges its notes by the rest.
 /// </summary>
 public sealed class MasterFigureLiveTests
 {
@@ -35,6 +36,8 @@ public sealed class MasterFigureLiveTests
         { "difficulty_value", 40 },
         { "difficulty_value", -1 },
         { "stageGoal", "none" },
+        { "coefficient", 0f },
+        { "coefficient", -1f },
     };
 
     /// <summary>
@@ -50,6 +53,14 @@ public sealed class MasterFigureLiveTests
         {
             if (member == "stageGoal")
                 return set.stageGoal.RemoveAll(goal => goal.stage_id == FirstSongEasy);
+            if (member == "coefficient")
+            {
+                var level = set.stage.Single(stage => stage.id == FirstSongEasy).difficulty_value;
+                var rows = set.difficultyCoefficientSet.FindAll(row => row.difficulty == level);
+                rows.ForEach(row => Set(row, member, value));
+                return rows.Count;
+            }
+
             if (member == "difficulty_value")
             {
                 Set(set.stage.Single(stage => stage.id == FirstSongEasy), member, value);
@@ -68,7 +79,10 @@ public sealed class MasterFigureLiveTests
         game.ReachHome();
 
         game.OpenGuests(FirstSongEasy);
-        game.Tap(member == "stageGoal" ? GuestOfAStageWithoutGoals(game).ButtonPlay : game.ChooseGuest().ButtonPlay);
+        var units = member is "stageGoal" or "coefficient" ? GuestOfAStageWithoutGoals(game) : game.ChooseGuest();
+        if (member == "coefficient")
+            Assert.Equal("0", units.UnitSelectionList.Strength.TextGoal.Text);
+        game.Tap(units.ButtonPlay);
         game.WaitFor<LiveStageController>(60);
         game.WaitForSongTime(0);
         var times = Common.notesObj.OfType<LiveStageGameNotes>().Select(note => note.GetTargetTime()).Order().ToList();
@@ -134,7 +148,7 @@ public sealed class MasterFigureLiveTests
         Assert.Contains("20", game.VisibleText);
     }
 
-    /// <summary>The unit selection of a stage without goals has no strength goal to wait for.</summary>
+    /// <summary>The unit selection of a stage without goals, or of no factor, has no strength goal to wait for.</summary>
     private static LiveUnitSelectionController GuestOfAStageWithoutGoals(GameDriver game)
     {
         game.Tap("Button Guest");
