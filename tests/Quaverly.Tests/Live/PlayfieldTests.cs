@@ -1,5 +1,6 @@
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Playfield;
+using Quaverly.Game.Live.Rules;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Live;
@@ -14,6 +15,16 @@ public sealed class PlayfieldTests : IDisposable
     private static string Row => string.Concat(Common.attackButtonPos);
 
     public void Dispose() => rig.Dispose();
+
+    /// <summary>A chart may give a note a colour that names no picture: it is drawn without one, and is missed.</summary>
+    [Fact]
+    public void ANoteOfAColourWithoutAPictureIsDrawnWithoutOne()
+    {
+        rig.Start([LiveRig.Colour(5000, 0, (LiveStageColor)(-1)), LiveRig.Colour(5500, 1, (LiveStageColor)77)]);
+        rig.At(7000);
+
+        Assert.Equal(2, Common.hitRanksCount[Judgement.Row(HitKind.Miss)]);
+    }
 
     [Fact]
     public void DragsSlideOrSwapHoweverQuickTheyAre()
