@@ -16,14 +16,22 @@ public sealed class PlayfieldTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    /// <summary>A chart may give a note a colour that names no picture: it is drawn without one, and is missed.</summary>
+    /// <summary>
+    /// A chart may give a note a colour that names no picture, drawn without one and missed, or a lane that the stage
+    /// lacks, which is left out: the live plays the rest.
+    /// </summary>
     [Fact]
-    public void ANoteOfAColourWithoutAPictureIsDrawnWithoutOne()
+    public void ANoteOfAColourWithoutAPictureOrOfNoLaneCostsOnlyItself()
     {
-        rig.Start([LiveRig.Colour(5000, 0, (LiveStageColor)(-1)), LiveRig.Colour(5500, 1, (LiveStageColor)77)]);
-        rig.At(7000);
+        rig.Start(
+        [
+            LiveRig.Colour(5000, 0, (LiveStageColor)(-1)), LiveRig.Colour(5500, 1, (LiveStageColor)77),
+            LiveRig.Colour(6000, 9, LiveStageColor.blue), LiveRig.Tap(6500, -1, LiveStageColor.blue),
+        ]);
+        rig.At(8000);
 
         Assert.Equal(2, Common.hitRanksCount[Judgement.Row(HitKind.Miss)]);
+        Assert.Equal(2, Common.notesObj.Count(note => note is not null));
     }
 
     [Fact]
