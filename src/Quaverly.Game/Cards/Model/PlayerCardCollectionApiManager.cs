@@ -71,8 +71,16 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
 
     protected override void ProcessDataRow(PlayerCardModel row, string key, JsonNode? value)
     {
+        // The card's time comes from the server: one that cannot be read, or one past the times that a count of
+        // seconds reaches, leaves the card not new, and costs it nothing else, where it failed the whole reply.
         if (key == nameof(row.created_at) && value is not null)
-            row.created_at_int = DateTimeUtility.UnixSeconds(DateTimeUtility.StrToDateTime(value.ToText()));
+        {
+            if (DateTimeUtility.TryStrToDateTime(value.ToText(), out var created) && created.Year is > 1 and < 9999)
+                row.created_at_int = DateTimeUtility.UnixSeconds(created);
+            else
+                Log.Warning($"カード {row.id} の作成日時 {value.ToJsonString()} を読めません");
+        }
+
         base.ProcessDataRow(row, key, value);
     }
 }
