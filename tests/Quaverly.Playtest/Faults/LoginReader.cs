@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quaverly.Engine.Typography;
 using Quaverly.Game.Events;
+using Quaverly.Game.Live.Screens;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Story;
 using Quaverly.Game.Units;
@@ -71,12 +72,24 @@ public sealed record LoginReader(
         Settle(game, ScreenName.LiveItemSelect);
     }, game => Figures(game, ScreenName.LiveItemSelect));
 
-    /// <summary>The unit selection before a live, with a guest chosen, which measures the unit.</summary>
+    /// <summary>
+    /// The unit selection before a live, with a guest chosen, which measures the unit. On a unit of fewer than six, or
+    /// none, the player presses "ライブ開始", and must be told what is lacking.
+    /// </summary>
     public static LoginReader UnitSelection { get; } = new("unit_selection", (game, road) =>
     {
         game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
         game.Tap("Button Guest");
         Settle(game, ScreenName.LiveUnitSelection);
+        if (ScreenManager.Data<LiveStageController.Data>().unitModel?.IsAvailableOnStage() == true)
+            return;
+        game.Tap("Button Play");
+        game.WaitSeconds(1);
+        if (!game.Sees(LiveUnitSelectionController.IncompleteUnit) || !game.Shows(ScreenName.LiveUnitSelection))
+        {
+            throw new PlaytestException(
+                $"\"ライブ開始\" on a unit of fewer than six left the player on {game.Screens.CrntScreenName} untold");
+        }
     }, game => Figures(game, ScreenName.LiveUnitSelection));
 
     public static LoginReader UnitEditor { get; } = new("unit_editor", (game, road) =>

@@ -48,14 +48,20 @@ public static class MasterKindFault
         else if (screen.IsOnTheWayHome)
         {
             reads.WhileOpen(road.WalkHome);
+            if (screen.Named?.Any(changes.Members.Contains) == true
+                && !road.Told.Exists(text => text.Contains(MasterScreen.UnknownName, StringComparison.Ordinal)))
+            {
+                throw new PlaytestException($"The {screen.Name} named no reward \"{MasterScreen.UnknownName}\", as if "
+                    + $"it knew them all: {string.Join(" | ", road.Told.Take(4)).ReplaceLineEndings(" ")}");
+            }
         }
         else
         {
             road.WalkHome();
-            var (rows, marked) = reads.WhileOpen(() =>
+            var (rows, marked, judged) = reads.WhileOpen(() =>
             {
                 list.OpenAndSettle(changed);
-                return (list.RowsShown(changed), screen.ShowsItsMark(changed, changes.Members));
+                return (list.RowsShown(changed), screen.ShowsItsMark(changed, changes.Members), screen.Judge?.Invoke(changed));
             });
             if (screen.HasRows ? rows < clean - changes.Rows : rows < clean)
                 throw new PlaytestException($"{list.Screen} showed {rows} rows of the {clean} of the clean data");
@@ -64,6 +70,9 @@ public static class MasterKindFault
                 throw new PlaytestException(
                     $"{list.Screen} named no row \"{MasterScreen.UnknownName}\", as if it knew them all");
             }
+
+            if (judged is not null)
+                throw new PlaytestException(judged);
             road.WalkHome();
         }
 
