@@ -42,7 +42,8 @@ public sealed class FaultsCommand : Command
         + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the "
         + "road and the hostile rows of the actions' replies, 0 lists the hostile rows of the lists that screens "
         + "show, 0 login the hostile members of the login, 0 kinds the master data of a newer content, 0 others the "
-        + "rest; only the faults whose names hold the words, or any of the words between bars; N processes side by side, 4 by default)";
+        + "rest; only the faults whose names hold the words, or any of the words between bars; N processes side by "
+        + "side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {
@@ -253,7 +254,8 @@ public sealed class FaultsCommand : Command
         return () => Volatile.Read(ref broken);
     }
 
-    private bool IsChosen(string name) => only.Split('|').Any(words => name.Contains(words.Trim(), StringComparison.Ordinal));
+    private bool IsChosen(string name) =>
+        only.Split('|').Any(words => name.Contains(words.Trim(), StringComparison.Ordinal));
 
     private void Try(string name, Action check)
     {

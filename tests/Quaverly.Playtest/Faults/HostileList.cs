@@ -283,7 +283,8 @@ public static class HostileList
                 pair.Value is JsonValue value && HostileReply.IsNumber(value)
                     ? JsonValue.Create(int.MaxValue)
                     : AtTheTop(pair.Value)))),
-        JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, AtTheTop(pair.Value)))),
+        JsonObject members =>
+            new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, AtTheTop(pair.Value)))),
         JsonArray items => new JsonArray([.. items.Select(AtTheTop)]),
         _ => node?.DeepClone(),
     };

@@ -62,7 +62,8 @@ public static class ListFault
 
     /// <summary>The list made hostile, shown as the clean list was the second time.</summary>
     private static void CheckHostile(
-        ListScreen list, ListForm form, GameDriver game, int clean, ListScreen.Sighting cleanSight, ListScreen.Moves moves)
+        ListScreen list, ListForm form, GameDriver game, int clean, ListScreen.Sighting cleanSight,
+        ListScreen.Moves moves)
     {
         var hostile = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
         try

@@ -67,7 +67,10 @@ public sealed partial record ListScreen(
 {
     /// <summary>The forms that the list is tried with: a reply of one row has no rows to add or to take away.</summary>
     public IReadOnlyList<ListForm> Faults =>
-        [.. (Forms ?? HostileList.All).Where(form => (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true)];
+        [
+            .. (Forms ?? HostileList.All).Where(form =>
+                (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true),
+        ];
 
     /// <summary>How many rows of lists the screen shows now: its rows of every list that are switched on.</summary>
     public int RowsShown(GameDriver game) => Rows?.Invoke(game) ?? Shown<UIController>(game, Screen, IsRow);
@@ -161,12 +164,14 @@ public sealed partial record ListScreen(
         public bool IsSameAs(Sighting other, Moves? moves = null) =>
             (moves?.Rows == true || Rows == other.Rows) && Seen(moves).SetEquals(other.Seen(moves));
 
-        /// <summary>What it shows that the other does not, and what the other shows that it does not, for a report.</summary>
+        /// <summary>
+        /// What it shows that the other does not, and what the other shows that it does not, for a report.
+        /// </summary>
         public string DifferenceFrom(Sighting other, Moves? moves = null)
         {
             var (own, theirs) = (Seen(moves), other.Seen(moves));
-            static string Of(IEnumerable<string> seen) =>
-                string.Join(" | ", seen.Take(6).Select(text => text[(text.IndexOf('\t') + 1)..].ReplaceLineEndings(" ")));
+            static string Of(IEnumerable<string> seen) => string.Join(
+                " | ", seen.Take(6).Select(text => text[(text.IndexOf('\t') + 1)..].ReplaceLineEndings(" ")));
             return $"{Rows} rows against {other.Rows}; shown only now: {Of(own.Except(theirs))}; "
                 + $"shown only before: {Of(theirs.Except(own))}";
         }
@@ -197,7 +202,9 @@ public sealed partial record ListScreen(
         ];
     }
 
-    /// <summary>What moves between two showings of one clean list: the places of texts, and whether the count of rows.</summary>
+    /// <summary>
+    /// What moves between two showings of one clean list: the places of texts, and whether the count of rows.
+    /// </summary>
     public sealed record Moves(IReadOnlySet<string> Places, bool Rows);
 
     /// <summary>What the game shows in place of what it cannot name.</summary>

@@ -59,7 +59,9 @@ public static class ListScreens
     private static readonly string[] Positions =
         [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
-    /// <summary>A list that keeps one row of each id shows the copies that follow the elements left out as it did.</summary>
+    /// <summary>
+    /// A list that keeps one row of each id shows the copies that follow the elements left out as it did.
+    /// </summary>
     private static readonly Unseen OneOfEachId = new(
         "it keeps one row of each id, so the copies of its rows that mark the elements left out show nothing new",
         HostileList.UnknownRowOfEachKind.Name, HostileList.NullRows.Name, HostileList.EmptyRows.Name);
@@ -73,6 +75,9 @@ public static class ListScreens
         "a player's bonus in each event, the one map by number of the row, and skills, its arrays, are shown with the "
         + "guests, not on the friend lists",
         [.. Positions, HostileList.EmptyArraysInRows.Name]);
+
+    /// <summary>The forms of the arrays within rows: emptied, and one short, as the one row of a search is.</summary>
+    private static readonly string[] Arrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
     /// <summary>A history's next page is asked for only when it is scrolled past its end.</summary>
     private static readonly Unseen NextPage = new(
@@ -149,7 +154,7 @@ public static class ListScreens
             game.Fill("Input Player Id", other.ToString(CultureInfo.InvariantCulture));
             game.Tap("Button Search");
         }, IsOneRow: true, Without: Players,
-            Unseen: [PlayersBonusesAndSkills with { Forms = [.. PlayersBonusesAndSkills.Forms, HostileList.ShortArrays.Name] }]),
+            Unseen: [PlayersBonusesAndSkills with { Forms = [.. Positions, .. Arrays] }]),
         new("guests", ScreenName.LiveFriendSelection, ["friend/livestagelist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(3), []);
@@ -444,7 +449,9 @@ public static class ListScreens
         return took;
     }
 
-    /// <summary>Taps the slot's leader button, waits for the server's answer, and answers the unit's id that was sent.</summary>
+    /// <summary>
+    /// Taps the slot's leader button, waits for the server's answer, and answers the id of the unit that was sent.
+    /// </summary>
     private static string ChooseLeader(GameDriver game, int slot)
     {
         int Asked() => game.Requests.Count(request => request.Path == "deck/leader");

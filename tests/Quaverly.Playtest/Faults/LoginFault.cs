@@ -16,7 +16,8 @@ public static class LoginFault
     /// What each reader showed after a clean login, on the showing that the hostile login is seen on, and what moved
     /// from that showing to the next, such as the guests offered: the same for every form.
     /// </summary>
-    private static readonly ConcurrentDictionary<string, (ListScreen.Sighting Sight, ListScreen.Moves Moves)> Clean = new();
+    private static readonly ConcurrentDictionary<string, (ListScreen.Sighting Sight, ListScreen.Moves Moves)> Clean =
+        new();
 
     public static void Check(LoginForm form)
     {

@@ -22,13 +22,20 @@ namespace Quaverly.Playtest.Faults;
 /// The changed members whose rows the screen names "？？？", as a reward of a kind that the game does not know: open on
 /// such a row, it must show that mark, the read itself as the player sees it, beside the recorder's word of the read.
 /// </param>
-/// <param name="Judge">What must hold of the screen, open on the changed data: null when it does, or what does not.</param>
+/// <param name="Judge">
+/// What must hold of the screen, open on the changed data: null when it does, or what does not.
+/// </param>
 public sealed record MasterScreen(
     ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false, string[]? Named = null,
     Func<GameDriver, string?>? Judge = null)
 {
     /// <summary>What a screen names a reward of a kind that the game does not know.</summary>
     public const string UnknownName = "？？？";
+
+    /// <summary>
+    /// What a screen on the way home says of a reward that it gives, or will give, such as the login bonus's days.
+    /// </summary>
+    public const string Given = "取得";
 
     /// <summary>Whether the screen, open on the changed members, shows the mark of a row it cannot place.</summary>
     public bool ShowsItsMark(GameDriver game, IReadOnlySet<string> changed) =>
@@ -182,19 +189,29 @@ public static class MasterScreens
     ];
 
     /// <summary>
-    /// The rates of the pull add up to a whole hundred, each rarity's total rounded: a card that the table cannot show
-    /// gives its share to the cards beside it, and takes none of the hundred with it.
+    /// The rates of the pull shown add up to what its lots do, each rarity's total rounded: a card that the table
+    /// cannot show, one that the device lacks or of a rarity without a list, gives its share to the cards beside it in
+    /// its block, and a lot keeps its whole ratio while its block has any card to show.
     /// </summary>
     private static string? RatesAddUp(GameDriver game)
     {
         game.App.MakeCurrent();
-        var totals = game.Screens.GetScreen<GachaDetailController>()?.rarities.Select(block => block.textTotalNormal.Text)
-            .ToList() ?? [];
+        var tables = QuorinMasterData.Tables;
+        var paid = ScreenManager.Data<GachaDetailController.Data>().gachaModel.MasterGachaDetails;
+        if ((paid.Find(detail => detail.gacha_count > 1) ?? paid.FirstOrDefault()) is not { } pull)
+            return "The gacha shown has no pull";
+        bool CanShow(int block) => tables.gachaBlockDetail.Exists(row => row.gacha_block_id == block
+            && QuorinMasterData.FindCardById(row.card_id) is { rarity: >= 1 and <= GachaRates.Rarities });
+        var lots = tables.gachaLot.Where(lot => lot.gacha_detail_id == pull.id && CanShow(lot.gacha_block_id))
+            .Sum(lot => lot.ratio);
+        var totals = game.Screens.GetScreen<GachaDetailController>()?.rarities
+            .Select(block => block.textTotalNormal.Text).ToList() ?? [];
         var sum = totals.Sum(total => float.TryParse(
             total.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var rate) ? rate : 0);
-        return Math.Abs(sum - 100) <= GachaRates.Rarities / 2f
+        return Math.Abs(sum - lots) <= GachaRates.Rarities / 2f
             ? null
-            : $"The rates add up to {sum}%: {string.Join(", ", totals)}";
+            : $"The rates add up to {sum}%, where the lots whose cards it can show give {lots}%: "
+                + string.Join(", ", totals);
     }
 
     /// <summary>
