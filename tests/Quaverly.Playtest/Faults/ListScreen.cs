@@ -158,33 +158,37 @@ public sealed partial record ListScreen(
     public sealed record Sighting(List<string> Texts, int Rows, List<string>? Places = null)
     {
         /// <summary>
-        /// Whether it shows what the other does: as many rows, and the same texts in the same places, in any order and
-        /// however often each. What moves from one showing to the next whatever the reply is left out.
+        /// Whether it shows what the other does: as many rows, and the same texts in the same places as often, in any
+        /// order. What moves from one showing to the next whatever the reply is left out.
         /// </summary>
         public bool IsSameAs(Sighting other, Moves? moves = null) =>
-            (moves?.Rows == true || Rows == other.Rows) && Seen(moves).SetEquals(other.Seen(moves));
+            (moves?.Rows == true || Rows == other.Rows) && !Unlike(other, moves).Any();
 
         /// <summary>
         /// What it shows that the other does not, and what the other shows that it does not, for a report.
         /// </summary>
         public string DifferenceFrom(Sighting other, Moves? moves = null)
         {
-            var (own, theirs) = (Seen(moves), other.Seen(moves));
-            static string Of(IEnumerable<string> seen) => string.Join(
-                " | ", seen.Take(6).Select(text => text[(text.IndexOf('\t') + 1)..].ReplaceLineEndings(" ")));
-            return $"{Rows} rows against {other.Rows}; shown only now: {Of(own.Except(theirs))}; "
-                + $"shown only before: {Of(theirs.Except(own))}";
+            var unlike = Unlike(other, moves).ToList();
+            string Of(bool isOwn) => string.Join(" | ", unlike.Where(part => part.IsOwn == isOwn).Take(6)
+                .Select(part => part.Text.ReplaceLineEndings(" ")));
+            return $"{Rows} rows against {other.Rows}; shown more now: {Of(true)}; shown more before: {Of(false)}";
         }
 
         /// <summary>
         /// What moved from this showing to the other of the same clean list: the places whose texts differ, such as
         /// other players' points or the guests offered, and the count of rows if it differs.
         /// </summary>
-        public Moves MovesTo(Sighting other)
+        public Moves MovesTo(Sighting other) =>
+            new(Unlike(other, null).Select(part => part.Place).ToHashSet(), Rows != other.Rows);
+
+        /// <summary>The texts by place that one of the two shows more often than the other, and which.</summary>
+        private IEnumerable<(string Place, string Text, bool IsOwn)> Unlike(Sighting other, Moves? moves)
         {
-            var (own, theirs) = (Seen(null), other.Seen(null));
-            var moved = own.Except(theirs).Concat(theirs.Except(own)).Select(text => text[..text.IndexOf('\t')]);
-            return new(moved.ToHashSet(), Rows != other.Rows);
+            var (own, theirs) = (Seen(moves), other.Seen(moves));
+            return own.Keys.Union(theirs.Keys)
+                .Where(part => own.GetValueOrDefault(part) != theirs.GetValueOrDefault(part))
+                .Select(part => (part.Place, part.Text, own.GetValueOrDefault(part) > theirs.GetValueOrDefault(part)));
         }
 
         /// <summary>The figures below zero that it shows, such as "-2147483639%".</summary>
@@ -193,13 +197,12 @@ public sealed partial record ListScreen(
         /// <summary>The marks of what the screen could not show, "？？？", however many.</summary>
         public int Marks => Texts.Count(text => text.Contains(UnknownMark, StringComparison.Ordinal));
 
-        /// <summary>Each text with its place, "place\ttext", but those of the places that move.</summary>
-        private HashSet<string> Seen(Moves? moves) =>
-        [
-            .. Texts.Select((text, index) => (Place: Places?.ElementAtOrDefault(index) ?? "", Text: text))
-                .Where(part => moves?.Places.Contains(part.Place) != true)
-                .Select(part => $"{part.Place}\t{part.Text}"),
-        ];
+        /// <summary>How often it shows each text in each place, but in the places that move.</summary>
+        private Dictionary<(string Place, string Text), int> Seen(Moves? moves) => Texts
+            .Select((text, index) => (Place: Places?.ElementAtOrDefault(index) ?? "", Text: text))
+            .Where(part => moves?.Places.Contains(part.Place) != true)
+            .CountBy(part => part)
+            .ToDictionary();
     }
 
     /// <summary>

@@ -79,6 +79,11 @@ public static class ListScreens
     /// <summary>The forms of the arrays within rows: emptied, and one short, as the one row of a search is.</summary>
     private static readonly string[] Arrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
+    /// <summary>The guests' skills show only where the guests offered move from one showing to the next.</summary>
+    private static readonly Unseen GuestsSkills = new(
+        "the guests' skills, the one array of their rows, show only where the guests offered move from one showing "
+        + "to the next", HostileList.EmptyArraysInRows.Name);
+
     /// <summary>A history's next page is asked for only when it is scrolled past its end.</summary>
     private static readonly Unseen NextPage = new(
         "the page to ask for next, the one position of the reply, is asked for only when the history is scrolled past "
@@ -164,7 +169,7 @@ public static class ListScreens
             // A later showing keeps the guests that the first one was given.
             game.WaitUntil(() => game.CanTap("Button Reload"), 30, "the guests to be reloadable");
             game.Tap("Button Reload");
-        }, Without: Players),
+        }, Without: Players, Unseen: [GuestsSkills]),
         // The guest's bonus in the point event is added to the unit's on the unit selection of an event song, which a
         // bonus card in the unit makes more than the guest's alone.
         new("guest_bonus", ScreenName.LiveUnitSelection, ["friend/livestagelist"], game =>
@@ -289,9 +294,9 @@ public static class ListScreens
         }, Member: "exchange_item", Rows: Of<ShopExchangeItemList>(ScreenName.ShopExchangeItemList),
             Without: OnlyIdsAndCounts),
         new("titles", ScreenName.ProfileTitleSelection, ["profile/titlelist"], Plain(ScreenName.ProfileTitleSelection),
-            Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, LastRowNotShown]),
+            Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
         new("votes", ScreenName.VoteTop, ["vote/info"], Plain(ScreenName.VoteTop), Without: OnlyIdsAndCounts,
-            Unseen: [OneOfEachId, LastRowNotShown]),
+            Unseen: [OneOfEachId]),
     ];
 
     /// <summary>

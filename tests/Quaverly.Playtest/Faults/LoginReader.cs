@@ -114,11 +114,22 @@ public sealed record LoginReader(
         Settle(game, ScreenName.CharacterList);
     }, game => Figures(game, ScreenName.CharacterList));
 
-    /// <summary>The gachas, with the tickets and points that the player holds to pull them.</summary>
+    /// <summary>
+    /// The gachas, with the tickets and points that the player holds to pull them: turned to the first gacha paid for
+    /// in tickets, whose page alone says how many the player holds.
+    /// </summary>
     public static LoginReader GachaTop { get; } = new("gacha_top", (game, road) =>
     {
         game.Tap("Button Gacha");
         Settle(game, ScreenName.GachaTop);
+        var tables = QuorinMasterData.Tables;
+        var listed = game.GachaTop.gachaManager.Markers.Select(marker => marker.Node.Name).ToHashSet();
+        if (tables.gachaDetail.FirstOrDefault(pull => listed.Contains($"{pull.gacha_id}")
+                && tables.FindItemById(pull.item_id_1)?.kind_id == (int)ItemKind.GachaTicket) is { } paidInTickets)
+        {
+            game.TurnToGacha(paidInTickets.gacha_id);
+            Settle(game, ScreenName.GachaTop);
+        }
     }, game => Figures(game, ScreenName.GachaTop));
 
     /// <summary>The chapters of the main and the origin lines, and the stories of the first main chapter.</summary>
