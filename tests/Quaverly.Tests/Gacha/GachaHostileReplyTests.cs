@@ -31,7 +31,9 @@ public sealed class GachaHostileReplyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <param name="member">The reply's owned cards, or the member of each of their rows, that is altered.</param>
+    /// <param name="member">
+    /// The reply's owned cards or one of its counters, or the member of each of the owned cards' rows, that is altered.
+    /// </param>
     [Theory]
     [InlineData("player_card", "7")]
     [InlineData("player_card", "\"七\"")]
@@ -40,11 +42,14 @@ public sealed class GachaHostileReplyTests : IDisposable
     [InlineData("exp", "\"七\"")]
     [InlineData("lv", "-5")]
     [InlineData("lv", "4294967297")]
+    [InlineData("day_free_count", "\"七\"")]
+    [InlineData("quantity_limit_count", "9e12")]
+    [InlineData("quantity_limit_count", "-1")]
     public void ThePulledCardIsShownAndHeld(string member, string value)
     {
         game.EditPayload("gacha/play", data =>
         {
-            if (member == "player_card")
+            if (member is "player_card" or "day_free_count" or "quantity_limit_count")
                 data[member] = JsonNode.Parse(value);
             else
                 foreach (var row in data["player_card"]!.AsArray())
@@ -52,7 +57,10 @@ public sealed class GachaHostileReplyTests : IDisposable
         });
         var held = Player.playerCards.Count;
 
-        game.PullGacha(game.TurnToGacha(Festival).ExecuteButtons[0]);
+        var page = game.TurnToGacha(Festival);
+        var record = page.Model.GachaPlayerModel!;
+        var counters = (record.day_free_count.Value, record.quantity_limit_count.Value);
+        game.PullGacha(page.ExecuteButtons[0]);
         var result = game.WaitFor<GachaResultController>(seconds: 60);
         game.WaitSeconds(2.5);
 
@@ -61,6 +69,8 @@ public sealed class GachaHostileReplyTests : IDisposable
         Assert.Equal(held + 1, Player.playerCards.Count);
         Assert.False(game.Shows(ScreenName.Title));
         Assert.Null(Holdings.Dispute(game, withStock: true));
+        if (member.EndsWith("_count", StringComparison.Ordinal))
+            Assert.Equal(counters, (record.day_free_count.Value, record.quantity_limit_count.Value));
         game.Tap("Button Close");
         game.WaitForGone(ScreenName.GachaResult);
     }
