@@ -32,7 +32,8 @@ public sealed class GachaHostileReplyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <param name="member">
-    /// The reply's owned cards or one of its counters, or the member of each of the owned cards' rows, that is altered.
+    /// The reply's owned cards or one of its counters, the member of each of the owned cards' rows, or that of a card
+    /// story's row, that is altered.
     /// </param>
     [Theory]
     [InlineData("player_card", "7")]
@@ -42,6 +43,8 @@ public sealed class GachaHostileReplyTests : IDisposable
     [InlineData("exp", "\"七\"")]
     [InlineData("lv", "-5")]
     [InlineData("lv", "4294967297")]
+    [InlineData("story.lv", "\"七\"")]
+    [InlineData("story.card_id", "9e12")]
     [InlineData("day_free_count", "\"七\"")]
     [InlineData("quantity_limit_count", "9e12")]
     [InlineData("quantity_limit_count", "-1")]
@@ -51,6 +54,13 @@ public sealed class GachaHostileReplyTests : IDisposable
         {
             if (member is "player_card" or "day_free_count" or "quantity_limit_count")
                 data[member] = JsonNode.Parse(value);
+            else if (member.Split('.') is ["story", var inner])
+            {
+                // The pulled card's story, as for a card that has one.
+                var cardId = data["player_card"]![0]!["card_id"]!.DeepClone();
+                data["story"] = new JsonArray(new JsonObject { ["card_id"] = cardId, ["lv"] = 1 });
+                data["story"]![0]![inner] = JsonNode.Parse(value);
+            }
             else
                 foreach (var row in data["player_card"]!.AsArray())
                     row![member] = JsonNode.Parse(value);
