@@ -5,4 +5,5 @@ namespace Quaverly.Game.Gacha;
 public sealed record GachaResultInfo(
     List<int> card_ids, List<GachaGift> gift_ids, List<GachaGift> bonus_ids, List<int> presentbox_card_ids);
 
-public sealed record GachaGift(int item_id, int item_kind, int num);
+/// <summary>A gift or bonus item of a pull; a row whose amount is below none gives nothing and is left out.</summary>
+public sealed record GachaGift(int item_id, int item_kind, [property: Count] int num);

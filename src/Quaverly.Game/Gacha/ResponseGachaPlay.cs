@@ -14,19 +14,25 @@ public sealed class ResponseGachaPlay : BaseResponse
     /// </summary>
     public bool AreOwnedCardsUnread { get; private set; }
 
+    private bool isDayFreeCountRead;
+    private bool isQuantityLimitCountRead;
+
     /// <summary>The result's card ids lack the owned cards: a "player_card" that is no list leaves them out.</summary>
     private bool areOwnedCardsUnlisted;
 
     /// <summary>Reads the payload, and gives the player the cards drawn that the master data knows.</summary>
     /// <exception cref="InvalidDataException">
-    /// The gacha's id or one of its counters is missing: a fault of the reply, not of the game. Nothing is given then.
+    /// The gacha's id or one of its counters is missing, or null: a fault of the reply, not of the game. Nothing is
+    /// given then.
     /// </exception>
     public GachaResultInfo Process(JsonNode data)
     {
-        // A failed pull changes no model, so the required counters are read before any card is given.
-        gacha_id = Required(nameof(gacha_id));
-        day_free_count = Required(nameof(day_free_count));
-        quantity_limit_count = Required(nameof(quantity_limit_count));
+        // A failed pull changes no model, so the required counters are read before any card is given. One that is
+        // there but cannot be read, or is below none, costs only itself: the pull has been paid for, and the player's
+        // counter stays as it was (DataToGachaModel) until the gacha is listed again.
+        gacha_id = Required(nameof(gacha_id)).ReadInt() ?? 0;
+        (day_free_count, isDayFreeCountRead) = Count(nameof(day_free_count));
+        (quantity_limit_count, isQuantityLimitCountRead) = Count(nameof(quantity_limit_count));
 
         // By the time the reply comes the server has taken the price and given the cards, so a card of a content update
         // that this device has not had yet is no reason to refuse the pull: that would tell the player of a failed call
@@ -59,7 +65,15 @@ public sealed class ResponseGachaPlay : BaseResponse
             presentBoxCardIds);
         return result;
 
-        int Required(string key) => data[key]?.ToInt() ?? throw new InvalidDataException($"The pull has no {key}.");
+        JsonNode Required(string key) => data[key] ?? throw new InvalidDataException($"The pull has no {key}.");
+
+        (int, bool) Count(string key)
+        {
+            if (Required(key).ReadCount() is { } count)
+                return (count, true);
+            Log.Warning($"The pull's {key} cannot be read; the one held stays.");
+            return (0, false);
+        }
     }
 
     /// <summary>
@@ -74,7 +88,9 @@ public sealed class ResponseGachaPlay : BaseResponse
 
     public void DataToGachaModel(GachaPlayerModel gachaPlayerModel)
     {
-        gachaPlayerModel.day_free_count.Value = day_free_count;
-        gachaPlayerModel.quantity_limit_count.Value = quantity_limit_count;
+        if (isDayFreeCountRead)
+            gachaPlayerModel.day_free_count.Value = day_free_count;
+        if (isQuantityLimitCountRead)
+            gachaPlayerModel.quantity_limit_count.Value = quantity_limit_count;
     }
 }

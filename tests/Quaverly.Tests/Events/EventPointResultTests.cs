@@ -3,6 +3,7 @@ using Quaverly.Game.LiveFlow.Model;
 using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
 
 namespace Quaverly.Tests.Events;
 
@@ -47,6 +48,27 @@ public sealed class EventPointResultTests : IDisposable
 
         game.Tap(rewards.ButtonClose);
         game.WaitFor(ScreenName.LiveReward);
+    }
+
+    /// <summary>
+    /// A finish whose breakdown of points holds a figure that cannot be read: the live has been paid for, so the result
+    /// is shown, that figure alone is absent and the others are read.
+    /// </summary>
+    [Theory]
+    [InlineData("score_point", "\"多い\"")]
+    [InlineData("score_point", "9e12")]
+    [InlineData("score_point", "-5")]
+    [InlineData("combo_point", "[1]")]
+    public void AFinishWhosePointFigureCannotBeReadShowsTheRest(string member, string value)
+    {
+        game.EditPayload("livestage/finishgame", data => data["event_point"]![member] = JsonNode.Parse(value));
+
+        game.ShowResult(FestivalStage, 600_000, 200, [0, 200, 0, 0, 0, 0]);
+        var points = ScreenManager.Data<LiveRewardController.Data>().responseData!.eventPoint;
+
+        Assert.Equal(0, member == "score_point" ? points.score_point : points.combo_point);
+        Assert.True(points.total_point > 300);
+        Assert.False(game.Sees("通信エラー"));
     }
 
     [Theory]

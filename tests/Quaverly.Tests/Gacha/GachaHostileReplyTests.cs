@@ -31,7 +31,10 @@ public sealed class GachaHostileReplyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <param name="member">The reply's owned cards, or the member of each of their rows, that is altered.</param>
+    /// <param name="member">
+    /// The reply's owned cards or one of its counters, the member of each of the owned cards' rows, or that of a card
+    /// story's row, that is altered.
+    /// </param>
     [Theory]
     [InlineData("player_card", "7")]
     [InlineData("player_card", "\"七\"")]
@@ -40,19 +43,34 @@ public sealed class GachaHostileReplyTests : IDisposable
     [InlineData("exp", "\"七\"")]
     [InlineData("lv", "-5")]
     [InlineData("lv", "4294967297")]
+    [InlineData("story.lv", "\"七\"")]
+    [InlineData("story.card_id", "9e12")]
+    [InlineData("day_free_count", "\"七\"")]
+    [InlineData("quantity_limit_count", "9e12")]
+    [InlineData("quantity_limit_count", "-1")]
     public void ThePulledCardIsShownAndHeld(string member, string value)
     {
         game.EditPayload("gacha/play", data =>
         {
-            if (member == "player_card")
+            if (member is "player_card" or "day_free_count" or "quantity_limit_count")
                 data[member] = JsonNode.Parse(value);
+            else if (member.Split('.') is ["story", var inner])
+            {
+                // The pulled card's story, as for a card that has one.
+                var cardId = data["player_card"]![0]!["card_id"]!.DeepClone();
+                data["story"] = new JsonArray(new JsonObject { ["card_id"] = cardId, ["lv"] = 1 });
+                data["story"]![0]![inner] = JsonNode.Parse(value);
+            }
             else
                 foreach (var row in data["player_card"]!.AsArray())
                     row![member] = JsonNode.Parse(value);
         });
         var held = Player.playerCards.Count;
 
-        game.PullGacha(game.TurnToGacha(Festival).ExecuteButtons[0]);
+        var page = game.TurnToGacha(Festival);
+        var record = page.Model.GachaPlayerModel!;
+        var counters = (record.day_free_count.Value, record.quantity_limit_count.Value);
+        game.PullGacha(page.ExecuteButtons[0]);
         var result = game.WaitFor<GachaResultController>(seconds: 60);
         game.WaitSeconds(2.5);
 
@@ -61,6 +79,8 @@ public sealed class GachaHostileReplyTests : IDisposable
         Assert.Equal(held + 1, Player.playerCards.Count);
         Assert.False(game.Shows(ScreenName.Title));
         Assert.Null(Holdings.Dispute(game, withStock: true));
+        if (member.EndsWith("_count", StringComparison.Ordinal))
+            Assert.Equal(counters, (record.day_free_count.Value, record.quantity_limit_count.Value));
         game.Tap("Button Close");
         game.WaitForGone(ScreenName.GachaResult);
     }

@@ -321,7 +321,8 @@ public sealed class GachaPullTests : IDisposable
     [InlineData("player_card", """{"id":0}""", 10, 10, 2)]
     [InlineData("presentbox", """["x",987654321,null]""", 11, 10, 2)]
     [InlineData("gift", """
-        [{"item_id":"x","item_kind":13,"num":2},{"item_id":1,"item_kind":13,"num":[]},{"item_id":1,"item_kind":13}]
+        [{"item_id":"x","item_kind":13,"num":2},{"item_id":1,"item_kind":13,"num":[]},{"item_id":1,"item_kind":13},
+         {"item_id":1,"item_kind":13,"num":-5}]
         """, 10, 10, 2)]
     public void RowsOfAPullThatCannotBeReadAreShownUnknownOrLeftOut(
         string member, string json, int tiles, int held, int items)

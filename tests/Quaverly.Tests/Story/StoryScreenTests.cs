@@ -156,8 +156,12 @@ public sealed class StoryScreenTests
         Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.MUSIC + UnknownSong));
     }
 
-    [Fact]
-    public void ARewardRowThatSaysNotWhatItGivesIsLeftOutAndTheOthersShown()
+    /// <param name="status">The reply's status, which no screen shows; null leaves it as the server sent it.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("\"七\"")]
+    [InlineData("[]")]
+    public void ARewardRowThatSaysNotWhatItGivesIsLeftOutAndTheOthersShown(string? status)
     {
         using var game = new GameDriver();
         game.ReachHome();
@@ -175,6 +179,8 @@ public sealed class StoryScreenTests
             ];
             foreach (var row in rows)
                 rewards.Insert(0, JsonNode.Parse(row));
+            if (status is not null)
+                envelope["data"]!["status"] = JsonNode.Parse(status);
             return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
         };
         var presents = Player.Model.countPresentBox.Value;

@@ -32,9 +32,20 @@ public sealed partial class UserModelApiManager
             stories.InitUnlockCard();
     }
 
+    /// <summary>
+    /// A card id or a level that cannot be read is absent: the entry names no card, or raises no level. These rows come
+    /// with a pull or a receipt that the server has carried out, which one such figure would otherwise fail.
+    /// </summary>
     public void UpdateCardStoryData(JsonNode entry)
     {
-        var (cardId, lv) = (entry["card_id"].ToInt(), entry["lv"].ToInt());
+        var (cardId, lv) = (entry["card_id"].ReadInt(), entry["lv"].ReadInt());
+        if (cardId is null || lv is null)
+            Log.Warning($"A card story whose card or level cannot be read: {entry.ToJsonString()}");
+        UpdateCardStoryData(cardId ?? 0, lv ?? 0);
+    }
+
+    private void UpdateCardStoryData(int cardId, int lv)
+    {
         if (Model.storyCard.GetValueOrDefault(cardId) is not [var first, var second, ..])
             return;
 

@@ -54,6 +54,7 @@ public abstract partial class AbstractApiManager
 
     /// <summary>Reads the envelope, and answers the payload if there is one.</summary>
     /// <exception cref="UnreadableReplyException">The text is no envelope.</exception>
+    /// <exception cref="UnreadableCodeException">The envelope's code cannot be read.</exception>
     public JsonNode? PreProcessResponseData(string responseJson)
     {
         // First, so that an unreadable reply does not leave the previous one's code standing.
@@ -66,6 +67,12 @@ public abstract partial class AbstractApiManager
             throw new UnreadableReplyException(responseJson);
 
         CustomProperties = ProcessCustomProperties(reply);
+        // The code says whether the call was carried out. One that cannot be read leaves that unknown: read as absent,
+        // as a null one is, the caller would take a pull or a receipt that the server has made for one refused, and
+        // say nothing. So such a reply is of no more use than one that is no envelope.
+        if (reply[Envelope.Code] is not null && DefaultCustomProperties.ContainsKey(Envelope.Code)
+            && !CustomProperties.ContainsKey(Envelope.Code))
+            throw new UnreadableCodeException();
         if (string.IsNullOrEmpty(key))
             return reply;
         if (!reply.Has(key))

@@ -12,6 +12,9 @@ public sealed class UnreadableReplyException(string reply) : Exception("The repl
     public string Reply { get; } = reply;
 }
 
+/// <summary>An envelope whose result code is no number of its type: whether the call was carried out is unknown.</summary>
+public sealed class UnreadableCodeException() : FormatException("The reply's code cannot be read.");
+
 /// <summary>
 /// A reply of a read-only call (<see cref="ReadOnlyCalls"/>) that could not be used: no envelope, or a payload that its
 /// manager could not map. Nothing changed on the server, so the player is told once and stays where they were.

@@ -109,6 +109,31 @@ public static class JsonMapper
     }
 
     /// <summary>
+    /// One object of a reply read whole, as the mapper reads a model: a member that cannot be read (a text of no digits,
+    /// a figure past its type, a count below none, a member of the wrong kind) is logged and read as absent, as a null
+    /// one is, so that the object's own default stands for it and the other members are read. The default when the
+    /// node is no object.
+    /// </summary>
+    public static T? ReadObject<T>(this JsonNode? node)
+    {
+        if (node is not JsonObject element)
+            return default;
+
+        var row = WithoutNulls(element);
+        while (true)
+        {
+            try
+            {
+                return row.ToObject<T>();
+            }
+            catch (JsonException error) when (MemberOf(error) is { } name && row.Remove(name))
+            {
+                Log.Warning($"The {name} of a {typeof(T).Name} cannot be read, and is read as absent.");
+            }
+        }
+    }
+
+    /// <summary>
     /// A whole number marked <see cref="CountAttribute"/> that is below none cannot be read, as the mapper of the
     /// replies has it: the row that holds one is left out.
     /// </summary>
@@ -126,6 +151,15 @@ public static class JsonMapper
         from member in row
         where member.Value is not null
         select KeyValuePair.Create(member.Key, (JsonNode?)member.Value.DeepClone()));
+
+    /// <summary>The member of the object at whose value reading failed; none when the object itself failed.</summary>
+    private static string? MemberOf(JsonException error)
+    {
+        if (error.Path is not ['$', '.', .. var path])
+            return null;
+        var end = path.IndexOfAny(['.', '[']);
+        return end < 0 ? path : path[..end];
+    }
 
     private static JsonException Missing<T>() => new($"Expected a {typeof(T).Name}, found null.");
 

@@ -39,8 +39,7 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
 
         rewards = data["reward"].ToRows<Item>();
         user.countPresentBox.Value += rewards.Count;
-        if (data["event_point"] is JsonObject points)
-            eventPoint = points.ToObject<EventPoint>();
+        eventPoint = data["event_point"].ReadObject<EventPoint>();
         eventRewards = data["event_reward"].ToRows<EventReward>();
         user.countPresentBox.Value += eventRewards.Count;
     }
@@ -77,6 +76,13 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
     /// <param name="point">The event points that earned it.</param>
     public readonly record struct EventReward(int point, int item_kind, int item_id, int item_num);
 
+    /// <summary>A point that cannot be read, or is below none, is absent: 0.</summary>
     public readonly record struct EventPoint(
-        int event_id, int total_point, int score_point, int combo_point, int skill_bonus, int item_bonus, int penalty);
+        int event_id,
+        [property: Count] int total_point,
+        [property: Count] int score_point,
+        [property: Count] int combo_point,
+        int skill_bonus,
+        int item_bonus,
+        int penalty);
 }

@@ -18,12 +18,14 @@ public sealed class StoryModelApiManager(StoryModel model) : BaseModelApiManager
 
     protected override void ProcessData<T>(JsonNode data, T response)
     {
+        // A status that cannot be read is false, so that the story is not opened, and a read, which the server has
+        // already rewarded, still shows its rewards.
         if (response is ResponseStoryStatus status)
-            status.status = Required("status").ToObject<bool>();
+            status.status = Required("status").ReadBool() ?? false;
         if (response is not ResponseStoryRead read)
             return;
 
-        read.status = Required("status").ToObject<bool>();
+        read.status = Required("status").ReadBool() ?? false;
         read.rewards = Required("rewards").ToRows<ResponseStoryRead.Reward>();
         foreach (var song in read.rewards.Where(reward => reward.item_kind == (int)ItemKind.Music))
         {

@@ -87,6 +87,23 @@ public sealed class ApiManagerTests : IDisposable
         Assert.DoesNotContain(run.Logged, line => line.Contains("secret"));
     }
 
+    /// <summary>
+    /// The code says whether the call was carried out: one that cannot be read leaves that unknown, and the reply is
+    /// of no more use than one that is no envelope.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"code":"x","data":{"id":3}}""")]
+    [InlineData("""{"code":[200],"data":{"id":3}}""")]
+    [InlineData("""{"code":9e12,"data":{"id":3}}""")]
+    public void AReplyWhoseCodeCannotBeReadFails(string body)
+    {
+        run.Server.Reply("pal/search", body);
+
+        Assert.ThrowsAny<Exception>(() => run.Await(api.Search("")));
+        Assert.Equal(["error"], events);
+        Assert.False(api.IsOk);
+    }
+
     [Fact]
     public void ABadStatusIsReportedOnceAndFails()
     {
@@ -99,8 +116,7 @@ public sealed class ApiManagerTests : IDisposable
     [Theory]
     [InlineData("""{"code":200,"data":{"id":"x","name":"n"}}""", 200, 0)]
     [InlineData("""{"code":200,"data":{"id":9e12,"name":"n"}}""", 200, 0)]
-    [InlineData("""{"code":"x","data":{"id":3,"name":"n"}}""", 0, 3)]
-    [InlineData("""{"code":[200],"data":{"name":"n","id":3}}""", 0, 3)]
+    [InlineData("""{"code":null,"data":{"id":3,"name":"n"}}""", 0, 3)]
     public void AValueThatCannotBeReadCostsOnlyItself(string body, int code, int id)
     {
         run.Server.Reply("pal/search", body);

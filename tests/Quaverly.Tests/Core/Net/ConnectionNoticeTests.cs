@@ -31,17 +31,21 @@ public sealed class ConnectionNoticeTests : IDisposable
         Assert.Equal(after == ScreenName.Home, ProtectiveWall2.Required.Image.Enabled);
     }
 
+    /// <param name="reply">No envelope, or one whose code cannot be read.</param>
     [Theory]
-    [InlineData("account/info", ScreenName.Home)]
-    [InlineData("ranking/event", ScreenName.Home)]
-    [InlineData("vote/info", ScreenName.Home)]
-    [InlineData("pal/search", ScreenName.Title)]
-    public void AReadOnlyReplyThatIsNoEnvelopeIsToldOnceAndLeavesThePlayerWhereTheyWere(string path, ScreenName after)
+    [InlineData("account/info", ScreenName.Home, "<html>")]
+    [InlineData("ranking/event", ScreenName.Home, "<html>")]
+    [InlineData("vote/info", ScreenName.Home, "<html>")]
+    [InlineData("pal/search", ScreenName.Title, "<html>")]
+    [InlineData("event/info", ScreenName.Home, """{"code":"x","data":{}}""")]
+    [InlineData("pal/search", ScreenName.Title, """{"code":[200],"data":{}}""")]
+    public void AReadOnlyReplyThatIsNoEnvelopeIsToldOnceAndLeavesThePlayerWhereTheyWere(
+        string path, ScreenName after, string reply)
     {
         FrameworkRun.Define(ScreenName.Title, ScreenRole.Plain);
         run.Game.Network.Intercept = (_, _, _) => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
         {
-            Content = new StringContent("<html>"),
+            Content = new StringContent(reply),
         });
 
         new PalApi(new Pal()).Read(path).Subscribe(_ => { }, _ => { });
