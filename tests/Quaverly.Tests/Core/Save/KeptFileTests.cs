@@ -92,6 +92,11 @@ public sealed class KeptFileTests
             Assert.Equal(account, second.OnServer(player => player.Id));
             Assert.Equal(uuid, Player.UUID);
             Assert.DoesNotContain(second.Requests, request => request.Path == "account/create");
+
+            // Whole bundles that only refuse a new date are used as they are, not fetched again.
+            if ((file, form) == (Bundles, Unwritable))
+                Assert.DoesNotContain(second.Network.Sent, request => paths.Any(path =>
+                    request.Path.EndsWith("/" + Path.GetFileName(Path.GetDirectoryName(path)), StringComparison.Ordinal)));
             Assert.Equal(
                 file != Settings || form is Unwritable or "of another version",
                 LocalData.Instance.volumeSE == Volume);
