@@ -32,15 +32,20 @@ public sealed partial class UserModelApiManager
             stories.InitUnlockCard();
     }
 
+    /// <summary>
+    /// An entry whose card cannot be read names no card story. A level that cannot be read, or is below none, is
+    /// absent: the story is unlocked and keeps the level it had.
+    /// </summary>
     public void UpdateCardStoryData(JsonNode entry)
     {
-        var (cardId, lv) = (entry["card_id"].ToInt(), entry["lv"].ToInt());
+        if (entry is not JsonObject || entry["card_id"].ReadInt() is not { } cardId)
+            return;
         if (Model.storyCard.GetValueOrDefault(cardId) is not [var first, var second, ..])
             return;
 
         Log.Info(first.isUnlock ? $"カードストーリー 既に解放済み: {cardId}" : $"カードストーリー 解放！！: {cardId}");
         first.isUnlock = true;
-        if (second.lv >= lv)
+        if (entry["lv"].ReadCount() is not { } lv || second.lv >= lv)
             return;
         second.lv = lv;
         Log.Info($"<color=yellow>[ストーリーデータ更新] CardID: {cardId}  Lv: {lv}</color>");
