@@ -20,7 +20,10 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
     public IObservable<RankingPlayerCollection> RankingPrivate(int friendId) =>
         Call("ranking/private", ("friend_id", friendId));
 
-    /// <summary>A "unit" without both of its numbers fails the reply.</summary>
+    /// <summary>
+    /// A "unit" without both of its numbers fails the reply. One that cannot be read, or a power below none, is
+    /// absent, as a record without "unit" is: the number held before stays, and the other is read all the same.
+    /// </summary>
     protected override void ProcessData(JsonNode data)
     {
         if (data is not JsonObject)
@@ -30,7 +33,8 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
         {
             var power = unit["unit_power"] ?? throw new FormatException("The unit has no power.");
             var ranking = unit["ranking"] ?? throw new FormatException("The unit has no rank.");
-            (Collection.unit_power, Collection.unit_ranking) = (power.ToInt(), ranking.ToInt());
+            Collection.unit_power = Read(power.ReadCount(), "unit_power") ?? Collection.unit_power;
+            Collection.unit_ranking = Read(ranking.ReadInt(), "ranking") ?? Collection.unit_ranking;
         }
 
         if (data["music"] is { } music)
@@ -41,4 +45,11 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
     public override void SetJson(JsonNode data) => base.ProcessData(data);
 
     protected override void OnError(string url, Exception error) { }
+
+    private static int? Read(int? number, string name)
+    {
+        if (number is null)
+            Log.Warning($"The unit's {name} cannot be read, and is read as absent.");
+        return number;
+    }
 }
