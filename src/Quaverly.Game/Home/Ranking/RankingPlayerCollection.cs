@@ -21,7 +21,8 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
         Call("ranking/private", ("friend_id", friendId));
 
     /// <summary>
-    /// A "unit" without both of its numbers fails the reply. One that cannot be read, or a power below none, is
+    /// A "unit" without both of its numbers, or that is no record, fails the reply as the reply of a call that only
+    /// reads: the player is told once, and stays. One of its numbers that cannot be read, or a power below none, is
     /// absent, as a record without "unit" is: the number held before stays, and the other is read all the same.
     /// </summary>
     protected override void ProcessData(JsonNode data)
@@ -29,8 +30,9 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
         if (data is not JsonObject)
             return;
 
-        if (data["unit"] is { } unit)
+        if (data["unit"] is { } sent)
         {
+            var unit = sent as JsonObject ?? throw new FormatException("The unit is no record.");
             var power = unit["unit_power"] ?? throw new FormatException("The unit has no power.");
             var ranking = unit["ranking"] ?? throw new FormatException("The unit has no rank.");
             Collection.unit_power = Read(power.ReadCount(), "unit_power") ?? Collection.unit_power;

@@ -32,6 +32,22 @@ public sealed class FiguresReadByHandTests : IDisposable
         Assert.Equal(2, Assert.Single(record._musicCollection).music_id);
     }
 
+    [Theory]
+    [InlineData("""{"ranking":9}""")]
+    [InlineData("5")]
+    [InlineData("""[1300, 9]""")]
+    public void ARankingRecordsUnitWithoutItsFiguresFailsAsAReplyThatCannotBeUsedAndKeepsThem(string unit)
+    {
+        var record = new RankingPlayerCollection();
+        run.Call(record.ApiManager.RankingPrivate(1), "ranking/private", """{"unit":{"unit_power":1200,"ranking":4}}""");
+
+        var error = Record.Exception(() =>
+            run.Call(record.ApiManager.RankingPrivate(1), "ranking/private", $$"""{"unit":{{unit}}}"""));
+
+        Assert.False(Failures.IsMistake(Assert.IsType<FormatException>(error)));
+        Assert.Equal((1200, 4), (record.unit_power, record.unit_ranking));
+    }
+
     public static TheoryData<string, string> RankingFigures()
     {
         var data = new TheoryData<string, string>();
