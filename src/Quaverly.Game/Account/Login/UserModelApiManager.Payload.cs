@@ -41,9 +41,10 @@ public sealed partial class UserModelApiManager
     {
         foreach (var (key, value) in payload)
         {
-            // These two collections bear the names of their members.
+            // These two collections bear the names of their members. A value that cannot be read is absent, and
+            // stays as it was.
             if (key is not (nameof(Model.units) or nameof(Model.characters)))
-                RefrectionUtility.SetProperty(Model, key, value);
+                RefrectionUtility.SetProperty(Model, key, value, keepsHeld: true);
         }
     }
 

@@ -58,6 +58,51 @@ public sealed class FiguresReadByHandTests : IDisposable
         return data;
     }
 
+    /// <summary>The player that a login or an action answers with: what it cannot read stays as it was.</summary>
+    [Theory]
+    [MemberData(nameof(PlayerFigures))]
+    public void ThePlayersFigureThatCannotBeReadStaysAsItWas(string member, string figure)
+    {
+        run.LogIn("""{"lv":3,"exp":50,"money":100,"point_purchased":20,"point_free":4,"stamina":9,"name":"a"}""");
+        var player = new JsonObject
+        {
+            ["lv"] = 4,
+            ["exp"] = 60,
+            ["money"] = 200,
+            ["point_purchased"] = 30,
+            ["point_free"] = 5,
+            ["stamina"] = 8,
+            ["name"] = "b",
+        };
+        player[member] = JsonNode.Parse(figure);
+
+        run.LogIn(player.ToJsonString());
+
+        var user = Player.Model;
+        int[] expected = [.. new (string Name, int Before, int After)[]
+        {
+            ("lv", 3, 4), ("exp", 50, 60), ("money", 100, 200), ("point_purchased", 20, 30), ("point_free", 4, 5),
+            ("stamina", 9, 8),
+        }.Select(figure => figure.Name == member ? figure.Before : figure.After)];
+        Assert.Equal(expected, (int[])[user.lv, user.exp.Value, user.money.Value, user.point_purchased, user.point_free,
+            user.stamina.Value]);
+        Assert.Equal((expected[3] + expected[4], "b"), (user.point.Value, user.name));
+    }
+
+    public static TheoryData<string, string> PlayerFigures()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var figure in Unreadable)
+            data.Add("lv", figure);
+        foreach (var member in (string[])["exp", "money", "point_purchased", "point_free", "stamina"])
+        {
+            foreach (var figure in (string[])[.. Unreadable, "-5"])
+                data.Add(member, figure);
+        }
+
+        return data;
+    }
+
     [Theory]
     [MemberData(nameof(MakerFigures))]
     public void TheChartMakersStatusKeepsTheFigureThatCannotBeRead(string member, string figure)
