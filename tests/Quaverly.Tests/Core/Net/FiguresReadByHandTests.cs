@@ -1,6 +1,7 @@
 using Quaverly.Game.Editor.Maker;
 using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Home.Ranking;
+using Quaverly.Game.Shop;
 
 namespace Quaverly.Tests.Core.Net;
 
@@ -95,6 +96,46 @@ public sealed class FiguresReadByHandTests : IDisposable
         foreach (var figure in Unreadable)
             data.Add("lv", figure);
         foreach (var member in (string[])["exp", "money", "point_purchased", "point_free", "stamina"])
+        {
+            foreach (var figure in (string[])[.. Unreadable, "-5"])
+                data.Add(member, figure);
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// Purchases that the server has carried out: the pack's items count and the video is given, and the jewels held
+    /// stay; the video's price reads only the paid jewels.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(JewelFigures))]
+    public void APurchasesJewelsThatCannotBeReadKeepTheBalanceHeld(string member, string figure)
+    {
+        const int Movie = 3;
+        run.Master.stageMovie.Add(new MasterStageMovie { id = Movie, item_id = MasterItem.PointPurchasedId });
+        run.LogIn("""{"point_purchased":20,"point_free":4}""");
+        var jewels = new JsonObject { ["point_purchased"] = 18, ["point_free"] = 4 };
+        jewels[member] = JsonNode.Parse(figure);
+        var shop = new ShopModel().ApiManager;
+
+        var pack = jewels.DeepClone();
+        pack["item"] = JsonNode.Parse("""[{"item_kind":1,"item_id":2,"num":3}]""");
+        run.Call(shop.ShopBuy(1), "shop/buy", pack.ToJsonString());
+        var movie = jewels.DeepClone();
+        movie["movie_id"] = Movie;
+        run.Call(shop.ShopBuyMovie(Movie), "shop/buy_movie", movie.ToJsonString());
+
+        var user = Player.Model;
+        var paid = member == "point_purchased" ? 20 : 18;
+        Assert.Equal((paid, 4, paid + 4), (user.point_purchased, user.point_free, user.point.Value));
+        Assert.Equal((1, true), (user.countPresentBox.Value, user.liveStageMovie.HasMusicByMovieId(Movie)));
+    }
+
+    public static TheoryData<string, string> JewelFigures()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var member in (string[])["point_purchased", "point_free"])
         {
             foreach (var figure in (string[])[.. Unreadable, "-5"])
                 data.Add(member, figure);
