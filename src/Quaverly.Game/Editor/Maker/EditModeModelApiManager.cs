@@ -60,7 +60,13 @@ public sealed class EditModeModelApiManager(EditModeModel model) : BaseModelApiM
             Player.Model.UpdatePoint(purchased, free);
         else if (data.Has("point_purchased") && data.Has("point_free"))
             Log.Warning("The reply's jewels cannot be read, and the balance is kept.");
-        base.ProcessData(data);
+
+        // The slots and the chart's id that cannot be read stay as they were, as the upload item's figures do.
+        if (data is JsonObject members)
+        {
+            foreach (var (name, value) in members)
+                RefrectionUtility.SetProperty(Model, name, value, keepsHeld: true);
+        }
     }
 
     protected override void OnError(string url, Exception error) { }

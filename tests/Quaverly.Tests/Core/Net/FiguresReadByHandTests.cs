@@ -161,7 +161,7 @@ public sealed class FiguresReadByHandTests : IDisposable
         var item = new EditModeItem(
             member == "item_id" ? 5 : 6, member == "item_num" ? 2 : 3, member == "item_kind" ? 7 : 8);
         var jewels = member.StartsWith("point_", StringComparison.Ordinal) ? (10, 20) : (11, 21);
-        Assert.Equal((item, jewels, 4), (maker.upload_item, (Player.Model.point_purchased, Player.Model.point_free),
+        Assert.Equal((item, jewels, member == "save_slot" ? 3 : 4), (maker.upload_item, (Player.Model.point_purchased, Player.Model.point_free),
             maker.save_slot));
     }
 
@@ -174,7 +174,7 @@ public sealed class FiguresReadByHandTests : IDisposable
                 data.Add(member, figure);
         }
 
-        foreach (var member in (string[])["item_num", "point_purchased", "point_free"])
+        foreach (var member in (string[])["item_num", "point_purchased", "point_free", "save_slot"])
         {
             foreach (var figure in (string[])[.. Unreadable, "-5"])
                 data.Add(member, figure);
