@@ -97,23 +97,33 @@ public sealed class LocalServices : IDisposable
         }
     }
 
-    /// <summary>Tells the player, beside the saves, how to take over the level-10 account while it is untaken.</summary>
+    /// <summary>
+    /// Tells the player, beside the saves, how to take over the level-10 account while it is untaken. A note that the
+    /// device refuses is only logged: it is a convenience, and the game must not end for it.
+    /// </summary>
     private static void NoteSampleAccount(SampleAccount? account, string folder)
     {
         var note = Path.Combine(folder, SampleAccountNote);
-        if (account is null)
+        try
         {
-            File.Delete(note);
-            return;
+            if (account is null)
+            {
+                File.Delete(note);
+                return;
+            }
+            File.WriteAllText(note, $"""
+                譜面メーカーをすぐに試せる、レベル{SampleAccount.Level}のプレイヤーです。
+                タイトル画面の「引き継ぎ」で入力すると、この端末で遊べます（一度だけ）。
+
+                プレイヤーID: {account.PlayerId}
+                引き継ぎコード: {account.HandoverCode}
+
+                """);
         }
-        File.WriteAllText(note, $"""
-            譜面メーカーをすぐに試せる、レベル{SampleAccount.Level}のプレイヤーです。
-            タイトル画面の「引き継ぎ」で入力すると、この端末で遊べます（一度だけ）。
-
-            プレイヤーID: {account.PlayerId}
-            引き継ぎコード: {account.HandoverCode}
-
-            """);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The note of the sample account was not written: {error.Message}");
+        }
     }
 
     private static GameServer OpenGameServer(string file, ContentSettings content)

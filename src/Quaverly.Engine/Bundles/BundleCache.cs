@@ -45,11 +45,11 @@ public sealed class BundleCache(string folder)
             var bytes = File.ReadAllBytes(path);
             if (BundleFile.Hash(bytes) == hash)
             {
-                File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+                MarkUsed(path);
                 return bytes;
             }
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Evicted meanwhile, or unreadable: either way it has to be fetched again.
         }
@@ -58,6 +58,7 @@ public sealed class BundleCache(string folder)
     }
 
     /// <exception cref="InvalidDataException">The name is unsafe, or the bytes are not that version.</exception>
+    /// <exception cref="BundleNotKeptException">The device took no file, as when its disk is full.</exception>
     public void Store(string name, string hash, byte[] bytes)
     {
         var path = PathOf(name, hash) ?? throw new InvalidDataException("The name is not fit for the cache.");
@@ -69,9 +70,20 @@ public sealed class BundleCache(string folder)
             if (bytes.Length > MaximumBytes || File.Exists(path))
                 return;
             MakeRoom(bytes.Length);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path + DraftExtension, bytes);
-            File.Move(path + DraftExtension, path, overwrite: true);
+            var draft = path + DraftExtension;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(draft, bytes);
+                File.Move(draft, path, overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A draft cut short by a full disk would only hold the room that the next try needs.
+                TryDelete(draft);
+                throw new BundleNotKeptException($"{name} could not be kept: {error.Message}", error);
+            }
+
             bytesHeld += bytes.Length;
         }
     }
@@ -126,6 +138,34 @@ public sealed class BundleCache(string folder)
             {
                 return false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Dates the file now, which is what eviction goes by. A file that takes no date, as an immutable one, is still
+    /// whole: it is only evicted sooner.
+    /// </summary>
+    private static void MarkUsed(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
         }
     }
 

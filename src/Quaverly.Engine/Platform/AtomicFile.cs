@@ -5,9 +5,17 @@ namespace Quaverly.Engine.Platform;
 
 public static class AtomicFile
 {
+    public const string CorruptEnding = ".corrupt";
+
+    /// <summary>Beyond this many copies of one file set aside, the file is left in its place.</summary>
+    private const int MostSetAside = 1000;
+
     // The whole process's, not a run's: writes run on worker threads, which have no app. Only a playtest child that
     // is killed inside its saves sets it.
     private static readonly StrongBox<Action<string, ReadOnlyMemory<byte>>?> WritingHook = new();
+
+    private static readonly PerRun<ReplaySubject<string>> SetAsideInRun = new(() => new());
+    private static readonly PerRun<ReplaySubject<string>> LeftInPlaceInRun = new(() => new());
 
     /// <summary>
     /// Told of each write as it begins, on the writing thread, with the path and the content. A playtest ends the
@@ -75,19 +83,49 @@ public static class AtomicFile
         return cleared;
     }
 
-    /// <summary>Moves a file that cannot be read out of the way, keeping it for whoever wants to rescue it.</summary>
-    public static void SetAside(string path)
+    /// <summary>
+    /// Moves a file that cannot be read out of the way, keeping it for whoever wants to rescue it, and answers whether
+    /// it is gone from its place. It takes the name of its file and ".corrupt", or a number before that ending where an
+    /// earlier one holds that name, so that no file set aside is ever replaced: each may be the only copy of its save.
+    /// What was set aside is told to <see cref="SetAsideFiles"/>, what could not be moved to
+    /// <see cref="LeftInPlaceFiles"/>.
+    /// </summary>
+    public static bool SetAside(string path)
     {
         Log.Error($"{path} cannot be read, and is set aside.");
-        try
+        for (var number = 1; ; number++)
         {
-            File.Move(path, path + ".corrupt", overwrite: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(error.Message);
+            var aside = number == 1 ? path + CorruptEnding : $"{path}.{number}{CorruptEnding}";
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                SetAsideInRun.Value.OnNext(Path.GetFileName(path));
+                return true;
+            }
+            catch (IOException) when (File.Exists(aside) && File.Exists(path) && number < MostSetAside)
+            {
+                // Taken by one set aside before.
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning(error.Message);
+                if (File.Exists(path))
+                    LeftInPlaceInRun.Value.OnNext(Path.GetFileName(path));
+                return false;
+            }
         }
     }
+
+    /// <summary>
+    /// The name of each file that this run set aside, as it is set aside; a late subscriber is told those before it.
+    /// </summary>
+    public static IObservable<string> SetAsideFiles => SetAsideInRun.Value;
+
+    /// <summary>
+    /// The name of each file that this run could not read nor move, as a folder that the device made read-only
+    /// leaves it: it stays as it was, for no write can replace it either. A late subscriber is told those before it.
+    /// </summary>
+    public static IObservable<string> LeftInPlaceFiles => LeftInPlaceInRun.Value;
 
     /// <summary>The file that the new content goes to first: beside the old, with a name of its own.</summary>
     private static string TemporaryOf(string path) => $"{path}.{Guid.NewGuid():N}.tmp";

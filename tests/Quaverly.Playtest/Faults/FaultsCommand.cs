@@ -25,6 +25,9 @@ public sealed class FaultsCommand : Command
 
     /// <summary>The faults that changed only what no code reads, with what they changed.</summary>
     private readonly List<string> unread = [];
+
+    /// <summary>The faults whose change a screen reads but does not show, with why.</summary>
+    private readonly List<string> unseen = [];
     private string only = "";
 
     /// <summary>Which of every so many faults this run tries, the others being tried side by side.</summary>
@@ -39,7 +42,8 @@ public sealed class FaultsCommand : Command
         + "[--workers N] (network faults on the road's calls N and on; 0 errands leaves out the errands off the "
         + "road and the hostile rows of the actions' replies, 0 lists the hostile rows of the lists that screens "
         + "show, 0 login the hostile members of the login, 0 kinds the master data of a newer content, 0 others the "
-        + "rest; only the faults whose names hold the words; N processes side by side, 4 by default)";
+        + "rest; only the faults whose names hold the words, or any of the words between bars; N processes side by "
+        + "side, 4 by default)";
 
     public override bool Run(Arguments arguments)
     {
@@ -83,7 +87,7 @@ public sealed class FaultsCommand : Command
             foreach (var list in ListScreens.All)
             {
                 // Named once, by the first of the processes side by side.
-                if (share.Index == 0 && list.Unread is { Length: > 0 } && list.Name.Contains(only))
+                if (share.Index == 0 && list.Unread is { Length: > 0 } && IsChosen(list.Name))
                     Console.WriteLine($"not read by the {list.Name}: {string.Join(", ", list.Unread)}");
                 foreach (var form in list.Faults)
                 {
@@ -151,6 +155,8 @@ public sealed class FaultsCommand : Command
             Console.WriteLine($"unmet: {name}");
         foreach (var name in unread)
             Console.WriteLine($"read by no code: {name}");
+        foreach (var name in unseen)
+            Console.WriteLine($"shown by no screen: {name}");
         return failed == 0;
     }
 
@@ -248,9 +254,12 @@ public sealed class FaultsCommand : Command
         return () => Volatile.Read(ref broken);
     }
 
+    private bool IsChosen(string name) =>
+        only.Split('|').Any(words => name.Contains(words.Trim(), StringComparison.Ordinal));
+
     private void Try(string name, Action check)
     {
-        if (!name.Contains(only) || seen++ % share.Count != share.Index)
+        if (!IsChosen(name) || seen++ % share.Count != share.Index)
             return;
         tried++;
         try
@@ -261,6 +270,11 @@ public sealed class FaultsCommand : Command
         {
             tried--;
             unread.Add($"{name}: {error.Message}");
+        }
+        catch (UnseenFault error)
+        {
+            tried--;
+            unseen.Add($"{name}: {error.Message}");
         }
         catch (Exception error)
         {

@@ -22,6 +22,18 @@ namespace Quaverly.Playtest.Faults;
 /// Whether it puts its elements before the first row, so that a screen that shows the rows after them has gone past
 /// them, and so read them, though it leaves them out.
 /// </param>
+/// <param name="IsAtTheTop">
+/// Whether it sets figures at the top of their type, so that a sum of them that the screen shows below zero has
+/// wrapped.
+/// </param>
+/// <param name="Mark">
+/// What a screen that read the changed value shows of it, whatever else moves between two showings, such as the top
+/// figure itself beside a guest that another showing offers in another's place.
+/// </param>
+/// <param name="IsMarked">
+/// Whether the rows that it changes can be named by no version of the game, so that a screen that keeps them must
+/// mark them as what it cannot name.
+/// </param>
 public sealed record ListForm(
     string Name,
     Func<JsonNode?, JsonNode?> Row,
@@ -29,7 +41,10 @@ public sealed record ListForm(
     Func<JsonArray, JsonArray> Ids,
     Func<JsonNode?, JsonNode?>? One,
     bool KeepsRows = false,
-    bool IsAmid = false)
+    bool IsAmid = false,
+    bool IsMarked = false,
+    bool IsAtTheTop = false,
+    string? Mark = null)
 {
     /// <summary>The envelope's own members, which no form touches.</summary>
     private static readonly string[] EnvelopeKeys = ["code", "message", "token", "day_token", "data"];
@@ -108,7 +123,8 @@ public static class HostileList
             HostileReply.IsNumber(value) && HostileReply.IsEnum(name) ? JsonValue.Create(77) : null),
         rows => rows,
         ListForm.Copy,
-        One: null);
+        One: null,
+        IsMarked: true);
 
     /// <summary>
     /// One row more for each kind that the list's rows are of — their members that name a type, kind, status or rarity
@@ -118,8 +134,8 @@ public static class HostileList
     public static ListForm UnknownRowOfEachKind { get; } = new(
         "unknown_row_of_each_kind",
         row => row,
-        rows => Inserted(rows, [.. rows.GroupBy(KindOf).Select(kind => Values(kind.First(), UnknownId))]),
-        ids => Inserted(ids, JsonValue.Create(Unknown)),
+        rows => Marked(rows, [.. rows.GroupBy(KindOf).Select(kind => Values(kind.First(), UnknownId))]),
+        ids => Marked(ids, JsonValue.Create(Unknown)),
         One: null,
         KeepsRows: true,
         IsAmid: true);
@@ -128,8 +144,8 @@ public static class HostileList
     public static ListForm NullRows { get; } = new(
         "null_rows",
         row => row,
-        rows => Inserted(rows, null, JsonValue.Create(1)),
-        ids => Inserted(ids, null, JsonValue.Create("七")),
+        rows => Marked(rows, null, JsonValue.Create(1)),
+        ids => Marked(ids, null, JsonValue.Create("七")),
         One: _ => null,
         KeepsRows: true,
         IsAmid: true);
@@ -138,8 +154,8 @@ public static class HostileList
     public static ListForm EmptyRows { get; } = new(
         "empty_rows",
         row => row,
-        rows => Inserted(rows, new JsonObject()),
-        ids => Inserted(ids, new JsonObject()),
+        rows => Marked(rows, new JsonObject()),
+        ids => Marked(ids, new JsonObject()),
         One: _ => new JsonObject(),
         KeepsRows: true,
         IsAmid: true);
@@ -182,6 +198,19 @@ public static class HostileList
         ListForm.Copy,
         One: row => Positions(row, -1, key => -1 - key));
 
+    /// <summary>
+    /// Every figure of a map by number, such as a guest's bonus in each event, at the top of the integers: the master
+    /// data and the server bound no bonus, and a screen adds it to others.
+    /// </summary>
+    public static ListForm BonusesAtTheTop { get; } = new(
+        "bonuses_at_the_top",
+        AtTheTop,
+        rows => rows,
+        ListForm.Copy,
+        One: AtTheTop,
+        IsAtTheTop: true,
+        Mark: $"{int.MaxValue}");
+
     public static IReadOnlyList<ListForm> All { get; } =
     [
         UnknownIds, UnknownEnums, UnknownRowOfEachKind, NullRows, EmptyRows, EmptyList, ShortArrays, EmptyArraysInRows,
@@ -212,6 +241,15 @@ public static class HostileList
     /// </summary>
     private static JsonArray Inserted(JsonArray items, params JsonNode?[] added) => ListForm.Copy([.. added, .. items]);
 
+    /// <summary>
+    /// The elements put before the first row, and after them copies of the last row and of the first as their mark: a
+    /// screen that left the elements out, as it should what it cannot show, shows the copies only if it went past them.
+    /// A list that keeps one row of each id keeps the copies, so that the last row stands in the first one's place; a
+    /// list that sorts its rows shows the first one's copy beside it, among the rows on show.
+    /// </summary>
+    private static JsonArray Marked(JsonArray items, params JsonNode?[] added) =>
+        Inserted(items, [.. added, items[^1]?.DeepClone(), items[0]?.DeepClone()]);
+
     /// <summary>Every array within the node, at any depth, changed; the arrays within one changed are kept.</summary>
     private static JsonNode? Arrays(JsonNode? node, Func<JsonArray, IEnumerable<JsonNode?>> change) => node switch
     {
@@ -237,6 +275,19 @@ public static class HostileList
             JsonValue value when HostileReply.IsNumber(value) && IsPosition(name) => JsonValue.Create(position),
             _ => node?.DeepClone(),
         };
+
+    private static JsonNode? AtTheTop(JsonNode? node) => node switch
+    {
+        JsonObject members when members.Count > 0 && members.All(pair => IsNumber(pair.Key)) =>
+            new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key,
+                pair.Value is JsonValue value && HostileReply.IsNumber(value)
+                    ? JsonValue.Create(int.MaxValue)
+                    : AtTheTop(pair.Value)))),
+        JsonObject members =>
+            new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, AtTheTop(pair.Value)))),
+        JsonArray items => new JsonArray([.. items.Select(AtTheTop)]),
+        _ => node?.DeepClone(),
+    };
 
     private static bool IsNumber(string key) =>
         int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);

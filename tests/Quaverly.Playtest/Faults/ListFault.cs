@@ -40,6 +40,31 @@ public static class ListFault
         if (form == list.Faults[0])
             CheckLeftOut(list, cleanReplies);
 
+        // The clean list once more, reached as the hostile one will be: the hostile showing is held against this one,
+        // and what moved from the first to it, such as other players' points, the guests offered or what the check's
+        // own act left, is left out of both.
+        var second = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
+        try
+        {
+            new Road(second).WalkHome();
+            list.OpenAndSettle(second);
+            var rows = list.RowsShown(second);
+            var again = list.SightAfterActing(second);
+            new Road(second).WalkHome();
+            CheckHostile(list, form, second, rows, again, cleanSight.MovesTo(again));
+        }
+        finally
+        {
+            if (second != game)
+                second.Dispose();
+        }
+    }
+
+    /// <summary>The list made hostile, shown as the clean list was the second time.</summary>
+    private static void CheckHostile(
+        ListScreen list, ListForm form, GameDriver game, int clean, ListScreen.Sighting cleanSight,
+        ListScreen.Moves moves)
+    {
         var hostile = list.IsAtLogin ? game.Restart(ScreenName.Home) : game;
         try
         {
@@ -90,14 +115,43 @@ public static class ListFault
             }
 
             // The screen read the changed value if it shows something else than after the clean list: a row marked or
-            // left out, a figure changed, another count of rows. A screen that leaves out what it cannot show, and so
-            // shows the same, has read elements put before the rows when it shows every row of the clean list.
-            if (sight.IsSameAs(cleanSight) && !(form.IsAmid && shown >= clean))
-                throw new UnmetFault($"{list.Screen} showed the same after {form.Name} as after the clean list");
+            // left out, a figure changed, another count of rows; not the same rows in another order, nor what moves
+            // between two showings of the clean list; or if it shows the form's own mark. Elements put before the rows
+            // are judged by the copies of rows that follow them, which a screen shows only if it went past them.
+            var isSeen = !sight.IsSameAs(cleanSight, moves) || (form.Mark is { } mark
+                && sight.Texts.Exists(text => text.Contains(mark, StringComparison.Ordinal))
+                && !cleanSight.Texts.Exists(text => text.Contains(mark, StringComparison.Ordinal)));
+            var unseen = list.Unseen?.FirstOrDefault(unseen => unseen.Forms.Contains(form.Name));
+            var isNamedUnseen = unseen is not null;
+            if (!isSeen && !isNamedUnseen)
+            {
+                throw new UnmetFault($"{list.Screen} showed the same after {form.Name} as after the clean list, "
+                    + $"{clean} rows, but for what moves: {string.Join(", ", moves.Places.Take(4))}");
+            }
+
+            if (isSeen && isNamedUnseen)
+            {
+                throw new PlaytestException($"{form.Name} is named as unseen on the {list.Name}, but it showed "
+                    + sight.DifferenceFrom(cleanSight, moves));
+            }
+
+            // Figures at the top of their type, added up, are shown as their sum, not wrapped below zero.
+            if (form.IsAtTheTop && sight.Negatives.Except(cleanSight.Negatives).FirstOrDefault() is { } wrapped)
+                throw new PlaytestException($"{list.Screen} showed \"{wrapped}\" after {form.Name}");
+
+            // Rows of kinds newer than the game, kept, are marked as what the game cannot name.
+            if (form.IsMarked && shown >= clean && sight.Marks <= cleanSight.Marks)
+            {
+                throw new PlaytestException($"{list.Screen} showed the {shown} rows after {form.Name}, and marked none "
+                    + $"\"{ListScreen.UnknownMark}\": {sight.DifferenceFrom(cleanSight, moves)}");
+            }
+
             hostile.Network.Intercept = null;
             HostileReply.CheckLeftNoTrace(hostile);
             using var again = hostile.Restart(ScreenName.Home);
             Holdings.Check(again, new Road(again).WalkHome());
+            if (isNamedUnseen)
+                throw new UnseenFault(unseen!.Why);
         }
         finally
         {
@@ -136,6 +190,12 @@ public sealed class HollowFault(string message) : Exception(message);
 /// check met nothing, which is a fault of the command.
 /// </summary>
 public sealed class UnmetFault(string message) : Exception(message);
+
+/// <summary>
+/// A form whose change the screen reads but does not show, named with why: the check could see nothing, and is not
+/// counted as met.
+/// </summary>
+public sealed class UnseenFault(string message) : Exception(message);
 
 /// <summary>
 /// A form that changed only what no code of the game reads, named with what it changed: the check could meet nothing,

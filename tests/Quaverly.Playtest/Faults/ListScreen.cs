@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Quaverly.Engine.Drawing;
 using Quaverly.Engine.Typography;
 using Quaverly.Game.Account;
@@ -28,6 +29,12 @@ namespace Quaverly.Playtest.Faults;
 /// The members of the replies that no code of the screen reads, such as a chart's status on the search, whose change
 /// the screen cannot meet.
 /// </param>
+/// <param name="Forms">The forms that the list is tried with, where they are its own rather than every list's.</param>
+/// <param name="Unseen">
+/// The forms whose change the screen reads but does not show, such as the arrays within a player's row that only the
+/// player's profile shows, with why: a form named so that shows the same is named, not counted as met, and one that
+/// shows something else fails, so that the name stays true.
+/// </param>
 /// <param name="Before">
 /// What the device has done already when the clean list comes, such as seeing some of the followers, so that what the
 /// screen shows hangs on every row.
@@ -39,7 +46,7 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Afterwards">
 /// What the player does next with the hostile list on show, such as looking at the new followers: it must hold too.
 /// </param>
-public sealed record ListScreen(
+public sealed partial record ListScreen(
     string Name,
     ScreenName Screen,
     string[] Paths,
@@ -52,13 +59,18 @@ public sealed record ListScreen(
     Func<GameDriver, int>? Rows = null,
     string[]? Without = null,
     string[]? Unread = null,
+    IReadOnlyList<ListForm>? Forms = null,
+    Unseen[]? Unseen = null,
     Action<GameDriver>? Before = null,
     Func<GameDriver, string>? Act = null,
     Action<GameDriver>? Afterwards = null)
 {
     /// <summary>The forms that the list is tried with: a reply of one row has no rows to add or to take away.</summary>
     public IReadOnlyList<ListForm> Faults =>
-        [.. HostileList.All.Where(form => (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true)];
+        [
+            .. (Forms ?? HostileList.All).Where(form =>
+                (!IsOneRow || form.One is not null) && Without?.Contains(form.Name) != true),
+        ];
 
     /// <summary>How many rows of lists the screen shows now: its rows of every list that are switched on.</summary>
     public int RowsShown(GameDriver game) => Rows?.Invoke(game) ?? Shown<UIController>(game, Screen, IsRow);
@@ -76,14 +88,21 @@ public sealed record ListScreen(
     /// </summary>
     public Sighting Sight(GameDriver game) => SightOf(game, RowsShown(game));
 
-    /// <summary>What the screen shows once the player has done <see cref="Act"/> on it, with what that left.</summary>
+    /// <summary>
+    /// What the screen shows before and once the player has done <see cref="Act"/> on it, with what that left.
+    /// </summary>
     public Sighting SightAfterActing(GameDriver game)
     {
         if (Act is not { } act)
             return Sight(game);
+        var before = Sight(game);
         var left = act(game);
-        var sight = Sight(game);
-        return sight with { Texts = [.. sight.Texts, left] };
+        var after = Sight(game);
+        return after with
+        {
+            Texts = [.. before.Texts, .. after.Texts, left],
+            Places = [.. (before.Places ?? []).Select(place => $"before acting {place}"), .. after.Places ?? [], "act"],
+        };
     }
 
     /// <inheritdoc cref="Sight"/>
@@ -92,13 +111,20 @@ public sealed record ListScreen(
     {
         game.App.MakeCurrent();
         static bool IsOwn(Component part) => part.Node.GetInParents<BasePlayerStatus>() is null;
+        var labels = World.FindAll<Label>().Where(IsOwn).ToList();
+        var images = World.FindAll<Image>().Where(IsOwn).ToList();
         return new(
-            [
-                .. World.FindAll<Label>().Where(IsOwn).Select(label => label.ShownText),
-                .. World.FindAll<Image>().Where(IsOwn).Select(image => image.Sprite?.Name ?? "-"),
-            ],
-            rows);
+            [.. labels.Select(label => label.ShownText), .. images.Select(image => image.Sprite?.Name ?? "-")],
+            rows,
+            [.. labels.Select(label => PlaceOf(label.Node)), .. images.Select(image => PlaceOf(image.Node))]);
     }
+
+    /// <summary>
+    /// Where a part is shown: the names of its node and the nodes above it, without their numbers, so that a row's
+    /// labels have one place whichever row they are in, and a list that only shows its rows in another order shows the
+    /// same.
+    /// </summary>
+    private static string PlaceOf(Node node) => Digits().Replace(node.Path, "#");
 
     /// <summary>Whether a changed reply differs from the clean one only in members that no code reads.</summary>
     public bool IsUnreadAlone(JsonNode changed, string clean) =>
@@ -127,10 +153,72 @@ public sealed record ListScreen(
     };
 
     /// <summary>What a screen showed, to tell whether a hostile reply made a difference to it.</summary>
-    public sealed record Sighting(List<string> Texts, int Rows)
+    /// <param name="Texts">The text of every label and the picture of every image.</param>
+    /// <param name="Places">Where each of the texts is shown, in their order; none where no place is told.</param>
+    public sealed record Sighting(List<string> Texts, int Rows, List<string>? Places = null)
     {
-        public bool IsSameAs(Sighting other) => Rows == other.Rows && Texts.SequenceEqual(other.Texts);
+        /// <summary>
+        /// Whether it shows what the other does: as many rows, and the same texts in the same places as often, in any
+        /// order. What moves from one showing to the next whatever the reply is left out.
+        /// </summary>
+        public bool IsSameAs(Sighting other, Moves? moves = null) =>
+            (moves?.Rows == true || Rows == other.Rows) && !Unlike(other, moves).Any();
+
+        /// <summary>
+        /// What it shows that the other does not, and what the other shows that it does not, for a report.
+        /// </summary>
+        public string DifferenceFrom(Sighting other, Moves? moves = null)
+        {
+            var unlike = Unlike(other, moves).ToList();
+            string Of(bool isOwn) => string.Join(" | ", unlike.Where(part => part.IsOwn == isOwn).Take(6)
+                .Select(part => part.Text.ReplaceLineEndings(" ")));
+            return $"{Rows} rows against {other.Rows}; shown more now: {Of(true)}; shown more before: {Of(false)}";
+        }
+
+        /// <summary>
+        /// What moved from this showing to the other of the same clean list: the places whose texts differ, such as
+        /// other players' points or the guests offered, and the count of rows if it differs.
+        /// </summary>
+        public Moves MovesTo(Sighting other) =>
+            new(Unlike(other, null).Select(part => part.Place).ToHashSet(), Rows != other.Rows);
+
+        /// <summary>The texts by place that one of the two shows more often than the other, and which.</summary>
+        private IEnumerable<(string Place, string Text, bool IsOwn)> Unlike(Sighting other, Moves? moves)
+        {
+            var (own, theirs) = (Seen(moves), other.Seen(moves));
+            return own.Keys.Union(theirs.Keys)
+                .Where(part => own.GetValueOrDefault(part) != theirs.GetValueOrDefault(part))
+                .Select(part => (part.Place, part.Text, own.GetValueOrDefault(part) > theirs.GetValueOrDefault(part)));
+        }
+
+        /// <summary>The figures below zero that it shows, such as "-2147483639%".</summary>
+        public IEnumerable<string> Negatives => Texts.Where(text => NegativeFigure().IsMatch(text));
+
+        /// <summary>The marks of what the screen could not show, "？？？", however many.</summary>
+        public int Marks => Texts.Count(text => text.Contains(UnknownMark, StringComparison.Ordinal));
+
+        /// <summary>How often it shows each text in each place, but in the places that move.</summary>
+        private Dictionary<(string Place, string Text), int> Seen(Moves? moves) => Texts
+            .Select((text, index) => (Place: Places?.ElementAtOrDefault(index) ?? "", Text: text))
+            .Where(part => moves?.Places.Contains(part.Place) != true)
+            .CountBy(part => part)
+            .ToDictionary();
     }
+
+    /// <summary>
+    /// What moves between two showings of one clean list: the places of texts, and whether the count of rows.
+    /// </summary>
+    public sealed record Moves(IReadOnlySet<string> Places, bool Rows);
+
+    /// <summary>What the game shows in place of what it cannot name.</summary>
+    public const string UnknownMark = "？？？";
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+
+    /// <summary>A minus before a figure that follows no word, digit or point, as a date's or a range's does.</summary>
+    [GeneratedRegex(@"(?<![\w.~])-[0-9]")]
+    private static partial Regex NegativeFigure();
 
     private static bool IsRow(UIController component)
     {
@@ -143,3 +231,6 @@ public sealed record ListScreen(
         return false;
     }
 }
+
+/// <summary>Forms whose change a list's screen reads but does not show, and why.</summary>
+public sealed record Unseen(string Why, params string[] Forms);

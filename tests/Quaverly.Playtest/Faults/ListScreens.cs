@@ -59,6 +59,36 @@ public static class ListScreens
     private static readonly string[] Positions =
         [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
+    /// <summary>
+    /// A list that keeps one row of each id shows the copies that follow the elements left out as it did.
+    /// </summary>
+    private static readonly Unseen OneOfEachId = new(
+        "it keeps one row of each id, so the copies of its rows that mark the elements left out show nothing new",
+        HostileList.UnknownRowOfEachKind.Name, HostileList.NullRows.Name, HostileList.EmptyRows.Name);
+
+    /// <summary>The row that a list one row short lacks is one that the screen does not show.</summary>
+    private static readonly Unseen LastRowNotShown = new(
+        "the row that the list one row short lacks is not among the rows on show", HostileList.ShortArrays.Name);
+
+    /// <summary>A player's bonus in each event and skills are shown with the guests, not on the friend lists.</summary>
+    private static readonly Unseen PlayersBonusesAndSkills = new(
+        "a player's bonus in each event, the one map by number of the row, and skills, its arrays, are shown with the "
+        + "guests, not on the friend lists",
+        [.. Positions, HostileList.EmptyArraysInRows.Name]);
+
+    /// <summary>The forms of the arrays within rows: emptied, and one short, as the one row of a search is.</summary>
+    private static readonly string[] Arrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
+
+    /// <summary>The guests' skills show only where the guests offered move from one showing to the next.</summary>
+    private static readonly Unseen GuestsSkills = new(
+        "the guests' skills, the one array of their rows, show only where the guests offered move from one showing "
+        + "to the next", HostileList.EmptyArraysInRows.Name);
+
+    /// <summary>A history's next page is asked for only when it is scrolled past its end.</summary>
+    private static readonly Unseen NextPage = new(
+        "the page to ask for next, the one position of the reply, is asked for only when the history is scrolled past "
+        + "its end", Positions);
+
     public static IReadOnlyList<ListScreen> All { get; } =
     [
         new("items", ScreenName.ItemList, ["item/list"], Plain(ScreenName.ItemList), Arrange: player =>
@@ -68,7 +98,7 @@ public static class ListScreens
             player.Items[ItemIds.ApDrink] = 4;
         }, Without: OnlyIdsAndCounts),
         new("achievements", ScreenName.Achievement, ["achieve/list"], Plain(ScreenName.Achievement),
-            Arrange: player => player.Lv = 10, Without: OnlyIdsAndCounts),
+            Arrange: player => player.Lv = 10, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, LastRowNotShown]),
         new("presents", ScreenName.PresentBox, ["presentbox/list"], Plain(ScreenName.PresentBox), Arrange: player =>
         {
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
@@ -78,7 +108,7 @@ public static class ListScreens
         {
             game.Open(ScreenName.PresentBox);
             game.Tap("Toggle History");
-        }, Without: [HostileList.EmptyArraysInRows.Name]),
+        }, Without: [HostileList.EmptyArraysInRows.Name], Unseen: [NextPage]),
         // The last card comes after the main leader's accessories, which the card list does not show: so the list one
         // card short ends one tile short.
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
@@ -87,10 +117,10 @@ public static class ListScreens
                 card.itemKind == ItemKind.CardCharacter).id),
             Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. Positions],
-            Unread: SkillSlot),
+            Unread: SkillSlot, Unseen: [OneOfEachId]),
         new("unit_cards", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "player_cards", IsAtLogin: true,
-            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name], Unseen: [OneOfEachId]),
         // A unit's own id is read only as the unit is saved: so the player chooses another leader.
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
@@ -100,7 +130,7 @@ public static class ListScreens
             game.Befriend([], game.OtherPlayers().Take(5));
             game.Open(ScreenName.FriendTop);
             game.Tap("Toggle Follower");
-        }, Without: Players),
+        }, Without: Players, Unseen: [PlayersBonusesAndSkills]),
         // The home asks for its summary as it is first shown, and again only once a screen has hidden it: so the
         // game starts again to have the new followers anew, as with a list of the login.
         new("new_followers", ScreenName.FriendTop, ["account/info"], Plain(ScreenName.FriendTop), Member: "followers",
@@ -120,7 +150,7 @@ public static class ListScreens
             game.Befriend(game.OtherPlayers().Take(5), []);
             game.Open(ScreenName.FriendTop);
             game.Tap("Toggle Follow");
-        }, Without: Players),
+        }, Without: Players, Unseen: [PlayersBonusesAndSkills]),
         new("friend_search", ScreenName.FriendTop, ["friend/search"], game =>
         {
             var other = game.OtherPlayers()[0];
@@ -128,7 +158,8 @@ public static class ListScreens
             game.Tap("Toggle Search");
             game.Fill("Input Player Id", other.ToString(CultureInfo.InvariantCulture));
             game.Tap("Button Search");
-        }, IsOneRow: true, Without: Players),
+        }, IsOneRow: true, Without: Players,
+            Unseen: [PlayersBonusesAndSkills with { Forms = [.. Positions, .. Arrays] }]),
         new("guests", ScreenName.LiveFriendSelection, ["friend/livestagelist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(3), []);
@@ -138,7 +169,22 @@ public static class ListScreens
             // A later showing keeps the guests that the first one was given.
             game.WaitUntil(() => game.CanTap("Button Reload"), 30, "the guests to be reloadable");
             game.Tap("Button Reload");
-        }, Without: Players),
+        }, Without: Players, Unseen: [GuestsSkills]),
+        // The guest's bonus in the point event is added to the unit's on the unit selection of an event song, which a
+        // bonus card in the unit makes more than the guest's alone.
+        new("guest_bonus", ScreenName.LiveUnitSelection, ["friend/livestagelist"], game =>
+        {
+            game.Befriend(game.OtherPlayers().Take(3), []);
+            ScreenManager.Data<LiveUnitSelectionController.Data>().Default();
+            var tables = QuorinMasterData.Tables;
+            var song = tables.eventMusic.First(row => row.event_id == EventRows.Festival).music_id;
+            game.OpenGuests(tables.stage.First(stage => stage.music_id == song).id);
+            game.WaitUntil(() => game.CanTap("Button Reload"), 30, "the guests to be reloadable");
+            game.Tap("Button Reload");
+            game.WaitSeconds(1.5);
+            game.ChooseGuest();
+        }, Arrange: HoldAFestivalBonusCard, Rows: game => game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
+            Forms: [HostileList.BonusesAtTheTop]),
         new("power_ranking", ScreenName.RankingUnitPower, ["ranking/power"], Plain(ScreenName.RankingUnitPower),
             Without: OnlyIdsAndCounts),
         new("song_ranking", ScreenName.RankingMusic, ["ranking/livestage"], Plain(ScreenName.RankingMusic),
@@ -173,13 +219,13 @@ public static class ListScreens
             stories.storyChapterKey = Player.Model.storyMain.Keys.Min();
             game.Open(ScreenName.Stories);
         }, Member: "story", IsAtLogin: true, Rows: game => game.Screens.GetScreen<StoriesController>()?.Rows.Count ?? 0,
-            Arrange: PastTheStoriesLevels, Without: OnlyIdsAndCounts),
+            Arrange: PastTheStoriesLevels, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
         new("story_chapters", ScreenName.StoryChapters, ["account/login2nd", "account/login"], game =>
         {
             ScreenManager.Data<StoryChaptersController.Data>().Default();
             game.Open(ScreenName.StoryChapters);
         }, Member: "story", IsAtLogin: true, Rows: Of<StoryChapterList>(ScreenName.StoryChapters),
-            Arrange: ReadTheFirstChapter, Without: OnlyIdsAndCounts),
+            Arrange: ReadTheFirstChapter, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
         new("charts", ScreenName.EditModeSearch, ["maker/list", "maker/playerlist"], game =>
         {
             ScreenManager.Data<EditModeSearchController.Data>().Default();
@@ -224,7 +270,7 @@ public static class ListScreens
             foreach (var pack in player.Db.Master.shopItemPack.Take(3))
                 new ShopLedger(player).RecordPurchase(pack.id);
         }, Rows: Of<ShopItemList>(ScreenName.ShopItemList),
-            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name]),
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name], Unseen: [NextPage]),
         new("jewel_packs", ScreenName.ShopPurchase, ["shop/purchaselist"], Plain(ScreenName.ShopPurchase),
             Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase), Without: OnlyIdsAndCounts),
         new("gachas", ScreenName.GachaTop, ["gacha/list"], game =>
@@ -236,7 +282,7 @@ public static class ListScreens
                 () => game.Requests.Count(request => request.Path == "gacha/list") > asked
                     && !game.Screens.IsDuringTransition(),
                 30, "the gacha tab to open or to stay shut");
-        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts),
+        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
             Without: [.. KindsAlone, HostileList.UnknownEnums.Name], Unread: CampaignOffers),
@@ -248,8 +294,9 @@ public static class ListScreens
         }, Member: "exchange_item", Rows: Of<ShopExchangeItemList>(ScreenName.ShopExchangeItemList),
             Without: OnlyIdsAndCounts),
         new("titles", ScreenName.ProfileTitleSelection, ["profile/titlelist"], Plain(ScreenName.ProfileTitleSelection),
-            Without: OnlyIdsAndCounts),
-        new("votes", ScreenName.VoteTop, ["vote/info"], Plain(ScreenName.VoteTop), Without: OnlyIdsAndCounts),
+            Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
+        new("votes", ScreenName.VoteTop, ["vote/info"], Plain(ScreenName.VoteTop), Without: OnlyIdsAndCounts,
+            Unseen: [OneOfEachId]),
     ];
 
     /// <summary>
@@ -309,6 +356,14 @@ public static class ListScreens
             player.Accessories.Fit(leader, accessories);
     }
 
+    /// <summary>A card with a bonus in the point event in the first slot of the main unit.</summary>
+    private static void HoldAFestivalBonusCard(PlayerState player)
+    {
+        var bonus = player.Db.Master.cardEventEffect.First(row => row.event_id == EventRows.Festival).card_id;
+        var unit = player.Units.Get(Deck.MainId);
+        player.Units.Save(unit with { CardIds = [player.Cards.Add(bonus).Id, .. unit.CardIds.Skip(1)] });
+    }
+
     /// <summary>A master row of the kind that a present can name: a card, a song, a title or an item.</summary>
     private static int? KnownIdOf(MasterDataSet master, ItemKind kind) => kind switch
     {
@@ -352,11 +407,12 @@ public static class ListScreens
     }
 
     /// <summary>
-    /// Chooses the slot after the leader of the unit on show as its leader, and answers whether the server took it. A
-    /// unit that the server does not hold is refused, in the server's words, and keeps its leader: that refusal is the
-    /// answer the player is due, so it is closed here and named, not counted as an error of the game; a leader that
-    /// moved all the same is. A unit of no id, from a row that names none, is no unit that the server could hold, and
-    /// the game must not offer it.
+    /// Chooses the slot after the leader of the unit on show as its leader, then the leader again, and answers whether
+    /// the server took them: so each showing of the clean unit starts on the same leader. A unit that the server does
+    /// not hold is refused, in the server's words, and keeps its leader: that refusal is the answer the player is due,
+    /// so it is closed here and named, not counted as an error of the game; a leader that moved all the same is. A
+    /// unit of no id, from a row that names none, is no unit that the server could hold, and the game must not offer
+    /// it.
     /// </summary>
     private static string ChooseTheNextLeader(GameDriver game)
     {
@@ -369,18 +425,9 @@ public static class ListScreens
 
         var leader = unit.leader.Value;
         var slot = (leader + 1) % Deck.SlotCount;
-        var button = $"Button Leader {slot}";
-        if (!game.CanTap(button))
+        if (!game.CanTap($"Button Leader {slot}"))
             return "no leader to choose";
-        int Asked() => game.Requests.Count(request => request.Path == "deck/leader");
-        var asked = Asked();
-        game.Tap(button);
-        game.WaitUntil(
-            () => Asked() > asked && game.Network.AnsweredAt(game.Requests.Last(request =>
-                request.Path == "deck/leader")) is not null,
-            30, "the leader to be saved");
-        game.WaitSeconds(1);
-        var sent = game.Requests.Last(request => request.Path == "deck/leader").Fields["deck_id"];
+        var sent = ChooseLeader(game, slot);
         var held = game.OnServer(player => player.Units.All.Select(deck => $"{deck.Id}").ToList());
         if (Dialog.IsShow && sent != "0" && !held.Contains(sent))
         {
@@ -391,7 +438,36 @@ public static class ListScreens
             return $"the server refused unit {sent}, which it does not hold; the unit kept leader {leader}";
         }
 
-        return unit.leader.Value == slot ? "the server took the leader" : "the server kept the leader";
+        // Every unit that the game holds of that id stands for the one that the server keeps: a second of the id,
+        // which the change went past, would go on showing what the server no longer holds.
+        var kept = game.OnServer(player => player.Units.All.FirstOrDefault(deck => $"{deck.Id}" == sent));
+        if (kept is not null && Player.Model.units.Where(held => $"{held.id}" == sent)
+                .FirstOrDefault(held => held.leader.Value != kept.Leader) is { } stale)
+        {
+            throw new PlaytestException($"The game holds unit {sent} with leader {stale.leader.Value} too, where the "
+                + $"server keeps leader {kept.Leader}");
+        }
+
+        var took = unit.leader.Value == slot ? "the server took the leader" : "the server kept the leader";
+        if (game.CanTap($"Button Leader {leader}"))
+            ChooseLeader(game, leader);
+        return took;
+    }
+
+    /// <summary>
+    /// Taps the slot's leader button, waits for the server's answer, and answers the id of the unit that was sent.
+    /// </summary>
+    private static string ChooseLeader(GameDriver game, int slot)
+    {
+        int Asked() => game.Requests.Count(request => request.Path == "deck/leader");
+        var asked = Asked();
+        game.Tap($"Button Leader {slot}");
+        game.WaitUntil(
+            () => Asked() > asked && game.Network.AnsweredAt(game.Requests.Last(request =>
+                request.Path == "deck/leader")) is not null,
+            30, "the leader to be saved");
+        game.WaitSeconds(1);
+        return game.Requests.Last(request => request.Path == "deck/leader").Fields["deck_id"];
     }
 
     private static Action<GameDriver> Plain(ScreenName screen) => game => game.Open(screen);

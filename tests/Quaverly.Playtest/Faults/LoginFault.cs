@@ -12,26 +12,19 @@ namespace Quaverly.Playtest.Faults;
 /// </summary>
 public static class LoginFault
 {
-    /// <summary>What each reader showed after a clean login, the same for every form.</summary>
-    private static readonly ConcurrentDictionary<string, ListScreen.Sighting> Clean = new();
+    /// <summary>
+    /// What each reader showed after a clean login, on the showing that the hostile login is seen on, and what moved
+    /// from that showing to the next, such as the guests offered: the same for every form.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, (ListScreen.Sighting Sight, ListScreen.Moves Moves)> Clean =
+        new();
 
     public static void Check(LoginForm form)
     {
-        using var game = new GameDriver(ScreenName.Home);
-        game.ArrangeStrongestUnit();
-        game.Arrange(ReadStories);
-        game.Arrange(HoldMovieItems);
-        game.Arrange(HoldEventTickets);
-        game.Arrange(HoldHoldings);
-        var clean = new Road(game).WalkHome();
-        foreach (var reader in form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)))
-        {
-            reader.Open(game, clean);
-            Clean[reader.Name] = ListScreen.SightOf(game, reader.Measure(game));
-            reader.Leave?.Invoke(game);
-            clean.WalkHome();
-        }
-
+        if (form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)).ToList() is [_, ..] unseen)
+            SeeClean(unseen);
+        using var game = Arranged();
+        new Road(game).WalkHome();
         using var hostile = game.Restart(ScreenName.Home);
         var (changed, rows) = (0, 0);
         hostile.Network.Intercept = async (request, forward, _) =>
@@ -60,10 +53,10 @@ public static class LoginFault
         {
             reader.Open(hostile, road);
             var sight = ListScreen.SightOf(hostile, reader.Measure(hostile));
-            var before = Clean[reader.Name];
+            var (before, moves) = Clean[reader.Name];
             if (form.KeepsAll && sight.Rows < before.Rows)
                 throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
-            isMet |= !sight.IsSameAs(before);
+            isMet |= !sight.IsSameAs(before, moves);
             showsAny |= before.Rows > 0;
             reader.Leave?.Invoke(hostile);
             road.WalkHome();
@@ -90,6 +83,49 @@ public static class LoginFault
         Holdings.Check(again, new Road(again).WalkHome());
         if (isUnreadAlone)
             throw new UnreadFault($"it changed only {form.Unread}, which no code reads");
+    }
+
+    /// <summary>
+    /// Has the readers seen after a clean login, as the hostile login is: on a game of its own, started again once home
+    /// so that each reader is seen first on that start; and once more after the next start, to know what moves.
+    /// </summary>
+    private static void SeeClean(IReadOnlyList<LoginReader> readers)
+    {
+        using var game = Arranged();
+        new Road(game).WalkHome();
+        using var first = game.Restart(ScreenName.Home);
+        var sights = See(first);
+        using var second = first.Restart(ScreenName.Home);
+        var again = See(second);
+        foreach (var reader in readers)
+            Clean[reader.Name] = (sights[reader.Name], sights[reader.Name].MovesTo(again[reader.Name]));
+
+        Dictionary<string, ListScreen.Sighting> See(GameDriver clean)
+        {
+            var road = new Road(clean).WalkHome();
+            Dictionary<string, ListScreen.Sighting> seen = [];
+            foreach (var reader in readers)
+            {
+                reader.Open(clean, road);
+                seen[reader.Name] = ListScreen.SightOf(clean, reader.Measure(clean));
+                reader.Leave?.Invoke(clean);
+                road.WalkHome();
+            }
+
+            return seen;
+        }
+    }
+
+    /// <summary>A game of a player who holds what makes every member of the login say something.</summary>
+    private static GameDriver Arranged()
+    {
+        var game = new GameDriver(ScreenName.Home);
+        game.ArrangeStrongestUnit();
+        game.Arrange(ReadStories);
+        game.Arrange(HoldMovieItems);
+        game.Arrange(HoldEventTickets);
+        game.Arrange(HoldHoldings);
+        return game;
     }
 
     /// <summary>Two of the first item that unlocks a music video, so that the login's counts of them have one.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quaverly.Engine.Typography;
 using Quaverly.Game.Events;
+using Quaverly.Game.Live.Screens;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Story;
 using Quaverly.Game.Units;
@@ -71,12 +72,24 @@ public sealed record LoginReader(
         Settle(game, ScreenName.LiveItemSelect);
     }, game => Figures(game, ScreenName.LiveItemSelect));
 
-    /// <summary>The unit selection before a live, with a guest chosen, which measures the unit.</summary>
+    /// <summary>
+    /// The unit selection before a live, with a guest chosen, which measures the unit. On a unit of fewer than six, or
+    /// none, the player presses "ライブ開始", and must be told what is lacking.
+    /// </summary>
     public static LoginReader UnitSelection { get; } = new("unit_selection", (game, road) =>
     {
         game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
         game.Tap("Button Guest");
         Settle(game, ScreenName.LiveUnitSelection);
+        if (ScreenManager.Data<LiveStageController.Data>().unitModel?.IsAvailableOnStage() == true)
+            return;
+        game.Tap("Button Play");
+        game.WaitSeconds(1);
+        if (!game.Sees(LiveUnitSelectionController.IncompleteUnit) || !game.Shows(ScreenName.LiveUnitSelection))
+        {
+            throw new PlaytestException(
+                $"\"ライブ開始\" on a unit of fewer than six left the player on {game.Screens.CrntScreenName} untold");
+        }
     }, game => Figures(game, ScreenName.LiveUnitSelection));
 
     public static LoginReader UnitEditor { get; } = new("unit_editor", (game, road) =>
@@ -101,11 +114,22 @@ public sealed record LoginReader(
         Settle(game, ScreenName.CharacterList);
     }, game => Figures(game, ScreenName.CharacterList));
 
-    /// <summary>The gachas, with the tickets and points that the player holds to pull them.</summary>
+    /// <summary>
+    /// The gachas, with the tickets and points that the player holds to pull them: turned to the first gacha paid for
+    /// in tickets, whose page alone says how many the player holds.
+    /// </summary>
     public static LoginReader GachaTop { get; } = new("gacha_top", (game, road) =>
     {
         game.Tap("Button Gacha");
         Settle(game, ScreenName.GachaTop);
+        var tables = QuorinMasterData.Tables;
+        var listed = game.GachaTop.gachaManager.Markers.Select(marker => marker.Node.Name).ToHashSet();
+        if (tables.gachaDetail.FirstOrDefault(pull => listed.Contains($"{pull.gacha_id}")
+                && tables.FindItemById(pull.item_id_1)?.kind_id == (int)ItemKind.GachaTicket) is { } paidInTickets)
+        {
+            game.TurnToGacha(paidInTickets.gacha_id);
+            Settle(game, ScreenName.GachaTop);
+        }
     }, game => Figures(game, ScreenName.GachaTop));
 
     /// <summary>The chapters of the main and the origin lines, and the stories of the first main chapter.</summary>

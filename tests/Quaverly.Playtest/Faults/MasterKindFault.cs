@@ -1,3 +1,4 @@
+using Quaverly.Engine.Typography;
 using Quaverly.LocalServer.State;
 
 namespace Quaverly.Playtest.Faults;
@@ -40,7 +41,23 @@ public static class MasterKindFault
             screen.IsOnTheWayHome ? TimeSpan.FromDays(1) : default);
         var changes = Serve(changed, kinds, form, new ShownRows(cards, changed.Time.Now));
         using var reads = new MasterReadRecorder(changes);
-        var road = new Road(changed);
+
+        // What the screens on the way home say of the rewards that they give, as the login bonus's days.
+        HashSet<string> given = [];
+        var road = new Road(changed)
+        {
+            Halt = () =>
+            {
+                // The whole text of each label, which a tap may take away before it has all been shown.
+                if (screen.IsOnTheWayHome && changed.Shows(ScreenName.LoginBonus))
+                {
+                    given.UnionWith(World.FindAll<Label>().Select(label => label.Text)
+                        .Where(text => text.Contains(MasterScreen.Given, StringComparison.Ordinal)));
+                }
+
+                return null;
+            },
+        };
         if (screen.IsRoad)
         {
             reads.WhileOpen(road.Walk);
@@ -48,14 +65,24 @@ public static class MasterKindFault
         else if (screen.IsOnTheWayHome)
         {
             reads.WhileOpen(road.WalkHome);
+
+            // Every reward is of a kind that the game does not know, so each one that it tells of is named so.
+            if (screen.Named?.Any(changes.Members.Contains) == true && (given.Count == 0
+                || given.Any(text => !text.Contains(MasterScreen.UnknownName, StringComparison.Ordinal))))
+            {
+                throw new PlaytestException($"The {screen.Name} told of rewards of kinds that the game does not know "
+                    + $"without naming each \"{MasterScreen.UnknownName}\": "
+                    + string.Join(" | ", given).ReplaceLineEndings(" "));
+            }
         }
         else
         {
             road.WalkHome();
-            var (rows, marked) = reads.WhileOpen(() =>
+            var (rows, marked, judged) = reads.WhileOpen(() =>
             {
                 list.OpenAndSettle(changed);
-                return (list.RowsShown(changed), screen.ShowsItsMark(changed, changes.Members));
+                return (list.RowsShown(changed), screen.ShowsItsMark(changed, changes.Members),
+                    screen.Judge?.Invoke(changed));
             });
             if (screen.HasRows ? rows < clean - changes.Rows : rows < clean)
                 throw new PlaytestException($"{list.Screen} showed {rows} rows of the {clean} of the clean data");
@@ -64,6 +91,9 @@ public static class MasterKindFault
                 throw new PlaytestException(
                     $"{list.Screen} named no row \"{MasterScreen.UnknownName}\", as if it knew them all");
             }
+
+            if (judged is not null)
+                throw new PlaytestException(judged);
             road.WalkHome();
         }
 

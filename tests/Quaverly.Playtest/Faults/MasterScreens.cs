@@ -1,6 +1,8 @@
+using System.Globalization;
 using Quaverly.Game.Cards;
 using Quaverly.Game.Events;
 using Quaverly.Game.Events.EventUnit;
+using Quaverly.Game.Gacha.Detail;
 using Quaverly.Game.LiveFlow.Goals;
 using Quaverly.Game.LiveFlow.Start;
 using Quaverly.Game.Story;
@@ -20,11 +22,20 @@ namespace Quaverly.Playtest.Faults;
 /// The changed members whose rows the screen names "？？？", as a reward of a kind that the game does not know: open on
 /// such a row, it must show that mark, the read itself as the player sees it, beside the recorder's word of the read.
 /// </param>
+/// <param name="Judge">
+/// What must hold of the screen, open on the changed data: null when it does, or what does not.
+/// </param>
 public sealed record MasterScreen(
-    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false, string[]? Named = null)
+    ListScreen Screen, string[] Reads, bool IsOnTheWayHome = false, bool IsRoad = false, string[]? Named = null,
+    Func<GameDriver, string?>? Judge = null)
 {
     /// <summary>What a screen names a reward of a kind that the game does not know.</summary>
     public const string UnknownName = "？？？";
+
+    /// <summary>
+    /// What a screen on the way home says of a reward that it gives, or will give, such as the login bonus's days.
+    /// </summary>
+    public const string Given = "取得";
 
     /// <summary>Whether the screen, open on the changed members, shows the mark of a row it cannot place.</summary>
     public bool ShowsItsMark(GameDriver game, IReadOnlySet<string> changed) =>
@@ -56,6 +67,13 @@ public static class MasterScreens
                 Player.playerCards.FirstOrDefault(card => card.IsCharacterCard) ?? Player.playerCards.First();
             game.Open(ScreenName.CharacterCardDetail);
         }), ["card.rarity", "card.kind"]),
+        new(Opens("gacha_rates", ScreenName.GachaDetail, game =>
+        {
+            game.Tap("Button Gacha");
+            game.WaitUntil(() => game.IsSettledOn(ScreenName.GachaTop), 30, "the gachas");
+            game.WaitSeconds(1.5);
+            game.Tap(game.CentredGachaPage().buttonDetail);
+        }), ["card.rarity"], Judge: RatesAddUp),
         new(Opens("unit_selection", ScreenName.LiveUnitSelection, game =>
         {
             game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
@@ -121,7 +139,8 @@ public static class MasterScreens
         Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind")
             with { Named = ["achievement.item_kind"] },
         new(Opens("login_bonus", ScreenName.Home, _ => { }),
-            ["loginBonusItemList.item_kind", "loginBonusItemList.loginbonus_kind"], IsOnTheWayHome: true),
+            ["loginBonusItemList.item_kind", "loginBonusItemList.loginbonus_kind"], IsOnTheWayHome: true,
+            Named: ["loginBonusItemList.item_kind"]),
         new(Opens("event_rewards", ScreenName.Event01Reward, game =>
         {
             ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
@@ -168,6 +187,32 @@ public static class MasterScreens
             game.Tap("Button Banner");
         }), ["banner.kind"]),
     ];
+
+    /// <summary>
+    /// The rates of the pull shown add up to what its lots do, each rarity's total rounded: a card that the table
+    /// cannot show, one that the device lacks or of a rarity without a list, gives its share to the cards beside it in
+    /// its block, and a lot keeps its whole ratio while its block has any card to show.
+    /// </summary>
+    private static string? RatesAddUp(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        var tables = QuorinMasterData.Tables;
+        var paid = ScreenManager.Data<GachaDetailController.Data>().gachaModel.MasterGachaDetails;
+        if ((paid.Find(detail => detail.gacha_count > 1) ?? paid.FirstOrDefault()) is not { } pull)
+            return "The gacha shown has no pull";
+        bool CanShow(int block) => tables.gachaBlockDetail.Exists(row => row.gacha_block_id == block
+            && QuorinMasterData.FindCardById(row.card_id) is { rarity: >= 1 and <= GachaRates.Rarities });
+        var lots = tables.gachaLot.Where(lot => lot.gacha_detail_id == pull.id && CanShow(lot.gacha_block_id))
+            .Sum(lot => lot.ratio);
+        var totals = game.Screens.GetScreen<GachaDetailController>()?.rarities
+            .Select(block => block.textTotalNormal.Text).ToList() ?? [];
+        var sum = totals.Sum(total => float.TryParse(
+            total.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var rate) ? rate : 0);
+        return Math.Abs(sum - lots) <= GachaRates.Rarities / 2f
+            ? null
+            : $"The rates add up to {sum}%, where the lots whose cards it can show give {lots}%: "
+                + string.Join(", ", totals);
+    }
 
     /// <summary>
     /// Fails if the preview of another song than the one centred plays on the live top, as that of the song centred

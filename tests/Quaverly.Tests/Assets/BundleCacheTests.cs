@@ -32,6 +32,18 @@ public sealed class BundleCacheTests : IDisposable
         Assert.Equal(cache.MaximumBytes, new BundleCache(_folder.Path).BytesHeld);
     }
 
+    /// <summary>A folder where the version's file goes refuses it, as a full disk would once the draft is written.</summary>
+    [Fact]
+    public void ABundleThatCannotBeKeptSaysSoAndLeavesNoDraft()
+    {
+        var cache = new BundleCache(_folder.Path);
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "refused", Hash, "inside"));
+
+        Assert.Throws<BundleNotKeptException>(() => cache.Store("refused", Hash, Bundle));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories));
+        Assert.Equal(0, cache.BytesHeld);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("..")]

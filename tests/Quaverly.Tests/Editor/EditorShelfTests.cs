@@ -211,6 +211,35 @@ public sealed class EditorShelfTests : IDisposable
         Assert.Equal("はじめての譜面", MakerServerTests.Slot(1).dataName);
     }
 
+    /// <summary>
+    /// A slot whose file was cut short shows as empty, as one without a file does, but its file is kept aside, the
+    /// player is told once, and a chart saved into the slot leaves it be.
+    /// </summary>
+    [Fact]
+    public void ASlotThatCannotBeReadIsToldOnceAndKeptAsideFromTheNextSave()
+    {
+        const string Told = "作成データ2を読み込めませんでした。";
+        MakerServerTests.SaveSlot(1);
+        var file = Path.Combine(game.DataFolder, "EditModeLocalData1");
+        var cut = File.ReadAllBytes(file)[..40];
+        File.WriteAllBytes(file, cut);
+
+        game.Tap(OpenTop().ButtonMyData);
+        var slots = game.WaitFor<EditDataSelectController>();
+        game.WaitForText(Told);
+        game.Tap("O K");
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditDataSelect));
+        Assert.Equal("セーブデータなし", slots.Rows[1].TextEmpty.Text);
+        MakerServerTests.SaveSlot(1);
+        game.Back();
+        slots = OpenSlots();
+        game.Step(30);
+
+        Assert.False(Dialog.IsShow);
+        Assert.Equal("テスト", slots.Rows[1].TextName.Text);
+        Assert.Equal(cut, File.ReadAllBytes(file + ".corrupt"));
+    }
+
     [Fact]
     public void AnEmptySlotAsksForASongFromThoseThePlayerHolds()
     {

@@ -1,5 +1,6 @@
 using Quaverly.Game.Live;
 using Quaverly.Game.Live.Playfield;
+using Quaverly.Game.Live.Rules;
 using Quaverly.Playtest;
 
 namespace Quaverly.Tests.Live;
@@ -14,6 +15,24 @@ public sealed class PlayfieldTests : IDisposable
     private static string Row => string.Concat(Common.attackButtonPos);
 
     public void Dispose() => rig.Dispose();
+
+    /// <summary>
+    /// A chart may give a note a colour that names no picture, drawn without one and missed, or a lane that the stage
+    /// lacks, which is left out: the live plays the rest.
+    /// </summary>
+    [Fact]
+    public void ANoteOfAColourWithoutAPictureOrOfNoLaneCostsOnlyItself()
+    {
+        rig.Start(
+        [
+            LiveRig.Colour(5000, 0, (LiveStageColor)(-1)), LiveRig.Colour(5500, 1, (LiveStageColor)77),
+            LiveRig.Colour(6000, 9, LiveStageColor.blue), LiveRig.Tap(6500, -1, LiveStageColor.blue),
+        ]);
+        rig.At(8000);
+
+        Assert.Equal(2, Common.hitRanksCount[Judgement.Row(HitKind.Miss)]);
+        Assert.Equal(2, Common.notesObj.Count(note => note is not null));
+    }
 
     [Fact]
     public void DragsSlideOrSwapHoweverQuickTheyAre()

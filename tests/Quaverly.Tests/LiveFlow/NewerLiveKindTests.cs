@@ -222,7 +222,8 @@ public sealed class NewerLiveKindTests
     /// <summary>
     /// Every song's easy stage, or every stage, is of an unknown difficulty. The medley's editor, kept at Easy by the
     /// top, opens as the score attack's does on the first difficulty that it can play, and offers none at the easy's
-    /// place; with none to play at all, it shows the unit and its strength and says so at OK, asking for no ticket.
+    /// place; with none to play at all, it shows the unit and its strength, marks its level unknown and says so at OK,
+    /// asking for no ticket.
     /// </summary>
     [Theory]
     [InlineData(HostileMaster.UnknownKind, false)]
@@ -252,6 +253,7 @@ public sealed class NewerLiveKindTests
         Assert.NotEqual("0", editor.Figures.Values[^1].Text);
         if (everyStage)
         {
+            Assert.Equal("？？？", panel.TextDifficultyLv.Text);
             game.Tap(panel.ButtonOK);
             game.WaitForText(EventUnitModifyController.ChartUnreadable);
             Assert.False(game.Sees("を1枚消費します"));

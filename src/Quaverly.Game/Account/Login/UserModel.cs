@@ -15,20 +15,24 @@ public sealed partial class UserModel
     public string profile { get; set; } = "";
     public ReactiveProperty<int> title_id { get; } = new();
     public int lv { get; set; }
+
     [Count]
     public ReactiveProperty<int> exp { get; } = new();
 
     // AP, and the times from which it recovers.
     [Count]
     public CustomReactiveProperty<int> stamina { get; } = new();
+
     [Count]
     public CustomReactiveProperty<int> stamina_max { get; } = new();
+
     public int staminaBefore { get; set; }
     public string stamina_updated_at { get; set; } = "";
     public string stamina_start_time { get; set; } = "";
 
     [Count]
     public CustomReactiveProperty<int> chara_box_length { get; } = new();
+
     [Count]
     public CustomReactiveProperty<int> acce_box_length { get; } = new();
 
@@ -47,8 +51,10 @@ public sealed partial class UserModel
     // Jewels. Only UpdatePoint keeps the total in step with its two parts.
     [Count]
     public int point_purchased { get; set; }
+
     [Count]
     public int point_free { get; set; }
+
     public CustomReactiveProperty<int> point { get; } = new();
     public int pointBefore => point.ValueBefore;
 
@@ -58,6 +64,7 @@ public sealed partial class UserModel
 
     [Count]
     public ReactiveProperty<int> purchase_price_month { get; } = new();
+
     [Count]
     public int unlock_event_story_item_num { get; set; }
 

@@ -5,5 +5,16 @@ public static class Screenshot
 {
     public static string ScreenshotPath => Path.Combine(Device.Current.DataFolder, "Screenshot.png");
 
-    public static void Delete() => File.Delete(ScreenshotPath);
+    /// <summary>A capture that the device will not let go of costs only its room, and the next title tries again.</summary>
+    public static void Delete()
+    {
+        try
+        {
+            File.Delete(ScreenshotPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+        }
+    }
 }

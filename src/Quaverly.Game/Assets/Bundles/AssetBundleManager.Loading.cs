@@ -111,6 +111,7 @@ public sealed partial class AssetBundleManager
             : BundleDownload.Uncached(url);
         AssetBundleManagerObject();
         State.Errors.Remove(name);
+        State.NotKept.Remove(name);
         State.Downloads[name] = new Download(url, bundle.ToOutcome());
         return false;
     }

@@ -1,3 +1,5 @@
+using Quaverly.Engine.Bundles;
+
 namespace Mirulo.AssetBundles;
 
 public sealed partial class AssetBundleManager
@@ -31,7 +33,11 @@ public sealed partial class AssetBundleManager
                 continue;
 
             if (request.Error is { } error)
+            {
                 Fail(name, $"Failed downloading bundle {name} from {url}: {error.Message}");
+                if (error is BundleNotKeptException)
+                    State.NotKept.Add(name);
+            }
             else if (request.Result is not { } bundle)
                 Fail(name, $"{name} is not a valid asset bundle.");
             else

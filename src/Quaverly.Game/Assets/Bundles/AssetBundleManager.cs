@@ -44,6 +44,12 @@ public sealed partial class AssetBundleManager : Component
     /// <summary>By bundle. An error stays until that bundle is asked for again, or until a reset.</summary>
     public static IReadOnlyDictionary<string, string> DownloadingErrors => State.Errors;
 
+    /// <summary>
+    /// Those of <see cref="DownloadingErrors"/> that arrived whole but that the device would not keep, as when its
+    /// disk is full: trying again helps only once there is room.
+    /// </summary>
+    public static IReadOnlySet<string> NotKept => State.NotKept;
+
     /// <summary>Set when a walk over a list of bundles has failed, and cleared when one starts.</summary>
     public static bool isPause => State.IsPaused;
 
@@ -113,6 +119,7 @@ public sealed partial class AssetBundleManager : Component
     {
         State.Downloads.Clear();
         State.Errors.Clear();
+        State.NotKept.Clear();
         State.Operations.Clear();
         State.Dependencies.Clear();
     }
@@ -132,6 +139,7 @@ public sealed partial class AssetBundleManager : Component
         public Dictionary<string, LoadedAssetBundle> Loaded { get; } = [];
         public OrderedDictionary<string, Download> Downloads { get; } = [];
         public OrderedDictionary<string, string> Errors { get; } = [];
+        public HashSet<string> NotKept { get; } = [];
         public Dictionary<string, string[]> Dependencies { get; } = [];
         public List<AssetBundleLoadOperation> Operations { get; } = [];
         public Subject<string> Failures { get; } = new();

@@ -6,7 +6,8 @@ namespace Quaverly.Game.Core.Save;
 /// <summary>A <see cref="SavableSingleton{T}"/> with numbered slots, of which one is open at a time.</summary>
 public abstract class ListSavableSingleton<T> where T : ListSavableSingleton<T>, new()
 {
-    private static readonly PerRun<SaveStore<T>> Store = new(() => new SaveStore<T>(GetSaveName));
+    private static readonly PerRun<SaveStore<T>> Store =
+        new(() => new SaveStore<T>(GetSaveName, keepsReadableMembers: false));
     private static readonly PerRun<int> FileNo = new();
 
     public static T Instance => Store.Value.FromFile();

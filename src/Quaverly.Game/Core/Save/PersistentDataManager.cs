@@ -52,10 +52,7 @@ public static class PersistentDataManager
         catch (Exception error)
         {
             Log.Warning(error.ToString());
-            var message = error is IOException
-                ? "E0001 保存に失敗しました。\nDiskの空きが不足している可能性があります。"
-                : "E0003 保存に失敗しました。";
-            throw new IOException(message, error);
+            throw new IOException(SaveFailureNotice.MessageOf(error), error);
         }
     }
 

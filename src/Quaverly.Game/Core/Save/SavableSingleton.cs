@@ -6,7 +6,8 @@ namespace Quaverly.Game.Core.Save;
 /// </summary>
 public abstract class SavableSingleton<T> where T : SavableSingleton<T>, new()
 {
-    private static readonly PerRun<SaveStore<T>> Store = new(() => new SaveStore<T>(GetSaveName));
+    private static readonly PerRun<SaveStore<T>> Store =
+        new(() => new SaveStore<T>(GetSaveName, keepsReadableMembers: true));
 
     /// <summary>The object kept in an enciphered file.</summary>
     public static T Instance => Store.Value.FromFile();

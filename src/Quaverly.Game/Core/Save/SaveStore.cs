@@ -1,7 +1,11 @@
 namespace Quaverly.Game.Core.Save;
 
 /// <summary>Holds a savable singleton's object for one run, and moves it between memory and the device.</summary>
-internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
+/// <param name="keepsReadableMembers">
+/// Whether a file of which some members cannot be read still gives the others. Settings are each their own; the
+/// members of a chart hang together, and it is read whole or not at all.
+/// </param>
+internal sealed class SaveStore<T>(Func<string> saveName, bool keepsReadableMembers) where T : class, new()
 {
     /// <summary>Held while a file is written, so that the files' writes never cross.</summary>
     private readonly Lock writing = new();
@@ -124,13 +128,42 @@ internal sealed class SaveStore<T>(Func<string> saveName) where T : class, new()
     /// Reads the file, after clearing what an earlier run left beside it when it ended inside a save. No write of this
     /// file is under way here: writes come from the loaded object, and a reset has finished its own.
     /// </summary>
+    /// <remarks>
+    /// A file that is there and gives no object, whether it is empty, cut short, not enciphered with these keys or
+    /// not of this type, is set aside before the defaults are used, though an unreadable file would plainly give the
+    /// defaults: the next save would replace the only copy of what it held. A writer replaces files whole, so such a
+    /// file was damaged after it was written. So is one that gives only some of its members, as one that another
+    /// version wrote, whose others would be lost by the next save.
+    /// </remarks>
     private T LoadFile()
     {
         ClearLeftovers(saveName());
         var text = PersistentDataManager.LoadText(saveName(), Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
         var saved = PersistentDataManager.TryParse<T>(text);
-        if (saved is null && text != "")
-            AtomicFile.SetAside(PersistentDataManager.BasePath + saveName());
+        var isWhole = saved is not null;
+        if (saved is null && keepsReadableMembers && text != "")
+        {
+            saved = JsonMapper.ToObjectOfReadableMembers<T>(text, out var leftOut);
+            if (saved is not null)
+                Log.Warning($"{saveName()} is read without {string.Join(", ", leftOut)}, which cannot be read.");
+        }
+
+        var path = PersistentDataManager.BasePath + saveName();
+        if (!isWhole && File.Exists(path) && AtomicFile.SetAside(path) && saved is not null)
+            KeepReadable(saved);
         return saved ?? new T();
+    }
+
+    /// <summary>Writes back at once what a file set aside still gave, so that it outlives a run that saves nothing.</summary>
+    private void KeepReadable(T saved)
+    {
+        try
+        {
+            WriteFile(saved);
+        }
+        catch (IOException error)
+        {
+            SaveFailureNotice.Report(error.Message);
+        }
     }
 }

@@ -34,6 +34,44 @@ public static class JsonMapper
     public static T ToObject<T>(this JsonNode? node) => node.Deserialize<T>(Options) ?? throw Missing<T>();
 
     /// <summary>
+    /// As <see cref="ToObject{T}(string)"/>, but a member that cannot be read, as one of another kind that another
+    /// version wrote, is left out and its default stands; answers the names of those left out. Null when the text
+    /// does not start with an object.
+    /// </summary>
+    public static T? ToObjectOfReadableMembers<T>(string json, out List<string> leftOut) where T : class
+    {
+        leftOut = [];
+        JsonObject members;
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+            if (JsonNode.Parse(ref reader) is not JsonObject read)
+                return null;
+            members = read;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        JsonObject readable = [];
+        foreach (var (name, value) in members)
+        {
+            try
+            {
+                new JsonObject { [name] = value?.DeepClone() }.ToObject<T>();
+                readable[name] = value?.DeepClone();
+            }
+            catch (JsonException)
+            {
+                leftOut.Add(name);
+            }
+        }
+
+        return readable.ToObject<T>();
+    }
+
+    /// <summary>
     /// The rows of an array that a reply may leave out. An element that is null, or of another kind than the rows (not
     /// an object where rows are objects, not a value where they are numbers), says nothing and is left out with the
     /// rest kept. A member that is null counts as absent, so that the row's own default stands for it. So is a row that

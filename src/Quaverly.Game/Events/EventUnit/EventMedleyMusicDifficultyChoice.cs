@@ -7,6 +7,9 @@ namespace Quaverly.Game.Events.EventUnit;
 /// <summary>The medley event's medley: its difficulties and their mean level. Expert only when every song has one.</summary>
 public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
 {
+    /// <summary>The level of a difficulty that leaves the medley no song to play, as the score attack's.</summary>
+    private const string UnknownLevel = "？？？";
+
     private MasterEventMedley? _masterEventMedley;
     private MasterStageMedley? _masterStageMedley;
     private bool _isExistExpert;
@@ -89,7 +92,9 @@ public sealed class EventMedleyMusicDifficultyChoice : EventDifficultyPanel
     {
         ShowDifficultyName();
         var ids = _masterStageMedley?.StageMedleyDetailIds ?? [];
-        TextDifficultyLv.Text = $"{LiveStageGameMedley.GetAverageDifficulty(ids, selectedDifficulty)}";
+        TextDifficultyLv.Text = Offers(selectedDifficulty)
+            ? $"{LiveStageGameMedley.GetAverageDifficulty(ids, selectedDifficulty)}"
+            : UnknownLevel;
         if (ColorIcons.Chosen is { Count: > 0 } icons)
         {
             foreach (var (color, image) in ColorImages.Index())

@@ -75,11 +75,20 @@ public partial class LiveStageGame
     protected virtual IObservable<Unit> LoadAudioData() =>
         LiveStageCuePlayer.LoadData(masterStage!, Movie).Do(_ => LiveStageCuePlayer.Prepare(CueSheetName, StartTime));
 
-    /// <summary>The chart is cached and shared, so a live must leave its notes as they are.</summary>
+    /// <summary>
+    /// The chart is cached and shared, so a live must leave its notes as they are. A note on a lane that the stage
+    /// lacks, as a chart of the content may give, can be neither drawn nor played: it is left out as the chart is
+    /// read, so that every screen and live counts the same notes, where it failed the live at its first frame.
+    /// </summary>
     public static IObservable<LiveStageGameStageData> LoadChart(MasterStage stage) => AssetBundleLoader
         .LoadAssetAndDecrypt<LiveStageGameStageData>(
             stage.stage_label, stage.stage_label, GameSettings.TIMEOUT_RESOURCES)
-        .Select(chart => chart ?? throw new InvalidDataException($"The bundle {stage.stage_label} holds no chart."));
+        .Select(chart => chart ?? throw new InvalidDataException($"The bundle {stage.stage_label} holds no chart."))
+        .Do(chart =>
+        {
+            if (chart.notesData.RemoveAll(note => note.position is < 0 or >= DEFINE.LaneCount) is > 0 and var left)
+                Log.Warning($"{stage.stage_label}: レーンの無いノーツ {left} 個を読み飛ばしました");
+        });
 
     private static IObservable<Unit> LoadAssetsSDFace() => LoadForFigures(
         ImageManager.LoadSDCharacterFace, (member, face) => Figures[member].SetFacePatternSprite(face));

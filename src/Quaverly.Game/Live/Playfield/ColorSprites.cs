@@ -21,10 +21,13 @@ public sealed record ColorSprites(IReadOnlyList<Sprite> Normal, IReadOnlyList<Sp
         return new([.. colors.Select(color => make(color, false))], [.. colors.Select(color => make(color, true))]);
     }
 
-    /// <summary>Leaves the image as it is when there is no such picture.</summary>
+    /// <summary>
+    /// Leaves the image as it is when there is no such picture: a chart's colour may be a number below the colours as
+    /// well as past them.
+    /// </summary>
     public void Show(Image image, LiveStageColor color)
     {
-        if (Chosen is var set && (int)color < set.Count)
+        if (Chosen is var set && (int)color >= 0 && (int)color < set.Count)
             image.Sprite = set[(int)color];
     }
 }

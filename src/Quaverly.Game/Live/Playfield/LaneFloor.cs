@@ -34,7 +34,7 @@ public sealed class LaneFloor : Graphic
         for (var lane = 0; lane < DEFINE.LaneCount; lane++)
         {
             var target = Common.notesTargetsObj[lane].OrNull();
-            var tint = NoteArt.Tint(Math.Min((int)(target?.ShownColor ?? LiveStageColor.rainbow), NoteArt.Rainbow))
+            var tint = NoteArt.TintOfAny((int)(target?.ShownColor ?? LiveStageColor.rainbow))
                 .Mix(Palette.Violet, 0.12f);
             var strength = 1 + (target?.Glow ?? 0);
             for (var stop = 1; stop < Stops.Length; stop++)

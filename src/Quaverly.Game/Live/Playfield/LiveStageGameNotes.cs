@@ -72,7 +72,7 @@ public sealed class LiveStageGameNotes : Component, IClickHandler
     {
         _color = liveStageColor;
         Bodies.Show(Body, liveStageColor);
-        Trail.Color = NoteArt.Tint(Math.Min((int)liveStageColor, NoteArt.Rainbow)).WithAlpha(Trail.Alpha);
+        Trail.Color = NoteArt.TintOfAny((int)liveStageColor).WithAlpha(Trail.Alpha);
     }
 
     /// <param name="time">The song time, in milliseconds.</param>

@@ -48,6 +48,12 @@ public static class NoteArt
     /// <summary>The flat colour of a note, for its glow and its trail.</summary>
     public static Color Tint(int color) => color == Rainbow ? Color.Hex(0xE8C8FF) : Palette.Notes[color];
 
+    /// <summary>
+    /// The tint of a colour that a chart gives, which may name none of the colours: one below or past them has the
+    /// rainbow's, as the colours past the rainbow already had.
+    /// </summary>
+    public static Color TintOfAny(int color) => Tint(color is >= 0 and < Rainbow ? color : Rainbow);
+
     /// <summary>Paints a note around the origin.</summary>
     public static void Paint(Painter painter, int color, bool universal = false, NoteMark mark = NoteMark.Plain)
     {

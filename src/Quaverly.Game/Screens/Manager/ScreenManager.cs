@@ -105,6 +105,7 @@ public sealed partial class ScreenManager : SingletonBehaviour<ScreenManager>
 
         World.Keep(this);
         TellSaveFailures();
+        TellSetAsideFiles();
         LoadInitialScreens();
         if (StartScreen == ScreenName.None)
             throw new InvalidOperationException("開始画面が設定されていません > Start Screen");

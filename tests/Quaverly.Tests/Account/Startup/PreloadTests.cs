@@ -70,6 +70,33 @@ public sealed class PreloadTests
         game.WaitForText(Ready);
     }
 
+    /// <summary>
+    /// A file where the pack's folder goes refuses it as a full disk would. However often the player retries, they
+    /// are told that there is no room, never of a time-out, and once there is room the next retry finishes.
+    /// </summary>
+    [Fact]
+    public void ABundleThatTheDiskCannotKeepIsToldEachTimeAndRetriedOnceThereIsRoom()
+    {
+        using var game = new GameDriver(ScreenName.Preload);
+        var blocked = Path.Combine(game.DataFolder, "bundles", Pack);
+        Directory.CreateDirectory(Path.GetDirectoryName(blocked)!);
+        File.WriteAllText(blocked, "");
+        game.WaitFor(ScreenName.Preload);
+        game.Tap("はい");
+
+        for (var retries = 1; retries <= 5; retries++)
+        {
+            game.WaitForText(PreloadController.NotKeptMessage);
+            Assert.Equal(retries, game.CountRequests(Pack));
+            Answer(game, "O K");
+        }
+
+        File.Delete(blocked);
+        game.WaitForText(Ready);
+        Assert.Equal(6, game.CountRequests(Pack));
+        Assert.Empty(Directory.GetFiles(Path.Combine(game.DataFolder, "bundles"), "*.part", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void TimeOutsCountTowardsTheLimit()
     {

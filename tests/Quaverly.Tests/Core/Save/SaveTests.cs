@@ -93,6 +93,99 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([PathOf("LocalData.corrupt")], Directory.GetFiles(run.Folder));
     }
 
+    /// <summary>A file that is there and gives no object is set aside whole before its defaults are used.</summary>
+    [Theory]
+    [InlineData("LocalData", "damaged")]
+    [InlineData("LocalData", "empty")]
+    [InlineData("LocalData", "cut short")]
+    [InlineData("LocalData", "of another version")]
+    [InlineData("LocalData", "of other keys")]
+    [InlineData("EditModeLocalData2", "damaged")]
+    [InlineData("EditModeLocalData2", "empty")]
+    [InlineData("EditModeLocalData2", "cut short")]
+    [InlineData("EditModeLocalData2", "of another version")]
+    [InlineData("EditModeLocalData2", "of other keys")]
+    public void AFileThatGivesNoObjectIsSetAsideAndTold(string name, string form)
+    {
+        var isSlot = name != "LocalData";
+        var keys = form == "of other keys" ? new KeyPair(new string('k', 32), new string('v', 32)) : AppSettings.Current.SaveKeys;
+        object saved = (isSlot, form == "of another version") switch
+        {
+            (false, false) => new LocalData { agree = true },
+            (false, true) => new Dictionary<string, object> { ["agree"] = "はい", ["volumeBGM"] = 0.5 },
+            (true, false) => new EditModeLocalData { fileNo = 2, musicId = 3, isSaved = true },
+            (true, true) => new Dictionary<string, object> { ["fileNo"] = 2, ["musicId"] = "三", ["isSaved"] = true },
+        };
+        PersistentDataManager.Save(saved, name, keys.InitVector, keys.Key);
+        var content = File.ReadAllBytes(PathOf(name));
+        content = form switch
+        {
+            "damaged" => [.. content.Select((b, i) => i % 5 == 0 ? (byte)(b ^ 0xA5) : b)],
+            "empty" => [],
+            "cut short" => content[..(content.Length / 3)],
+            _ => content,
+        };
+        File.WriteAllBytes(PathOf(name), content);
+        run.Restart();
+        List<string> told = [];
+        AtomicFile.SetAsideFiles.Subscribe(told.Add);
+
+        if (isSlot)
+            EditModeLocalData.Instance.UpdateLoadData(2);
+        Assert.Equal((false, false), (LocalData.Instance.agree, EditModeLocalData.Instance.isSaved));
+
+        Assert.Equal([name], told);
+
+        // What settings of another version still give of this one is written back at once.
+        string[] left = !isSlot && form == "of another version" ? [PathOf(name)] : [];
+        Assert.Equal([.. left, PathOf(name + ".corrupt")], Directory.GetFiles(run.Folder).Order());
+        Assert.Equal(content, File.ReadAllBytes(PathOf(name + ".corrupt")));
+        Assert.StartsWith(isSlot ? "作成データ3を読み込めませんでした。" : "端末の設定を読み込めませんでした。",
+            SaveFailureNotice.Unreadable(name));
+    }
+
+    /// <summary>
+    /// Settings that another version wrote, with one member of another kind, keep the others in this run and the
+    /// next, though this run saves nothing; the file as it was is set aside.
+    /// </summary>
+    [Fact]
+    public void SettingsOfAnotherVersionKeepWhatTheyHoldOfThisOne()
+    {
+        var written = new Dictionary<string, object> { ["uuid"] = "abc", ["volumeSE"] = 0.25, ["volumeBGM"] = "大" };
+        PersistentDataManager.Save(written, "LocalData", Encrypter.AES_INIT_VECTOR, Encrypter.AES_KEY);
+        var content = File.ReadAllBytes(PathOf("LocalData"));
+
+        for (var runs = 0; runs < 2; runs++)
+        {
+            run.Restart();
+            var data = LocalData.Instance;
+            Assert.Equal(("abc", 0.25f, 0.4f), (data.uuid, data.volumeSE, data.volumeBGM));
+        }
+
+        Assert.Equal(content, File.ReadAllBytes(PathOf("LocalData.corrupt")));
+        Assert.Equal(2, Directory.GetFiles(run.Folder).Length);
+    }
+
+    [Fact]
+    public void AFileSetAsideIsNeverReplacedByTheNextOneOrBySaves()
+    {
+        File.WriteAllText(PathOf("EditModeLocalData0"), "first");
+        EditModeLocalData.Instance.UpdateLoadData(0);
+        EditModeLocalData.Instance.isSaved = true;
+        Assert.True(EditModeLocalData.Instance.Save());
+        File.WriteAllText(PathOf("EditModeLocalData0"), "second");
+        EditModeLocalData.Instance.UpdateLoadData(0);
+        File.WriteAllText(PathOf("EditModeLocalData0"), "third");
+        EditModeLocalData.Instance.UpdateLoadData(0);
+        Assert.True(EditModeLocalData.Instance.Save());
+
+        Assert.Equal(
+            ["first", "second", "third"],
+            new[] { "EditModeLocalData0.corrupt", "EditModeLocalData0.2.corrupt", "EditModeLocalData0.3.corrupt" }
+                .Select(name => File.ReadAllText(PathOf(name))));
+        Assert.Equal(4, Directory.GetFiles(run.Folder).Length);
+    }
+
     [Fact]
     public void WhatARunKilledInsideASaveLeftIsClearedAtTheStartOrAsTheFileIsFirstRead()
     {

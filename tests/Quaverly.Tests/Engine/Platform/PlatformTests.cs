@@ -28,6 +28,34 @@ public sealed class PlatformTests
         Assert.False(Preferences.HasKey("sort"));
     }
 
+    /// <summary>
+    /// Preferences that do not open are set aside and told; those of another version, with values other than texts,
+    /// also keep their texts, in this run and the next.
+    /// </summary>
+    [Theory]
+    [InlineData("damaged", "{\"uuid\":\"abc\",\"sort\":\"1\"}\u00a5\u00a5", "")]
+    [InlineData("empty", "", "")]
+    [InlineData("cut short", "{\"uuid\":\"abc\",\"so", "")]
+    [InlineData("of another version", "{\"uuid\":\"abc\",\"sort\":1,\"seen\":[1,2]}", "abc")]
+    [InlineData("not an object", "[\"abc\"]", "")]
+    public void PreferencesThatCannotBeReadAreSetAsideAndTold(string form, string content, string uuid)
+    {
+        using var run = new CoreRun();
+        var file = Path.Combine(run.Folder, "preferences.json");
+        File.WriteAllText(file, content);
+        List<string> told = [];
+        AtomicFile.SetAsideFiles.Subscribe(told.Add);
+
+        Assert.Equal(uuid, Preferences.GetString("uuid"));
+        Assert.False(Preferences.HasKey("sort"), form);
+        Assert.Equal(["preferences.json"], told);
+        Assert.Equal(content, File.ReadAllText(file + ".corrupt"));
+
+        run.Restart();
+        Assert.Equal(uuid, Preferences.GetString("uuid"));
+        Assert.Equal(uuid != "", File.Exists(file));
+    }
+
     [Fact]
     public void OnlyPagesAndMailsAreOpenedOutside()
     {

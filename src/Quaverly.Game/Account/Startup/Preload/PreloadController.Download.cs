@@ -6,6 +6,9 @@ public sealed partial class PreloadController
     /// <summary>After this many counted failures the player is asked before every retry.</summary>
     private const int QuietFailures = 3;
 
+    public const string NotKeptMessage =
+        "Diskの空きが不足しているため、保存できませんでした。\n空きを作ってから、ダウンロードを再開しますか？";
+
     private readonly HashSet<string> failedBefore = [];
     private int errorCount;
     private IDisposable? attempt;
@@ -40,6 +43,15 @@ public sealed partial class PreloadController
         Failures.Note(error);
         WebView.Hide();
         Device.Current.SleepTimeout = SleepTimeout.SystemSetting;
+
+        // Told each time and asked at once, for the disk makes no room by itself; a bundle that came whole and found
+        // no room is no time-out, nor is it counted as one.
+        if (AssetBundleManager.NotKept.Count > 0)
+        {
+            Ask("エラー", NotKeptMessage);
+            return;
+        }
+
         if (errorCount >= QuietFailures)
         {
             ShowDialog();
@@ -55,8 +67,11 @@ public sealed partial class PreloadController
         Retry();
     }
 
-    private void ShowDialog() => Dialog
-        .Show("通信エラー", "タイムアウトしました。\nダウンロードを再開しますか？", "O K", "キャンセル")
+    private void ShowDialog() => Ask("通信エラー", "タイムアウトしました。\nダウンロードを再開しますか？");
+
+    /// <summary>Retries on "O K"; otherwise offers the restart button.</summary>
+    private void Ask(string title, string message) => Dialog
+        .Show(title, message, "O K", "キャンセル")
         .Subscribe(this, isOk =>
         {
             if (isOk)
