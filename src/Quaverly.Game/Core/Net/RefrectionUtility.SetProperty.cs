@@ -36,8 +36,9 @@ public static partial class RefrectionUtility
     /// of the reply are read all the same; one such member would otherwise fail the whole reply.
     /// </summary>
     /// <param name="keepsHeld">
-    /// For a model in which an absent member stays as it was, such as the player that many replies answer with: a
-    /// member that cannot be read then leaves the property as it is, rather than give it the type's default.
+    /// For a model in which an absent member stays as it was, such as the chart maker's slots that its status and a
+    /// slot bought answer with: a member that cannot be read then leaves the property as it is, rather than give it
+    /// the type's default.
     /// </param>
     /// <returns>false when the member could not be read.</returns>
     public static bool SetProperty<T>(T instance, string key, JsonNode? value, bool keepsHeld = false) where T : class
