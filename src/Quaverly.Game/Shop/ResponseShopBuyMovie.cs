@@ -3,12 +3,17 @@ namespace Quaverly.Game.Shop;
 /// <summary>The music video that was unlocked, and the jewels left.</summary>
 public sealed class ResponseShopBuyMovie : BaseResponse
 {
+    [Count]
     public int point_purchased { get; set; }
+
+    [Count]
     public int point_free { get; set; }
+
     public int movie_id { get; set; }
 
     /// <summary>Gives the player the video and takes its price: paid jewels or an item, never free jewels.</summary>
-    public void UpdatePlayerData()
+    /// <param name="isBalanceRead">false when the reply's paid jewels could not be read, and the balance held stays.</param>
+    public void UpdatePlayerData(bool isBalanceRead)
     {
         var user = Player.Model;
         user.liveStageMovie.AddMovie(movie_id);
@@ -16,7 +21,10 @@ public sealed class ResponseShopBuyMovie : BaseResponse
             return;
 
         if (movie.item_id == MasterItem.PointPurchasedId)
-            user.UpdatePoint(point_purchased, user.point_free);
+        {
+            if (isBalanceRead)
+                user.UpdatePoint(point_purchased, user.point_free);
+        }
         else
             user.liveStageMovieItems.Use(movie);
     }

@@ -38,6 +38,7 @@ public sealed class ResponseShopExchangeList : BaseResponse
         public int exchange_id { get; set; }
 
         /// <summary>How many times the player has taken the offer.</summary>
+        [Count]
         public int num { get; set; }
     }
 }

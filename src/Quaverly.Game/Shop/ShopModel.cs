@@ -12,9 +12,11 @@ public sealed class ShopModel
     public string created_at { get; set; } = "";
 
     /// <summary>The purchases that this player has left, if the pack limits them.</summary>
+    [Count]
     public int limit_count { get; set; }
 
     /// <summary>The stock left for all players, if the pack limits it.</summary>
+    [Count]
     public int all_limit_count { get; set; }
 
     public MasterShopItemPack? masterShopItemPack =>

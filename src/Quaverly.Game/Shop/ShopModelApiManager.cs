@@ -24,11 +24,11 @@ public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<S
             case ResponseShopBuy pack when IsOk:
                 base.ProcessData(data, pack);
                 pack.items = data["item"].ToRows<ResponseShopBuy.Item>();
-                pack.UpdatePlayerData();
+                pack.UpdatePlayerData(isBalanceRead: IsRead(data, "point_purchased") && IsRead(data, "point_free"));
                 break;
             case ResponseShopBuyMovie movie when IsOk:
                 base.ProcessData(data, movie);
-                movie.UpdatePlayerData();
+                movie.UpdatePlayerData(isBalanceRead: IsRead(data, "point_purchased"));
                 break;
             case ResponseIapList jewelPacks:
                 jewelPacks.iap_items = data.ToRows<ResponseIapList.IapItem>();
@@ -39,4 +39,10 @@ public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<S
                 break;
         }
     }
+
+    /// <summary>
+    /// Whether a jewel count of a purchase's reply can be taken: one that is sent but cannot be read, or is below none,
+    /// says nothing of the jewels left, and the balance held stays, rather than become none after a purchase.
+    /// </summary>
+    private static bool IsRead(JsonNode data, string count) => data[count] is null || data[count].ReadCount() is not null;
 }

@@ -7,6 +7,7 @@ using Quaverly.Game.Story;
 using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
+using Quaverly.Tests.Home;
 
 namespace Quaverly.Tests.Editor;
 
@@ -122,6 +123,26 @@ public sealed class EditorShelfTests : IDisposable
         game.WaitSeconds(1);
         game.Tap(slots.Rows[MakerSlots.Free + 1].Button);
         game.WaitForText($"ジュエルが{price}個 必要です({price}個 不足)");
+    }
+
+    [Theory]
+    [InlineData("\"many\"")]
+    [InlineData("9e12")]
+    [InlineData("-1")]
+    public void ASlotBoughtWhoseCountCannotBeReadKeepsTheSlotsShownAndTakesTheJewels(string count)
+    {
+        var price = game.Server.Game.Master.EditModeSaveSlotJewel();
+        game.Arrange(player => (player.FreeJewels, player.PaidJewels) = (price * 3, 0));
+        var slots = OpenSlots();
+        game.EditPayload("maker/save_slot_unlock", data => data["save_slot"] = JsonNode.Parse(count));
+
+        game.Tap(slots.Rows[MakerSlots.Free].Button);
+        game.WaitUntil(() => Dialog.IsShow);
+        game.Tap("Ok Button");
+        game.WaitUntil(() => Player.Model.point.Value == price * 2);
+
+        Assert.Equal(MakerSlots.Free, slots.SaveSlot);
+        Assert.False(game.Sees("通信エラー"));
     }
 
     /// <summary>

@@ -75,6 +75,26 @@ public sealed class HomeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"many\"")]
+    [InlineData("9e12")]
+    [InlineData("-3")]
+    [InlineData("{}")]
+    public void AFriendPointTotalThatCannotBeReadKeepsThePointsHeld(string total)
+    {
+        game.Arrange(player => player.UnclaimedFriendPoints = 30);
+        var home = game.WaitFor<HomeController>();
+        game.WaitForText("獲得フレンドポイント：30pt");
+        game.Tap("O K");
+
+        game.EditPayload("account/info", summary => summary["friend_point"] =
+            JsonNode.Parse($$"""{"friend_pt": 5, "total_friend_pt": {{total}}}"""));
+        ShowAgain(home);
+
+        game.WaitForText("所持フレンドポイント：30pt");
+        Assert.Equal(30, Player.Model.gachaConsumptionItems.Find(ItemIds.FriendPoint)!.item_num.Value);
+    }
+
+    [Theory]
     [InlineData(10, true, "ポイントランキングイベント開催中はプレイできません")]
     [InlineData(9, false, "譜面メーカーはレベル10から遊べます")]
     [InlineData(10, false, null)]

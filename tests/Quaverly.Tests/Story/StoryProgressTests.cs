@@ -72,6 +72,25 @@ public sealed class StoryProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"ten\"")]
+    [InlineData("9e12")]
+    [InlineData("[10]")]
+    [InlineData("{}")]
+    public void ACardStoryEntryWithAFigureThatCannotBeReadCostsOnlyThatFigure(string figure)
+    {
+        LogIn("""{"card":[]}""");
+        var stories = User.storyCard[PlayerRig.Idol];
+        var level = stories[1].lv;
+
+        User.ApiManager.AddCardStoryData(JsonNode.Parse($$"""
+            [{"card_id":{{figure}},"lv":10},7,{"card_id":10,"lv":{{figure}}}]
+            """)!.AsArray());
+
+        Assert.Equal([true, false], stories.Select(story => story.isUnlock));
+        Assert.Equal(level, stories[1].lv);
+    }
+
+    [Theory]
     [InlineData(EVENT_STORY_KIND.POINT, 100, Future, true)]
     [InlineData(EVENT_STORY_KIND.POINT, 99, Past, false)]
     [InlineData(EVENT_STORY_KIND.TIMER, 100, Future, false)]

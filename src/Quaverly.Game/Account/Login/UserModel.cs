@@ -20,13 +20,20 @@ public sealed partial class UserModel
     public ReactiveProperty<int> exp { get; } = new();
 
     // AP, and the times from which it recovers.
+    [Count]
     public CustomReactiveProperty<int> stamina { get; } = new();
+
+    [Count]
     public CustomReactiveProperty<int> stamina_max { get; } = new();
+
     public int staminaBefore { get; set; }
     public string stamina_updated_at { get; set; } = "";
     public string stamina_start_time { get; set; } = "";
 
+    [Count]
     public CustomReactiveProperty<int> chara_box_length { get; } = new();
+
+    [Count]
     public CustomReactiveProperty<int> acce_box_length { get; } = new();
 
     public int tutorial { get; set; }
@@ -55,7 +62,10 @@ public sealed partial class UserModel
     [Count]
     public ReactiveProperty<int> money { get; } = new();
 
+    [Count]
     public ReactiveProperty<int> purchase_price_month { get; } = new();
+
+    [Count]
     public int unlock_event_story_item_num { get; set; }
 
     // Badges, set by the screens that learn of them.

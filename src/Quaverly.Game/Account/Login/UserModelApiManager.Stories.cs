@@ -33,25 +33,19 @@ public sealed partial class UserModelApiManager
     }
 
     /// <summary>
-    /// A card id or a level that cannot be read is absent: the entry names no card, or raises no level. These rows come
-    /// with a pull or a receipt that the server has carried out, which one such figure would otherwise fail.
+    /// An entry whose card cannot be read names no card story. A level that cannot be read, or is below none, is
+    /// absent: the story is unlocked and keeps the level it had.
     /// </summary>
     public void UpdateCardStoryData(JsonNode entry)
     {
-        var (cardId, lv) = (entry["card_id"].ReadInt(), entry["lv"].ReadInt());
-        if (cardId is null || lv is null)
-            Log.Warning($"A card story whose card or level cannot be read: {entry.ToJsonString()}");
-        UpdateCardStoryData(cardId ?? 0, lv ?? 0);
-    }
-
-    private void UpdateCardStoryData(int cardId, int lv)
-    {
+        if (entry is not JsonObject || entry["card_id"].ReadInt() is not { } cardId)
+            return;
         if (Model.storyCard.GetValueOrDefault(cardId) is not [var first, var second, ..])
             return;
 
         Log.Info(first.isUnlock ? $"カードストーリー 既に解放済み: {cardId}" : $"カードストーリー 解放！！: {cardId}");
         first.isUnlock = true;
-        if (second.lv >= lv)
+        if (entry["lv"].ReadCount() is not { } lv || second.lv >= lv)
             return;
         second.lv = lv;
         Log.Info($"<color=yellow>[ストーリーデータ更新] CardID: {cardId}  Lv: {lv}</color>");

@@ -5,8 +5,11 @@ namespace Quaverly.Game.Core.Net;
 
 public static partial class RefrectionUtility
 {
-    /// <summary>Sets the property from the value, read as none when it cannot be; false when it could not be read.</summary>
-    private delegate bool Setter(object instance, PropertyInfo property, JsonNode? value, bool isCount);
+    /// <summary>
+    /// Sets the property from the value, read as none when it cannot be, or left as it is then when
+    /// <paramref name="keepsHeld"/>; false when it could not be read.
+    /// </summary>
+    private delegate bool Setter(object instance, PropertyInfo property, JsonNode? value, bool isCount, bool keepsHeld);
 
     private static readonly ConcurrentDictionary<(Type, string), PropertyInfo?> Properties = new();
 
@@ -32,16 +35,21 @@ public static partial class RefrectionUtility
     /// absent, as a null member is: the property takes its type's default, and a held list stays. The other members
     /// of the reply are read all the same; one such member would otherwise fail the whole reply.
     /// </summary>
+    /// <param name="keepsHeld">
+    /// For a model in which an absent member stays as it was, such as the chart maker's slots that its status and a
+    /// slot bought answer with: a member that cannot be read then leaves the property as it is, rather than give it
+    /// the type's default.
+    /// </param>
     /// <returns>false when the member could not be read.</returns>
-    public static bool SetProperty<T>(T instance, string key, JsonNode? value) where T : class
+    public static bool SetProperty<T>(T instance, string key, JsonNode? value, bool keepsHeld = false) where T : class
     {
         if (Properties.GetOrAdd((instance.GetType(), key), FindProperty) is not { } property)
             return true;
 
         var isCount = Counts.GetOrAdd(property, member => member.IsDefined(typeof(CountAttribute)));
         var isRead = Setters.TryGetValue(property.PropertyType, out var set)
-            ? set(instance, property, value, isCount)
-            : SetNode(instance, property, value);
+            ? set(instance, property, value, isCount, keepsHeld)
+            : SetNode(instance, property, value, keepsHeld);
         if (!isRead)
             Log.Warning($"{instance.GetType().Name}.{key} cannot be read, and is read as absent.");
         return isRead;
@@ -62,10 +70,11 @@ public static partial class RefrectionUtility
         var convert = Converter(read);
         return
         [
-            new(typeof(T), (instance, property, value, isCount) =>
+            new(typeof(T), (instance, property, value, isCount, keepsHeld) =>
             {
                 var (isRead, converted) = convert(value, isCount);
-                property.SetValue(instance, converted);
+                if (isRead || !keepsHeld)
+                    property.SetValue(instance, converted);
                 return isRead;
             }),
             .. ReactiveSettersFor(read),
@@ -78,7 +87,7 @@ public static partial class RefrectionUtility
         Func<JsonNode?, bool, (bool, string?)> convert = (value, _) => (true, value?.ToText());
         return
         [
-            new(typeof(string), (instance, property, value, _) =>
+            new(typeof(string), (instance, property, value, _, _) =>
             {
                 property.SetValue(instance, value?.ToText());
                 return true;
@@ -110,9 +119,11 @@ public static partial class RefrectionUtility
     {
         return new(typeof(THolder), Set);
 
-        bool Set(object instance, PropertyInfo property, JsonNode? value, bool isCount)
+        bool Set(object instance, PropertyInfo property, JsonNode? value, bool isCount, bool keepsHeld)
         {
             var (isRead, converted) = convert(value, isCount);
+            if (!isRead && keepsHeld)
+                return false;
             if (property.GetValue(instance) is THolder held)
                 held.Value = converted;
             else
@@ -122,10 +133,11 @@ public static partial class RefrectionUtility
     }
 
     /// <summary>A node of another kind than the property's, such as a number where a list is, reads as null.</summary>
-    private static bool SetNode(object instance, PropertyInfo property, JsonNode? value)
+    private static bool SetNode(object instance, PropertyInfo property, JsonNode? value, bool keepsHeld)
     {
         var isRead = value is null || property.PropertyType.IsInstanceOfType(value);
-        property.SetValue(instance, isRead ? value : null);
+        if (isRead || !keepsHeld)
+            property.SetValue(instance, isRead ? value : null);
         return isRead;
     }
 
@@ -137,7 +149,7 @@ public static partial class RefrectionUtility
     /// where they stand. Parsed whole, one such element would fail the list and the call with it. A value that is no
     /// list, nor the text of one, is read as a null one: a held list stays as it is.
     /// </summary>
-    private static bool SetList(object instance, PropertyInfo property, JsonNode? value, bool isCount)
+    private static bool SetList(object instance, PropertyInfo property, JsonNode? value, bool isCount, bool keepsHeld)
     {
         if (value is null)
             return true;

@@ -4,6 +4,7 @@ namespace Quaverly.Game.Editor.Maker;
 public sealed class EditModeItemModel
 {
     public int item_id { get; set; }
+    [Count]
     public int item_num { get; set; }
     public int item_kind { get; set; }
 

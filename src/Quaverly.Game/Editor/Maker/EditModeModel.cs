@@ -4,6 +4,7 @@ namespace Quaverly.Game.Editor.Maker;
 public sealed class EditModeModel
 {
     /// <summary>Slots 0 to <c>save_slot</c> − 1 are usable.</summary>
+    [Count]
     public int save_slot { get; set; }
 
     /// <summary>The server's id of the chart just uploaded, which players see and type.</summary>

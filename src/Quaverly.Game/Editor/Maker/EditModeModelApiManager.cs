@@ -48,22 +48,43 @@ public sealed class EditModeModelApiManager(EditModeModel model) : BaseModelApiM
             });
     }
 
+    /// <summary>
+    /// A jewel count that cannot be read, or is below none, is absent, as a reply with only one of the two is: the
+    /// balance stays as it was, and the rest of the reply is read.
+    /// </summary>
     protected override void ProcessData(JsonNode data)
     {
         if (Path == "maker/info" && data.Has("upload_item"))
-            Model.upload_item = ReadUploadItem(data["upload_item"]);
-        if (data.Has("point_purchased") && data.Has("point_free"))
-            Player.Model.UpdatePoint(data["point_purchased"].ToInt(), data["point_free"].ToInt());
-        base.ProcessData(data);
+            Model.upload_item = ReadUploadItem(data["upload_item"], Model.upload_item);
+        if (data["point_purchased"].ReadCount() is { } purchased && data["point_free"].ReadCount() is { } free)
+            Player.Model.UpdatePoint(purchased, free);
+        else if (data.Has("point_purchased") && data.Has("point_free"))
+            Log.Warning("The reply's jewels cannot be read, and the balance is kept.");
+
+        // The slots and the chart's id that cannot be read stay as they were, as the upload item's figures do.
+        if (data is JsonObject members)
+        {
+            foreach (var (name, value) in members)
+                RefrectionUtility.SetProperty(Model, name, value, keepsHeld: true);
+        }
     }
 
     protected override void OnError(string url, Exception error) { }
 
-    /// <summary>An empty entry means the player holds none of the upload item.</summary>
-    private static EditModeItem ReadUploadItem(JsonNode? item)
+    /// <summary>
+    /// An empty entry means the player holds none of the upload item. A member of the entry that cannot be read, or
+    /// a count below none, keeps what was held for it.
+    /// </summary>
+    private static EditModeItem ReadUploadItem(JsonNode? item, EditModeItem held)
     {
         if (item is JsonObject { Count: > 0 } row)
-            return new(row["item_id"].ToInt(), row["item_num"].ToInt(), row["item_kind"].ToInt());
+        {
+            return new(
+                row["item_id"].ReadInt() ?? held.item_id,
+                row["item_num"].ReadCount() ?? held.item_num,
+                row["item_kind"].ReadInt() ?? held.item_kind);
+        }
+
         var master = QuorinMasterData.Tables.FindItemById(QuorinMasterData.Tables.EditModeUploadItemId());
         return new(master?.id ?? 0, 0, master?.kind_id ?? 0);
     }

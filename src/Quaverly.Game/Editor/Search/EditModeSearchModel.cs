@@ -29,6 +29,7 @@ public sealed class EditModeSearchModel
     /// <summary>Above 0 while the chart is among this player's favourites.</summary>
     public int favorite { get; set; }
 
+    [Count]
     public ReactiveProperty<int> favorite_count { get; set; } = new(0);
 
     /// <summary>The notes; only a download fills them.</summary>

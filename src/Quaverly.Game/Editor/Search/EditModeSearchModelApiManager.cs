@@ -33,21 +33,28 @@ public sealed class EditModeSearchModelApiManager(EditModeSearchModel model)
         });
     }
 
-    /// <summary>The reply's own adjustments are not read: the notes are played as uploaded.</summary>
-    private static UploadNoteData ReadScore(JsonNode? score) => new()
+    /// <summary>
+    /// The reply's own adjustments are not read: the notes are played as uploaded. A number that cannot be read is
+    /// absent, as is the whole chart when it is no object, and the chart's other members are read all the same.
+    /// </summary>
+    private static UploadNoteData ReadScore(JsonNode? value)
     {
-        music_id = score?["music_id"].ToInt() ?? 0,
-        local_version = score?["local_version"].ToInt() ?? 0,
-        version = score?["version"].ToInt() ?? 0,
-        button_color = Text(score, "button_color"),
-        note_id = Text(score, "note_id"),
-        time = Text(score, "time"),
-        x_pos = Text(score, "x_pos"),
-        color_num = Text(score, "color_num"),
-        button_num = Text(score, "button_num"),
-        note_type = Text(score, "note_type"),
-        note_effect = Text(score, "note_effect"),
-    };
+        var score = value as JsonObject;
+        return new()
+        {
+            music_id = score?["music_id"].ReadInt() ?? 0,
+            local_version = score?["local_version"].ReadInt() ?? 0,
+            version = score?["version"].ReadInt() ?? 0,
+            button_color = Text(score, "button_color"),
+            note_id = Text(score, "note_id"),
+            time = Text(score, "time"),
+            x_pos = Text(score, "x_pos"),
+            color_num = Text(score, "color_num"),
+            button_num = Text(score, "button_num"),
+            note_type = Text(score, "note_type"),
+            note_effect = Text(score, "note_effect"),
+        };
+    }
 
-    private static string Text(JsonNode? score, string name) => score?[name] is { } value ? value.ToText() : "";
+    private static string Text(JsonObject? score, string name) => score?[name] is { } value ? value.ToText() : "";
 }

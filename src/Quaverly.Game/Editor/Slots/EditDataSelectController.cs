@@ -164,9 +164,10 @@ public sealed partial class EditDataSelectController : SlidingScreenController, 
         RenderUploadCount();
     }
 
+    /// <summary>A count of slots that the reply sends but that cannot be read leaves those shown as they were.</summary>
     private void Unlock()
     {
-        var model = new EditModeModel();
+        var model = new EditModeModel { save_slot = saveSlot };
         var api = model.ApiManager;
         api.EditDataUnlock().Finally(() => isUnlocking = false).Subscribe(this, _ =>
         {

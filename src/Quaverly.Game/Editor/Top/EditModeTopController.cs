@@ -101,7 +101,8 @@ public sealed class EditModeTopController : SlidingScreenController, IScreenInfo
 
     private IObservable<Unit> FetchInfo()
     {
-        var model = new EditModeModel();
+        // Seeded with the slots read before, which a count of the reply that cannot be read leaves as they are.
+        var model = new EditModeModel { save_slot = saveSlot };
         var api = model.ApiManager;
         return api.EditDataInfo().Do(_ =>
         {

@@ -7,6 +7,7 @@ public sealed class Event01RankingModel
     public int ranking { get; set; }
 
     /// <summary>The points in a point event; the best score in any other.</summary>
+    [Count]
     public int event_point { get; set; }
 
     public int user_id { get; set; }

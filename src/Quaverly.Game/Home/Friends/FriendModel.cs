@@ -15,9 +15,13 @@ public sealed class FriendModel : IGuestSkills
 
     public int title_id { get; set; }
     public int life { get; set; }
+    [Count]
     public int power1 { get; set; }
+    [Count]
     public int power2 { get; set; }
+    [Count]
     public int power3 { get; set; }
+    [Count]
     public int unit_power { get; set; }
 
     /// <summary>The card's leader skill.</summary>
@@ -43,6 +47,7 @@ public sealed class FriendModel : IGuestSkills
     /// <summary>Above 0 when the player has published charts.</summary>
     public int music_score { get; set; }
 
+    [Count]
     public int break_limit_count { get; set; }
 
     public int totalPower => power1 + power2 + power3;

@@ -8,6 +8,7 @@ public sealed class RankingMusicModel
     /// <summary>1 is the best.</summary>
     public int ranking { get; set; }
 
+    [Count]
     public int score { get; set; }
 
     /// <summary>The card the player shows to others.</summary>
@@ -19,5 +20,6 @@ public sealed class RankingMusicModel
     public string user_title_id { get; set; } = "";
 
     /// <summary>The power of the unit that played.</summary>
+    [Count]
     public int unit_power { get; set; }
 }

@@ -20,17 +20,23 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
     public IObservable<RankingPlayerCollection> RankingPrivate(int friendId) =>
         Call("ranking/private", ("friend_id", friendId));
 
-    /// <summary>A "unit" without both of its numbers fails the reply.</summary>
+    /// <summary>
+    /// A "unit" without both of its numbers, or that is no record, fails the reply as the reply of a call that only
+    /// reads: the player is told once, and stays. One of its numbers that cannot be read, or a power below none, is
+    /// absent, as a record without "unit" is: the number held before stays, and the other is read all the same.
+    /// </summary>
     protected override void ProcessData(JsonNode data)
     {
         if (data is not JsonObject)
             return;
 
-        if (data["unit"] is { } unit)
+        if (data["unit"] is { } sent)
         {
+            var unit = sent as JsonObject ?? throw new FormatException("The unit is no record.");
             var power = unit["unit_power"] ?? throw new FormatException("The unit has no power.");
             var ranking = unit["ranking"] ?? throw new FormatException("The unit has no rank.");
-            (Collection.unit_power, Collection.unit_ranking) = (power.ToInt(), ranking.ToInt());
+            Collection.unit_power = Read(power.ReadCount(), "unit_power") ?? Collection.unit_power;
+            Collection.unit_ranking = Read(ranking.ReadInt(), "ranking") ?? Collection.unit_ranking;
         }
 
         if (data["music"] is { } music)
@@ -41,4 +47,11 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
     public override void SetJson(JsonNode data) => base.ProcessData(data);
 
     protected override void OnError(string url, Exception error) { }
+
+    private static int? Read(int? number, string name)
+    {
+        if (number is null)
+            Log.Warning($"The unit's {name} cannot be read, and is read as absent.");
+        return number;
+    }
 }

@@ -16,12 +16,20 @@ public sealed class RankingPlayerModel
     public int ranking_tap_normal { get; set; }
     public int ranking_tap_hard { get; set; }
     public int ranking_tap_veryhard { get; set; }
+    [Count]
     public int score_easy { get; set; }
+    [Count]
     public int score_normal { get; set; }
+    [Count]
     public int score_hard { get; set; }
+    [Count]
     public int score_veryhard { get; set; }
+    [Count]
     public int score_tap_easy { get; set; }
+    [Count]
     public int score_tap_normal { get; set; }
+    [Count]
     public int score_tap_hard { get; set; }
+    [Count]
     public int score_tap_veryhard { get; set; }
 }

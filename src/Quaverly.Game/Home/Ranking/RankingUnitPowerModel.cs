@@ -8,6 +8,7 @@ public sealed class RankingUnitPowerModel
     /// <summary>1 is the best.</summary>
     public int ranking { get; set; }
 
+    [Count]
     public int unit_power { get; set; }
     public int user_id { get; set; }
     public string name { get; set; } = "";

@@ -32,11 +32,21 @@ public sealed class ResponseHomeInfo : BaseResponse
         }
     }
 
+    /// <summary>
+    /// A total that is sent but cannot be read, or is below none, says nothing of the points held: they stay as they
+    /// were, and the summary tells those, where 0 would take the player's points away until the next summary.
+    /// </summary>
     private void ReadFriendPoints(JsonObject points)
     {
         BaseModelApiManager<FriendPoint>.SetPropertyToInstance(friendPoint, points);
-        if (QuorinMasterData.Tables.item.Find(row => row.kind_id == (int)ItemKind.FriendPoint) is { } item)
-            Player.Model.gachaConsumptionItems.Update(item.id, friendPoint.total_friend_pt);
+        if (QuorinMasterData.Tables.item.Find(row => row.kind_id == (int)ItemKind.FriendPoint) is not { } item)
+            return;
+
+        var held = Player.Model.gachaConsumptionItems.Find(item.id);
+        if (points["total_friend_pt"] is null || points["total_friend_pt"].ReadCount() is not null)
+            held?.item_num.Value = friendPoint.total_friend_pt;
+        else if (held is not null)
+            friendPoint.total_friend_pt = held.item_num.Value;
     }
 
     public sealed record FriendPoint

@@ -14,6 +14,7 @@ public sealed class ItemModel
     /// <summary>The id of its master row.</summary>
     public int item_id { get; set; }
 
+    [Count]
     public ReactiveProperty<int> item_num { get; } = new();
 
     /// <summary>None when the master data lacks the item, as it may after the server's content has moved on.</summary>

@@ -16,6 +16,7 @@ public sealed class PresentBoxModel
     /// <summary>A card's, a song's, a title's or a master item's id, as the kind says.</summary>
     public int item_id { get; set; }
 
+    [Count]
     public int item_num { get; set; }
     public string created_at { get; set; } = "";
 

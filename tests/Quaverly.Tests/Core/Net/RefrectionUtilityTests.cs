@@ -1,3 +1,12 @@
+using Quaverly.Game.Editor.Maker;
+using Quaverly.Game.Editor.Search;
+using Quaverly.Game.Events.Ranking;
+using Quaverly.Game.Home.Friends;
+using Quaverly.Game.Home.Ranking;
+using Quaverly.Game.Rewards.Items;
+using Quaverly.Game.Rewards.Presents;
+using Quaverly.Game.Shop;
+
 namespace Quaverly.Tests.Core.Net;
 
 public sealed class RefrectionUtilityTests : IDisposable
@@ -69,6 +78,40 @@ public sealed class RefrectionUtilityTests : IDisposable
         Assert.Contains(run.Logged, line => line == $"Pal.{name} cannot be read, and is read as absent.");
     }
 
+    /// <summary>The counts, totals and points of the game's replies, which a negative figure cannot be.</summary>
+    public static TheoryData<Type, string> Counts() => new()
+    {
+        { typeof(Event01RankingModel), "event_point" },
+        { typeof(RankingMusicModel), "score" },
+        { typeof(RankingMusicModel), "unit_power" },
+        { typeof(RankingUnitPowerModel), "unit_power" },
+        { typeof(RankingPlayerModel), "score_easy" },
+        { typeof(RankingPlayerModel), "score_tap_veryhard" },
+        { typeof(FriendModel), "power1" },
+        { typeof(FriendModel), "power3" },
+        { typeof(FriendModel), "unit_power" },
+        { typeof(FriendModel), "break_limit_count" },
+        { typeof(EditModeSearchModel), "favorite_count" },
+        { typeof(EditModeItemModel), "item_num" },
+        { typeof(ShopModel), "limit_count" },
+        { typeof(ShopModel), "all_limit_count" },
+        { typeof(ResponseShopExchangeList.Item), "num" },
+        { typeof(ItemModel), "item_num" },
+        { typeof(PresentBoxModel), "item_num" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Counts))]
+    public void ACountOfAReplyBelowNoneIsAbsent(Type model, string name)
+    {
+        var row = Activator.CreateInstance(model)!;
+
+        Assert.True(RefrectionUtility.SetProperty(row, name, 7));
+        Assert.Equal(7, Figure(row, name));
+        Assert.False(RefrectionUtility.SetProperty(row, name, -5));
+        Assert.Equal(0, Figure(row, name));
+    }
+
     [Fact]
     public void FiguresWithinTheirTypeAreRead()
     {
@@ -96,4 +139,10 @@ public sealed class RefrectionUtilityTests : IDisposable
         BaseModelApiManager<Pal>.SetPropertyToInstance(pal, JsonNode.Parse(json)!);
 
     private void Fill(string json) => Fill(pal, json);
+
+    private static int Figure(object row, string name) => row.GetType().GetProperty(name)!.GetValue(row) switch
+    {
+        ReactiveProperty<int> held => held.Value,
+        var value => (int)value!,
+    };
 }
