@@ -163,6 +163,7 @@ public sealed record ReplyAction(
             ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
             game.Open(ScreenName.Event01Top);
         }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions], Unread: ["event_id"]),
+        .. ReachedActions.All,
     ];
 
     /// <summary>
@@ -214,7 +215,20 @@ public static class ReplyFault
 
     private static readonly ConcurrentDictionary<string, ListScreen.Sighting> EmptiedSights = new();
 
-    public static void Check(ReplyAction action, ListForm form)
+    public static void Check(ReplyAction action, ListForm form) => Check(
+        action, form.Name, body => form.Changed(body, member: null, action.IsOneRow), envelope => envelope.ToJsonString(),
+        form.IsAmid);
+
+    /// <summary>
+    /// Gives the reply's data a form of its values. One that finds nothing of its sort in the reply tries nothing.
+    /// </summary>
+    public static void Check(ReplyAction action, ValueForm form) => NothingOfItsSort.Judged(() => Check(
+        action, form.Name, form.ChangedEnvelope, envelope => ValueForm.Wire(envelope.ToJsonString()), isAmid: false));
+
+    /// <param name="change">The reply's envelope changed, or null if there is nothing to change.</param>
+    /// <param name="write">The changed envelope as the game gets it.</param>
+    private static void Check(
+        ReplyAction action, string name, Func<string, JsonObject?> change, Func<JsonObject, string> write, bool isAmid)
     {
         var clean = Clean.GetOrAdd(action.Name, _ =>
         {
@@ -234,13 +248,12 @@ public static class ReplyFault
                 return await forward();
             using var reply = await forward();
             var body = await reply.Content.ReadAsStringAsync(cancellation);
-            if (form.Changed(body, member: null, action.IsOneRow) is { } envelope
-                && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
+            if (change(body) is { } envelope && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
                 if (!unread.IsUnreadAlone(envelope, body))
                     Interlocked.Increment(ref readable);
-                body = envelope.ToJsonString();
+                body = write(envelope);
             }
 
             return HostileReply.Answer(reply.StatusCode, body);
@@ -248,7 +261,7 @@ public static class ReplyFault
 
         var sight = Take(hostile, action);
         if (Volatile.Read(ref changed) == 0)
-            throw new HollowFault($"{form.Name} left the reply of {action.Path} as it was");
+            throw new HollowFault($"{name} left the reply of {action.Path} as it was");
         if (sight.Texts.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
             throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
         road.WalkHome();
@@ -260,8 +273,8 @@ public static class ReplyFault
         // when what it shows of them is theirs: when it shows something else of the reply with no rows.
         // What changed only members that no code reads is named once the rest of the check has passed.
         var isUnreadAlone = Volatile.Read(ref readable) == 0;
-        if (!isUnreadAlone && sight.IsSameAs(clean) && !(form.IsAmid && !Emptied(action).IsSameAs(clean)))
-            throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
+        if (!isUnreadAlone && sight.IsSameAs(clean) && !(isAmid && !Emptied(action).IsSameAs(clean)))
+            throw new UnmetFault($"{action.Reader} showed the same after {name} as after the clean reply");
 
         hostile.Network.Intercept = null;
         HostileReply.CheckLeftNoTrace(hostile);
