@@ -37,13 +37,16 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
     });
 
     /// <summary>
-    /// The reply's envelope with its data changed, a lone surrogate still stood for, or null if it has no data or the
-    /// form changes none of it.
+    /// The reply's envelope with its data changed, a lone surrogate still stood for, or null if it is no envelope or the
+    /// form changes none of its data.
     /// </summary>
     public JsonObject? ChangedEnvelope(string body)
     {
-        if (Parse(body) is not JsonObject { } envelope || !envelope.TryGetPropertyValue("data", out var data)
-            || !Changes(data))
+        // A reply of nothing but its code has no data, or a null one: it may be given a figure all the same.
+        if (Parse(body) is not JsonObject { } envelope || envelope["code"] is null)
+            return null;
+        var data = envelope["data"];
+        if (!Changes(data))
             return null;
         envelope["data"] = Changed(data);
         return envelope;
@@ -75,7 +78,7 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
         Figures("list_for_figures", _ => new JsonArray(7)),
         Lists("figure_for_lists", () => 7),
         Lists("text_for_lists", () => "七"),
-        new("figure_for_data", data => data is JsonObject or JsonArray ? JsonValue.Create(7) : data),
+        new("figure_for_data", data => data is JsonObject or JsonArray or null ? JsonValue.Create(7) : data),
         Dates("empty_dates", ""),
         Dates("unreadable_dates", "七月の終わり"),
         Dates("dates_in_year_1", "0001-01-01 00:00:00"),

@@ -335,7 +335,10 @@ public static class ReplyFault
             60, $"the reply of {action.Path}");
         if (action.Later is { } later)
         {
+            // An error told over the action's screen would keep the way to the reader shut: it is the failure.
             game.WaitSeconds(2);
+            if (game.VisibleText.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
+                throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
             later(game);
         }
 
