@@ -143,7 +143,8 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
     {
         JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, Rows(pair.Value, change)))),
         JsonArray items when items.Count > 0 && items.All(item => item is JsonObject) =>
-            new JsonArray([.. change(new JsonArray([.. items.Select(item => Rows(item, change))]))]),
+            new JsonArray([.. change(new JsonArray([.. items.Select(item => Rows(item, change))]))
+                .Select(row => row?.Parent is null ? row : row.DeepClone())]),
         JsonArray items => new JsonArray([.. items.Select(item => Rows(item, change))]),
         _ => node?.DeepClone(),
     };

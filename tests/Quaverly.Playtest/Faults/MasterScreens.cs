@@ -166,7 +166,7 @@ public static class MasterScreens
             game.CentreSong(2);
             game.Tap("Button Movie");
         }), ["stageMovie.item_kind"]),
-        new(Opens("gacha_rates", ScreenName.GachaDetail, game =>
+        new(Opens("gacha_card_rates", ScreenName.GachaDetail, game =>
         {
             game.Tap("Button Gacha");
             game.WaitUntil(() => game.IsSettledOn(ScreenName.GachaTop), 30, "the gachas");

@@ -99,14 +99,10 @@ public static class ReachedActions
             game.Tap("Button ApRecover");
             game.WaitForText("ジュエルを使ってAPを回復しますか？");
             game.Tap("OK");
-        }, ScreenName.ProfileModify) with
+        }, ScreenName.ShopTop) with
         {
-            // The reply is the whole player: the profile shows the name, the words, the title and the level.
-            Later = game =>
-            {
-                new Road(game).WalkHome();
-                OpenProfile(game);
-            },
+            // The reply is the whole player, with AP full: the time it was last counted from counts nothing then.
+            Unread = ["stamina_updated_at", "stamina_start_time"],
         },
         Valued("movie_bought", "shop/buy_movie", player =>
         {
@@ -124,14 +120,10 @@ public static class ReachedActions
             game.WaitForText("MVモード解放");
             game.WaitSeconds(1);
             game.Tap("Button Buy");
-        }, ScreenName.ShopTop) with
+        }, ScreenName.LiveTop) with
         {
-            // The jewels left show on the shop's top.
-            Later = game =>
-            {
-                new Road(game).WalkHome();
-                game.Tap("Button Shop");
-            },
+            // The live top unlocks the video itself once the server has taken the item: no code reads the reply.
+            Unread = NoData,
         },
         Valued("story_opened", "story/status", _ => { }, game =>
         {
@@ -144,8 +136,9 @@ public static class ReachedActions
             // A story's status carries the rewards of a read too, always none, which the status does not read.
             Unread = ["rewards"],
         },
-        // The home asks for its summary again once a screen has hidden it: the counts of presents and achievements on
-        // its badges, and the friend points earned.
+        // The home asks for its summary again once a screen has hidden it: the counts of presents, achievements and new
+        // followers on its badges, and the friend points earned. Meanwhile a present has come and a follower, so that
+        // the summary says something else than the one before it.
         Valued("home_summary", "account/info", player =>
         {
             player.Lv = 10;
@@ -154,6 +147,11 @@ public static class ReachedActions
         {
             game.Open(ScreenName.LiveTop);
             game.WaitForSongs();
+            game.Arrange(player =>
+            {
+                player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
+                player.Db.Player(OtherPlayer(player)).Follows.Follow(player.Id);
+            });
             new Road(game).WalkHome();
         }, ScreenName.Home),
         Valued("item_used", "item/use", player => player.Items[ItemIds.BoxExpansion] = 2, game =>
@@ -213,9 +211,14 @@ public static class ReachedActions
             OpenUnits(game);
             game.Tap("Button Leader 3");
         }, ScreenName.CharacterUnitModify2) with { Unread = NoData },
+        // The units' other screen, which puts one card at a time into a slot.
         Valued("unit_member_picked", "deck/card", _ => { }, game =>
         {
-            game.Tap(OpenUnits(game).UnitList.UnitCards[1].Button!);
+            ScreenManager.Data<CharacterUnitModifyController.Data>().selectedUnitIndex = 0;
+            game.Open(ScreenName.CharacterUnitModify);
+            game.WaitUntil(() => game.IsSettledOn(ScreenName.CharacterUnitModify), 30, "the units");
+            game.WaitSeconds(0.5);
+            game.Tap(game.Screens.GetScreen<CharacterUnitModifyController>()!.UnitList.UnitCards[1].Button!);
             game.WaitFor<CharacterUnitModifyCardListController>();
             game.WaitSeconds(0.5);
             var tile = CardList.Current.Tiles.Children.First(tile => tile.IsVisible && tile.IsInteractable);

@@ -215,28 +215,33 @@ public static class ReplyFault
 
     private static readonly ConcurrentDictionary<string, ListScreen.Sighting> EmptiedSights = new();
 
+    /// <summary>The bodies of each action's replies on its clean run.</summary>
+    private static readonly ConcurrentDictionary<string, ConcurrentQueue<string>> CleanBodies = new();
+
     public static void Check(ReplyAction action, ListForm form) => Check(
         action, form.Name, body => form.Changed(body, member: null, action.IsOneRow), envelope => envelope.ToJsonString(),
         form.IsAmid);
 
     /// <summary>
-    /// Gives the reply's data a form of its values. One that finds nothing of its sort in the reply tries nothing.
+    /// Gives the reply's data a form of its values. One that finds nothing of its sort in the reply tries nothing, and
+    /// one that finds nothing in the replies of the clean run is not run at all: the replies keep their shape.
     /// </summary>
-    public static void Check(ReplyAction action, ValueForm form) => NothingOfItsSort.Judged(() => Check(
-        action, form.Name, form.ChangedEnvelope, envelope => ValueForm.Wire(envelope.ToJsonString()), isAmid: false));
+    public static void Check(ReplyAction action, ValueForm form) => NothingOfItsSort.Judged(() =>
+    {
+        CleanSight(action);
+        if (CleanBodies.TryGetValue(action.Name, out var bodies) && !bodies.IsEmpty
+            && bodies.All(body => form.ChangedEnvelope(body) is null))
+            throw new NothingOfItsSort($"{form.Name} would leave the clean replies of {action.Path} as they were");
+        Check(
+            action, form.Name, form.ChangedEnvelope, envelope => ValueForm.Wire(envelope.ToJsonString()), isAmid: false);
+    });
 
     /// <param name="change">The reply's envelope changed, or null if there is nothing to change.</param>
     /// <param name="write">The changed envelope as the game gets it.</param>
     private static void Check(
         ReplyAction action, string name, Func<string, JsonObject?> change, Func<JsonObject, string> write, bool isAmid)
     {
-        var clean = Clean.GetOrAdd(action.Name, _ =>
-        {
-            using var game = Start(action);
-            new Road(game).WalkHome();
-            return Take(game, action);
-        });
-
+        var clean = CleanSight(action);
         using var hostile = Start(action);
         var (changed, readable) = (0, 0);
         var unread = new ListScreen(action.Name, action.Reader, [action.Path], _ => { }, Unread: action.Unread);
@@ -286,6 +291,24 @@ public static class ReplyFault
                 + "which nothing that the game shows or keeps uses");
         }
     }
+
+    /// <summary>What the action's screen shows after the clean reply, whose bodies are kept.</summary>
+    private static ListScreen.Sighting CleanSight(ReplyAction action) => Clean.GetOrAdd(action.Name, _ =>
+    {
+        using var game = Start(action);
+        new Road(game).WalkHome();
+        var bodies = CleanBodies.GetOrAdd(action.Name, _ => new());
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || request.Path != action.Path)
+                return await forward();
+            using var reply = await forward();
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            bodies.Enqueue(body);
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+        return Take(game, action);
+    });
 
     /// <summary>What the action's screen shows after the reply with its lists emptied, alike for every form.</summary>
     private static ListScreen.Sighting Emptied(ReplyAction action) => EmptiedSights.GetOrAdd(action.Name, _ =>
