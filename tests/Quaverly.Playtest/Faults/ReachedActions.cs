@@ -8,6 +8,7 @@ using Quaverly.Game.Live;
 using Quaverly.Game.Live.Screens;
 using Quaverly.Game.Home.Titles;
 using Quaverly.Game.LiveFlow.GameOver;
+using Quaverly.Game.LiveFlow.Retry;
 using Quaverly.Game.LiveFlow.Top;
 using Quaverly.Game.Rewards.Items;
 using Quaverly.Game.Shop.Top;
@@ -307,6 +308,29 @@ public static class ReachedActions
                 game.Tap(Lose(game).ButtonGameEnd);
                 new Road(game).WalkHome();
                 game.Tap("Button Shop");
+            },
+        },
+        Valued("live_retried", "livestage/retrygame", player => player.FreeJewels = 1000, game =>
+        {
+            game.StartLive(QuorinMasterData.Tables.stage[0].id);
+            game.Tap(Lose(game).ButtonRetry);
+            var retry = game.WaitFor<LiveRetryController>();
+            game.WaitUntil(() => game.CanTap(retry.ButtonRetry), 30, "the retry");
+            game.Tap(retry.ButtonRetry);
+        }, ScreenName.ShopTop) with
+        {
+            // The AP left shows in the offer to refill it, on the shop's top, once the live is over; AP that the reply
+            // has made full is told instead of the offer.
+            Later = game =>
+            {
+                game.WaitUntil(() => game.Shows(ScreenName.LiveStage) && !game.Screens.IsDuringTransition(), 60,
+                    "the live again");
+                game.Tap(Lose(game).ButtonGameEnd);
+                new Road(game).WalkHome();
+                game.Tap("Button Shop");
+                game.WaitUntil(() => game.IsSettledOn(ScreenName.ShopTop), 30, "the shop");
+                game.Tap("Button ApRecover");
+                game.WaitSeconds(1);
             },
         },
         Valued("event_live_given_up", "event/gameover", _ => { }, game =>
