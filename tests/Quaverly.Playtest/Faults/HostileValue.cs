@@ -14,7 +14,26 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Change">The data changed; it answers the node itself where it has nothing of the form's sort.</param>
 public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> change)
 {
+
     public string Name { get; } = name;
+
+    /// <summary>
+    /// What a screen shows of the form's value as the game read it, where none of it may show: a count below zero,
+    /// a figure past 32 bits wrapped round. Null for the forms that show as nothing of their own.
+    /// </summary>
+    public Regex? AsRead { get; private init; }
+
+    /// <summary>
+    /// A text that the screen shows after the hostile reply and did not after the clean one, and that shows the form's
+    /// value as read; null if there is none.
+    /// </summary>
+    public string? ShownAsRead(IEnumerable<string> shown, IEnumerable<string> clean)
+    {
+        if (AsRead is not { } asRead)
+            return null;
+        var before = clean.Where(text => asRead.IsMatch(text)).ToHashSet();
+        return shown.FirstOrDefault(text => asRead.IsMatch(text) && !before.Contains(text));
+    }
 
     /// <summary>The data changed, a copy.</summary>
     public JsonNode? Changed(JsonNode? data) => change(data?.DeepClone());
@@ -72,9 +91,9 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
     public static IReadOnlyList<ValueForm> All { get; } =
     [
         Figures("text_for_figures", _ => "七"),
-        Figures("figures_past_32_bits", _ => 9_000_000_000_000L),
+        Figures("figures_past_32_bits", _ => 9_000_000_000_000L, WrappedRound()),
         Figures("figures_past_64_bits", _ => JsonValue.Create(36_893_488_147_419_103_232m)),
-        Figures("figures_below_zero", _ => -5),
+        Figures("figures_below_zero", _ => -5, BelowZero()),
         Figures("list_for_figures", _ => new JsonArray(7)),
         Lists("figure_for_lists", () => 7),
         Lists("text_for_lists", () => "七"),
@@ -110,9 +129,10 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
     public static string Wire(string json) => json.Replace("\\uE000", "\\uD800", StringComparison.Ordinal);
 
     /// <summary>Every figure that is no id nor an element of a list of ids given the value.</summary>
-    private static ValueForm Figures(string name, Func<JsonValue, JsonNode?> value) =>
+    private static ValueForm Figures(string name, Func<JsonValue, JsonNode?> value, Regex? asRead = null) =>
         new(name, data => Values(data, "data", (member, node) =>
-            node.GetValueKind() == JsonValueKind.Number && !IsIds(member) ? value(node) : null));
+            node.GetValueKind() == JsonValueKind.Number && !IsIds(member) ? value(node) : null))
+        { AsRead = asRead };
 
     /// <summary>Every list and every object within the data, though not the data itself, given the value.</summary>
     private static ValueForm Lists(string name, Func<JsonNode> value)
@@ -188,6 +208,14 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
 
     [GeneratedRegex(@"^\d{4}[-/]\d{2}[-/]\d{2}")]
     private static partial Regex DatePattern();
+
+    /// <summary>The count below zero that the form gives, shown as a figure of its own.</summary>
+    [GeneratedRegex(@"(?<![\d,.])-5(?![\d,.])")]
+    private static partial Regex BelowZero();
+
+    /// <summary>The form's figure past 32 bits, as it shows wrapped round into 32.</summary>
+    [GeneratedRegex("2,?043,?514,?880")]
+    private static partial Regex WrappedRound();
 }
 
 /// <summary>

@@ -233,13 +233,16 @@ public static class ReplyFault
             && bodies.All(body => form.ChangedEnvelope(body) is null))
             throw new NothingOfItsSort($"{form.Name} would leave the clean replies of {action.Path} as they were");
         Check(
-            action, form.Name, form.ChangedEnvelope, envelope => ValueForm.Wire(envelope.ToJsonString()), isAmid: false);
+            action, form.Name, form.ChangedEnvelope, envelope => ValueForm.Wire(envelope.ToJsonString()), isAmid: false,
+            (sight, clean) => form.ShownAsRead(sight.Texts, clean.Texts));
     });
 
     /// <param name="change">The reply's envelope changed, or null if there is nothing to change.</param>
     /// <param name="write">The changed envelope as the game gets it.</param>
+    /// <param name="asRead">What the screen shows of a value as the game should never have read it, if anything.</param>
     private static void Check(
-        ReplyAction action, string name, Func<string, JsonObject?> change, Func<JsonObject, string> write, bool isAmid)
+        ReplyAction action, string name, Func<string, JsonObject?> change, Func<JsonObject, string> write, bool isAmid,
+        Func<ListScreen.Sighting, ListScreen.Sighting, string?>? asRead = null)
     {
         var clean = CleanSight(action);
         using var hostile = Start(action);
@@ -269,6 +272,8 @@ public static class ReplyFault
             throw new HollowFault($"{name} left the reply of {action.Path} as it was");
         if (sight.Texts.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
             throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
+        if (asRead?.Invoke(sight, clean) is { } shown)
+            throw new PlaytestException($"{action.Reader} showed \"{shown.ReplaceLineEndings(" ")}\", the figure as it came");
         road.WalkHome();
         if (road.Told.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } told)
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
