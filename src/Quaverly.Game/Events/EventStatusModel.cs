@@ -7,9 +7,11 @@ public sealed class EventStatusModel
     public int ranking { get; set; }
 
     /// <summary>The points gathered in a point event; the best score in any other.</summary>
+    [Count]
     public int event_point { get; set; }
 
     public int event_id { get; set; }
+    [Count]
     public int challenge_ticket { get; set; }
 
     public EventStatusModelApiManager ApiManager => field ??= new(this);

@@ -4,6 +4,7 @@ namespace Quaverly.Game.Gacha;
 public sealed class GachaConsumptionItemModel
 {
     public int item_id { get; set; }
+    [Count]
     public ReactiveProperty<int> item_num { get; init; } = new();
 
     private ItemKind? Kind => (ItemKind?)QuorinMasterData.Tables.FindItemById(item_id)?.kind_id;

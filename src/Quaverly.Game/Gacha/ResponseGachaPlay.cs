@@ -7,6 +7,16 @@ public sealed class ResponseGachaPlay : BaseResponse
     public int day_free_count { get; set; }
     public int quantity_limit_count { get; set; }
 
+    /// <summary>
+    /// The server gave owned cards that the reply did not bring in a form that can be read: "player_card" is no list,
+    /// or a card that the master data knows did not join the cards held whole. They are read again before the
+    /// result opens (<see cref="TakeCardsReadAgain"/>).
+    /// </summary>
+    public bool AreOwnedCardsUnread { get; private set; }
+
+    /// <summary>The result's card ids lack the owned cards: a "player_card" that is no list leaves them out.</summary>
+    private bool areOwnedCardsUnlisted;
+
     /// <summary>Reads the payload, and gives the player the cards drawn that the master data knows.</summary>
     /// <exception cref="InvalidDataException">
     /// The gacha's id or one of its counters is missing: a fault of the reply, not of the game. Nothing is given then.
@@ -28,7 +38,12 @@ public sealed class ResponseGachaPlay : BaseResponse
         if (data["player_card"] is JsonArray cards)
         {
             cardIds.AddRange(cards.OfType<JsonObject>().Select(card => card["card_id"].ToIntOrNull() ?? 0));
-            Player.playerCards.ApiManager.SetJson(cards);
+            AreOwnedCardsUnread = !ResponseHeldCards.GiveWhole(cards);
+        }
+        else if (data["player_card"] is not null)
+        {
+            Log.Warning("The pull's owned cards are no list; they are read again.");
+            AreOwnedCardsUnread = areOwnedCardsUnlisted = true;
         }
 
         if (data["story"] is JsonArray stories)
@@ -45,6 +60,16 @@ public sealed class ResponseGachaPlay : BaseResponse
         return result;
 
         int Required(string key) => data[key]?.ToInt() ?? throw new InvalidDataException($"The pull has no {key}.");
+    }
+
+    /// <summary>
+    /// Takes the cards read again after the pull. Where the reply listed no owned cards, those that joined the cards
+    /// held are what it gave, and come before the present box's among the cards drawn, where the reply puts them.
+    /// </summary>
+    public void TakeCardsReadAgain(ResponseHeldCards again, GachaPlayerModel record)
+    {
+        if (areOwnedCardsUnlisted)
+            record.ResultCardIds.InsertRange(0, again.Joined.Select(card => card.card_id));
     }
 
     public void DataToGachaModel(GachaPlayerModel gachaPlayerModel)

@@ -44,6 +44,16 @@ public static partial class DEFINE
         .. Enumerable.Repeat(2.3f, 12),
     ];
 
+    /// <summary>
+    /// The column of the life and skill tables for a stage's difficulty. The difficulty is a figure of the master data:
+    /// one past the tables, as a content update may give, plays as the nearest level that they have.
+    /// </summary>
+    public static int DifficultyColumn(int difficulty) => Math.Clamp(difficulty, 0, DifficultyCount - 1);
+
+    /// <summary>The built-in strength factor of a difficulty; one past the list has that of the nearest level.</summary>
+    public static float DifficultyBonusRate(int difficulty) =>
+        DIFFICALTY_BONUS_RATE[Math.Clamp(difficulty, 0, DIFFICALTY_BONUS_RATE.Count - 1)];
+
     /// <summary>6 up to difficulty 2, and then one more at every second level.</summary>
     private static int BaseDamage(int difficulty) => Math.Max(6, (difficulty + 11) / 2);
 

@@ -48,6 +48,19 @@ public sealed class SizeListTests : IDisposable
         void Prepare() => _rig.Await(AssetBundleVersionLoader.PrepareVersionList());
     }
 
+    /// <summary>A length that cannot be read costs only its own entry, which counts as one that the list lacks.</summary>
+    [Fact]
+    public void AnEntryOfALengthThatCannotBeReadIsLeftOut()
+    {
+        var text = "music_1:-5,music_2:x,music_1:99999999999,music_3:,music_1:x,music_1:1000";
+        _rig.Replaced[AssetBundleVersion.FILE_NAME] =
+            [.. System.Text.Encoding.UTF8.GetBytes(Encrypter.EncryptTextToBase64(text, AppSettings.Current.AssetKeys))];
+        _rig.Await(AssetBundleManifestNames.InitializeAssetBundleManifest());
+        _rig.Await(AssetBundleVersionLoader.PrepareVersionList());
+
+        Assert.Equal(1000, AssetBundleVersionLoader.AssetsLength(["music_1", "music_2", "music_3"]));
+    }
+
     [Theory]
     [InlineData(Megabyte * 5 / 2, "（約<color=#EE2288FF>2MB</color>）")]
     [InlineData(Megabyte * 7 / 2, "（約<color=#EE2288FF>4MB</color>）")]

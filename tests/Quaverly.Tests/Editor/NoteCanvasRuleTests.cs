@@ -70,4 +70,19 @@ public sealed class NoteCanvasRuleTests
         var two = new EditModeLine.LineData { musicLengthSecond = 9, bpmMiliSecond = [0, 1000], bpm = [120, 60] };
         Assert.Equal([start, start + 100, start + 200, start + 400], EditModeLine.BeatHeights(two, 0).Take(4));
     }
+
+    /// <summary>A content update may give a song tempos of none, below none, or past a beat a millisecond.</summary>
+    [Fact]
+    public void ATempoThatHasNoBeatsToPlaceIsLeftOut()
+    {
+        MasterMusicBpm kept = new() { time = 10_000, bpm = 150 };
+        var grid = new EditBeatGrid(
+            Canvas,
+            [new() { time = 0, bpm = 0 }, new() { time = 0, bpm = -5 }, new() { time = 0, bpm = int.MaxValue }, kept]);
+
+        Assert.Equal([kept], grid.Tempos);
+        Assert.Equal(15_400, Canvas.PosToTime(grid.CorrectPosY(Canvas.TimeToPos(15_390), EDIT_GRID_Y.QUARTER, 0)));
+        var none = new EditBeatGrid(Canvas, [new() { time = 0, bpm = 0 }]);
+        Assert.Equal(5500, Canvas.PosToTime(none.CorrectPosY(Canvas.TimeToPos(5600), EDIT_GRID_Y.QUARTER, 0)));
+    }
 }

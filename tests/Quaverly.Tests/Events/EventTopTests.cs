@@ -1,6 +1,7 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Story;
 using Quaverly.Playtest;
+using Quaverly.Tests.Home;
 using Quaverly.SampleContent.Master;
 
 namespace Quaverly.Tests.Events;
@@ -129,6 +130,73 @@ public sealed class EventTopTests : IDisposable
 
         game.Tap("Button Live");
         game.WaitFor(ScreenName.LiveTop);
+    }
+
+    /// <summary>One figure of the standing that cannot be read, or a point below none, is absent; the rest is drawn.</summary>
+    [Theory]
+    [InlineData("event_point", "\"many\"", "0 pt", true)]
+    [InlineData("event_point", "9e12", "0 pt", true)]
+    [InlineData("event_point", "-50", "0 pt", true)]
+    [InlineData("ranking", "[3]", "1,500 pt", false)]
+    public void APointTopDrawsTheStandingAroundAFigureThatCannotBeRead(
+        string member, string json, string points, bool isRanked)
+    {
+        game.Arrange(player => player.Db.Execute("REPLACE INTO EventPoints VALUES (@Id, @eventId, 1500)",
+            new { player.Id, eventId = EventRows.Festival }));
+        game.EditPayload("event/info", standing => standing[member] = JsonNode.Parse(json));
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        var screen = Open<Event01TopController>(ScreenName.Event01Top);
+        game.WaitUntil(() => screen.TextTotalPointRanking.Text != " - pt");
+
+        Assert.Equal(points, screen.TextTotalPointRanking.Text);
+        Assert.Equal(isRanked, screen.TextRanking.Text != " - 位");
+        Assert.False(game.Sees("通信エラー"));
+        game.Tap("Button Live");
+        game.WaitFor(ScreenName.LiveTop);
+    }
+
+    [Theory]
+    [InlineData("challenge_ticket", "9e12", "150,000")]
+    [InlineData("event_point", "\"many\"", "0")]
+    [InlineData("ranking", "[3]", "150,000")]
+    public void AScoreAttackTopDrawsTheStandingAroundAFigureThatCannotBeRead(string member, string json, string best)
+    {
+        game.Arrange(player => player.Db.Execute("REPLACE INTO EventScores VALUES (@Id, @eventId, 150000)",
+            new { player.Id, eventId = EventRows.ScoreAttack }));
+        var held = EventModel.GetEventData(EventRows.ScoreAttack).challenge_ticket;
+        game.EditPayload("event/info", standing => standing[member] = JsonNode.Parse(json));
+        ScreenManager.Data<Event02TopController.Data>().eventId = EventRows.ScoreAttack;
+        var screen = Open<Event02TopController>(ScreenName.Event02Top);
+
+        Assert.Equal((best, $"x{held:#,0}"), (screen.TextBestScore.Text, screen.TextPlayItemNum.Text));
+        Assert.Equal(member == "ranking", screen.TextRanking.Text == " - ");
+        Assert.Equal(held, EventModel.GetEventData(EventRows.ScoreAttack).challenge_ticket);
+        Assert.Equal(ScreenName.Event02Top, game.Screens.CrntScreenName);
+        Assert.False(game.Sees("通信エラー"));
+    }
+
+    /// <summary>The score attack's top waits for its standing and stays shut; the point top opens without it.</summary>
+    [Theory]
+    [InlineData(ScreenName.Event02Top, ScreenName.Home)]
+    [InlineData(ScreenName.Event01Top, ScreenName.Event01Top)]
+    public void AStandingThatIsNoReplyIsToldOnceAndThePlayerGoesOn(ScreenName top, ScreenName after)
+    {
+        game.Network.Intercept = (request, forward, _) => request.Path == "event/info"
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("<html>") })
+            : forward();
+        ScreenManager.Data<Event02TopController.Data>().eventId = EventRows.ScoreAttack;
+        ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
+        game.Screens.ChangeScreen(ScreenName.Home, top).Subscribe(_ => { }, _ => { });
+
+        game.WaitForText("通信エラー");
+        game.Tap("O K");
+        game.WaitSeconds(3);
+        Assert.False(game.Sees("通信エラー"));
+        Assert.NotEqual(ScreenName.Title, game.Screens.CrntScreenName);
+        var shown = game.Screens.CrntScreenName;
+        game.Tap("Button Gacha");
+        game.WaitFor(ScreenName.GachaTop);
+        Assert.Equal(after, shown);
     }
 
     [Fact]

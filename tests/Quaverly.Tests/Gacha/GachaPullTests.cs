@@ -313,12 +313,12 @@ public sealed class GachaPullTests : IDisposable
 
     /// <summary>
     /// Rows of a pull that say what they are in a way that cannot be read: a card of them shows as an unknown one and
-    /// is not held, the others are left out, and the rest of the pull is shown and given.
+    /// is held once the cards are read again, the others are left out, and the rest of the pull is shown and given.
     /// </summary>
     [Theory]
-    [InlineData("player_card", """{"card_id":"x"}""", 10, 9, 2)]
-    [InlineData("player_card", """{"card_id":1.5}""", 10, 9, 2)]
-    [InlineData("player_card", """{"id":0}""", 10, 9, 2)]
+    [InlineData("player_card", """{"card_id":"x"}""", 10, 10, 2)]
+    [InlineData("player_card", """{"card_id":1.5}""", 10, 10, 2)]
+    [InlineData("player_card", """{"id":0}""", 10, 10, 2)]
     [InlineData("presentbox", """["x",987654321,null]""", 11, 10, 2)]
     [InlineData("gift", """
         [{"item_id":"x","item_kind":13,"num":2},{"item_id":1,"item_kind":13,"num":[]},{"item_id":1,"item_kind":13}]

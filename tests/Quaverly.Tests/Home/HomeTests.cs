@@ -1,6 +1,7 @@
 using Quaverly.Game.Events;
 using Quaverly.Game.Home;
 using Quaverly.Game.Home.News;
+using Quaverly.LocalServer.State;
 using Quaverly.Playtest;
 using Quaverly.SampleContent.Master;
 using Quaverly.Tests.Account;
@@ -49,6 +50,28 @@ public sealed class HomeTests : IDisposable
         game.Network.Intercept = null;
         ShowAgain(home);
         Assert.Equal(["", "", "8"], Badges(home));
+    }
+
+    /// <summary>The home's summary is asked for at every home: one count that cannot be read must cost only itself.</summary>
+    [Theory]
+    [InlineData("\"many\"")]
+    [InlineData("9e12")]
+    [InlineData("-3")]
+    [InlineData("[1]")]
+    public void ASummaryCountThatCannotBeReadKeepsItsBadgeAndThePlayerAtHome(string achievements)
+    {
+        game.Arrange(player => player.Presents.Add(new Reward(ItemKind.Money, ItemIds.Coin, 100), "テスト"));
+        var home = game.WaitFor<HomeController>();
+        game.WaitUntil(() => home.BadgeFollowers.IsActive);
+        Player.Model.countAchievement.Value = 12;
+
+        game.EditPayload("account/info", summary => summary["achieve_num"] = JsonNode.Parse(achievements));
+        ShowAgain(home);
+
+        Assert.Equal(["1", "12", "8"], Badges(home));
+        Assert.False(game.Sees("通信エラー"));
+        game.Tap("Button Gacha");
+        game.WaitFor(ScreenName.GachaTop);
     }
 
     [Theory]

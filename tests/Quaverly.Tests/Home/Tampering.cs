@@ -18,6 +18,19 @@ internal static class Tampering
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
         };
 
+    /// <summary>Lets the real server answer a path, and changes its payload.</summary>
+    public static void EditPayload(this GameDriver game, string path, Action<JsonNode> edit) =>
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var response = await forward();
+            if (request.Path != path)
+                return response;
+
+            var envelope = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellation))!;
+            edit(envelope["data"]!);
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+
     /// <summary>Lets the real server answer a path, and puts rows before those of its payload's list.</summary>
     public static void PrependRows(this GameDriver game, string path, string jsonArray) =>
         game.Network.Intercept = async (request, forward, cancellation) =>

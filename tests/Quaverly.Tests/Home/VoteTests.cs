@@ -140,6 +140,28 @@ public sealed class VoteTests : IDisposable
         Assert.Equal([.. candidates.Select(item => item.id == candidate ? "6" : "0")], counts);
     }
 
+    [Theory]
+    [InlineData("\"many\"")]
+    [InlineData("9e12")]
+    [InlineData("-3")]
+    [InlineData("[2]")]
+    public void AFigureOfTheVotesThatCannotBeReadCostsOnlyItself(string figure)
+    {
+        var (first, second) = (QuorinMasterData.Tables.voteItem[0].id, QuorinMasterData.Tables.voteItem[1].id);
+        game.Rewrite("vote/info", "data", $$"""
+            {"vote_ticket": {{figure}}, "votes": [{"vote_item_id": {{first}}, "vote_count": {{figure}}},
+            {"vote_item_id": {{figure}}, "vote_count": 5}, {"vote_item_id": {{second}}, "vote_count": 6}]}
+            """);
+
+        var screen = Open();
+
+        Assert.Equal("x0", screen.TextVoteTicket.Text);
+        var counts = screen.VoteListChildrenManager.Children.Select(row => row.TextVotedCount.Text).ToList();
+        var candidates = QuorinMasterData.Tables.voteItem.OrderBy(item => item.order);
+        Assert.Equal([.. candidates.Select(item => item.id == second ? "6" : "0")], counts);
+        Assert.False(game.Sees("通信エラー"));
+    }
+
     private void GiveTickets(int count) => game.Arrange(player => player.Items.Add(ItemIds.VotingTicket, count));
 
     private VoteTopController Open()

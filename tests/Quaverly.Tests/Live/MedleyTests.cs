@@ -241,4 +241,26 @@ public sealed class MedleyTests : IDisposable
         Assert.Equal([5, 3], new[] { 100, 79 }.Select(combo => LiveStageGameMedley.GetComboRank(100, combo)));
         Assert.Equal(0, LiveStageGameMedley.GetAverageDifficulty([], StageDifficulty.Normal));
     }
+
+    /// <summary>
+    /// A content update may give a medley's stages levels past the score table, and a section a song that the game
+    /// lacks, though a stage names it: the goals are those of the nearest level, and the section is left out.
+    /// </summary>
+    [Fact]
+    public void AMedleyPastItsTablesTakesTheNearestGoalsAndLeavesOutASectionOfNoSong()
+    {
+        var scores = QuorinMasterData.Tables.stageMedleyScore;
+        var (lowest, highest) = (scores.MinBy(row => row.difficulty)!, scores.MaxBy(row => row.difficulty)!);
+        (int Difficulty, int Score)[] played =
+        [
+            (highest.difficulty + 10, highest.score), (int.MaxValue, highest.score - 1),
+            (lowest.difficulty - 1, lowest.score), (int.MinValue, (int)(lowest.score * 0.8f) - 1),
+        ];
+        Assert.Equal([5, 4, 5, 3], played.Select(live => LiveStageGameMedley.GetScoreRank(live.Difficulty, live.Score)));
+
+        const int Unknown = 990001;
+        QuorinMasterData.Tables.stage.Add(new() { id = Unknown, music_id = Unknown, stage_label = "stage1_1" });
+        var section = new MasterStageMedleyDetail { id = Unknown, music_id = Unknown };
+        Assert.Empty(LiveStageGameMedley.GetMasterStages([section], StageDifficulty.Easy));
+    }
 }

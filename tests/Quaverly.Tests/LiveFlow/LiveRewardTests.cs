@@ -4,6 +4,7 @@ using Quaverly.Game.LiveFlow.Result;
 using Quaverly.Game.Screens.Productions;
 using Quaverly.Playtest;
 using Quaverly.Tests.Account;
+using Quaverly.Tests.Home;
 using Quaverly.Tests.Live;
 using static Quaverly.Game.Live.LiveStageColor;
 using static Quaverly.Tests.Live.LiveRig;
@@ -118,6 +119,74 @@ public sealed class LiveRewardTests : IDisposable
                 Game.Tap("Button Next");
             return Game.Sees("ゲスト確認");
         });
+    }
+
+    /// <summary>
+    /// A finish whose friendships come in a form that cannot be read: the live has been paid for, so its rewards show
+    /// what it earned, and the game holds the friendships that the server holds.
+    /// </summary>
+    [Theory]
+    [InlineData("9e12")]
+    [InlineData("\"七\"")]
+    [InlineData("{}")]
+    public void AFinishWhoseFriendshipsCannotBeReadShowsWhatTheLiveEarned(string exp)
+    {
+        Game.EditPayload("livestage/finishgame", data =>
+        {
+            foreach (var row in data["player"]!["characters"]!.AsArray())
+                row!["exp"] = JsonNode.Parse(exp);
+        });
+        rig.Start([Tap(5000, 0, blue)]);
+        rig.At(5000).Tap(Game.LanePoint(0));
+        rig.SkipToTheEnd();
+
+        Game.WaitFor<LiveResultController>(60);
+        Game.WaitSeconds(2.6);
+        var reward = Game.LeaveResult();
+        Game.Tap("Button Next");
+        Game.WaitSeconds(3);
+
+        var held = Player.Model.characters.Select(held => (held.character_id, held.lv, held.exp));
+        var friendships = Game.OnServer(player => player.Friendships.All);
+        Assert.Equal(friendships.Select(friendship => (friendship.CharacterId, friendship.Lv, friendship.Exp)), held);
+        var rows = reward.Sheet.Characters.Children.Select(row => row.Get<LiveRewardCharacter>()!).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Equal(
+            friendships.Single(friendship => friendship.CharacterId == row.CharacterId).Exp, row.Gauge.crntExp));
+        Assert.False(Game.Shows(ScreenName.Title));
+    }
+
+    /// <summary>
+    /// A finish whose coins or experience cannot be read: that figure stays as it was before the live, which the rewards
+    /// show as no gain, and the other one is shown as the server holds it.
+    /// </summary>
+    [Theory]
+    [InlineData("money", "\"七\"")]
+    [InlineData("money", "-5")]
+    [InlineData("exp", "9e12")]
+    [InlineData("exp", "-5")]
+    public void AFinishWhosePlayerFigureCannotBeReadKeepsItAndShowsTheRest(string member, string value)
+    {
+        // Some experience already, which the live does not take to the next level.
+        Game.Arrange(player => player.Exp = 5);
+        Player.Model.exp.Value = 5;
+        var (exp, money) = (Player.Model.exp.Value, Player.Model.money.Value);
+        Game.EditPayload("livestage/finishgame", data => data["player"]![member] = JsonNode.Parse(value));
+        rig.Start([Tap(5000, 0, blue)]);
+        rig.At(5000).Tap(Game.LanePoint(0));
+        rig.SkipToTheEnd();
+
+        Game.WaitFor<LiveResultController>(60);
+        Game.WaitSeconds(2.6);
+        var sheet = Game.LeaveResult().Sheet;
+        Game.Tap("Button Next");
+
+        var (expOnServer, coinsOnServer) = Game.OnServer(player => (player.Exp, player.Coins));
+        var (expHeld, moneyHeld) = member == "money" ? (expOnServer, money) : (exp, coinsOnServer);
+        Assert.Equal((expHeld, moneyHeld), (Player.Model.exp.Value, Player.Model.money.Value));
+        Assert.Equal(
+            ($"(+{expHeld - exp:#,0})", $"{moneyHeld:#,0}", $"(+{moneyHeld - money:#,0})"),
+            (sheet.TextExpGain.Text, sheet.TextMoney.Text, sheet.TextMoneyGain.Text));
     }
 
     [Theory]

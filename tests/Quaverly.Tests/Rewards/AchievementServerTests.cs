@@ -105,6 +105,30 @@ public sealed class AchievementServerTests : ServerJourney
         Assert.True(new AchievementModel { id = rarity.id, progress = rarity.condition_value + 1 }.IsCleared);
     }
 
+    /// <summary>A content update may give a goal's stage a difficulty, or the goal a rarity, newer than the game.</summary>
+    [Fact]
+    public void AGoalNamesADifficultyOrRarityThatTheGameDoesNotKnowAsUnknown()
+    {
+        LogIn();
+        var tables = QuorinMasterData.Tables;
+        var song = tables.music[0];
+        const int Stage = 990_001;
+        tables.stage.Add(new() { id = Stage, music_id = song.id, difficulty_kind = 77 });
+        (AchievementCondition Condition, int Op, string Text)[] goals =
+        [
+            (AchievementCondition.StageTotalSuccessEachStage, Stage, $"「{song.name}(？？？)」で合計3回成功させよう"),
+            (AchievementCondition.RarityCharacterCount, 77, "レアリティ？？？のキャラクターカードを3種あつめよう"),
+            (AchievementCondition.RarityEquipmentCount, -1, "レアリティ？？？のアクセサリーカードを3種あつめよう"),
+            (AchievementCondition.RarityEquipmentCount, 5, "レアリティ5のアクセサリーカードを3種あつめよう"),
+        ];
+        foreach (var (number, goal) in goals.Index())
+        {
+            var id = 990_100 + number;
+            tables.achievement.Add(new() { id = id, condition_kind = (int)goal.Condition, condition_op = goal.Op, condition_value = 3 });
+            Assert.Equal(goal.Text, new AchievementModel { id = id }.Description);
+        }
+    }
+
     private List<AchievementModel> Listed()
     {
         var achievements = new AchievementCollection();

@@ -114,18 +114,51 @@ public sealed class LoginBonusScreenTests
         Assert.DoesNotContain(game.Network.Sent, request => request.Path.Contains(ImageManager.LOGIN_BONUS + "0"));
     }
 
-    /// <summary>A null day of the history is a day without its stamp, and the days after it keep theirs.</summary>
-    [Fact]
-    public void ANullDayOfTheHistoryIsADayMissed()
+    /// <summary>
+    /// An element that is no day, put among the days of a new player's sheet on its second day, is left out: the sheet
+    /// stamps the day that the server stamped, and tells of the reward that it gave and of the next day's.
+    /// </summary>
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"七\"")]
+    [InlineData("{}")]
+    [InlineData("-5")]
+    [InlineData("9e12")]
+    public void AnElementThatIsNoDayIsLeftOutOfTheHistory(string element)
     {
-        using var game = StartWith("""{"loginbonus_kind": 2, "loginbonus_id": 1, "history": [1, null, 1]}""");
-        var page = game.WaitFor<LoginBonusController>().PageSpecial;
-        game.Tap(Page);
-        game.Step(5);
-        Assert.Equal([true, false, true], page.Cells.Take(3).Select(cell => cell.ImageStamp.IsLive));
+        using var game = new GameDriver(ScreenName.LoginBonus);
+        var sheetId = 0;
+        game.Arrange(player =>
+        {
+            sheetId = player.Db.Master.loginBonusRookie[0].id;
+            player.Db.Execute(
+                "INSERT INTO LoginStamps VALUES (@Id, @Kind, @sheetId, 1, 1)",
+                new { player.Id, Kind = (int)LoginBonusKind.Rookie, sheetId });
+        });
+        game.EditPayload(Path, data =>
+        {
+            var sheet = data["loginbonus"]!.AsArray().Single(row => (int)row!["loginbonus_kind"]! == 2)!;
+            sheet["history"]!.AsArray().Insert(1, JsonNode.Parse(element));
+            data["loginbonus"] = new JsonArray(sheet.DeepClone());
+        });
 
-        game.Tap(Page);
-        game.WaitFor(ScreenName.Dialog);
+        var page = game.WaitFor<LoginBonusController>().PageSpecial;
+        game.WaitUntil(() => page.IsLive, 30);
+        game.WaitUntil(() =>
+        {
+            game.Tap(Page);
+            game.WaitSeconds(0.5);
+            return Dialog.IsShow;
+        }, 30);
+
+        var days = QuorinMasterData.Tables.loginBonusItemList
+            .Where(row => row.loginbonus_kind == (int)LoginBonusKind.Rookie && row.loginbonus_id == sheetId)
+            .OrderBy(row => row.days).ToList();
+        Assert.Equal([true, true, false], page.Cells.Take(3).Select(cell => cell.ImageStamp.IsLive));
+        var dialog = page.DialogLogboSpGetItem;
+        Assert.Equal(
+            (LoginBonusTexts.Sent(days[1]), LoginBonusTexts.Next(days[2])),
+            (dialog.TextGetItem.Text, dialog.TextNextItem.Text));
         game.Tap(Vector2.One);
         game.WaitFor(ScreenName.Home);
     }

@@ -157,6 +157,38 @@ public sealed class StoryScreenTests
     }
 
     [Fact]
+    public void ARewardRowThatSaysNotWhatItGivesIsLeftOutAndTheOthersShown()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "story/read")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            var rewards = envelope["data"]!["rewards"]!.AsArray();
+            string[] rows =
+            [
+                "{}", """{"item_id":1,"num":1}""", """{"item_kind":12,"item_id":null,"num":1}""",
+                $$"""{"item_kind":12,"item_id":{{ItemIds.GachaTicket}},"num":-1}""",
+            ];
+            foreach (var row in rows)
+                rewards.Insert(0, JsonNode.Parse(row));
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        var presents = Player.Model.countPresentBox.Value;
+
+        var result = ReadTheChaptersFirstStory(game);
+        game.WaitSeconds(3);
+        var row = Assert.Single(result.ContainerItem.Children).Get<StoryRewardItem>()!;
+        Assert.DoesNotContain("？？？", row.TextNameWithNum.Text);
+        Assert.DoesNotContain("定義なし", row.TextNameWithNum.Text);
+        Assert.Equal(presents + 1, Player.Model.countPresentBox.Value);
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.StoryResult), Dialog.IsShow));
+    }
+
+    [Fact]
     public void EachRewardRowShowsItsOwnKindsPictureAndNameAndAnUnknownOneAsksForNone()
     {
         const int Unknown = 999_999;

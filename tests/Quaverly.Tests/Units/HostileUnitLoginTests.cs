@@ -240,6 +240,73 @@ public sealed class HostileUnitLoginTests : IDisposable
         Assert.Empty(game.LoggedErrors);
     }
 
+    /// <summary>
+    /// Every card's life, powers and prices are at the top of the integers: the unit's sums stay at the top instead
+    /// of wrapping round or failing to add, before a live, on the unit screen and on the card list's sale.
+    /// </summary>
+    [Fact]
+    public void LifeAndPowersAtTheTopOfTheIntegersAddUp()
+    {
+        HostileMaster.Of(set =>
+        {
+            var cards = set.card.ToList();
+            set.card.Clear();
+            set.card.AddRange(cards.Select(card => new MasterCard
+            {
+                id = card.id,
+                name = card.name,
+                rarity = card.rarity,
+                kind = card.kind,
+                character_id = card.character_id,
+                life_min = int.MaxValue - 1,
+                life_max = int.MaxValue,
+                power1_min = int.MaxValue,
+                power2_min = int.MaxValue,
+                power3_min = int.MaxValue,
+                power1_max = int.MaxValue,
+                power2_max = int.MaxValue,
+                power3_max = int.MaxValue,
+                sell_price = int.MaxValue,
+                sell_medal = int.MaxValue,
+                enhance_exp = int.MaxValue,
+            }));
+            return cards.Count * 11;
+        }).Serve(game);
+        game.ReachHome();
+
+        var selection = OpenUnitSelection();
+        Assert.Equal(Enumerable.Repeat(int.MaxValue, 5), UnitFigures.Of(Player.Model.units[0]));
+        Assert.Equal(int.MaxValue, Player.Model.units[0].Members.OfType<PlayerCardModel>().First().GetSellMedal());
+        Assert.Equal(
+            int.MaxValue,
+            Player.playerCards.Take(3).SumWide(card => CardStatusTable.Figures(card.Life, card.Powers)[^1]));
+        Assert.True(game.IsSettledOn(ScreenName.LiveUnitSelection));
+        Assert.NotNull(selection);
+        Assert.Empty(game.LoggedErrors);
+    }
+
+    /// <summary>A card's time that cannot be read costs it nothing but its mark as new.</summary>
+    [Theory]
+    [InlineData("x")]
+    [InlineData("")]
+    [InlineData("2024-13-45 99:00:00")]
+    public void ACardOfATimeThatCannotBeReadIsHeld(string time)
+    {
+        var held = 0;
+        AlterLogin(data =>
+        {
+            if (data["player_cards"] is not JsonArray cards)
+                return;
+            held = cards.Count;
+            foreach (var card in cards)
+                card!["created_at"] = time;
+        });
+        game.ReachHome();
+
+        Assert.Equal(held, Player.playerCards.Count);
+        Assert.All(Player.playerCards, card => Assert.False(card.IsNew));
+    }
+
     [Fact]
     public void AResultAfterALiveWithALeaderInNoSlotShowsNoLeader()
     {

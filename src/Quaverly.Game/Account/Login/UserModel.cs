@@ -15,6 +15,8 @@ public sealed partial class UserModel
     public string profile { get; set; } = "";
     public ReactiveProperty<int> title_id { get; } = new();
     public int lv { get; set; }
+
+    [Count]
     public ReactiveProperty<int> exp { get; } = new();
 
     // AP, and the times from which it recovers.
@@ -40,12 +42,17 @@ public sealed partial class UserModel
     public CustomReactiveProperty<int> publish_card_id { get; } = new();
 
     // Jewels. Only UpdatePoint keeps the total in step with its two parts.
+    [Count]
     public int point_purchased { get; set; }
+
+    [Count]
     public int point_free { get; set; }
+
     public CustomReactiveProperty<int> point { get; } = new();
     public int pointBefore => point.ValueBefore;
 
     /// <summary>Coins.</summary>
+    [Count]
     public ReactiveProperty<int> money { get; } = new();
 
     public ReactiveProperty<int> purchase_price_month { get; } = new();

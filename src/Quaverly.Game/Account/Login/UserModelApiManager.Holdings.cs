@@ -32,8 +32,8 @@ public sealed partial class UserModelApiManager
         LiveStageMovieItemCollection items = [];
         foreach (var (key, count) in counts as JsonObject ?? [])
         {
-            // A key that is no item id, or a count that is no number, says nothing of any item.
-            if (int.TryParse(key, CultureInfo.InvariantCulture, out var itemId) && NumberOf(count) is { } num)
+            // A key that is no item id, or a count that is no number or below none, says nothing of any item.
+            if (int.TryParse(key, CultureInfo.InvariantCulture, out var itemId) && count.ReadCount() is { } num)
                 items.Update(itemId, num);
         }
 
@@ -82,7 +82,7 @@ public sealed partial class UserModelApiManager
             return;
 
         // The three arrays go by position, so an element that is no number keeps its place: an id is left out with its
-        // tickets, and a count is none.
+        // tickets, and a count is none, as is a count below none.
         var bonusTickets = payload["event_bonus_item_num"] as JsonArray ?? [];
         var challengeTickets = payload["challenge_ticket"] as JsonArray ?? [];
         EventModel.ResetEventDataList();
@@ -105,7 +105,7 @@ public sealed partial class UserModelApiManager
             return CountAt(bonusTickets, index);
         }
 
-        static int CountAt(JsonArray counts, int index) => index < counts.Count ? NumberOf(counts[index]) ?? 0 : 0;
+        static int CountAt(JsonArray counts, int index) => index < counts.Count ? counts[index].ReadCount() ?? 0 : 0;
     }
 
     /// <summary>The elements that are ids, in order; null and anything else that is no number is left out.</summary>

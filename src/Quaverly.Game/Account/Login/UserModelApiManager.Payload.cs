@@ -37,12 +37,21 @@ public sealed partial class UserModelApiManager
             Model.UpdatePoint(Model.point_purchased, Model.point_free);
     }
 
+    /// <summary>
+    /// A member that cannot be read is absent, as one left out is, and what the model holds stays: the model is read
+    /// into in place, by the login and by the replies of actions such as a live's finish, and the none that the mapper
+    /// would give it would take the player's coins or experience to 0 until the next login. Each member is tried on a
+    /// model of its own first.
+    /// </summary>
     private void CopyValues(JsonObject payload)
     {
+        UserModel? trial = null;
         foreach (var (key, value) in payload)
         {
             // These two collections bear the names of their members.
-            if (key is not (nameof(Model.units) or nameof(Model.characters)))
+            if (key is nameof(Model.units) or nameof(Model.characters))
+                continue;
+            if (value is null || RefrectionUtility.SetProperty(trial ??= new UserModel(), key, value))
                 RefrectionUtility.SetProperty(Model, key, value);
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quaverly.Game.Assets;
 
 /// <summary>An entry of the size list: a bundle's download name and its length in bytes.</summary>
@@ -17,10 +19,20 @@ public sealed record AssetBundleVersion(string assetBundleName, long length)
         keys);
 
     private static List<AssetBundleVersion> Parse(string plain) =>
-        [.. plain.TrimEnd('\0').Split(SEPALATE_CAMMA).Select(ParseEntry)];
+        [.. plain.TrimEnd('\0').Split(SEPALATE_CAMMA).Select(ParseEntry).OfType<AssetBundleVersion>()];
 
-    private static AssetBundleVersion ParseEntry(string entry) =>
-        entry.Split(SEPALATE_COLON) is [var name, var length, ..]
-            ? new AssetBundleVersion(name, int.Parse(length))
-            : throw new FormatException("An entry of the size list has no length.");
+    /// <summary>
+    /// An entry whose length is no number, is past 32 bits or is below none is left out, and counts 0 as a bundle
+    /// that the list lacks does: it costs only itself, where it failed the whole list and with it the start.
+    /// </summary>
+    private static AssetBundleVersion? ParseEntry(string entry)
+    {
+        if (entry.Split(SEPALATE_COLON) is not [var name, var length, ..])
+            throw new FormatException("An entry of the size list has no length.");
+        if (int.TryParse(length, NumberStyles.Integer, CultureInfo.InvariantCulture, out var bytes) && bytes >= 0)
+            return new AssetBundleVersion(name, bytes);
+
+        Log.Warning($"The size list gives {name} a length that cannot be read: {length}");
+        return null;
+    }
 }

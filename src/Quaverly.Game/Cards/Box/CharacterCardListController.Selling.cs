@@ -51,9 +51,9 @@ public sealed partial class CharacterCardListController
     /// <summary>The totals of the cards chosen so far. Only coins make the sale worth making.</summary>
     public void RenderSellInfo()
     {
-        var price = Selection.Sum(card => card.SellPrice);
+        var price = Selection.SumWide(card => card.SellPrice);
         TextTotalPrice.Text = $"{price:#,0}";
-        TextTotalMedal.Text = $"{Selection.Sum(card => card.GetSellMedal()):#,0}";
+        TextTotalMedal.Text = $"{Selection.SumWide(card => card.GetSellMedal()):#,0}";
         ButtonSell.Interactable = price > 0;
     }
 
@@ -92,7 +92,7 @@ public sealed partial class CharacterCardListController
 
     private void Sold()
     {
-        Player.Model.money.Value += Selection.Sum(card => card.SellPrice);
+        Player.Model.money.Value = WideSums.Saturated((long)Player.Model.money.Value + Selection.SumWide(card => card.SellPrice));
         foreach (var card in Selection)
             Player.playerCards.Remove(card);
         Selection.Clear();

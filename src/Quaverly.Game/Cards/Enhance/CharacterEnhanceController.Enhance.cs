@@ -17,7 +17,7 @@ public sealed partial class CharacterEnhanceController
         var card = _originalPlayerCardModel!.MasterCard;
         var materials = Materials.ToList();
         var breakLimits = materials.Count(material => CardStatus.BreaksLimit(material.MasterCard, card));
-        return (breakLimits, materials.Sum(material => material.EnhanceExp));
+        return (breakLimits, materials.SumWide(material => material.EnhanceExp));
     }
 
     public void RenderEnhanceInfo()

@@ -14,7 +14,8 @@ public static class CardPrices
     public static int SellPrice(MasterCard card, int lv) => Grown(card.sell_price, lv,
         CoefficientKindSellPrice(card.cardType) + CoefficientRaritySellPrice(card.cardRarity));
 
-    public static int SellMedal(MasterCard card, int breakLimitCount) => card.sell_medal * (breakLimitCount + 1);
+    public static int SellMedal(MasterCard card, int breakLimitCount) =>
+        WideSums.Saturated((long)card.sell_medal * (breakLimitCount + 1L));
 
     /// <summary>The coins for feeding materials to a card. Which materials they are makes no difference.</summary>
     public static int EnhancePrice(MasterCard card, int lv, int materialCount) =>

@@ -19,8 +19,10 @@ public static class CardStatus
     /// <summary>The factor that a friendship level gives to the character's cards.</summary>
     public static float Friendship(int friendshipLv) => 1 + friendshipLv * FriendshipPerLevel;
 
+    // The master data's life and powers are bounded by nothing but their type: the level's part is added in 64 bits
+    // or in floats, where a great figure stays great instead of wrapping round to a negative one.
     public static int LifeOriginal(MasterCard card, int lv) =>
-        card.life_min + CalcAddValue(card.life_min, card.life_max, lv);
+        WideSums.Saturated((long)card.life_min + CalcAddValue(card.life_min, card.life_max, lv));
 
     /// <param name="friendship">Counts for character cards only.</param>
     public static int Life(MasterCard card, int lv, float friendship) =>
@@ -36,7 +38,7 @@ public static class CardStatus
             Power(card.power2_min, card.power2_max),
             Power(card.power3_min, card.power3_max));
 
-        float Power(int min, int max) => MathF.Floor(factor * (min + CalcAddValue(min, max, lv) + bonus));
+        float Power(int min, int max) => MathF.Floor(factor * ((long)min + CalcAddValue(min, max, lv) + bonus));
     }
 
     /// <summary>What limit breaks add to each of the three powers.</summary>
@@ -45,17 +47,18 @@ public static class CardStatus
         : BreakLimitBonusEquipment(card.cardRarity, breakLimitCount);
 
     public static int BreakLimitBonusCharacter(CardRarity rarity, int breakLimitCount) =>
-        BreakLimitBonusEquipment(rarity, breakLimitCount) * CharacterBonusPerEquipmentBonus;
+        WideSums.Saturated((long)BreakLimitBonusEquipment(rarity, breakLimitCount) * CharacterBonusPerEquipmentBonus);
 
+    /// <summary>The count is the server's: a great one gives a great bonus, and never wraps round to a negative one.</summary>
     public static int BreakLimitBonusEquipment(CardRarity rarity, int breakLimitCount) =>
-        breakLimitCount * rarity switch
+        WideSums.Saturated((long)breakLimitCount * rarity switch
         {
             CardRarity.Star2 => 10,
             CardRarity.Star3 => 15,
             CardRarity.Star4 => 25,
             CardRarity.Star5 => 40,
             _ => 5,
-        };
+        });
 
     /// <summary>A copy of the card, or a limit-break material of its rarity that suits it, breaks its limit.</summary>
     public static bool BreaksLimit(MasterCard material, MasterCard card) =>

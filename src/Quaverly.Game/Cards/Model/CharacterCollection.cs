@@ -9,17 +9,30 @@ public sealed class CharacterCollection() : KeyedReactiveCollection<CharacterMod
 public sealed class CharacterCollectionApiManager(CharacterCollection characters)
     : BaseCollectionApiManager<CharacterCollection, CharacterModel>(characters)
 {
-    /// <param name="isUpdate">Changes the friendships that the rows name, in place, and adds none.</param>
-    public void SetJson(JsonNode data, bool isUpdate)
+    /// <param name="isUpdate">
+    /// Changes the friendships that the rows name, in place, and adds none. A row with a member that cannot be read is
+    /// tried on a friendship of its own first, and leaves the held one as it was: read into it, the member would turn
+    /// its level or its experience to 0.
+    /// </param>
+    /// <returns>false when a row could not be read, so that the friendships are to be read again.</returns>
+    public bool SetJson(JsonNode data, bool isUpdate)
     {
         if (!isUpdate)
         {
             SetJson(data);
-            return;
+            return true;
         }
 
+        var isWhole = true;
         foreach (var row in data.AsArray().OfType<JsonObject>())
-            Collection.Find(row["character_id"].ToInt())?.ApiManager.SetJson(row);
+        {
+            if (Fill(new CharacterModel(), row))
+                Collection.Find(row["character_id"].ReadInt() ?? 0)?.ApiManager.SetJson(row);
+            else
+                isWhole = false;
+        }
+
+        return isWhole;
     }
 
     /// <summary>A friendship without its character is of nobody.</summary>

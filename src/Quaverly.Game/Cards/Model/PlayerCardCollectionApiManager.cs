@@ -10,6 +10,13 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
         Call<ResponseSell>("acce/sell", ("acce_ids", playerCardIds));
 
     /// <summary>
+    /// Reads every held card again, through the stage of the login that carries them: no other call lists them all. It
+    /// takes the login token as a field there, and is read on subscription, since every reply replaces the token.
+    /// </summary>
+    public IObservable<ResponseHeldCards> ReadAgain() => Observable.Defer(() =>
+        Call<ResponseHeldCards>("account/login3rd", TokenKind.None, ("token", BaseResponse.token)));
+
+    /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
     /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
     /// and is left out; so is an element that is no card, a card without its id, and one with a member of the wrong
@@ -64,8 +71,16 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
 
     protected override void ProcessDataRow(PlayerCardModel row, string key, JsonNode? value)
     {
+        // The card's time comes from the server: one that cannot be read, or one past the times that a count of
+        // seconds reaches, leaves the card not new, and costs it nothing else, where it failed the whole reply.
         if (key == nameof(row.created_at) && value is not null)
-            row.created_at_int = DateTimeUtility.UnixSeconds(DateTimeUtility.StrToDateTime(value.ToText()));
+        {
+            if (DateTimeUtility.TryStrToDateTime(value.ToText(), out var created) && created.Year is > 1 and < 9999)
+                row.created_at_int = DateTimeUtility.UnixSeconds(created);
+            else
+                Log.Warning($"カード {row.id} の作成日時 {value.ToJsonString()} を読めません");
+        }
+
         base.ProcessDataRow(row, key, value);
     }
 }

@@ -4,8 +4,8 @@ namespace Quaverly.Game.Cards;
 public sealed partial class PlayerCardModel
 {
     public int LifeOriginal => CardStatus.LifeOriginal(MasterCard, lv.Value);
-    public int addEquipmentLife => Accessories.Sum(accessory => accessory.Life);
-    public int Life => CardStatus.Life(MasterCard, lv.Value, Friendship) + addEquipmentLife;
+    public int addEquipmentLife => Accessories.SumWide(accessory => accessory.Life);
+    public int Life => WideSums.Saturated((long)CardStatus.Life(MasterCard, lv.Value, Friendship) + addEquipmentLife);
 
     public int AddBreakLimiBonus => CardStatus.BreakLimitBonus(MasterCard, break_limit_count.Value);
 

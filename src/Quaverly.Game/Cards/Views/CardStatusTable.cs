@@ -61,7 +61,7 @@ public sealed class CardStatusTable : Component
     public static int[] Figures(int life, Powers powers)
     {
         int[] floors = [Floor(powers.Power1), Floor(powers.Power2), Floor(powers.Power3)];
-        return [life, .. floors, floors.Sum()];
+        return [life, .. floors, floors.SumWide()];
 
         static int Floor(float power) => (int)MathF.Floor(power);
     }

@@ -39,6 +39,27 @@ public sealed partial class MasterDataSet
     public MasterSkill? FindLeaderSkillByCardId(int cardId, int breakLimitCount) =>
         SkillsOf(cardId, breakLimitCount).Leader;
 
+    /// <summary>
+    /// The stage's goals. A stage that the content gives no goal row, as a content update may leave out, has goals
+    /// that no score or combo reaches, so that its live and result show no rank won rather than fail.
+    /// </summary>
+    public MasterStageGoal GoalOf(int stageId) => stageGoal.Find(row => row.stage_id == stageId) ?? new MasterStageGoal
+    {
+        stage_id = stageId,
+        score_s = int.MaxValue,
+        score_a = int.MaxValue,
+        score_b = int.MaxValue,
+        score_c = int.MaxValue,
+        combo_s = int.MaxValue,
+        combo_a = int.MaxValue,
+        combo_b = int.MaxValue,
+        combo_c = int.MaxValue,
+        clear_s = int.MaxValue,
+        clear_a = int.MaxValue,
+        clear_b = int.MaxValue,
+        clear_c = int.MaxValue,
+    };
+
     /// <summary>The stage's first campaign row, while that campaign runs. Later rows are never considered.</summary>
     public MasterCampaignStageAp? FindCampaingStageAp(int stageId, DateTime now) =>
         campaignStageAp.Find(row => row.stage_id == stageId) is { } cost

@@ -83,6 +83,8 @@ public abstract partial class AbstractApiManager
                 values[name] = held;
             else if (data[name] is { } member && ReadLike(held, member) is { } value)
                 values[name] = value;
+            else if (data[name] is not null)
+                Log.Warning($"The reply's {name} cannot be read, and is read as absent.");
         }
 
         return values;
@@ -127,12 +129,13 @@ public abstract partial class AbstractApiManager
         }
     }
 
+    /// <summary>None, so that the entry is dropped as for a null member, when the member cannot be read as that type.</summary>
     private static object? ReadLike(object? held, JsonNode member) => held switch
     {
-        int => member.ToInt(),
-        long => member.ToValue<long>(),
-        float => member.ToValue<float>(),
-        double => member.ToValue<double>(),
+        int => member.ReadInt(),
+        long => member.ReadLong(),
+        float => member.ReadFloat(),
+        double => member.ReadDouble(),
         string => member.ToText(),
         JsonNode => (object)member, // Uncast, it would turn the other arms into nodes too.
         _ => null,

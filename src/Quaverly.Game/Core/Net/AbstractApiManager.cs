@@ -116,7 +116,10 @@ public abstract partial class AbstractApiManager : Connection
         _ => Delete(url),
     };
 
-    /// <summary>The policy hears of every outcome before the caller does.</summary>
+    /// <summary>
+    /// The policy hears of every outcome before the caller does. A reply of a read-only call that cannot be used is
+    /// told to it as such, and the caller's stream fails with the error itself.
+    /// </summary>
     private T Receive<T>(HttpReply reply, Dictionary<string, object> conditions, T? instance) where T : class, new()
     {
         StatusCode = reply.StatusCode;
@@ -132,7 +135,9 @@ public abstract partial class AbstractApiManager : Connection
         }
         catch (Exception error)
         {
-            Shared.Failed?.OnNext(error);
+            Shared.Failed?.OnNext(error is not HttpRequestException && ReadOnlyCalls.Contains(Path)
+                ? new UnusableReadException(Path!, error)
+                : error);
             throw;
         }
         finally

@@ -25,8 +25,9 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>
     /// A row is appended only when it is whole, and when <see cref="IsKept"/> lets it. An element that is not an
     /// object, null among them, says nothing of any row: it is passed over as an unknown row is, and the rows after it
-    /// still come. So is a row with a member of the wrong kind for its type, such as a text that is no number: what
-    /// the row is cannot be known, and one such row would otherwise end the list and fail the whole reply.
+    /// still come. So is a row with a member that cannot be read for its type, such as a text that is no number, a
+    /// figure past its type or a negative count (<see cref="RefrectionUtility.SetProperty{T}"/>): what the row is
+    /// cannot be known, and one such row would otherwise end the list and fail the whole reply.
     /// </summary>
     public virtual void SetDataToInstance(JsonNode data)
     {
@@ -43,8 +44,12 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
         CallInto(Collection, path, TokenKind.Login, fields);
 
     /// <summary>Sets one member of a row. Override it for those that need converting.</summary>
-    protected virtual void ProcessDataRow(TModel row, string key, JsonNode? value) =>
-        RefrectionUtility.SetProperty(row, key, value);
+    /// <exception cref="UnreadableMemberException">The member cannot be read for the row's property.</exception>
+    protected virtual void ProcessDataRow(TModel row, string key, JsonNode? value)
+    {
+        if (!RefrectionUtility.SetProperty(row, key, value))
+            throw new UnreadableMemberException(typeof(TModel), key);
+    }
 
     /// <summary>Sets each member of the element on the row; false when one is of the wrong kind for it.</summary>
     protected bool Fill(TModel row, JsonObject element)

@@ -11,3 +11,13 @@ public sealed class UnreadableReplyException(string reply) : Exception("The repl
 {
     public string Reply { get; } = reply;
 }
+
+/// <summary>
+/// A reply of a read-only call (<see cref="ReadOnlyCalls"/>) that could not be used: no envelope, or a payload that its
+/// manager could not map. Nothing changed on the server, so the player is told once and stays where they were.
+/// </summary>
+public sealed class UnusableReadException(string path, Exception inner)
+    : Exception($"The reply of {path} could not be used.", inner)
+{
+    public string Path { get; } = path;
+}

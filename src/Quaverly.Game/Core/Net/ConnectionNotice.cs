@@ -10,6 +10,12 @@ public sealed record ConnectionNotice(string Title, string Message, NoticeKind K
 
     public static ConnectionNotice CallFailed { get; } = new("通信エラー", LoadFailed, NoticeKind.Failure);
 
+    /// <summary>
+    /// A read-only call's reply that cannot be used changed nothing on the server, so the player stays where they
+    /// were, rather than restart at the title as for other failed calls.
+    /// </summary>
+    public static ConnectionNotice ReadFailed { get; } = CallFailed with { Kind = NoticeKind.Dialog };
+
     public static ConnectionNotice DownloadFailed { get; } = new(ErrorTitle, LoadFailed, NoticeKind.Failure);
 
     /// <summary>The notice for a reply's result code, if it has one.</summary>

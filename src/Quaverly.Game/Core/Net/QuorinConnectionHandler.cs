@@ -69,7 +69,7 @@ public sealed partial class QuorinConnectionHandler : ConnectionHandler
     private void OnCallFailed(Exception error)
     {
         Log.Error($"共通通信エラー処理: {error.Message}");
-        Show(ConnectionNotice.CallFailed);
+        Show(error is UnusableReadException ? ConnectionNotice.ReadFailed : ConnectionNotice.CallFailed);
     }
 
     private void OnDownloadFailed()

@@ -18,7 +18,7 @@ public static class JsonMapper
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Converters = { new WidenedFloatConverter(), new DecimalTextConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadCounts } },
     };
 
     public static string ToJson(object? value) => JsonSerializer.Serialize(value, Options);
@@ -70,6 +70,20 @@ public static class JsonMapper
         return rows;
     }
 
+    /// <summary>
+    /// A whole number marked <see cref="CountAttribute"/> that is below none cannot be read, as the mapper of the
+    /// replies has it: the row that holds one is left out.
+    /// </summary>
+    private static void ReadCounts(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+        {
+            var isCount = property.AttributeProvider?.IsDefined(typeof(CountAttribute), inherit: true) == true;
+            if (isCount && property.PropertyType == typeof(int))
+                property.CustomConverter = new CountConverter();
+        }
+    }
+
     private static JsonObject WithoutNulls(JsonObject row) => new(
         from member in row
         where member.Value is not null
@@ -88,6 +102,22 @@ public static class JsonMapper
             var text = ((double)value).ToString(CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.ContainsAny('.', 'E') ? text : text + ".0");
         }
+    }
+
+    private sealed class CountConverter : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var count = reader.TokenType == JsonTokenType.String
+                ? int.TryParse(reader.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+                    ? n
+                    : throw new JsonException("Expected a count.")
+                : reader.TryGetInt32(out var number) ? number : throw new JsonException("Expected a count.");
+            return count >= 0 ? count : throw new JsonException("A count is below none.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 
     private sealed class DecimalTextConverter : JsonConverter<decimal>

@@ -9,7 +9,17 @@ public sealed class EditBeatGrid(EditCanvasGeometry geometry, IReadOnlyList<Mast
     /// <summary>What a song without tempo rows is charted at.</summary>
     public static readonly MasterMusicBpm DefaultTempo = new() { time = 0, bpm = 120 };
 
-    public IReadOnlyList<MasterMusicBpm> Tempos => tempos;
+    /// <summary>The fastest tempo that has beats to place: the canvas counts whole milliseconds.</summary>
+    public const int MaxBpm = 60_000;
+
+    /// <summary>
+    /// The song's tempo sections. A section whose tempo is none or below, or faster than a beat a millisecond, as a
+    /// content update may give, has no beats to snap to or draw: it is left out, where it put notes at no height or
+    /// drew a line for each of billions of beats.
+    /// </summary>
+    private readonly IReadOnlyList<MasterMusicBpm> _tempos = [.. tempos.Where(row => row.bpm is > 0 and <= MaxBpm)];
+
+    public IReadOnlyList<MasterMusicBpm> Tempos => _tempos;
 
     public static EditBeatGrid ForMusic(EditCanvasGeometry geometry, int musicId) =>
         new(geometry, QuorinMasterData.Tables.musicBpm.FindAll(row => row.music_id == musicId));
@@ -26,12 +36,12 @@ public sealed class EditBeatGrid(EditCanvasGeometry geometry, IReadOnlyList<Mast
     /// <summary>The section in force at a time: the last that began strictly before it, else the first.</summary>
     public MasterMusicBpm GetCurrentBpm(int ms, int lineSteps)
     {
-        if (tempos.Count == 0)
+        if (_tempos.Count == 0)
             return DefaultTempo;
 
         var line = lineSteps * EditCanvasGeometry.LineStepMs;
-        var current = tempos[0];
-        foreach (var row in tempos)
+        var current = _tempos[0];
+        foreach (var row in _tempos)
         {
             if (row.time + EditCanvasGeometry.StartLineMs < ms - line)
                 current = row;

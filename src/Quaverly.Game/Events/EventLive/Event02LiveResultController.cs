@@ -15,7 +15,7 @@ public sealed partial class Event02LiveResultController : EventLiveResultControl
     protected override LiveStageScoreRank ScoreRank => Common.GetRankByScore(Result.totalScore, Goal);
     protected override LiveStageScoreRank ComboRank => Common.GetRankByCombo(Result.maxCombo, Goal);
 
-    private MasterStageGoal Goal => QuorinMasterData.Tables.stageGoal.First(row => row.stage_id == Result.masterStage.id);
+    private MasterStageGoal Goal => QuorinMasterData.Tables.GoalOf(Result.masterStage.id);
 
     protected override void RenderMusic()
     {

@@ -77,7 +77,7 @@ public sealed class Event02CharacterDetailController : PopupScreenController
 
         var slots = accessories.ConvertAll(accessory => accessory.card_id > 0 ? accessory : null);
         var added = card.GetAccePowers(slots, 0);
-        var lifeAdd = slots.OfType<PlayerCardModel>().Sum(accessory => accessory.Life);
+        var lifeAdd = slots.OfType<PlayerCardModel>().SumWide(accessory => accessory.Life);
         float[] adds = [lifeAdd, added.Power1, added.Power2, added.Power3, added.Power1 + added.Power2 + added.Power3];
         foreach (var (label, figure) in TextAdd.Zip(adds))
             label.Text = figure.ToString("#,0", CultureInfo.InvariantCulture);

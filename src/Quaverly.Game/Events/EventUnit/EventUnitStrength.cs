@@ -11,7 +11,8 @@ public sealed record EventUnitStrength(int[] Figures, MasterSkill? LeaderSkill, 
     {
         var members = ids.Select(id => EventUnitCards.Member(id) ?? new MasterEventUnitCharacter()).ToList();
         var coefficients = UnitModel.GetCoefficientSkillPowersEvent02(leaderPos, members, rand: false);
-        var (life, p1, p2, p3) = (0, 0, 0, 0);
+        // The master data's figures are bounded by nothing but their type: the sums are taken in 64 bits.
+        var (life, p1, p2, p3) = (0L, 0L, 0L, 0L);
         foreach (var (place, member) in members.Index())
         {
             var c = coefficients[place];
@@ -24,8 +25,10 @@ public sealed record EventUnitStrength(int[] Figures, MasterSkill? LeaderSkill, 
                 p3 += Floor(card.Power3Original * (1 + c.power3));
             }
 
-            var (lifeA, s1, s2, s3) = (0, 0f, 0f, 0f);
-            foreach (var accessory in EventUnitCards.Accessories(member).Where(row => row.card_id > 0))
+            var (lifeA, s1, s2, s3) = (0L, 0f, 0f, 0f);
+            // An accessory whose card the master data lacks is an empty slot, as a member without hers is.
+            foreach (var accessory in EventUnitCards.Accessories(member)
+                .Where(row => row.card_id > 0 && QuorinMasterData.FindCardById(row.card_id) is not null))
             {
                 var worn = EventUnitCards.Card(accessory);
                 lifeA += worn.Life;
@@ -37,7 +40,7 @@ public sealed record EventUnitStrength(int[] Figures, MasterSkill? LeaderSkill, 
             (life, p1, p2, p3) = (life + lifeA, p1 + Floor(s1), p2 + Floor(s2), p3 + Floor(s3));
         }
 
-        return new([life, p1, p2, p3, p1 + p2 + p3], LeaderSkillOf(members[leaderPos]),
+        return new([.. new[] { life, p1, p2, p3, p1 + p2 + p3 }.Select(WideSums.Saturated)], LeaderSkillOf(members[leaderPos]),
             LeaderSkillOf(members[UnitModel.GuestIndex]));
     }
 

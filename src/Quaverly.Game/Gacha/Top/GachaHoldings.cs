@@ -1,8 +1,15 @@
 namespace Quaverly.Game.Gacha.Top;
 
 /// <summary>The line of a page that says what the player holds of what its first pull costs.</summary>
+/// <remarks>
+/// The login lists every item that pays for a pull. One that it left out, such as a row whose count could not be read
+/// or was below none, or a list that came as no list, is held in a number not known: the page that names it alone
+/// marks it "？？？", rather than leave the count blank.
+/// </remarks>
 public static class GachaHoldings
 {
+    private const string UnknownCount = "？？？";
+
     public static string Label(MasterGachaDetail pull)
     {
         var user = Player.Model;
@@ -28,7 +35,7 @@ public static class GachaHoldings
             return $"{prefix}{first.name}：{ItemModel.GetNumMessage(user.point_purchased, kindId)}";
         }
 
-        return $"所持{first.name}：{items.Find(pull.item_id_1)?.ItemNumWithUnit() ?? ""}";
+        return $"所持{first.name}：{items.Find(pull.item_id_1)?.ItemNumWithUnit() ?? UnknownCount}";
 
         int Count(int itemId) => items.Find(itemId)?.item_num.Value ?? 0;
     }

@@ -35,6 +35,9 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
         var record = model.GachaPlayerModel!;
         var api = record.ApiManager;
         return api.GachaPlay(detail.id)
+            .SelectMany(reply => api.IsOk && reply.AreOwnedCardsUnread
+                ? ReadCardsAgain(reply, record)
+                : Observable.Return(reply))
             .Do(
                 reply =>
                 {
@@ -56,6 +59,20 @@ public sealed partial class GachaTopController : IButtonGachaExecute, IProductio
                 _ => LowerWalls())
             .AsUnit();
     }
+
+    /// <summary>
+    /// The pull has been paid for and its cards given, so the result opens whether or not they could be read again:
+    /// then it shows those that it knows.
+    /// </summary>
+    private static IObservable<ResponseGachaPlay> ReadCardsAgain(ResponseGachaPlay reply, GachaPlayerModel record) =>
+        Player.playerCards.ApiManager.ReadAgain()
+            .Do(again => reply.TakeCardsReadAgain(again, record))
+            .Select(_ => reply)
+            .Catch((Exception error) =>
+            {
+                Log.Warning($"The pull's cards could not be read again: {error.Message}");
+                return Observable.Return(reply);
+            });
 
     /// <summary>
     /// Loads the song's short cue sheet and starts it as the music, unless another screen or music has come meanwhile,

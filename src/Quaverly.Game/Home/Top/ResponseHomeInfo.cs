@@ -3,8 +3,12 @@ namespace Quaverly.Game.Home;
 /// <summary>The reply of "account/info". Reading it refreshes the badges, friend points and followers.</summary>
 public sealed class ResponseHomeInfo : BaseResponse
 {
+    [Count]
     public int achieve_num { get; set; }
+
+    [Count]
     public int present_num { get; set; }
+
     public FriendPoint friendPoint { get; private set; } = new();
 
     public override void ProcessData(JsonNode data, AbstractApiManager apiManager)
@@ -13,10 +17,11 @@ public sealed class ResponseHomeInfo : BaseResponse
             return;
 
         var player = Player.Model;
-        if (summary[nameof(achieve_num)] is { } achievements)
-            player.countAchievement.Value = (int)achievements;
-        if (summary[nameof(present_num)] is { } presents)
-            player.ReadPresentCount((int)presents);
+        // A count that cannot be read is absent: the badge keeps what it showed.
+        if (summary[nameof(achieve_num)].ReadCount() is { } achievements)
+            player.countAchievement.Value = achievements;
+        if (summary[nameof(present_num)].ReadCount() is { } presents)
+            player.ReadPresentCount(presents);
         if (summary["friend_point"] is JsonObject points)
             ReadFriendPoints(points);
         if (summary["followers"] is JsonArray followers)
@@ -37,9 +42,11 @@ public sealed class ResponseHomeInfo : BaseResponse
     public sealed record FriendPoint
     {
         /// <summary>The points now held.</summary>
+        [Count]
         public int total_friend_pt { get; set; }
 
         /// <summary>The points received since the last summary.</summary>
+        [Count]
         public int friend_pt { get; set; }
     }
 }

@@ -26,12 +26,15 @@ public sealed class VoteApiManager : AbstractApiManager
         if (data is not JsonObject)
             return;
 
-        if (data["vote_ticket"] is { } tickets)
-            VoteCollection.voteTicket.Value = tickets.ToInt();
+        // A count that cannot be read, or is below none, is absent; so is a row whose id or count is.
+        if (data["vote_ticket"].ReadCount() is { } tickets)
+            VoteCollection.voteTicket.Value = tickets;
         // An element that is no row holds no candidate's votes, and leaves the others' as they are.
         var votes = (data["votes"] as JsonArray ?? [])
             .OfType<JsonObject>()
-            .Select(vote => (Id: vote["vote_item_id"].ToInt(), Count: vote["vote_count"].ToInt()))
+            .Select(vote => (Id: vote["vote_item_id"].ReadInt(), Count: CountOf(vote["vote_count"])))
+            .Where(vote => vote is { Id: not null, Count: not null })
+            .Select(vote => (Id: vote.Id!.Value, Count: vote.Count!.Value))
             .ToList();
         if (Path == InfoPath)
             List(votes);
@@ -44,6 +47,9 @@ public sealed class VoteApiManager : AbstractApiManager
             }
         }
     }
+
+    /// <summary>A candidate that no vote has reached yet may come without a count.</summary>
+    private static int? CountOf(JsonNode? count) => count is null ? 0 : count.ReadCount();
 
     private void List(List<(int Id, int Count)> votes)
     {

@@ -73,7 +73,7 @@ public partial class LiveStageGameStageData
     public static float GetDifficaltyBunusRates(MasterDataSet master, int coefficientId, int difficulty)
     {
         var isSet = master.difficultyCoefficient.Exists(row => row.id == coefficientId);
-        return (isSet ? SetRate(master, coefficientId, difficulty) : null) ?? DEFINE.DIFFICALTY_BONUS_RATE[difficulty];
+        return (isSet ? SetRate(master, coefficientId, difficulty) : null) ?? DEFINE.DifficultyBonusRate(difficulty);
     }
 
     private static float? SetRate(MasterDataSet master, int coefficientId, int difficulty) =>

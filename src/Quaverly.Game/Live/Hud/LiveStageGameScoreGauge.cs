@@ -44,8 +44,10 @@ public sealed class LiveStageGameScoreGauge : Component
         var (marks, borders) = (DEFINE.SCORE_GAUGE_MOVE_RATE, Common.scoreOfRank);
         if (rank >= marks.Count)
             return 1;
-        return marks[rank - 1]
-            + (marks[rank] - marks[rank - 1]) * (score - borders[rank - 1]) / (borders[rank] - borders[rank - 1]);
+        // The borders are the content's goals, which may be negative or far apart: their distances are taken in
+        // floats, where no difference wraps. The rank lies between them, so the lower is the smaller.
+        return marks[rank - 1] + (marks[rank] - marks[rank - 1]) * ((float)score - borders[rank - 1])
+            / ((float)borders[rank] - borders[rank - 1]);
     }
 
     private void Follow(int score, LiveStageScoreRank rank)

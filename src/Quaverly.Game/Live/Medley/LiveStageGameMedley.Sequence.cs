@@ -33,16 +33,21 @@ public partial class LiveStageGameMedley
             .OfType<MasterStageMedleyDetail>(),
     ];
 
-    /// <summary>The stage of each section's song at the difficulty. A section without one is left out.</summary>
+    /// <summary>
+    /// The stage of each section's song at the difficulty. A section without one is left out, and so is one whose
+    /// song the master data lacks, as a content update may name: the live has no title, singers or sound for it.
+    /// </summary>
     public static MasterStage[] GetMasterStages(
         IEnumerable<MasterStageMedleyDetail> masterStageMedleyDetails, StageDifficulty stageDifficulty) =>
         [
             .. masterStageMedleyDetails
+                .Where(detail => QuorinMasterData.Tables.music.Exists(music => music.id == detail.music_id))
                 .Select(detail => QuorinMasterData.Tables.stage.Find(stage =>
                     stage.music_id == detail.music_id && stage.difficulty_kind == (int)stageDifficulty))
                 .OfType<MasterStage>(),
         ];
 
+    /// <summary>The song of each stage; <see cref="GetMasterStages"/> gives only stages whose song there is.</summary>
     public static MasterMusic[] GetMasterMusics(IEnumerable<MasterStage> masterStages) =>
         [.. masterStages.Select(stage => QuorinMasterData.Tables.music.First(music => music.id == stage.music_id))];
 
@@ -50,9 +55,17 @@ public partial class LiveStageGameMedley
         [.. masterStages.Select(QuorinCueAudioLoader.GetCueSheetName)];
 
     /// <summary>5 (S) to 1 (D), against the medley score of the difficulty.</summary>
-    public static int GetScoreRank(int difficulty, int score) => Rank(
-        score, QuorinMasterData.Tables.stageMedleyScore.First(row => row.difficulty == difficulty).score,
-        SCORE_RATE_A, SCORE_RATE_B, SCORE_RATE_C);
+    public static int GetScoreRank(int difficulty, int score) =>
+        MedleyScore(difficulty) is { } goal ? Rank(score, goal, SCORE_RATE_A, SCORE_RATE_B, SCORE_RATE_C) : RankD;
+
+    /// <summary>
+    /// The score goal of a medley of that mean difficulty. The mean comes of the stages' levels, figures of the
+    /// content: a level that the table has no row for takes the row of the nearest one, the lower of two, so that the
+    /// medley still has goals and is not failed at its start. Null only for a table of no rows: no rank is reached.
+    /// </summary>
+    public static int? MedleyScore(int difficulty) => QuorinMasterData.Tables.stageMedleyScore
+        .OrderBy(row => Math.Abs((long)row.difficulty - difficulty)).ThenBy(row => row.difficulty)
+        .FirstOrDefault()?.score;
 
     /// <summary>5 (S) to 1 (D), against a full combo.</summary>
     public static int GetComboRank(int noteFullCount, int combo) =>

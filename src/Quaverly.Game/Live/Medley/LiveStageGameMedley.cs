@@ -124,7 +124,7 @@ public partial class LiveStageGameMedley : LiveStageGame
 
     protected override void InitScore()
     {
-        var score = QuorinMasterData.Tables.stageMedleyScore.First(row => row.difficulty == _averageDifficulty).score;
+        var score = MedleyScore(_averageDifficulty) ?? int.MaxValue;
         SetGoal(new MasterStageGoal
         {
             score_s = score,

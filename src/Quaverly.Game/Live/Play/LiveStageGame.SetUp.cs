@@ -48,7 +48,7 @@ public partial class LiveStageGame
     protected virtual void InitAttackButtonColor() => StageData!.ButtonColors.CopyTo(Common.attackButtonColor, 0);
 
     protected virtual void InitScore() =>
-        SetGoal(QuorinMasterData.Tables.stageGoal.First(row => row.stage_id == masterStage!.id));
+        SetGoal(QuorinMasterData.Tables.GoalOf(masterStage!.id));
 
     protected static void SetGoal(MasterStageGoal goal)
     {

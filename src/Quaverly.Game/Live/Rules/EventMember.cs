@@ -36,15 +36,15 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, Maste
     public LiveMember ToLiveMember()
     {
         var card = CardOf(Row.card_id);
-        var accessories = IsEquipped ? Row.EventEquipments().ConvertAll(AccessoryOf) : [];
-        var powers = accessories.Aggregate(
+        var accessories = IsEquipped ? Row.EventEquipments().ConvertAll(WornOf) : [];
+        var powers = accessories.OfType<Worn>().Aggregate(
             CardStatus.BasePowers(card, Row.lv, Row.break_limit_count, friendship: 1),
-            (sum, worn) => sum + EquipmentPowers(CardOf(worn.card_id), worn));
+            (sum, worn) => sum + EquipmentPowers(worn.Card, worn.Row));
         MasterSkill?[] skills =
         [
             LeaderSkill,
             .. Tables.FindCharacterSkillsByCardId(card.id, Row.break_limit_count) ?? [],
-            IsEquipped ? SkillOf(accessories[0]) : null,
+            accessories is [{ } first, ..] ? SkillOf(first.Row) : null,
         ];
         return new LiveMember(card, powers, CardStatus.LifeOriginal(card, Row.lv), [.. skills.OfType<MasterSkill>()]);
     }
@@ -54,9 +54,20 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, Maste
 
     private MasterCard CardOf(int id) => Tables.card.Single(row => row.id == id);
 
-    private MasterEventUnitEquipment AccessoryOf(int id) => Tables.eventUnitEquipment.Single(row => row.id == id);
+    /// <summary>
+    /// The accessory of a slot. An id that names no accessory row, or a row whose card the master data lacks, as a
+    /// content update may give, is an empty slot, as the editor shows it: it adds no powers and no skill, where it
+    /// failed the live's start.
+    /// </summary>
+    private Worn? WornOf(int id) =>
+        id != 0 && Tables.eventUnitEquipment.Find(row => row.id == id) is { } row
+        && Tables.FindCardById(row.card_id) is { } card
+            ? new Worn(row, card)
+            : null;
 
     private MasterSkill SkillOf(MasterEventUnitEquipment accessory) =>
         Tables.FindEquipmentSkillByCardId(accessory.card_id, accessory.break_limit_count)
         ?? throw new InvalidOperationException("Equipment1 Skill: なし");
+
+    private sealed record Worn(MasterEventUnitEquipment Row, MasterCard Card);
 }

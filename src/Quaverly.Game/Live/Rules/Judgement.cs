@@ -47,7 +47,8 @@ public static class Judgement
         (int)(skillFactor * (scoreBase * DEFINE.SCORE_HIT_RANKS_TABLE[Row(kind)]) * comboBonus + 0.5f);
 
     public static float SkillPoints(HitKind kind, NoteEffect effect, int difficulty) =>
-        (effect == NoteEffect.Skill ? DEFINE.SKILL_ATTRIBUTE_TABLE : DEFINE.SKILL_NORMAL_TABLE)[Row(kind), difficulty];
+        (effect == NoteEffect.Skill ? DEFINE.SKILL_ATTRIBUTE_TABLE : DEFINE.SKILL_NORMAL_TABLE)
+            [Row(kind), DEFINE.DifficultyColumn(difficulty)];
 
     public static float LifeChange(HitKind kind, NoteEffect effect, int difficulty)
     {
@@ -57,6 +58,6 @@ public static class Judgement
             NoteEffect.Life => DEFINE.HEAL_ATTRIBUTE_TABLE,
             _ => DEFINE.DAMAGE_NORMAL_TABLE,
         };
-        return table[Row(kind), difficulty];
+        return table[Row(kind), DEFINE.DifficultyColumn(difficulty)];
     }
 }

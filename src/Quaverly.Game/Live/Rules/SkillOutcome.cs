@@ -16,12 +16,19 @@ public readonly record struct SkillOutcome(
         foreach (var state in skills)
         {
             var skill = state.MasterSkill;
-            var isGoodEnough = skill.hit_rank == 0 || outcome.Kind <= DEFINE.HitKindMap[skill.hit_rank];
+            var isGoodEnough = skill.hit_rank == 0 || (KnownHitRank(skill) is { } worst && outcome.Kind <= worst);
             if (state.IsActive && isGoodEnough && (skill.TargetsEveryone || state.charNo == member))
                 outcome = outcome.With(skill, IsHitColor(skill, noteColor));
         }
         return outcome;
     }
+
+    /// <summary>
+    /// The worst judgement that the skill still acts on. A hit rank past the judgements, as a content update newer
+    /// than the game may give, names none: such a skill acts on no judgement, rather than fail the note it meets.
+    /// </summary>
+    private static HitKind? KnownHitRank(MasterSkill skill) =>
+        skill.hit_rank > 0 && skill.hit_rank < DEFINE.HitKindMap.Count ? DEFINE.HitKindMap[skill.hit_rank] : null;
 
     /// <summary>A rainbow skill acts on every note, while a rainbow note counts only for such a skill.</summary>
     public static bool IsHitColor(MasterSkill skill, LiveStageColor noteColor) =>

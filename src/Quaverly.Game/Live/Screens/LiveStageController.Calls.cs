@@ -50,7 +50,7 @@ public sealed partial class LiveStageController
             : api.LivestageFinishgame(
                 unitId, friendId, result.totalScore, result.fullCombo, result.maxCombo,
                 result.hitRanksCounts, result.playLogs);
-        return call.Where(_ => api.IsOk).Do(reply =>
+        return call.Where(_ => api.IsOk).SelectMany(reply => reply.ReadAgainWhatIsUnread()).Do(reply =>
         {
             Analytics.Current.TrackEvent(AppSettings.Current.EventTokens.LiveFinish);
             ScreenManager.Data<LiveRewardController.Data>().responseData = reply;

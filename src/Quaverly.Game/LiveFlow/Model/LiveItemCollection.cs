@@ -15,7 +15,7 @@ public sealed class LiveItemCollection : CustomReactiveCollection<LiveItemModel>
 
     public List<LiveItemModel> FindKind(ItemKind kind) => [.. this.Where(item => item.Kind == kind)];
 
-    public int GetItemNum(ItemKind kind) => FindKind(kind).Sum(item => item.item_num.Value);
+    public int GetItemNum(ItemKind kind) => FindKind(kind).SumWide(item => item.item_num.Value);
 
     public int GetItemNum(LIVE_ITEM_KIND booster) =>
         booster == LIVE_ITEM_KIND.EVENT_POINT ? GetItemNumEventPoint() : GetItemNum(StockKinds[(int)booster]);

@@ -4,6 +4,7 @@ namespace Quaverly.Game.LiveFlow.Model;
 public sealed class LiveItemModel
 {
     public int item_id { get; set; }
+    [Count]
     public ReactiveProperty<int> item_num { get; init; } = new();
 
     /// <summary>Null for an item that the master data lacks, which then counts towards no kind.</summary>

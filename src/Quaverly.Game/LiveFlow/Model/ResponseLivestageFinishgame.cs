@@ -16,6 +16,12 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
     public int charaBoxLengthBefore { get; set; }
     public int acceBoxLengthBefore { get; set; }
 
+    /// <summary>
+    /// A friendship that the live raised came in a form that cannot be read; the one held stands until they are read
+    /// again (<see cref="ReadAgainWhatIsUnread"/>).
+    /// </summary>
+    public bool AreFriendshipsUnread { get; private set; }
+
     /// <summary>Reads the payload and applies it to the player. Rewards arrive in the present box.</summary>
     public void Process(JsonNode data)
     {
@@ -27,7 +33,7 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
         {
             TakeSnapshot(user);
             if (player["characters"] is JsonArray characters)
-                user.characters.ApiManager.SetJson(characters, isUpdate: true);
+                AreFriendshipsUnread = !user.characters.ApiManager.SetJson(characters, isUpdate: true);
             user.ApiManager.SetJson(player);
         }
 
@@ -38,6 +44,20 @@ public sealed class ResponseLivestageFinishgame : BaseResponse
         eventRewards = data["event_reward"].ToRows<EventReward>();
         user.countPresentBox.Value += eventRewards.Count;
     }
+
+    /// <summary>
+    /// This reply, once the friendships that it did not bring in a form that can be read have been read again, so that
+    /// the rewards show what the live earned. The live has been paid for, so the reply goes on even if they cannot be.
+    /// </summary>
+    public IObservable<ResponseLivestageFinishgame> ReadAgainWhatIsUnread() => !AreFriendshipsUnread
+        ? Observable.Return(this)
+        : Player.playerCards.ApiManager.ReadAgain()
+            .Select(_ => this)
+            .Catch((Exception error) =>
+            {
+                Log.Warning($"The friendships of the live could not be read again: {error.Message}");
+                return Observable.Return(this);
+            });
 
     private void TakeSnapshot(UserModel user)
     {

@@ -11,7 +11,7 @@ public sealed partial class LiveResultController
     {
         var stage = Live.masterStage;
         var master = QuorinMasterData.Tables;
-        var goal = master.stageGoal.First(row => row.stage_id == stage.id);
+        var goal = master.GoalOf(stage.id);
         var record = Player.Model.liveStage.FindByStageId(stage.id);
         var oldScore = record?.score ?? 0;
         score = Math.Max(oldScore, Live.totalScore);

@@ -52,7 +52,7 @@ public sealed class LiveApSelectionController : PopupScreenController, LiveApSel
 
     public void RenderUseAp()
     {
-        var cost = baseAp * selectEffect;
+        var cost = Cost(baseAp, selectEffect);
         TextCurrentAp.Text = $"{Ap}";
         TextAfterAp.Text = $"{Ap - cost}(-{cost})";
     }
@@ -60,7 +60,9 @@ public sealed class LiveApSelectionController : PopupScreenController, LiveApSel
     /// <summary>Starts on the multiplier chosen last if it can still be taken, or else on the first.</summary>
     public void CreateToggleList()
     {
-        foreach (var effect in Offer.masterList.Select(row => row.effect).Distinct())
+        // The multipliers are figures of the content: one below 1 is no multiple of a play, and would offer the live
+        // for no AP or for AP gained, so it is not offered.
+        foreach (var effect in Offer.masterList.Select(row => row.effect).Where(effect => effect >= 1).Distinct())
         {
             var row = LiveApSelectionList.Build();
             row.Render(baseAp, effect, this, ToggleGroup);
@@ -113,7 +115,10 @@ public sealed class LiveApSelectionController : PopupScreenController, LiveApSel
     }
 
     /// <summary>A shortage is no bar while AP is below its maximum, and so can still be refilled.</summary>
-    private bool CanTake(int effect) => Ap >= effect * baseAp || Ap < Player.Model.stamina_max.Value;
+    private bool CanTake(int effect) => Ap >= Cost(baseAp, effect) || Ap < Player.Model.stamina_max.Value;
+
+    /// <summary>The AP of a play at the multiple, in 64 bits: a content's multiplier may be as great as an int.</summary>
+    public static long Cost(int baseAp, int effect) => (long)baseAp * effect;
 
     private void Select(int effect)
     {

@@ -31,7 +31,7 @@ public sealed class LiveApSelectionList : UIController
         toggle.Changed.Subscribe(this, isOn => parent.ChangedApToggle(isOn, effect));
         toggle.Caption = $"{effect}倍";
         toggle.Group = toggleGroup;
-        cost.Text = $"{ap * effect}";
+        cost.Text = $"{LiveApSelectionController.Cost(ap, effect)}";
     }
 
     public int GetEffect() => effect;

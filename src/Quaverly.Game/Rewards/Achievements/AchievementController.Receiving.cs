@@ -72,5 +72,5 @@ public sealed partial class AchievementController
     }
 
     private void SumCounters() =>
-        Player.Model.countAchievement.Value = AchievementCollection.Counters.Sum(counter => counter.Value);
+        Player.Model.countAchievement.Value = AchievementCollection.Counters.SumWide(counter => counter.Value);
 }

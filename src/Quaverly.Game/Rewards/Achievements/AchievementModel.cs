@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mirulo.Extensions;
+using Quaverly.Game.Cards;
 using Quaverly.Game.Live;
 
 namespace Quaverly.Game.Rewards;
@@ -47,7 +48,7 @@ public sealed class AchievementModel
                 AchievementCondition.CharacterFriendship => Format(template, CharacterName, target),
                 AchievementCondition.PlayMovieAds => template,
                 AchievementCondition.RarityCharacterCount or AchievementCondition.RarityEquipmentCount =>
-                    Format(template, row.condition_op, target),
+                    Format(template, RarityName, target),
                 _ when IsAboutStage => Format(template, SongName, Difficulty, target),
                 _ => Format(template, target),
             };
@@ -59,7 +60,15 @@ public sealed class AchievementModel
 
     private string SongName => GetMasterMusic()?.name ?? "？？？";
 
-    private string Difficulty => MasterStage is { } stage ? ((StageDifficulty)stage.difficulty_kind).ToString() : "？？？";
+    // The stage's difficulty kind and the rarity come from the content, which may hold one newer than the game: such a
+    // one is named as unknown, as a missing stage is, rather than by its bare number.
+    private string Difficulty => MasterStage is { difficulty_kind: var kind } && Enum.IsDefined((StageDifficulty)kind)
+        ? ((StageDifficulty)kind).ToString()
+        : "？？？";
+
+    private string RarityName => Enum.IsDefined((CardRarity)MasterAchievement.condition_op)
+        ? MasterAchievement.condition_op.ToString(CultureInfo.InvariantCulture)
+        : "？？？";
 
     private string CharacterName =>
         QuorinMasterData.Tables.character.Find(row => row.id == MasterAchievement.condition_op)?.name ?? "？？？";

@@ -29,4 +29,24 @@ public sealed class LoginBonusCollectionApiManager(LoginBonusCollection sheets)
         if (data is JsonObject members && members["loginbonus"] is { } rows)
             base.ProcessData(rows);
     }
+
+    /// <summary>
+    /// The history has one element for each day of the sheet up to today, and its length says which day today is. An
+    /// element that is no day (a null, a text or a list or an object where a number is, a number below 0 or past 32
+    /// bits) is left out, as a row of a list is: kept in its place, it would make today the day after, and the sheet
+    /// would tell of a reward that the server has not given.
+    /// </summary>
+    protected override void ProcessDataRow(LoginBonusModel row, string key, JsonNode? value)
+    {
+        if (key != nameof(row.history) || value is not JsonArray elements)
+        {
+            base.ProcessDataRow(row, key, value);
+            return;
+        }
+
+        List<int> days = [.. elements.Select(element => element.ReadCount()).OfType<int>()];
+        if (days.Count < elements.Count)
+            Log.Warning($"A login bonus history leaves out {elements.Count - days.Count} elements that are no day.");
+        row.history = days;
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class PresentBoxController
     {
         Log.Info($"プレゼント受取 : {present.id}");
         var api = present.ApiManager;
-        return api.PresentboxGet().Do(grant =>
+        return api.PresentboxGet().SelectMany(grant => ReadAgain(api.IsOk, grant, presents: null)).Do(grant =>
         {
             if (!api.IsOk)
                 return;
@@ -27,7 +27,7 @@ public sealed partial class PresentBoxController
         Log.Info("一括受取");
         var presents = PresentContainer.PresentBoxCollection;
         var api = presents.ApiManager;
-        return api.PresentboxGetAll().Do(grant =>
+        return api.PresentboxGetAll().SelectMany(grant => ReadAgain(api.IsOk, grant, presents)).Do(grant =>
         {
             if (!api.IsOk)
                 return;
@@ -47,6 +47,58 @@ public sealed partial class PresentBoxController
             ShowSummary(grant);
         }).AsSingleUnit();
     });
+
+    /// <summary>
+    /// Reads again what the server granted and its reply did not bring in a form that can be read: the cards held, the
+    /// items held, and the presents left in the box, from which the player is told whether all were received. Each is
+    /// tried on its own, and one that fails leaves what the game holds as it was.
+    /// </summary>
+    private IObservable<ResponsePresentBoxGet> ReadAgain(
+        bool isGranted, ResponsePresentBoxGet grant, PresentBoxCollection? presents)
+    {
+        if (!isGranted || !grant.IsUnread)
+            return Observable.Return(grant);
+
+        List<IObservable<Unit>> reads = [];
+        if (grant.AreCardsUnread)
+            reads.Add(Player.playerCards.ApiManager.ReadAgain().AsUnit());
+        if (grant.AreItemsUnread)
+        {
+            var items = new ItemCollection();
+            reads.Add(items.ApiManager.ItemList()
+                .Do(_ =>
+                {
+                    if (items.ApiManager.IsOk)
+                        ResponsePresentBoxGet.SetHeld(items);
+                })
+                .AsUnit());
+        }
+
+        if (grant.IsBoxUnread && presents is not null)
+        {
+            var left = new PresentBoxCollection();
+            reads.Add(left.ApiManager.PresentBoxList().Do(_ =>
+            {
+                if (!left.ApiManager.IsOk)
+                    return;
+                var ids = left.Select(present => present.id).ToHashSet();
+                for (var i = presents.Count - 1; i >= 0; i--)
+                {
+                    if (!ids.Contains(presents[i].id))
+                        presents.RemoveAt(i);
+                }
+            }).AsUnit());
+        }
+
+        return reads.Select(read => read.Catch((Exception error) =>
+            {
+                Log.Warning($"What the presents gave could not be read again: {error.Message}");
+                return Observable.Return(Unit.Default);
+            }))
+            .Concat()
+            .LastOrDefaultAsync()
+            .Select(_ => grant);
+    }
 
     /// <summary>One line for each change; none, and no dialog, when there is nothing to tell.</summary>
     public static string SummaryOf(ResponsePresentBoxGet grant)

@@ -18,35 +18,57 @@ public sealed class ResponsePresentBoxGet : BaseResponse
     /// <summary>What an exchange's present says of itself; a single present only.</summary>
     public List<string>? exchangeMessage { get; private set; }
 
+    /// <summary>The server granted cards that the reply did not bring in a form that can be read.</summary>
+    public bool AreCardsUnread { get; private set; }
+
+    /// <summary>The server granted items whose new totals the reply did not bring in a form that can be read.</summary>
+    public bool AreItemsUnread { get; private set; }
+
+    /// <summary>A receive-all's reply did not say in a form that can be read which presents left the box.</summary>
+    public bool IsBoxUnread { get; private set; }
+
+    /// <summary>Whether anything that the server did must be read again before the player is told of it.</summary>
+    public bool IsUnread => AreCardsUnread || AreItemsUnread || IsBoxUnread;
+
     /// <param name="presents">For a receive-all, the box from which the received presents leave.</param>
     public void Apply(JsonNode data, PresentBoxCollection? presents)
     {
+        // A total that is no whole number, or below 0, is absent, and the one held stands: by now the server has
+        // granted every present, and failing the whole reply would tell the player of an error and leave the received
+        // presents in the box.
         var player = Player.Model;
-        if (data["point_free"] is { } free)
-            player.UpdatePoint(player.point_purchased, free.ToInt());
-        if (data["point_purchased"] is { } purchased)
-            player.UpdatePoint(purchased.ToInt(), player.point_free);
-        if (data["money"] is { } money)
-            player.money.Value = money.ToInt();
-        if (data["chara_box_length"] is { } charaBox)
+        if (data["point_free"].ReadCount() is { } free)
+            player.UpdatePoint(player.point_purchased, free);
+        if (data["point_purchased"].ReadCount() is { } purchased)
+            player.UpdatePoint(purchased, player.point_free);
+        if (data["money"].ReadCount() is { } money)
+            player.money.Value = money;
+        if (data["chara_box_length"].ReadCount() is { } charaBox)
             (charaBoxLengthBefore, charaBoxLength, player.chara_box_length.Value) =
-                (player.chara_box_length.Value, charaBox.ToInt(), charaBox.ToInt());
-        if (data["acce_box_length"] is { } acceBox)
+                (player.chara_box_length.Value, charaBox, charaBox);
+        if (data["acce_box_length"].ReadCount() is { } acceBox)
             (acceBoxLengthBefore, acceBoxLength, player.acce_box_length.Value) =
-                (player.acce_box_length.Value, acceBox.ToInt(), acceBox.ToInt());
-        // An item that cannot be read, such as a null, or one without its kind or with an amount that is no number, is
-        // left out and the rest applied: by now the server has granted every present, and failing the whole reply
-        // would tell the player of an error and leave the received presents in the box.
+                (player.acce_box_length.Value, acceBox, acceBox);
+        // An item that cannot be read, such as a null, or one without its kind or with an amount that is no count, is
+        // left out and the rest applied; its total is read again from the item list.
+        AreItemsUnread = data["item"] is not (null or JsonArray);
         foreach (var item in data["item"] as JsonArray ?? [])
         {
             if (item is JsonObject row && NumberOrNull(row["item_kind"]) is { } kind
-                && NumberOrNull(row["item_id"]) is { } itemId && NumberOrNull(row["num"]) is { } num)
+                && NumberOrNull(row["item_id"]) is { } itemId && row["num"].ReadCount() is { } num)
+            {
                 SetHeld(kind, itemId, num);
+            }
             else
+            {
                 Log.Warning($"An item of the grant that cannot be read is left out: {item?.ToJsonString() ?? "null"}");
+                AreItemsUnread = true;
+            }
         }
-        if (data["player_cards"] is JsonArray cards)
-            Player.playerCards.ApiManager.SetJson(cards);
+
+        AreCardsUnread = data["player_cards"] is JsonArray cards ? !ResponseHeldCards.GiveWhole(cards)
+            : data["player_cards"] is not null;
+
         if (data["story"] is JsonArray stories)
         {
             player.ApiManager.AddCardStoryData(stories);
@@ -61,9 +83,44 @@ public sealed class ResponsePresentBoxGet : BaseResponse
         }
 
         if (presents is not null)
+        {
+            // An id that cannot be read names no present, and the box is read again to learn which one left.
+            IsBoxUnread = data["presentbox"] is JsonArray ids
+                ? ids.Any(id => NumberOrNull(id) is null)
+                : data["presentbox"] is not null;
             Leave(presents, data["presentbox"] as JsonArray ?? []);
+        }
         else if (data["exchange_message"] is JsonArray messages)
+        {
             exchangeMessage = [.. messages.Select(message => message?.ToText() ?? "")];
+        }
+    }
+
+    /// <summary>
+    /// Sets every amount that a grant can change from the player's item list, which lists each item held: one that it
+    /// does not list is held 0. Jewels, coins, experience and cards are not items there.
+    /// </summary>
+    public static void SetHeld(ItemCollection listed)
+    {
+        var counts = listed.GroupBy(item => item.item_id)
+            .ToDictionary(group => group.Key, group => group.First().item_num.Value);
+        foreach (var item in QuorinMasterData.Tables.item)
+        {
+            if ((ItemKind)item.kind_id is ItemKind.Point or ItemKind.Money or ItemKind.Exp
+                || ItemModel.IsCard(item.kind_id))
+                continue;
+            var num = counts.GetValueOrDefault(item.id);
+            if (num >= 0 && (ItemKind)item.kind_id != ItemKind.UnlockEventStory)
+                SetHeld(item.kind_id, item.id, num);
+        }
+
+        // The keys that open event stories are held as one number, as the login counts them; a sum past the type
+        // leaves the number held.
+        var keys = QuorinMasterData.Tables.item
+            .Where(item => (ItemKind)item.kind_id == ItemKind.UnlockEventStory)
+            .Sum(item => (long)Math.Max(counts.GetValueOrDefault(item.id), 0));
+        if (keys <= int.MaxValue)
+            Player.Model.unlock_event_story_item_num = (int)keys;
     }
 
     private static void SetHeld(int kind, int itemId, int num)

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quaverly.Game.LiveFlow.Model;
 
 namespace Quaverly.Game.Story;
@@ -47,7 +48,15 @@ public sealed class ResponseStoryRead : BaseResponse
 
     public List<Reward> rewards { get; set; } = [];
 
-    public sealed record Reward(int item_kind, int item_id, int num);
+    /// <summary>
+    /// A row that does not say both what kind of thing it gives and which one names nothing that can be shown or
+    /// counted, and one that gives a number below none: it cannot be read, and is left out of the list
+    /// (<see cref="JsonMapper.ToRows{T}"/>).
+    /// </summary>
+    public sealed record Reward(
+        [property: JsonRequired] int item_kind,
+        [property: JsonRequired] int item_id,
+        [property: Count] int num);
 }
 
 public sealed class ResponseStoryUnlockEvent : BaseResponse

@@ -29,7 +29,7 @@ public sealed class UnitFigures : Component
     public static int[] Of(UnitModel unit)
     {
         int[] powers = [unit.GetTotalPower1(), unit.GetTotalPower2(), unit.GetTotalPower3()];
-        return [unit.GetTotalLife(), .. powers, powers.Sum()];
+        return [unit.GetTotalLife(), .. powers, powers.SumWide()];
     }
 
     /// <summary>Life as a plain number, as on the unit panel; the powers and the total grouped.</summary>

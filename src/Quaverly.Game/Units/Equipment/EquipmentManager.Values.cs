@@ -57,6 +57,6 @@ public sealed partial class EquipmentManager
             AccessoryStatus.Floor(card.Power1Original), AccessoryStatus.Floor(card.Power2Original),
             AccessoryStatus.Floor(card.Power3Original),
         ];
-        return [card.LifeOriginal, .. powers, powers.Sum()];
+        return [card.LifeOriginal, .. powers, powers.SumWide()];
     }
 }

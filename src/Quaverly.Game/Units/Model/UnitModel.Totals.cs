@@ -10,7 +10,7 @@ public sealed partial class UnitModel
         IGuestSkills? friendModel = null, bool rand = false) =>
         _cachedCoefficientSkillPowers = GetCoefficientSkillPowers(friendModel, rand);
 
-    public int GetTotalLife() => Members.Sum(card => card?.Life ?? 0);
+    public int GetTotalLife() => Members.SumWide(card => card?.Life ?? 0);
 
     /// <summary>Summed wide: six bonuses near the top of the integers would overflow an <see cref="int"/>.</summary>
     public long GetTotalEventEffect() => Members.Sum(card => (long)(card?.GetEventEffectTotal() ?? 0));

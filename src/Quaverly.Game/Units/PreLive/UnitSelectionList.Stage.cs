@@ -66,9 +66,11 @@ public sealed partial class UnitSelectionList
             || master.music.Find(row => row.id == stage.music_id) is not { } song)
             return;
 
+        // The factor is the content's: one of none or below names no strength that the score asks for, and the
+        // goal is left unsaid rather than shown as the top of the integers or below none.
         var factor = LiveStageGameStageData.GetDifficaltyBunusRates(
             (int)LiveStageGameStageData.DifficultyCoefficient.Normal, stage.difficulty_value);
-        var goal = (int)MathF.Round(scoreS / factor, MidpointRounding.ToEven);
+        var goal = factor > 0 ? (int)MathF.Round(scoreS / factor, MidpointRounding.ToEven) : 0;
         Strength.RenderGoal(goal);
         if (!model.IsAvailableOnStage())
         {

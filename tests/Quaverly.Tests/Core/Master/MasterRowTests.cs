@@ -17,7 +17,35 @@ public sealed class MasterRowTests
     {
         Assert.Equal([6], new MasterSkill { target_color = 6 }.LiveStageColors);
         Assert.Equal([1, 3, 5], new MasterSkill { target_color = 6, target_colors = "1,3,5" }.LiveStageColors);
-        Assert.Throws<FormatException>(() => new MasterSkill { target_colors = "1,,5" }.LiveStageColors);
+        Assert.Equal([1, 5], new MasterSkill { target_colors = "1,,5" }.LiveStageColors);
+    }
+
+    /// <summary>A content update may name colours that the game does not know, or write pieces that are no numbers.</summary>
+    [Theory]
+    [InlineData(77, "", new int[0])]
+    [InlineData(-1, "", new int[0])]
+    [InlineData(8, "", new int[0])]
+    [InlineData(0, "x,3,99999999999,-1,77,7", new[] { 3, 7 })]
+    public void ASkillKeepsOnlyTheNoteColoursOfItsList(int color, string colors, int[] kept) =>
+        Assert.Equal(kept, new MasterSkill { target_color = color, target_colors = colors }.LiveStageColors);
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(4, 50)]
+    [InlineData(5, 0)]
+    [InlineData(7, 0)]
+    [InlineData(-1, 0)]
+    public void ACardsEventBonusIsNoneAtALimitBreakCountOfNoColumn(int count, int bonus)
+    {
+        var row = new MasterCardEventEffect
+        {
+            limit_break_0 = 10,
+            limit_break_1 = 20,
+            limit_break_2 = 30,
+            limit_break_3 = 40,
+            limit_break_4 = 50,
+        };
+        Assert.Equal(bonus, row.GetEffect(count));
     }
 
     [Fact]
@@ -50,7 +78,16 @@ public sealed class MasterRowTests
         var colors = Enum.GetValues<LiveStageColor>()[..7];
 
         section.Init(StageDifficulty.Easy);
-        Assert.Throws<IndexOutOfRangeException>(() => section.ReplaceAttackButtonColor(colors));
+        section.ReplaceAttackButtonColor(colors);
+        Assert.Equal(Enum.GetValues<LiveStageColor>()[..7], colors);
+        foreach (var pos in new[] { "6,5,4,3,2,1", "6,5,4,3,2,1,-1", "6,5,x,3,2,1,0" })
+        {
+            var shortened = new MasterStageMedleyDetail { pos_1 = pos };
+            shortened.Init(StageDifficulty.Normal);
+            shortened.ReplaceAttackButtonColor(colors);
+            Assert.Equal(Enum.GetValues<LiveStageColor>()[..7], colors);
+        }
+
         section.Init(StageDifficulty.Hard);
         section.Init((StageDifficulty)4);
         section.ReplaceAttackButtonColor(colors);

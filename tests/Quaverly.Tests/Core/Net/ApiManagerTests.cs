@@ -45,12 +45,15 @@ public sealed class ApiManagerTests : IDisposable
     }
 
     [Fact]
-    public void RowsAreAppendedElementsThatAreNoRowsLeftOutAndOnlyTheManagersOwnEnvelopeMembersPersist()
+    public void RowsAreAppendedElementsThatAreNoRowsOrHaveAMemberThatCannotBeReadLeftOutAndOnlyTheManagersOwnEnvelopeMembersPersist()
     {
         var list = new PalListApi();
         run.Server.Reply("pal/list", """{"code":200,"page":2,"data":[{"id":1},{"id":2}]}""");
         run.Await(list.List(1));
-        run.Server.Reply("pal/list", """{"data":[{"id":3},"junk",null,1,[],{"id":4,"name":null}]}""");
+        run.Server.Reply("pal/list", """
+            {"data":[{"id":3},"junk",null,1,[],{"id":"x"},{"id":9e12},{"id":5,"count":-1},{"id":6,"tags":1},
+            {"id":4,"name":null}]}
+            """);
 
         Assert.Equal([1, 2, 3, 4], run.Await(list.List(2)).Select(pal => pal.id));
         Assert.Equal((0, 2), (list.Code, list.GetInt("page")));
@@ -84,16 +87,28 @@ public sealed class ApiManagerTests : IDisposable
         Assert.DoesNotContain(run.Logged, line => line.Contains("secret"));
     }
 
-    [Theory]
-    [InlineData("""{"code":200,"data":{"id":"x"}}""", HttpStatusCode.OK)]
-    [InlineData("""{"code":"x"}""", HttpStatusCode.OK)]
-    [InlineData("""{"code":200}""", HttpStatusCode.ServiceUnavailable)]
-    public void ABadStatusOrValueIsReportedOnceAndFails(string body, HttpStatusCode status)
+    [Fact]
+    public void ABadStatusIsReportedOnceAndFails()
     {
-        run.Server.Reply("pal/search", body, status);
+        run.Server.Reply("pal/search", """{"code":200}""", HttpStatusCode.ServiceUnavailable);
 
         Assert.ThrowsAny<Exception>(() => run.Await(api.Search("")));
         Assert.Equal(["error"], events);
+    }
+
+    [Theory]
+    [InlineData("""{"code":200,"data":{"id":"x","name":"n"}}""", 200, 0)]
+    [InlineData("""{"code":200,"data":{"id":9e12,"name":"n"}}""", 200, 0)]
+    [InlineData("""{"code":"x","data":{"id":3,"name":"n"}}""", 0, 3)]
+    [InlineData("""{"code":[200],"data":{"name":"n","id":3}}""", 0, 3)]
+    public void AValueThatCannotBeReadCostsOnlyItself(string body, int code, int id)
+    {
+        run.Server.Reply("pal/search", body);
+
+        var pal = run.Await(api.Search(""));
+
+        Assert.Equal((code, id, "n"), (api.Code, pal.id, pal.name));
+        Assert.Equal(["success"], events);
     }
 
     [Fact]

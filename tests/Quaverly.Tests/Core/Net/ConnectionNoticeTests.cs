@@ -31,6 +31,28 @@ public sealed class ConnectionNoticeTests : IDisposable
         Assert.Equal(after == ScreenName.Home, ProtectiveWall2.Required.Image.Enabled);
     }
 
+    [Theory]
+    [InlineData("account/info", ScreenName.Home)]
+    [InlineData("ranking/event", ScreenName.Home)]
+    [InlineData("vote/info", ScreenName.Home)]
+    [InlineData("pal/search", ScreenName.Title)]
+    public void AReadOnlyReplyThatIsNoEnvelopeIsToldOnceAndLeavesThePlayerWhereTheyWere(string path, ScreenName after)
+    {
+        FrameworkRun.Define(ScreenName.Title, ScreenRole.Plain);
+        run.Game.Network.Intercept = (_, _, _) => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+        {
+            Content = new StringContent("<html>"),
+        });
+
+        new PalApi(new Pal()).Read(path).Subscribe(_ => { }, _ => { });
+        run.Game.WaitForText("通信エラー");
+        run.Game.Tap("O K");
+        run.Settle();
+
+        run.Game.WaitFor(after);
+        Assert.False(Dialog.IsShow);
+    }
+
     [Fact]
     public void AMissingThingIsOnlyAToast()
     {

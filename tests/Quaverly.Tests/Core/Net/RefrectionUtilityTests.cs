@@ -1,8 +1,11 @@
 namespace Quaverly.Tests.Core.Net;
 
-public sealed class RefrectionUtilityTests
+public sealed class RefrectionUtilityTests : IDisposable
 {
+    private readonly CoreRun run = new();
     private readonly Pal pal = new();
+
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void ConvertsMembersAndIgnoresThoseWithoutAProperty()
@@ -34,9 +37,46 @@ public sealed class RefrectionUtilityTests
     }
 
     [Theory]
-    [InlineData("""{"is_follow":1}""")]
-    [InlineData("""{"id":"twelve"}""")]
-    public void AValueOfAnotherKindFails(string json) => Assert.Throws<FormatException>(() => Fill(json));
+    [InlineData("id", "\"twelve\"")]
+    [InlineData("id", "9e12")]
+    [InlineData("id", "2147483648")]
+    [InlineData("id", "1.5")]
+    [InlineData("id", "[1]")]
+    [InlineData("id", "{}")]
+    [InlineData("count", "-5")]
+    [InlineData("count", "\"-1\"")]
+    [InlineData("rate", "1e39")]
+    [InlineData("rate", "\"NaN\"")]
+    [InlineData("total", "1e30")]
+    [InlineData("total", "9223372036854775808")]
+    [InlineData("is_follow", "1")]
+    [InlineData("lv", "[]")]
+    [InlineData("tags", "5")]
+    [InlineData("card_ids", "5")]
+    [InlineData("card_ids", "\"junk\"")]
+    public void AMemberThatCannotBeReadIsAbsentAsANullOneIsAndTheOthersAreRead(string name, string value)
+    {
+        const string Before = """{"id":1,"count":2,"rate":0.5,"total":3,"is_follow":true,"tags":[1],"card_ids":[4]}""";
+        var absent = new Pal();
+        Fill(Before);
+        Fill(absent, Before);
+
+        Fill($$"""{"{{name}}":{{value}},"name":"a"}""");
+        Fill(absent, $$"""{"{{name}}":null,"name":"a"}""");
+
+        Assert.Equal(Snapshot(absent), Snapshot(pal));
+        Assert.False(RefrectionUtility.SetProperty(pal, name, JsonNode.Parse(value)));
+        Assert.Contains(run.Logged, line => line == $"Pal.{name} cannot be read, and is read as absent.");
+    }
+
+    [Fact]
+    public void FiguresWithinTheirTypeAreRead()
+    {
+        Fill("""{"id":"-2147483648","count":"0","rate":"3.4e38","total":9223372036854775807,"is_follow":"false"}""");
+
+        Assert.Equal((int.MinValue, 0, 3.4e38f, long.MaxValue, false),
+            (pal.id, pal.count, pal.rate, pal.total.Value, pal.is_follow!.Value));
+    }
 
     [Fact]
     public void FindsFieldsAndTypesByName()
@@ -48,5 +88,12 @@ public sealed class RefrectionUtilityTests
         Assert.Null(RefrectionUtility.GetType("No.Such.Type"));
     }
 
-    private void Fill(string json) => BaseModelApiManager<Pal>.SetPropertyToInstance(pal, JsonNode.Parse(json)!);
+    private static (int, int, float, long, bool?, int?, string, string?, int) Snapshot(Pal pal) => (pal.id, pal.count,
+        pal.rate, pal.total.Value, pal.is_follow?.Value, pal.tags?.Count, string.Join(",", pal.card_ids ?? []),
+        pal.name, pal.lv.Value);
+
+    private static void Fill(Pal pal, string json) =>
+        BaseModelApiManager<Pal>.SetPropertyToInstance(pal, JsonNode.Parse(json)!);
+
+    private void Fill(string json) => Fill(pal, json);
 }

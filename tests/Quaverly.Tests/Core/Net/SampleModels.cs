@@ -8,6 +8,13 @@ public sealed class Pal
     public CustomReactiveProperty<bool>? is_follow { get; set; }
     public List<int>? card_ids { get; set; }
     public JsonNode? extra { get; set; }
+    public JsonArray? tags { get; set; }
+
+    [Count]
+    public int count { get; set; }
+
+    public float rate { get; set; }
+    public ReactiveProperty<long> total { get; } = new(0);
 }
 
 public sealed class PalApi(Pal pal) : BaseModelApiManager<Pal>(pal)
@@ -19,6 +26,8 @@ public sealed class PalApi(Pal pal) : BaseModelApiManager<Pal>(pal)
     public IObservable<Pal> Login() => Call("pal/login", TokenKind.None);
 
     public IObservable<Pal> Resend() => Call("pal/resend", TokenKind.Day);
+
+    public IObservable<Pal> Read(string path) => Call(path);
 
     public IObservable<ResponseStocks> Stock(params int[][] ids) =>
         Call<ResponseStocks>("pal//stock", ("day", DayOfWeek.Tuesday), ("ids", ids));

@@ -157,7 +157,20 @@ public sealed class UtilitiesTests : IDisposable
         Assert.Empty(JsonNode.Parse("{}").ToRows<Row>());
     }
 
+    [Fact]
+    public void ARowWhoseCountIsBelowNoneOrPastItsTypeIsLeftOut()
+    {
+        var rows = JsonNode.Parse("""
+            [{"id":1,"num":-1},{"id":2,"num":"-3"},{"id":3,"num":9e12},{"id":4,"num":"x"},{"id":5,"num":"7"},{"id":6}]
+            """).ToRows<Counted>();
+
+        Assert.Equal([new Counted(5, 7), new Counted(6)], rows);
+        Assert.Equal("""{"id":1,"num":2}""", JsonMapper.ToJson(new Counted(1, 2)));
+    }
+
     private sealed record Row(int id = 0, string name = "", int lv = 1);
+
+    private sealed record Counted(int id, [property: Count] int num = 0);
 
     private sealed class Host : Component;
 }

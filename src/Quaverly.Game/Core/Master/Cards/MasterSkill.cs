@@ -36,9 +36,16 @@ public sealed class MasterSkill
     public SkillEffectiveKind SkillEffectiveKindForLiveStage => _skillEffectiveKindForLiveStage;
     public SkillActivateConditionKind SkillActivateConditionKindForLiveStage => _skillActivateConditionKindForLiveStage;
 
-    /// <summary>The <see cref="LiveStageColor"/> numbers of the notes that the skill applies to.</summary>
-    public List<int> LiveStageColors =>
-        _cachedColors ??= string.IsNullOrEmpty(target_colors) ? [target_color] : MasterText.Numbers(target_colors);
+    /// <summary>
+    /// The <see cref="LiveStageColor"/> numbers of the notes that the skill applies to. A number that names no note
+    /// colour, as a content update newer than the game may write, is left out: the skill acts on no such note, and
+    /// the screens that draw a mark for each colour have no picture for it.
+    /// </summary>
+    public List<int> LiveStageColors => _cachedColors ??=
+    [
+        .. (string.IsNullOrEmpty(target_colors) ? [target_color] : MasterText.Numbers(target_colors))
+            .Where(color => color is >= (int)LiveStageColor.blue and <= (int)LiveStageColor.rainbow),
+    ];
 
     /// <summary>The filter's flags of <see cref="LiveStageColors"/>, read once for the master data.</summary>
     public int ColorFlags => _colorFlags ??= CardFilter.FlagsOf(LiveStageColors.Select(color => (LiveStageColor)color));

@@ -54,6 +54,15 @@ public sealed class MasterStageMedleyDetail
             + "InitAttackButtonColor()で設定した初期の配色を指定した順に並び変える </color>");
         Log.Info($"<color=blue>MasterLiveStageMedley.pos : {_selected.Pos}</color>");
 
+        // A section's positions come from the content: one too few, or one that names no slot, would take a colour
+        // from outside the buttons, so such a section keeps the colours that its chart gave.
+        if (Pos.Count < attackButtonColor.Length || Pos.Take(attackButtonColor.Length)
+                .Any(slot => slot < 0 || slot >= attackButtonColor.Length))
+        {
+            Log.Warning($"MasterLiveStageMedley.pos : {_selected.Pos} は配色の並びになっていません");
+            return;
+        }
+
         var colors = new LiveStageColor[attackButtonColor.Length];
         for (var slot = 0; slot < colors.Length; slot++)
         {
