@@ -103,8 +103,12 @@ public sealed class FaultsCommand : Command
                 // The list's own check writes the hostile body, and so cannot give it a lone surrogate.
                 foreach (var form in ValueForm.Writable)
                 {
-                    Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})", () => NothingOfItsSort
-                        .Judged(() => ListFault.Check(list with { IsOneRow = true }, form.AsListForm(list.Member))));
+                    Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})", () =>
+                    {
+                        CleanListReplies.SkipIfNothing(list, form);
+                        NothingOfItsSort.Judged(
+                            () => ListFault.Check(list with { IsOneRow = true }, form.AsListForm(list.Member)));
+                    });
                 }
             }
         }

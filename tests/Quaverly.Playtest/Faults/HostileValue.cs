@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -235,5 +236,59 @@ public sealed class NothingOfItsSort(string message) : Exception(message)
         {
             throw new NothingOfItsSort(hollow.Message);
         }
+    }
+}
+
+/// <summary>
+/// The clean replies of each list, taken once as its check takes them, so that a form of values that finds nothing of
+/// its sort in them is not run at all: the replies keep their shape.
+/// </summary>
+public static class CleanListReplies
+{
+    private static readonly ConcurrentDictionary<string, IReadOnlyList<string>> Bodies = new();
+
+    /// <summary>Tries nothing when the form, given to the whole of each reply, changes none of the clean ones.</summary>
+    public static void SkipIfNothing(ListScreen list, ValueForm form)
+    {
+        var whole = form.AsListForm(list.Member);
+        var bodies = Bodies.GetOrAdd(list.Name, _ => Take(list));
+        if (bodies.Count > 0 && bodies.All(body => whole.Changed(body, list.Member, isOneRow: true) is not { } changed
+                || JsonNode.DeepEquals(changed, JsonNode.Parse(body))))
+            throw new NothingOfItsSort($"{form.Name} would leave the clean replies of the {list.Name} as they were");
+    }
+
+    /// <summary>
+    /// The replies of the list's calls when it is opened clean, arranged as its check arranges it; none if it cannot be
+    /// opened, which its check then tells.
+    /// </summary>
+    private static List<string> Take(ListScreen list)
+    {
+        ConcurrentQueue<string> bodies = [];
+        try
+        {
+            using var game = new GameDriver(
+                ScreenName.Home, now: SharedContent.Settings.Today.AddDays(list.DaysLater).AddHours(12));
+            game.Arrange(ListScreens.RowsOfEveryKind);
+            if (list.Arrange is { } arrange)
+                game.Arrange(arrange);
+            game.Network.Intercept = async (request, forward, cancellation) =>
+            {
+                if (!request.IsCall || !list.Paths.Contains(request.Path))
+                    return await forward();
+                using var reply = await forward();
+                var body = await reply.Content.ReadAsStringAsync(cancellation);
+                bodies.Enqueue(body);
+                return HostileReply.Answer(reply.StatusCode, body);
+            };
+            new Road(game).WalkHome();
+            list.Before?.Invoke(game);
+            list.OpenAndSettle(game);
+        }
+        catch (PlaytestException)
+        {
+            return [];
+        }
+
+        return [.. bodies];
     }
 }
