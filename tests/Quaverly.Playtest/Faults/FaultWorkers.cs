@@ -49,7 +49,8 @@ public static class FaultWorkers
             workers[index].Dispose();
         }
 
-        string[] printedFigures = ["road_calls", "faults_tried", "faults_failed", "list_faults_unchanged", "faults_unmet"];
+        string[] printedFigures =
+            ["road_calls", "faults_tried", "faults_failed", "list_faults_unchanged", "faults_unmet", "value_forms_of_nothing"];
         foreach (var name in printedFigures)
             Console.WriteLine($"{name} {figures.GetValueOrDefault(name):0}");
         return isWhole && figures.GetValueOrDefault("faults_failed") == 0;

@@ -35,6 +35,9 @@ public sealed class FaultsCommand : Command
 
     private int seen;
 
+    /// <summary>The value forms that found nothing of their sort to change where they were given, and tried nothing.</summary>
+    private int ofNothing;
+
     public override string Name => "faults";
 
     public override string Usage =>
@@ -79,6 +82,12 @@ public sealed class FaultsCommand : Command
                     Try($"{form.Name} in the reply of {action.Name} ({action.Path})",
                         () => ReplyFault.Check(action, form));
                 }
+
+                foreach (var form in ValueForm.All)
+                {
+                    Try($"{form.Name} in the reply of {action.Name} ({action.Path})",
+                        () => ReplyFault.Check(action, form));
+                }
             }
         }
 
@@ -94,6 +103,17 @@ public sealed class FaultsCommand : Command
                     Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})",
                         () => ListFault.Check(list, form));
                 }
+
+                // The list's own check writes the hostile body, and so cannot give it a lone surrogate.
+                foreach (var form in ValueForm.Writable)
+                {
+                    Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})", () =>
+                    {
+                        CleanListReplies.SkipIfNothing(list, form);
+                        NothingOfItsSort.Judged(
+                            () => ListFault.Check(list with { IsOneRow = true }, form.AsListForm(list.Member)));
+                    });
+                }
             }
         }
 
@@ -101,6 +121,11 @@ public sealed class FaultsCommand : Command
         {
             foreach (var form in LoginForms.All)
                 Try($"{form.Name} in the login's {form.Member}", () => LoginFault.Check(form));
+            foreach (var form in LoginForms.Values)
+            {
+                Try($"{form.Name} in the login's {form.Member}",
+                    () => NothingOfItsSort.Judged(() => LoginFault.Check(form)));
+            }
             foreach (var (name, day) in LoginBonusFault.Forms)
                 Try($"{name} of the login bonus sheets (loginbonus/get)", () => LoginBonusFault.Check(day));
         }
@@ -151,6 +176,7 @@ public sealed class FaultsCommand : Command
         Print("faults_failed", failed);
         Print("list_faults_unchanged", unchanged);
         Print("faults_unmet", unmet.Count);
+        Print("value_forms_of_nothing", ofNothing);
         foreach (var name in unmet)
             Console.WriteLine($"unmet: {name}");
         foreach (var name in unread)
@@ -275,6 +301,11 @@ public sealed class FaultsCommand : Command
         {
             tried--;
             unseen.Add($"{name}: {error.Message}");
+        }
+        catch (NothingOfItsSort)
+        {
+            tried--;
+            ofNothing++;
         }
         catch (Exception error)
         {

@@ -53,6 +53,31 @@ public static class LoginForms
     ];
 
     /// <summary>
+    /// Every form of values, but for the lone surrogates, which the login's check cannot write, on each member above,
+    /// on the ticket counts beside the events, and on the player's own figures and texts that the profile and the shop
+    /// show. A list or an object where the member is a figure is the member itself given a figure or a text; the data
+    /// as a whole is never changed.
+    /// </summary>
+    public static IReadOnlyList<LoginForm> Values { get; } =
+    [
+        .. All.GroupBy(form => form.Member).Select(forms => (Member: forms.Key, forms.First().Readers))
+            .Concat<(string Member, LoginReader[] Readers)>(
+                [("event_bonus_item_num", OfTickets), ("challenge_ticket", OfTickets)])
+            .Select(member => (member.Member, member.Readers, Sample: (JsonNode?)null))
+            .Concat(
+            [
+                ("name", [LoginReader.Profile], "ミオ"), ("profile", [LoginReader.Profile], "はじめまして"),
+                ("lv", [LoginReader.Profile], 3), ("point_free", [LoginReader.ShopTop], 100),
+                ("point_purchased", [LoginReader.ShopTop], 100),
+            ])
+            .SelectMany(member => ValueForm.Writable.Where(form => form.Name != "figure_for_data"
+                && (member.Sample is not { } sample || form.Changes(new JsonObject { ["member"] = sample.DeepClone() }))).Select(form =>
+                new LoginForm(form.Name, member.Member, value =>
+                    form.Changed(new JsonObject { ["member"] = value.DeepClone() }) is JsonObject { } changed
+                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers))),
+    ];
+
+    /// <summary>
     /// The forms of a list: a row added that is null, empty, not a row, or with its ids unknown or null, and the list
     /// emptied. A list of ids gains an unknown id for the last two. What is not a row is a number among objects, and a
     /// text among ids: a number there would be an id, and may be one that the login holds already.

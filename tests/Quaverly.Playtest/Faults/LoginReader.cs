@@ -168,6 +168,20 @@ public sealed record LoginReader(
         Settle(game, ScreenName.Event02Top);
     }, game => Figures(game, ScreenName.Event02Top));
 
+    /// <summary>The player's own profile, with the name, the words and the level.</summary>
+    public static LoginReader Profile { get; } = new("profile", (game, road) =>
+    {
+        game.Open(ScreenName.ProfileModify);
+        Settle(game, ScreenName.ProfileModify);
+    }, game => Figures(game, ScreenName.ProfileModify));
+
+    /// <summary>The shop's top, with the jewels held.</summary>
+    public static LoginReader ShopTop { get; } = new("shop_top", (game, road) =>
+    {
+        game.Tap("Button Shop");
+        Settle(game, ScreenName.ShopTop);
+    }, game => Figures(game, ScreenName.ShopTop));
+
     private static void Settle(GameDriver game, ScreenName screen)
     {
         game.WaitUntil(

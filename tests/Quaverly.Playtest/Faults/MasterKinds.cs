@@ -11,7 +11,9 @@ namespace Quaverly.Playtest.Faults;
 
 /// <summary>
 /// A family of master tables whose rows that the screens show are given a kind, rarity or category that this build
-/// does not know. Some tables carry their kinds only there: the items, the gachas, the shop and the exchanges.
+/// does not know, a figure that the game uses as an index, a cast or a sum out of its range, or an id that points to no
+/// row of the table it names. Some tables carry their kinds only there: the items, the gachas, the shop and the
+/// exchanges.
 /// </summary>
 /// <param name="Tables">Each table with the members that are changed, and which of its rows.</param>
 public sealed record MasterKinds(string Name, MasterTable[] Tables)
@@ -23,26 +25,31 @@ public sealed record MasterKinds(string Name, MasterTable[] Tables)
     /// </summary>
     public static MasterKinds Songs { get; } = new("songs",
     [
-        new("stage", ["kind", "difficulty_kind"], (set, shown, row) =>
+        new("stage", ["kind", "difficulty_kind", "music_id"], (set, shown, row) =>
             row is MasterStage stage && stage.IsDifficulty(StageDifficulty.Easy) && stage.music_id != Road.Shortest.Id),
         new("stageGoalReward", ["item_kind"]), new("stageMovie", ["item_kind"]), new("banner", ["kind"]),
+        new("stageApEffect", ["effect"]),
     ]);
 
     public static IReadOnlyList<MasterKinds> All { get; } =
     [
         new("items", [new("item", ["kind_id"])]),
         new("gachas", [new("gacha", ["gacha_kind"], Listed), new("gachaGift", ["item_kind"]),
-            new("gachaBonus", ["item_kind"])]),
+            new("gachaBonus", ["item_kind"]), new("gachaBlockDetail", ["card_id"])]),
         new("shop", [new("shopItem", ["item_kind"]), new("shopItemBonus", ["item_kind"])]),
         new("exchanges",
             [new("campaignExchangeItem", ["item_kind"]), new("campaignExchangeItemGroup", ["item_kind"])]),
         new("cards", [new("card", ["rarity", "kind"], (set, shown, row) => shown.Cards.Contains(((MasterCard)row).id)),
-            new("skill", ["category", "activate_condition_kind", "effective_kind"], (set, shown, row) =>
-                set.cardSkill.Exists(skill =>
-                    skill.skill_id == ((MasterSkill)row).id && shown.Cards.Contains(skill.card_id)))]),
-        new("stories", [new("storyReward", ["item_kind"]), new("storyEventCondition", ["kind"]),
+            new("skill",
+                [
+                    "category", "activate_condition_kind", "effective_kind", "hit_rank", "target_color",
+                    "target_colors", "target_character",
+                ], (set, shown, row) => set.cardSkill.Exists(skill =>
+                    skill.skill_id == ((MasterSkill)row).id && shown.Cards.Contains(skill.card_id))),
+            new("cardSkill", ["skill_id"], (set, shown, row) => shown.Cards.Contains(((MasterCardSkill)row).card_id))]),
+        new("stories", [new("storyReward", ["item_kind", "item_id"]), new("storyEventCondition", ["kind"]),
             new("storyChapterCard", ["story_card_kind_id"])]),
-        new("rewards", [new("achievement", ["achievement_kind", "condition_kind", "item_kind"]),
+        new("rewards", [new("achievement", ["achievement_kind", "condition_kind", "item_kind", "condition_op"]),
             new("loginBonusItemList", ["loginbonus_kind", "item_kind"])]),
         new("events", [new("eventInfo", ["kind"], Listed), new("eventPointReward", ["item_kind"]),
             new("eventScoreReward", ["item_kind"]), new("eventRankingReward", ["item_kind"])]),
@@ -91,7 +98,7 @@ public sealed record MasterKinds(string Name, MasterTable[] Tables)
             foreach (var member in table.Members)
             {
                 var property = table.Type.GetProperty(member)!;
-                var value = form.ValueOf(MasterTable.PastTheLast(table, member, rows));
+                var value = MasterTable.Written(property, form.ValueOf(MasterTable.PastTheLast(table, member, rows)));
                 for (var index = 0; index < rows.Count; index++)
                 {
                     if ((table.IsShown is { } isShown && !isShown(set, shown, rows[index]!))
@@ -130,6 +137,9 @@ public sealed record MasterTable(
         ["item.kind_id"] = typeof(ItemKind),
         ["skill.effective_kind"] = typeof(SkillEffectiveKind),
         ["skill.activate_condition_kind"] = typeof(SkillActivateConditionKind),
+        ["skill.hit_rank"] = typeof(HitKind),
+        ["skill.target_color"] = typeof(LiveStageColor),
+        ["skill.target_colors"] = typeof(LiveStageColor),
         ["stage.kind"] = typeof(StageKind),
         ["stage.difficulty_kind"] = typeof(StageDifficulty),
         ["banner.kind"] = typeof(BannerKind),
@@ -139,6 +149,23 @@ public sealed record MasterTable(
         ["achievement.condition_kind"] = typeof(AchievementCondition),
         ["loginBonusItemList.loginbonus_kind"] = typeof(LoginBonusKind),
     };
+
+    /// <summary>
+    /// The members that point to a row of another table, with the ids that they may name: a reward of a story names an
+    /// item, a card or a song by its kind.
+    /// </summary>
+    private static readonly Dictionary<string, Func<MasterDataSet, IEnumerable<int>>> Ids = new()
+    {
+        ["gachaBlockDetail.card_id"] = set => set.card.Select(card => card.id),
+        ["cardSkill.skill_id"] = set => set.skill.Select(skill => skill.id),
+        ["stage.music_id"] = set => set.music.Select(song => song.id),
+        ["storyReward.item_id"] = set =>
+            set.item.Select(item => item.id).Concat(set.card.Select(card => card.id)).Concat(set.music.Select(song => song.id)),
+    };
+
+    /// <summary>The value as the member holds it: a text of numbers, such as a list of colours, holds it as text.</summary>
+    public static object Written(System.Reflection.PropertyInfo property, int value) =>
+        property.PropertyType == typeof(string) ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : value;
 
     /// <summary>The game's kind of the member, "table.member", where it has one.</summary>
     private static Type? KindsOf(string member) =>
@@ -151,6 +178,8 @@ public sealed record MasterTable(
     /// </summary>
     public static bool IsKnown(string member, int value)
     {
+        if (Ids.GetValueOrDefault(member) is { } ids)
+            return ids(Sample).Contains(value);
         if (KindsOf(member) is { } kinds)
             return Enum.IsDefined(kinds, value) && !(kinds == typeof(EVENT_KIND) && value == (int)EVENT_KIND.NONE);
         var (table, name) = Of(member);
@@ -178,11 +207,12 @@ public sealed record MasterTable(
         (System.Collections.IList)typeof(MasterDataSet).GetProperty(Table)!.GetValue(set)!;
 
     /// <summary>
-    /// One past the last value that the game knows of the member: past its kinds where they have names, else past the
-    /// largest that the sample's rows hold.
+    /// One past the last value that the game knows of the member: past the ids of the table it points to, past its
+    /// kinds where they have names, else past the largest that the sample's rows hold.
     /// </summary>
     public static int PastTheLast(MasterTable table, string member, System.Collections.IList rows) =>
-        1 + (KindsOf($"{table.Table}.{member}") is { } kinds
+        1 + (Ids.GetValueOrDefault($"{table.Table}.{member}") is { } ids ? ids(Sample).Max()
+            : KindsOf($"{table.Table}.{member}") is { } kinds
             ? Enum.GetValuesAsUnderlyingType(kinds).Cast<int>().Max()
             : rows.Cast<object>().Select(row => (int)table.Type.GetProperty(member)!.GetValue(row)!).DefaultIfEmpty()
                 .Max());

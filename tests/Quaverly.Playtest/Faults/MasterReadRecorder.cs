@@ -3,7 +3,7 @@ namespace Quaverly.Playtest.Faults;
 /// <summary>The values that a form gave the master rows: which rows of which tables, and which members.</summary>
 public sealed class MasterChanges
 {
-    private readonly List<(string Table, int Index, string Member, int Value)> changes = [];
+    private readonly List<(string Table, int Index, string Member, object Value)> changes = [];
 
     /// <summary>The changed members by their names, "table.member".</summary>
     public IReadOnlySet<string> Members => changes.Select(change => $"{change.Table}.{change.Member}").ToHashSet();
@@ -11,7 +11,7 @@ public sealed class MasterChanges
     /// <summary>How many rows were changed.</summary>
     public int Rows => changes.Select(change => (change.Table, change.Index)).Distinct().Count();
 
-    public void Add(string table, int index, string member, int value) => changes.Add((table, index, member, value));
+    public void Add(string table, int index, string member, object value) => changes.Add((table, index, member, value));
 
     /// <summary>Whether the set holds every changed value, as the game's own copy of the changed data must.</summary>
     public bool AreIn(MasterDataSet set) => changes.TrueForAll(change =>
@@ -33,7 +33,7 @@ public sealed class MasterChanges
     }
 
     private static (object Row, System.Reflection.PropertyInfo Property) Of(
-        MasterDataSet set, (string Table, int Index, string Member, int Value) change)
+        MasterDataSet set, (string Table, int Index, string Member, object Value) change)
     {
         var rows = (System.Collections.IList)typeof(MasterDataSet).GetProperty(change.Table)!.GetValue(set)!;
         var row = rows[change.Index]!;

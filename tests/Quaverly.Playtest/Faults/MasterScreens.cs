@@ -58,8 +58,9 @@ public static class MasterScreens
     public static IReadOnlyList<MasterScreen> All { get; } =
     [
         Listed("items", "item.kind_id"),
-        Listed("cards", "card.rarity", "card.kind", "skill.effective_kind"),
-        Listed("units", "card.rarity", "card.kind", "skill.category"),
+        Listed("cards", "card.rarity", "card.kind", "skill.effective_kind", "skill.target_color", "skill.target_colors",
+            "cardSkill.skill_id"),
+        Listed("units", "card.rarity", "card.kind", "skill.category", "cardSkill.skill_id"),
         Listed("power_ranking", "card.rarity", "card.kind"),
         new(Opens("card_detail", ScreenName.CharacterCardDetail, game =>
         {
@@ -104,7 +105,7 @@ public static class MasterScreens
         {
             Rows = game =>
                 game.IsSettledOn(ScreenName.LiveTop) || game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
-        }, ["stage.kind", "stage.difficulty_kind"]),
+        }, ["stage.kind", "stage.difficulty_kind", "stage.music_id"]),
         new(Opens("score_event_editor", ScreenName.Event02UnitModify, game =>
         {
             ScreenManager.Data<Event02UnitModifyController.Data>().eventId = EventLiveRows.RunningScoreAttack;
@@ -113,8 +114,10 @@ public static class MasterScreens
             game.WaitUntil(() => editor.IsInitialized, 30, "the score attack's editor");
         }), ["stage.kind", "stage.difficulty_kind"]),
         new(Opens("live", ScreenName.LiveTop, _ => { }),
-            ["skill.effective_kind", "skill.activate_condition_kind", "stage.difficulty_kind", "stage.kind"],
-            IsRoad: true),
+            [
+                "skill.effective_kind", "skill.activate_condition_kind", "skill.hit_rank", "skill.target_character",
+                "cardSkill.skill_id", "stage.difficulty_kind", "stage.kind",
+            ], IsRoad: true),
         new(Opens("score_event_live", ScreenName.Event02LiveStage, game =>
         {
             var stage = QuorinMasterData.Tables.stage.First(stage =>
@@ -123,7 +126,7 @@ public static class MasterScreens
         }), ["skill.effective_kind"]),
         Listed("exchange_offers",
             "campaignExchangeItem.item_kind", "campaignExchangeItemGroup.item_kind", "item.kind_id"),
-        Listed("stories", "storyReward.item_kind"),
+        Listed("stories", "storyReward.item_kind", "storyReward.item_id"),
         new(Opens("event_stories", ScreenName.Stories, game =>
         {
             var stories = ScreenManager.Data<StoriesController.Data>();
@@ -136,7 +139,8 @@ public static class MasterScreens
             game.Open(ScreenName.StoryTop);
             game.Tap("Button Sub");
         }), ["storyChapterCard.story_card_kind_id"]),
-        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind")
+        Listed("achievements", "achievement.achievement_kind", "achievement.condition_kind", "achievement.item_kind",
+                "achievement.condition_op")
             with { Named = ["achievement.item_kind"] },
         new(Opens("login_bonus", ScreenName.Home, _ => { }),
             ["loginBonusItemList.item_kind", "loginBonusItemList.loginbonus_kind"], IsOnTheWayHome: true,
@@ -181,6 +185,13 @@ public static class MasterScreens
             game.CentreSong(2);
             game.Tap("Button Movie");
         }), ["stageMovie.item_kind"]),
+        new(Opens("gacha_card_rates", ScreenName.GachaDetail, game =>
+        {
+            game.Tap("Button Gacha");
+            game.WaitUntil(() => game.IsSettledOn(ScreenName.GachaTop), 30, "the gachas");
+            game.WaitSeconds(1);
+            game.Tap(game.CentredGachaPage().buttonDetail);
+        }), ["gachaBlockDetail.card_id"]),
         new(Opens("banner_tap", ScreenName.Home, game =>
         {
             game.WaitUntil(() => game.CanTap("Button Banner"), 30, "a banner");
@@ -236,11 +247,15 @@ public static class MasterScreens
     /// <summary>The whole road, on which every family is changed at once: it must read some of them.</summary>
     public static MasterScreen WholeRoad { get; } = new(Opens("road", ScreenName.LiveTop, _ => { }), [], IsRoad: true);
 
-    /// <summary>The members that no code of the game reads, as the recorder finds over a run of every screen.</summary>
+    /// <summary>
+    /// The members that no code of the game reads, as the recorder finds over a run of every screen. The AP effects are
+    /// applied by the server alone: the offer of a live at a multiple of its cost lists only what it is given, and
+    /// nothing gives it the table.
+    /// </summary>
     public static IReadOnlySet<string> ReadByNoCode { get; } = new HashSet<string>
     {
         "gacha.gacha_kind", "gachaGift.item_kind", "gachaBonus.item_kind", "shopItem.item_kind",
-        "shopItemBonus.item_kind",
+        "shopItemBonus.item_kind", "stageApEffect.effect",
     };
 
     private static MasterScreen Listed(string name, params string[] reads) =>

@@ -163,6 +163,7 @@ public sealed record ReplyAction(
             ScreenManager.Data<Event01TopController.Data>().eventId = EventRows.Festival;
             game.Open(ScreenName.Event01Top);
         }, ScreenName.Event01Top, IsOneRow: true, Without: [.. NoArrays, .. NoPositions], Unread: ["event_id"]),
+        .. ReachedActions.All,
     ];
 
     /// <summary>
@@ -214,15 +215,36 @@ public static class ReplyFault
 
     private static readonly ConcurrentDictionary<string, ListScreen.Sighting> EmptiedSights = new();
 
-    public static void Check(ReplyAction action, ListForm form)
-    {
-        var clean = Clean.GetOrAdd(action.Name, _ =>
-        {
-            using var game = Start(action);
-            new Road(game).WalkHome();
-            return Take(game, action);
-        });
+    /// <summary>The bodies of each action's replies on its clean run.</summary>
+    private static readonly ConcurrentDictionary<string, ConcurrentQueue<string>> CleanBodies = new();
 
+    public static void Check(ReplyAction action, ListForm form) => Check(
+        action, form.Name, body => form.Changed(body, member: null, action.IsOneRow), envelope => envelope.ToJsonString(),
+        form.IsAmid);
+
+    /// <summary>
+    /// Gives the reply's data a form of its values. One that finds nothing of its sort in the reply tries nothing, and
+    /// one that finds nothing in the replies of the clean run is not run at all: the replies keep their shape.
+    /// </summary>
+    public static void Check(ReplyAction action, ValueForm form) => NothingOfItsSort.Judged(() =>
+    {
+        CleanSight(action);
+        if (CleanBodies.TryGetValue(action.Name, out var bodies) && !bodies.IsEmpty
+            && bodies.All(body => form.ChangedEnvelope(body) is null))
+            throw new NothingOfItsSort($"{form.Name} would leave the clean replies of {action.Path} as they were");
+        Check(
+            action, form.Name, form.ChangedEnvelope, envelope => ValueForm.Wire(envelope.ToJsonString()), isAmid: false,
+            (sight, clean) => form.ShownAsRead(sight.Texts, clean.Texts));
+    });
+
+    /// <param name="change">The reply's envelope changed, or null if there is nothing to change.</param>
+    /// <param name="write">The changed envelope as the game gets it.</param>
+    /// <param name="asRead">What the screen shows of a value as the game should never have read it, if anything.</param>
+    private static void Check(
+        ReplyAction action, string name, Func<string, JsonObject?> change, Func<JsonObject, string> write, bool isAmid,
+        Func<ListScreen.Sighting, ListScreen.Sighting, string?>? asRead = null)
+    {
+        var clean = CleanSight(action);
         using var hostile = Start(action);
         var (changed, readable) = (0, 0);
         var unread = new ListScreen(action.Name, action.Reader, [action.Path], _ => { }, Unread: action.Unread);
@@ -234,13 +256,12 @@ public static class ReplyFault
                 return await forward();
             using var reply = await forward();
             var body = await reply.Content.ReadAsStringAsync(cancellation);
-            if (form.Changed(body, member: null, action.IsOneRow) is { } envelope
-                && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
+            if (change(body) is { } envelope && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
                 if (!unread.IsUnreadAlone(envelope, body))
                     Interlocked.Increment(ref readable);
-                body = envelope.ToJsonString();
+                body = write(envelope);
             }
 
             return HostileReply.Answer(reply.StatusCode, body);
@@ -248,9 +269,11 @@ public static class ReplyFault
 
         var sight = Take(hostile, action);
         if (Volatile.Read(ref changed) == 0)
-            throw new HollowFault($"{form.Name} left the reply of {action.Path} as it was");
+            throw new HollowFault($"{name} left the reply of {action.Path} as it was");
         if (sight.Texts.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
             throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
+        if (asRead?.Invoke(sight, clean) is { } shown)
+            throw new PlaytestException($"{action.Reader} showed \"{shown.ReplaceLineEndings(" ")}\", the figure as it came");
         road.WalkHome();
         if (road.Told.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } told)
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
@@ -260,8 +283,8 @@ public static class ReplyFault
         // when what it shows of them is theirs: when it shows something else of the reply with no rows.
         // What changed only members that no code reads is named once the rest of the check has passed.
         var isUnreadAlone = Volatile.Read(ref readable) == 0;
-        if (!isUnreadAlone && sight.IsSameAs(clean) && !(form.IsAmid && !Emptied(action).IsSameAs(clean)))
-            throw new UnmetFault($"{action.Reader} showed the same after {form.Name} as after the clean reply");
+        if (!isUnreadAlone && sight.IsSameAs(clean) && !(isAmid && !Emptied(action).IsSameAs(clean)))
+            throw new UnmetFault($"{action.Reader} showed the same after {name} as after the clean reply");
 
         hostile.Network.Intercept = null;
         HostileReply.CheckLeftNoTrace(hostile);
@@ -273,6 +296,24 @@ public static class ReplyFault
                 + "which nothing that the game shows or keeps uses");
         }
     }
+
+    /// <summary>What the action's screen shows after the clean reply, whose bodies are kept.</summary>
+    private static ListScreen.Sighting CleanSight(ReplyAction action) => Clean.GetOrAdd(action.Name, _ =>
+    {
+        using var game = Start(action);
+        new Road(game).WalkHome();
+        var bodies = CleanBodies.GetOrAdd(action.Name, _ => new());
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (!request.IsCall || request.Path != action.Path)
+                return await forward();
+            using var reply = await forward();
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            bodies.Enqueue(body);
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+        return Take(game, action);
+    });
 
     /// <summary>What the action's screen shows after the reply with its lists emptied, alike for every form.</summary>
     private static ListScreen.Sighting Emptied(ReplyAction action) => EmptiedSights.GetOrAdd(action.Name, _ =>
@@ -322,7 +363,10 @@ public static class ReplyFault
             60, $"the reply of {action.Path}");
         if (action.Later is { } later)
         {
+            // An error told over the action's screen would keep the way to the reader shut: it is the failure.
             game.WaitSeconds(2);
+            if (game.VisibleText.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
+                throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
             later(game);
         }
 

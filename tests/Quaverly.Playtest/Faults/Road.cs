@@ -188,7 +188,8 @@ public sealed class Road
             ScreenName.LiveTop when !isGoingHome => ["Button OK"],
             ScreenName.LiveFriendSelection when !isGoingHome => ["Button Guest", "Button Reload"],
             ScreenName.LiveUnitSelection when !isGoingHome => ["Button Play"],
-            ScreenName.LiveResult or ScreenName.LiveReward => ["Button Levelup", "Button Next"],
+            ScreenName.LiveResult or ScreenName.LiveReward or ScreenName.EditModeLiveResult =>
+                ["Button Levelup", "Button Next"],
             _ => [],
         };
         if (buttons.FirstOrDefault(button => game.CanTap(button)) is { } button)

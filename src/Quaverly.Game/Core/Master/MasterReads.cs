@@ -4,8 +4,9 @@ namespace Quaverly.Game.Core.Master;
 
 /// <summary>
 /// The playtest's window onto what a screen reads of the master data: the kinds, rarities and categories of the rows,
-/// the members that a content update newer than the game can fill with values the game does not know, pass through
-/// <see cref="Read"/>. The game never sets <see cref="Watch"/>, so a read costs it a null check; a playtest sets it
+/// the figures that the game uses as an index, a cast or a sum, and the ids that point from one table to another, the
+/// members that a content update newer than the game can fill with values the game does not know, pass through
+/// <see cref="Read{T}"/>. The game never sets <see cref="Watch"/>, so a read costs it a null check; a playtest sets it
 /// while the screen under check is open, and is told of each row and member read, on the thread that read it.
 /// </summary>
 public static class MasterReads
@@ -23,7 +24,7 @@ public static class MasterReads
     }
 
     /// <summary>Answers the value of the row's member, and tells the watcher, if there is one, of the read.</summary>
-    public static int Read(object row, int value, [CallerMemberName] string member = "")
+    public static T Read<T>(object row, T value, [CallerMemberName] string member = "")
     {
         watch?.Invoke(row, member);
         return value;

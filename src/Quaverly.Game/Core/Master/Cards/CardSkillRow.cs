@@ -5,7 +5,7 @@ public abstract class CardSkillRow
 {
     public int id { get; init; }
     public int card_id { get; init; }
-    public int skill_id { get; init; }
+    public int skill_id { get => MasterReads.Read(this, field); init; }
     public int break_limit_count { get; init; }
 }
 

@@ -15,16 +15,16 @@ public sealed class MasterSkill
     public string name { get; init; } = "";
     public string description { get; init; } = "";
     public int category { get => MasterReads.Read(this, field); init; }
-    public int target_character { get; init; }
-    public int target_color { get; init; }
+    public int target_character { get => MasterReads.Read(this, field); init; }
+    public int target_color { get => MasterReads.Read(this, field); init; }
 
     /// <summary>Comma-separated colour numbers. When empty, <see cref="target_color"/> holds the only one.</summary>
-    public string target_colors { get; init; } = "";
+    public string target_colors { get => MasterReads.Read(this, field); init; } = "";
 
     public int effective_time { get; init; }
     public int activate_condition_kind { get => MasterReads.Read(this, field); init; }
     public int activate_condition_value { get; init; }
-    public int hit_rank { get; init; }
+    public int hit_rank { get => MasterReads.Read(this, field); init; }
     public int effective_kind { get => MasterReads.Read(this, field); init; }
     public int effective_value { get; init; }
     public int effective_value2 { get; init; }

@@ -5,5 +5,5 @@ public sealed class MasterGachaBlockDetail
 {
     public int id { get; init; }
     public int gacha_block_id { get; init; }
-    public int card_id { get; init; }
+    public int card_id { get => MasterReads.Read(this, field); init; }
 }

@@ -15,7 +15,7 @@ public sealed class MasterAchievement
     public int condition_kind { get => MasterReads.Read(this, field); init; }
 
     /// <summary>What the condition is about: a song, a stage, a character or a rarity.</summary>
-    public int condition_op { get; init; }
+    public int condition_op { get => MasterReads.Read(this, field); init; }
 
     public int condition_value { get; init; }
     public int order { get; init; }

@@ -6,7 +6,7 @@ namespace Quaverly.Game.Core.Master;
 public sealed class MasterStage : ScheduledRow
 {
     public int id { get; init; }
-    public int music_id { get; init; }
+    public int music_id { get => MasterReads.Read(this, field); init; }
 
     /// <summary>Picks the column of the live's life and strength tables.</summary>
     public int difficulty { get; init; }

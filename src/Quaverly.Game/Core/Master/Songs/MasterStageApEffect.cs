@@ -4,5 +4,5 @@ namespace Quaverly.Game.Core.Master;
 public sealed class MasterStageApEffect : ScheduledRow
 {
     public int id { get; init; }
-    public int effect { get; init; }
+    public int effect { get => MasterReads.Read(this, field); init; }
 }
