@@ -21,6 +21,9 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
 
     public const string BrokenDataMessage = "譜面データがこわれてしまいました";
 
+    /// <summary>The buttons, lanes and colours of a chart.</summary>
+    public const int ButtonCount = 7;
+
     /// <summary>The save slot; for a downloaded chart the server's chart id.</summary>
     public int fileNo;
 
@@ -92,7 +95,11 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         return valid;
     }
 
-    /// <summary>The notes in stored order; none, with a toast, when the lists do not agree.</summary>
+    /// <summary>
+    /// The notes in stored order; none, with a toast, when the lists do not agree. A note of a lane, colour, button,
+    /// type or effect outside its range, as a damaged or foreign slot file may hold, is left out with a log line: it
+    /// costs only itself, where it indexed the editor's colours and badges past their ends.
+    /// </summary>
     public List<NotesInfo> GetNoteInfo()
     {
         if (!IsValid() || ReadNotes() is not { } notes)
@@ -100,8 +107,20 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
             Toast.Show(BrokenDataMessage);
             return [];
         }
+
+        if (notes.RemoveAll(note => !IsInRange(note)) is > 0 and var left)
+            Log.Warning($"譜面データ: 範囲外のノーツ {left} 個を読み飛ばしました");
         return notes;
     }
+
+    /// <summary>Whether each figure of a note is one that the editor and the lives can show.</summary>
+    public static bool IsInRange(NotesInfo note) =>
+        IsButtonFigure(note.xPos) && IsButtonFigure(note.colorNo) && IsButtonFigure(note.buttonNo)
+        && note.noteType is EDIT_NOTES_TYPE.PLANE or EDIT_NOTES_TYPE.TAP
+        && note.noteEffect is >= EDIT_NOTES_EFFECT.PLANE and <= EDIT_NOTES_EFFECT.DAMAGE;
+
+    /// <summary>A lane, a colour or a button: each is one of seven.</summary>
+    public static bool IsButtonFigure(int value) => value is >= 0 and < ButtonCount;
 
     /// <summary>Replaces the notes with the canvas's, which are sorted by time. Saved note ids count from 0.</summary>
     public void SetNoteInfo(IReadOnlyList<NotesInfo> notes)
@@ -150,21 +169,24 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     /// <summary>Stamps a full-combo test play of the current notes.</summary>
     public void SetFullCombo(int noteCount) => comboStatus = $"1,{noteCount},{localVersion}";
 
-    /// <summary>The seven button colours; buttons without a stored colour read 0.</summary>
+    /// <summary>
+    /// The seven button colours; buttons without a stored colour, or with one past the seven, read 0, where such a
+    /// colour indexed the colour pictures past their end.
+    /// </summary>
     public int[] GetColorSetting()
     {
-        var colors = new int[7];
+        var colors = new int[ButtonCount];
         var pieces = Pieces(buttonColorSet);
         for (var i = 0; i < Math.Min(pieces.Length, colors.Length); i++)
-            colors[i] = TryParse(pieces[i], out var color) ? color : 0;
+            colors[i] = ColorOf(pieces[i]);
         return colors;
     }
 
-    /// <summary>The first seven stored colours, as the stage reads them.</summary>
+    /// <summary>The first seven stored colours, as the stage reads them; one that cannot be shown reads 0.</summary>
     public int[] GetButtonColors()
     {
         var pieces = buttonColorSet.Split(',');
-        return [.. Enumerable.Range(0, 7).Select(i => i < pieces.Length && TryParse(pieces[i], out var c) ? c : 0)];
+        return [.. Enumerable.Range(0, ButtonCount).Select(i => i < pieces.Length ? ColorOf(pieces[i]) : 0)];
     }
 
     /// <summary>Empties the chart. The slot number and the date of the last upload stay.</summary>
@@ -222,6 +244,8 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         string.Concat(values.Select(value => value.ToString(CultureInfo.InvariantCulture) + ","));
 
     private static int Parse(string piece) => TryParse(piece, out var value) ? value : 0;
+
+    private static int ColorOf(string piece) => TryParse(piece, out var color) && IsButtonFigure(color) ? color : 0;
 
     internal static bool TryParse(string piece, out int value) =>
         int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
