@@ -119,6 +119,19 @@ public sealed class EditModeLocalDataTests : IDisposable
         Assert.Equal([0, 0, 0, 0, 4, 5, 6], data.GetButtonColors());
     }
 
+    [Theory]
+    [InlineData(-20, 4600, "5400,")]
+    [InlineData(-21, 5000, "5000,")]
+    [InlineData(int.MaxValue, 5000, "5000,")]
+    [InlineData(int.MinValue, 5000, "5000,")]
+    public void AWhiteLineOffsetOutsideItsRangeIsNone(int stored, int startLine, string uploaded)
+    {
+        var data = new EditModeLocalData { adjustLineSetting = stored };
+        data.SetNoteInfo([Note(0, 5000)]);
+
+        Assert.Equal((startLine, uploaded), (data.StartLineTime, data.GetUploadData().time));
+    }
+
     [Fact]
     public void EachSlotHasItsOwnFileAndAResetKeepsTheSlotAndTheLastUploadDate()
     {

@@ -19,6 +19,10 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     /// <summary>One step of <see cref="adjustLineSetting"/>, in ms.</summary>
     public const int AdjustStepMs = 20;
 
+    public const int MinLineOffset = -20;
+
+    public const int MaxLineOffset = 20;
+
     public const string BrokenDataMessage = "譜面データがこわれてしまいました";
 
     /// <summary>The buttons, lanes and colours of a chart.</summary>
@@ -76,7 +80,13 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     public int grid;
 
     /// <summary>The earliest time, in ms, at which a note may lie: the white line.</summary>
-    public int StartLineTime => StartLineMs + adjustLineSetting * AdjustStepMs;
+    public int StartLineTime => StartLineMs + LineOffset * AdjustStepMs;
+
+    /// <summary>
+    /// The white line's offset as the editor and the upload read it: a stored one outside −20 to 20, as a damaged
+    /// slot file may hold, is none, where it put the line and the notes' times past the integers.
+    /// </summary>
+    public int LineOffset => adjustLineSetting is >= MinLineOffset and <= MaxLineOffset ? adjustLineSetting : 0;
 
     /// <summary>Whether the chart has changed since its last upload.</summary>
     public bool IsChangedSinceUpload => localVersion != uploadVersion;
@@ -137,7 +147,7 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
 
     /// <summary>The time list less the white-line offset.</summary>
     public string CorrectAdjustSetting() =>
-        Join(Pieces(time).Select(piece => Parse(piece) - adjustLineSetting * AdjustStepMs));
+        Join(Pieces(time).Select(piece => Parse(piece) - LineOffset * AdjustStepMs));
 
     public UploadNoteData GetUploadData() => new()
     {
@@ -152,7 +162,7 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         note_effect = noteEffect,
         local_version = localVersion,
         version = version,
-        adjust = adjustLineSetting,
+        adjust = LineOffset,
         device_adjust = LocalData.Instance.defaultAdjustParam,
     };
 

@@ -130,7 +130,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         });
 
         var record = EditModeLocalData.Instance;
-        _lineOffset = record.adjustLineSetting;
+        _lineOffset = record.LineOffset;
         ContentHeight = (OffsetY / scrollSpeed + (musicLength - offsetMusicStartTime)) * scrollSpeed;
         _noteManager.Initialize(ContentHeight, scale, scrollSpeed, OffsetY, musicLength, offsetMusicStartTime);
 
