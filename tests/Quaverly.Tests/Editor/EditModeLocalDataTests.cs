@@ -124,12 +124,14 @@ public sealed class EditModeLocalDataTests : IDisposable
     [InlineData(-21, 5000, "5000,")]
     [InlineData(int.MaxValue, 5000, "5000,")]
     [InlineData(int.MinValue, 5000, "5000,")]
-    public void AWhiteLineOffsetOutsideItsRangeIsNone(int stored, int startLine, string uploaded)
+    public void AWhiteLineOffsetOrAGridOutsideItsRangeIsNone(int stored, int startLine, string uploaded)
     {
-        var data = new EditModeLocalData { adjustLineSetting = stored };
+        var data = new EditModeLocalData { adjustLineSetting = stored, grid = stored };
         data.SetNoteInfo([Note(0, 5000)]);
 
         Assert.Equal((startLine, uploaded), (data.StartLineTime, data.GetUploadData().time));
+        Assert.Equal(Game.Editor.Chart.EDIT_GRID_Y.FREE, data.GridKind);
+        Assert.Equal(Game.Editor.Chart.EDIT_GRID_Y.EIGHTH, new EditModeLocalData { grid = 2 }.GridKind);
     }
 
     [Fact]

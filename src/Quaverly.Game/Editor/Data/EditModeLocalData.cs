@@ -88,6 +88,10 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     /// </summary>
     public int LineOffset => adjustLineSetting is >= MinLineOffset and <= MaxLineOffset ? adjustLineSetting : 0;
 
+    /// <summary>The snap grid as the editor reads it: one that this build does not know is none.</summary>
+    public Chart.EDIT_GRID_Y GridKind =>
+        Enum.IsDefined((Chart.EDIT_GRID_Y)grid) ? (Chart.EDIT_GRID_Y)grid : Chart.EDIT_GRID_Y.FREE;
+
     /// <summary>Whether the chart has changed since its last upload.</summary>
     public bool IsChangedSinceUpload => localVersion != uploadVersion;
 

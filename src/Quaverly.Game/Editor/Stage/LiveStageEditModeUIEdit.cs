@@ -135,7 +135,7 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         _noteManager.Initialize(ContentHeight, scale, scrollSpeed, OffsetY, musicLength, offsetMusicStartTime);
 
         record.UpdateLoadData(StageData.dataId);
-        _gridKind = (EDIT_GRID_Y)EditModeLocalData.Instance.grid;
+        _gridKind = EditModeLocalData.Instance.GridKind;
         _noteManager.SetGridKind(_gridKind);
 
         ChangeOperation(EDITMODE_OPERATION_KIND.MANUAL);
