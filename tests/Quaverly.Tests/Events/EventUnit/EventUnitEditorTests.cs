@@ -474,5 +474,10 @@ public sealed class EventUnitEditorTests : IDisposable
         game.Tap(live.ButtonPause);
         game.Tap("リタイア");
         game.WaitFor(ScreenName.Event02Top, 60);
+
+        // Her result shows no leader, as a unit without one.
+        var result = game.ShowEventResult(30, 400_000, 6, [1, 2, 3, 0, 0, 0], average: 23, ratioLife: 0.85f);
+        game.WaitSeconds(2);
+        Assert.False(result.Sheet.CharacterImage.Node.IsActive);
     }
 }
