@@ -88,6 +88,52 @@ public sealed class EditModeLocalDataTests : IDisposable
         Assert.Equal([1, 1, 1, 1, 1, 1, 1], fresh.GetButtonColors());
     }
 
+    /// <summary>
+    /// A damaged or foreign slot file may hold a figure that no lane, colour, button, type or effect has: that note is
+    /// left out and the rest of the chart kept; a button colour past the seven reads 0.
+    /// </summary>
+    [Theory]
+    [InlineData("7,", "0,", "0,", "1,", "0,")]
+    [InlineData("0,", "-1,", "0,", "1,", "0,")]
+    [InlineData("0,", "0,", "9,", "1,", "0,")]
+    [InlineData("0,", "0,", "0,", "2,", "0,")]
+    [InlineData("0,", "0,", "0,", "1,", "4,")]
+    [InlineData("0,", "0,", "0,", "1,", "-2147483648,")]
+    public void ANoteOfAFigureOutsideItsRangeIsLeftOutAndTheRestKept(
+        string lane, string color, string button, string type, string effect)
+    {
+        var data = new EditModeLocalData
+        {
+            noteId = "0,1,2,",
+            time = "5000,6000,7000,",
+            xPos = "1," + lane + "2,",
+            colorNo = "1," + color + "2,",
+            buttonNo = "1," + button + "2,",
+            noteType = "1," + type + "0,",
+            noteEffect = "3," + effect + "1,",
+            buttonColorSet = "0,8,-1,2147483647,4,5,6,",
+        };
+
+        Assert.Equal([5000, 7000], data.GetNoteInfo().Select(note => note.time));
+        Assert.Equal([0, 0, 0, 0, 4, 5, 6], data.GetColorSetting());
+        Assert.Equal([0, 0, 0, 0, 4, 5, 6], data.GetButtonColors());
+    }
+
+    [Theory]
+    [InlineData(-20, 4600, "5400,")]
+    [InlineData(-21, 5000, "5000,")]
+    [InlineData(int.MaxValue, 5000, "5000,")]
+    [InlineData(int.MinValue, 5000, "5000,")]
+    public void AWhiteLineOffsetOrAGridOutsideItsRangeIsNone(int stored, int startLine, string uploaded)
+    {
+        var data = new EditModeLocalData { adjustLineSetting = stored, grid = stored };
+        data.SetNoteInfo([Note(0, 5000)]);
+
+        Assert.Equal((startLine, uploaded), (data.StartLineTime, data.GetUploadData().time));
+        Assert.Equal(Game.Editor.Chart.EDIT_GRID_Y.FREE, data.GridKind);
+        Assert.Equal(Game.Editor.Chart.EDIT_GRID_Y.EIGHTH, new EditModeLocalData { grid = 2 }.GridKind);
+    }
+
     [Fact]
     public void EachSlotHasItsOwnFileAndAResetKeepsTheSlotAndTheLastUploadDate()
     {

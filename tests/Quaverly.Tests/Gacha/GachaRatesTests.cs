@@ -57,6 +57,23 @@ public sealed class GachaRatesTests : IDisposable
         Assert.Equal((100f, 100f), (cards.Sum(card => card.ratio), cards.Sum(card => card.ratioSp)));
     }
 
+    [Fact]
+    public void ALotOfARatioBelowNoneIsNoChance()
+    {
+        run.Master.card.AddRange([new() { id = 10, rarity = 4 }, new() { id = 20, rarity = 1 }]);
+        foreach (var (block, card) in new[] { (1, 10), (2, 20) })
+            run.Master.gachaBlockDetail.Add(new() { gacha_block_id = block, card_id = card });
+        run.Master.gachaLot.AddRange([new() { gacha_detail_id = 5, gacha_block_id = 1, ratio = -30 },
+            new() { gacha_detail_id = 5, gacha_block_id = 2, ratio = 100 }]);
+        run.Master.gachaChangeLot.Add(new() { gacha_detail_id = 5, gacha_block_id = 2, ratio = int.MinValue });
+
+        var rarities = GachaRates.CreateLotDetail(5);
+
+        Assert.Empty(rarities[3]);
+        Assert.Equal((100f, 0f), (rarities[0].Single().ratio, rarities[0].Single().ratioSp));
+        Assert.Equal("-", GachaRates.Total(rarities[3], card => card.ratio));
+    }
+
     /// <summary>Cards of a rarity that has no list, beside cards of known rarities, and alone in a block.</summary>
     [Theory]
     [InlineData(0)]

@@ -215,6 +215,24 @@ public sealed class ShopExchangeTests : IDisposable
         Assert.DoesNotContain(game.Requests, request => request.Path == "shop/exchange");
     }
 
+    /// <summary>The master data bounds a set's amount by nothing but its type: sets of it are counted whole.</summary>
+    [Fact]
+    public void TheAmountOfManySetsOfAGreatMaterialIsCountedWhole()
+    {
+        var material = ShopExchangeMaterialList.Build();
+        var group = new MasterCampaignExchangeItemGroup
+        {
+            item_kind = (int)ItemKind.Money,
+            item_id = ItemIds.Medal,
+            item_num = 1_500_000_000,
+        };
+
+        material.InitList(group, 2, [], isShowPossessionNum: false);
+        Assert.Equal("<color=#ee2288>x3000000000</color>", material.TextAmount.Text);
+        material.UpdateQuantity(3);
+        Assert.Equal("x4500000000", material.TextAmount.Text);
+    }
+
     [Fact]
     public void AStockIsWrittenAsThePlainNumber()
     {

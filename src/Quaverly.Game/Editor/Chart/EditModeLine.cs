@@ -25,7 +25,7 @@ public sealed class EditModeLine : Component
     {
         _data = data;
         CreateLine(data);
-        var steps = EditModeLocalData.Instance.adjustLineSetting;
+        var steps = EditModeLocalData.Instance.LineOffset;
         if (steps != 0)
             UpdateLinePos(data.scrollSpeed / 50 * steps);
     }

@@ -62,7 +62,7 @@ public sealed partial class EditModeNoteManager
     public void UpdateNoteAdjust(int ms)
     {
         var (before, after) =
-            CountOutside(_noteList.Select(note => note._noteInfo.time + ms), Record.adjustLineSetting);
+            CountOutside(_noteList.Select(note => note._noteInfo.time + ms), Record.LineOffset);
         if (before > 0 || after > 0)
         {
             var message = before > 0

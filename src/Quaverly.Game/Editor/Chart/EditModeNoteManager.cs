@@ -48,7 +48,7 @@ public sealed partial class EditModeNoteManager : Component
     {
         Geometry = new EditCanvasGeometry(scrollSpeed, offsetY, offsetMusicStartTime, musicLength);
         _grid = EditBeatGrid.ForMusic(Geometry, StageData.masterStage.music_id);
-        UpdateLineAdjust(Record.adjustLineSetting);
+        UpdateLineAdjust(Record.LineOffset);
 
         Node.DestroyChildren();
         _noteList.Clear();
@@ -80,9 +80,9 @@ public sealed partial class EditModeNoteManager : Component
 
     public float TimeToPos(float ms) => Geometry.TimeToPos(ms);
 
-    public float CorrectPosY(float y) => _grid.CorrectPosY(y, _currentGrid, Record.adjustLineSetting);
+    public float CorrectPosY(float y) => _grid.CorrectPosY(y, _currentGrid, Record.LineOffset);
 
-    public MasterMusicBpm GetCurrentBpm(int ms) => _grid.GetCurrentBpm(ms, Record.adjustLineSetting);
+    public MasterMusicBpm GetCurrentBpm(int ms) => _grid.GetCurrentBpm(ms, Record.LineOffset);
 
     /// <summary>The canvas holds at most 999 notes.</summary>
     public bool CheckNoteCount() => _noteList.Count + 1 < MAX_NOTE_NUM;
@@ -117,7 +117,7 @@ public sealed partial class EditModeNoteManager : Component
             Toast.Show(BeforeStartMessage);
             return false;
         }
-        if (PosToTime(y) > Geometry.TimeRange(Record.adjustLineSetting).Last)
+        if (PosToTime(y) > Geometry.TimeRange(Record.LineOffset).Last)
         {
             Toast.Show(AfterEndMessage);
             return false;
@@ -217,8 +217,8 @@ public sealed partial class EditModeNoteManager : Component
     /// <summary>Takes the placement range from the white line that the record holds.</summary>
     public void UpdateLineAdjust(int _)
     {
-        POS_Y_MIN = Geometry.PosYMin(Record.adjustLineSetting);
-        POS_Y_MAX = Geometry.PosYMax(Record.adjustLineSetting);
+        POS_Y_MIN = Geometry.PosYMin(Record.LineOffset);
+        POS_Y_MAX = Geometry.PosYMax(Record.LineOffset);
     }
 
     private EditModeNote Place(NotesInfo info, Vector2 position)

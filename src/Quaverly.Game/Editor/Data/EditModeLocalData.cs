@@ -19,7 +19,14 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     /// <summary>One step of <see cref="adjustLineSetting"/>, in ms.</summary>
     public const int AdjustStepMs = 20;
 
+    public const int MinLineOffset = -20;
+
+    public const int MaxLineOffset = 20;
+
     public const string BrokenDataMessage = "譜面データがこわれてしまいました";
+
+    /// <summary>The buttons, lanes and colours of a chart.</summary>
+    public const int ButtonCount = 7;
 
     /// <summary>The save slot; for a downloaded chart the server's chart id.</summary>
     public int fileNo;
@@ -73,7 +80,17 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     public int grid;
 
     /// <summary>The earliest time, in ms, at which a note may lie: the white line.</summary>
-    public int StartLineTime => StartLineMs + adjustLineSetting * AdjustStepMs;
+    public int StartLineTime => StartLineMs + LineOffset * AdjustStepMs;
+
+    /// <summary>
+    /// The white line's offset as the editor and the upload read it: a stored one outside −20 to 20, as a damaged
+    /// slot file may hold, is none, where it put the line and the notes' times past the integers.
+    /// </summary>
+    public int LineOffset => adjustLineSetting is >= MinLineOffset and <= MaxLineOffset ? adjustLineSetting : 0;
+
+    /// <summary>The snap grid as the editor reads it: one that this build does not know is none.</summary>
+    public Chart.EDIT_GRID_Y GridKind =>
+        Enum.IsDefined((Chart.EDIT_GRID_Y)grid) ? (Chart.EDIT_GRID_Y)grid : Chart.EDIT_GRID_Y.FREE;
 
     /// <summary>Whether the chart has changed since its last upload.</summary>
     public bool IsChangedSinceUpload => localVersion != uploadVersion;
@@ -92,7 +109,11 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         return valid;
     }
 
-    /// <summary>The notes in stored order; none, with a toast, when the lists do not agree.</summary>
+    /// <summary>
+    /// The notes in stored order; none, with a toast, when the lists do not agree. A note of a lane, colour, button,
+    /// type or effect outside its range, as a damaged or foreign slot file may hold, is left out with a log line: it
+    /// costs only itself, where it indexed the editor's colours and badges past their ends.
+    /// </summary>
     public List<NotesInfo> GetNoteInfo()
     {
         if (!IsValid() || ReadNotes() is not { } notes)
@@ -100,8 +121,20 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
             Toast.Show(BrokenDataMessage);
             return [];
         }
+
+        if (notes.RemoveAll(note => !IsInRange(note)) is > 0 and var left)
+            Log.Warning($"譜面データ: 範囲外のノーツ {left} 個を読み飛ばしました");
         return notes;
     }
+
+    /// <summary>Whether each figure of a note is one that the editor and the lives can show.</summary>
+    public static bool IsInRange(NotesInfo note) =>
+        IsButtonFigure(note.xPos) && IsButtonFigure(note.colorNo) && IsButtonFigure(note.buttonNo)
+        && note.noteType is EDIT_NOTES_TYPE.PLANE or EDIT_NOTES_TYPE.TAP
+        && note.noteEffect is >= EDIT_NOTES_EFFECT.PLANE and <= EDIT_NOTES_EFFECT.DAMAGE;
+
+    /// <summary>A lane, a colour or a button: each is one of seven.</summary>
+    public static bool IsButtonFigure(int value) => value is >= 0 and < ButtonCount;
 
     /// <summary>Replaces the notes with the canvas's, which are sorted by time. Saved note ids count from 0.</summary>
     public void SetNoteInfo(IReadOnlyList<NotesInfo> notes)
@@ -118,7 +151,7 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
 
     /// <summary>The time list less the white-line offset.</summary>
     public string CorrectAdjustSetting() =>
-        Join(Pieces(time).Select(piece => Parse(piece) - adjustLineSetting * AdjustStepMs));
+        Join(Pieces(time).Select(piece => Parse(piece) - LineOffset * AdjustStepMs));
 
     public UploadNoteData GetUploadData() => new()
     {
@@ -133,7 +166,7 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         note_effect = noteEffect,
         local_version = localVersion,
         version = version,
-        adjust = adjustLineSetting,
+        adjust = LineOffset,
         device_adjust = LocalData.Instance.defaultAdjustParam,
     };
 
@@ -150,21 +183,24 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
     /// <summary>Stamps a full-combo test play of the current notes.</summary>
     public void SetFullCombo(int noteCount) => comboStatus = $"1,{noteCount},{localVersion}";
 
-    /// <summary>The seven button colours; buttons without a stored colour read 0.</summary>
+    /// <summary>
+    /// The seven button colours; buttons without a stored colour, or with one past the seven, read 0, where such a
+    /// colour indexed the colour pictures past their end.
+    /// </summary>
     public int[] GetColorSetting()
     {
-        var colors = new int[7];
+        var colors = new int[ButtonCount];
         var pieces = Pieces(buttonColorSet);
         for (var i = 0; i < Math.Min(pieces.Length, colors.Length); i++)
-            colors[i] = TryParse(pieces[i], out var color) ? color : 0;
+            colors[i] = ColorOf(pieces[i]);
         return colors;
     }
 
-    /// <summary>The first seven stored colours, as the stage reads them.</summary>
+    /// <summary>The first seven stored colours, as the stage reads them; one that cannot be shown reads 0.</summary>
     public int[] GetButtonColors()
     {
         var pieces = buttonColorSet.Split(',');
-        return [.. Enumerable.Range(0, 7).Select(i => i < pieces.Length && TryParse(pieces[i], out var c) ? c : 0)];
+        return [.. Enumerable.Range(0, ButtonCount).Select(i => i < pieces.Length ? ColorOf(pieces[i]) : 0)];
     }
 
     /// <summary>Empties the chart. The slot number and the date of the last upload stay.</summary>
@@ -222,6 +258,8 @@ public sealed partial class EditModeLocalData : ListSavableSingleton<EditModeLoc
         string.Concat(values.Select(value => value.ToString(CultureInfo.InvariantCulture) + ","));
 
     private static int Parse(string piece) => TryParse(piece, out var value) ? value : 0;
+
+    private static int ColorOf(string piece) => TryParse(piece, out var color) && IsButtonFigure(color) ? color : 0;
 
     internal static bool TryParse(string piece, out int value) =>
         int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);

@@ -130,12 +130,12 @@ public sealed partial class LiveStageEditModeUIEdit : Component
         });
 
         var record = EditModeLocalData.Instance;
-        _lineOffset = record.adjustLineSetting;
+        _lineOffset = record.LineOffset;
         ContentHeight = (OffsetY / scrollSpeed + (musicLength - offsetMusicStartTime)) * scrollSpeed;
         _noteManager.Initialize(ContentHeight, scale, scrollSpeed, OffsetY, musicLength, offsetMusicStartTime);
 
         record.UpdateLoadData(StageData.dataId);
-        _gridKind = (EDIT_GRID_Y)EditModeLocalData.Instance.grid;
+        _gridKind = EditModeLocalData.Instance.GridKind;
         _noteManager.SetGridKind(_gridKind);
 
         ChangeOperation(EDITMODE_OPERATION_KIND.MANUAL);

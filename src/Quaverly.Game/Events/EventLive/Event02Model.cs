@@ -11,19 +11,19 @@ public sealed class Event02Model
     public Event02ModelApiManager ApiManager => field ??= new(this);
 
     /// <param name="unitCardId">The id of a <see cref="MasterEventUnitCharacter"/>.</param>
-    public static int GetCharacterCardId(int unitCardId)
-    {
-        var member = MemberOf(unitCardId);
-        return (QuorinMasterData.FindCardById(member.card_id)
-            ?? throw new InvalidDataException($"The event member {unitCardId} names no card {member.card_id}.")).id;
-    }
+    /// <returns>
+    /// Her card's id. Where a content update newer than the game gives her a card that the master data lacks, the id
+    /// that she names, which is the card by which the server knows her; where it lacks her own row, 0. Either way she
+    /// is an empty place in the live, and the server judges the play, where the start threw on her.
+    /// </returns>
+    public static int GetCharacterCardId(int unitCardId) => MemberOf(unitCardId)?.card_id ?? 0;
 
     public static int[] GetCharacterCardIds(IReadOnlyList<int> unitCardIds) =>
         [.. unitCardIds.Select(GetCharacterCardId)];
 
     /// <returns>For each member, the card ids of its five accessory slots; 0 for an empty slot.</returns>
     public static int[][] GetEquipmentIds(IReadOnlyList<int> unitCardIds) =>
-        [.. unitCardIds.Select(id => MemberOf(id).EventEquipments().Select(AccessoryCardId).ToArray())];
+        [.. unitCardIds.Select(id => (MemberOf(id) ?? new()).EventEquipments().Select(AccessoryCardId).ToArray())];
 
     public static int GetBonusScoreTechnique(int baseScore, Common.CoefficientCalculater coefficientCalculater) =>
         (int)MathF.Floor(coefficientCalculater.GetCoefficientTechnique() * baseScore);
@@ -41,12 +41,16 @@ public sealed class Event02Model
         QuorinMasterData.Tables.eventUnit.Find(row => row.event_id == eventId)?.id
         ?? throw new InvalidDataException($"The event {eventId} has no unit.");
 
-    private static MasterEventUnitCharacter MemberOf(int unitCardId) =>
-        QuorinMasterData.Tables.eventUnitCharacter.Find(row => row.id == unitCardId)
-        ?? throw new InvalidDataException($"There is no event member {unitCardId}.");
+    private static MasterEventUnitCharacter? MemberOf(int unitCardId)
+    {
+        var member = QuorinMasterData.Tables.eventUnitCharacter.Find(row => row.id == unitCardId);
+        if (member is null)
+            Log.Warning($"イベントメンバーがない >> {unitCardId}");
+        return member;
+    }
 
+    /// <summary>An accessory whose row the master data lacks is an empty slot, as the editor and the live count it.</summary>
     private static int AccessoryCardId(int equipmentId) => equipmentId == 0
         ? 0
-        : QuorinMasterData.Tables.eventUnitEquipment.Find(row => row.id == equipmentId)?.card_id
-            ?? throw new InvalidDataException($"There is no event accessory {equipmentId}.");
+        : QuorinMasterData.Tables.eventUnitEquipment.Find(row => row.id == equipmentId)?.card_id ?? 0;
 }

@@ -74,7 +74,14 @@ public sealed partial class EventLiveResultSheet
     }
 
     /// <summary>The leader's large picture, at its own size.</summary>
-    public void RenderCharacter(int cardId) => ResultParts.ShowLeader(CharacterImage, cardId);
+    /// <summary>A leader whose card the master data lacks is an empty place, and shows as a unit without one.</summary>
+    public void RenderCharacter(int cardId)
+    {
+        if (QuorinMasterData.FindCardById(cardId) is null)
+            ResultParts.HideLeader(CharacterImage);
+        else
+            ResultParts.ShowLeader(CharacterImage, cardId);
+    }
 
     /// <param name="difficulty">A <see cref="StageDifficulty"/>.</param>
     public void RenderDifficulty(int difficulty, int value)

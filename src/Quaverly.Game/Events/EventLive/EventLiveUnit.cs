@@ -8,12 +8,14 @@ public static class EventLiveUnit
 {
     /// <summary>
     /// The large card pictures of the unit's members, one after the other; each is only brought into the cache. The
-    /// unit holds event-member ids, so each is resolved to its card first.
+    /// unit holds event-member ids, so each is resolved to its card first; a member whose card the master data lacks
+    /// has no picture to bring.
     /// </summary>
     /// <param name="load">Loads a card's picture of a size; the card picture manager's by default.</param>
     public static IObservable<Unit> LoadAssetsL(
         IReadOnlyList<int> eventUnit, Func<int, CardImageManager.Type, IObservable<Sprite?>>? load = null) =>
         Event02Model.GetCharacterCardIds(eventUnit)
+            .Where(cardId => QuorinMasterData.FindCardById(cardId) is not null)
             .Select(cardId => (load ?? CardImageManager.LoadCharacterImage)(cardId, CardImageManager.Type.L))
             .Concat()
             .AsSingleUnit();

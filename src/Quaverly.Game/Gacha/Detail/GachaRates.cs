@@ -54,10 +54,17 @@ public static class GachaRates
     /// lacks, which a content update may name, cannot be shown, nor can one of a rarity outside 1 to 5, which has no
     /// list to stand in: its share goes to the cards beside it in the block, so that the lot keeps its whole ratio and
     /// the rates still add up to what the lots do. A block of such cards alone has no card to take its lot's share,
-    /// and that lot is left out.
+    /// and that lot is left out. A ratio below none, which the master data bounds by nothing but its type, is no
+    /// chance: that lot is left out too, where it showed as a negative rate.
     /// </summary>
     private static IEnumerable<(MasterCard Card, float Share)> Shares(int blockId, int ratio)
     {
+        if (ratio < 0)
+        {
+            Log.Info($"抽選の重みが負 >> {ratio}");
+            return [];
+        }
+
         var cards = new List<MasterCard>();
         foreach (var row in QuorinMasterData.Tables.gachaBlockDetail.FindAll(row => row.gacha_block_id == blockId))
         {

@@ -52,7 +52,7 @@ public partial class LiveStageGameStageData
     public static List<MasterCard> InitEvent(IReadOnlyList<int> eventUnit, int leaderPosition)
     {
         var team = EventMember.TeamOf(eventUnit, leaderPosition);
-        if (team.Exists(member => member is { Leads: true, LeaderSkill: null }))
+        if (team.Exists(member => member is { Leads: true, LeaderSkill: null, Card: not null }))
             throw new InvalidOperationException("Leader Skill: なし");
         return Enter(team.ConvertAll(member => member.ToLiveMember()));
     }
@@ -105,8 +105,12 @@ public partial class LiveStageGameStageData
         Common.skillState.Clear();
         foreach (var (number, member) in team.Index())
         {
+            // An empty place shows nobody, where the member of an earlier live stood in it.
             if (member is null)
+            {
+                (Common.characterId[number], Common.cardId[number]) = (0, 0);
                 continue;
+            }
 
             Common.characterId[number] = member.Card.character_id;
             Common.cardId[number] = member.Card.id;

@@ -99,13 +99,24 @@ public partial class LiveStageGame
 
     private static IObservable<Unit> LoadForFigures(Func<int, IObservable<Sprite?>> load, Action<int, Sprite?> show) =>
         Enumerable.Range(0, Figures.Length)
-            .Select(member => load(CharacterOf(member).SpecialID_ForLiveStage).Do(sprite => show(member, sprite)))
+            .Select(member => (CharacterOf(member) is { } character
+                    ? load(character.SpecialID_ForLiveStage)
+                    : Observable.Return<Sprite?>(null))
+                .Do(sprite => show(member, sprite)))
             .Concat()
             .AsSingleUnit();
 
-    private static MasterCharacter CharacterOf(int member) =>
-        QuorinMasterData.Tables.character.Find(row => row.id == Common.characterId[member])
-        ?? throw new InvalidDataException($"The live has no member {member}.");
+    /// <summary>
+    /// None for an empty place, as a unit's place without its card or an event's member whose card the master data
+    /// lacks leaves it: no figure stands there, where the live's start threw on it.
+    /// </summary>
+    private static MasterCharacter? CharacterOf(int member)
+    {
+        var character = QuorinMasterData.Tables.character.Find(row => row.id == Common.characterId[member]);
+        if (character is null)
+            Log.Warning($"The live has no member {member}.");
+        return character;
+    }
 
     private IObservable<Unit> LoadAssetsS() =>
         Common.cardId.Select(CardImageManager.LoadCharacterCircleImage).Concat().ToArray().Do(ShowPortraits).AsUnit();

@@ -34,7 +34,7 @@ public partial class LiveStageGame
 
         // An idol with two forms draws one anew for every live.
         for (var member = 0; member < DEFINE.LaneCount; member++)
-            CharacterOf(member).ClearCachedSpecialId();
+            CharacterOf(member)?.ClearCachedSpecialId();
     }
 
     protected virtual void SetDifficulty() => Common.difficulty = masterStage!.difficulty_value;

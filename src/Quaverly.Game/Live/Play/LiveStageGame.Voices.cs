@@ -18,7 +18,9 @@ public partial class LiveStageGame
     {
         for (var member = 0; member < DEFINE.LaneCount; member++)
         {
-            var idol = CharacterOf(member);
+            if (CharacterOf(member) is not { } idol)
+                continue;
+
             Common.characterCueSheetNames.TryAdd(
                 idol.id, GetCueSheetName(CharacterVoicePlayer.Type.Stage, idol.res_id));
             foreach (var voice in voiceLiveStage)
@@ -33,7 +35,10 @@ public partial class LiveStageGame
     {
         var member = Math.Max(Array.IndexOf(Common.characterId, charaNum), 0);
         var speaker = Common.characterId[member];
-        var sheet = Common.characterCueSheetNames[speaker];
+        // An empty place has no voice.
+        if (!Common.characterCueSheetNames.TryGetValue(speaker, out var sheet))
+            return 0;
+
         var cue = Common.characterCueNames[GetCueNameKey(voice, speaker)];
         CueAudioManager.PlayVoice(sheet, cue, channel: member);
         return CueAudioManager.GetAcbCueSoundTime(sheet, cue) + PauseAfterVoice;

@@ -7,7 +7,7 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, Maste
 {
     public bool IsEquipped => Row.equipment_id_1 != 0;
 
-    public MasterSkill? LeaderSkill => !Leads ? null
+    public MasterSkill? LeaderSkill => !Leads || Card is null ? null
         : Master is null ? QuorinMasterData.FindLeaderSkillByCardId(Row.card_id, Row.break_limit_count)
         : Master.FindLeaderSkillByCardId(Row.card_id, Row.break_limit_count);
 
@@ -19,6 +19,10 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, Maste
 
     /// <inheritdoc cref="TeamOf(IReadOnlyList{int}, int)"/>
     /// <param name="master">The tables to read; none for the game's own.</param>
+    /// <remarks>
+    /// An id that names no member, as a content update newer than the game may give, is a member without a card: she
+    /// is an empty place, as the editor shows her, where the live's start threw on her.
+    /// </remarks>
     public static List<EventMember> TeamOf(IReadOnlyList<int> eventUnit, int leaderPosition, MasterDataSet? master)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(leaderPosition);
@@ -26,16 +30,22 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, Maste
         return
         [
             .. eventUnit.Select((id, place) => new EventMember(
-                (master ?? QuorinMasterData.Tables).eventUnitCharacter.Single(row => row.id == id),
+                (master ?? QuorinMasterData.Tables).eventUnitCharacter.Find(row => row.id == id) ?? new(),
                 Leads: place == leaderPosition || place == UnitModel.GuestIndex,
                 master)),
         ];
     }
 
     /// <summary>Friendship does not raise a preset card, and only its first accessory gives a skill.</summary>
-    public LiveMember ToLiveMember()
+    /// <returns>
+    /// None for a member whose card the master data lacks: she brings nothing to the live, as a unit's place without
+    /// its card does, where the live's start threw on her.
+    /// </returns>
+    public LiveMember? ToLiveMember()
     {
-        var card = CardOf(Row.card_id);
+        if (Card is not { } card)
+            return null;
+
         var accessories = IsEquipped ? Row.EventEquipments().ConvertAll(WornOf) : [];
         var powers = accessories.OfType<Worn>().Aggregate(
             CardStatus.BasePowers(card, Row.lv, Row.break_limit_count, friendship: 1),
@@ -52,7 +62,8 @@ public sealed record EventMember(MasterEventUnitCharacter Row, bool Leads, Maste
     public static Powers EquipmentPowers(MasterCard masterCard, MasterEventUnitEquipment equipment) =>
         CardStatus.BasePowers(masterCard, equipment.lv, equipment.break_limit_count, friendship: 1);
 
-    private MasterCard CardOf(int id) => Tables.card.Single(row => row.id == id);
+    /// <summary>Her card; none where the master data lacks it.</summary>
+    public MasterCard? Card => Row.card_id == 0 ? null : Tables.FindCardById(Row.card_id);
 
     /// <summary>
     /// The accessory of a slot. An id that names no accessory row, or a row whose card the master data lacks, as a

@@ -48,6 +48,12 @@ public static class ExchangeMaterials
         };
     }
 
+    /// <summary>
+    /// What a quantity of sets takes of a material. The master data bounds a set's amount by nothing but its type, so
+    /// the product is taken in 64 bits, where it wrapped round to a negative figure.
+    /// </summary>
+    public static long Amount(MasterCampaignExchangeItemGroup group, int quantity) => (long)quantity * group.item_num;
+
     /// <summary>Takes an amount of a material off the player, as the server has.</summary>
     public static void Spend(MasterCampaignExchangeItemGroup group, int amount, List<ItemModel> items)
     {

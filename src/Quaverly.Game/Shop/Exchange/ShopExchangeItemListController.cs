@@ -75,7 +75,7 @@ public sealed partial class ShopExchangeItemListController : SlidingScreenContro
     {
         Toast.Show("アイテムをプレゼントボックスへ送信しました");
         foreach (var group in ExchangeMaterials.Of(item))
-            ExchangeMaterials.Spend(group, group.item_num * quantity, _itemList);
+            ExchangeMaterials.Spend(group, WideSums.Saturated(ExchangeMaterials.Amount(group, quantity)), _itemList);
         rows.ForEach(row => row.UpdateInfo(item, quantity, _itemList));
     }
 

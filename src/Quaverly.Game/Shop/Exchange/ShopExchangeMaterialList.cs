@@ -85,7 +85,7 @@ public sealed class ShopExchangeMaterialList : UIController
             return 0;
 
         var (covered, stock) = ExchangeMaterials.Cover(group, items);
-        var needed = quantity * group.item_num;
+        var needed = ExchangeMaterials.Amount(group, quantity);
         possession.Node.SetActive(_isShowPossessionNum && stock is not null);
         if (stock is { } held)
         {
@@ -104,7 +104,7 @@ public sealed class ShopExchangeMaterialList : UIController
     public void UpdateQuantity(int quantity)
     {
         if (_masterGroup is { } group)
-            amount.Text = $"x{quantity * group.item_num}";
+            amount.Text = $"x{ExchangeMaterials.Amount(group, quantity)}";
     }
 
     public void Reset() => _masterGroup = null;

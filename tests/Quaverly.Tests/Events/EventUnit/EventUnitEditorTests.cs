@@ -426,4 +426,58 @@ public sealed class EventUnitEditorTests : IDisposable
         game.Tap("Ok Button");
         game.WaitUntil(() => game.IsSettledOn(ScreenName.EventMedleyUnitModify));
     }
+
+    /// <summary>
+    /// A content update newer than the game may give the unit a member whose card, or whose own row, this device
+    /// lacks. She is an empty place: a member whose card is missing is played without her, named to the server by the
+    /// card she names; one without a row can be named by no card, and the server's refusal keeps the player on the
+    /// editor with no ticket spent.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMemberThatTheMasterDataCannotResolveIsAnEmptyPlace(bool noRow)
+    {
+        game.WaitFor(ScreenName.Home, 60);
+        var eventId = EventModel.GetActiveEventId(EVENT_KIND.LIVE_SCORE);
+        var tables = QuorinMasterData.Tables;
+        var unit = tables.eventUnit.Find(row => row.event_id == eventId)!;
+        var leader = tables.eventUnitCharacter.Find(row => row.id == unit.character_id_1)!;
+        var leaderCard = leader.card_id;
+        if (noRow)
+            typeof(MasterEventUnit).GetProperty(nameof(MasterEventUnit.character_id_2))!.SetValue(unit, 987_654_321);
+        else
+            tables.card.RemoveAll(card => card.id == leaderCard);
+        var tickets = EventModel.GetEventData(eventId)!.challenge_ticket;
+
+        var screen = OpenScore();
+        game.Tap(screen.MusicDifficultyChoice.ButtonOK);
+        game.WaitForText("を1枚消費します");
+        game.Tap("Ok Button");
+        game.WaitUntil(() => game.Requests.Any(request => request.Path == "event/playgame"), 60, "the play");
+        var play = game.Requests.Single(request => request.Path == "event/playgame");
+        if (noRow)
+        {
+            Assert.Equal(("0", "0"), (play.Fields["card_ids[1]"], play.Fields["equipment_ids[1][0]"]));
+            game.WaitForText("イベントユニットのメンバーではありません。");
+            game.Tap("Ok Button");
+            game.WaitUntil(() => game.IsSettledOn(ScreenName.Event02UnitModify), 30, "the editor");
+            Assert.Equal(tickets, EventModel.GetEventData(eventId)!.challenge_ticket);
+            return;
+        }
+
+        Assert.Equal($"{leaderCard}", play.Fields["card_ids[0]"]);
+        var live = game.WaitFor<Game.Events.EventLive.Event02LiveStageController>().LiveStageGame;
+        game.WaitForSongTime(2000);
+        Assert.Equal(tickets - 1, EventModel.GetEventData(eventId)!.challenge_ticket);
+        Assert.DoesNotContain(Common.skillState, state => state.charNo == 0);
+        game.Tap(live.ButtonPause);
+        game.Tap("リタイア");
+        game.WaitFor(ScreenName.Event02Top, 60);
+
+        // Her result shows no leader, as a unit without one.
+        var result = game.ShowEventResult(30, 400_000, 6, [1, 2, 3, 0, 0, 0], average: 23, ratioLife: 0.85f);
+        game.WaitSeconds(2);
+        Assert.False(result.Sheet.CharacterImage.Node.IsActive);
+    }
 }

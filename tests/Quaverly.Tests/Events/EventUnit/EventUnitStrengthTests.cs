@@ -98,7 +98,7 @@ public sealed class EventUnitStrengthTests
 
         int[] unit = [10, 11, 12, 10, 10, 10, 10];
         var strength = EventUnitStrength.Of(unit, leaderPos: 0);
-        var team = EventMember.TeamOf(unit, 0).ConvertAll(member => member.ToLiveMember());
+        var team = EventMember.TeamOf(unit, 0).ConvertAll(member => member.ToLiveMember()!);
 
         Assert.Equal([100 * 7 + 10 * 8, 101 * 8], strength.Figures[..2]);
         Assert.Equal([101, 101, 202], team.Take(3).Select(member => (int)member.Powers.Power1));

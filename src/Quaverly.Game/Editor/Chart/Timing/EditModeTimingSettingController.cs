@@ -101,7 +101,7 @@ public sealed partial class EditModeTimingSettingController : PopupScreenControl
     public void ClickChangeButtonLine()
     {
         var steps = _currentQuantity[1];
-        if (steps == EditModeLocalData.Instance.adjustLineSetting)
+        if (steps == EditModeLocalData.Instance.LineOffset)
             return;
 
         var message = $"白線の開始位置を\n「{EditModeNoteManager.Signed(steps)}」に変更しますか？";
@@ -113,7 +113,7 @@ public sealed partial class EditModeTimingSettingController : PopupScreenControl
     private void Render()
     {
         Bound(SettingKind.NOTE_UPDATE, MIN_NOTE, MAX_NOTE, 0);
-        Bound(SettingKind.LINE_OFFSET, MIN_LINE, MAX_LINE, EditModeLocalData.Instance.adjustLineSetting);
+        Bound(SettingKind.LINE_OFFSET, MIN_LINE, MAX_LINE, EditModeLocalData.Instance.LineOffset);
         var steps = LiveSettingSteps(LocalData.Instance.soundShiftAdjustmentEditMode);
         _textLiveSettingValue.Text = $"ライブ設定で使用中の値「{EditModeNoteManager.Signed(steps)}」";
     }
