@@ -27,7 +27,7 @@ public sealed class ResponseLivestagePlaygame : BaseResponse
         IsRefused = members?["status"].ReadBool() == false;
         if (members?["stamina"].ReadCount() is { } ap)
             ApLeft = (ap, members["stamina_updated_at"]?.ToText() ?? "");
-        else
+        else if (members is null || members["stamina"] is not null)
             Log.Warning("The AP left after the start cannot be read; the AP held stays.");
     }
 }
