@@ -9,7 +9,7 @@ public sealed class ResponseGachaPlay : BaseResponse
 
     /// <summary>
     /// The server gave owned cards that the reply did not bring in a form that can be read: "player_card" is no list,
-    /// or a card that the master data knows did not join the cards held whole. They are read again before the
+    /// or a card that the master data knows did not join the cards held whole, or the data is no object at all. They are read again before the
     /// result opens (<see cref="TakeCardsReadAgain"/>).
     /// </summary>
     public bool AreOwnedCardsUnread { get; private set; }
@@ -27,6 +27,15 @@ public sealed class ResponseGachaPlay : BaseResponse
     /// </exception>
     public GachaResultInfo Process(JsonNode data)
     {
+        // The code has said that the pull was made, so a payload that is no object at all is no reason to refuse it
+        // either: the cards given are read again, and the counters stay as they were.
+        if (data is not JsonObject)
+        {
+            Log.Warning("The pull's reply is no object; its cards are read again.");
+            AreOwnedCardsUnread = areOwnedCardsUnlisted = true;
+            return new GachaResultInfo([], [], [], []);
+        }
+
         // A failed pull changes no model, so the required counters are read before any card is given. One that is
         // there but cannot be read, or is below none, costs only itself: the pull has been paid for, and the player's
         // counter stays as it was (DataToGachaModel) until the gacha is listed again.

@@ -249,6 +249,52 @@ public sealed class CardEnhanceTests : IDisposable
         Assert.Equal($"{member.EventEffect + 9}%", tile.TextEventEffect!.Text);
     }
 
+    /// <summary>
+    /// The server has grown the card and taken the materials, but its reply brings the card in a form that cannot be
+    /// read: the new status shows the card as the server holds it, never the figure as it came.
+    /// </summary>
+    /// <param name="member">The grown card's member that is altered, or "data" or "player_card" for the whole.</param>
+    [Theory]
+    [InlineData(CardType.Character, "lv", "-5")]
+    [InlineData(CardType.Character, "exp", "9e12")]
+    [InlineData(CardType.Character, "break_limit_count", "-1")]
+    [InlineData(CardType.Character, "player_card", "7")]
+    [InlineData(CardType.Equipment, "lv", "-5")]
+    [InlineData(CardType.Equipment, "data", "7")]
+    public void AGrownCardThatCannotBeReadIsReadAgain(CardType type, string member, string value)
+    {
+        var isIdol = type == CardType.Character;
+        var (cardId, materialId) = isIdol ? (CardIds.Of(7, 3), CardIds.LessonNote) : (CardIds.FirstAccessory + 4, CardIds.Beads);
+        var ids = Arrange((cardId, 5), (materialId, 1));
+        var (card, material, _) = Open(type, ids);
+        var path = isIdol ? "card/grow" : "acce/grow";
+        if (member == "data")
+            game.Rewrite(path, member, value);
+        else
+            game.EditPayload(path, data =>
+            {
+                if (member == "player_card")
+                    data[member] = JsonNode.Parse(value);
+                else
+                    data["player_card"]![member] = JsonNode.Parse(value);
+            });
+        var exp = card.exp.Value;
+
+        game.TapCard(card);
+        game.TapCard(material);
+        game.Tap("Button Enhance");
+        var confirm = game.WaitFor<CharacterEnhanceConfirmController>();
+        game.Tap("Button OK");
+        game.WaitUntil(() => confirm.StatusPanel.IsActive && confirm.StatusPanel.Get<CanvasGroup>()!.Alpha == 1);
+
+        var held = game.OnServer(player => player.Cards.Get(card.id, type));
+        Assert.True(held.Exp > exp);
+        Assert.Equal((held.Lv, held.Exp, held.BreakLimitCount), (card.lv.Value, card.exp.Value, card.break_limit_count.Value));
+        Assert.DoesNotContain(game.VisibleText, text => text.Contains("-5", StringComparison.Ordinal));
+        Assert.DoesNotContain(material, Player.playerCards);
+        Assert.False(game.Shows(ScreenName.Title));
+    }
+
     /// <summary>Gives the player new cards before the game logs in.</summary>
     private int[] Arrange(params (int CardId, int Lv)[] cards)
     {

@@ -32,10 +32,11 @@ public sealed class GachaHostileReplyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <param name="member">
-    /// The reply's owned cards or one of its counters, the member of each of the owned cards' rows, or that of a card
+    /// The reply's data, its owned cards or one of its counters, the member of each of the owned cards' rows, or that of a card
     /// story's row, that is altered.
     /// </param>
     [Theory]
+    [InlineData("data", "7")]
     [InlineData("player_card", "7")]
     [InlineData("player_card", "\"七\"")]
     [InlineData("player_card", "{}")]
@@ -50,21 +51,24 @@ public sealed class GachaHostileReplyTests : IDisposable
     [InlineData("quantity_limit_count", "-1")]
     public void ThePulledCardIsShownAndHeld(string member, string value)
     {
-        game.EditPayload("gacha/play", data =>
-        {
-            if (member is "player_card" or "day_free_count" or "quantity_limit_count")
-                data[member] = JsonNode.Parse(value);
-            else if (member.Split('.') is ["story", var inner])
+        if (member == "data")
+            game.Rewrite("gacha/play", member, value);
+        else
+            game.EditPayload("gacha/play", data =>
             {
-                // The pulled card's story, as for a card that has one.
-                var cardId = data["player_card"]![0]!["card_id"]!.DeepClone();
-                data["story"] = new JsonArray(new JsonObject { ["card_id"] = cardId, ["lv"] = 1 });
-                data["story"]![0]![inner] = JsonNode.Parse(value);
-            }
-            else
-                foreach (var row in data["player_card"]!.AsArray())
-                    row![member] = JsonNode.Parse(value);
-        });
+                if (member is "player_card" or "day_free_count" or "quantity_limit_count")
+                    data[member] = JsonNode.Parse(value);
+                else if (member.Split('.') is ["story", var inner])
+                {
+                    // The pulled card's story, as for a card that has one.
+                    var cardId = data["player_card"]![0]!["card_id"]!.DeepClone();
+                    data["story"] = new JsonArray(new JsonObject { ["card_id"] = cardId, ["lv"] = 1 });
+                    data["story"]![0]![inner] = JsonNode.Parse(value);
+                }
+                else
+                    foreach (var row in data["player_card"]!.AsArray())
+                        row![member] = JsonNode.Parse(value);
+            });
         var held = Player.playerCards.Count;
 
         var page = game.TurnToGacha(Festival);
@@ -79,7 +83,7 @@ public sealed class GachaHostileReplyTests : IDisposable
         Assert.Equal(held + 1, Player.playerCards.Count);
         Assert.False(game.Shows(ScreenName.Title));
         Assert.Null(Holdings.Dispute(game, withStock: true));
-        if (member.EndsWith("_count", StringComparison.Ordinal))
+        if (member == "data" || member.EndsWith("_count", StringComparison.Ordinal))
             Assert.Equal(counters, (record.day_free_count.Value, record.quantity_limit_count.Value));
         game.Tap("Button Close");
         game.WaitForGone(ScreenName.GachaResult);

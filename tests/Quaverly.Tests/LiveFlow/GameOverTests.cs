@@ -173,6 +173,44 @@ public sealed class GameOverTests : IDisposable
             Enum.GetValues<LIVE_ITEM_KIND>().Take(4).Select(Player.Model.liveItems.GetItemNum));
     }
 
+    /// <summary>
+    /// The server has opened the live again and taken its AP, but the retry's reply cannot be read, whole or in part:
+    /// the live plays again all the same, and the AP held stays rather than take the figure as it came; an AP that can be
+    /// read is taken.
+    /// </summary>
+    /// <param name="member">The member of the reply's data that is altered, or "data" for the whole of it.</param>
+    [Theory]
+    [InlineData("data", "7")]
+    [InlineData("stamina", "-5")]
+    [InlineData("stamina", "9e12")]
+    [InlineData("status", "\"七\"")]
+    public void ARetryWhoseReplyCannotBeReadPlaysAgainAndKeepsTheApHeld(string member, string value)
+    {
+        var gameOver = Lose(freeJewels: 0);
+        Game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "livestage/retrygame")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            if (member == "data")
+                envelope["data"] = JsonNode.Parse(value);
+            else
+                envelope["data"]![member] = JsonNode.Parse(value);
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        var ap = Player.Model.stamina.Value;
+
+        var lost = rig.Live;
+        Game.Tap(gameOver.ButtonRetry);
+        Game.Tap(Game.WaitFor<LiveRetryController>().ButtonRetry);
+        Game.WaitUntil(() => rig.Live != lost, 10, "the live again");
+        rig.At(4000);
+        Assert.False(Game.Shows(ScreenName.LiveGameOver) || Game.Shows(ScreenName.LiveRetry));
+        Assert.Equal(["playgame", "retrygame"], Paths);
+        Assert.Equal(member == "status" ? Game.OnServer(player => player.Ap) : ap, Player.Model.stamina.Value);
+    }
+
     [Fact]
     public void ARetryChosenInThePauseIsConfirmedOverThePauseDialog()
     {

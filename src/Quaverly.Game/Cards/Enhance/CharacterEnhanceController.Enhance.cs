@@ -59,25 +59,39 @@ public sealed partial class CharacterEnhanceController
         var api = card.ApiManager;
         var cost = TotalPrice();
         var call = card.MasterCard.itemKind == ItemKind.CardCharacter ? api.CardGrow(ids) : api.AcceGrow(ids);
-        call.Subscribe(
-            this,
-            _ =>
-            {
-                observer.OnNext(api.IsOk ? ApplyGrowth(card, materials, cost) : null);
-                observer.OnCompleted();
+        call.SelectMany(reply => api.IsOk && reply.IsGrownCardUnread ? ReadCardsAgain(reply) : Observable.Return(reply))
+            .Subscribe(
+                this,
+                _ =>
+                {
+                    observer.OnNext(api.IsOk ? ApplyGrowth(card, materials, cost) : null);
+                    observer.OnCompleted();
 
-                // A player who has left meanwhile has handed the card list to another screen.
-                if (!Screen.IsActive)
-                    return;
-                Cancel();
-                SetBaseCard(card);
-            },
-            error =>
-            {
-                Cancel();
-                observer.OnError(error);
-            });
+                    // A player who has left meanwhile has handed the card list to another screen.
+                    if (!Screen.IsActive)
+                        return;
+                    Cancel();
+                    SetBaseCard(card);
+                },
+                error =>
+                {
+                    Cancel();
+                    observer.OnError(error);
+                });
     }
+
+    /// <summary>
+    /// The card has been grown and paid for, so its new status shows whether or not the cards could be read again:
+    /// then it shows the card as it was.
+    /// </summary>
+    private static IObservable<ResponseGrow> ReadCardsAgain(ResponseGrow reply) =>
+        Player.playerCards.ApiManager.ReadAgain()
+            .Select(_ => reply)
+            .Catch((Exception error) =>
+            {
+                Log.Warning($"The grown card could not be read again: {error.Message}");
+                return Observable.Return(reply);
+            });
 
     /// <summary>Mirrors what the server has done, once it has accepted.</summary>
     private static PlayerCardModel ApplyGrowth(PlayerCardModel card, List<PlayerCardModel> materials, int cost)

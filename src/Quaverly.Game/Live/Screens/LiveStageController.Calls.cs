@@ -28,7 +28,7 @@ public sealed partial class LiveStageController
         {
             if (!api.IsOk)
                 throw new RefusedException("ライブプレイ中");
-            if (!reply.status)
+            if (reply.IsRefused)
                 throw new RefusedException("ステージをプレイする権限がない...");
 
             Analytics.Current.TrackEvent(AppSettings.Current.EventTokens.LiveStart);
@@ -69,8 +69,10 @@ public sealed partial class LiveStageController
     /// </summary>
     private static void TakeAp(ResponseLivestagePlaygame reply)
     {
-        Player.Model.stamina_updated_at = reply.stamina_updated_at;
-        Player.Model.stamina.Value = reply.stamina;
+        if (reply.ApLeft is not { } left)
+            return;
+        Player.Model.stamina_updated_at = left.Since;
+        Player.Model.stamina.Value = left.Ap;
     }
 
     private static void UseBoosters()
