@@ -45,6 +45,36 @@ public sealed class ShopTopTests : IDisposable
         Assert.Equal(3 + User.stamina_max.Value, User.stamina.Value);
     }
 
+    /// <summary>A lone half of a surrogate pair in the player's texts that the refill sends back costs only itself.</summary>
+    [Fact]
+    public void ARefillWhoseReplyHoldsALoneHalfOfASurrogatePairInTheNameRefillsAp()
+    {
+        game.Arrange(player => player.Ap = 3);
+        (User.stamina.Value, User.name) = (3, "ミオ");
+        User.UpdatePoint(0, 50);
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            var reply = await forward();
+            if (request.Path != "ap/healing")
+                return reply;
+            var body = await reply.Content.ReadAsStringAsync(cancellation);
+            Assert.Contains("\"name\":\"", body, StringComparison.Ordinal);
+            return new(reply.StatusCode)
+            {
+                Content = new StringContent(body.Replace("\"name\":\"", "\"name\":\"\\uD800", StringComparison.Ordinal)),
+            };
+        };
+
+        game.Tap("Button ApRecover");
+        game.WaitForText("ジュエルを使ってAPを回復しますか？");
+        game.Tap("OK");
+        game.WaitForText("APを回復しました。");
+
+        Assert.Equal(3 + User.stamina_max.Value, User.stamina.Value);
+        Assert.StartsWith("\uFFFD", User.name, StringComparison.Ordinal);
+        Assert.False(game.Sees("通信エラー"));
+    }
+
     [Fact]
     public void ARefillAskedForWhileAPurchaseIsOnTheWayLeavesTheJewelsThatTheServerHolds()
     {

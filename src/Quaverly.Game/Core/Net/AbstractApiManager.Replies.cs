@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Quaverly.Game.Core.Net;
@@ -126,7 +128,7 @@ public abstract partial class AbstractApiManager
     {
         try
         {
-            return JsonNode.Parse(text);
+            return JsonNode.Parse(WithLoneHalvesReplaced(text));
         }
         catch (JsonException error)
         {
@@ -135,6 +137,51 @@ public abstract partial class AbstractApiManager
             throw new UnreadableReplyException(text);
         }
     }
+
+    /// <summary>
+    /// The reply with every escape of a half of a surrogate pair that stands alone replaced by one of U+FFFD (a text
+    /// decoded from the wire holds no such half but as an escape). No text holds such a half: the parser refuses to
+    /// read the member that holds one, which failed the reply, and it could be neither drawn nor sent back. Replaced
+    /// here, it costs only its own character, and the text around it is read and shown.
+    /// </summary>
+    internal static string WithLoneHalvesReplaced(string json)
+    {
+        const string Replacement = "\\uFFFD";
+        StringBuilder? mended = null;
+        var copied = 0;
+        var at = 0;
+        while (at < json.Length)
+        {
+            // A pair is passed over whole, so that a low half met on its own is always a lone one.
+            var (width, isLone) = json[at] switch
+            {
+                '\\' when EscapedHalf(json, at) is { } half =>
+                    char.IsHighSurrogate(half) && EscapedHalf(json, at + 6) is { } low && char.IsLowSurrogate(low)
+                        ? (12, false)
+                        : (6, true),
+                '\\' => (2, false),
+                _ => (1, false),
+            };
+            if (isLone)
+            {
+                mended ??= new(json.Length);
+                mended.Append(json, copied, at - copied).Append(Replacement);
+                copied = at + width;
+            }
+
+            at += width;
+        }
+
+        return mended is null ? json : mended.Append(json, copied, json.Length - copied).ToString();
+    }
+
+    /// <summary>The half of a surrogate pair that the escape at that place stands for, if it is one.</summary>
+    private static char? EscapedHalf(string json, int at) =>
+        at + 6 <= json.Length && json[at] == '\\' && json[at + 1] == 'u'
+        && ushort.TryParse(json.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture,
+            out var code) && char.IsSurrogate((char)code)
+            ? (char)code
+            : null;
 
     /// <summary>None, so that the entry is dropped as for a null member, when the member cannot be read as that type.</summary>
     private static object? ReadLike(object? held, JsonNode member) => held switch

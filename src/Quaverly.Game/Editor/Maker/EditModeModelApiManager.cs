@@ -50,10 +50,17 @@ public sealed class EditModeModelApiManager(EditModeModel model) : BaseModelApiM
 
     /// <summary>
     /// A jewel count that cannot be read, or is below none, is absent, as a reply with only one of the two is: the
-    /// balance stays as it was, and the rest of the reply is read.
+    /// balance stays as it was, and the rest of the reply is read. Data that is no object holds no member that can be
+    /// read, so all of them are absent: the slots, the upload item and the jewels stay as they were.
     /// </summary>
     protected override void ProcessData(JsonNode data)
     {
+        if (data is not JsonObject members)
+        {
+            Log.Warning("The chart maker's reply holds no members, and what was held is kept.");
+            return;
+        }
+
         if (Path == "maker/info" && data.Has("upload_item"))
             Model.upload_item = ReadUploadItem(data["upload_item"], Model.upload_item);
         if (data["point_purchased"].ReadCount() is { } purchased && data["point_free"].ReadCount() is { } free)
@@ -62,11 +69,8 @@ public sealed class EditModeModelApiManager(EditModeModel model) : BaseModelApiM
             Log.Warning("The reply's jewels cannot be read, and the balance is kept.");
 
         // The slots and the chart's id that cannot be read stay as they were, as the upload item's figures do.
-        if (data is JsonObject members)
-        {
-            foreach (var (name, value) in members)
-                RefrectionUtility.SetProperty(Model, name, value, keepsHeld: true);
-        }
+        foreach (var (name, value) in members)
+            RefrectionUtility.SetProperty(Model, name, value, keepsHeld: true);
     }
 
     protected override void OnError(string url, Exception error) { }

@@ -127,6 +127,25 @@ public sealed class ApiManagerTests : IDisposable
         Assert.Equal(["success"], events);
     }
 
+    /// <summary>A half of a surrogate pair alone in a text costs only its own character, in a model and in a row.</summary>
+    [Theory]
+    [InlineData("""\uD800ミオ""", "\uFFFDミオ")]
+    [InlineData("""ミオ\udc00""", "ミオ\uFFFD")]
+    [InlineData("""\uDC00\uD800""", "\uFFFD\uFFFD")]
+    [InlineData("""\uD83D\uDE00\\uD800""", "😀\\uD800")]
+    public void ALoneHalfOfASurrogatePairIsReplacedAndTheRestOfTheReplyRead(string text, string read)
+    {
+        run.Server.Reply("pal/search", $$$"""{"code":200,"data":{"name":"{{{text}}}","lv":7}}""");
+        var list = new PalListApi();
+        run.Server.Reply("pal/list", $$"""{"code":200,"data":[{"id":1,"name":"{{text}}"}]}""");
+
+        var pal = run.Await(api.Search(""));
+
+        Assert.Equal((read, 7), (pal.name, pal.lv.Value));
+        Assert.Equal(read, Assert.Single(run.Await(list.List(1))).name);
+        Assert.Equal(["success", "success"], events);
+    }
+
     [Fact]
     public void ASilentServerTimesOutOnTheFrameClock()
     {

@@ -165,6 +165,21 @@ public sealed class FiguresReadByHandTests : IDisposable
             maker.save_slot));
     }
 
+    [Theory]
+    [InlineData("maker/info", "7")]
+    [InlineData("maker/info", "\"七\"")]
+    [InlineData("maker/save_slot_unlock", "[7]")]
+    public void TheChartMakersReplyWhoseDataIsNoObjectKeepsAllThatWasHeld(string path, string data)
+    {
+        var maker = new EditModeModel();
+        run.Call(maker.ApiManager.EditDataInfo(), "maker/info", Status(5, 2, 7, 10, 20, 3).ToJsonString());
+
+        run.Call(path == "maker/info" ? maker.ApiManager.EditDataInfo() : maker.ApiManager.EditDataUnlock(), path,
+            data);
+
+        Assert.Equal((new EditModeItem(5, 2, 7), 30, 3), (maker.upload_item, Player.Model.point.Value, maker.save_slot));
+    }
+
     public static TheoryData<string, string> MakerFigures()
     {
         var data = new TheoryData<string, string>();
