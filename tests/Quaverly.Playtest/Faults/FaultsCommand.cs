@@ -123,8 +123,11 @@ public sealed class FaultsCommand : Command
                 Try($"{form.Name} in the login's {form.Member}", () => LoginFault.Check(form));
             foreach (var form in LoginForms.Values)
             {
-                Try($"{form.Name} in the login's {form.Member}",
-                    () => NothingOfItsSort.Judged(() => LoginFault.Check(form)));
+                Try($"{form.Name} in the login's {form.Member}", () =>
+                {
+                    LoginFault.SkipIfNothing(form);
+                    NothingOfItsSort.Judged(() => LoginFault.Check(form));
+                });
             }
             foreach (var (name, day) in LoginBonusFault.Forms)
                 Try($"{name} of the login bonus sheets (loginbonus/get)", () => LoginBonusFault.Check(day));

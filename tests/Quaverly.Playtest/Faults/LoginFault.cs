@@ -19,6 +19,20 @@ public static class LoginFault
     private static readonly ConcurrentDictionary<string, (ListScreen.Sighting Sight, ListScreen.Moves Moves)> Clean =
         new();
 
+    /// <summary>The data of the login's replies to a clean start of the arranged game, taken once.</summary>
+    private static readonly Lazy<IReadOnlyList<JsonObject>> CleanData = new(TakeCleanData);
+
+    /// <summary>
+    /// Tries nothing when the form changes the member in none of the clean login's replies, as a form of values does
+    /// where the member holds nothing of its sort: the member keeps its shape from one start to the next.
+    /// </summary>
+    public static void SkipIfNothing(LoginForm form)
+    {
+        if (CleanData.Value.Count > 0 && CleanData.Value.All(data => data.DeepClone().AsObject() is var changed
+                && (!form.Apply(changed, out _) || JsonNode.DeepEquals(changed, data))))
+            throw new NothingOfItsSort($"{form.Name} would leave {form.Member} of the clean login as it was");
+    }
+
     public static void Check(LoginForm form)
     {
         if (form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)).ToList() is [_, ..] unseen)
@@ -114,6 +128,27 @@ public static class LoginFault
 
             return seen;
         }
+    }
+
+    /// <summary>The data of every login reply of a start once home, as the hostile login is made.</summary>
+    private static List<JsonObject> TakeCleanData()
+    {
+        using var game = Arranged();
+        new Road(game).WalkHome();
+        using var again = game.Restart(ScreenName.Home);
+        ConcurrentQueue<string> bodies = [];
+        again.Network.Intercept = async (request, forward, _) =>
+        {
+            var reply = await forward();
+            if (!request.IsCall || !LoginForm.Paths.Contains(request.Path))
+                return reply;
+            var body = await reply.Content.ReadAsStringAsync();
+            reply.Dispose();
+            bodies.Enqueue(body);
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+        new Road(again).WalkHome();
+        return [.. bodies.Select(body => JsonNode.Parse(body)?["data"]).OfType<JsonObject>()];
     }
 
     /// <summary>A game of a player who holds what makes every member of the login say something.</summary>

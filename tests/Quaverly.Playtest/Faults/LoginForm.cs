@@ -20,9 +20,10 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Unread">
 /// What of the member no code reads, where the form changes only that: it is named, not counted as tried.
 /// </param>
+/// <param name="Value">The form of values that makes the member hostile, if it is one.</param>
 public sealed record LoginForm(
     string Name, string Member, Func<JsonNode, JsonNode?> Change, bool KeepsAll, LoginReader[] Readers,
-    bool IsAmid = false, int MinRows = 1, string? Unread = null)
+    bool IsAmid = false, int MinRows = 1, string? Unread = null, ValueForm? Value = null)
 {
     /// <summary>The login's calls, in its stages and all at once, any of which may carry the member.</summary>
     public static readonly string[] Paths =

@@ -74,7 +74,7 @@ public static class LoginForms
                 && (member.Sample is not { } sample || form.Changes(new JsonObject { ["member"] = sample.DeepClone() }))).Select(form =>
                 new LoginForm(form.Name, member.Member, value =>
                     form.Changed(new JsonObject { ["member"] = value.DeepClone() }) is JsonObject { } changed
-                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers))),
+                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers, Value: form))),
     ];
 
     /// <summary>
