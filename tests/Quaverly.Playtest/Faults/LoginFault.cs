@@ -70,6 +70,9 @@ public static class LoginFault
             var (before, moves) = Clean[reader.Name];
             if (form.KeepsAll && sight.Rows < before.Rows)
                 throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
+            // A count below zero or a figure past its type is read as absent, never shown as it came or wrapped.
+            if (form.Value?.ShownAsRead(sight.Texts, before.Texts) is { } asRead)
+                throw new PlaytestException($"The {reader.Name} showed \"{asRead}\" after {form.Name}");
             isMet |= !sight.IsSameAs(before, moves);
             showsAny |= before.Rows > 0;
             reader.Leave?.Invoke(hostile);
