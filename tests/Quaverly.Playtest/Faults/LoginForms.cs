@@ -28,7 +28,8 @@ public static class LoginForms
         Each("null_sets", "card_equipments", OfAccessories, set => set["equipments"] = null),
         Each("skill_slot_9", "player_cards", OfAccessories, card => card["acce_skill_pos"] = 9),
         Each("skill_slot_below_0", "player_cards", OfAccessories, card => card["acce_skill_pos"] = -1),
-        .. Rows("units", OfUnits, isInOrder: true),
+        .. Rows("units", OfUnits, isInOrder: true,
+            unseen: "the unit screens show the unit played with, the first, and a row left out after it shows nothing"),
         Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
         Each("short_units", "units", OfUnits, unit => unit["unit"] = Short(unit["unit"])),
@@ -44,7 +45,8 @@ public static class LoginForms
         .. Map("live_stage_movie_item", [LoginReader.LiveTop, LoginReader.MovieOffer]),
         .. Rows("live_consumption_items", [LoginReader.UnitSelection, LoginReader.BoosterChoice]),
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
-        .. Rows("event", OfEvents),
+        .. Rows("event", OfEvents, unseen: "the event tops show what their own event/info says, and show the same with "
+            + "every event row of the login left out"),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfTickets),
         // The counts go by the events' places: the login reads none past the last event.
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents,
@@ -86,14 +88,16 @@ public static class LoginForms
     /// Whether the rows' places are their meaning, as the units', whose first is the one played with: a row added
     /// before it would stand in its place, so it is added after the first, and read where two rows or more are shown.
     /// </param>
-    private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers, bool isInOrder = false)
+    /// <param name="unseen">Why no reader shows the rows after the one added, if none can.</param>
+    private static IEnumerable<LoginForm> Rows(
+        string member, LoginReader[] readers, bool isInOrder = false, string? unseen = null)
     {
         var at = isInOrder ? 1 : 0;
-        yield return Added("null_row", member, readers, at, _ => null);
-        yield return Added("empty_row", member, readers, at, _ => new JsonObject());
-        yield return Added("not_a_row", member, readers, at, last => last is JsonValue ? "七" : 1);
-        yield return Added("unknown_row", member, readers, at, last => Ids(last, _ => Unknown));
-        yield return Added("null_ids", member, readers, at, last => Ids(last, _ => null));
+        yield return Added("null_row", member, readers, at, unseen, _ => null);
+        yield return Added("empty_row", member, readers, at, unseen, _ => new JsonObject());
+        yield return Added("not_a_row", member, readers, at, unseen, last => last is JsonValue ? "七" : 1);
+        yield return Added("unknown_row", member, readers, at, unseen, last => Ids(last, _ => Unknown));
+        yield return Added("null_ids", member, readers, at, unseen, last => Ids(last, _ => null));
         yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
     }
 
@@ -102,17 +106,20 @@ public static class LoginForms
     /// </param>
     /// <param name="row">Makes the row to add from a copy of the last one.</param>
     private static LoginForm Added(
-        string name, string member, LoginReader[] readers, int at, Func<JsonNode?, JsonNode?> row) =>
+        string name, string member, LoginReader[] readers, int at, string? unseen, Func<JsonNode?, JsonNode?> row) =>
         new(name, member, list => list is JsonArray { Count: > 0 } rows
             ? new JsonArray([
                 .. rows.Take(at).Select(item => item?.DeepClone()), row(rows[^1]?.DeepClone()),
                 .. rows.Skip(at).Select(item => item?.DeepClone())])
-            : list, KeepsAll: true, readers, IsAmid: true, MinRows: at + 1);
+            : list, KeepsAll: true, readers,
+            Past: new($"rows_from_{at}_left_out", member, list => list is JsonArray { Count: > 0 } rows
+                ? new JsonArray([.. rows.Take(at).Select(item => item?.DeepClone())]) : list, KeepsAll: false, readers),
+            Unseen: unseen);
 
     /// <summary>
     /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key
-    /// that is no id, and the map emptied. A key added goes before the others, so that a reader that still shows the
-    /// counts of the others has gone past it.
+    /// that is no id, and the map emptied. A key added goes before the others, so that a reader that shows their counts
+    /// has gone past it.
     /// </summary>
     private static IEnumerable<LoginForm> Map(string member, LoginReader[] readers)
     {
@@ -127,7 +134,8 @@ public static class LoginForms
             ? new JsonObject([
                 KeyValuePair.Create<string, JsonNode?>(key, 1),
                 .. counts.Select(count => KeyValuePair.Create(count.Key, count.Value?.DeepClone()))])
-            : map, KeepsAll: true, readers, IsAmid: true);
+            : map, KeepsAll: true, readers, Past: new("counts_left_out", member, map =>
+                map is JsonObject { Count: > 0 } ? new JsonObject() : map, KeepsAll: false, readers));
 
         yield return Added("unknown_key", $"{Unknown}");
         yield return Added("not_a_key", "七");
