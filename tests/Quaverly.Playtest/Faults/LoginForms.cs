@@ -19,6 +19,26 @@ public static class LoginForms
     /// <summary>The event tops, and the boosters before a live, which show the point event's bonus tickets.</summary>
     private static readonly LoginReader[] OfTickets = [.. OfEvents, LoginReader.BoosterChoice];
 
+    private const string UnitsUnseen =
+        "the unit screens show the unit played with, the first, and the same with every unit after it left out";
+
+    private const string EventsUnseen =
+        "the event tops show what their own event/info says, and show the same with every event row of the login left out";
+
+    /// <summary>The forms of values that change only what the readers of a member show nothing of, and why.</summary>
+    private static readonly Dictionary<(string Member, string Form), string> ValuesUnseen = new()
+    {
+        [("units", "duplicated_rows")] = UnitsUnseen,
+        [("units", "duplicated_ids")] = UnitsUnseen,
+        [("event", "text_for_figures")] = EventsUnseen,
+        [("event", "figures_past_32_bits")] = EventsUnseen,
+        [("event", "figures_past_64_bits")] = EventsUnseen,
+        [("event", "figures_below_zero")] = EventsUnseen,
+        [("event", "list_for_figures")] = EventsUnseen,
+        [("event", "figure_for_lists")] = EventsUnseen,
+        [("event", "text_for_lists")] = EventsUnseen,
+    };
+
     public static IReadOnlyList<LoginForm> All { get; } =
     [
         .. Rows("live_stage", [LoginReader.LiveTop, LoginReader.UnitSelection]),
@@ -28,8 +48,7 @@ public static class LoginForms
         Each("null_sets", "card_equipments", OfAccessories, set => set["equipments"] = null),
         Each("skill_slot_9", "player_cards", OfAccessories, card => card["acce_skill_pos"] = 9),
         Each("skill_slot_below_0", "player_cards", OfAccessories, card => card["acce_skill_pos"] = -1),
-        .. Rows("units", OfUnits, isInOrder: true,
-            unseen: "the unit screens show the unit played with, the first, and a row left out after it shows nothing"),
+        .. Rows("units", OfUnits, isInOrder: true, unseen: UnitsUnseen),
         Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
         Each("short_units", "units", OfUnits, unit => unit["unit"] = Short(unit["unit"])),
@@ -45,8 +64,7 @@ public static class LoginForms
         .. Map("live_stage_movie_item", [LoginReader.LiveTop, LoginReader.MovieOffer]),
         .. Rows("live_consumption_items", [LoginReader.UnitSelection, LoginReader.BoosterChoice]),
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
-        .. Rows("event", OfEvents, unseen: "the event tops show what their own event/info says, and show the same with "
-            + "every event row of the login left out"),
+        .. Rows("event", OfEvents, unseen: EventsUnseen, emptyUnseen: EventsUnseen),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfTickets),
         // The counts go by the events' places: the login reads none past the last event.
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents,
@@ -76,7 +94,8 @@ public static class LoginForms
                 && (member.Sample is not { } sample || form.Changes(new JsonObject { ["member"] = sample.DeepClone() }))).Select(form =>
                 new LoginForm(form.Name, member.Member, value =>
                     form.Changed(new JsonObject { ["member"] = value.DeepClone() }) is JsonObject { } changed
-                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers, Value: form))),
+                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers,
+                    Unseen: ValuesUnseen.GetValueOrDefault((member.Member, form.Name)), Value: form))),
     ];
 
     /// <summary>
@@ -89,8 +108,9 @@ public static class LoginForms
     /// before it would stand in its place, so it is added after the first, and read where two rows or more are shown.
     /// </param>
     /// <param name="unseen">Why no reader shows the rows after the one added, if none can.</param>
+    /// <param name="emptyUnseen">Why no reader shows the member emptied, if none can.</param>
     private static IEnumerable<LoginForm> Rows(
-        string member, LoginReader[] readers, bool isInOrder = false, string? unseen = null)
+        string member, LoginReader[] readers, bool isInOrder = false, string? unseen = null, string? emptyUnseen = null)
     {
         var at = isInOrder ? 1 : 0;
         yield return Added("null_row", member, readers, at, unseen, _ => null);
@@ -98,7 +118,7 @@ public static class LoginForms
         yield return Added("not_a_row", member, readers, at, unseen, last => last is JsonValue ? "七" : 1);
         yield return Added("unknown_row", member, readers, at, unseen, last => Ids(last, _ => Unknown));
         yield return Added("null_ids", member, readers, at, unseen, last => Ids(last, _ => null));
-        yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
+        yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers, Unseen: emptyUnseen);
     }
 
     /// <param name="at">
