@@ -25,9 +25,38 @@ public static class LoginForms
     private const string EventsUnseen =
         "the event tops show what their own event/info says, and show the same with every event row of the login left out";
 
+    private const string RowRepeated = "the game keeps one row of each id, so a row repeated whole shows as it did once";
+
+    private const string CardDates =
+        "the cards' dates only tell which card is new, which the unit screens and the accessories do not show";
+
+    private const string ChallengeTickets =
+        "the challenge tickets show on the event tops as their own event/info says, and on no other reader";
+
     /// <summary>The forms of values that change only what the readers of a member show nothing of, and why.</summary>
     private static readonly Dictionary<(string Member, string Form), string> ValuesUnseen = new()
     {
+        [("live_stage", "duplicated_rows")] = RowRepeated,
+        [("card_equipments", "duplicated_rows")] = RowRepeated,
+        [("player_cards", "duplicated_rows")] = RowRepeated,
+        [("story.origin", "duplicated_rows")] = RowRepeated,
+        [("story.card", "duplicated_rows")] = RowRepeated,
+        [("story.event", "duplicated_rows")] = RowRepeated,
+        [("characters", "duplicated_rows")] = RowRepeated,
+        [("gacha_consumption_items", "duplicated_rows")] = RowRepeated,
+        [("characters", "duplicated_ids")] = "the character list shows every character of the master data, and only "
+            + "the first row holds a friendship grown, so the next row taking its ids shows as it did",
+        [("player_cards", "empty_dates")] = CardDates,
+        [("player_cards", "unreadable_dates")] = CardDates,
+        [("player_cards", "dates_in_year_1")] = CardDates,
+        [("player_cards", "dates_in_year_10000")] = CardDates,
+        [("challenge_ticket", "text_for_figures")] = ChallengeTickets,
+        [("challenge_ticket", "figures_past_32_bits")] = ChallengeTickets,
+        [("challenge_ticket", "figures_past_64_bits")] = ChallengeTickets,
+        [("challenge_ticket", "figures_below_zero")] = ChallengeTickets,
+        [("challenge_ticket", "list_for_figures")] = ChallengeTickets,
+        [("challenge_ticket", "figure_for_lists")] = ChallengeTickets,
+        [("challenge_ticket", "text_for_lists")] = ChallengeTickets,
         [("units", "duplicated_rows")] = UnitsUnseen,
         [("units", "duplicated_ids")] = UnitsUnseen,
         [("event", "text_for_figures")] = EventsUnseen,
