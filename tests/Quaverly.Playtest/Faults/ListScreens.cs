@@ -93,6 +93,15 @@ public static class ListScreens
     private static readonly Unseen RowRepeated = new(
         "it keeps one row of each id, so a row repeated whole shows as the row did once", "duplicated_rows");
 
+    /// <summary>A card's date only tells whether it is new, which the unit editor does not show.</summary>
+    private static readonly Unseen UnitCardDates = new(
+        "a card's date only tells whether the card is new, which the unit editor does not show",
+        "empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000");
+
+    /// <summary>The unit selection shows the guest's card and bonus, and no text of the guest's.</summary>
+    private static readonly Unseen GuestTexts = new(
+        "the unit selection shows the guest's card and its bonus, and none of the guest's texts", "long_texts");
+
     /// <summary>The charts' upload dates go with a chart downloaded to play, and the search shows none.</summary>
     private static readonly Unseen ChartDates = new(
         "a chart's upload date is kept with the chart downloaded to play it, and the search list shows no date",
@@ -142,7 +151,7 @@ public static class ListScreens
         new("unit_cards", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "player_cards", IsAtLogin: true,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name],
-            Unseen: [OneOfEachId, RowRepeated]),
+            Unseen: [OneOfEachId, RowRepeated, UnitCardDates]),
         // A unit's own id is read only as the unit is saved: so the player chooses another leader.
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
@@ -206,7 +215,7 @@ public static class ListScreens
             game.WaitSeconds(1.5);
             game.ChooseGuest();
         }, Arrange: HoldAFestivalBonusCard, Rows: game => game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
-            Forms: [HostileList.BonusesAtTheTop]),
+            Forms: [HostileList.BonusesAtTheTop], Unseen: [GuestTexts]),
         new("power_ranking", ScreenName.RankingUnitPower, ["ranking/power"], Plain(ScreenName.RankingUnitPower),
             Without: OnlyIdsAndCounts),
         new("song_ranking", ScreenName.RankingMusic, ["ranking/livestage"], Plain(ScreenName.RankingMusic),
