@@ -105,7 +105,7 @@ public sealed class FaultsCommand : Command
                 }
 
                 // The list's own check writes the hostile body, and so cannot give it a lone surrogate.
-                foreach (var form in ValueForm.Writable)
+                foreach (var form in ValueForm.Writable.Where(form => list.Without?.Contains(form.Name) != true))
                 {
                     Try($"{form.Name} in the {list.Name} ({string.Join(", ", list.Paths)})", () =>
                     {
@@ -123,8 +123,11 @@ public sealed class FaultsCommand : Command
                 Try($"{form.Name} in the login's {form.Member}", () => LoginFault.Check(form));
             foreach (var form in LoginForms.Values)
             {
-                Try($"{form.Name} in the login's {form.Member}",
-                    () => NothingOfItsSort.Judged(() => LoginFault.Check(form)));
+                Try($"{form.Name} in the login's {form.Member}", () =>
+                {
+                    LoginFault.SkipIfNothing(form);
+                    NothingOfItsSort.Judged(() => LoginFault.Check(form));
+                });
             }
             foreach (var (name, day) in LoginBonusFault.Forms)
                 Try($"{name} of the login bonus sheets (loginbonus/get)", () => LoginBonusFault.Check(day));
@@ -183,6 +186,11 @@ public sealed class FaultsCommand : Command
             Console.WriteLine($"read by no code: {name}");
         foreach (var name in unseen)
             Console.WriteLine($"shown by no screen: {name}");
+        if (share.Index == 0 && arguments.Number("errands", 1) != 0)
+        {
+            foreach (var (path, why) in ReachedActions.NotReached)
+                Console.WriteLine($"not reached: {path}: {why}");
+        }
         return failed == 0;
     }
 

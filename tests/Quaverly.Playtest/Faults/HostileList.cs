@@ -44,7 +44,8 @@ public sealed record ListForm(
     bool IsAmid = false,
     bool IsMarked = false,
     bool IsAtTheTop = false,
-    string? Mark = null)
+    string? Mark = null,
+    ValueForm? Value = null)
 {
     /// <summary>The envelope's own members, which no form touches.</summary>
     private static readonly string[] EnvelopeKeys = ["code", "message", "token", "day_token", "data"];

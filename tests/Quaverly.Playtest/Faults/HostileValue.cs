@@ -54,7 +54,7 @@ public sealed partial class ValueForm(string name, Func<JsonNode?, JsonNode?> ch
         var changed = members.DeepClone().AsObject();
         changed[member] = Changed(members[member]);
         return changed;
-    });
+    }, Value: this);
 
     /// <summary>
     /// The reply's envelope with its data changed, a lone surrogate still stood for, or null if it is no envelope or the

@@ -139,6 +139,10 @@ public static class ListFault
             if (form.IsAtTheTop && sight.Negatives.Except(cleanSight.Negatives).FirstOrDefault() is { } wrapped)
                 throw new PlaytestException($"{list.Screen} showed \"{wrapped}\" after {form.Name}");
 
+            // A count below zero or a figure past its type is read as absent, never shown as it came or wrapped.
+            if (form.Value?.ShownAsRead(sight.Texts, cleanSight.Texts) is { } asRead)
+                throw new PlaytestException($"{list.Screen} showed \"{asRead}\" after {form.Name}");
+
             // Rows of kinds newer than the game, kept, are marked as what the game cannot name.
             if (form.IsMarked && shown >= clean && sight.Marks <= cleanSight.Marks)
             {

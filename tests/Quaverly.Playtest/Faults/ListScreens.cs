@@ -89,6 +89,36 @@ public static class ListScreens
         "the page to ask for next, the one position of the reply, is asked for only when the history is scrolled past "
         + "its end", Positions);
 
+    /// <summary>A list that keeps one row of each id shows a row repeated whole as it showed the row once.</summary>
+    private static readonly Unseen RowRepeated = new(
+        "it keeps one row of each id, so a row repeated whole shows as the row did once", "duplicated_rows");
+
+    /// <summary>A card's date only tells whether it is new, which the unit editor does not show.</summary>
+    private static readonly Unseen UnitCardDates = new(
+        "a card's date only tells whether the card is new, which the unit editor does not show",
+        "empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000");
+
+    /// <summary>The unit selection shows the guest's card and bonus, and no text of the guest's.</summary>
+    private static readonly Unseen GuestTexts = new(
+        "the unit selection shows the guest's card and its bonus, and none of the guest's texts", "long_texts");
+
+    /// <summary>The charts' upload dates go with a chart downloaded to play, and the search shows none.</summary>
+    private static readonly Unseen ChartDates = new(
+        "a chart's upload date is kept with the chart downloaded to play it, and the search list shows no date",
+        "empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000");
+
+    /// <summary>The story lines' one figure that is no id is a card story's level, which the main line does not show.</summary>
+    private static readonly Unseen CardStoryLevels = new(
+        "the story lines' one figure that is no id is a card story's level, which the main line's stories and chapters "
+        + "do not show", "text_for_figures", "figures_past_32_bits", "figures_past_64_bits", "figures_below_zero",
+        "list_for_figures");
+
+    /// <summary>
+    /// The forms of values that leave a campaign no list of offers: the exchange's top then offers no campaign, so the
+    /// list is not reached, as where it is emptied.
+    /// </summary>
+    private static readonly string[] NoOffersLeft = ["figure_for_lists", "text_for_lists", "figure_for_data"];
+
     public static IReadOnlyList<ListScreen> All { get; } =
     [
         new("items", ScreenName.ItemList, ["item/list"], Plain(ScreenName.ItemList), Arrange: player =>
@@ -117,10 +147,11 @@ public static class ListScreens
                 card.itemKind == ItemKind.CardCharacter).id),
             Rows: game => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0,
             Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. Positions],
-            Unread: SkillSlot, Unseen: [OneOfEachId]),
+            Unread: SkillSlot, Unseen: [OneOfEachId, RowRepeated]),
         new("unit_cards", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "player_cards", IsAtLogin: true,
-            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name], Unseen: [OneOfEachId]),
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name],
+            Unseen: [OneOfEachId, RowRepeated, UnitCardDates]),
         // A unit's own id is read only as the unit is saved: so the player chooses another leader.
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
@@ -138,7 +169,7 @@ public static class ListScreens
             Rows: game => game.Screens.GetScreen<FriendTopController>() is { } top && top.ImageBadgeFollowers.IsActive
                 ? int.Parse(top.TextBadgeFollowers.Text, CultureInfo.InvariantCulture)
                 : 0,
-            Without: OnlyIdsAndCounts, Before: SeeTheFirstFollower, Afterwards: game =>
+            Without: OnlyIdsAndCounts, Unseen: [RowRepeated], Before: SeeTheFirstFollower, Afterwards: game =>
             {
                 // The player looks at the followers, which marks them as seen.
                 game.Tap("Toggle Follower");
@@ -184,7 +215,7 @@ public static class ListScreens
             game.WaitSeconds(1.5);
             game.ChooseGuest();
         }, Arrange: HoldAFestivalBonusCard, Rows: game => game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
-            Forms: [HostileList.BonusesAtTheTop]),
+            Forms: [HostileList.BonusesAtTheTop], Unseen: [GuestTexts]),
         new("power_ranking", ScreenName.RankingUnitPower, ["ranking/power"], Plain(ScreenName.RankingUnitPower),
             Without: OnlyIdsAndCounts),
         new("song_ranking", ScreenName.RankingMusic, ["ranking/livestage"], Plain(ScreenName.RankingMusic),
@@ -219,19 +250,19 @@ public static class ListScreens
             stories.storyChapterKey = Player.Model.storyMain.Keys.Min();
             game.Open(ScreenName.Stories);
         }, Member: "story", IsAtLogin: true, Rows: game => game.Screens.GetScreen<StoriesController>()?.Rows.Count ?? 0,
-            Arrange: PastTheStoriesLevels, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
+            Arrange: PastTheStoriesLevels, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, CardStoryLevels]),
         new("story_chapters", ScreenName.StoryChapters, ["account/login2nd", "account/login"], game =>
         {
             ScreenManager.Data<StoryChaptersController.Data>().Default();
             game.Open(ScreenName.StoryChapters);
         }, Member: "story", IsAtLogin: true, Rows: Of<StoryChapterList>(ScreenName.StoryChapters),
-            Arrange: ReadTheFirstChapter, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
+            Arrange: ReadTheFirstChapter, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, CardStoryLevels]),
         new("charts", ScreenName.EditModeSearch, ["maker/list", "maker/playerlist"], game =>
         {
             ScreenManager.Data<EditModeSearchController.Data>().Default();
             game.Open(ScreenName.EditModeSearch);
         }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
-            Unread: ChartStatus),
+            Unread: ChartStatus, Unseen: [ChartDates]),
         new("own_charts", ScreenName.EditModeSearch, ["maker/playerlist"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -282,7 +313,7 @@ public static class ListScreens
                 () => game.Requests.Count(request => request.Path == "gacha/list") > asked
                     && !game.Screens.IsDuringTransition(),
                 30, "the gacha tab to open or to stay shut");
-        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
+        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, RowRepeated]),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
             Without: [.. KindsAlone, HostileList.UnknownEnums.Name], Unread: CampaignOffers),
@@ -292,11 +323,11 @@ public static class ListScreens
             game.WaitUntil(() => game.CanTap("Button Banner"), 30, "a campaign's banner");
             game.Tap("Button Banner");
         }, Member: "exchange_item", Rows: Of<ShopExchangeItemList>(ScreenName.ShopExchangeItemList),
-            Without: OnlyIdsAndCounts),
+            Without: [.. OnlyIdsAndCounts, .. NoOffersLeft]),
         new("titles", ScreenName.ProfileTitleSelection, ["profile/titlelist"], Plain(ScreenName.ProfileTitleSelection),
             Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
         new("votes", ScreenName.VoteTop, ["vote/info"], Plain(ScreenName.VoteTop), Without: OnlyIdsAndCounts,
-            Unseen: [OneOfEachId]),
+            Unseen: [OneOfEachId, RowRepeated]),
     ];
 
     /// <summary>

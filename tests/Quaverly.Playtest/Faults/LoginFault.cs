@@ -19,6 +19,23 @@ public static class LoginFault
     private static readonly ConcurrentDictionary<string, (ListScreen.Sighting Sight, ListScreen.Moves Moves)> Clean =
         new();
 
+    /// <summary>What each reader showed of a login with the rows after an added one left out, by the form that leaves them.</summary>
+    private static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, ListScreen.Sighting>> Past = new();
+
+    /// <summary>The data of the login's replies to a clean start of the arranged game, taken once.</summary>
+    private static readonly Lazy<IReadOnlyList<JsonObject>> CleanData = new(TakeCleanData);
+
+    /// <summary>
+    /// Tries nothing when the form changes the member in none of the clean login's replies, as a form of values does
+    /// where the member holds nothing of its sort: the member keeps its shape from one start to the next.
+    /// </summary>
+    public static void SkipIfNothing(LoginForm form)
+    {
+        if (CleanData.Value.Count > 0 && CleanData.Value.All(data => data.DeepClone().AsObject() is var changed
+                && (!form.Apply(changed) || JsonNode.DeepEquals(changed, data))))
+            throw new NothingOfItsSort($"{form.Name} would leave {form.Member} of the clean login as it was");
+    }
+
     public static void Check(LoginForm form)
     {
         if (form.Readers.Where(reader => !Clean.ContainsKey(reader.Name)).ToList() is [_, ..] unseen)
@@ -26,7 +43,7 @@ public static class LoginFault
         using var game = Arranged();
         new Road(game).WalkHome();
         using var hostile = game.Restart(ScreenName.Home);
-        var (changed, rows) = (0, 0);
+        var changed = 0;
         hostile.Network.Intercept = async (request, forward, _) =>
         {
             var reply = await forward();
@@ -35,10 +52,9 @@ public static class LoginFault
             var body = await reply.Content.ReadAsStringAsync();
             reply.Dispose();
             if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data
-                && form.Apply(data, out var held) && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
+                && form.Apply(data) && !JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
             {
                 Interlocked.Increment(ref changed);
-                Volatile.Write(ref rows, held);
                 body = envelope.ToJsonString();
             }
 
@@ -48,7 +64,7 @@ public static class LoginFault
         var road = new Road(hostile).WalkHome();
         if (Volatile.Read(ref changed) == 0)
             throw new HollowFault($"No login reply held {form.Member} that the form could change");
-        var (isMet, showsAny) = (false, false);
+        var isMet = false;
         foreach (var reader in form.Readers)
         {
             reader.Open(hostile, road);
@@ -56,8 +72,13 @@ public static class LoginFault
             var (before, moves) = Clean[reader.Name];
             if (form.KeepsAll && sight.Rows < before.Rows)
                 throw new PlaytestException($"The {reader.Name} showed {sight.Rows} of the {before.Rows} it can");
-            isMet |= !sight.IsSameAs(before, moves);
-            showsAny |= before.Rows > 0;
+
+            // A count below zero or a figure past its type is read as absent, never shown as it came or wrapped.
+            if (form.Value?.ShownAsRead(sight.Texts, before.Texts) is { } asRead)
+                throw new PlaytestException($"The {reader.Name} showed \"{asRead}\" after {form.Name}");
+            isMet |= form.Past is { } past
+                ? !sight.IsSameAs(Past.GetOrAdd($"{past.Member} {past.Name}", _ => SeePast(past))[reader.Name], moves)
+                : !sight.IsSameAs(before, moves);
             reader.Leave?.Invoke(hostile);
             road.WalkHome();
         }
@@ -68,10 +89,13 @@ public static class LoginFault
             throw new PlaytestException("The game went back to the title and logged in again");
 
         // A reader met the changed member if it showed something else than after the clean login: a row marked or
-        // left out, a figure changed. One that leaves out what it cannot show, and so shows the same, has read what was
-        // put before the rows when it shows as much as before, and showed something of them after the clean login.
+        // left out, a figure changed. What was put before rows was read past if the reader showed something else than
+        // with those rows left out, which it showed only if it went past it.
         var isUnreadAlone = !isMet && form.Unread is not null;
-        if (!isMet && !isUnreadAlone && !(form.IsAmid && showsAny && Volatile.Read(ref rows) >= form.MinRows))
+        var isUnseen = !isMet && form.Unseen is not null;
+        if (isMet && form.Unseen is not null)
+            throw new PlaytestException($"{form.Name} in {form.Member} is named as unseen, but a reader showed it");
+        if (!isMet && !isUnreadAlone && !isUnseen)
         {
             var readers = string.Join(", ", form.Readers.Select(reader => reader.Name));
             throw new UnmetFault($"The {readers} showed the same as after the clean login");
@@ -83,6 +107,8 @@ public static class LoginFault
         Holdings.Check(again, new Road(again).WalkHome());
         if (isUnreadAlone)
             throw new UnreadFault($"it changed only {form.Unread}, which no code reads");
+        if (isUnseen)
+            throw new UnseenFault(form.Unseen!);
     }
 
     /// <summary>
@@ -100,20 +126,63 @@ public static class LoginFault
         foreach (var reader in readers)
             Clean[reader.Name] = (sights[reader.Name], sights[reader.Name].MovesTo(again[reader.Name]));
 
-        Dictionary<string, ListScreen.Sighting> See(GameDriver clean)
-        {
-            var road = new Road(clean).WalkHome();
-            Dictionary<string, ListScreen.Sighting> seen = [];
-            foreach (var reader in readers)
-            {
-                reader.Open(clean, road);
-                seen[reader.Name] = ListScreen.SightOf(clean, reader.Measure(clean));
-                reader.Leave?.Invoke(clean);
-                road.WalkHome();
-            }
+        Dictionary<string, ListScreen.Sighting> See(GameDriver clean) => SeeAll(clean, readers);
+    }
 
-            return seen;
+    private static Dictionary<string, ListScreen.Sighting> SeeAll(GameDriver game, IEnumerable<LoginReader> readers)
+    {
+        var road = new Road(game).WalkHome();
+        Dictionary<string, ListScreen.Sighting> seen = [];
+        foreach (var reader in readers)
+        {
+            reader.Open(game, road);
+            seen[reader.Name] = ListScreen.SightOf(game, reader.Measure(game));
+            reader.Leave?.Invoke(game);
+            road.WalkHome();
         }
+
+        return seen;
+    }
+
+    /// <summary>Has the readers seen after a login whose member the form changed, as the clean one is seen first.</summary>
+    private static IReadOnlyDictionary<string, ListScreen.Sighting> SeePast(LoginForm past)
+    {
+        using var game = Arranged();
+        new Road(game).WalkHome();
+        using var first = game.Restart(ScreenName.Home);
+        first.Network.Intercept = async (request, forward, _) =>
+        {
+            var reply = await forward();
+            if (!request.IsCall || !LoginForm.Paths.Contains(request.Path))
+                return reply;
+            var body = await reply.Content.ReadAsStringAsync();
+            reply.Dispose();
+            if (JsonNode.Parse(body) is JsonObject { } envelope && envelope["data"] is JsonObject data && past.Apply(data))
+                body = envelope.ToJsonString();
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+        return SeeAll(first, past.Readers);
+    }
+
+    /// <summary>The data of every login reply of a start once home, as the hostile login is made.</summary>
+    private static List<JsonObject> TakeCleanData()
+    {
+        using var game = Arranged();
+        new Road(game).WalkHome();
+        using var again = game.Restart(ScreenName.Home);
+        ConcurrentQueue<string> bodies = [];
+        again.Network.Intercept = async (request, forward, _) =>
+        {
+            var reply = await forward();
+            if (!request.IsCall || !LoginForm.Paths.Contains(request.Path))
+                return reply;
+            var body = await reply.Content.ReadAsStringAsync();
+            reply.Dispose();
+            bodies.Enqueue(body);
+            return HostileReply.Answer(reply.StatusCode, body);
+        };
+        new Road(again).WalkHome();
+        return [.. bodies.Select(body => JsonNode.Parse(body)?["data"]).OfType<JsonObject>()];
     }
 
     /// <summary>A game of a player who holds what makes every member of the login say something.</summary>

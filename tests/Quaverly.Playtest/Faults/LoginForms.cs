@@ -19,6 +19,55 @@ public static class LoginForms
     /// <summary>The event tops, and the boosters before a live, which show the point event's bonus tickets.</summary>
     private static readonly LoginReader[] OfTickets = [.. OfEvents, LoginReader.BoosterChoice];
 
+    private const string UnitsUnseen =
+        "the unit screens show the unit played with, the first, and the same with every unit after it left out";
+
+    private const string EventsUnseen =
+        "the event tops show what their own event/info says, and show the same with every event row of the login left out";
+
+    private const string RowRepeated = "the game keeps one row of each id, so a row repeated whole shows as it did once";
+
+    private const string CardDates =
+        "the cards' dates only tell which card is new, which the unit screens and the accessories do not show";
+
+    private const string ChallengeTickets =
+        "the challenge tickets show on the event tops as their own event/info says, and on no other reader";
+
+    /// <summary>The forms of values that change only what the readers of a member show nothing of, and why.</summary>
+    private static readonly Dictionary<(string Member, string Form), string> ValuesUnseen = new()
+    {
+        [("live_stage", "duplicated_rows")] = RowRepeated,
+        [("card_equipments", "duplicated_rows")] = RowRepeated,
+        [("player_cards", "duplicated_rows")] = RowRepeated,
+        [("story.origin", "duplicated_rows")] = RowRepeated,
+        [("story.card", "duplicated_rows")] = RowRepeated,
+        [("story.event", "duplicated_rows")] = RowRepeated,
+        [("characters", "duplicated_rows")] = RowRepeated,
+        [("gacha_consumption_items", "duplicated_rows")] = RowRepeated,
+        [("characters", "duplicated_ids")] = "the character list shows every character of the master data, and only "
+            + "the first row holds a friendship grown, so the next row taking its ids shows as it did",
+        [("player_cards", "empty_dates")] = CardDates,
+        [("player_cards", "unreadable_dates")] = CardDates,
+        [("player_cards", "dates_in_year_1")] = CardDates,
+        [("player_cards", "dates_in_year_10000")] = CardDates,
+        [("challenge_ticket", "text_for_figures")] = ChallengeTickets,
+        [("challenge_ticket", "figures_past_32_bits")] = ChallengeTickets,
+        [("challenge_ticket", "figures_past_64_bits")] = ChallengeTickets,
+        [("challenge_ticket", "figures_below_zero")] = ChallengeTickets,
+        [("challenge_ticket", "list_for_figures")] = ChallengeTickets,
+        [("challenge_ticket", "figure_for_lists")] = ChallengeTickets,
+        [("challenge_ticket", "text_for_lists")] = ChallengeTickets,
+        [("units", "duplicated_rows")] = UnitsUnseen,
+        [("units", "duplicated_ids")] = UnitsUnseen,
+        [("event", "text_for_figures")] = EventsUnseen,
+        [("event", "figures_past_32_bits")] = EventsUnseen,
+        [("event", "figures_past_64_bits")] = EventsUnseen,
+        [("event", "figures_below_zero")] = EventsUnseen,
+        [("event", "list_for_figures")] = EventsUnseen,
+        [("event", "figure_for_lists")] = EventsUnseen,
+        [("event", "text_for_lists")] = EventsUnseen,
+    };
+
     public static IReadOnlyList<LoginForm> All { get; } =
     [
         .. Rows("live_stage", [LoginReader.LiveTop, LoginReader.UnitSelection]),
@@ -28,7 +77,7 @@ public static class LoginForms
         Each("null_sets", "card_equipments", OfAccessories, set => set["equipments"] = null),
         Each("skill_slot_9", "player_cards", OfAccessories, card => card["acce_skill_pos"] = 9),
         Each("skill_slot_below_0", "player_cards", OfAccessories, card => card["acce_skill_pos"] = -1),
-        .. Rows("units", OfUnits, isInOrder: true),
+        .. Rows("units", OfUnits, isInOrder: true, unseen: UnitsUnseen),
         Each("leader_9", "units", OfUnits, unit => unit["leader"] = 9),
         Each("leader_below_0", "units", OfUnits, unit => unit["leader"] = -1),
         Each("short_units", "units", OfUnits, unit => unit["unit"] = Short(unit["unit"])),
@@ -44,7 +93,7 @@ public static class LoginForms
         .. Map("live_stage_movie_item", [LoginReader.LiveTop, LoginReader.MovieOffer]),
         .. Rows("live_consumption_items", [LoginReader.UnitSelection, LoginReader.BoosterChoice]),
         .. Rows("gacha_consumption_items", [LoginReader.GachaTop]),
-        .. Rows("event", OfEvents),
+        .. Rows("event", OfEvents, unseen: EventsUnseen, emptyUnseen: EventsUnseen),
         new("no_tickets", "event", Tickets(_ => []), KeepsAll: false, OfTickets),
         // The counts go by the events' places: the login reads none past the last event.
         new("more_tickets", "event", Tickets(counts => [.. counts, 7, 7]), KeepsAll: true, OfEvents,
@@ -74,7 +123,8 @@ public static class LoginForms
                 && (member.Sample is not { } sample || form.Changes(new JsonObject { ["member"] = sample.DeepClone() }))).Select(form =>
                 new LoginForm(form.Name, member.Member, value =>
                     form.Changed(new JsonObject { ["member"] = value.DeepClone() }) is JsonObject { } changed
-                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers))),
+                        ? changed["member"]?.DeepClone() : value, KeepsAll: false, member.Readers,
+                    Unseen: ValuesUnseen.GetValueOrDefault((member.Member, form.Name)), Value: form))),
     ];
 
     /// <summary>
@@ -86,15 +136,18 @@ public static class LoginForms
     /// Whether the rows' places are their meaning, as the units', whose first is the one played with: a row added
     /// before it would stand in its place, so it is added after the first, and read where two rows or more are shown.
     /// </param>
-    private static IEnumerable<LoginForm> Rows(string member, LoginReader[] readers, bool isInOrder = false)
+    /// <param name="unseen">Why no reader shows the rows after the one added, if none can.</param>
+    /// <param name="emptyUnseen">Why no reader shows the member emptied, if none can.</param>
+    private static IEnumerable<LoginForm> Rows(
+        string member, LoginReader[] readers, bool isInOrder = false, string? unseen = null, string? emptyUnseen = null)
     {
         var at = isInOrder ? 1 : 0;
-        yield return Added("null_row", member, readers, at, _ => null);
-        yield return Added("empty_row", member, readers, at, _ => new JsonObject());
-        yield return Added("not_a_row", member, readers, at, last => last is JsonValue ? "七" : 1);
-        yield return Added("unknown_row", member, readers, at, last => Ids(last, _ => Unknown));
-        yield return Added("null_ids", member, readers, at, last => Ids(last, _ => null));
-        yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers);
+        yield return Added("null_row", member, readers, at, unseen, _ => null);
+        yield return Added("empty_row", member, readers, at, unseen, _ => new JsonObject());
+        yield return Added("not_a_row", member, readers, at, unseen, last => last is JsonValue ? "七" : 1);
+        yield return Added("unknown_row", member, readers, at, unseen, last => Ids(last, _ => Unknown));
+        yield return Added("null_ids", member, readers, at, unseen, last => Ids(last, _ => null));
+        yield return new("empty", member, _ => new JsonArray(), KeepsAll: false, readers, Unseen: emptyUnseen);
     }
 
     /// <param name="at">
@@ -102,17 +155,20 @@ public static class LoginForms
     /// </param>
     /// <param name="row">Makes the row to add from a copy of the last one.</param>
     private static LoginForm Added(
-        string name, string member, LoginReader[] readers, int at, Func<JsonNode?, JsonNode?> row) =>
+        string name, string member, LoginReader[] readers, int at, string? unseen, Func<JsonNode?, JsonNode?> row) =>
         new(name, member, list => list is JsonArray { Count: > 0 } rows
             ? new JsonArray([
                 .. rows.Take(at).Select(item => item?.DeepClone()), row(rows[^1]?.DeepClone()),
                 .. rows.Skip(at).Select(item => item?.DeepClone())])
-            : list, KeepsAll: true, readers, IsAmid: true, MinRows: at + 1);
+            : list, KeepsAll: true, readers,
+            Past: new($"rows_from_{at}_left_out", member, list => list is JsonArray { Count: > 0 } rows
+                ? new JsonArray([.. rows.Take(at).Select(item => item?.DeepClone())]) : list, KeepsAll: false, readers),
+            Unseen: unseen);
 
     /// <summary>
     /// The forms of a map of counts by id: an id added that nothing knows, a count that is null or no number, a key
-    /// that is no id, and the map emptied. A key added goes before the others, so that a reader that still shows the
-    /// counts of the others has gone past it.
+    /// that is no id, and the map emptied. A key added goes before the others, so that a reader that shows their counts
+    /// has gone past it.
     /// </summary>
     private static IEnumerable<LoginForm> Map(string member, LoginReader[] readers)
     {
@@ -127,7 +183,8 @@ public static class LoginForms
             ? new JsonObject([
                 KeyValuePair.Create<string, JsonNode?>(key, 1),
                 .. counts.Select(count => KeyValuePair.Create(count.Key, count.Value?.DeepClone()))])
-            : map, KeepsAll: true, readers, IsAmid: true);
+            : map, KeepsAll: true, readers, Past: new("counts_left_out", member, map =>
+                map is JsonObject { Count: > 0 } ? new JsonObject() : map, KeepsAll: false, readers));
 
         yield return Added("unknown_key", $"{Unknown}");
         yield return Added("not_a_key", "七");

@@ -74,7 +74,7 @@ public static class MasterScreens
             game.WaitUntil(() => game.IsSettledOn(ScreenName.GachaTop), 30, "the gachas");
             game.WaitSeconds(1.5);
             game.Tap(game.CentredGachaPage().buttonDetail);
-        }), ["card.rarity"], Judge: RatesAddUp),
+        }), ["card.rarity", "gachaBlockDetail.card_id"], Judge: RatesAddUp),
         new(Opens("unit_selection", ScreenName.LiveUnitSelection, game =>
         {
             game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
@@ -185,13 +185,6 @@ public static class MasterScreens
             game.CentreSong(2);
             game.Tap("Button Movie");
         }), ["stageMovie.item_kind"]),
-        new(Opens("gacha_card_rates", ScreenName.GachaDetail, game =>
-        {
-            game.Tap("Button Gacha");
-            game.WaitUntil(() => game.IsSettledOn(ScreenName.GachaTop), 30, "the gachas");
-            game.WaitSeconds(1);
-            game.Tap(game.CentredGachaPage().buttonDetail);
-        }), ["gachaBlockDetail.card_id"]),
         new(Opens("banner_tap", ScreenName.Home, game =>
         {
             game.WaitUntil(() => game.CanTap("Button Banner"), 30, "a banner");

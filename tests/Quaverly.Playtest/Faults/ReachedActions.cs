@@ -46,6 +46,22 @@ public static class ReachedActions
     private static readonly string[] NoData = ["data"];
 
 
+    /// <summary>
+    /// The calls whose replies the game reads but no check here can give a form and judge, with why; the command names
+    /// them after its totals.
+    /// </summary>
+    public static IReadOnlyList<(string Path, string Why)> NotReached { get; } =
+    [
+        ("account/handover", "it is made only at the title, by an install that takes another's code before it holds "
+            + "an account, where every check here starts home with a player and judges what that player holds"),
+    ];
+
+    private static readonly string[] DateForms =
+        ["empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000"];
+
+    private static Dictionary<string, string> Of(IEnumerable<string> forms, string why) =>
+        forms.ToDictionary(form => form, _ => why);
+
     public static IReadOnlyList<ReplyAction> All { get; } =
     [
         Valued("card_grown", "card/grow", player =>
@@ -104,6 +120,10 @@ public static class ReachedActions
         {
             // The reply is the whole player, with AP full: the time it was last counted from counts nothing then.
             Unread = ["stamina_updated_at", "stamina_start_time"],
+            Unseen = new Dictionary<string, string>
+            {
+                ["long_texts"] = "the reply is the whole player, and the shop shows none of its texts, the name and words",
+            },
         },
         Valued("movie_bought", "shop/buy_movie", player =>
         {
@@ -154,7 +174,11 @@ public static class ReachedActions
                 player.Db.Player(OtherPlayer(player)).Follows.Follow(player.Id);
             });
             new Road(game).WalkHome();
-        }, ScreenName.Home),
+        }, ScreenName.Home) with
+        {
+            Unseen = Of(DateForms.Append("duplicated_ids"), "the new followers' dates and ids only key the marks of the "
+                + "followers seen, and the home shows the count of those not seen, alike for a follower held twice"),
+        },
         Valued("item_used", "item/use", player => player.Items[ItemIds.BoxExpansion] = 2, game =>
         {
             game.Tap("Button Menu");
@@ -332,6 +356,9 @@ public static class ReachedActions
                 game.Tap("Button ApRecover");
                 game.WaitSeconds(1);
             },
+            // A time in year 1 has AP recover in full, which the offer shows.
+            Unseen = Of(DateForms.Except(["dates_in_year_1"]), "the times that AP recovers from show only as the time to the next AP in the status "
+                + "bar, which the sights leave out as it moves by the second; the offer shows the AP left"),
         },
         Valued("event_live_given_up", "event/gameover", _ => { }, game =>
         {

@@ -32,6 +32,10 @@ namespace Quaverly.Playtest.Faults;
 /// The members of the reply that no code of the game reads, such as the event's own id in its standing: a form that
 /// changes only them is named, not tried.
 /// </param>
+/// <param name="Unseen">
+/// The forms whose change the reader reads but cannot show, each with why: the check is run all the same, and the form
+/// named rather than counted as met.
+/// </param>
 /// <param name="Later">
 /// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
 /// list: goes there from the action's screen. The reader is then that screen.
@@ -39,7 +43,7 @@ namespace Quaverly.Playtest.Faults;
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
     int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null,
-    string[]? Unread = null)
+    string[]? Unread = null, IReadOnlyDictionary<string, string>? Unseen = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -283,8 +287,12 @@ public static class ReplyFault
         // when what it shows of them is theirs: when it shows something else of the reply with no rows.
         // What changed only members that no code reads is named once the rest of the check has passed.
         var isUnreadAlone = Volatile.Read(ref readable) == 0;
-        if (!isUnreadAlone && sight.IsSameAs(clean) && !(isAmid && !Emptied(action).IsSameAs(clean)))
+        var isSeen = isUnreadAlone || !sight.IsSameAs(clean) || (isAmid && !Emptied(action).IsSameAs(clean));
+        var unseen = action.Unseen?.GetValueOrDefault(name);
+        if (!isSeen && unseen is null)
             throw new UnmetFault($"{action.Reader} showed the same after {name} as after the clean reply");
+        if (isSeen && !isUnreadAlone && unseen is not null)
+            throw new PlaytestException($"{name} is named as unseen on {action.Reader}, but it showed something else");
 
         hostile.Network.Intercept = null;
         HostileReply.CheckLeftNoTrace(hostile);
@@ -295,6 +303,9 @@ public static class ReplyFault
             throw new UnreadFault($"it changed only {string.Join(", ", action.Unread ?? [])} of the reply, "
                 + "which nothing that the game shows or keeps uses");
         }
+
+        if (unseen is not null)
+            throw new UnseenFault(unseen);
     }
 
     /// <summary>What the action's screen shows after the clean reply, whose bodies are kept.</summary>
