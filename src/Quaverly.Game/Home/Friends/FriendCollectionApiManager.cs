@@ -42,6 +42,13 @@ public sealed class FriendCollectionApiManager(FriendCollection collection)
         }
     }
 
+    /// <summary>
+    /// A player listed twice, on one page or on two, is shown once: as the first row that names them. Rows that name
+    /// no player are left as they come.
+    /// </summary>
+    protected override bool IsKept(FriendModel row) =>
+        row.user_id == 0 || Collection.All(friend => friend.user_id != row.user_id);
+
     protected override void OnError(string url, Exception error) { }
 
     private static FriendCollection LeaveOutUnknownCards(FriendCollection guests)
