@@ -31,6 +31,21 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void TheEventBonusStaysWithItsGuestWhenRowsBeforeItAreLeftOutAndAGuestListedTwiceIsShownOnce()
+    {
+        run.Join(1, -1);
+        var followers = new FriendCollection();
+
+        run.Call(followers.ApiManager.FriendFollowerlist(1), "friend/followerlist", """
+            [null, 7, {"user_id":"七","multi_event_effect":{"1":99}},
+             {"user_id":2,"multi_event_effect":{"1":20},"display_event_effect":5}, {"user_id":3},
+             {"user_id":2,"multi_event_effect":{"1":40}}]
+            """);
+
+        Assert.Equal([(2, 20), (3, 0)], followers.Select(friend => (friend.user_id, friend.display_event_effect)));
+    }
+
+    [Fact]
     public void APageBringsItsCountersAndRowsWhoseMissingFlagsAreFalse()
     {
         run.Core.Server.Reply("friend/followlist", """

@@ -25,13 +25,29 @@ public sealed class FriendCollectionApiManager(FriendCollection collection)
         CustomProperties[FollowerCountKey] = 0;
     }
 
-    protected override void ProcessData(JsonNode data)
+    /// <summary>
+    /// Each kept row's bonus is read from the element that it was made of, once the row is whole, so that it lands on
+    /// the guest that brought it though elements before it were left out; paired with the rows kept by position, it
+    /// went to the guest after.
+    /// </summary>
+    public override void SetDataToInstance(JsonNode data)
     {
-        var earlierRows = Collection.Count;
-        base.ProcessData(data);
-        foreach (var (row, friend) in (data as JsonArray ?? []).Zip(Collection.Skip(earlierRows)))
-            GuestEventBonus.Read(row, friend);
+        foreach (var element in data.AsArray().OfType<JsonObject>())
+        {
+            var row = new FriendModel();
+            if (!Fill(row, element) || !IsKept(row))
+                continue;
+            GuestEventBonus.Read(element, row);
+            Collection.Add(row);
+        }
     }
+
+    /// <summary>
+    /// A player listed twice, on one page or on two, is shown once: as the first row that names them. Rows that name
+    /// no player are left as they come.
+    /// </summary>
+    protected override bool IsKept(FriendModel row) =>
+        row.user_id == 0 || Collection.All(friend => friend.user_id != row.user_id);
 
     protected override void OnError(string url, Exception error) { }
 

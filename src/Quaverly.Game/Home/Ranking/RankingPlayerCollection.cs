@@ -21,26 +21,31 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
         Call("ranking/private", ("friend_id", friendId));
 
     /// <summary>
-    /// A "unit" without both of its numbers, or that is no record, fails the reply as the reply of a call that only
-    /// reads: the player is told once, and stays. One of its numbers that cannot be read, or a power below none, is
-    /// absent, as a record without "unit" is: the number held before stays, and the other is read all the same.
+    /// A "unit" without both of its numbers fails the reply as the reply of a call that only reads: the player is told
+    /// once, and stays. A "unit" that is no record cannot be read, and is absent, as a reply without "unit" is: the
+    /// numbers held before stay, and the songs are read all the same. So is one of its numbers that cannot be read, or
+    /// a power below none: the number held before stays, and the other is read all the same.
     /// </summary>
     protected override void ProcessData(JsonNode data)
     {
         if (data is not JsonObject)
             return;
 
-        if (data["unit"] is { } sent)
-        {
-            var unit = sent as JsonObject ?? throw new FormatException("The unit is no record.");
-            var power = unit["unit_power"] ?? throw new FormatException("The unit has no power.");
-            var ranking = unit["ranking"] ?? throw new FormatException("The unit has no rank.");
-            Collection.unit_power = Read(power.ReadCount(), "unit_power") ?? Collection.unit_power;
-            Collection.unit_ranking = Read(ranking.ReadInt(), "ranking") ?? Collection.unit_ranking;
-        }
+        if (data["unit"] is JsonObject unit)
+            ReadUnit(unit);
+        else if (data["unit"] is not null)
+            Log.Warning("The unit is no record, and is read as absent.");
 
         if (data["music"] is { } music)
             Collection._musicCollection.ApiManager.SetJson(music);
+    }
+
+    private void ReadUnit(JsonObject unit)
+    {
+        var power = unit["unit_power"] ?? throw new FormatException("The unit has no power.");
+        var ranking = unit["ranking"] ?? throw new FormatException("The unit has no rank.");
+        Collection.unit_power = Read(power.ReadCount(), "unit_power") ?? Collection.unit_power;
+        Collection.unit_ranking = Read(ranking.ReadInt(), "ranking") ?? Collection.unit_ranking;
     }
 
     /// <summary>Appends a plain array of rows.</summary>

@@ -29,6 +29,12 @@ public sealed class PresentBoxCollectionApiManager(PresentBoxCollection presents
 
     protected override void InitCustomProperties() => CustomProperties[PageKey] = 0;
 
+    /// <summary>
+    /// A present listed twice, on one page or on two, is shown once, as the first row that names it: it can be received
+    /// only once. Rows that name none are left as they come.
+    /// </summary>
+    protected override bool IsKept(PresentBoxModel row) => row.id == 0 || Collection.All(present => present.id != row.id);
+
     protected override void ProcessData<T>(JsonNode data, T response)
     {
         if (Path == "presentbox/get_all" && response is ResponsePresentBoxGet grant)

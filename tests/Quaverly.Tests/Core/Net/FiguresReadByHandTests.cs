@@ -34,9 +34,24 @@ public sealed class FiguresReadByHandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"ranking":9}""")]
     [InlineData("5")]
+    [InlineData("\"七\"")]
     [InlineData("""[1300, 9]""")]
+    public void ARankingRecordsUnitThatIsNoRecordIsAbsentAndTheSongsAreRead(string unit)
+    {
+        var record = new RankingPlayerCollection();
+        run.Call(record.ApiManager.RankingPrivate(1), "ranking/private", """{"unit":{"unit_power":1200,"ranking":4}}""");
+
+        run.Call(record.ApiManager.RankingPrivate(1), "ranking/private",
+            $$"""{"unit":{{unit}},"music":[{"music_id":2}]}""");
+
+        Assert.Equal((1200, 4), (record.unit_power, record.unit_ranking));
+        Assert.Equal(2, Assert.Single(record._musicCollection).music_id);
+    }
+
+    [Theory]
+    [InlineData("""{"ranking":9}""")]
+    [InlineData("""{"unit_power":1300}""")]
     public void ARankingRecordsUnitWithoutItsFiguresFailsAsAReplyThatCannotBeUsedAndKeepsThem(string unit)
     {
         var record = new RankingPlayerCollection();
