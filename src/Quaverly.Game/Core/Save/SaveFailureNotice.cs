@@ -36,7 +36,8 @@ public static class SaveFailureNotice
             _ => fileName,
         };
         var kept = isSetAside ? "元のデータは別の名前で残してあります。" : "元のデータはそのまま残してあります。";
-        return $"{what}を読み込めませんでした。\n読めない分は初期の状態で続けます。{kept}";
+        // A line each, so that the notice stands as wide as the game's other notices.
+        return $"{what}を読み込めませんでした。\n読めない分は初期の状態で続けます。\n{kept}";
     }
 
     internal static void Report(string message)

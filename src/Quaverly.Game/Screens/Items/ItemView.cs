@@ -22,13 +22,13 @@ public sealed class ItemView : Component
 
     public void Render(MasterItem masterItem) => Render(masterItem.ImageName);
 
-    public void Render(int itemId) => ImageManager.Set(itemId, Kind.Item, Framed(true).ImageThumbnail);
+    public void Render(int itemId) => ImageManager.Set(itemId, Kind.Item, Framed(true).Thumbnail);
 
     /// <summary>A title that the master data lacks asks for no picture, and shows as an unknown one.</summary>
     public void RenderTitle(int titleId)
     {
         if (QuorinMasterData.Tables.title.Exists(row => row.id == titleId))
-            ImageManager.Set(titleId, Kind.Title, Framed(true).ImageThumbnail);
+            ImageManager.Set(titleId, Kind.Title, Framed(true).Thumbnail);
         else
             RenderUnknown();
     }
@@ -40,7 +40,7 @@ public sealed class ItemView : Component
     public void RenderMusic(int musicId)
     {
         if (QuorinMasterData.Tables.music.Exists(row => row.id == musicId))
-            ImageManager.Set(musicId, Kind.Music, Framed(false).ImageThumbnail);
+            ImageManager.Set(musicId, Kind.Music, Framed(false).Thumbnail);
         else
             RenderUnknown();
     }
@@ -53,10 +53,22 @@ public sealed class ItemView : Component
     {
         Framed(true).ImageThumbnail.CancelLoad();
         ImageThumbnail.Sprite = null;
+        // The tile is empty by intent: no picture stands there to be missed.
+        ImageThumbnail.SetActive(false);
+    }
+
+    /// <summary>The picture's place, shown again for a render that brings one after an unknown render hid it.</summary>
+    private Image Thumbnail
+    {
+        get
+        {
+            ImageThumbnail.SetActive(true);
+            return ImageThumbnail;
+        }
     }
 
     public void RenderShopItem(MasterShopItemPack masterShopItemPack) =>
-        ImageManager.Set(masterShopItemPack.ImageName, Kind.ShopItem, ImageThumbnail);
+        ImageManager.Set(masterShopItemPack.ImageName, Kind.ShopItem, Thumbnail);
 
     /// <param name="productId">The store's name for the pack, used when the master data has no row for it.</param>
     public void RenderJewel(MasterIap? masterIap, string productId = "")
@@ -67,7 +79,7 @@ public sealed class ItemView : Component
             { thumb_file_name: "" } => masterIap.product_id,
             _ => masterIap.thumb_file_name,
         };
-        ImageManager.Set(name, Kind.ShopItemIAP, ImageThumbnail);
+        ImageManager.Set(name, Kind.ShopItemIAP, Thumbnail);
     }
 
     public void SetImageColor(Color color) => ImageThumbnail.Color = ImageBG.Color = ImageFrame.Color = color;
