@@ -49,4 +49,31 @@ public sealed class HostileLeaderCardLoginTests : IDisposable
         Assert.True(game.IsSettledOn(ScreenName.CharacterUnitModify2));
         Assert.Empty(game.LoggedErrors);
     }
+
+    /// <summary>Logins that give no card of the main unit's leader: its place shows empty, and the unit screen opens.</summary>
+    [Theory]
+    [InlineData("7")]
+    [InlineData("\"七\"")]
+    [InlineData("ids")]
+    public void AUnitWhoseLeadersCardIsLackingShowsThatPlaceEmpty(string cards)
+    {
+        HostileUnitLoginTests.AlterLogin(game, data =>
+        {
+            if (data["player_cards"] is not JsonArray rows)
+                return;
+            if (cards != "ids")
+                data["player_cards"] = JsonNode.Parse(cards);
+            else
+                foreach (var row in rows.Skip(1))
+                    (row!["id"], row["card_id"]) = (rows[0]!["id"]!.DeepClone(), rows[0]!["card_id"]!.DeepClone());
+        });
+        game.ReachHome();
+
+        game.Open(ScreenName.CharacterUnitModify2);
+        var screen = game.WaitFor<CharacterUnitModify2Controller>();
+        game.WaitSeconds(0.5);
+        Assert.True(game.IsSettledOn(ScreenName.CharacterUnitModify2));
+        game.ReadAllUnits(screen);
+        Assert.Empty(game.LoggedErrors);
+    }
 }
