@@ -19,13 +19,16 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
     /// <summary>
     /// Makes the collection hold exactly these rows. A card that stays keeps its object and its place, because the
     /// card list outlives a login and watches both. A card that the master data lacks can be neither shown nor played,
-    /// and is left out; so is an element that is no card, a card without its id, and one with a member of the wrong
-    /// kind, which is tried on a card of its own first so that a held card is never left half changed.
+    /// and is left out; so is an element that is no card and a card whose id or master id cannot be read. A card listed
+    /// twice is held once, as its first row has it. Any other member that cannot be read (text where a number is, a
+    /// figure past its type, a count below none, a list where a number is) is absent, as a null one is, and costs the
+    /// card nothing else: leaving the card out would empty the units' places that hold it, their leaders among them.
     /// </summary>
     public void Refresh(JsonArray all)
     {
-        List<JsonObject> rows =
-            [.. all.OfType<JsonObject>().Where(row => Fill(new PlayerCardModel(), row) && IsKnown(row))];
+        List<JsonObject> rows = [.. all.OfType<JsonObject>()
+            .Where(row => row["id"].ReadInt() is not null && row["card_id"].ReadInt() is not null && IsKnown(row))
+            .DistinctBy(row => row["id"].ToInt())];
         var listed = rows.Select(row => row["id"].ToInt()).ToHashSet();
         foreach (var gone in Collection.Where(card => !listed.Contains(card.id)).ToList())
             Collection.Remove(gone);
@@ -35,11 +38,23 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
             var held = Collection.Find(row["id"].ToInt());
             var card = held ?? new PlayerCardModel();
             foreach (var (key, value) in row)
-                ProcessDataRow(card, key, value);
+                ReadMember(card, key, value);
             card.ClearCache();
             card.ForgetEventEffects();
             if (held is null)
                 Collection.Add(card);
+        }
+    }
+
+    private void ReadMember(PlayerCardModel card, string key, JsonNode? value)
+    {
+        try
+        {
+            ProcessDataRow(card, key, value);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or System.Text.Json.JsonException)
+        {
+            Log.Warning($"カード {card.id} の {key} {value?.ToJsonString()} を読めません");
         }
     }
 

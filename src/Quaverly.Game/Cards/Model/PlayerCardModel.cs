@@ -23,7 +23,10 @@ public sealed partial class PlayerCardModel(bool isNoCoefficient)
     /// <summary>The id of its master row.</summary>
     public int card_id { get; set; }
 
+    [Count]
     public ReactiveProperty<int> lv { get; } = new();
+
+    [Count]
     public ReactiveProperty<int> exp { get; } = new();
 
     /// <summary>The accessory slot whose skill counts.</summary>
@@ -37,6 +40,7 @@ public sealed partial class PlayerCardModel(bool isNoCoefficient)
     /// <summary><see cref="created_at"/> in Unix seconds.</summary>
     public long created_at_int { get; set; }
 
+    [Count]
     public ReactiveProperty<int> break_limit_count { get; } = new();
 
     /// <summary>The mark on the card's tile.</summary>
