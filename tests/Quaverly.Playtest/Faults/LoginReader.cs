@@ -98,10 +98,18 @@ public sealed record LoginReader(
         Settle(game, ScreenName.CharacterUnitModify2);
     }, game => Figures(game, ScreenName.CharacterUnitModify2));
 
-    /// <summary>The accessories worn by the main unit's leader, with her figures and their skills.</summary>
+    /// <summary>
+    /// The accessories worn by the main unit's leader, with her figures and their skills. A login that gives no card
+    /// for the leader leaves her place empty, and no accessories to wear: the player meets that on the unit editor.
+    /// </summary>
     public static LoginReader Accessories { get; } = new("accessories", (game, road) =>
     {
-        var wearer = Player.LeaderPlayerCardModel ?? throw new PlaytestException("The main unit has no leader");
+        if (Player.LeaderPlayerCardModel is not { } wearer)
+        {
+            game.Open(ScreenName.CharacterUnitModify2);
+            Settle(game, ScreenName.CharacterUnitModify2);
+            return;
+        }
         ScreenManager.Data<CharacterEquipment2Controller.Data>().playerCardId = wearer.id;
         game.Open(ScreenName.CharacterEquipment2);
         Settle(game, ScreenName.CharacterEquipment2);
