@@ -61,7 +61,7 @@ public static class ReachedActions
 
     /// <summary>Why a reply of the whole player has its texts unseen on a screen that shows none of them.</summary>
     public static string PlayersTexts(string screen) =>
-        $"the reply is the whole player, and {screen} shows none of its texts, the name and words, which the profile shows";
+        $"the reply is the whole player, but none of its texts, the name and words, show on {screen}, only on the profile";
 
     private static Dictionary<string, string> Of(IEnumerable<string> forms, string why) =>
         forms.ToDictionary(form => form, _ => why);

@@ -147,8 +147,8 @@ public sealed record ReplyAction(
         }, ScreenName.LiveReward, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions],
             Unseen: new Dictionary<string, string>
             {
-                ["long_texts"] = ReachedActions.PlayersTexts("the rewards"),
-                ["lone_surrogates"] = ReachedActions.PlayersTexts("the rewards"),
+                ["long_texts"] = ReachedActions.PlayersTexts("the live's rewards"),
+                ["lone_surrogates"] = ReachedActions.PlayersTexts("the live's rewards"),
             }),
         new("event_live_finished", "event/finishgame", _ => { }, game =>
         {
