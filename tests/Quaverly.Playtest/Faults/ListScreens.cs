@@ -90,6 +90,15 @@ public static class ListScreens
         + "its end", Positions);
 
     /// <summary>A list that keeps one row of each id shows a row repeated whole as it showed the row once.</summary>
+    /// <summary>
+    /// The one date of a gacha's row is a beginners' deadline, which a device fixes at the first listing, the clean one
+    /// here, and keeps over the one that the server gives after it.
+    /// </summary>
+    private static readonly Unseen DeadlineKept = new(
+        "its one date is a beginners' deadline, which this device fixed at its first listing, the clean one, and keeps "
+        + "over any that the server gives after it", "empty_dates", "unreadable_dates", "dates_in_year_1",
+        "dates_in_year_10000");
+
     private static readonly Unseen RowRepeated = new(
         "it keeps one row of each id, so a row repeated whole shows as the row did once", "duplicated_rows");
 
@@ -313,7 +322,7 @@ public static class ListScreens
                 () => game.Requests.Count(request => request.Path == "gacha/list") > asked
                     && !game.Screens.IsDuringTransition(),
                 30, "the gacha tab to open or to stay shut");
-        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, RowRepeated]),
+        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, RowRepeated, DeadlineKept]),
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
             Without: [.. KindsAlone, HostileList.UnknownEnums.Name], Unread: CampaignOffers),

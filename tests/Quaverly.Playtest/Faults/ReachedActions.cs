@@ -59,6 +59,10 @@ public static class ReachedActions
     private static readonly string[] DateForms =
         ["empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000"];
 
+    /// <summary>Why a reply of the whole player has its texts unseen on a screen that shows none of them.</summary>
+    public static string PlayersTexts(string screen) =>
+        $"the reply is the whole player, but none of its texts, the name and words, show on {screen}, only on the profile";
+
     private static Dictionary<string, string> Of(IEnumerable<string> forms, string why) =>
         forms.ToDictionary(form => form, _ => why);
 
@@ -122,7 +126,8 @@ public static class ReachedActions
             Unread = ["stamina_updated_at", "stamina_start_time"],
             Unseen = new Dictionary<string, string>
             {
-                ["long_texts"] = "the reply is the whole player, and the shop shows none of its texts, the name and words",
+                ["long_texts"] = PlayersTexts("the shop"),
+                ["lone_surrogates"] = PlayersTexts("the shop"),
             },
         },
         Valued("movie_bought", "shop/buy_movie", player =>
@@ -146,16 +151,25 @@ public static class ReachedActions
             // The live top unlocks the video itself once the server has taken the item: no code reads the reply.
             Unread = NoData,
         },
+        // The first story of the main line, asked for from its list as the player does, whose choice of a story plays it.
         Valued("story_opened", "story/status", _ => { }, game =>
         {
-            var record = ScreenManager.Data<StoryController.Data>();
-            record.storyModel = Player.Model.storyMain[Player.Model.storyMain.Keys.Min()][0];
-            record.playType = AdvPlayer.PlayType.WithoutAudio;
-            game.Open(ScreenName.Story);
+            game.Tap("Button Story");
+            game.WaitFor(ScreenName.StoryTop);
+            game.Tap("Button Main");
+            game.WaitFor(ScreenName.StoryChapters);
+            game.Tap("Button Chapter");
+            var stories = game.WaitFor<StoriesController>();
+            game.WaitUntil(() => game.IsSettledOn(ScreenName.Stories), 30, "the stories");
+            game.WaitSeconds(1.5);
+            ScreenManager.Data<StoryController.Data>().storyModel =
+                Player.Model.storyMain[Player.Model.storyMain.Keys.Min()][0];
+            stories.Play(AdvPlayer.PlayType.WithoutAudio);
         }, ScreenName.Story) with
         {
             // A story's status carries the rewards of a read too, always none, which the status does not read.
             Unread = ["rewards"],
+            RefusedOn = ScreenName.Stories,
         },
         // The home asks for its summary again once a screen has hidden it: the counts of presents, achievements and new
         // followers on its badges, and the friend points earned. Meanwhile a present has come and a follower, so that

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Quaverly.Game.Cards;
+using Quaverly.Game.Core.Net;
 using Quaverly.Game.Events;
 using Quaverly.Game.Rewards.Achievements;
 using Quaverly.Game.Rewards.Presents;
@@ -36,6 +37,10 @@ namespace Quaverly.Playtest.Faults;
 /// The forms whose change the reader reads but cannot show, each with why: the check is run all the same, and the form
 /// named rather than counted as met.
 /// </param>
+/// <param name="RefusedOn">
+/// For a call that only reads, the screen that asked for it: a reply that the game cannot use is told once, as a read
+/// that failed, and the player stays on that screen, which counts as the reply read.
+/// </param>
 /// <param name="Later">
 /// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
 /// list: goes there from the action's screen. The reader is then that screen.
@@ -43,7 +48,7 @@ namespace Quaverly.Playtest.Faults;
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
     int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null,
-    string[]? Unread = null, IReadOnlyDictionary<string, string>? Unseen = null)
+    string[]? Unread = null, IReadOnlyDictionary<string, string>? Unseen = null, ScreenName? RefusedOn = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -139,7 +144,12 @@ public sealed record ReplyAction(
             game.Tap("Button Next");
             game.WaitSeconds(0.6);
             game.LeaveResult();
-        }, ScreenName.LiveReward, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        }, ScreenName.LiveReward, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions],
+            Unseen: new Dictionary<string, string>
+            {
+                ["long_texts"] = ReachedActions.PlayersTexts("the live's rewards"),
+                ["lone_surrogates"] = ReachedActions.PlayersTexts("the live's rewards"),
+            }),
         new("event_live_finished", "event/finishgame", _ => { }, game =>
         {
             // Played through, every note at its best, so that the score reaches the event's rewards.
@@ -219,6 +229,13 @@ public static class ReplyFault
 
     private static readonly ConcurrentDictionary<string, ListScreen.Sighting> EmptiedSights = new();
 
+    /// <summary>The calls that each action's clean run made after its reply, up to the sight.</summary>
+    private static readonly ConcurrentDictionary<string, string[]> CleanCallsAfter = new();
+
+    /// <summary>The words of the one dialog that tells of a read whose reply the game cannot use.</summary>
+    private static readonly string ReadFailed =
+        Road.DialogMark + ConnectionNotice.ReadFailed.Title + "\n" + ConnectionNotice.ReadFailed.Message;
+
     /// <summary>The bodies of each action's replies on its clean run.</summary>
     private static readonly ConcurrentDictionary<string, ConcurrentQueue<string>> CleanBodies = new();
 
@@ -274,12 +291,21 @@ public static class ReplyFault
         var sight = Take(hostile, action);
         if (Volatile.Read(ref changed) == 0)
             throw new HollowFault($"{name} left the reply of {action.Path} as it was");
-        if (sight.Texts.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } error)
+        // A read that the game cannot use is told once, and the player stays on the screen that asked for it.
+        var isRefused = action.RefusedOn is { } asker && Dialog.IsShow
+            && sight.Texts.Count(text => text == ConnectionNotice.ReadFailed.Title) == 1
+            && hostile.Screens.CrntScreenName == asker;
+        if (sight.Texts.Find(text => text.Contains("エラー", StringComparison.Ordinal)
+                && !(isRefused && text == ConnectionNotice.ReadFailed.Title)) is { } error)
             throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
         if (asRead?.Invoke(sight, clean) is { } shown)
             throw new PlaytestException($"{action.Reader} showed \"{shown.ReplaceLineEndings(" ")}\", the figure as it came");
+        // Whether the game read the player's holdings again after the reply, where the clean run did not: the reply read
+        // as one it could not use, whose change the screen then shows as the server holds it.
+        var readAgain = CallsAfterReply(hostile, action).Except(CleanCallsAfter.GetValueOrDefault(action.Name, [])).Any();
         road.WalkHome();
-        if (road.Told.Find(text => text.Contains("エラー", StringComparison.Ordinal)) is { } told)
+        if (road.Told.Find(text => text.Contains("エラー", StringComparison.Ordinal) && !(isRefused && IsReadFailed(text)))
+            is { } told)
             throw new PlaytestException($"The player was told \"{told.ReplaceLineEndings(" ")}\"");
         if (road.Passed(ScreenName.Title) || Road.Logins(hostile) > logins)
             throw new PlaytestException("The game went back to the title");
@@ -287,7 +313,8 @@ public static class ReplyFault
         // when what it shows of them is theirs: when it shows something else of the reply with no rows.
         // What changed only members that no code reads is named once the rest of the check has passed.
         var isUnreadAlone = Volatile.Read(ref readable) == 0;
-        var isSeen = isUnreadAlone || !sight.IsSameAs(clean) || (isAmid && !Emptied(action).IsSameAs(clean));
+        var isSeen = isUnreadAlone || isRefused || readAgain || !sight.IsSameAs(clean)
+            || (isAmid && !Emptied(action).IsSameAs(clean));
         var unseen = action.Unseen?.GetValueOrDefault(name);
         if (!isSeen && unseen is null)
             throw new UnmetFault($"{action.Reader} showed the same after {name} as after the clean reply");
@@ -323,8 +350,22 @@ public static class ReplyFault
             bodies.Enqueue(body);
             return HostileReply.Answer(reply.StatusCode, body);
         };
-        return Take(game, action);
+        var sight = Take(game, action);
+        CleanCallsAfter[action.Name] = CallsAfterReply(game, action);
+        return sight;
     });
+
+    private static bool IsReadFailed(string text) =>
+        text.StartsWith(ReadFailed, StringComparison.Ordinal)
+        && (text.Length == ReadFailed.Length || text[ReadFailed.Length] == '\n');
+
+    /// <summary>The paths of the calls that the game has made since the action's last reply.</summary>
+    private static string[] CallsAfterReply(GameDriver game, ReplyAction action)
+    {
+        var requests = game.Requests;
+        var last = requests.Select(request => request.Path).ToList().LastIndexOf(action.Path);
+        return [.. requests.Skip(last + 1).Select(request => request.Path).Distinct()];
+    }
 
     /// <summary>What the action's screen shows after the reply with its lists emptied, alike for every form.</summary>
     private static ListScreen.Sighting Emptied(ReplyAction action) => EmptiedSights.GetOrAdd(action.Name, _ =>
