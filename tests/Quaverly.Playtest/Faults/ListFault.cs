@@ -123,6 +123,19 @@ public static class ListFault
                 && !cleanSight.Texts.Exists(text => text.Contains(mark, StringComparison.Ordinal)));
             var unseen = list.Unseen?.FirstOrDefault(unseen => unseen.Forms.Contains(form.Name));
             var isNamedUnseen = unseen is not null;
+
+            // A row repeated whole is one row: judged by the count of rows shown, it is met as the clean count, and a
+            // screen that shows it as another row fails.
+            if (form.Value == ValueForm.Named("duplicated_rows") && !isNamedUnseen)
+            {
+                if (shown > clean)
+                {
+                    throw new PlaytestException($"{list.Screen} showed {shown} rows after {form.Name}, the repeated row "
+                        + $"as another of the {clean}");
+                }
+
+                isSeen = true;
+            }
             if (!isSeen && !isNamedUnseen)
             {
                 throw new UnmetFault($"{list.Screen} showed the same after {form.Name} as after the clean list, "
