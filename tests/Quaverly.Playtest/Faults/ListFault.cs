@@ -124,9 +124,10 @@ public static class ListFault
             var unseen = list.Unseen?.FirstOrDefault(unseen => unseen.Forms.Contains(form.Name));
             var isNamedUnseen = unseen is not null;
 
-            // A row repeated whole is one row: judged by the count of rows shown, it is met as the clean count, and a
-            // screen that shows it as another row fails.
-            if (form.Value == ValueForm.Named("duplicated_rows") && !isNamedUnseen)
+            // A row repeated whole is one row on a list that keeps one row of each id: judged by the count of rows
+            // shown, it is met as the clean count, and a screen that shows it as another row fails.
+            if (form.Value == ValueForm.Named("duplicated_rows") && ListScreens.OneRowOfEachId.Contains(list.Name)
+                && !isNamedUnseen)
             {
                 if (shown > clean)
                 {

@@ -131,11 +131,18 @@ public static class ListScreens
     /// </summary>
     private static readonly string[] TriedWithTheGuests = [.. ValueForm.Writable.Select(form => form.Name)];
 
-    /// <summary>A present list keeps one present of each id, as the box shows it.</summary>
-    private static readonly Unseen OnePresentOfEachId = OneOfEachId with
-    {
-        Forms = [HostileList.NullRows.Name, HostileList.EmptyRows.Name],
-    };
+    /// <summary>
+    /// A present list keeps one present of each id: the copies after the null rows show nothing new. A row of no
+    /// members is kept as a present the game cannot name, and so is seen.
+    /// </summary>
+    private static readonly Unseen OnePresentOfEachId = OneOfEachId with { Forms = [HostileList.NullRows.Name] };
+
+    /// <summary>
+    /// The lists that show a row repeated whole once, as the first row that names it: their repeated row is judged by
+    /// the count of rows shown.
+    /// </summary>
+    public static IReadOnlySet<string> OneRowOfEachId { get; } =
+        new HashSet<string> { "guests", "followers", "follows", "presents", "present_history" };
 
     public static IReadOnlyList<ListScreen> All { get; } =
     [
