@@ -118,11 +118,27 @@ public static class ListFault
             // left out, a figure changed, another count of rows; not the same rows in another order, nor what moves
             // between two showings of the clean list; or if it shows the form's own mark. Elements put before the rows
             // are judged by the copies of rows that follow them, which a screen shows only if it went past them.
-            var isSeen = !sight.IsSameAs(cleanSight, moves) || (form.Mark is { } mark
+            // A long text shows its own first line, wherever the rows that hold it move.
+            var ownMark = form.Mark ?? (form.Value == ValueForm.Named("long_texts") ? ValueForm.LongText[..6] : null);
+            var isSeen = !sight.IsSameAs(cleanSight, moves) || (ownMark is { } mark
                 && sight.Texts.Exists(text => text.Contains(mark, StringComparison.Ordinal))
                 && !cleanSight.Texts.Exists(text => text.Contains(mark, StringComparison.Ordinal)));
             var unseen = list.Unseen?.FirstOrDefault(unseen => unseen.Forms.Contains(form.Name));
             var isNamedUnseen = unseen is not null;
+
+            // A row repeated whole is one row on a list that keeps one row of each id: judged by the count of rows
+            // shown, it is met as the clean count, and a screen that shows it as another row fails.
+            if (form.Value == ValueForm.Named("duplicated_rows") && ListScreens.OneRowOfEachId.Contains(list.Name)
+                && !isNamedUnseen)
+            {
+                if (shown > clean)
+                {
+                    throw new PlaytestException($"{list.Screen} showed {shown} rows after {form.Name}, the repeated row "
+                        + $"as another of the {clean}");
+                }
+
+                isSeen = true;
+            }
             if (!isSeen && !isNamedUnseen)
             {
                 throw new UnmetFault($"{list.Screen} showed the same after {form.Name} as after the clean list, "

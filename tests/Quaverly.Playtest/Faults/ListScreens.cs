@@ -128,6 +128,31 @@ public static class ListScreens
     /// </summary>
     private static readonly string[] NoOffersLeft = ["figure_for_lists", "text_for_lists", "figure_for_data"];
 
+    /// <summary>
+    /// The forms of values that leave the past events no ids: the ranking top then offers no past event, so the list is
+    /// not reached, as where it is emptied.
+    /// </summary>
+    private static readonly string[] NoPastEventsLeft = ["figure_for_lists", "text_for_lists", "figure_for_data"];
+
+    /// <summary>
+    /// The forms of values, which the guests' own list is given: a guest whose member cannot be read is left out, so
+    /// they leave no guest to choose for the bonus, which alone this list is for.
+    /// </summary>
+    private static readonly string[] TriedWithTheGuests = [.. ValueForm.Writable.Select(form => form.Name)];
+
+    /// <summary>
+    /// A present list keeps one present of each id: the copies after the null rows show nothing new. A row of no
+    /// members is kept as a present the game cannot name, and so is seen.
+    /// </summary>
+    private static readonly Unseen OnePresentOfEachId = OneOfEachId with { Forms = [HostileList.NullRows.Name] };
+
+    /// <summary>
+    /// The lists that show a row repeated whole once, as the first row that names it: their repeated row is judged by
+    /// the count of rows shown.
+    /// </summary>
+    public static IReadOnlySet<string> OneRowOfEachId { get; } =
+        new HashSet<string> { "guests", "followers", "follows", "presents", "present_history" };
+
     public static IReadOnlyList<ListScreen> All { get; } =
     [
         new("items", ScreenName.ItemList, ["item/list"], Plain(ScreenName.ItemList), Arrange: player =>
@@ -142,12 +167,12 @@ public static class ListScreens
         {
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
             player.Presents.Add(new(ItemKind.Point, ItemIds.FreeJewel, 40), "jewels");
-        }, Without: KindsAlone),
+        }, Without: KindsAlone, Unseen: [OnePresentOfEachId]),
         new("present_history", ScreenName.PresentBox, ["presentbox/log"], game =>
         {
             game.Open(ScreenName.PresentBox);
             game.Tap("Toggle History");
-        }, Without: [HostileList.EmptyArraysInRows.Name], Unseen: [NextPage]),
+        }, Without: [HostileList.EmptyArraysInRows.Name], Unseen: [NextPage, OnePresentOfEachId]),
         // The last card comes after the main leader's accessories, which the card list does not show: so the list one
         // card short ends one tile short.
         new("cards", ScreenName.CharacterCardList, ["account/login3rd", "account/login"],
@@ -224,7 +249,7 @@ public static class ListScreens
             game.WaitSeconds(1.5);
             game.ChooseGuest();
         }, Arrange: HoldAFestivalBonusCard, Rows: game => game.IsSettledOn(ScreenName.LiveUnitSelection) ? 1 : 0,
-            Forms: [HostileList.BonusesAtTheTop], Unseen: [GuestTexts]),
+            Forms: [HostileList.BonusesAtTheTop], Without: TriedWithTheGuests, Unseen: [GuestTexts]),
         new("power_ranking", ScreenName.RankingUnitPower, ["ranking/power"], Plain(ScreenName.RankingUnitPower),
             Without: OnlyIdsAndCounts),
         new("song_ranking", ScreenName.RankingMusic, ["ranking/livestage"], Plain(ScreenName.RankingMusic),
@@ -244,7 +269,7 @@ public static class ListScreens
             game.Open(ScreenName.RankingTop);
             game.WaitUntil(() => game.CanTap("Button Event"), 30, "the past events to be offered");
             game.Tap("Button Event");
-        }, DaysLater: EventRows.FestivalLastDay + 1, Without: [.. OnlyIdsAndCounts, NoneOnOffer]),
+        }, DaysLater: EventRows.FestivalLastDay + 1, Without: [.. OnlyIdsAndCounts, NoneOnOffer, .. NoPastEventsLeft]),
         new("score_event_ranking", ScreenName.Event01Ranking, ["ranking/event"], game =>
         {
             ScreenManager.Data<Event01RankingController.Data>().eventId = EventLiveRows.RunningScoreAttack;
@@ -255,8 +280,10 @@ public static class ListScreens
             var stories = ScreenManager.Data<StoriesController.Data>();
             stories.Default();
 
-            // The first chapter that the login's stories hold, whose number the master data chooses.
-            stories.storyChapterKey = Player.Model.storyMain.Keys.Min();
+            // The first chapter that the login's stories hold, whose number the master data chooses; where they hold
+            // none, the master data's first.
+            stories.storyChapterKey = Player.Model.storyMain.Keys.DefaultIfEmpty(
+                QuorinMasterData.Tables.storyChapterMain[0].story_chapter_id).Min();
             game.Open(ScreenName.Stories);
         }, Member: "story", IsAtLogin: true, Rows: game => game.Screens.GetScreen<StoriesController>()?.Rows.Count ?? 0,
             Arrange: PastTheStoriesLevels, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, CardStoryLevels]),
