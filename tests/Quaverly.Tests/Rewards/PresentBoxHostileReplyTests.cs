@@ -26,6 +26,7 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
 
     /// <param name="member">The member of the reply, or of each of its items or cards, changed by the network.</param>
     [Theory]
+    [InlineData("data", "7")]
     [InlineData("item", "7")]
     [InlineData("item", "{}")]
     [InlineData("presentbox", "7")]
@@ -41,21 +42,27 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
         game.Arrange(player =>
         {
             player.Db.Execute("DELETE FROM Presents WHERE PlayerId = @Id", new { player.Id });
-            player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
+            // A reply that is no object says nothing of the coins, which the game cannot read again before the next
+            // login.
+            if (member != "data")
+                player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
             player.Presents.Add(new(ItemKind.LiveStageExp, ItemIds.ExpBooster, 3), "boosters");
             player.Presents.Add(new(ItemKind.GachaTicket, ItemIds.GachaTicket, 2), "tickets");
             player.Presents.Add(new(ItemKind.UnlockEventStory, ItemIds.StoryKey, 2), "keys");
             player.Presents.Add(new(ItemKind.CardCharacter, Card, 1), "card");
         });
-        game.EditPayload("presentbox/get_all", data =>
-        {
-            var (name, inner) = member.Split('.') is [var outer, var within] ? (outer, within) : (member, null);
-            if (inner is null)
-                data[name] = JsonNode.Parse(value);
-            else
-                foreach (var row in data[name]!.AsArray())
-                    row![inner] = JsonNode.Parse(value);
-        });
+        if (member == "data")
+            game.Rewrite("presentbox/get_all", member, value);
+        else
+            game.EditPayload("presentbox/get_all", data =>
+            {
+                var (name, inner) = member.Split('.') is [var outer, var within] ? (outer, within) : (member, null);
+                if (inner is null)
+                    data[name] = JsonNode.Parse(value);
+                else
+                    foreach (var row in data[name]!.AsArray())
+                        row![inner] = JsonNode.Parse(value);
+            });
         var cards = Player.playerCards.Count;
 
         game.Tap("Button PresentBox");

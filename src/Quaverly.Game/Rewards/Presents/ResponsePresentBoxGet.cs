@@ -33,6 +33,15 @@ public sealed class ResponsePresentBoxGet : BaseResponse
     /// <param name="presents">For a receive-all, the box from which the received presents leave.</param>
     public void Apply(JsonNode data, PresentBoxCollection? presents)
     {
+        // The code has said that the presents were given, so a payload that is no object at all is read as one that
+        // brought nothing readable: the cards, the items and the box are read again, and the totals held stand.
+        if (data is not JsonObject)
+        {
+            Log.Warning("The receipt's reply is no object; what it gave is read again.");
+            (AreCardsUnread, AreItemsUnread, IsBoxUnread) = (true, true, presents is not null);
+            return;
+        }
+
         // A total that is no whole number, or below 0, is absent, and the one held stands: by now the server has
         // granted every present, and failing the whole reply would tell the player of an error and leave the received
         // presents in the box.
