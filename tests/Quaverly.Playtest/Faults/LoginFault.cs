@@ -194,6 +194,7 @@ public static class LoginFault
         game.Arrange(HoldMovieItems);
         game.Arrange(HoldEventTickets);
         game.Arrange(HoldHoldings);
+        game.Arrange(BestRecords);
         return game;
     }
 
@@ -231,8 +232,21 @@ public static class LoginFault
     }
 
     /// <summary>
+    /// The best of every goal on every stage held, so that the login's records show their ranks and open the
+    /// difficulties: a record of nought shows as none, as a count that cannot be read does.
+    /// </summary>
+    private static void BestRecords(PlayerState player)
+    {
+        foreach (var record in player.Stages.All)
+        {
+            if (player.Db.Master.stageGoal.Find(goal => goal.stage_id == record.StageId) is { } goal)
+                player.Stages.Save(record with { Score = goal.score_s, Combo = goal.combo_s, Clear = goal.clear_s });
+        }
+    }
+
+    /// <summary>
     /// Reads the first main chapter and the first story of the next, the first origin story and the first story of
-    /// the first event, so that every story line of the login has a row.
+    /// the first event, so that every story line of the login has a row, and the first episode of every card story opened.
     /// </summary>
     private static void ReadStories(PlayerState player)
     {
@@ -246,5 +260,8 @@ public static class LoginFault
             .Concat(Line(master.storyChapterOrigin.Select(row => row.story_chapter_id)).Take(1))
             .Concat(Line(master.storyChapterEvent.Select(row => row.story_chapter_id)).Take(1)))
             player.StoryReads.Add(story);
+
+        // The first episode of each card story read, so that the card's level in the login is what opens the second.
+        player.Db.Execute("UPDATE CardStories SET First = 1 WHERE PlayerId = @Id", new { player.Id });
     }
 }
