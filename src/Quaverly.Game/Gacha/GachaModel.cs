@@ -28,7 +28,9 @@ public sealed partial class GachaModel
 
     private IEnumerable<MasterGachaDetail> Pulls => Tables.gachaDetail.Where(row => row.gacha_id == masterGacha.id);
 
-    private int PullsLeft => GachaPlayerModel?.quantity_limit_count.Value ?? 0;
+    // The pulls left cannot be fewer than none: a count below none from the gacha list is read as none left, as a
+    // record without the counter is, where it was shown as sent ("あと -5 回") and let a used-up gacha be pulled.
+    private int PullsLeft => Math.Max(GachaPlayerModel?.quantity_limit_count.Value ?? 0, 0);
 
     private bool IsUsedUp => masterGacha.quantity_limit_count > 0 && PullsLeft == 0;
 

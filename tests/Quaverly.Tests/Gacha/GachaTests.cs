@@ -89,6 +89,24 @@ public sealed class GachaTests : IDisposable
         };
     }
 
+    [Fact]
+    public void APullCountBelowNoneIsNoneLeft()
+    {
+        var (start, end) = (ModelRun.Day(-9), ModelRun.Day(99));
+        run.Master.gacha.Add(new() { id = 6, quantity_limit_count = 1, start_date = start, end_date = end });
+        var gacha = new GachaModel
+        {
+            masterGacha = run.Master.gacha[0],
+            GachaPlayerModel = run.Call(
+                new GachaPlayerCollection().ApiManager.GachaList(),
+                "gacha/list",
+                """[{"gacha_id":6,"day_free_count":0,"quantity_limit_count":-5}]""").Single(),
+        };
+
+        Assert.Equal("0", gacha.TitleQuantityLimitCount());
+        Assert.False(gacha.IsValid());
+    }
+
     /// <summary>The server met the gacha first when its deadline is the earlier: the device never heard then.</summary>
     [Theory]
     [InlineData("2024-05-03 09:30:00", "2024-05-03 09:30:00")]
