@@ -1,0 +1,50 @@
+using Quaverly.Game.Rewards;
+using Quaverly.Game.Shop;
+
+namespace Quaverly.Tests.Core.Net;
+
+/// <summary>Lists whose rows are each one thing: a row listed twice is shown once, as the first row of its id.</summary>
+public sealed class RepeatedRowsTests : IDisposable
+{
+    private readonly ModelRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    /// <summary>Each list's two replies: ids 4, 5 and 4 again, then 5 again and 6. Rows are named by id and order.</summary>
+    public static TheoryData<string> Lists => ["items", "shop", "shop_history"];
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void ARowListedTwiceIsShownOnceAsItsFirstRow(string list)
+    {
+        var shown = list switch
+        {
+            "items" => Items(),
+            "shop" => Packs(pack => pack.ApiManager.ShopItemList(), "shop/itemlist"),
+            _ => Packs(pack => pack.ApiManager.ShopLog(1), "shop/log"),
+        };
+
+        Assert.Equal([(4, 1), (5, 2), (6, 5)], shown);
+    }
+
+    private IEnumerable<(int Id, int Order)> Items()
+    {
+        var items = new ItemCollection();
+        run.Call(items.ApiManager.ItemList(), "item/list", Rows("item_num"));
+        run.Call(items.ApiManager.ItemList(), "item/list", Rows("item_num", 3));
+        return items.Select(item => (item.id, item.item_num.Value));
+    }
+
+    private List<(int Id, int Order)> Packs(Func<ShopCollection, IObservable<ShopCollection>> call, string path)
+    {
+        var packs = new ShopCollection();
+        run.Call(call(packs), path, Rows("limit_count"));
+        run.Call(call(packs), path, Rows("limit_count", 3));
+        return [.. packs.Select(pack => (pack.id, pack.limit_count))];
+    }
+
+    /// <summary>The first reply's rows, or with a start past them the second's, each numbered in the member named.</summary>
+    private static string Rows(string order, int start = 0) => start == 0
+        ? $$"""[{"id":4,"{{order}}":1},{"id":5,"{{order}}":2},{"id":4,"{{order}}":3}]"""
+        : $$"""[{"id":5,"{{order}}":4},{"id":6,"{{order}}":5}]""";
+}
