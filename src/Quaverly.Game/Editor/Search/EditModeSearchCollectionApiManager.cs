@@ -68,6 +68,9 @@ public sealed class EditModeSearchCollectionApiManager(EditModeSearchCollection 
         target?.ApiManager.AppendRows(data);
     }
 
+    /// <summary>A chart that a search lists twice is shown once, as first listed.</summary>
+    protected override bool IsKept(EditModeSearchModel row) => IsFirstOfItsId(row, chart => chart.maker_id);
+
     /// <summary>Appends the rows of a reply to this manager's own list.</summary>
     private void AppendRows(JsonNode data) => base.ProcessData(data);
 

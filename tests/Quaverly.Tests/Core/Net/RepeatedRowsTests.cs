@@ -1,3 +1,4 @@
+using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Rewards;
 using Quaverly.Game.Shop;
 
@@ -11,7 +12,7 @@ public sealed class RepeatedRowsTests : IDisposable
     public void Dispose() => run.Dispose();
 
     /// <summary>Each list's two replies: ids 4, 5 and 4 again, then 5 again and 6. Rows are named by id and order.</summary>
-    public static TheoryData<string> Lists => ["items", "shop", "shop_history"];
+    public static TheoryData<string> Lists => ["items", "shop", "shop_history", "charts", "own_charts", "favourite_charts"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -21,7 +22,15 @@ public sealed class RepeatedRowsTests : IDisposable
         {
             "items" => Items(),
             "shop" => Packs(pack => pack.ApiManager.ShopItemList(), "shop/itemlist"),
-            _ => Packs(pack => pack.ApiManager.ShopLog(1), "shop/log"),
+            "shop_history" => Packs(pack => pack.ApiManager.ShopLog(1), "shop/log"),
+            "charts" => Charts(charts => charts.ApiManager.EditModeSearchList(
+                EDITMODE_SEARCH_MAIN_KIND.CONDITION, EDITMODE_SEARCH_SUB_KIND.NEWARRIVAL, 0), "maker/list",
+                charts => charts.newArrivalsCollection),
+            "own_charts" => Charts(charts => charts.ApiManager.EditModePlayerList("7"), "maker/playerlist",
+                charts => charts.userSearchCollection),
+            _ => Charts(charts => charts.ApiManager.EditModeSearchList(
+                EDITMODE_SEARCH_MAIN_KIND.FAVORITE, EDITMODE_SEARCH_SUB_KIND.NEWARRIVAL, 0), "maker/list",
+                charts => charts.favoriteCollection),
         };
 
         Assert.Equal([(4, 1), (5, 2), (6, 5)], shown);
@@ -41,6 +50,15 @@ public sealed class RepeatedRowsTests : IDisposable
         run.Call(call(packs), path, Rows("limit_count"));
         run.Call(call(packs), path, Rows("limit_count", 3));
         return [.. packs.Select(pack => (pack.id, pack.limit_count))];
+    }
+
+    private List<(int Id, int Order)> Charts(Func<EditModeSearchCollection, IObservable<EditModeSearchCollection>> call,
+        string path, Func<EditModeSearchCollection, EditModeSearchCollection> shown)
+    {
+        var charts = new EditModeSearchCollection();
+        run.Call(call(charts), path, Rows("lv").Replace("\"id\"", "\"maker_id\""));
+        run.Call(call(charts), path, Rows("lv", 3).Replace("\"id\"", "\"maker_id\""));
+        return [.. shown(charts).Select(chart => (chart.maker_id, chart.lv))];
     }
 
     /// <summary>The first reply's rows, or with a start past them the second's, each numbered in the member named.</summary>
