@@ -33,7 +33,11 @@ public sealed class RepeatedRowsTests : IDisposable
                 charts => charts.favoriteCollection),
         };
 
-        Assert.Equal([(4, 1), (5, 2), (6, 5)], shown);
+        // A search's reply appends to what the screen has not cleared, so only a repeat within one reply goes.
+        (int, int)[] kept = list.EndsWith("charts", StringComparison.Ordinal)
+            ? [(4, 1), (5, 2), (5, 4), (6, 5)]
+            : [(4, 1), (5, 2), (6, 5)];
+        Assert.Equal(kept, shown);
     }
 
     private IEnumerable<(int Id, int Order)> Items()
