@@ -40,6 +40,23 @@ public sealed class RepeatedRowsTests : IDisposable
         Assert.Equal(kept, shown);
     }
 
+    [Fact]
+    public void AJewelPackCampaignOrOfferListedTwiceIsShownOnceAsItsFirstRow()
+    {
+        var shop = new ShopModel().ApiManager;
+        var packs = run.Call(shop.ShopPurchaseList(), "shop/purchaselist",
+            """[{"master_id":4,"quantity_limit_count":1},{"master_id":5},{"master_id":4,"quantity_limit_count":3}]""");
+        var campaigns = run.Call(shop.ShopExchangeList(), "shop/exchange_list", """
+            [{"campaign_id":4,"exchange_item":[{"exchange_id":8,"num":1},{"exchange_id":8,"num":2}]},
+             {"campaign_id":4,"exchange_item":[]},{"campaign_id":5}]
+            """);
+
+        Assert.Equal([(4, 1), (5, 0)], packs.iap_items.Select(pack => (pack.master_id, pack.quantity_limit_count)));
+        Assert.Equal([(4, 1), (5, 0)], campaigns.campaign_list.Select(campaign =>
+            (campaign.campaign_id, campaign.exchange_item.Count)));
+        Assert.Equal([(8, 1)], campaigns.campaign_list[0].exchange_item.Select(offer => (offer.exchange_id, offer.num)));
+    }
+
     private IEnumerable<(int Id, int Order)> Items()
     {
         var items = new ItemCollection();
