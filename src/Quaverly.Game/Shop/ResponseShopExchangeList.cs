@@ -22,7 +22,7 @@ public sealed class ResponseShopExchangeList : BaseResponse
         public JsonNode? exchange_item_rows
         {
             get => null;
-            set => exchange_item = value.ToRows<Item>();
+            set => exchange_item = value.ToRows<Item>().FirstOfEachId(offer => offer.exchange_id);
         }
 
         [JsonIgnore]

@@ -12,4 +12,7 @@ public sealed class ShopCollectionApiManager(ShopCollection collection)
     public IObservable<ShopCollection> ShopItemList() => Call("shop/itemlist");
 
     public IObservable<ShopCollection> ShopLog(int page) => Call("shop/log", ("page_no", page));
+
+    /// <summary>A pack on offer, or a purchase of the log, listed twice is shown once, as first listed.</summary>
+    protected override bool IsKept(ShopModel row) => IsFirstOfItsId(row, pack => pack.id);
 }

@@ -31,10 +31,11 @@ public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<S
                 movie.UpdatePlayerData(isBalanceRead: IsRead(data, "point_purchased"));
                 break;
             case ResponseIapList jewelPacks:
-                jewelPacks.iap_items = data.ToRows<ResponseIapList.IapItem>();
+                jewelPacks.iap_items = data.ToRows<ResponseIapList.IapItem>().FirstOfEachId(pack => pack.master_id);
                 break;
             case ResponseShopExchangeList exchanges:
-                exchanges.campaign_list = data.ToRows<ResponseShopExchangeList.Campain>();
+                exchanges.campaign_list =
+                    data.ToRows<ResponseShopExchangeList.Campain>().FirstOfEachId(campaign => campaign.campaign_id);
                 exchanges.campaign_list.ForEach(campaign => campaign.SetMasterInfo(campaign.campaign_id));
                 break;
         }

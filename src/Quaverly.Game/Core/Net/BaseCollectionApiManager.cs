@@ -73,6 +73,17 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>Whether a whole row joins the list. Override it to leave out rows that the game cannot show.</summary>
     protected virtual bool IsKept(TModel row) => true;
 
+    /// <summary>
+    /// Whether the row is the first that the list holds of its id: a row listed twice, on one page or on two, is one
+    /// row, shown as first listed. A row that names no id (0) is left as it comes. Only the rows from position
+    /// <paramref name="from"/> on are looked at, for a list whose replies each stand apart.
+    /// </summary>
+    protected bool IsFirstOfItsId(TModel row, Func<TModel, long> id, int from = 0)
+    {
+        var own = id(row);
+        return own == 0 || Collection.Skip(from).All(held => id(held) != own);
+    }
+
     protected override bool IsUseCustomResponseClass(Type type) => type != typeof(TCollection);
 
     /// <summary>Here a reply class reads the payload itself, in <see cref="AbstractResponse.ProcessData"/>.</summary>

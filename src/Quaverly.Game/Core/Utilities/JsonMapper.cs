@@ -72,6 +72,16 @@ public static class JsonMapper
     }
 
     /// <summary>
+    /// The rows, with a row that names an id already listed left out: a row listed twice is one row, as first listed.
+    /// Rows that name no id (0) are left as they come.
+    /// </summary>
+    public static List<T> FirstOfEachId<T>(this List<T> rows, Func<T, long> id)
+    {
+        HashSet<long> seen = [];
+        return [.. rows.Where(row => id(row) is var own && (own == 0 || seen.Add(own)))];
+    }
+
+    /// <summary>
     /// The rows of an array that a reply may leave out. An element that is null, or of another kind than the rows (not
     /// an object where rows are objects, not a value where they are numbers), says nothing and is left out with the
     /// rest kept. A member that is null counts as absent, so that the row's own default stands for it. So is a row that

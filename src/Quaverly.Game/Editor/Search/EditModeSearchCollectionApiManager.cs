@@ -12,6 +12,7 @@ public sealed class EditModeSearchCollectionApiManager(EditModeSearchCollection 
     private EDITMODE_SEARCH_MAIN_KIND _kindSearchMain;
     private EDITMODE_SEARCH_SUB_KIND _kindSearchSub;
     private int _id;
+    private int _firstOfReply;
 
     /// <param name="id">The song for a search by song, the category mask for a search by category.</param>
     public IObservable<EditModeSearchCollection> EditModeSearchList(
@@ -68,8 +69,19 @@ public sealed class EditModeSearchCollectionApiManager(EditModeSearchCollection 
         target?.ApiManager.AppendRows(data);
     }
 
+    /// <summary>
+    /// A chart that one reply lists twice is shown once, as first listed. The rows of earlier replies stay as they are:
+    /// a reply appends, and the search screen clears its list before each search.
+    /// </summary>
+    protected override bool IsKept(EditModeSearchModel row) =>
+        IsFirstOfItsId(row, chart => chart.maker_id, _firstOfReply);
+
     /// <summary>Appends the rows of a reply to this manager's own list.</summary>
-    private void AppendRows(JsonNode data) => base.ProcessData(data);
+    private void AppendRows(JsonNode data)
+    {
+        _firstOfReply = Collection.Count;
+        base.ProcessData(data);
+    }
 
     protected override void OnError(string url, Exception error) { }
 }

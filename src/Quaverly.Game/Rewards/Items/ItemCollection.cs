@@ -11,4 +11,7 @@ public sealed class ItemCollectionApiManager(ItemCollection items)
 {
     /// <summary>Appends the items. They all come on the first page.</summary>
     public IObservable<ItemCollection> ItemList() => Call("item/list", ("page_no", 1));
+
+    /// <summary>An item held is one row of the box: listed twice, it is shown once, with its first count.</summary>
+    protected override bool IsKept(ItemModel row) => IsFirstOfItsId(row, item => item.id);
 }
