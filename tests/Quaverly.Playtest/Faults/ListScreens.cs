@@ -151,7 +151,11 @@ public static class ListScreens
     /// the count of rows shown.
     /// </summary>
     public static IReadOnlySet<string> OneRowOfEachId { get; } =
-        new HashSet<string> { "guests", "followers", "follows", "presents", "present_history" };
+        new HashSet<string>
+        {
+            "guests", "followers", "follows", "presents", "present_history", "items", "shop", "shop_history",
+            "jewel_packs", "exchange", "exchange_offers", "charts", "own_charts", "favourite_charts",
+        };
 
     public static IReadOnlyList<ListScreen> All { get; } =
     [
