@@ -31,6 +31,17 @@ public sealed class GachaHostileReplyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void EachPullShowsTheMarkOfWhatPaysForIt()
+    {
+        var first = game.GachaTop.gachaManager.Pages[0];
+        Assert.Equal(ItemKind.Point, (ItemKind)first.Model.GachaDetailItemKind(first.ExecuteButtons[^1].masterGachaDetail));
+        Assert.Same(CurrencyArt.Jewel, first.ExecuteButtons[^1].imageTitleItem.Sprite);
+
+        var tickets = game.TurnToGacha(Festival);
+        Assert.Same(CurrencyArt.Ticket, tickets.ExecuteButtons[0].imageTitleItem.Sprite);
+    }
+
     /// <param name="member">
     /// The reply's data, its owned cards or one of its counters, the member of each of the owned cards' rows, or that of a card
     /// story's row, that is altered.

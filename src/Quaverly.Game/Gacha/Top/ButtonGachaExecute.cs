@@ -20,6 +20,7 @@ public sealed class ButtonGachaExecute : UIController
     public Label textTitleGachaExecuteFree { get; set; } = null!;
     public Node containerTitleGachaCount { get; set; } = null!;
     public Node containerTitleItem { get; set; } = null!;
+    public Image imageTitleItem { get; set; } = null!;
     public Button button { get; set; } = null!;
 
     public GachaModel model { get; private set; } = null!;
@@ -37,10 +38,22 @@ public sealed class ButtonGachaExecute : UIController
             return;
 
         textTitleGachaCountValue.Text = detail.TitleGachaCount;
-        textTitleItemNumValue.Text = ItemModel.GetNumMessage(detail.item_num, model.GachaDetailItemKind(detail));
+        var kind = model.GachaDetailItemKind(detail);
+        textTitleItemNumValue.Text = ItemModel.GetNumMessage(detail.item_num, kind);
+        // The mark of what pays for the pull: jewels, friend points or a ticket. A kind without one shows none.
+        imageTitleItem.Sprite = IconOf((ItemKind)kind);
+        imageTitleItem.SetActive(imageTitleItem.Sprite is not null);
     }
 
     public void ButtonInteractable(bool interactable) => button.Interactable = interactable;
+
+    private static Sprite? IconOf(ItemKind kind) => kind switch
+    {
+        ItemKind.Point => CurrencyArt.Jewel,
+        ItemKind.FriendPoint => CurrencyArt.FriendPoint,
+        ItemKind.GachaTicket or ItemKind.EventGachaTicket => CurrencyArt.Ticket,
+        _ => null,
+    };
 
     /// <summary>Asks first; the wall that goes up at once keeps a second pull from starting.</summary>
     public void ConfirmExecute()

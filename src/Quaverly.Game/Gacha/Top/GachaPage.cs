@@ -54,7 +54,8 @@ internal static class GachaPage
         execute.containerTitleGachaCount = Kit.Row(
                 execute.textTitleGachaCountValue, Kit.Text("回引く", TypeScale.Button.Colored(Color.White)))
             .Named("Gacha Count").Spaced(2).Node;
-        execute.containerTitleItem = Kit.Row(Kit.Picture(CurrencyArt.Jewel, 18), execute.textTitleItemNumValue)
+        execute.imageTitleItem = Kit.Picture(CurrencyArt.Jewel, 18);
+        execute.containerTitleItem = Kit.Row(execute.imageTitleItem, execute.textTitleItemNumValue)
             .Named("Item").Spaced(4).Node;
         execute.button = Kit.PrimaryButton("Button Gacha Execute", "").Sized(ExecuteWidth, ExecuteHeight).With(
             Kit.Column(execute.containerTitleGachaCount, execute.containerTitleItem, execute.textTitleGachaExecuteFree)
