@@ -22,6 +22,9 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// <summary>Appends rows from a part of another call's payload.</summary>
     public virtual void SetJson(JsonNode data) => ProcessData(data);
 
+    /// <summary>Where the rows of the reply being read begin in the list.</summary>
+    private int firstOfReply;
+
     /// <summary>
     /// A row is appended only when it is whole, and when <see cref="IsKept"/> lets it. An element that is not an
     /// object, null among them, says nothing of any row: it is passed over as an unknown row is, and the rows after it
@@ -31,6 +34,7 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
     /// </summary>
     public virtual void SetDataToInstance(JsonNode data)
     {
+        firstOfReply = Collection.Count;
         foreach (var element in data.AsArray().OfType<JsonObject>())
         {
             var row = new TModel();
@@ -83,6 +87,13 @@ public class BaseCollectionApiManager<TCollection, TModel>(TCollection collectio
         var own = id(row);
         return own == 0 || Collection.Skip(from).All(held => id(held) != own);
     }
+
+    /// <summary>
+    /// Whether the row is the first of its id among the rows of the reply being read: a row that one reply lists twice
+    /// is one row, shown as first listed, while the rows of earlier replies, which the reply appends to, stay as they
+    /// are. A row that names no id (0) is left as it comes.
+    /// </summary>
+    protected bool IsFirstOfItsIdInReply(TModel row, Func<TModel, long> id) => IsFirstOfItsId(row, id, firstOfReply);
 
     protected override bool IsUseCustomResponseClass(Type type) => type != typeof(TCollection);
 

@@ -26,6 +26,12 @@ public sealed class Event01RankingCollectionApiManager(Event01RankingCollection 
     /// <summary>Appends a plain array of rows.</summary>
     public override void SetJson(JsonNode data) => base.ProcessData(data);
 
+    /// <summary>
+    /// A player that one reply lists twice stands in the ranking once, as first listed. The rows of an earlier reply
+    /// stay: a reply appends, and the screen clears the list before each fetch.
+    /// </summary>
+    protected override bool IsKept(Event01RankingModel row) => IsFirstOfItsIdInReply(row, ranked => ranked.user_id);
+
     // A failed call brings no rows: the list stays as it was.
     protected override void OnError(string url, Exception error) { }
 }

@@ -22,6 +22,12 @@ public sealed class RankingMusicCollectionApiManager(RankingMusicCollection coll
         data, Collection, top => Collection._topCollection.ApiManager.SetJson(top),
         player => Collection._playerCollection.ApiManager.SetJson(player), base.ProcessData);
 
+    /// <summary>
+    /// A player that one reply lists twice stands in the ranking once, as first listed. The rows of an earlier reply
+    /// stay: a reply appends, and the screen clears the list before each fetch.
+    /// </summary>
+    protected override bool IsKept(RankingMusicModel row) => IsFirstOfItsIdInReply(row, ranked => ranked.user_id);
+
     // A failed call brings no rows: the list stays empty.
     /// <summary>Appends a plain array of rows.</summary>
     public override void SetJson(JsonNode data) => base.ProcessData(data);

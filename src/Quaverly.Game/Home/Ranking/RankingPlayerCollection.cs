@@ -51,6 +51,12 @@ public sealed class RankingPlayerCollectionApiManager(RankingPlayerCollection co
     /// <summary>Appends a plain array of rows.</summary>
     public override void SetJson(JsonNode data) => base.ProcessData(data);
 
+    /// <summary>
+    /// A song that one reply lists twice has one row of the player's ranks, as first listed. The rows of an earlier
+    /// reply stay: a reply appends, and the screen clears the list before each fetch.
+    /// </summary>
+    protected override bool IsKept(RankingPlayerModel row) => IsFirstOfItsIdInReply(row, song => song.music_id);
+
     protected override void OnError(string url, Exception error) { }
 
     private static int? Read(int? number, string name)
