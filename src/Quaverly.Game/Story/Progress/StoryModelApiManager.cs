@@ -56,7 +56,7 @@ public sealed class ResponseStoryRead : BaseResponse
     public List<Reward> rewards { get; set; } = [];
 
     /// <summary>The server has rewarded the read, and the reply did not say with what in a form that can be read.</summary>
-    public bool AreRewardsUnread { get; set; }
+    public bool AreRewardsUnread { get; internal set; }
 
     /// <summary>
     /// Takes the rewards of the story for those that the reply could not say: the server gives a story's own rewards on
