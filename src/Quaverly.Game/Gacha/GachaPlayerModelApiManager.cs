@@ -14,7 +14,7 @@ public sealed class GachaPlayerModelApiManager(GachaPlayerModel model) : BaseMod
         if (response is not ResponseGachaPlay pull)
             return;
 
-        var result = pull.Process(data);
+        var result = pull.Process(data, IsDataUnread);
         Model.ResultInfo = result;
         Model.ResultCardIds = result.card_ids;
         Model.ResultPlayerItems = result.gift_ids;

@@ -25,11 +25,12 @@ public sealed class ResponseGachaPlay : BaseResponse
     /// The gacha's id or one of its counters is missing, or null: a fault of the reply, not of the game. Nothing is
     /// given then.
     /// </exception>
-    public GachaResultInfo Process(JsonNode data)
+    /// <param name="isDataUnread">The payload was no object nor list, and has been read as an object with no members.</param>
+    public GachaResultInfo Process(JsonNode data, bool isDataUnread = false)
     {
         // The code has said that the pull was made, so a payload that is no object at all is no reason to refuse it
         // either: the cards given are read again, and the counters stay as they were.
-        if (data is not JsonObject)
+        if (isDataUnread || data is not JsonObject)
         {
             Log.Warning("The pull's reply is no object; its cards are read again.");
             AreOwnedCardsUnread = areOwnedCardsUnlisted = true;

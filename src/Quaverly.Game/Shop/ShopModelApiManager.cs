@@ -5,8 +5,12 @@ public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<S
 {
     public IObservable<ResponseShopBuy> ShopBuy(int packId) => Call<ResponseShopBuy>("shop/buy", ("pack_id", packId));
 
-    public IObservable<ResponseShopBuyMovie> ShopBuyMovie(int movieId) =>
-        Call<ResponseShopBuyMovie>("shop/buy_movie", ("movie_id", movieId));
+    /// <summary>
+    /// The reply names the video unlocked; one that does not in a form that can be read unlocks the one asked for,
+    /// which the server has unlocked by its code.
+    /// </summary>
+    public IObservable<ResponseShopBuyMovie> ShopBuyMovie(int movieId) => CallInto(
+        new ResponseShopBuyMovie { movie_id = movieId }, "shop/buy_movie", TokenKind.Login, ("movie_id", movieId));
 
     public IObservable<ResponseShopExchangeList> ShopExchangeList() =>
         Call<ResponseShopExchangeList>("shop/exchange_list");
@@ -42,8 +46,8 @@ public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<S
     }
 
     /// <summary>
-    /// Whether a jewel count of a purchase's reply can be taken: one that is sent but cannot be read, or is below none,
-    /// says nothing of the jewels left, and the balance held stays, rather than become none after a purchase.
+    /// Whether a jewel count of a purchase's reply can be taken: one that is absent, or sent but cannot be read, or is
+    /// below none, says nothing of the jewels left, and the count held stays, rather than become none after a purchase.
     /// </summary>
-    private static bool IsRead(JsonNode data, string count) => data[count] is null || data[count].ReadCount() is not null;
+    private static bool IsRead(JsonNode data, string count) => data[count].ReadCount() is not null;
 }

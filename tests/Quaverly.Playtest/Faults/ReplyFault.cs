@@ -85,7 +85,12 @@ public sealed record ReplyAction(
                     game.Tap("Button Click Next");
                 game.WaitSeconds(0.3);
             }
-        }, ScreenName.StoryResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions]),
+        }, ScreenName.StoryResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions],
+            Unseen: new Dictionary<string, string>
+            {
+                ["figure_for_data"] = "a read whose reply is no object shows the story's own rewards, which the server "
+                    + "gives on a first read, and so shows what the clean reply does",
+            }),
         new("presents_received", "presentbox/get_all", player =>
         {
             ListScreens.RowsOfEveryKind(player);

@@ -115,6 +115,39 @@ public sealed class AchievementTests : IDisposable
         Assert.DoesNotContain(screen.AchievementCollection, achievement => achievement.IsCleared);
     }
 
+    /// <summary>
+    /// The server has sent every cleared reward, and its reply does not say which in a form that can be read: the
+    /// achievements still open are read again, and those that left are the ones received.
+    /// </summary>
+    [Theory]
+    [InlineData("7")]
+    [InlineData("\"七\"")]
+    [InlineData("""{"achievement_id":7}""")]
+    public void AReceiptThatDoesNotSayWhichItSentReadsTheAchievementsAgain(string data)
+    {
+        game.Arrange(player => player.Lv = 30);
+        game.Rewrite("achieve/get_all", "data", data);
+        game.Tap("Button Achivement");
+        var screen = game.WaitFor<AchievementController>();
+        game.WaitUntil(() => screen.isFetchedData);
+        var (cleared, presents) = (Player.Model.countAchievement.Value, Player.Model.countPresentBox.Value);
+        var open = screen.AchievementCollection.Count;
+        Assert.True(cleared > 0);
+
+        game.Tap("Button GetAll");
+        game.WaitForText("全ての達成報酬をプレゼントBOXに送りました。");
+
+        Assert.Equal(
+            (0, presents + cleared), (Player.Model.countAchievement.Value, Player.Model.countPresentBox.Value));
+        Assert.Equal(open - cleared, screen.AchievementCollection.Count);
+        Assert.DoesNotContain(screen.AchievementCollection, achievement => achievement.IsCleared);
+        Assert.False(game.Sees("通信エラー"));
+        game.Tap("O K");
+        game.WaitSeconds(1);
+        Assert.False(screen.ButtonGetAll.Interactable);
+        Assert.Equal(0, game.OnServer(player => player.Achievements.Cleared.Count));
+    }
+
     [Fact]
     public void ReceivingOneOfTheSixReportedAchievementsTellsTheAnalyticsServiceAndNoOtherDoes()
     {

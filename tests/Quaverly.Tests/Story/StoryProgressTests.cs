@@ -114,6 +114,30 @@ public sealed class StoryProgressTests : IDisposable
         Assert.Equal(501, Assert.Single(User.liveStage).stage_id);
     }
 
+    /// <summary>
+    /// A read whose reply is no object takes the story's own rewards on its first read, a song's stages among them, and
+    /// none on a later one; a reward of a count below none is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReadWhoseReplyIsNoObjectTakesTheStorysOwnRewardsOnItsFirstRead(bool wasRead)
+    {
+        master.storyReward.Add(new() { story_id = 11, item_kind = (int)ItemKind.GachaTicket, item_id = 7, num = 2 });
+        master.storyReward.Add(new() { story_id = 11, item_kind = (int)ItemKind.GachaTicket, item_id = 8, num = -1 });
+        master.storyReward.Add(new() { story_id = 12, item_kind = (int)ItemKind.GachaTicket, item_id = 9, num = 1 });
+        var story = new StoryModel { masterStory = master.story.Find(row => row.id == 11)!, isRead = wasRead };
+        rig.Reply("story/read", "7");
+
+        var read = rig.Run.Await(story.ApiManager.StoryRead(11));
+        read.TakeRewardsOf(story);
+
+        ResponseStoryRead.Reward[] rewards = wasRead ? [] : [new((int)ItemKind.Music, Song, 0), new((int)ItemKind.GachaTicket, 7, 2)];
+        int[] stages = wasRead ? [] : [501];
+        Assert.Equal(rewards, read.rewards);
+        Assert.Equal(stages, User.liveStage.Select(stage => stage.stage_id));
+    }
+
     [Fact]
     public void BookmarksAreStoredAtEveryChangeAndADamagedTextCountsAsNone()
     {

@@ -129,6 +129,40 @@ public sealed class StoryScreenTests
         game.WaitForGone(ScreenName.StoryResult);
     }
 
+    /// <summary>
+    /// The server has read the story and given its reward, and the reply is no object: the story is read all the same,
+    /// and the result shows the story's own reward, which the present box counts.
+    /// </summary>
+    [Theory]
+    [InlineData("7")]
+    [InlineData("\"七\"")]
+    public void AReadWhoseReplyIsNoObjectShowsTheStorysOwnRewards(string data)
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "story/read")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            envelope["data"] = JsonNode.Parse(data);
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        var presents = Player.Model.countPresentBox.Value;
+        var story = Player.Model.storyMain[1001][0];
+        var reward = Assert.Single(QuorinMasterData.Tables.storyReward, row => row.story_id == story.masterStory.id);
+
+        var result = ReadTheChaptersFirstStory(game);
+        game.WaitSeconds(3);
+
+        var row = Assert.Single(result.ContainerItem.Children).Get<StoryRewardItem>()!;
+        Assert.Contains(QuorinMasterData.Tables.item.Find(item => item.id == reward.item_id)!.name, row.TextNameWithNum.Text);
+        Assert.Equal((true, presents + 1), (story.isRead, Player.Model.countPresentBox.Value));
+        Assert.Equal((true, false), (game.IsSettledOn(ScreenName.StoryResult), Dialog.IsShow));
+        Assert.False(game.Sees("通信エラー"));
+    }
+
     [Fact]
     public void ASongRewardThatTheMasterDataLacksIsNamedAsUnknownAndAsksForNoJacket()
     {

@@ -19,6 +19,13 @@ public abstract partial class AbstractApiManager
 
     public string Message => GetText(Envelope.Message);
 
+    /// <summary>
+    /// Whether the last reply's payload was there but neither an object nor a list, such as a bare number: it was read
+    /// as an object with no members (<see cref="ProcessResponseData{T}"/>). An action that the server has carried out
+    /// then reads again what it gave.
+    /// </summary>
+    public bool IsDataUnread { get; private set; }
+
     /// <summary>A number from the last envelope, such as "page"; 0 when it is absent.</summary>
     public int GetInt(string name) => CustomProperties.GetValueOrDefault(name) as int? ?? 0;
 
@@ -29,8 +36,18 @@ public abstract partial class AbstractApiManager
     {
         var data = PreProcessResponseData(responseJson);
         var instance = instancedClass ?? new T();
+        IsDataUnread = data is JsonValue;
         if (data is null)
             return instance;
+
+        // A payload that is a bare value holds no member of any reply. Read as an object with none, each member is
+        // absent, as a null one is, and every reader below takes it as such, where indexing the value threw and failed
+        // a call that the server may have carried out.
+        if (IsDataUnread)
+        {
+            Log.Warning($"The payload of {Path} is no object nor list, and is read as one with no members.");
+            data = new JsonObject();
+        }
 
         try
         {

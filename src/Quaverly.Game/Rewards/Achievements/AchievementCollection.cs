@@ -58,6 +58,13 @@ public sealed class ResponseAchiveGetAll : BaseResponse
     public List<int>? achievement_id { get; set; }
 
     /// <summary>
+    /// The server sent the rewards, and the reply did not say which in a form that can be read: its payload, or its
+    /// list of ids, is of another kind. The achievements still open are read again to learn it
+    /// (<see cref="TakeReadAgain"/>).
+    /// </summary>
+    public bool AreIdsUnread { get; private set; }
+
+    /// <summary>
     /// An element that is no id names no achievement, and is left out: the rewards have been sent already, and the
     /// others are still taken off the list.
     /// </summary>
@@ -65,5 +72,18 @@ public sealed class ResponseAchiveGetAll : BaseResponse
     {
         if (data["achievement_id"] is JsonArray ids)
             achievement_id = [.. ids.Select(id => id.ToIntOrNull()).OfType<int>()];
+        else
+            AreIdsUnread = apiManager.IsOk && (apiManager.IsDataUnread || data["achievement_id"] is not null);
+    }
+
+    /// <summary>
+    /// Takes for received every cleared achievement that <paramref name="held"/> lists and the list read again after
+    /// the receipt, <paramref name="open"/>, no longer does.
+    /// </summary>
+    public void TakeReadAgain(IEnumerable<AchievementModel> held, IEnumerable<AchievementModel> open)
+    {
+        var left = open.Select(achievement => achievement.id).ToHashSet();
+        achievement_id = [.. held.Where(achievement => achievement.IsCleared && !left.Contains(achievement.id))
+            .Select(achievement => achievement.id)];
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class AchievementController
     {
         ButtonGetAll.Interactable = false;
         var api = AchievementCollection.ApiManager;
-        return api.AchieveGetAll().Finally(() => ButtonGetAll.Interactable = Player.Model.countAchievement.Value > 0)
+        return api.AchieveGetAll().SelectMany(ReadAgain)
+            .Finally(() => ButtonGetAll.Interactable = Player.Model.countAchievement.Value > 0)
             .SelectMany(reply =>
         {
             if (reply.achievement_id is not { } ids)
@@ -44,6 +45,31 @@ public sealed partial class AchievementController
             return Dialog.Show("課題", "全ての達成報酬をプレゼントBOXに送りました。", "O K", null).AsSingleUnit();
         });
     });
+
+    /// <summary>
+    /// The reply, with the achievements that it sent read again from the list of those still open where it did not
+    /// say which in a form that can be read. A list that cannot be had leaves the reply saying none, and the screen as
+    /// it was until it is opened again.
+    /// </summary>
+    private IObservable<ResponseAchiveGetAll> ReadAgain(ResponseAchiveGetAll reply)
+    {
+        if (!reply.AreIdsUnread)
+            return Observable.Return(reply);
+
+        var open = new AchievementCollection();
+        return open.ApiManager.AchieveList()
+            .Select(_ =>
+            {
+                if (open.ApiManager.IsOk)
+                    reply.TakeReadAgain(AchievementCollection, open);
+                return reply;
+            })
+            .Catch((Exception error) =>
+            {
+                Log.Warning($"The achievements received could not be read again: {error.Message}");
+                return Observable.Return(reply);
+            });
+    }
 
     private static void Track(int achievementId)
     {

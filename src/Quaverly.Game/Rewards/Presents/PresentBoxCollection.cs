@@ -38,7 +38,7 @@ public sealed class PresentBoxCollectionApiManager(PresentBoxCollection presents
     protected override void ProcessData<T>(JsonNode data, T response)
     {
         if (Path == "presentbox/get_all" && response is ResponsePresentBoxGet grant)
-            grant.Apply(data, Collection);
+            grant.Apply(data, Collection, IsDataUnread);
     }
 
     protected override void OnError(string url, Exception error) { }

@@ -86,7 +86,7 @@ public sealed class PresentBoxModelApiManager(PresentBoxModel present) : BaseMod
     protected override void ProcessData<T>(JsonNode data, T response)
     {
         if (Path == "presentbox/get" && response is ResponsePresentBoxGet grant)
-            grant.Apply(data, presents: null);
+            grant.Apply(data, presents: null, IsDataUnread);
         else
             base.ProcessData(data, response);
     }

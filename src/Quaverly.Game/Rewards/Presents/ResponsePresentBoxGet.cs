@@ -31,11 +31,12 @@ public sealed class ResponsePresentBoxGet : BaseResponse
     public bool IsUnread => AreCardsUnread || AreItemsUnread || IsBoxUnread;
 
     /// <param name="presents">For a receive-all, the box from which the received presents leave.</param>
-    public void Apply(JsonNode data, PresentBoxCollection? presents)
+    /// <param name="isDataUnread">The payload was no object nor list, and has been read as an object with no members.</param>
+    public void Apply(JsonNode data, PresentBoxCollection? presents, bool isDataUnread = false)
     {
         // The code has said that the presents were given, so a payload that is no object at all is read as one that
         // brought nothing readable: the cards, the items and the box are read again, and the totals held stand.
-        if (data is not JsonObject)
+        if (isDataUnread || data is not JsonObject)
         {
             Log.Warning("The receipt's reply is no object; what it gave is read again.");
             (AreCardsUnread, AreItemsUnread, IsBoxUnread) = (true, true, presents is not null);

@@ -115,6 +115,7 @@ public sealed partial class StoryController : ScreenController
                     return;
                 }
 
+                reply.TakeRewardsOf(story);
                 if (story.kind == StoryKind.Main)
                     TrackFirstRead(story);
                 story.isRead = true;

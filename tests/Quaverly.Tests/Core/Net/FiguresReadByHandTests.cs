@@ -150,9 +150,10 @@ public sealed class FiguresReadByHandTests : IDisposable
     public static TheoryData<string, string> JewelFigures()
     {
         var data = new TheoryData<string, string>();
+        // A null count says no more of the jewels left than one that cannot be read.
         foreach (var member in (string[])["point_purchased", "point_free"])
         {
-            foreach (var figure in (string[])[.. Unreadable, "-5"])
+            foreach (var figure in (string[])[.. Unreadable, "-5", "null"])
                 data.Add(member, figure);
         }
 
