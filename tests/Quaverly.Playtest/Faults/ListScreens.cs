@@ -401,7 +401,8 @@ public static class ListScreens
                 () => game.Requests.Count(request => request.Path == "gacha/list") > asked
                     && !game.Screens.IsDuringTransition(),
                 30, "the gacha tab to open or to stay shut");
-        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, RowRepeated, DeadlineKept, NoDeadline]),
+        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts,
+            Unseen: [OneOfEachId, RowRepeated, DeadlineKept, NoDeadline]),
         // The top shows its campaigns by their master rows alone: so the player opens the campaign, whose offers are
         // those of the row that the top kept of it.
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
