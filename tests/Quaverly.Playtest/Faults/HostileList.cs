@@ -251,6 +251,29 @@ public static class HostileList
     private static JsonArray Marked(JsonArray items, params JsonNode?[] added) =>
         Inserted(items, [.. added, items[^1]?.DeepClone(), items[0]?.DeepClone()]);
 
+    /// <summary>
+    /// The form with the copies that follow its elements told from the rows that they copy, each given to
+    /// <paramref name="tell"/> with which of the two it is: on a list that keeps one row of each id, a copy stands in
+    /// its row's place, and so shows that the screen went past the elements only by what it shows of its own, such as a
+    /// fresh id or a figure of its own. A form that puts no elements before the rows is as it was.
+    /// </summary>
+    public static ListForm WithCopiesTold(ListForm form, Func<JsonNode?, int, JsonNode?> tell) =>
+        form.IsAmid ? form with { List = rows => Told(form.List(rows), rows.Count, tell) } : form;
+
+    /// <summary>The two copies of <see cref="Marked"/>, which stand just before the rows, told.</summary>
+    private static JsonArray Told(JsonArray marked, int rows, Func<JsonNode?, int, JsonNode?> tell)
+    {
+        var first = marked.Count - rows - 2;
+        return new([.. marked.Select((item, index) =>
+            index - first is 0 or 1 ? tell(item?.DeepClone(), index - first) : item?.DeepClone())]);
+    }
+
+    /// <summary>
+    /// A copy with every member of the name, at any depth, given the value for the copy: which of the two it is.
+    /// </summary>
+    public static Func<JsonNode?, int, JsonNode?> Telling(string member, Func<int, int> value) => (copy, which) =>
+        HostileReply.Changed(copy, "data", (name, _) => name == member ? JsonValue.Create(value(which)) : null);
+
     /// <summary>Every array within the node, at any depth, changed; the arrays within one changed are kept.</summary>
     private static JsonNode? Arrays(JsonNode? node, Func<JsonArray, IEnumerable<JsonNode?>> change) => node switch
     {

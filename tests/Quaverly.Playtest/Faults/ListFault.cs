@@ -69,6 +69,7 @@ public static class ListFault
         try
         {
             var (broken, changed, readable) = (0, 0, 0);
+            var changing = list.Copies is { } tell ? HostileList.WithCopiesTold(form, tell) : form;
             hostile.Network.Intercept = async (request, forward, cancellation) =>
             {
                 if (!request.IsCall || !list.Paths.Contains(request.Path))
@@ -76,7 +77,7 @@ public static class ListFault
                 Interlocked.Increment(ref broken);
                 using var reply = await forward();
                 var body = await reply.Content.ReadAsStringAsync(cancellation);
-                if (form.Changed(body, list.Member, list.IsOneRow) is not { } envelope
+                if (changing.Changed(body, list.Member, list.IsOneRow) is not { } envelope
                     || JsonNode.DeepEquals(envelope, JsonNode.Parse(body)))
                     return HostileReply.Answer(reply.StatusCode, body);
                 Interlocked.Increment(ref changed);
@@ -117,7 +118,8 @@ public static class ListFault
             // The screen read the changed value if it shows something else than after the clean list: a row marked or
             // left out, a figure changed, another count of rows; not the same rows in another order, nor what moves
             // between two showings of the clean list; or if it shows the form's own mark. Elements put before the rows
-            // are judged by the copies of rows that follow them, which a screen shows only if it went past them.
+            // are judged by the copies of rows that follow them, which a screen shows only if it went past them; on a
+            // list that keeps one row of each id, by what the copies show of their own.
             // A long text shows its own first line, wherever the rows that hold it move.
             var ownMark = form.Mark ?? (form.Value == ValueForm.Named("long_texts") ? ValueForm.LongText[..6] : null);
             var isSeen = !sight.IsSameAs(cleanSight, moves) || (ownMark is { } mark

@@ -46,6 +46,11 @@ namespace Quaverly.Playtest.Faults;
 /// <param name="Afterwards">
 /// What the player does next with the hostile list on show, such as looking at the new followers: it must hold too.
 /// </param>
+/// <param name="Copies">
+/// How the copies of rows that follow the elements put before the rows are told from the rows that they copy, on a
+/// list that keeps one row of each id, where a copy stands in its row's place and would show nothing new: given a fresh
+/// id, or a figure of its own that the screen shows (<see cref="HostileList.WithCopiesTold"/>).
+/// </param>
 public sealed partial record ListScreen(
     string Name,
     ScreenName Screen,
@@ -63,7 +68,8 @@ public sealed partial record ListScreen(
     Unseen[]? Unseen = null,
     Action<GameDriver>? Before = null,
     Func<GameDriver, string>? Act = null,
-    Action<GameDriver>? Afterwards = null)
+    Action<GameDriver>? Afterwards = null,
+    Func<JsonNode?, int, JsonNode?>? Copies = null)
 {
     /// <summary>The forms that the list is tried with: a reply of one row has no rows to add or to take away.</summary>
     public IReadOnlyList<ListForm> Faults =>

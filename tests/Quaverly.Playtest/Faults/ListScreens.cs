@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Quaverly.Game.Cards;
 using Quaverly.Game.Core.Save;
 using Quaverly.Game.Rewards.Items;
@@ -50,12 +51,6 @@ public static class ListScreens
     /// <summary>The chosen skill slot of a card is shown with the unit that it is in, not on the card list.</summary>
     private static readonly string[] SkillSlot = ["acce_skill_pos"];
 
-    /// <summary>
-    /// A campaign's offers are shown by its own list, which is given the forms of the offers, not by the exchange's
-    /// top, which shows the campaigns alone.
-    /// </summary>
-    private static readonly string[] CampaignOffers = ["exchange_item"];
-
     private static readonly string[] Positions =
         [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
 
@@ -66,9 +61,41 @@ public static class ListScreens
         "it keeps one row of each id, so the copies of its rows that mark the elements left out show nothing new",
         HostileList.UnknownRowOfEachKind.Name, HostileList.NullRows.Name, HostileList.EmptyRows.Name);
 
+    /// <summary>
+    /// The copies of a list that keeps one row of each id told from their rows by a fresh id of the member that it keeps
+    /// them by: a row's own id, not the master row's that it names, so that the copy shows as a row of its own.
+    /// </summary>
+    private static Func<JsonNode?, int, JsonNode?> FreshIdOf(string member) =>
+        HostileList.Telling(member, which => HostileList.Unknown - 1 - which);
+
+    /// <summary>
+    /// The copies of a campaign or of its offers told by the sets taken, one where the player has taken none: each
+    /// offer of a copy shows "1/" its limit, where its row shows "0/".
+    /// </summary>
+    private static readonly Func<JsonNode?, int, JsonNode?> TakenOnce = HostileList.Telling("num", _ => 1);
+
     /// <summary>The row that a list one row short lacks is one that the screen does not show.</summary>
     private static readonly Unseen LastRowNotShown = new(
         "the row that the list one row short lacks is not among the rows on show", HostileList.ShortArrays.Name);
+
+    /// <summary>
+    /// The row that a list repeated whole, its first, is an achievement of the normal tab, not of the daily one that the
+    /// screen opens on.
+    /// </summary>
+    private static readonly Unseen FirstRowNotShown = new(
+        "the row repeated, the list's first, is an achievement of the normal tab, and the screen opens on the daily tab",
+        "duplicated_rows");
+
+    /// <summary>The unit editor shows the unit played with, the first of the list.</summary>
+    private static readonly Unseen UnitsAfterTheFirst = new(
+        "the unit editor shows the unit played with, the first, and shows the same with a unit after it repeated, whole "
+        + "or with the first one's ids", "duplicated_rows", "duplicated_ids");
+
+    /// <summary>
+    /// The forms of values that put a figure or a text in place of every list and map within the data: within one
+    /// player's row, the skills and the bonus of each event.
+    /// </summary>
+    private static readonly string[] ListsAndMaps = ["figure_for_lists", "text_for_lists"];
 
     /// <summary>A player's bonus in each event and skills are shown with the guests, not on the friend lists.</summary>
     private static readonly Unseen PlayersBonusesAndSkills = new(
@@ -89,7 +116,6 @@ public static class ListScreens
         "the page to ask for next, the one position of the reply, is asked for only when the history is scrolled past "
         + "its end", Positions);
 
-    /// <summary>A list that keeps one row of each id shows a row repeated whole as it showed the row once.</summary>
     /// <summary>
     /// The one date of a gacha's row is a beginners' deadline, which a device fixes at the first listing, the clean one
     /// here, and keeps over the one that the server gives after it.
@@ -99,6 +125,15 @@ public static class ListScreens
         + "over any that the server gives after it", "empty_dates", "unreadable_dates", "dates_in_year_1",
         "dates_in_year_10000");
 
+    /// <summary>
+    /// The one text of a gacha's row is its beginners' deadline, empty where it has none: a long text in its place is no
+    /// date, and reads as none, as the empty text does, so that the gacha shows its own end.
+    /// </summary>
+    private static readonly Unseen NoDeadline = new(
+        "its one text is a beginners' deadline, empty on a gacha that has none, and a long text in its place is no date "
+        + "and reads as none, so that the gacha shows its own end as with the empty one", "long_texts");
+
+    /// <summary>A list that keeps one row of each id shows a row repeated whole as it showed the row once.</summary>
     private static readonly Unseen RowRepeated = new(
         "it keeps one row of each id, so a row repeated whole shows as the row did once", "duplicated_rows");
 
@@ -134,6 +169,9 @@ public static class ListScreens
     /// </summary>
     private static readonly string[] NoPastEventsLeft = ["figure_for_lists", "text_for_lists", "figure_for_data"];
 
+    /// <summary>The forms of values, which the jewel packs as the player finds them are given.</summary>
+    private static readonly string[] TriedOnTheJewelPacks = [.. ValueForm.Writable.Select(form => form.Name)];
+
     /// <summary>
     /// The forms of values, which the guests' own list is given: a guest whose member cannot be read is left out, so
     /// they leave no guest to choose for the bonus, which alone this list is for.
@@ -165,8 +203,9 @@ public static class ListScreens
         new HashSet<string>
         {
             "guests", "followers", "follows", "presents", "present_history", "items", "shop", "shop_history",
-            "jewel_packs", "exchange", "exchange_offers", "charts", "own_charts", "favourite_charts", "power_ranking",
-            "song_ranking", "friend_ranking", "event_ranking", "past_event_rankings", "score_event_ranking", "titles",
+            "jewel_packs", "used_up_jewel_packs", "exchange", "exchange_offers", "charts", "own_charts",
+            "favourite_charts", "power_ranking", "song_ranking", "friend_ranking", "event_ranking",
+            "past_event_rankings", "score_event_ranking", "titles",
         };
 
     public static IReadOnlyList<ListScreen> All { get; } =
@@ -178,7 +217,8 @@ public static class ListScreens
             player.Items[ItemIds.ApDrink] = 4;
         }, Without: OnlyIdsAndCounts),
         new("achievements", ScreenName.Achievement, ["achieve/list"], Plain(ScreenName.Achievement),
-            Arrange: player => player.Lv = 10, Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, LastRowNotShown]),
+            Arrange: player => player.Lv = 10, Without: OnlyIdsAndCounts,
+            Unseen: [OneOfEachId, LastRowNotShown, FirstRowNotShown]),
         new("presents", ScreenName.PresentBox, ["presentbox/list"], Plain(ScreenName.PresentBox), Arrange: player =>
         {
             player.Presents.Add(new(ItemKind.Money, ItemIds.Coin, 100), "coins");
@@ -205,7 +245,7 @@ public static class ListScreens
         // A unit's own id is read only as the unit is saved: so the player chooses another leader.
         new("units", ScreenName.CharacterUnitModify2, ["account/login3rd", "account/login"],
             Plain(ScreenName.CharacterUnitModify2), Member: "units", IsAtLogin: true,
-            Without: [HostileList.UnknownEnums.Name], Act: ChooseTheNextLeader),
+            Without: [HostileList.UnknownEnums.Name], Act: ChooseTheNextLeader, Unseen: [UnitsAfterTheFirst]),
         new("followers", ScreenName.FriendTop, ["friend/followerlist"], game =>
         {
             game.Befriend([], game.OtherPlayers().Take(5));
@@ -240,7 +280,7 @@ public static class ListScreens
             game.Fill("Input Player Id", other.ToString(CultureInfo.InvariantCulture));
             game.Tap("Button Search");
         }, IsOneRow: true, Without: Players,
-            Unseen: [PlayersBonusesAndSkills with { Forms = [.. Positions, .. Arrays] }]),
+            Unseen: [PlayersBonusesAndSkills with { Forms = [.. Positions, .. Arrays, .. ListsAndMaps] }]),
         new("guests", ScreenName.LiveFriendSelection, ["friend/livestagelist"], game =>
         {
             game.Befriend(game.OtherPlayers().Take(3), []);
@@ -314,7 +354,7 @@ public static class ListScreens
             ScreenManager.Data<EditModeSearchController.Data>().Default();
             game.Open(ScreenName.EditModeSearch);
         }, Arrange: player => player.Lv = 10, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
-            Unread: ChartStatus, Unseen: [ChartDates]),
+            Unread: ChartStatus, Unseen: [ChartDates], Copies: FreshIdOf("maker_id")),
         new("own_charts", ScreenName.EditModeSearch, ["maker/playerlist"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -328,7 +368,7 @@ public static class ListScreens
             foreach (var chart in charts.Published().Take(3))
                 charts.Add(chart with { PlayerId = player.Id });
         }, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
-            Unread: ChartStatus),
+            Unread: ChartStatus, Unseen: [ChartDates], Copies: FreshIdOf("maker_id")),
         new("favourite_charts", ScreenName.EditModeSearch, ["maker/list"], game =>
         {
             var search = ScreenManager.Data<EditModeSearchController.Data>();
@@ -341,9 +381,9 @@ public static class ListScreens
             foreach (var chart in charts.Published().Take(3))
                 charts.AddFavorite(player.Id, chart.Id);
         }, DaysLater: AfterThePointEvent, Without: OnlyIdsAndCounts,
-            Unread: ChartStatus),
+            Unread: ChartStatus, Unseen: [ChartDates], Copies: FreshIdOf("maker_id")),
         new("shop", ScreenName.ShopItemList, ["shop/itemlist"], Plain(ScreenName.ShopItemList),
-            Rows: Of<ShopItemList>(ScreenName.ShopItemList), Without: OnlyIdsAndCounts),
+            Rows: Of<ShopItemList>(ScreenName.ShopItemList), Without: OnlyIdsAndCounts, Copies: FreshIdOf("id")),
         new("shop_history", ScreenName.ShopItemList, ["shop/log"], game =>
         {
             game.Open(ScreenName.ShopItemList);
@@ -353,9 +393,17 @@ public static class ListScreens
             foreach (var pack in player.Db.Master.shopItemPack.Take(3))
                 new ShopLedger(player).RecordPurchase(pack.id);
         }, Rows: Of<ShopItemList>(ScreenName.ShopItemList),
-            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name], Unseen: [NextPage]),
+            Without: [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name], Unseen: [NextPage],
+            Copies: FreshIdOf("id")),
         new("jewel_packs", ScreenName.ShopPurchase, ["shop/purchaselist"], Plain(ScreenName.ShopPurchase),
-            Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase), Without: OnlyIdsAndCounts),
+            Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase), Without: OnlyIdsAndCounts,
+            Forms: [.. HostileList.All.Where(form => !form.IsAmid)]),
+        // The packs show by their master rows alone, each where the server offers it: so a copy shows only by offering
+        // a pack that its row does not, the once pack that the player has bought.
+        new("used_up_jewel_packs", ScreenName.ShopPurchase, ["shop/purchaselist"], Plain(ScreenName.ShopPurchase),
+            Arrange: BuyTheOncePacks, Rows: Of<ShopPurchaseItemList>(ScreenName.ShopPurchase),
+            Forms: [.. HostileList.All.Where(form => form.IsAmid)], Without: TriedOnTheJewelPacks,
+            Copies: HostileList.Telling("quantity_limit_count", _ => 1)),
         new("gachas", ScreenName.GachaTop, ["gacha/list"], game =>
         {
             // By the tab, as a player goes: on no gachas the screen does not open, and stays where the player was.
@@ -365,17 +413,20 @@ public static class ListScreens
                 () => game.Requests.Count(request => request.Path == "gacha/list") > asked
                     && !game.Screens.IsDuringTransition(),
                 30, "the gacha tab to open or to stay shut");
-        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts, Unseen: [OneOfEachId, RowRepeated, DeadlineKept]),
+        }, Rows: Of<GachaList>(ScreenName.GachaTop), Without: OnlyIdsAndCounts,
+            Unseen: [OneOfEachId, RowRepeated, DeadlineKept, NoDeadline]),
+        // The top shows its campaigns by their master rows alone: so the player opens the campaign, whose offers are
+        // those of the row that the top kept of it.
         new("exchange", ScreenName.ShopExchangeTop, ["shop/exchange_list"], Plain(ScreenName.ShopExchangeTop),
             Rows: Of<ShopExchangeBannerList>(ScreenName.ShopExchangeTop),
-            Without: [.. KindsAlone, HostileList.UnknownEnums.Name], Unread: CampaignOffers),
+            Without: [.. Positions, HostileList.UnknownEnums.Name], Act: OpenTheCampaign, Copies: TakenOnce),
         new("exchange_offers", ScreenName.ShopExchangeItemList, ["shop/exchange_list"], game =>
         {
             game.Open(ScreenName.ShopExchangeTop);
             game.WaitUntil(() => game.CanTap("Button Banner"), 30, "a campaign's banner");
             game.Tap("Button Banner");
         }, Member: "exchange_item", Rows: Of<ShopExchangeItemList>(ScreenName.ShopExchangeItemList),
-            Without: [.. OnlyIdsAndCounts, .. NoOffersLeft]),
+            Without: [.. OnlyIdsAndCounts, .. NoOffersLeft], Copies: TakenOnce),
         new("titles", ScreenName.ProfileTitleSelection, ["profile/titlelist"], Plain(ScreenName.ProfileTitleSelection),
             Without: OnlyIdsAndCounts, Unseen: [OneOfEachId]),
         new("votes", ScreenName.VoteTop, ["vote/info"], Plain(ScreenName.VoteTop), Without: OnlyIdsAndCounts,
@@ -445,6 +496,31 @@ public static class ListScreens
         var bonus = player.Db.Master.cardEventEffect.First(row => row.event_id == EventRows.Festival).card_id;
         var unit = player.Units.Get(Deck.MainId);
         player.Units.Save(unit with { CardIds = [player.Cards.Add(bonus).Id, .. unit.CardIds.Skip(1)] });
+    }
+
+    /// <summary>
+    /// Every jewel pack that a player may buy once, bought: the clean list offers it with none left, and the screen
+    /// leaves it out. The copy of its row, the last, offers one left, and shows it.
+    /// </summary>
+    private static void BuyTheOncePacks(PlayerState player)
+    {
+        foreach (var pack in player.Db.Master.iap.Where(pack => pack.bonus_limit_count > 0))
+            new JewelPurchases(player).Record(pack.id, yen: 0);
+    }
+
+    /// <summary>
+    /// Opens the first campaign's banner, and answers whether there was one: its offers are shown as the top kept the
+    /// campaign's row.
+    /// </summary>
+    private static string OpenTheCampaign(GameDriver game)
+    {
+        if (!game.CanTap("Button Banner"))
+            return "no campaign to open";
+        game.Tap("Button Banner");
+        game.WaitUntil(
+            () => Dialog.IsShow || game.IsSettledOn(ScreenName.ShopExchangeItemList), 30, "the campaign's offers");
+        game.WaitSeconds(1);
+        return "the campaign opened";
     }
 
     /// <summary>A master row of the kind that a present can name: a card, a song, a title or an item.</summary>

@@ -13,6 +13,8 @@ public sealed class AchievementModel
     /// <summary>The id of its master row.</summary>
     public int id { get; set; }
 
+    /// <summary>How far the player has come towards the goal; a row that counts it below none is left out.</summary>
+    [Count]
     public int progress { get; set; }
 
     /// <summary>The list keeps only achievements that the master data has (<see cref="FindMasterAchievement"/>).</summary>

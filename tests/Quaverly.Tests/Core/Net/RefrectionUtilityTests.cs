@@ -3,6 +3,7 @@ using Quaverly.Game.Editor.Search;
 using Quaverly.Game.Events.Ranking;
 using Quaverly.Game.Home.Friends;
 using Quaverly.Game.Home.Ranking;
+using Quaverly.Game.Rewards;
 using Quaverly.Game.Rewards.Items;
 using Quaverly.Game.Rewards.Presents;
 using Quaverly.Game.Shop;
@@ -98,6 +99,7 @@ public sealed class RefrectionUtilityTests : IDisposable
         { typeof(ResponseShopExchangeList.Item), "num" },
         { typeof(ItemModel), "item_num" },
         { typeof(PresentBoxModel), "item_num" },
+        { typeof(AchievementModel), "progress" },
     };
 
     [Theory]
