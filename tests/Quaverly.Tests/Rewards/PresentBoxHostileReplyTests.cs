@@ -24,7 +24,10 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <param name="member">The member of the reply, or of each of its items or cards, changed by the network.</param>
+    /// <param name="member">
+    /// The member of the reply, or of each of its items or cards, changed by the network; or its cards with the first
+    /// listed twice.
+    /// </param>
     [Theory]
     [InlineData("data", "7")]
     [InlineData("item", "7")]
@@ -33,6 +36,7 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
     [InlineData("presentbox", "\"七\"")]
     [InlineData("presentbox", "[\"七\", null, {}, 9e12]")]
     [InlineData("player_cards", "7")]
+    [InlineData("player_cards", "twice")]
     [InlineData("item.num", "-5")]
     [InlineData("item.num", "9e12")]
     [InlineData("player_cards.exp", "9e12")]
@@ -57,7 +61,9 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
             game.EditPayload("presentbox/get_all", data =>
             {
                 var (name, inner) = member.Split('.') is [var outer, var within] ? (outer, within) : (member, null);
-                if (inner is null)
+                if (value == "twice")
+                    data[name]!.AsArray().Add(data[name]![0]!.DeepClone());
+                else if (inner is null)
                     data[name] = JsonNode.Parse(value);
                 else
                     foreach (var row in data[name]!.AsArray())

@@ -20,8 +20,11 @@ public sealed class ResponseHeldCards : BaseResponse
         var held = Player.playerCards.Select(card => card.id).ToHashSet();
         Player.playerCards.ApiManager.SetJson(rows);
         var joined = Player.playerCards.Where(card => !held.Contains(card.id)).ToList();
-        var sent = rows.Count(row => (row as JsonObject)?["card_id"].ReadInt() is not { } cardId
-            || QuorinMasterData.FindCardById(cardId) is not null);
+        // A card that the reply lists twice is one card, held once, and counted once.
+        HashSet<int> ids = [];
+        var sent = rows.Count(row => row is not JsonObject card
+            || ((card["id"].ReadInt() is not { } id || ids.Add(id))
+                && (card["card_id"].ReadInt() is not { } cardId || QuorinMasterData.FindCardById(cardId) is not null)));
         return joined.Count >= sent
             && joined.TrueForAll(card =>
                 card.lv.Value >= 1 && card.exp.Value >= 0 && card.break_limit_count.Value >= 0);
