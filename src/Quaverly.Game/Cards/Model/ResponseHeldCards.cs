@@ -13,18 +13,16 @@ public sealed class ResponseHeldCards : BaseResponse
     /// <summary>
     /// Adds the new cards of an action's reply to those held. False when a row did not join them, or joined with a
     /// figure below the least that a card has: then they are to be read again. Only a card that the master data lacks
-    /// is not held, read again or not, and is no reason to read them.
+    /// is not held, read again or not, and is no reason to read them. A card that the reply lists twice joins once, so
+    /// they are read again then too: the reply may have named one card for two that the server gave.
     /// </summary>
     public static bool GiveWhole(JsonArray rows)
     {
         var held = Player.playerCards.Select(card => card.id).ToHashSet();
         Player.playerCards.ApiManager.SetJson(rows);
         var joined = Player.playerCards.Where(card => !held.Contains(card.id)).ToList();
-        // A card that the reply lists twice is one card, held once, and counted once.
-        HashSet<int> ids = [];
-        var sent = rows.Count(row => row is not JsonObject card
-            || ((card["id"].ReadInt() is not { } id || ids.Add(id))
-                && (card["card_id"].ReadInt() is not { } cardId || QuorinMasterData.FindCardById(cardId) is not null)));
+        var sent = rows.Count(row => (row as JsonObject)?["card_id"].ReadInt() is not { } cardId
+            || QuorinMasterData.FindCardById(cardId) is not null);
         return joined.Count >= sent
             && joined.TrueForAll(card =>
                 card.lv.Value >= 1 && card.exp.Value >= 0 && card.break_limit_count.Value >= 0);
