@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Quaverly.Game.Cards;
 using Quaverly.Game.Core.Net;
+using Quaverly.Game.Core.Save;
 using Quaverly.Game.Events;
 using Quaverly.Game.Gacha.Result;
 using Quaverly.Game.Rewards.Achievements;
@@ -46,6 +47,10 @@ namespace Quaverly.Playtest.Faults;
 /// Counts the rows that the reader shows of a list in the reply whose rows each have an id of their own, such as the
 /// cards drawn or held: a row that the reply repeats whole is the one row, and must not show as another.
 /// </param>
+/// <param name="Values">
+/// The forms of values that the action is tried with, where not all: a second reader of a reply, such as the card list
+/// after a pull, is given only the forms of what the first cannot show.
+/// </param>
 /// <param name="Later">
 /// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
 /// list: goes there from the action's screen. The reader is then that screen.
@@ -54,7 +59,7 @@ public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
     int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null,
     string[]? Unread = null, IReadOnlyDictionary<string, string>? Unseen = null, ScreenName? RefusedOn = null,
-    Func<GameDriver, int>? Rows = null)
+    Func<GameDriver, int>? Rows = null, string[]? Values = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
@@ -64,10 +69,13 @@ public sealed record ReplyAction(
     private static readonly string[] DateForms =
         ["empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000"];
 
+    /// <summary>The form that repeats the first row of every list whole.</summary>
+    public const string RepeatedRows = "duplicated_rows";
+
     /// <summary>The dates of the cards that a reply brings, which the card list alone shows, as the cards' marks.</summary>
     private const string CardDates =
         "the reply's only dates are its cards', which only tell whether a card is new: the card list alone shows that, "
-        + "as the mark on the card's tile, where the cards that the presents bring are given these forms";
+        + "as the mark on the card's tile, and is given these forms after the same call";
 
     public static IReadOnlyList<ReplyAction> All { get; } =
     [
@@ -82,6 +90,18 @@ public sealed record ReplyAction(
         {
             Name = "pull_skill_slot", Without = AllBut(NoPositions), Later = OpenNewestCardsAccessories,
             Unseen = Of(DateForms, CardDates),
+        },
+        // The card pulled on the card list, the latest had first, which marks it new by its date and shows each card
+        // held once.
+        Of(Errands.All.Single(errand => errand.Name == "pull"), ScreenName.CharacterCardList) with
+        {
+            Name = "pull_cards", Without = AllBut([]), Values = [.. DateForms, RepeatedRows], Rows = CardTiles,
+            Later = game =>
+            {
+                (LocalData.Instance.sortConditionCharacter, LocalData.Instance.sortAscCharacter) =
+                    ((int)CardListCondition.CreatedAt, false);
+                OpenCardList(game);
+            },
         },
         new("story_read", "story/read", _ => { }, game =>
         {
@@ -274,9 +294,6 @@ public static class ReplyFault
     /// <summary>The calls that each action's clean run made after its reply, up to the sight.</summary>
     private static readonly ConcurrentDictionary<string, string[]> CleanCallsAfter = new();
 
-    /// <summary>The form that repeats the first row of every list whole.</summary>
-    private static readonly string RepeatedRows = ValueForm.Named("duplicated_rows").Name;
-
     /// <summary>The words of the one dialog that tells of a read whose reply the game cannot use.</summary>
     private static readonly string ReadFailed =
         Road.DialogMark + ConnectionNotice.ReadFailed.Title + "\n" + ConnectionNotice.ReadFailed.Message;
@@ -345,7 +362,7 @@ public static class ReplyFault
             throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
         if (asRead?.Invoke(sight, clean) is { } shown)
             throw new PlaytestException($"{action.Reader} showed \"{shown.ReplaceLineEndings(" ")}\", the figure as it came");
-        if (name == RepeatedRows && action.Rows is not null && sight.Rows > clean.Rows)
+        if (name == ReplyAction.RepeatedRows && action.Rows is not null && sight.Rows > clean.Rows)
         {
             throw new PlaytestException(
                 $"{action.Reader} showed {sight.Rows} rows after {name}, the repeated row as another of the {clean.Rows}");
