@@ -198,9 +198,9 @@ public sealed record ReplyAction(
             Unread: ["item_kind", "item_id"],
             Unseen: new Dictionary<string, string>
             {
-                ["figures_below_zero"] = "the rewards reached are counted for the present box's badge, and their points "
-                    + "and numbers, which are figures still below zero, no code takes or shows: the present box lists "
-                    + "the rewards from its own reply",
+                ["figures_below_zero"] = "the rewards reached are counted for the present box's badge, each row that "
+                    + "can be read, and a point or a number below zero can be: what it is, no code takes or shows, as "
+                    + "the present box lists the rewards from its own reply",
             }),
         new("shop_bought", "shop/buy", player => (player.FreeJewels, player.PaidJewels) = (20_000, 20_000), game =>
         {
