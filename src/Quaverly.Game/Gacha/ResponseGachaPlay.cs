@@ -53,7 +53,11 @@ public sealed class ResponseGachaPlay : BaseResponse
         List<int> cardIds = [];
         if (data["player_card"] is JsonArray cards)
         {
-            cardIds.AddRange(cards.OfType<JsonObject>().Select(card => card["card_id"].ToIntOrNull() ?? 0));
+            // A card that the reply lists twice is one card drawn, as it is one card held.
+            HashSet<int> ownedIds = [];
+            cardIds.AddRange(cards.OfType<JsonObject>()
+                .Where(card => card["id"].ReadInt() is not { } id || ownedIds.Add(id))
+                .Select(card => card["card_id"].ToIntOrNull() ?? 0));
             AreOwnedCardsUnread = !ResponseHeldCards.GiveWhole(cards);
         }
         else if (data["player_card"] is not null)

@@ -83,7 +83,7 @@ public sealed class FaultsCommand : Command
                         () => ReplyFault.Check(action, form));
                 }
 
-                foreach (var form in ValueForm.All)
+                foreach (var form in ValueForm.All.Where(form => action.Values?.Contains(form.Name) != false))
                 {
                     Try($"{form.Name} in the reply of {action.Name} ({action.Path})",
                         () => ReplyFault.Check(action, form));

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Quaverly.Game.Cards;
 using Quaverly.Game.Core.Net;
+using Quaverly.Game.Core.Save;
 using Quaverly.Game.Events;
+using Quaverly.Game.Gacha.Result;
 using Quaverly.Game.Rewards.Achievements;
 using Quaverly.Game.Rewards.Presents;
 using Quaverly.Game.Shop.Items;
@@ -41,6 +43,14 @@ namespace Quaverly.Playtest.Faults;
 /// For a call that only reads, the screen that asked for it: a reply that the game cannot use is told once, as a read
 /// that failed, and the player stays on that screen, which counts as the reply read.
 /// </param>
+/// <param name="Rows">
+/// Counts the rows that the reader shows of a list in the reply whose rows each have an id of their own, such as the
+/// cards drawn or held: a row that the reply repeats whole is the one row, and must not show as another.
+/// </param>
+/// <param name="Values">
+/// The forms of values that the action is tried with, where not all: a second reader of a reply, such as the card list
+/// after a pull, is given only the forms of what the first cannot show.
+/// </param>
 /// <param name="Later">
 /// Where the reply shows only on a screen opened after the action, as the cards that the presents brought on the card
 /// list: goes there from the action's screen. The reader is then that screen.
@@ -48,12 +58,24 @@ namespace Quaverly.Playtest.Faults;
 public sealed record ReplyAction(
     string Name, string Path, Action<PlayerState> Arrange, Action<GameDriver> Run, ScreenName Reader,
     int DaysLater = 0, bool IsOneRow = false, string[]? Without = null, Action<GameDriver>? Later = null,
-    string[]? Unread = null, IReadOnlyDictionary<string, string>? Unseen = null, ScreenName? RefusedOn = null)
+    string[]? Unread = null, IReadOnlyDictionary<string, string>? Unseen = null, ScreenName? RefusedOn = null,
+    Func<GameDriver, int>? Rows = null, string[]? Values = null)
 {
     private static readonly string[] NoArrays = [HostileList.EmptyArraysInRows.Name, HostileList.ShortArrays.Name];
 
     private static readonly string[] NoPositions =
         [HostileList.PositionsOutOfRange.Name, HostileList.PositionsBelowZero.Name];
+
+    private static readonly string[] DateForms =
+        ["empty_dates", "unreadable_dates", "dates_in_year_1", "dates_in_year_10000"];
+
+    /// <summary>The form that repeats the first row of every list whole.</summary>
+    public const string RepeatedRows = "duplicated_rows";
+
+    /// <summary>The dates of the cards that a reply brings, which the card list alone shows, as the cards' marks.</summary>
+    private const string CardDates =
+        "the reply's only dates are its cards', which only tell whether a card is new: the card list alone shows that, "
+        + "as the mark on the card's tile, and is given these forms after the same call";
 
     public static IReadOnlyList<ReplyAction> All { get; } =
     [
@@ -61,10 +83,25 @@ public sealed record ReplyAction(
         {
             // The result shows no card's skill slot: the positions are judged on the pulled card's accessories.
             Without = [HostileList.UnknownEnums.Name, HostileList.EmptyArraysInRows.Name, .. NoPositions],
+            Unseen = Of(DateForms, CardDates),
+            Rows = game => game.Screens.GetScreen<GachaResultController>()?.CardRows.Count ?? 0,
         },
         Of(Errands.All.Single(errand => errand.Name == "pull"), ScreenName.CharacterEquipment2) with
         {
             Name = "pull_skill_slot", Without = AllBut(NoPositions), Later = OpenNewestCardsAccessories,
+            Unseen = Of(DateForms, CardDates),
+        },
+        // The card pulled on the card list, the latest had first, which marks it new by its date and shows each card
+        // held once.
+        Of(Errands.All.Single(errand => errand.Name == "pull"), ScreenName.CharacterCardList) with
+        {
+            Name = "pull_cards", Without = AllBut([]), Values = [.. DateForms, RepeatedRows], Rows = CardTiles,
+            Later = game =>
+            {
+                (LocalData.Instance.sortConditionCharacter, LocalData.Instance.sortAscCharacter) =
+                    ((int)CardListCondition.CreatedAt, false);
+                OpenCardList(game);
+            },
         },
         new("story_read", "story/read", _ => { }, game =>
         {
@@ -101,12 +138,8 @@ public sealed record ReplyAction(
                 HostileList.EmptyArraysInRows.Name, HostileList.UnknownEnums.Name, HostileList.ShortArrays.Name,
                 .. NoPositions,
             ],
-            Later: game =>
-            {
-                // The box lists anew what is left in it; the cards that the presents brought join the card list.
-                new Road(game).WalkHome();
-                game.Open(ScreenName.CharacterCardList);
-            }),
+            // The box lists anew what is left in it; the cards that the presents brought join the card list.
+            Later: OpenCardList, Rows: CardTiles),
         // The cards that the presents bring end with a material for accessories, which the accessory tab shows: the
         // cards one short are judged there, where the character tab shows the same.
         new("presents_accessories", "presentbox/get_all", player =>
@@ -121,7 +154,7 @@ public sealed record ReplyAction(
                 game.WaitUntil(() => game.IsSettledOn(ScreenName.CharacterCardList), 30, "the card list");
                 game.Tap("Tab Equipment");
                 game.WaitUntil(() => CardList.CardType == CardType.Equipment, 10, "the accessory tab");
-            }),
+            }, Rows: CardTiles),
         // The kinds of the items that the presents bring, boosters and tickets among them, are judged where they are
         // counted, before a live: the card list shows none of them.
         new("presents_boosters", "presentbox/get_all", ListScreens.RowsOfEveryKind, ReceiveAllPresents,
@@ -131,10 +164,11 @@ public sealed record ReplyAction(
                 new Road(game).WalkHome();
                 game.OpenGuests(QuorinMasterData.Tables.stage[0].id);
                 game.Open(ScreenName.LiveItemSelect);
-            }),
+            },
+            Unseen: Of(DateForms, CardDates)),
         new("presents_skill_slot", "presentbox/get_all", ListScreens.RowsOfEveryKind,
             game => ReceiveAllPresents(game), ScreenName.CharacterEquipment2, Without: AllBut(NoPositions),
-            Later: OpenNewestCardsAccessories),
+            Later: OpenNewestCardsAccessories, Unseen: Of(DateForms, CardDates)),
         new("achievements_received", "achieve/get_all", player => player.Lv = 10, game =>
         {
             game.Tap("Button Achivement");
@@ -154,7 +188,10 @@ public sealed record ReplyAction(
             {
                 ["long_texts"] = ReachedActions.PlayersTexts("the live's rewards"),
                 ["lone_surrogates"] = ReachedActions.PlayersTexts("the live's rewards"),
-            }),
+            }.Concat(Of(DateForms, "the reply's only dates are the times that the player's AP counts from, which the AP "
+                + "clock takes only where the reply changes the AP or its most, and a live's finish leaves the AP that "
+                + "its start left; they show only as the time to the next AP in the status bar, which the sights leave "
+                + "out as it moves by the second")).ToDictionary()),
         new("event_live_finished", "event/finishgame", _ => { }, game =>
         {
             // Played through, every note at its best, so that the score reaches the event's rewards.
@@ -163,7 +200,13 @@ public sealed record ReplyAction(
         }, ScreenName.Event02LiveResult, Without: [HostileList.EmptyArraysInRows.Name, .. NoPositions],
             // The rewards reached are in the present box: the game counts them for its badge, and what each is, no
             // code reads.
-            Unread: ["item_kind", "item_id"]),
+            Unread: ["item_kind", "item_id"],
+            Unseen: new Dictionary<string, string>
+            {
+                ["figures_below_zero"] = "the rewards reached are counted for the present box's badge, each row that "
+                    + "can be read, and a point or a number below zero can be: what it is, no code takes or shows, as "
+                    + "the present box lists the rewards from its own reply",
+            }),
         new("shop_bought", "shop/buy", player => (player.FreeJewels, player.PaidJewels) = (20_000, 20_000), game =>
         {
             game.Open(ScreenName.ShopItemList);
@@ -174,7 +217,12 @@ public sealed record ReplyAction(
             game.Tap("はい");
         }, ScreenName.ShopItemList, Without: [.. NoArrays[..1], .. NoPositions],
             // The pack's items go to the present box, which counts them; what each is, only a log line says.
-            Unread: ["item_kind", "item_id"]),
+            Unread: ["item_kind", "item_id"],
+            Unseen: new Dictionary<string, string>
+            {
+                ["figures_below_zero"] = "the jewels left show only in the status bar, which the sights leave out, and "
+                    + "the items' numbers only a log line says: the present box lists the items from its own reply",
+            }),
         new("event_top", "event/info", player => player.Db.Execute(
             "INSERT INTO EventPoints VALUES (@Id, @EventId, 150000)", new { player.Id, EventId = EventRows.Festival }),
             game =>
@@ -202,6 +250,20 @@ public sealed record ReplyAction(
         var screen = game.WaitFor<PresentBoxController>();
         game.WaitUntil(() => screen.PresentContainer.ButtonRecieveAll.Interactable);
         game.Tap(screen.PresentContainer.ButtonRecieveAll);
+    }
+
+    /// <summary>The forms named, each with the same why.</summary>
+    private static Dictionary<string, string> Of(IEnumerable<string> forms, string why) =>
+        forms.ToDictionary(form => form, _ => why);
+
+    /// <summary>The tiles of the card list on show, one a card held.</summary>
+    private static int CardTiles(GameDriver game) => CardList.IsVisible ? CardList.Current.Tiles.Children.Count : 0;
+
+    /// <summary>The card list, from home, which shows every card held, the new ones marked.</summary>
+    private static void OpenCardList(GameDriver game)
+    {
+        new Road(game).WalkHome();
+        game.Open(ScreenName.CharacterCardList);
     }
 
     /// <summary>
@@ -305,6 +367,11 @@ public static class ReplyFault
             throw new PlaytestException($"The player was told \"{error.ReplaceLineEndings(" ")}\"");
         if (asRead?.Invoke(sight, clean) is { } shown)
             throw new PlaytestException($"{action.Reader} showed \"{shown.ReplaceLineEndings(" ")}\", the figure as it came");
+        if (name == ReplyAction.RepeatedRows && action.Rows is not null && sight.Rows > clean.Rows)
+        {
+            throw new PlaytestException(
+                $"{action.Reader} showed {sight.Rows} rows after {name}, the repeated row as another of the {clean.Rows}");
+        }
         // Whether the game read the player's holdings again after the reply, where the clean run did not: the reply read
         // as one it could not use, whose change the screen then shows as the server holds it.
         var readAgain = CallsAfterReply(hostile, action).Except(CleanCallsAfter.GetValueOrDefault(action.Name, [])).Any();
@@ -432,6 +499,6 @@ public static class ReplyFault
             () => (game.Shows(action.Reader) && !game.Screens.IsDuringTransition()) || game.Time.Seconds > until,
             30, $"the screen {action.Reader}");
         game.WaitSeconds(2);
-        return new ListScreen(action.Name, action.Reader, [action.Path], _ => { }).Sight(game);
+        return new ListScreen(action.Name, action.Reader, [action.Path], _ => { }, Rows: action.Rows).Sight(game);
     }
 }

@@ -44,13 +44,14 @@ public sealed class GachaHostileReplyTests : IDisposable
 
     /// <param name="member">
     /// The reply's data, its owned cards or one of its counters, the member of each of the owned cards' rows, or that of a card
-    /// story's row, that is altered.
+    /// story's row, that is altered; or the owned cards with their first row listed twice.
     /// </param>
     [Theory]
     [InlineData("data", "7")]
     [InlineData("player_card", "7")]
     [InlineData("player_card", "\"七\"")]
     [InlineData("player_card", "{}")]
+    [InlineData("player_card", "twice")]
     [InlineData("exp", "9e12")]
     [InlineData("exp", "\"七\"")]
     [InlineData("lv", "-5")]
@@ -67,7 +68,9 @@ public sealed class GachaHostileReplyTests : IDisposable
         else
             game.EditPayload("gacha/play", data =>
             {
-                if (member is "player_card" or "day_free_count" or "quantity_limit_count")
+                if (value == "twice")
+                    data[member]!.AsArray().Add(data[member]![0]!.DeepClone());
+                else if (member is "player_card" or "day_free_count" or "quantity_limit_count")
                     data[member] = JsonNode.Parse(value);
                 else if (member.Split('.') is ["story", var inner])
                 {

@@ -24,7 +24,10 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <param name="member">The member of the reply, or of each of its items or cards, changed by the network.</param>
+    /// <param name="member">
+    /// The member of the reply, or of each of its items or cards, changed by the network; its cards with the first
+    /// listed twice, or its items each with the first one's id.
+    /// </param>
     [Theory]
     [InlineData("data", "7")]
     [InlineData("item", "7")]
@@ -33,10 +36,12 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
     [InlineData("presentbox", "\"七\"")]
     [InlineData("presentbox", "[\"七\", null, {}, 9e12]")]
     [InlineData("player_cards", "7")]
+    [InlineData("player_cards", "twice")]
     [InlineData("item.num", "-5")]
     [InlineData("item.num", "9e12")]
     [InlineData("player_cards.exp", "9e12")]
     [InlineData("player_cards.lv", "-5")]
+    [InlineData("item.item_id", "first")]
     public void WhatTheServerGaveIsHeldAndAllAreReceived(string member, string value)
     {
         game.Arrange(player =>
@@ -50,6 +55,9 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
             player.Presents.Add(new(ItemKind.GachaTicket, ItemIds.GachaTicket, 2), "tickets");
             player.Presents.Add(new(ItemKind.UnlockEventStory, ItemIds.StoryKey, 2), "keys");
             player.Presents.Add(new(ItemKind.CardCharacter, Card, 1), "card");
+            // A second ticket, which the reply then names as the first.
+            if (value == "first")
+                player.Presents.Add(new(ItemKind.GachaTicket, ItemIds.RareGachaTicket, 1), "rare tickets");
         });
         if (member == "data")
             game.Rewrite("presentbox/get_all", member, value);
@@ -57,7 +65,12 @@ public sealed class PresentBoxHostileReplyTests : IDisposable
             game.EditPayload("presentbox/get_all", data =>
             {
                 var (name, inner) = member.Split('.') is [var outer, var within] ? (outer, within) : (member, null);
-                if (inner is null)
+                if (value == "twice")
+                    data[name]!.AsArray().Add(data[name]![0]!.DeepClone());
+                else if (value == "first")
+                    foreach (var row in data[name]!.AsArray())
+                        row![inner!] = data[name]![0]![inner!]!.DeepClone();
+                else if (inner is null)
                     data[name] = JsonNode.Parse(value);
                 else
                     foreach (var row in data[name]!.AsArray())

@@ -60,9 +60,19 @@ public sealed class PlayerCardCollectionApiManager(PlayerCardCollection cards)
 
     /// <summary>
     /// The cards that come later, from a pull or the present box, are held by the same rule as those of the login, or
-    /// the first screen to read such a card's master row would fail on it.
+    /// the first screen to read such a card's master row would fail on it. So a card that is held already, or that the
+    /// reply lists twice, is held once, as first held: a second object of one id would show the card twice on the card
+    /// list, and count it twice towards the box's room.
     /// </summary>
-    protected override bool IsKept(PlayerCardModel row) => IsKnown(row.id, row.card_id);
+    protected override bool IsKept(PlayerCardModel row)
+    {
+        if (!IsKnown(row.id, row.card_id))
+            return false;
+        if (Collection.Find(row.id) is null)
+            return true;
+        Log.Warning($"カード {row.id} は既に持っています");
+        return false;
+    }
 
     private static bool IsKnown(JsonObject row) => IsKnown(row["id"].ToInt(), row["card_id"].ToInt());
 

@@ -13,7 +13,8 @@ public sealed class ResponseHeldCards : BaseResponse
     /// <summary>
     /// Adds the new cards of an action's reply to those held. False when a row did not join them, or joined with a
     /// figure below the least that a card has: then they are to be read again. Only a card that the master data lacks
-    /// is not held, read again or not, and is no reason to read them.
+    /// is not held, read again or not, and is no reason to read them. A card that the reply lists twice joins once, so
+    /// they are read again then too: the reply may have named one card for two that the server gave.
     /// </summary>
     public static bool GiveWhole(JsonArray rows)
     {

@@ -60,14 +60,23 @@ public sealed class ResponsePresentBoxGet : BaseResponse
             (acceBoxLengthBefore, acceBoxLength, player.acce_box_length.Value) =
                 (player.acce_box_length.Value, acceBox, acceBox);
         // An item that cannot be read, such as a null, or one without its kind or with an amount that is no count, is
-        // left out and the rest applied; its total is read again from the item list.
+        // left out and the rest applied; its total is read again from the item list. So is an item that the reply
+        // lists again as another kind or with another total: which of the two is held cannot be told, and the first
+        // stands until the list says. One listed again as it was is the same total, and changes nothing.
         AreItemsUnread = data["item"] is not (null or JsonArray);
+        Dictionary<int, (int Kind, int Num)> granted = [];
         foreach (var item in data["item"] as JsonArray ?? [])
         {
             if (item is JsonObject row && NumberOrNull(row["item_kind"]) is { } kind
                 && NumberOrNull(row["item_id"]) is { } itemId && row["num"].ReadCount() is { } num)
             {
-                SetHeld(kind, itemId, num);
+                if (granted.TryAdd(itemId, (kind, num)))
+                    SetHeld(kind, itemId, num);
+                else if (granted[itemId] != (kind, num))
+                {
+                    Log.Warning($"The grant lists item {itemId} twice, as two totals; the item list is read again.");
+                    AreItemsUnread = true;
+                }
             }
             else
             {
