@@ -12,7 +12,10 @@ public sealed class ResponseShopBuyMovie : BaseResponse
     public int movie_id { get; set; }
 
     /// <summary>Gives the player the video and takes its price: paid jewels or an item, never free jewels.</summary>
-    /// <param name="isBalanceRead">false when the reply's paid jewels could not be read, and the balance held stays.</param>
+    /// <param name="isBalanceRead">
+    /// false when the reply's paid jewels could not be read: the video's price is then taken off the paid jewels held,
+    /// as the server takes it.
+    /// </param>
     public void UpdatePlayerData(bool isBalanceRead)
     {
         var user = Player.Model;
@@ -24,6 +27,8 @@ public sealed class ResponseShopBuyMovie : BaseResponse
         {
             if (isBalanceRead)
                 user.UpdatePoint(point_purchased, user.point_free);
+            else if (movie.num > 0)
+                user.UpdatePoint(Math.Max(0, user.point_purchased - movie.num), user.point_free);
         }
         else
             user.liveStageMovieItems.Use(movie);

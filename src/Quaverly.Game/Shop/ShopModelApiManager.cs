@@ -3,7 +3,13 @@ namespace Quaverly.Game.Shop;
 /// <summary>The shop's calls. An accepted purchase is applied to the player before the caller hears of it.</summary>
 public sealed class ShopModelApiManager(ShopModel model) : BaseModelApiManager<ShopModel>(model)
 {
-    public IObservable<ResponseShopBuy> ShopBuy(int packId) => Call<ResponseShopBuy>("shop/buy", ("pack_id", packId));
+    /// <summary>
+    /// Buys a pack. A reply whose jewels cannot be read takes the pack's price off the jewels held, as the server has
+    /// taken it, rather than leave the balance as it was before the purchase.
+    /// </summary>
+    public IObservable<ResponseShopBuy> ShopBuy(int packId) => CallInto(
+        new ResponseShopBuy { Pack = QuorinMasterData.Tables.shopItemPack.Find(row => row.id == packId) },
+        "shop/buy", TokenKind.Login, ("pack_id", packId));
 
     /// <summary>
     /// The reply names the video unlocked; one that does not in a form that can be read unlocks the one asked for,

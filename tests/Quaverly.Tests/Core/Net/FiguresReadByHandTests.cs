@@ -120,31 +120,38 @@ public sealed class FiguresReadByHandTests : IDisposable
     }
 
     /// <summary>
-    /// Purchases that the server has carried out: the pack's items count and the video is given, and the jewels held
-    /// stay; the video's price reads only the paid jewels.
+    /// Purchases that the server has carried out: the pack's items count and the video is given, and where the reply's
+    /// jewels cannot be read, the price is taken off the jewels held as the server takes it, free ones first for the
+    /// pack and only paid ones for the video, so that game and server agree.
     /// </summary>
     [Theory]
     [MemberData(nameof(JewelFigures))]
-    public void APurchasesJewelsThatCannotBeReadKeepTheBalanceHeld(string member, string figure)
+    public void APurchasesJewelsThatCannotBeReadTakeThePriceOffTheJewelsHeld(string member, string figure)
     {
         const int Movie = 3;
-        run.Master.stageMovie.Add(new MasterStageMovie { id = Movie, item_id = MasterItem.PointPurchasedId });
+        run.Master.shopItemPack.Add(new MasterShopItemPack { id = 1, price = 3 });
+        run.Master.stageMovie.Add(new MasterStageMovie { id = Movie, item_id = MasterItem.PointPurchasedId, num = 2 });
         run.LogIn("""{"point_purchased":20,"point_free":4}""");
-        var jewels = new JsonObject { ["point_purchased"] = 18, ["point_free"] = 4 };
-        jewels[member] = JsonNode.Parse(figure);
         var shop = new ShopModel().ApiManager;
+        var user = Player.Model;
 
-        var pack = jewels.DeepClone();
+        var pack = Jewels(paid: 20, free: 1, member, figure);
         pack["item"] = JsonNode.Parse("""[{"item_kind":1,"item_id":2,"num":3}]""");
         run.Call(shop.ShopBuy(1), "shop/buy", pack.ToJsonString());
-        var movie = jewels.DeepClone();
+        Assert.Equal((20, 1, 21), (user.point_purchased, user.point_free, user.point.Value));
+
+        var movie = Jewels(paid: 18, free: 1, member, figure);
         movie["movie_id"] = Movie;
         run.Call(shop.ShopBuyMovie(Movie), "shop/buy_movie", movie.ToJsonString());
-
-        var user = Player.Model;
-        var paid = member == "point_purchased" ? 20 : 18;
-        Assert.Equal((paid, 4, paid + 4), (user.point_purchased, user.point_free, user.point.Value));
+        Assert.Equal((18, 1, 19), (user.point_purchased, user.point_free, user.point.Value));
         Assert.Equal((1, true), (user.countPresentBox.Value, user.liveStageMovie.HasMusicByMovieId(Movie)));
+    }
+
+    private static JsonObject Jewels(int paid, int free, string member, string figure)
+    {
+        var jewels = new JsonObject { ["point_purchased"] = paid, ["point_free"] = free };
+        jewels[member] = JsonNode.Parse(figure);
+        return jewels;
     }
 
     public static TheoryData<string, string> JewelFigures()

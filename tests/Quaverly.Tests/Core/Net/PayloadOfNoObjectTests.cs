@@ -25,10 +25,13 @@ public sealed class PayloadOfNoObjectTests : IDisposable
 
     public static TheoryData<string> Payloads => ["7", "\"七\"", "true"];
 
-    /// <summary>The jewels held stay, the video unlocked is the one asked for, and no present is counted.</summary>
+    /// <summary>
+    /// The video unlocked is the one asked for and its price is taken off the paid jewels held; a pack that the master
+    /// data lacks takes nothing it cannot price, and no present is counted.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Payloads))]
-    public void APurchaseUnlocksTheVideoAskedForAndKeepsTheJewelsHeld(string data)
+    public void APurchaseUnlocksTheVideoAskedForAndTakesItsPrice(string data)
     {
         var shop = new ShopModel().ApiManager;
 
@@ -37,7 +40,7 @@ public sealed class PayloadOfNoObjectTests : IDisposable
 
         var user = Player.Model;
         Assert.Equal((true, true), (shop.IsOk, shop.IsDataUnread));
-        Assert.Equal((20, 4, 24, 0), (user.point_purchased, user.point_free, user.point.Value, user.countPresentBox.Value));
+        Assert.Equal((18, 4, 22, 0), (user.point_purchased, user.point_free, user.point.Value, user.countPresentBox.Value));
         Assert.Empty(pack.items);
         Assert.True(user.liveStageMovie.HasMusicByMovieId(Movie));
         Assert.False(user.liveStageMovie.HasMusicByMovieId(0));
