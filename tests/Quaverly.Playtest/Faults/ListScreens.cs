@@ -185,16 +185,6 @@ public static class ListScreens
     private static readonly Unseen OnePresentOfEachId = OneOfEachId with { Forms = [HostileList.NullRows.Name] };
 
     /// <summary>
-    /// An event ranking keeps one row of each player in a reply: the copies after the null rows stand in place of the
-    /// rows they copy, so as many rows show. What its rows read, other players' points and ranks, moves between two
-    /// showings of the clean list and is left out, so the order they now come in shows nothing either. A row of no
-    /// members names no player, and is kept and seen.
-    /// </summary>
-    private static readonly Unseen OnePlayerOfEachId = new(
-        "it keeps one row of each player, so the copies of its rows that mark the elements left out stand in place of "
-        + "the rows, whose texts move between two showings", HostileList.NullRows.Name);
-
-    /// <summary>
     /// The lists that show a row repeated whole once, as the first row that names it: their repeated row is judged by
     /// the count of rows shown. A ranking shows each player once within a reply, a ranking record each song, and the
     /// titles list each master title, owned or not.
@@ -319,7 +309,7 @@ public static class ListScreens
         {
             ScreenManager.Data<Event01RankingController.Data>().eventId = EventRows.Festival;
             game.Open(ScreenName.Event01Ranking);
-        }, Without: OnlyIdsAndCounts, Unseen: [OnePlayerOfEachId]),
+        }, Without: OnlyIdsAndCounts, Copies: FreshIdOf("user_id")),
         new("past_event_rankings", ScreenName.RankingPastEvents, ["ranking/past", "ranking/event"], game =>
         {
             game.Open(ScreenName.RankingTop);
@@ -330,7 +320,7 @@ public static class ListScreens
         {
             ScreenManager.Data<Event01RankingController.Data>().eventId = EventLiveRows.RunningScoreAttack;
             game.Open(ScreenName.Event01Ranking);
-        }, Without: OnlyIdsAndCounts, Unseen: [OnePlayerOfEachId]),
+        }, Without: OnlyIdsAndCounts, Copies: FreshIdOf("user_id")),
         new("stories", ScreenName.Stories, ["account/login2nd", "account/login"], game =>
         {
             var stories = ScreenManager.Data<StoriesController.Data>();
