@@ -7,6 +7,13 @@ public static partial class Common
     /// <summary>The life of a live that has no team to take it from.</summary>
     public const float DefaultLife = 100;
 
+    /// <summary>
+    /// The life that a live starts with: the team's, or <see cref="DefaultLife"/> for a live without a team and for a
+    /// team that brings none, as one whose cards a content update gives a life of none or below. Life runs between
+    /// none and the most, and a most below none has no such range: the first judged note threw.
+    /// </summary>
+    public static float StartingLife(float? teamLife) => teamLife is { } life and > 0 ? life : DefaultLife;
+
     private sealed class State
     {
         public readonly int[] HitCounts = new int[(int)HitKind.Miss];

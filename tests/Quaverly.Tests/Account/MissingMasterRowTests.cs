@@ -106,6 +106,16 @@ public sealed class MissingMasterRowTests
         ["medley_section_rows"] = (set => set.stageMedleyDetail.RemoveAll(section =>
             section.id == set.stageMedley.Single(medley => medley.id == set.eventMedley[0].medley_id)
                 .StageMedleyDetailIds[0]), ["medley_top", "medley_live"]),
+        ["level_gaps"] = (set =>
+        {
+            set.levelTable.RemoveAll(row => row.lv == 2);
+            set.levelTableFriendship.RemoveAll(row => row.lv == 2);
+        }, ["live"]),
+        ["level_repeats"] = (set =>
+        {
+            set.levelTable.Add(set.levelTable[0]);
+            set.levelTableFriendship.Add(set.levelTableFriendship[0]);
+        }, ["live"]),
         ["login_bonus_items"] = (set => set.loginBonusItemList.ForEach(row => Set(row, "item_id", Unknown)),
             ["login_bonus"]),
         ["login_bonus_sheets"] = (set => set.loginBonusItemList.ForEach(row => Set(row, "loginbonus_id", Unknown)),

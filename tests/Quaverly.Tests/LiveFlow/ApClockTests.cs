@@ -47,4 +47,20 @@ public sealed class ApClockTests
         game.WaitSeconds(Point / 2);
         Assert.Equal(4, Player.Model.stamina.Value);
     }
+
+    /// <summary>A reply's time at the calendar's last minutes has its next point past the calendar: it never comes.</summary>
+    [Theory]
+    [InlineData("9999-12-31 23:00:00")]
+    [InlineData("9999-12-31 23:59:59")]
+    public void AReplyWhoseTimeIsAtTheCalendarsEndBringsNoPoint(string time)
+    {
+        using var game = new GameDriver(ScreenName.Home);
+        game.Arrange(player => player.Ap = 3);
+        game.WaitFor(ScreenName.Home);
+
+        StaminaRecover.UpdateStamina(3, time);
+        game.WaitSeconds(2 * Point);
+        Assert.Equal(3, Player.Model.stamina.Value);
+        Assert.True(game.IsSettledOn(ScreenName.Home));
+    }
 }

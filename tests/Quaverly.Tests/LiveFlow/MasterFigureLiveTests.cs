@@ -14,8 +14,8 @@ namespace Quaverly.Tests.LiveFlow;
 /// <summary>
 /// Figures of a content update that the live reads as an index or a list: a skill's hit rank past the judgements, its
 /// colours that name no note colour or are no numbers, a stage's level past the live's tables, a stage without its
-/// goals, and a strength factor of none or below. The live top's stage, its guests and its live open on them, and
-/// the live judges its notes by the rest.
+/// goals, a strength factor of none or below, and cards whose life is none or below. The live top's stage, its guests
+/// and its live open on them, and the live judges its notes by the rest.
 /// </summary>
 public sealed class MasterFigureLiveTests
 {
@@ -38,6 +38,7 @@ public sealed class MasterFigureLiveTests
         { "stageGoal", "none" },
         { "coefficient", 0f },
         { "coefficient", -1f },
+        { "life", -5000 },
     };
 
     /// <summary>
@@ -59,6 +60,16 @@ public sealed class MasterFigureLiveTests
                 var rows = set.difficultyCoefficientSet.FindAll(row => row.difficulty == level);
                 rows.ForEach(row => Set(row, member, value));
                 return rows.Count;
+            }
+
+            if (member == "life")
+            {
+                set.card.ForEach(card =>
+                {
+                    Set(card, "life_min", value);
+                    Set(card, "life_max", value);
+                });
+                return set.card.Count;
             }
 
             if (member == "difficulty_value")
@@ -90,6 +101,7 @@ public sealed class MasterFigureLiveTests
 
         Assert.Equal(DEFINE.STATE_MUSIC_GAME_PLAY, Common.stateMusicGame);
         Assert.InRange(Common.hitRanksCount.Sum(), Judged, times.Count);
+        Assert.True(Common.lifePoint > 0, "The live has no life to lose.");
 
         // A level that the master data's strength factors lack is told of as such, and played by the built-in ones.
         Assert.DoesNotContain(

@@ -1,5 +1,6 @@
 using Quaverly.Game.Rewards.LoginBonus;
 using Quaverly.Playtest;
+using Quaverly.Playtest.Faults;
 using Quaverly.Tests.Account;
 using Quaverly.Tests.Home;
 
@@ -162,6 +163,58 @@ public sealed class LoginBonusScreenTests
         game.Tap(Vector2.One);
         game.WaitFor(ScreenName.Home);
     }
+
+    /// <summary>
+    /// The limited sheets' terms at the ends of the calendar, or a day border that is no hour of the day, as a content
+    /// update may give them: each sheet that can be shown is, its term in the game days that it can name, a sheet of
+    /// more days than its term is logged and left out, and the player gets home.
+    /// </summary>
+    [Theory]
+    [InlineData("0001-01-01 00:00:00", null, null, 4, "1月1日～")]
+    [InlineData("9999-12-31 00:00:00", "9999-12-31 23:59:59", null, 3, "12月30日～12月31日")]
+    [InlineData(null, null, int.MaxValue, 4, "")]
+    [InlineData(null, null, -1, 4, "")]
+    public void ATermAtTheCalendarsEndsOrADayBorderThatIsNoHourLeavesTheSheetsShown(
+        string? start, string? end, int? dayBorder, int sheetsShown, string term)
+    {
+        using var game = new GameDriver();
+        HostileMaster.Of(set =>
+        {
+            foreach (var sheet in set.loginBonusLimited.Concat<ScheduledRow>(set.loginBonusLimitedDays))
+            {
+                if (start is not null)
+                    Set(sheet, nameof(sheet.start_date), start);
+                if (end is not null)
+                    Set(sheet, nameof(sheet.end_date), end);
+            }
+
+            if (dayBorder is { } hour)
+                Set(set.player.Single(row => row.id == "day_border"), nameof(MasterPlayer.value), hour);
+            return 1;
+        }).Serve(game);
+        game.EnterGame();
+        HashSet<string> terms = [];
+        game.WaitUntil(
+            () =>
+            {
+                if (game.Screens.GetScreen<LoginBonusController>()?.PageSpecial.TextTerm is
+                    { Node.IsActiveInHierarchy: true, Text: [_, ..] shown })
+                    terms.Add(shown);
+                if (game.Shows(ScreenName.Dialog) || game.CanTap(Page))
+                    game.Tap(Display.Size / 2);
+                return game.Shows(ScreenName.Home);
+            },
+            60,
+            "the way home");
+        game.WaitFor(ScreenName.Home);
+
+        Assert.Equal(sheetsShown, game.Heard("SE_display_sheet"));
+        Assert.Equal(term != "", terms.Count > 0);
+        Assert.All(terms, shown => Assert.StartsWith(term, shown, StringComparison.Ordinal));
+    }
+
+    private static void Set(object row, string member, object value) =>
+        row.GetType().GetProperty(member)!.SetValue(row, value);
 
     [Fact]
     public void AFailedCallLeadsHome()

@@ -2,14 +2,18 @@ namespace Quaverly.Game.Core.Master;
 
 public sealed partial class MasterDataSet
 {
+    private const int HoursOfADay = 24;
+
     /// <summary>The hour at which the game day changes.</summary>
     public int DayBorder() => Constant("day_border");
 
     /// <summary>
     /// The hour at which the game day changes, or none when the data lacks it: a content update newer than the game
-    /// may leave a constant's key null, and the screens that show the hour then show what they can without it.
+    /// may leave a constant's key null, and the screens that show the hour then show what they can without it. So do
+    /// they for a value that is no hour of the day, which moved the game's days by years, or past the calendar.
     /// </summary>
-    public int? FindDayBorder() => player.Find(row => row.id == "day_border")?.value;
+    public int? FindDayBorder() =>
+        player.Find(row => row.id == "day_border")?.value is { } hour and >= 0 and < HoursOfADay ? hour : null;
 
     public int ContinueJewel() => Constant("continue_jewel");
 

@@ -53,8 +53,15 @@ public static class DateTimeUtility
     public static bool IsDeadLine(int n, string? date) =>
         !TryStrToDateTime(date, out var deadline) || deadline <= Clock.Now.AddDays(n);
 
-    /// <summary>Moves the time back so that its calendar date is the game day.</summary>
-    public static DateTime GameDateTime(DateTime dateTime, int dayBorder) => dateTime.AddHours(-dayBorder);
+    /// <summary>
+    /// Moves the time back so that its calendar date is the game day. A time at the calendar's first hours, as a
+    /// master date of year 1 is, stops at its first moment, where the move would throw.
+    /// </summary>
+    public static DateTime GameDateTime(DateTime dateTime, int dayBorder)
+    {
+        var moved = (Int128)dateTime.Ticks - (Int128)dayBorder * TimeSpan.TicksPerHour;
+        return new DateTime((long)Int128.Clamp(moved, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), dateTime.Kind);
+    }
 
     public static DateTime GameDateTime(DateTime dateTime) => GameDateTime(dateTime, DayBorder);
 

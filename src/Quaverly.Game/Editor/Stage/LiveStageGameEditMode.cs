@@ -91,7 +91,7 @@ public sealed partial class LiveStageGameEditMode : LiveStageGame
             Music!.Characers, Common.difficulty, Coefficient, StageData?.notesData.Count ?? 0);
         Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_INIT;
         Common.gameScore = Common.combos = Common.maxCombos = 0;
-        Common.lifePoint = Common.lifePointMax = border.lifePointMax;
+        Common.lifePoint = Common.lifePointMax = Common.StartingLife(border.lifePointMax);
         Common.enableSkills.Clear();
         LifeGauge.Initialize();
         ScoreGauge.Initialize();

@@ -123,7 +123,7 @@ public partial class LiveStageGame
         Common.stateMusicGame = DEFINE.STATE_MUSIC_GAME_INIT;
         Common.isPause = Common.isGameOver = false;
         Common.combos = Common.notCheckNoteNum = 0;
-        Common.lifePoint = Common.lifePointMax = border?.lifePointMax ?? Common.DefaultLife;
+        Common.lifePoint = Common.lifePointMax = Common.StartingLife(border?.lifePointMax);
         Common.scoreBase = border?.scoreBase ?? DefaultScoreBase;
         Common.enableSkills.Clear();
         ClearRecord();

@@ -126,6 +126,7 @@ public sealed class StaminaRecover : LastingSingleton<StaminaRecover>, IScreenMa
             at = Clock.Now;
         }
 
-        recoverDateTime = at + Interval;
+        // A time at the calendar's last minutes has its next point past the calendar: one that never comes.
+        recoverDateTime = at <= DateTime.MaxValue - Interval ? at + Interval : DateTime.MaxValue;
     }
 }

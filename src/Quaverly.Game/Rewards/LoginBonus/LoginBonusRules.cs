@@ -63,10 +63,12 @@ public static class LoginBonusRules
             $"ログイン種別が不正(2から4の範囲) loginbonus_kind={sheet.loginbonus_kind}");
         RequireRowsForHistory(sheet, rows.Count, whenEmpty: "データがおかしい\n", whenShort: "ヒストリ日数分のデータがない\n");
         Require(history[^1] != 0, $"今日もらったログボが貰ってないことになっている\n{Describe(sheet, rows.Count)}");
+        // Measured as a span from the start: a term that a content update starts on the calendar's last day has no day
+        // after it to add, and adding one threw.
         for (var i = 0; kind == LoginBonusKind.LimitedDays && i < rows.Count; i++)
         {
             Require(
-                term.Start.AddDays(i) <= term.End,
+                term.End - term.Start >= TimeSpan.FromDays(i),
                 "アイテムデータ数（＝日数）が期間の日数を超えている\n"
                 + $"_startDateTime={term.Start} _endDateTime={term.End} i={i} _lbItemListList.Count={rows.Count}");
         }

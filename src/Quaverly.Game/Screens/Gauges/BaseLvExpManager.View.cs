@@ -19,33 +19,36 @@ public abstract partial class BaseLvExpManager
     /// <summary>What is still needed for the next level.</summary>
     public Label? TextDifferenceExp { get; set; }
 
-    private int ExpWithinLevel => Math.Max(crntExp - ThresholdOf(level), 0);
-
-    private int LevelSpan => ThresholdOf(level + 1) - ThresholdOf(level);
+    /// <summary>The thresholds of the level and of the next; none where the table lacks either.</summary>
+    private (int At, int Next)? Span =>
+        ThresholdOf(level) is { } at && ThresholdOf(level + 1) is { } next ? (at, next) : null;
 
     private void RenderLevel()
     {
         TextLevel?.Text = $"{level}";
-        if (IsMaxLevel())
+        var isTop = IsMaxLevel();
+        if (isTop || Span is not { } span)
         {
-            var full = Math.Max(ThresholdOf(level), 1);
-            RenderBar(full, full);
+            // The top level, or a level without its thresholds in the table: no figures within it.
+            var full = isTop ? Math.Max(ThresholdOf(level) ?? 0, 1) : 0;
+            RenderBar(full, isTop ? full : BlankRange);
             TextCrnt?.Text = NoFigure;
             TextNext?.Text = NoFigure;
             TextDifferenceExp?.Text = "";
             return;
         }
 
-        TextNext?.Text = $"{(Total ? ThresholdOf(level + 1) : LevelSpan)}";
-        RenderBar(ExpWithinLevel, LevelSpan);
+        TextNext?.Text = $"{(Total ? span.Next : span.Next - span.At)}";
+        RenderBar(Math.Max(crntExp - span.At, 0), span.Next - span.At);
         RenderExp();
     }
 
     private void RenderExp()
     {
-        var showsWithin = !Total && thresholds is not null && !IsMaxLevel();
-        var remaining = showsWithin ? LevelSpan - ExpWithinLevel : 0;
-        TextCrnt?.Text = Total ? $"{crntExp}" : showsWithin ? $"{ExpWithinLevel}" : NoFigure;
+        var span = !Total && thresholds is not null && !IsMaxLevel() ? Span : null;
+        var within = span is { } shown ? Math.Max(crntExp - shown.At, 0) : 0;
+        var remaining = span is { } held ? held.Next - held.At - within : 0;
+        TextCrnt?.Text = Total ? $"{crntExp}" : span is not null ? $"{within}" : NoFigure;
         TextDifferenceExp?.Text = remaining > 0 ? $"あと{remaining}" : "";
     }
 

@@ -54,7 +54,7 @@ public abstract partial class BaseLvExpManager : Component
             else if (IsMaxLevel())
             {
                 Log.Error("<color=blue>マックスレベルを設定できません!!</color>");
-                StopAt(ThresholdOf(maxLevel));
+                StopAt(ThresholdOf(maxLevel) ?? 0);
             }
 
             RenderLevel();
@@ -68,9 +68,16 @@ public abstract partial class BaseLvExpManager : Component
     public void Init(int level, int crntExp)
     {
         var table = LvTable();
+        // A content update that brings the table empty: the level shows alone, as it does before a table comes.
+        if (table.Count == 0)
+        {
+            InitWithoutTable(level, crntExp);
+            return;
+        }
+
         isLevelAlone = false;
-        thresholds = table.ToDictionary(row => row.lv, row => row.exp);
-        maxLevel = table[^1].lv;
+        thresholds = ThresholdsOf(table);
+        maxLevel = Math.Max(thresholds.Keys.Max(), 1);
 
         StopAt(crntExp);
         this.level = level;
@@ -115,8 +122,29 @@ public abstract partial class BaseLvExpManager : Component
     /// <summary>Every level, in rising order.</summary>
     protected abstract IReadOnlyList<AbstractLvTable> LvTable();
 
-    private int ThresholdOf(int lv) =>
-        thresholds?[lv] ?? throw new InvalidOperationException($"{this} awaits its Init.");
+    /// <summary>
+    /// Level to threshold, from the table of a content update: a level that it gives twice counts as its first row has
+    /// it, and the top level is the highest that it gives, wherever that row stands, so that a row repeated at its end
+    /// does not make every level the top.
+    /// </summary>
+    private static Dictionary<int, int> ThresholdsOf(IReadOnlyList<AbstractLvTable> table)
+    {
+        Dictionary<int, int> thresholds = [];
+        foreach (var row in table)
+            thresholds.TryAdd(row.lv, row.exp);
+        return thresholds;
+    }
+
+    /// <summary>The total experience at which the level is reached; none for a level that the table lacks.</summary>
+    private int? ThresholdOf(int lv) =>
+        (thresholds ?? throw new InvalidOperationException($"{this} awaits its Init.")).TryGetValue(lv, out var exp)
+            ? exp
+            : null;
+
+    /// <summary>The next level that the table gives, past any that it lacks.</summary>
+    private int? NextLevel() => thresholds?.Keys.Where(lv => lv > level).Order().FirstOrDefault() is > 0 and var next
+        ? next
+        : null;
 
     private void StopAt(int exp)
     {
@@ -136,8 +164,9 @@ public abstract partial class BaseLvExpManager : Component
             return;
 
         shownExp = Math.Max(exp, 0);
-        while (isRising && !IsMaxLevel() && shownExp >= ThresholdOf(level + 1))
-            level++;
+        // A level that the table lacks is passed over on the way up, and stops the way down, having no threshold.
+        while (isRising && !IsMaxLevel() && NextLevel() is { } next && shownExp >= ThresholdOf(next))
+            level = next;
         while (!isRising && level > 1 && shownExp < ThresholdOf(level))
             level--;
 

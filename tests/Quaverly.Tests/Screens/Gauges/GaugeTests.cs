@@ -96,6 +96,37 @@ public sealed class GaugeTests : IDisposable
         Assert.Equal([5, 2], levels);
     }
 
+    /// <summary>
+    /// Level tables of a content update that lack a level, repeat a row at their end, end on a level below 1 or are
+    /// empty: the gauge shows what the table holds, passes over a level that it lacks, shows such a level without
+    /// figures, and never fails the screen that shows it, as the home's status header and its characters do.
+    /// </summary>
+    [Theory]
+    [InlineData("gap", 2, 130, "2 - - ", 500, "4 50 250 あと200")]
+    [InlineData("gap", 3, 260, "3 - - ", 710, "5 10 300 あと290")]
+    [InlineData("repeated", 2, 130, "2 30 150 あと120", 330, "3 80 200 あと120")]
+    [InlineData("last below 1", 2, 130, "2 30 150 あと120", 330, "3 80 200 あと120")]
+    [InlineData("empty", 2, 130, "2 - - ", 330, "2 - - ")]
+    public void AGaugeOverATableThatLacksOrRepeatsALevelShowsWhatItHolds(
+        string table, int level, int exp, string shown, int laterExp, string laterShown)
+    {
+        List<MasterLevelTableCardR2> rows = [.. Rows()];
+        if (table == "gap")
+            rows.RemoveAll(row => row.lv == 3);
+        else if (table == "repeated")
+            rows.Add(rows[0]);
+        else if (table == "last below 1")
+            rows.Add(new() { lv = 0, exp = 0 });
+        else
+            rows.Clear();
+        var gauge = ShowLevel(level, exp, rows: rows);
+        Assert.Equal(shown, Figures(gauge));
+
+        gauge.ToExp(laterExp);
+        game.WaitSeconds(1.1);
+        Assert.Equal(laterShown, Figures(gauge));
+    }
+
     /// <summary>0, 100, 250, 450 …</summary>
     private static int ThresholdOf(int level) => 25 * (level - 1) * (level + 2);
 
@@ -111,12 +142,14 @@ public sealed class GaugeTests : IDisposable
         return gauge;
     }
 
-    private LvExpManager ShowLevel(int level, int exp, bool isInitialised = true)
+    private static IEnumerable<MasterLevelTableCardR2> Rows() => Enumerable.Range(1, TopLevel)
+        .Select(lv => new MasterLevelTableCardR2 { lv = lv, exp = ThresholdOf(lv) });
+
+    private LvExpManager ShowLevel(
+        int level, int exp, bool isInitialised = true, List<MasterLevelTableCardR2>? rows = null)
     {
-        var rows = Enumerable.Range(1, TopLevel)
-            .Select(lv => new MasterLevelTableCardR2 { lv = lv, exp = ThresholdOf(lv) });
         var gauge = Kit.LevelGauge("Level");
-        game.Show(gauge, new QuorinMasterData { data = new MasterDataSet { levelTableCardR2 = [.. rows] } });
+        game.Show(gauge, new QuorinMasterData { data = new MasterDataSet { levelTableCardR2 = rows ?? [.. Rows()] } });
         gauge.tableType = LvExpManager.TableType.CardR2;
         if (isInitialised)
             gauge.Init(level, exp);
