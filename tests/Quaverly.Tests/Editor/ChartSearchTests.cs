@@ -74,6 +74,33 @@ public sealed class ChartSearchTests : IDisposable
         Assert.Equal(1, game.OnServer(player => new MakerCharts(player.Db).FavoriteTotal(player.Id)));
     }
 
+    /// <summary>A chart that the reply counts at the integers' end is held there when favourited, never wrapped.</summary>
+    [Fact]
+    public void AFavouriteCountAtTheIntegersEndStaysThere()
+    {
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "maker/list")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            foreach (var row in envelope["data"]!.AsArray())
+                row!["favorite_count"] = int.MaxValue;
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
+        OpenSearch();
+        var row = screen.ListManager.Children[0];
+        Assert.Equal(int.MaxValue, row.GetModel().favorite_count.Value);
+        game.Tap(row.Button);
+        var confirm = game.WaitFor<EditModeSearchPlayConfirmController>();
+        game.WaitUntil(() => game.IsSettledOn(ScreenName.EditModeSearchPlayConfirm));
+        game.Tap(confirm.ButtonFavorite);
+        game.WaitUntil(() => confirm.TextFavorite.Text == "お気に入りを解除");
+
+        Assert.Equal(int.MaxValue, row.GetModel().favorite_count.Value);
+        Assert.Equal(EditModeSearchList.FavoriteText(int.MaxValue), row.TextFavorite.Text);
+    }
+
     [Fact]
     public void CategoriesChosenInTheFilterAreSearchedAgainOnComingBackToTheTab()
     {

@@ -666,6 +666,9 @@ public sealed class EditorStageJourneyTests : IDisposable
     [InlineData(0f, 20)]
     [InlineData(1f, -20)]
     [InlineData(0.6f, -4)]
+    [InlineData(5f, -20)] // A damaged settings file: the fraction past its ends reads as the end the live plays by.
+    [InlineData(-3f, 20)]
+    [InlineData(1e30f, -20)]
     public static void TheTimingPopupShowsTheLiveSettingsStepsForUserCharts(float fraction, int steps) =>
         Assert.Equal(steps, EditModeTimingSettingController.LiveSettingSteps(fraction));
 }

@@ -71,6 +71,26 @@ public sealed class NoteCanvasRuleTests
         Assert.Equal([start, start + 100, start + 200, start + 400], EditModeLine.BeatHeights(two, 0).Take(4));
     }
 
+    /// <summary>
+    /// A content update may give a tempo section a start far before the song or far past its end: each section draws
+    /// only the beats that lie on the song's canvas, where it drew a line for each of millions of beats beyond it.
+    /// </summary>
+    [Fact]
+    public void ASectionDrawsOnlyTheBeatsOnTheSongsCanvas()
+    {
+        var plain = EditModeLine.BeatHeights(new() { musicLengthSecond = 9, bpmMiliSecond = [0], bpm = [120] }, 0);
+        EditModeLine.LineData Song(List<int> starts, List<int> tempos) =>
+            new() { musicLengthSecond = 9, bpmMiliSecond = starts, bpm = tempos };
+
+        Assert.Equal(plain, EditModeLine.BeatHeights(Song([-1_000_000_000], [120]), 0));
+        Assert.Equal(plain, EditModeLine.BeatHeights(Song([0, 1_000_000_000], [120, 60]), 0));
+        Assert.Equal(plain, EditModeLine.BeatHeights(Song([0, int.MaxValue], [120, 60]), 0));
+        Assert.InRange(EditModeLine.BeatHeights(Song([0, 2_000_000_000], [600, 120]), 0).Count, 1, 50);
+        var early = EditModeLine.BeatHeights(Song([0, -1_000_000_000], [120, 120]), 0);
+        Assert.InRange(early.Count, 1, 30);
+        Assert.All(early, y => Assert.InRange(y, -1100, 2000));
+    }
+
     /// <summary>A content update may give a song tempos of none, below none, or past a beat a millisecond.</summary>
     [Fact]
     public void ATempoThatHasNoBeatsToPlaceIsLeftOut()

@@ -54,6 +54,9 @@ public sealed partial class UserModelApiManager
             if (value is null || RefrectionUtility.SetProperty(trial ??= new UserModel(), key, value))
                 RefrectionUtility.SetProperty(Model, key, value);
         }
+
+        if (payload.Has(nameof(Model.tutorial)))
+            Model.tutorial = (int)TutorialSteps.Known(Model.tutorial);
     }
 
     private void ReadCollections(JsonObject payload)

@@ -68,6 +68,12 @@ public sealed class EditModeLine : Component
     /// <summary>
     /// The heights of the beats: each section from its own start, on until the next or the song's end.
     /// </summary>
+    /// <remarks>
+    /// A section draws only the beats that lie on the song's canvas, from the lead-in to the song's end. A content
+    /// update may start a section far before the song or the next one far past its end, and each such section drew a
+    /// line for each of millions of beats that no one could see, which held the editor up. The times are taken in
+    /// floats, as a difference of two far times passed the integers.
+    /// </remarks>
     public static List<float> BeatHeights(LineData data, float dy)
     {
         var heights = new List<float>();
@@ -77,9 +83,13 @@ public sealed class EditModeLine : Component
         {
             var (from, bpm) = (data.bpmMiliSecond[k], data.bpm[k]);
             var end = k + 1 < data.bpmMiliSecond.Count ? data.bpmMiliSecond[k + 1] : songEnd;
-            var beats = (int)MathF.Ceiling((end - from) / 1000f * bpm / 60);
+            var beats = MathF.Ceiling(((float)end - from) / 1000f * bpm / 60);
             var offset = k == 0 ? 0 : data.scrollSpeed * from / 1000;
-            for (var beat = 0; beat < beats; beat++)
+            // The first section's beats count from the song's first beat, the others' from their own start.
+            var (origin, beatMs) = (k == 0 ? 0f : from, 60_000f / bpm);
+            var first = Math.Max(0, MathF.Ceiling((-EditModeLocalData.StartLineMs - origin) / beatMs));
+            var last = Math.Min(beats, MathF.Ceiling((songEnd - origin) / beatMs));
+            for (var beat = first; beat < last; beat++)
                 heights.Add(start + offset + beat * data.scrollSpeed * 60 / bpm);
         }
         return heights;

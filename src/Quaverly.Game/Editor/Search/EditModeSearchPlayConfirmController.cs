@@ -83,7 +83,10 @@ public sealed class EditModeSearchPlayConfirmController : PopupScreenController
     {
         if (Shown.kindSearchMain != EDITMODE_SEARCH_MAIN_KIND.FAVORITE)
         {
-            model.favorite_count.Value += isFavorite ? 1 : -1;
+            // The count comes from the reply and may stand at either end already: it stays within none and the
+            // integers' end, where one more wrapped it to the most negative figure and one fewer showed "-1".
+            var count = (long)model.favorite_count.Value + (isFavorite ? 1 : -1);
+            model.favorite_count.Value = (int)Math.Clamp(count, 0, int.MaxValue);
             return;
         }
 

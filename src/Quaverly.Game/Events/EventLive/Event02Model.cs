@@ -31,10 +31,14 @@ public sealed class Event02Model
     public static int GetBonusScoreLife(int baseScore, Common.CoefficientCalculater coefficientCalculater) =>
         (int)MathF.Floor(coefficientCalculater.GetCoefficientLife() * baseScore);
 
-    /// <summary>The base score and both bonuses, each bonus taken from the base score alone.</summary>
+    /// <summary>
+    /// The base score and both bonuses, each bonus taken from the base score alone. A unit of master figures near the
+    /// int range plays a base score near its top, and the bonuses carried the sum past it: it is taken in 64 bits and
+    /// held at the top, where it wrapped to a negative score that the result showed and the finish sent.
+    /// </summary>
     public static int Score(int baseScore, Common.CoefficientCalculater coefficientCalculater) =>
-        baseScore + GetBonusScoreTechnique(baseScore, coefficientCalculater)
-        + GetBonusScoreLife(baseScore, coefficientCalculater);
+        WideSums.Saturated((long)baseScore + GetBonusScoreTechnique(baseScore, coefficientCalculater)
+            + GetBonusScoreLife(baseScore, coefficientCalculater));
 
     /// <summary>The id of the event's unit, which is what the server knows the event by.</summary>
     public static int UnitIdOf(int eventId) =>

@@ -12,7 +12,7 @@ public sealed record EventLiveOutcome(LiveStageResultData Result)
     public int BaseScore => Result.totalScore;
     public int TechniqueBonus => Event02Model.GetBonusScoreTechnique(BaseScore, Coefficients);
     public int LifeBonus => Event02Model.GetBonusScoreLife(BaseScore, Coefficients);
-    public int EventScore => BaseScore + TechniqueBonus + LifeBonus;
+    public int EventScore => Event02Model.Score(BaseScore, Coefficients);
 
     public int[] Counts => Result.hitRanksCounts;
     public int PikaRatio => ResultFigures.PikaRatio(Counts);

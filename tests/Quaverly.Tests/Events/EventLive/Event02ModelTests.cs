@@ -38,6 +38,22 @@ public sealed class Event02ModelTests : IDisposable
             Event02Model.GetBonusScoreTechnique(baseScore, coefficients) + Event02Model.GetBonusScoreLife(baseScore, coefficients));
     }
 
+    /// <summary>
+    /// A unit of master figures held at the int range plays a base score near its top: the bonuses then carry the
+    /// event score past it, which is held there, never wrapped to a negative score sent and shown.
+    /// </summary>
+    [Theory]
+    [InlineData(2_000_000_000)]
+    [InlineData(int.MaxValue)]
+    public void AnEventScorePastTheIntRangeIsHeldAtItsTop(int baseScore)
+    {
+        var coefficients = new Common.CoefficientCalculater { average = 0, ratioLife = 1 };
+        var result = new LiveStageResultData { totalScore = baseScore, coefficientCalculater = coefficients };
+
+        Assert.Equal(int.MaxValue, Event02Model.Score(baseScore, coefficients));
+        Assert.Equal(int.MaxValue, new EventLiveOutcome(result).EventScore);
+    }
+
     [Fact]
     public void ThePlayNamesEveryCardAndSlotMemberByMember()
     {

@@ -68,6 +68,29 @@ public sealed class FirstRunTutorialTests
         Assert.Equal(100, again.OnServer(player => player.Tutorial));
     }
 
+    /// <summary>
+    /// A server ahead of the game may hold a step that it does not know: the player goes on from the last step it
+    /// knows below it, where the game sent the unknown step back, was refused, and offered only the retry or the title.
+    /// </summary>
+    [Theory]
+    [InlineData(55, "30", "tutorial_30")]
+    [InlineData(-5, "0", "tutorial_0")]
+    public void AProgressNewerThanTheGameGoesOnFromTheLastStepThatItKnows(int held, string sent, string scene)
+    {
+        using var game = new GameDriver(firstRunTutorial: true);
+        game.StartFromTitle();
+        game.EnterTutorial();
+        game.OnServer(player => player.Tutorial = held);
+        using var again = game.Restart();
+        again.StartFromTitle();
+        again.EnterTutorial();
+
+        again.WaitUntil(() => again.CanTap("Button Click Next"), 30, "the scene of the last step known");
+        Assert.Equal(scene, TutorialAdvController.scenarioLabel);
+        Assert.All(again.Requests.Where(request => request.Path == "tutorial"), request => Assert.Equal(sent, request.Fields["progress"]));
+        Assert.False(Dialog.IsShow);
+    }
+
     [Fact]
     public void ARefusedProgressKeepsThePlayerOnTheStepUntilATryIsTaken()
     {

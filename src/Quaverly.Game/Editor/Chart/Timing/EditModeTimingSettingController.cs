@@ -49,10 +49,11 @@ public sealed partial class EditModeTimingSettingController : PopupScreenControl
 
     /// <summary>
     /// The user-chart timing of the live settings as the player reads it: the fraction's steps, with the sign turned
-    /// so that a later sound reads positive.
+    /// so that a later sound reads positive. A fraction past 0 to 1, as a damaged settings file may hold, is read at
+    /// the end that the live plays by, where it showed steps far past the ends, up to the integers' end.
     /// </summary>
     public static int LiveSettingSteps(float fraction) =>
-        -(int)MathF.Round(float.Lerp(MIN_LINE, MAX_LINE, fraction), MidpointRounding.ToEven);
+        -(int)MathF.Round(float.Lerp(MIN_LINE, MAX_LINE, Math.Clamp(fraction, 0, 1)), MidpointRounding.ToEven);
 
     public override IEnumerator OnInitialize(Action<bool> callback)
     {
