@@ -109,6 +109,27 @@ public sealed class MasterFigureLiveTests
     }
 
     /// <summary>
+    /// A score that the team's figures at the top of their range bring to an int's top is held there as the notes go
+    /// on, where it wrapped below none.
+    /// </summary>
+    [Fact]
+    public void AScoreAtTheTopOfItsRangeIsHeldThere()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        game.OpenGuests(FirstSongEasy);
+        game.Tap(game.ChooseGuest().ButtonPlay);
+        game.WaitFor<LiveStageController>(60);
+        game.WaitForSongTime(0);
+        var times = Common.notesObj.OfType<LiveStageGameNotes>().Select(note => note.GetTargetTime()).Order().ToList();
+        Common.gameScore = int.MaxValue - 1;
+        new ChartPlayer(game).PlayUntil(times[Judged - 1] + Judgement.LatestHit);
+
+        Assert.InRange(Common.hitRanksCount.Sum(), Judged, times.Count);
+        Assert.Equal(int.MaxValue, Common.gameScore);
+    }
+
+    /// <summary>
     /// The medley's editor shows its members' colour skills with a mark for every colour, as it has no one chart: a
     /// skill of a colour that the game does not know shows none for it, and the editor opens.
     /// </summary>

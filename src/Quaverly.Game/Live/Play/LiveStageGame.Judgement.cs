@@ -128,9 +128,13 @@ public partial class LiveStageGame
             GenerateHitEffect(Math.Min(Common.combos + 1, MostStars), lane);
     }
 
+    /// <summary>
+    /// A team whose content figures stand at the top of their range earns a score past an int's: it is held at the top,
+    /// never wrapped below none.
+    /// </summary>
     private void AddScore(int points)
     {
-        Common.gameScore += points;
+        Common.gameScore = WideSums.Saturated((long)Common.gameScore + points);
         if (points > 0)
             scorePopups.Take().SetData(points);
     }
