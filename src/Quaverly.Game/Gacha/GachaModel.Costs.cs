@@ -32,7 +32,10 @@ public sealed partial class GachaModel
     private int AmountHeld(MasterGachaDetail detail) => (ItemKind)GachaDetailItemKind(detail) switch
     {
         0 => 0,
-        ItemKind.Point when GachaDetailItemKindDuplicated(detail) => Player.Model.point.Value,
+        // The two counts, added in 64 bits: their total in 32 bits wraps round below none near the top of their type,
+        // and refused a pull to a player who held plenty.
+        ItemKind.Point when GachaDetailItemKindDuplicated(detail) =>
+            WideSums.Saturated((long)Player.Model.point_purchased + Player.Model.point_free),
         ItemKind.Point => Player.Model.point_purchased,
         _ => Player.Model.gachaConsumptionItems.Find(detail.item_id_1)?.item_num.Value ?? 0,
     };

@@ -62,7 +62,7 @@ public sealed class GachaPlayerModel
         // kept, this device meets the gacha later than the server did, and its own days would outlast the server's:
         // the page would offer a pull that the server refuses. So a readable, earlier deadline of the server's is
         // taken in place of now plus the gacha's days.
-        var deadline = Clock.Now.AddDays(gacha.show_limit_days);
+        var deadline = DaysAfter(Clock.Now, gacha.show_limit_days);
         if (DateTime.TryParse(fromServer, CultureInfo.InvariantCulture, out var servers) && servers < deadline)
             deadline = servers;
         deadlines[key] = DateTimeUtility.DateTimeToStr(deadline);
@@ -75,4 +75,13 @@ public sealed class GachaPlayerModel
             return null;
         }
     }
+
+    /// <summary>
+    /// The master data bounds the days by nothing but their type: a span past the calendar's end gives its last day,
+    /// and one before its start its first, where adding them threw and the gacha pages never opened.
+    /// </summary>
+    private static DateTime DaysAfter(DateTime now, int days) =>
+        days > (DateTime.MaxValue - now).TotalDays ? DateTime.MaxValue
+        : -days > (now - DateTime.MinValue).TotalDays ? DateTime.MinValue
+        : now.AddDays(days);
 }

@@ -28,9 +28,12 @@ public sealed class ShopModel
     /// <summary>Still within this player's limit.</summary>
     public bool IsAvailable => masterShopItemPack is { } pack && (pack.limit_count == 0 || limit_count > 0);
 
-    /// <summary>The player has enough of the jewels that the pack takes.</summary>
+    /// <summary>
+    /// The player has enough of the jewels that the pack takes. The two counts are added in 64 bits: near the top of
+    /// their type, their sum in 32 bits wrapped round below none and refused a player who held plenty.
+    /// </summary>
     public bool CanBuy => masterShopItemPack is { } pack
-        && Player.Model.point_purchased + (pack.IsPaid ? 0 : Player.Model.point_free) >= pack.price;
+        && (long)Player.Model.point_purchased + (pack.IsPaid ? 0 : Player.Model.point_free) >= pack.price;
 
     public ShopModelApiManager ApiManager => field ??= new(this);
 }

@@ -63,6 +63,23 @@ public sealed class CardEnhanceTests : IDisposable
     }
 
     [Fact]
+    public void ACardsExperienceNearTheTopOfItsTypeIsNotLoweredByTheMaterialsInThePreview()
+    {
+        var ids = Arrange((CardIds.Of(7, 3), 5), (CardIds.Of(7, 3), 1));
+        var (card, copy, _) = Open(CardType.Character, ids);
+        // As a reply may give it: a count within its type, which the copy's experience added to it would wrap. The
+        // copy is taken for the limit that it breaks.
+        card.exp.Value = int.MaxValue - 10;
+
+        game.TapCard(card);
+        game.TapCard(copy);
+
+        Assert.Equal([card, copy], CardList.SelectedPlayerCards);
+        Assert.Equal((int.MaxValue, 1), (screen.EnhancedPlayerCardModel!.exp.Value,
+            screen.EnhancedPlayerCardModel.break_limit_count.Value));
+    }
+
+    [Fact]
     public void ARefusedEnhancementChangesNothingHere()
     {
         var ids = Arrange((CardIds.Of(8, 2), 3), (CardIds.LessonNote, 1));

@@ -25,6 +25,22 @@ public sealed class PlayerCardTests : IDisposable
         Assert.Equal((1200, 2), (card.Power1Original, Player.Model.characters.Count));
     }
 
+    [Theory]
+    [InlineData("""{"character_id":1,"lv":-2000,"exp":950}""")]
+    [InlineData("""{"character_id":1,"lv":12,"exp":-5}""")]
+    public void AFriendshipBelowNoneKeepsTheHeldOneAndTheCardsFigures(string row)
+    {
+        var card = Card(1);
+        var (life, powers) = (card.Life, card.Powers);
+        var held = Player.Model.characters.Find(1)!;
+        var before = (held.lv, held.exp);
+
+        var isWhole = Player.Model.characters.ApiManager.SetJson(JsonNode.Parse($"[{row}]")!, true);
+
+        Assert.Equal((life, powers), (card.Life, card.Powers));
+        Assert.Equal((before, false), ((held.lv, held.exp), isWhole));
+    }
+
     [Fact]
     public void OnlyTheSelectedAccessoryGivesItsSkill()
     {

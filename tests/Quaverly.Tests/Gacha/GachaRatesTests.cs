@@ -133,4 +133,25 @@ public sealed class GachaRatesTests : IDisposable
 
         Assert.Equal(label, GachaHoldings.Label(new MasterGachaDetail { item_id_1 = item1, item_id_2 = item2, item_num = 1 }));
     }
+
+    /// <summary>Two counts near the top of their type, as a login may give them: their sum stays the top, and pays.</summary>
+    [Theory]
+    [InlineData(MasterItem.PointPurchasedId, MasterItem.PointFreeId, "所持ジュエル：2147483647個")]
+    [InlineData(50, 51, "所持チケット：2147483647枚")]
+    public void APageSaysThatThePlayerHoldsTheMostWhereTwoGreatCountsAddUpPastIt(int item1, int item2, string label)
+    {
+        run.Master.itemKind.AddRange([new() { id = 8, name = "ジュエル", unit = "個" }, new() { id = 12, name = "チケット", unit = "枚" }]);
+        run.Master.item.AddRange([new() { id = MasterItem.PointFreeId, kind_id = 8, name = "無償ジュエル" },
+            new() { id = MasterItem.PointPurchasedId, kind_id = 8, name = "ジュエル" },
+            new() { id = 50, kind_id = 12, name = "ガチャチケット" }, new() { id = 51, kind_id = 12, name = "イベントチケット" }]);
+        run.LogIn($$"""
+            {"point_free":{{int.MaxValue}},"point_purchased":20,
+             "gacha_consumption_items":[{"item_id":50,"item_num":{{int.MaxValue}}},{"item_id":51,"item_num":20}]}
+            """);
+        var pull = new MasterGachaDetail { item_id_1 = item1, item_id_2 = item2, item_num = 100 };
+        var gacha = new GachaModel { masterGacha = new MasterGacha(), GachaPlayerModel = new() };
+
+        Assert.Equal(label, GachaHoldings.Label(pull));
+        Assert.True(gacha.IsValidGachaDetail(pull));
+    }
 }

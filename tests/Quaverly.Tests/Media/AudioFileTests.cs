@@ -40,6 +40,27 @@ public sealed class AudioFileTests : IDisposable
         Assert.True(IsAcbVersionOK("stage1"));
     }
 
+    /// <summary>
+    /// The version list is a download: a length below none says nothing of its file and counts none, and great lengths
+    /// add up to the most that a size can be, where they summed below none or overflowed and threw.
+    /// </summary>
+    [Theory]
+    [InlineData(-5, -5, 0)]
+    [InlineData(long.MaxValue, long.MaxValue, long.MaxValue)]
+    [InlineData(long.MaxValue, -5, long.MaxValue)]
+    public void LengthsOfTheVersionListBelowNoneOrPastASizeGiveASizeOfNoneOrTheMost(long first, long second, long size)
+    {
+        var list = Game.Await(LoadCueAUdioVersionList());
+        string[] files = ["stage1.acb", "stage2.acb"];
+        foreach (var (file, length) in files.Zip([first, second]))
+        {
+            var at = list.versions.FindIndex(entry => entry.cueSheetName == file);
+            list.versions[at] = list.versions[at] with { length = length };
+        }
+
+        Assert.Equal(size, GetAddtionalSize(files));
+    }
+
     [Fact]
     public void ADownloadThatFailsStallsOrBringsNoSheetFailsThePreparation()
     {

@@ -80,6 +80,26 @@ public sealed class ShopPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void AMonthsSpendingNearTheTopOfItsTypeListsNoPackUnderALimit()
+    {
+        // As a login reply may give it: a count within its type, which the price added to it would wrap round.
+        Player.Model.purchase_price_month.Value = int.MaxValue - 100;
+        game.Tap("Button Shop");
+        var top = game.WaitFor<ShopTopController>();
+        game.WaitUntil(() => top._buttonPoint.Interactable);
+        game.Tap("Button Point");
+        game.Tap("Button Age2");
+        game.WaitForText("購入上限額");
+        game.Tap("OK");
+        var screen = game.WaitFor<ShopPurchaseController>();
+        game.WaitUntil(() => screen.EmptyNote.IsActive || screen.Rows.Count > 0);
+        game.WaitSeconds(1);
+
+        Assert.Empty(Listed(screen));
+        Assert.True(screen.EmptyNote.IsActive);
+    }
+
+    [Fact]
     public void TheOldestSeeEveryPackAndAOnceOnlyPackIsGoneAfterItsPurchase()
     {
         var screen = OpenList("Button Age3");

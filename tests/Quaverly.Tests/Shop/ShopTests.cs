@@ -58,6 +58,19 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void JewelsNearTheTopOfTheirTypeBuyAPackThatAnyJewelsPay()
+    {
+        run.Master.shopItemPack.Add(new() { id = 1, price = 100 });
+        var pack = run.Call(new ShopCollection().ApiManager.ShopItemList(), "shop/itemlist", """[{"pack_id":1}]""")
+            .Single();
+
+        // As a login reply may give them: two counts within their type, whose sum in 32 bits wraps round below none.
+        User.UpdatePoint(int.MaxValue, 500);
+
+        Assert.True(pack.CanBuy);
+    }
+
+    [Fact]
     public void ListedOffersAreJoinedWithTheirMasterRows()
     {
         run.Master.campaignExchangeInfo.Add(new() { id = 7, title = "メダル交換" });

@@ -9,6 +9,7 @@ public sealed class AdvPageDataTests
     [InlineData("[replace]さん", AdvCharacter.Momone, "ひなたさん")]
     [InlineData("", AdvCharacter.Stranger, "？？？")]
     [InlineData("", AdvCharacter.None, "")]
+    [InlineData("", (AdvCharacter)999, "？？？")]
     public void ThePlateShowsTheWrittenNameOrElseTheSpeakers(string name, AdvCharacter speaker, string expected)
     {
         using var engine = new EngineDriver();

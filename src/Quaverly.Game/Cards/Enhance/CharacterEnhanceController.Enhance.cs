@@ -26,7 +26,9 @@ public sealed partial class CharacterEnhanceController
             return;
 
         var (breakLimits, exp) = UpdateEnhanceData();
-        preview.exp.Value = card.exp.Value + exp;
+        // Held to the int range: the card's experience is the server's, and near the top of its type the materials'
+        // added to it wrapped round below none, and the preview showed the card fallen to its first level.
+        preview.exp.Value = WideSums.Saturated((long)card.exp.Value + exp);
         preview.break_limit_count.Value =
             Math.Min(card.break_limit_count.Value + breakLimits, PlayerCardModel.MaxBreakLimitCount);
         CardStatusView.Compare(preview);

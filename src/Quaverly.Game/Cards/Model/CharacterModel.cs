@@ -15,7 +15,14 @@ public sealed class CharacterModel
     public CharacterModelApiManager ApiManager => field ??= new(this);
 
     public int character_id { get; set; }
+    /// <summary>
+    /// A level or experience below none cannot be read: the row is left out, or leaves the held friendship as it was,
+    /// where a level of -2000 would turn the character's cards' life and powers below none.
+    /// </summary>
+    [Count]
     public int lv { get; set; }
+
+    [Count]
     public int exp { get; set; }
 
     public float CoefficientFriendship() => CardStatus.Friendship(lv);

@@ -21,9 +21,11 @@ public static class GachaHoldings
         if (pull.item_id_2 != 0)
         {
             var kindName = ItemModel.GetMasterItemKind(kindId)?.name ?? "";
-            var held = isJewel
-                ? user.point_purchased + user.point_free
-                : Count(pull.item_id_1) + Count(pull.item_id_2);
+            // Added in 64 bits and held to the int range: two counts near the top of their type wrapped round below
+            // none.
+            var held = WideSums.Saturated(isJewel
+                ? (long)user.point_purchased + user.point_free
+                : (long)Count(pull.item_id_1) + Count(pull.item_id_2));
             return $"所持{kindName}：{ItemModel.GetNumMessage(held, kindId)}";
         }
 

@@ -34,11 +34,18 @@ public sealed partial class QuorinCueAudioLoader
         return GetAddtionalSize(fileNames);
     }
 
-    public static long GetAddtionalSize(IEnumerable<string> fileNames) => fileNames.Sum(GetAddtionalSize);
+    /// <summary>Held to the most that a size can be, where great lengths overflowed the sum and threw.</summary>
+    public static long GetAddtionalSize(IEnumerable<string> fileNames) =>
+        fileNames.Aggregate(0L, (sum, name) => GetAddtionalSize(name) is var length && sum > long.MaxValue - length
+            ? long.MaxValue
+            : sum + length);
 
-    /// <summary>A file that the version list lacks counts 0.</summary>
+    /// <summary>
+    /// A file that the version list lacks counts 0. The list is a download: a length below none says nothing of its
+    /// file, and counts 0 too, where it took from the size of the others.
+    /// </summary>
     public static long GetAddtionalSize(string fileName) =>
-        VersionsOrWarning()?.versions.Find(entry => entry.cueSheetName == fileName)?.length ?? 0;
+        Math.Max(VersionsOrWarning()?.versions.Find(entry => entry.cueSheetName == fileName)?.length ?? 0, 0);
 
     /// <summary>Adds the files that are still to be downloaded. Only a lone sheet has its version compared.</summary>
     public static void SetCueSheetName(List<string> checkCueSheetNames, string cueSheetName, Type type) =>

@@ -133,8 +133,10 @@ public sealed partial class ShopPurchaseController : PopupScreenController, Shop
         if (limitedPrice == Data.NoLimit)
             return true;
 
+        // Summed in decimal: a month's spending near the top of its type, as a login reply may give it, would wrap
+        // round to a negative sum in 32 bits and list every pack, and a store price past that type would throw.
         Log.Info($"価格: {product.Price}");
-        return User.purchase_price_month.Value + (int)decimal.Truncate(product.Price) <= limitedPrice;
+        return User.purchase_price_month.Value + decimal.Truncate(product.Price) <= limitedPrice;
     }
 
     private void DestroyRows()

@@ -6,6 +6,8 @@ public sealed class AdvPageData
     /// <summary>Stands for the player's name, in <see cref="name"/> and <see cref="text"/>.</summary>
     public const string PLACE_HOLDER = "[replace]";
 
+    private const string UnknownSpeaker = "？？？";
+
     private MasterCharacter? _cachedMasterCharacter;
 
     public string background { get; init; } = "";
@@ -68,8 +70,13 @@ public sealed class AdvPageData
         }
     }
 
+    /// <summary>
+    /// A speaker of a scene newer than the game, with neither a master row nor a member here, is named "？？？", where
+    /// asking for its label threw and the page never showed.
+    /// </summary>
     public string Name(string replaceText) => name == "" && nameCharacter != AdvCharacter.None
-        ? masterCharacter?.name ?? LabeledEnumAttribute.GetLabel(nameCharacter)
+        ? masterCharacter?.name
+          ?? (Enum.IsDefined(nameCharacter) ? LabeledEnumAttribute.GetLabel(nameCharacter) : UnknownSpeaker)
         : name.Replace(PLACE_HOLDER, replaceText);
 
     public string Text(string replaceText) => text.Replace(PLACE_HOLDER, replaceText);
