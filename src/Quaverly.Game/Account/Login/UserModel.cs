@@ -95,6 +95,7 @@ public sealed partial class UserModel
     {
         point_purchased = purchased;
         point_free = free;
-        point.Value = purchased + free;
+        // Two counts near the top of their type make a total past it: held at the top, never wrapped below none.
+        point.Value = WideSums.Saturated((long)purchased + free);
     }
 }

@@ -147,6 +147,15 @@ public sealed class FiguresReadByHandTests : IDisposable
         Assert.Equal((1, true), (user.countPresentBox.Value, user.liveStageMovie.HasMusicByMovieId(Movie)));
     }
 
+    /// <summary>Paid and free jewels that add up past an int are held at its top, where the total wrapped below none.</summary>
+    [Fact]
+    public void JewelsThatAddUpPastAnIntAreHeldAtItsTop()
+    {
+        run.LogIn($$"""{"point_purchased":{{int.MaxValue}},"point_free":5}""");
+
+        Assert.Equal(int.MaxValue, Player.Model.point.Value);
+    }
+
     private static JsonObject Jewels(int paid, int free, string member, string figure)
     {
         var jewels = new JsonObject { ["point_purchased"] = paid, ["point_free"] = free };
