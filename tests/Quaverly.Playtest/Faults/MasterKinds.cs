@@ -35,7 +35,7 @@ public sealed record MasterKinds(string Name, MasterTable[] Tables)
     [
         new("items", [new("item", ["kind_id"])]),
         new("gachas", [new("gacha", ["gacha_kind"], Listed), new("gachaGift", ["item_kind"]),
-            new("gachaBonus", ["item_kind"]), new("gachaBlockDetail", ["card_id"])]),
+            new("gachaBonus", ["item_kind"]), new("gachaBlockDetail", ["card_id"], Beside)]),
         new("shop", [new("shopItem", ["item_kind"]), new("shopItemBonus", ["item_kind"])]),
         new("exchanges",
             [new("campaignExchangeItem", ["item_kind"]), new("campaignExchangeItemGroup", ["item_kind"])]),
@@ -112,6 +112,15 @@ public sealed record MasterKinds(string Name, MasterTable[] Tables)
 
         return changes;
     }
+
+    /// <summary>
+    /// The cards of the gacha blocks but the first of every block of an even id: the rates are tried with blocks that
+    /// still hold a card that the game knows, whose share the cards beside it must take, and with blocks of unknown
+    /// cards alone, whose lot has no card to show.
+    /// </summary>
+    private static bool Beside(MasterDataSet set, ShownRows shown, object row) =>
+        row is MasterGachaBlockDetail detail && (detail.gacha_block_id % 2 != 0
+            || set.gachaBlockDetail.Find(other => other.gacha_block_id == detail.gacha_block_id) != detail);
 
     /// <summary>The gachas and events on offer at the time of the check.</summary>
     private static bool Listed(MasterDataSet set, ShownRows shown, object row) => row switch
