@@ -140,15 +140,7 @@ public sealed class StoryScreenTests
     {
         using var game = new GameDriver();
         game.ReachHome();
-        game.Network.Intercept = async (request, forward, cancellation) =>
-        {
-            if (request.Path != "story/read")
-                return await forward();
-            using var reply = await forward();
-            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
-            envelope["data"] = JsonNode.Parse(data);
-            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
-        };
+        ChangeTheRead(game, envelope => envelope["data"] = JsonNode.Parse(data));
         var presents = Player.Model.countPresentBox.Value;
         var story = Player.Model.storyMain[1001][0];
         var reward = Assert.Single(QuorinMasterData.Tables.storyReward, row => row.story_id == story.masterStory.id);
@@ -169,16 +161,11 @@ public sealed class StoryScreenTests
         const int UnknownSong = 999_999;
         using var game = new GameDriver();
         game.ReachHome();
-        game.Network.Intercept = async (request, forward, cancellation) =>
+        ChangeTheRead(game, envelope =>
         {
-            if (request.Path != "story/read")
-                return await forward();
-            using var reply = await forward();
-            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
             envelope["data"]!["rewards"]!.AsArray()
                 .Add(new JsonObject { ["item_kind"] = (int)ItemKind.Music, ["item_id"] = UnknownSong, ["num"] = 1 });
-            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
-        };
+        });
 
         var result = ReadTheChaptersFirstStory(game);
         game.WaitSeconds(3);
@@ -199,12 +186,8 @@ public sealed class StoryScreenTests
     {
         using var game = new GameDriver();
         game.ReachHome();
-        game.Network.Intercept = async (request, forward, cancellation) =>
+        ChangeTheRead(game, envelope =>
         {
-            if (request.Path != "story/read")
-                return await forward();
-            using var reply = await forward();
-            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
             var rewards = envelope["data"]!["rewards"]!.AsArray();
             string[] rows =
             [
@@ -215,8 +198,7 @@ public sealed class StoryScreenTests
                 rewards.Insert(0, JsonNode.Parse(row));
             if (status is not null)
                 envelope["data"]!["status"] = JsonNode.Parse(status);
-            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
-        };
+        });
         var presents = Player.Model.countPresentBox.Value;
 
         var result = ReadTheChaptersFirstStory(game);
@@ -247,17 +229,12 @@ public sealed class StoryScreenTests
             (ItemKind.CardCharacter, card.id, card.name, card.description),
             (ItemKind.CardCharacter, Unknown, "？？？", ""),
         ];
-        game.Network.Intercept = async (request, forward, cancellation) =>
+        ChangeTheRead(game, envelope =>
         {
-            if (request.Path != "story/read")
-                return await forward();
-            using var reply = await forward();
-            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
             var rewards = envelope["data"]!["rewards"]!.AsArray();
             foreach (var (kind, id, _, _) in cases)
                 rewards.Add(new JsonObject { ["item_kind"] = (int)kind, ["item_id"] = id, ["num"] = 1 });
-            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
-        };
+        });
 
         var result = ReadTheChaptersFirstStory(game);
         game.WaitSeconds(3);
@@ -321,4 +298,16 @@ public sealed class StoryScreenTests
         },
         seconds: 60,
         what: "the last page");
+
+    /// <summary>Every reply of a story's read, changed as the server sent it.</summary>
+    private static void ChangeTheRead(GameDriver game, Action<JsonNode> change) =>
+        game.Network.Intercept = async (request, forward, cancellation) =>
+        {
+            if (request.Path != "story/read")
+                return await forward();
+            using var reply = await forward();
+            var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellation))!;
+            change(envelope);
+            return new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(envelope.ToJsonString()) };
+        };
 }

@@ -24,16 +24,7 @@ public sealed class EventUnitStrengthTests
             power1_min = 1001,
             power1_max = 1001,
         });
-        master.card.Add(new()
-        {
-            id = Ribbon,
-            kind = (int)ItemKind.CardEquipment,
-            rarity = 1,
-            life_min = 10,
-            life_max = 10,
-            power1_min = 101,
-            power1_max = 101,
-        });
+        AddRibbon(master);
         // Half as much again of the first power, for its holder alone.
         master.skill.Add(new()
         {
@@ -68,16 +59,7 @@ public sealed class EventUnitStrengthTests
         using var run = new ModelRun();
         var master = run.Master;
         master.card.Add(new() { id = Idol, kind = (int)ItemKind.CardCharacter, rarity = 1, life_min = 100, life_max = 100 });
-        master.card.Add(new()
-        {
-            id = Ribbon,
-            kind = (int)ItemKind.CardEquipment,
-            rarity = 1,
-            life_min = 10,
-            life_max = 10,
-            power1_min = 101,
-            power1_max = 101,
-        });
+        AddRibbon(master);
         master.skill.Add(new() { id = Raise, name = "チャームアップ", category = 2 });
         master.cardSkill.Add(new() { id = 1, card_id = Ribbon, skill_id = Raise });
         master.eventUnitEquipment.Add(new() { id = 1, card_id = Ribbon, lv = 1 });
@@ -104,4 +86,16 @@ public sealed class EventUnitStrengthTests
         Assert.Equal([101, 101, 202], team.Take(3).Select(member => (int)member.Powers.Power1));
         Assert.Equal([1, 0, 0], team.Take(3).Select(member => member.Skills.Count(skill => skill.id == Raise)));
     }
+
+    /// <summary>The accessory of both tests: 10 life and 101 of the first power.</summary>
+    private static void AddRibbon(MasterDataSet master) => master.card.Add(new()
+    {
+        id = Ribbon,
+        kind = (int)ItemKind.CardEquipment,
+        rarity = 1,
+        life_min = 10,
+        life_max = 10,
+        power1_min = 101,
+        power1_max = 101,
+    });
 }
